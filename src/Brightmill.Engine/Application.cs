@@ -1,0 +1,151 @@
+namespace Brightmill.Engine;
+
+/// <summary>
+/// One run of the program. It owns all mutable state, so that a new application starts clean; static entry
+/// points forward to <see cref="Current"/>. Everything happens on the thread that calls <see cref="Step"/>.
+/// </summary>
+public sealed class Application : IDisposable
+{
+    /// <summary>A longer gap between frames means that the machine slept.</summary>
+    public static readonly TimeSpan SleepGap = TimeSpan.FromSeconds(30);
+
+    [ThreadStatic]
+    private static Application? s_Current;
+
+    private readonly MainLoopContext m_MainLoop = new();
+    private readonly SynchronizationContext? m_OuterContext = SynchronizationContext.Current;
+    private readonly StateBag m_State = new();
+    private bool m_HasQuit;
+
+    public Application(Host host)
+    {
+        Host = host;
+        Time = new Timeline(host.Clock);
+        MakeCurrent();
+        Preferences = new Preferences(host.Files, Path.Combine(host.DataFolder, Preferences.FileName));
+        Http = new HttpService(host.Http);
+        Display = new Display();
+        Input = new InputRouter(Display);
+        Scenes = new SceneLoader(Display.Root);
+    }
+
+    public static Application Current =>
+        s_Current ?? throw new InvalidOperationException("No application runs on this thread.");
+
+    public event Action<LogEntry>? Logged;
+
+    public Host Host { get; }
+    public AssetCatalog Assets { get; } = new();
+    public Preferences Preferences { get; }
+    public HttpService Http { get; }
+    public Display Display { get; }
+    public InputRouter Input { get; }
+    public SceneLoader Scenes { get; }
+
+    /// <summary>False while minimised or quitting; nothing but the clock moves then.</summary>
+    public bool HasFocus { get; private set; } = true;
+
+    public int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>Whether the last frame called <see cref="Hurry"/>.</summary>
+    public bool WantsImmediateFrame { get; private set; }
+
+    internal Timeline Time { get; }
+    internal RoutineScheduler Routines { get; } = new();
+    internal TweenScheduler Tweens { get; } = new();
+    internal NodeScheduler Nodes { get; } = new();
+
+    /// <summary>This application's one <typeparamref name="T"/>: the replacement for a static field.</summary>
+    public T State<T>()
+        where T : class, new() => m_State.Get<T>();
+
+    /// <summary>Asks the host not to pace the next frame. For work that is spread over frames, never for waiting.</summary>
+    public void Hurry() => WantsImmediateFrame = true;
+
+    /// <summary>Binds the calling thread to this application.</summary>
+    public void MakeCurrent()
+    {
+        s_Current = this;
+        SynchronizationContext.SetSynchronizationContext(m_MainLoop);
+    }
+
+    /// <summary>Runs one frame, up to and including layout. The host keeps calling it while minimised.</summary>
+    public void Step(TimeSpan elapsed)
+    {
+        MakeCurrent();
+        WantsImmediateFrame = false;
+        bool slept = HasFocus && elapsed > SleepGap;
+        if (slept)
+            SetFocus(false);
+        Time.AdvanceRealTime(elapsed.TotalSeconds);
+        if (slept)
+            SetFocus(true);
+        if (!HasFocus)
+            return;
+
+        Time.BeginFrame(slept ? 0 : elapsed.TotalSeconds);
+        Scenes.Update();
+        Http.Update();
+        m_MainLoop.RunPending();
+        Nodes.Update();
+        Routines.Resume(Time, endOfFrame: false);
+        Tweens.Update(Time);
+        Display.UpdateLayout();
+        Routines.Resume(Time, endOfFrame: true);
+        Display.UpdateLayout();
+        Input.Update();
+        Preferences.Save();
+    }
+
+    /// <summary>Tells every active node. A repeat of the present state is ignored, so the notices alternate.</summary>
+    public void SetFocus(bool hasFocus)
+    {
+        if (HasFocus == hasFocus || m_HasQuit)
+            return;
+        MakeCurrent();
+        HasFocus = hasFocus;
+        Input.Reset();
+        Notify(node => node.OnFocusChanged(hasFocus));
+    }
+
+    /// <summary>Loses focus if it is still held, then tells every active node. No frame runs afterwards.</summary>
+    public void Quit()
+    {
+        if (m_HasQuit)
+            return;
+        MakeCurrent();
+        SetFocus(false);
+        m_HasQuit = true;
+        Notify(node => node.OnQuit());
+    }
+
+    /// <summary>Lets go of the thread without telling any node, so nothing more is saved.</summary>
+    public void Dispose()
+    {
+        m_HasQuit = true;
+        HasFocus = false;
+        Http.AbortAll();
+        if (s_Current != this)
+            return;
+        s_Current = null;
+        SynchronizationContext.SetSynchronizationContext(
+            m_OuterContext is MainLoopContext ? null : m_OuterContext
+        );
+    }
+
+    internal void Write(LogEntry entry)
+    {
+        Host.Log.Write(entry);
+        Logged?.Invoke(entry);
+    }
+
+    private void Notify(Action<Node> notice)
+    {
+        foreach (Node node in Display.Root.FindAll<Node>())
+        {
+            if (node.ActiveInHierarchy)
+                Log.Guard(notice, node);
+        }
+        Preferences.Save();
+    }
+}

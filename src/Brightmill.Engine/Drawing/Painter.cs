@@ -1,0 +1,149 @@
+using SkiaSharp;
+
+namespace Brightmill.Engine.Drawing;
+
+/// <summary>Draws shapes in points. It lives for one frame.</summary>
+public sealed class Painter(SKCanvas canvas) : IDisposable
+{
+    private readonly SKPaint m_Paint = new()
+    {
+        IsAntialias = true,
+        StrokeCap = SKStrokeCap.Round,
+        StrokeJoin = SKStrokeJoin.Round,
+    };
+    private readonly SKRoundRect m_RoundRect = new();
+    private SKShader? m_Shader;
+
+    internal SKCanvas Canvas { get; } = canvas;
+
+    public void FillRect(Rect area, Fill fill, Corners corners = default)
+    {
+        if (corners == default)
+            Canvas.DrawRect(ToSkia(area), Paint(fill, area));
+        else
+            Canvas.DrawRoundRect(Rounded(area, corners), Paint(fill, area));
+    }
+
+    /// <summary>The stroke lies inside the area.</summary>
+    public void StrokeRect(Rect area, Fill fill, float width, Corners corners = default) =>
+        Canvas.DrawRoundRect(Rounded(area.Shrink(width / 2), corners), Paint(fill, area, width));
+
+    public void FillOval(Rect area, Fill fill) => Canvas.DrawOval(ToSkia(area), Paint(fill, area));
+
+    public void FillCircle(Vector2 center, float radius, Fill fill) =>
+        FillOval(Rect.Around(center, radius * 2, radius * 2), fill);
+
+    /// <summary>Degrees run clockwise from the top.</summary>
+    public void StrokeArc(Rect area, float from, float sweep, Fill fill, float width) =>
+        Canvas.DrawArc(ToSkia(area), from - 90, sweep, useCenter: false, Paint(fill, area, width));
+
+    public void DrawLine(Vector2 from, Vector2 to, Color color, float width) =>
+        Canvas.DrawLine(from.X, from.Y, to.X, to.Y, Paint(color, default, width));
+
+    public void DrawPolyline(ReadOnlySpan<Vector2> points, Color color, float width)
+    {
+        using SKPath path = Polygon(points, close: false);
+        Canvas.DrawPath(path, Paint(color, default, width));
+    }
+
+    public void FillPolygon(ReadOnlySpan<Vector2> points, Fill fill)
+    {
+        using SKPath path = Polygon(points, close: true);
+        FillPath(path, fill);
+    }
+
+    public void FillPath(SKPath path, Fill fill)
+    {
+        SKRect bounds = path.Bounds;
+        Canvas.DrawPath(path, Paint(fill, new Rect(bounds.Left, bounds.Top, bounds.Width, bounds.Height)));
+    }
+
+    /// <summary>Transforms what follows. It and any clip last until the matching <see cref="Restore"/>.</summary>
+    public void Save(Matrix3x2 m)
+    {
+        Canvas.Save();
+        Canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    }
+
+    /// <summary>Fades what follows as one picture, until the matching <see cref="Restore"/>.</summary>
+    public void SaveFaded(Rect area, float alpha) =>
+        Canvas.SaveLayer(ToSkia(area), Paint(Color.Black.WithAlpha(alpha), area));
+
+    public void Restore() => Canvas.Restore();
+
+    public void Clip(Rect area, Corners corners = default)
+    {
+        if (corners == default)
+            Canvas.ClipRect(ToSkia(area));
+        else
+            Canvas.ClipRoundRect(Rounded(area, corners), antialias: true);
+    }
+
+    public void Clip(ReadOnlySpan<Vector2> polygon)
+    {
+        using SKPath path = Polygon(polygon, close: true);
+        Canvas.ClipPath(path, antialias: true);
+    }
+
+    public void Dispose()
+    {
+        m_Paint.Dispose();
+        m_RoundRect.Dispose();
+        m_Shader?.Dispose();
+    }
+
+    internal static SKRect ToSkia(Rect area) => new(area.X, area.Y, area.Right, area.Bottom);
+
+    internal static SKColor ToSkia(Color c) =>
+        new(Color.ToByte(c.R), Color.ToByte(c.G), Color.ToByte(c.B), Color.ToByte(c.A));
+
+    internal SKPaint Paint(Fill fill, Rect area, float strokeWidth = 0)
+    {
+        bool isFlat = fill.From == fill.To;
+        if (!isFlat || m_Shader is not null)
+        {
+            SKShader? previous = m_Shader;
+            m_Paint.Shader = m_Shader = isFlat ? null : Gradient(fill, area);
+            previous?.Dispose();
+        }
+        m_Paint.Color = isFlat ? ToSkia(fill.From) : SKColors.Black;
+        m_Paint.IsStroke = strokeWidth > 0;
+        m_Paint.StrokeWidth = strokeWidth;
+        return m_Paint;
+    }
+
+    private static SKShader Gradient(Fill fill, Rect area) =>
+        SKShader.CreateLinearGradient(
+            new SKPoint(area.X, area.Y),
+            new SKPoint(
+                fill.Direction == GradientDirection.Down ? area.X : area.Right,
+                fill.Direction == GradientDirection.Right ? area.Y : area.Bottom
+            ),
+            [ToSkia(fill.From), ToSkia(fill.To)],
+            SKShaderTileMode.Clamp
+        );
+
+    private static SKPath Polygon(ReadOnlySpan<Vector2> points, bool close)
+    {
+        using var builder = new SKPathBuilder();
+        for (int i = 0; i < points.Length; i++)
+        {
+            if (i == 0)
+                builder.MoveTo(points[i].X, points[i].Y);
+            else
+                builder.LineTo(points[i].X, points[i].Y);
+        }
+        if (close)
+            builder.Close();
+        return builder.Detach();
+    }
+
+    private SKRoundRect Rounded(Rect area, Corners corners)
+    {
+        float limit = Math.Min(area.Width, area.Height) / 2;
+        var top = new SKPoint(Math.Min(corners.Top, limit), Math.Min(corners.Top, limit));
+        var bottom = new SKPoint(Math.Min(corners.Bottom, limit), Math.Min(corners.Bottom, limit));
+        m_RoundRect.SetRectRadii(ToSkia(area), [top, top, bottom, bottom]);
+        return m_RoundRect;
+    }
+}

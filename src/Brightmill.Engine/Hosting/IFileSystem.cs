@@ -1,0 +1,46 @@
+using System.Text;
+
+namespace Brightmill.Engine.Hosting;
+
+/// <summary>Files by full path. Failures are thrown; <see cref="FileSystemExtensions.IsFileError"/> tells them apart.</summary>
+public interface IFileSystem
+{
+    bool Exists(string path);
+
+    bool FolderExists(string path);
+
+    /// <summary>The files in a folder and below it; none when it is missing.</summary>
+    IReadOnlyList<string> List(string folder);
+
+    byte[] Read(string path);
+
+    /// <summary>Writes in place and flushes to disk, creating missing folders. Prefer <c>WriteAtomic</c>.</summary>
+    void Write(string path, byte[] bytes);
+
+    /// <summary>Renames in one step, replacing the target.</summary>
+    void Move(string from, string to);
+
+    /// <summary>A missing file is no error.</summary>
+    void Delete(string path);
+}
+
+public static class FileSystemExtensions
+{
+    public static string ReadText(this IFileSystem files, string path) =>
+        Encoding.UTF8.GetString(files.Read(path)).TrimStart('\uFEFF');
+
+    /// <summary>However the write ends, the file holds either all of its old content or all of the new.</summary>
+    public static void WriteAtomic(this IFileSystem files, string path, byte[] bytes)
+    {
+        string temporary = path + ".tmp";
+        files.Write(temporary, bytes);
+        files.Move(temporary, path);
+    }
+
+    /// <inheritdoc cref="WriteAtomic(IFileSystem, string, byte[])"/>
+    public static void WriteAtomic(this IFileSystem files, string path, string text) =>
+        files.WriteAtomic(path, Encoding.UTF8.GetBytes(text));
+
+    public static bool IsFileError(this Exception exception) =>
+        exception is IOException or UnauthorizedAccessException;
+}

@@ -1,0 +1,80 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Brightmill.Engine.Hosting;
+
+/// <summary>A key-value store in the data folder. Changes are written at the end of the frame.</summary>
+public sealed class Preferences
+{
+    public const string FileName = "preferences.json";
+
+    private readonly SortedDictionary<string, string> m_Values = new(StringComparer.Ordinal);
+    private readonly IFileSystem m_Files;
+    private readonly string m_Path;
+    private bool m_IsChanged;
+
+    internal Preferences(IFileSystem files, string path)
+    {
+        m_Files = files;
+        m_Path = path;
+        try
+        {
+            if (files.Exists(path) && JsonNode.Parse(files.ReadText(path)) is JsonObject stored)
+            {
+                foreach ((string key, JsonNode? value) in stored)
+                    m_Values[key] = value?.ToString() ?? "";
+            }
+        }
+        catch (Exception e) when (e is JsonException or ArgumentException || e.IsFileError())
+        {
+            Log.Warning($"The preferences are unreadable and start anew: {e.Message}");
+        }
+    }
+
+    public bool HasKey(string key) => m_Values.ContainsKey(key);
+
+    public string GetString(string key, string fallback = "") => m_Values.GetValueOrDefault(key, fallback);
+
+    public int GetInt(string key, int fallback = 0) => Parse(key, fallback);
+
+    public float GetFloat(string key, float fallback = 0) => Parse(key, fallback);
+
+    public void SetString(string key, string value)
+    {
+        m_IsChanged |= m_Values.GetValueOrDefault(key) != value;
+        m_Values[key] = value;
+    }
+
+    public void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public void SetFloat(string key, float value) =>
+        SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public void Delete(string key) => m_IsChanged |= m_Values.Remove(key);
+
+    /// <summary>Writes pending changes now. A failure is logged, and the next change tries again.</summary>
+    public void Save()
+    {
+        if (!m_IsChanged)
+            return;
+        m_IsChanged = false;
+        var stored = new JsonObject();
+        foreach ((string key, string value) in m_Values)
+            stored[key] = value;
+        try
+        {
+            m_Files.WriteAtomic(m_Path, stored.ToString());
+        }
+        catch (Exception e) when (e.IsFileError())
+        {
+            Log.Error($"The preferences could not be saved: {e.Message}");
+        }
+    }
+
+    private T Parse<T>(string key, T fallback)
+        where T : struct, IParsable<T> =>
+        T.TryParse(m_Values.GetValueOrDefault(key), CultureInfo.InvariantCulture, out T value)
+            ? value
+            : fallback;
+}

@@ -1,0 +1,190 @@
+namespace Brightmill.Engine.Layout;
+
+public partial class Element
+{
+    // Badges and pressed buttons reach a little beyond their bounds.
+    private const float Overhang = 24;
+
+    /// <summary>Points from the laid-out place, y down. It moves nothing else.</summary>
+    public Vector2 Offset
+    {
+        get;
+        set => SetVisual(ref field, value);
+    }
+
+    public Vector2 Scale
+    {
+        get;
+        set => SetVisual(ref field, value);
+    } = Vector2.One;
+
+    /// <summary>Degrees, clockwise.</summary>
+    public float Rotation
+    {
+        get;
+        set => SetVisual(ref field, value);
+    }
+
+    /// <summary>The point that scale and rotation leave in place, as a fraction of the size.</summary>
+    public Vector2 Pivot
+    {
+        get;
+        set => SetVisual(ref field, value);
+    } = new(0.5f);
+
+    /// <summary>Fades the element and its children as one picture.</summary>
+    public float Alpha
+    {
+        get;
+        set => SetVisual(ref field, value);
+    } = 1;
+
+    /// <summary>A visible background also keeps the pointer from what lies under it.</summary>
+    public Fill Background
+    {
+        get;
+        set => SetVisual(ref field, value);
+    }
+
+    public Corners Corners
+    {
+        get;
+        set => SetVisual(ref field, value);
+    }
+
+    public (Color Color, float Width) Border
+    {
+        get;
+        set => SetVisual(ref field, value);
+    }
+
+    public bool ClipsChildren
+    {
+        get;
+        set => SetVisual(ref field, value);
+    }
+
+    /// <summary>Lets the pointer pass through the element and all its children.</summary>
+    public bool IgnoresPointer { get; set; }
+
+    /// <summary>From the element's own points to canvas points.</summary>
+    public Matrix3x2 ToCanvas => Parent is Element parent ? ToParent * parent.ToCanvas : ToParent;
+
+    public Rect CanvasArea => LocalArea.Transform(ToCanvas);
+
+    /// <summary>What the canvas and clipping ancestors leave of <see cref="CanvasArea"/>.</summary>
+    public Rect VisibleArea
+    {
+        get
+        {
+            Rect area = CanvasArea.Intersect(Display.Area);
+            for (var above = Parent as Element; above is not null; above = above.Parent as Element)
+            {
+                if (above.ClipsChildren)
+                    area = area.Intersect(above.CanvasArea);
+            }
+            return area;
+        }
+    }
+
+    private Matrix3x2 ToParent
+    {
+        get
+        {
+            var move = Matrix3x2.CreateTranslation(Bounds.Position + Offset);
+            if (Scale == Vector2.One && Rotation == 0)
+                return move;
+            Vector2 pivot = Pivot * Bounds.Size;
+            return Matrix3x2.CreateScale(Scale, pivot)
+                * Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation), pivot)
+                * move;
+        }
+    }
+
+    /// <summary>A canvas point in the element's own points.</summary>
+    public Vector2 ToLocal(Vector2 canvasPoint) => Untransform(canvasPoint, ToCanvas);
+
+    /// <summary>Moves to another parent and sets the offset so that the element stays where it is shown.</summary>
+    public void ReparentInPlace(Element parent)
+    {
+        Display display = Application.Current.Display;
+        display.UpdateLayout();
+        Vector2 before = CanvasArea.Center;
+        SetParent(parent);
+        display.UpdateLayout();
+        Offset += parent.ToLocal(before) - parent.ToLocal(CanvasArea.Center);
+    }
+
+    /// <summary>The topmost element that takes the pointer at a point of the parent.</summary>
+    internal Element? HitTest(Vector2 parentPoint)
+    {
+        if (IgnoresPointer)
+            return null;
+        Vector2 point = Untransform(parentPoint, ToParent);
+        bool isInside = LocalArea.Contains(point);
+        for (int i = Items.Count - 1; i >= 0 && (isInside || !ClipsChildren); i--)
+        {
+            if (Items[i].HitTest(point) is { } hit)
+                return hit;
+        }
+        return isInside && (Background.IsVisible || this is IPointerTarget) ? this : null;
+    }
+
+    internal void Render(Painter painter)
+    {
+        if (Alpha <= 0)
+            return;
+        painter.Save(ToParent);
+        Rect reach = LocalArea.Shrink(-Overhang);
+        if (!painter.Canvas.QuickReject(Painter.ToSkia(reach)))
+        {
+            if (Alpha < 1)
+                painter.SaveFaded(reach, Alpha);
+            RenderContent(painter);
+            if (Alpha < 1)
+                painter.Restore();
+        }
+        painter.Restore();
+    }
+
+    /// <summary>Draws over the background and under the children, in the element's own points.</summary>
+    protected virtual void Draw(Painter painter) { }
+
+    protected virtual void DrawOverChildren(Painter painter) { }
+
+    /// <summary>The element looks different.</summary>
+    protected void Invalidate()
+    {
+        if (ActiveInHierarchy)
+            Application.Current.Display.Invalidate();
+    }
+
+    /// <summary>Stores a value that affects only the look; true when it differs from the old one.</summary>
+    protected bool SetVisual<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return false;
+        field = value;
+        Invalidate();
+        return true;
+    }
+
+    private static Vector2 Untransform(Vector2 point, Matrix3x2 matrix) =>
+        Matrix3x2.Invert(matrix, out Matrix3x2 inverse)
+            ? Vector2.Transform(point, inverse)
+            : new Vector2(float.NegativeInfinity);
+
+    private void RenderContent(Painter painter)
+    {
+        if (Background.IsVisible)
+            painter.FillRect(LocalArea, Background, Corners);
+        if (ClipsChildren)
+            painter.Clip(LocalArea, Corners);
+        Draw(painter);
+        for (int i = 0; i < Items.Count; i++)
+            Items[i].Render(painter);
+        if (Border.Width > 0)
+            painter.StrokeRect(LocalArea, Border.Color, Border.Width, Corners);
+        DrawOverChildren(painter);
+    }
+}

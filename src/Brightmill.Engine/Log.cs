@@ -1,0 +1,61 @@
+namespace Brightmill.Engine;
+
+public enum LogKind
+{
+    Debug,
+    Log,
+    Warning,
+    Assert,
+    Error,
+    Exception,
+}
+
+public sealed record LogEntry(LogKind Kind, string Message, string StackTrace = "")
+{
+    public bool IsError => Kind >= LogKind.Assert;
+
+    public override string ToString() => $"[{Kind}] {Message}\n{StackTrace}".TrimEnd();
+}
+
+/// <summary>Writes to the running application's log; listen through <see cref="Application.Logged"/>.</summary>
+public static class Log
+{
+    public static void Debug(string message) => Write(new LogEntry(LogKind.Debug, message));
+
+    public static void Info(string message) => Write(new LogEntry(LogKind.Log, message));
+
+    public static void Warning(string message) => Write(new LogEntry(LogKind.Warning, message));
+
+    public static void Error(string message) => Write(new LogEntry(LogKind.Error, message));
+
+    public static void Exception(Exception exception) =>
+        Write(
+            new LogEntry(
+                LogKind.Exception,
+                $"{exception.GetType().Name}: {exception.Message}",
+                exception.ToString()
+            )
+        );
+
+    public static void Write(LogEntry entry) => Application.Current.Write(entry);
+
+    /// <summary>Runs a callback; an exception is logged and ends only that callback.</summary>
+    public static void Guard(Action? callback)
+    {
+        if (callback is not null)
+            Guard(static run => run(), callback);
+    }
+
+    /// <inheritdoc cref="Guard(Action)"/>
+    public static void Guard<T>(Action<T>? callback, T argument)
+    {
+        try
+        {
+            callback?.Invoke(argument);
+        }
+        catch (Exception exception)
+        {
+            Exception(exception);
+        }
+    }
+}

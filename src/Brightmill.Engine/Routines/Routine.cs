@@ -1,0 +1,92 @@
+namespace Brightmill.Engine.Routines;
+
+/// <summary>The handle of a running routine.</summary>
+public sealed class Routine : IWaitable
+{
+    // Sums of frame times fall a hair short of the round figure that they add up to.
+    private const double Tolerance = 1e-6;
+
+    private readonly Stack<IEnumerator> m_Calls = new();
+    private object? m_Awaited;
+    private long m_YieldFrame;
+    private double m_DueTime;
+
+    internal Routine(IEnumerator steps)
+    {
+        Source = steps;
+        m_Calls.Push(steps);
+    }
+
+    public bool IsDone { get; private set; }
+
+    internal IEnumerator Source { get; }
+
+    /// <summary>Ends the routine where it stands; its pending <c>finally</c> blocks do not run.</summary>
+    public void Stop() => IsDone = true;
+
+    internal void Resume(Timeline time, bool endOfFrame)
+    {
+        if (IsDone || (m_Awaited == Yield.EndOfFrame) != endOfFrame)
+            return;
+        try
+        {
+            if (endOfFrame || IsDue(time))
+                Advance(time);
+        }
+        catch (Exception exception)
+        {
+            Fail(exception);
+        }
+    }
+
+    internal void Begin(Timeline time)
+    {
+        try
+        {
+            Advance(time);
+        }
+        catch (Exception exception)
+        {
+            Fail(exception);
+        }
+    }
+
+    private void Fail(Exception exception)
+    {
+        Stop();
+        Log.Exception(exception);
+    }
+
+    private bool IsDue(Timeline time) =>
+        time.Frame > m_YieldFrame
+        && m_Awaited switch
+        {
+            Yield.Delay delay => Now(time, delay) >= m_DueTime - Tolerance,
+            IWaitable waitable => waitable.IsDone,
+            Task { Exception: { } failure } => throw failure,
+            Task task => task.IsCompleted,
+            _ => true,
+        };
+
+    private void Advance(Timeline time)
+    {
+        while (!IsDone && m_Calls.TryPeek(out IEnumerator? steps))
+        {
+            if (!steps.MoveNext())
+                m_Calls.Pop();
+            else if (steps.Current is IEnumerator nested)
+                m_Calls.Push(nested);
+            else
+            {
+                m_Awaited = steps.Current;
+                m_YieldFrame = time.Frame;
+                if (m_Awaited is Yield.Delay delay)
+                    m_DueTime = Now(time, delay) + delay.Duration;
+                return;
+            }
+        }
+        Stop();
+    }
+
+    private static double Now(Timeline time, Yield.Delay delay) => delay.IsReal ? time.RealTime : time.Time;
+}

@@ -1,0 +1,59 @@
+namespace Brightmill.Engine.Tweening;
+
+/// <summary>Tweens on one timeline. Set a tween's delay and loops before adding it.</summary>
+public sealed class Sequence : Tween
+{
+    private readonly List<(double Start, Tween Tween)> m_Entries = [];
+    private double m_LastStart;
+    private double m_Position;
+
+    internal Sequence()
+        : base(Ease.Linear) { }
+
+    /// <summary>After everything added so far.</summary>
+    public Sequence Append(Tween tween) => Insert(m_LastStart = Duration, tween);
+
+    /// <summary>Together with what was last appended.</summary>
+    public Sequence Join(Tween tween) => Insert(m_LastStart, tween);
+
+    public Sequence AppendInterval(double seconds)
+    {
+        m_LastStart = Duration;
+        Duration += seconds;
+        return this;
+    }
+
+    public Sequence AppendCallback(Action callback) => Append(new Sequence().OnComplete(callback));
+
+    public Sequence Insert(double start, Tween tween)
+    {
+        if (double.IsInfinity(tween.TotalDuration))
+            throw new ArgumentException("An endless tween cannot be part of a sequence.");
+        tween.IsNested = true;
+        m_Entries.Insert(m_Entries.FindLastIndex(entry => entry.Start <= start) + 1, (start, tween));
+        Duration = Math.Max(Duration, start + tween.TotalDuration);
+        return this;
+    }
+
+    private protected override void Apply(double progress)
+    {
+        double position = progress * Duration;
+        bool forward = position >= m_Position;
+        m_Position = position;
+        for (int i = 0; i < m_Entries.Count && !IsKilled; i++)
+        {
+            (double start, Tween tween) = m_Entries[forward ? i : m_Entries.Count - 1 - i];
+            if (position >= start)
+                tween.Seek(position - start);
+            else if (!forward)
+                tween.Reset();
+        }
+    }
+
+    private protected override void RestoreStart()
+    {
+        m_Position = 0;
+        for (int i = m_Entries.Count - 1; i >= 0; i--)
+            m_Entries[i].Tween.Reset();
+    }
+}

@@ -1,0 +1,209 @@
+namespace Brightmill.Engine.Tweening;
+
+/// <summary>
+/// A change spread over scaled frame time. It plays from its creation and is killed when it completes,
+/// unless told otherwise. Setters and callbacks that throw are logged and kill it.
+/// </summary>
+public abstract partial class Tween : IWaitable
+{
+    private Action? m_OnStart;
+    private Action? m_OnUpdate;
+    private Action? m_OnComplete;
+    private double m_Delay;
+    private int m_Loops = 1;
+    private LoopType m_LoopType;
+    private bool m_AutoKill = true;
+    private double m_Elapsed;
+    private long m_Loop;
+
+    private protected Tween(Ease ease)
+    {
+        Ease = ease;
+        Application.Current.Tweens.Add(this);
+    }
+
+    /// <summary>Seconds of one loop.</summary>
+    public double Duration { get; private protected set; }
+    public Ease Ease { get; private set; }
+    public object? Target { get; private set; }
+    public float TimeScale { get; set; } = 1;
+    public bool IsPaused { get; private set; }
+    public bool IsComplete { get; private set; }
+    public bool IsKilled { get; private set; }
+    public bool IsPlaying => !IsPaused && !IsDone;
+    public bool IsDone => IsComplete || IsKilled;
+
+    internal long BirthFrame { get; } = FrameClock.Frame;
+    internal bool IsNested { get; set; }
+    internal bool HasStarted { get; private set; }
+    internal bool UsesRealTime { get; private set; }
+    internal double TotalDuration => m_Loops < 0 ? double.PositiveInfinity : m_Delay + Duration * m_Loops;
+
+    public Tween SetEase(Ease ease)
+    {
+        Ease = ease;
+        return this;
+    }
+
+    public Tween SetDelay(double seconds)
+    {
+        m_Delay = Math.Max(0, seconds);
+        return this;
+    }
+
+    /// <summary>A negative count loops for ever.</summary>
+    public Tween SetLoops(int count, LoopType type = LoopType.Restart)
+    {
+        (m_Loops, m_LoopType) = (count == 0 ? 1 : count, type);
+        return this;
+    }
+
+    /// <summary>Lets <see cref="KillAllOf"/> find this tween.</summary>
+    public Tween SetTarget(object? target)
+    {
+        Target = target;
+        return this;
+    }
+
+    /// <summary>Without auto-kill a completed tween can be rewound and played again.</summary>
+    public Tween SetAutoKill(bool autoKill)
+    {
+        m_AutoKill = autoKill;
+        return this;
+    }
+
+    public Tween IgnoreTimeScale()
+    {
+        UsesRealTime = true;
+        return this;
+    }
+
+    public Tween OnStart(Action callback)
+    {
+        m_OnStart += callback;
+        return this;
+    }
+
+    public Tween OnUpdate(Action callback)
+    {
+        m_OnUpdate += callback;
+        return this;
+    }
+
+    public Tween OnComplete(Action callback)
+    {
+        m_OnComplete += callback;
+        return this;
+    }
+
+    public Tween Pause()
+    {
+        IsPaused = true;
+        return this;
+    }
+
+    public Tween Play()
+    {
+        IsPaused = false;
+        return this;
+    }
+
+    /// <summary>Puts the start values back and pauses.</summary>
+    public void Rewind()
+    {
+        Pause();
+        Guarded(static (tween, _) => tween.Reset(), 0);
+    }
+
+    public void Restart()
+    {
+        Rewind();
+        Play();
+    }
+
+    /// <summary>Jumps to the end, with its callbacks. An endless tween has none and is left alone.</summary>
+    public void Complete()
+    {
+        if (m_Loops > 0)
+            Advance(double.PositiveInfinity);
+    }
+
+    public void Kill(bool complete = false)
+    {
+        if (complete)
+            Complete();
+        IsKilled = true;
+    }
+
+    internal void Advance(double seconds) =>
+        Guarded(static (tween, by) => tween.Seek(tween.m_Elapsed + by), seconds);
+
+    /// <summary>Shows the state at that many seconds from the start, delay included.</summary>
+    internal void Seek(double elapsed)
+    {
+        bool atEnd = elapsed >= TotalDuration - 1e-6;
+        if (IsKilled || (atEnd && IsComplete))
+            return;
+        m_Elapsed = atEnd ? TotalDuration : elapsed;
+        IsComplete = false;
+        if (!HasStarted)
+        {
+            if (m_Elapsed < m_Delay)
+                return;
+            HasStarted = true;
+            Begin();
+            m_OnStart?.Invoke();
+        }
+
+        double played = Math.Max(0, m_Elapsed - m_Delay);
+        long loop = atEnd ? m_Loops - 1 : (long)(Duration > 0 ? played / Duration : 0);
+        if (loop > m_Loop)
+        {
+            ApplyInLoop(m_Loop, 1);
+            if (m_LoopType == LoopType.Restart && !IsKilled)
+                RestoreStart();
+        }
+        m_Loop = loop;
+        ApplyInLoop(loop, atEnd || Duration <= 0 ? 1 : played / Duration - loop);
+        if (IsKilled)
+            return;
+        m_OnUpdate?.Invoke();
+        if (!atEnd)
+            return;
+        IsComplete = true;
+        IsKilled = m_AutoKill && !IsNested;
+        m_OnComplete?.Invoke();
+    }
+
+    internal void Reset()
+    {
+        if (HasStarted && !IsKilled)
+            RestoreStart();
+        (m_Elapsed, m_Loop, IsComplete) = (0, 0, false);
+    }
+
+    private protected virtual void Begin() { }
+
+    private protected abstract void Apply(double progress);
+
+    private protected abstract void RestoreStart();
+
+    private void ApplyInLoop(long loop, double progress)
+    {
+        if (!IsKilled)
+            Apply(Ease.At(m_LoopType == LoopType.Yoyo && loop % 2 == 1 ? 1 - progress : progress));
+    }
+
+    private void Guarded(Action<Tween, double> change, double argument)
+    {
+        try
+        {
+            change(this, argument);
+        }
+        catch (Exception exception)
+        {
+            Kill();
+            Log.Exception(exception);
+        }
+    }
+}

@@ -1,0 +1,29 @@
+namespace Brightmill.Engine.Tweening;
+
+internal sealed class TweenScheduler
+{
+    private readonly List<Tween> m_Tweens = [];
+
+    public void Add(Tween tween) => m_Tweens.Add(tween);
+
+    public void Kill(Predicate<Tween> match)
+    {
+        foreach (Tween tween in m_Tweens)
+        {
+            if (!tween.IsNested && match(tween))
+                tween.Kill();
+        }
+    }
+
+    public void Update(Timeline time)
+    {
+        int count = m_Tweens.Count;
+        for (int i = 0; i < count; i++)
+        {
+            // One made during this frame has not lived through the frame's time yet.
+            if (m_Tweens[i] is { IsPlaying: true, IsNested: false } tween && tween.BirthFrame < time.Frame)
+                tween.Advance((tween.UsesRealTime ? time.UnscaledDelta : time.Delta) * tween.TimeScale);
+        }
+        m_Tweens.RemoveAll(static tween => tween.IsKilled || tween.IsNested);
+    }
+}

@@ -1,0 +1,163 @@
+using System.Text;
+using SkiaSharp;
+
+namespace Brightmill.Engine.Typography;
+
+/// <summary>Letters broken into lines for one width: wrapped first, then shrunk, and cut short only as a last resort.</summary>
+internal sealed class TextLayout : IDisposable
+{
+    private const float LineSpacing = 1.3f;
+    private const float Baseline = 1f;
+    private const float SmallestFont = 9;
+    private const float SmallestScale = 0.45f;
+    private const float ShrinkStep = 0.95f;
+    private const float Slack = 0.01f;
+
+    private readonly List<Line> m_Lines = [];
+    private readonly float m_FontSize;
+    private List<Letter> m_Letters;
+    private List<(SKTextBlob Blob, int Line, Color? Color)>? m_Runs;
+
+    /// <param name="maxLines">0 for any number.</param>
+    public TextLayout(List<Letter> letters, float fontSize, float room, int maxLines)
+    {
+        m_Letters = letters;
+        m_FontSize = fontSize;
+        Room = room;
+        float smallest = Math.Clamp(SmallestFont / fontSize, SmallestScale, 1);
+        while (!Wrap(room / Scale, maxLines, breakWords: false) && Scale > smallest)
+            Scale = Math.Max(smallest, Scale * ShrinkStep);
+        if (Scale == smallest && !Wrap(room / Scale, maxLines, breakWords: maxLines != 1))
+            CutShort(room / Scale, maxLines);
+
+        float width = 0;
+        foreach (Line line in m_Lines)
+        {
+            width = Math.Max(width, line.Width * Scale);
+            TextHeight += line.FontSize * Scale * LineSpacing;
+        }
+        // A line that shrinks keeps its height, so that its neighbours stay where they are.
+        Size = new Vector2(MathF.Ceiling(width), MathF.Ceiling(Math.Max(TextHeight, fontSize * LineSpacing)));
+    }
+
+    public float Room { get; }
+    public float Scale { get; private set; } = 1;
+    public Vector2 Size { get; }
+    public bool IsCutShort { get; private set; }
+    private float TextHeight { get; }
+
+    public void Draw(Painter painter, Rect area, Align align, Color color)
+    {
+        m_Runs ??= BuildRuns();
+        float top = area.Y + (area.Height - TextHeight) / 2;
+        foreach ((SKTextBlob blob, int index, Color? own) in m_Runs)
+        {
+            float x = area.X + align.Lead(area.Width - m_Lines[index].Width * Scale);
+            Color ink = own?.WithAlpha(own.Value.A * color.A) ?? color;
+            painter.Canvas.DrawText(blob, x, top, painter.Paint(ink, area));
+        }
+    }
+
+    public void Dispose() => m_Runs?.ForEach(run => run.Blob.Dispose());
+
+    private bool Wrap(float room, int maxLines, bool breakWords)
+    {
+        m_Lines.Clear();
+        bool fits = true;
+        int start = 0;
+        int lastBlank = -1;
+        float width = 0;
+        for (int i = 0; i < m_Letters.Count; i++)
+        {
+            int character = m_Letters[i].Rune.Value;
+            width += m_Letters[i].Advance;
+            if (character == '\n')
+                Break(i, i + 1);
+            else if (character == ' ')
+                lastBlank = maxLines == 1 ? -1 : i;
+            else if (width <= room + Slack)
+                continue;
+            else if (lastBlank > start)
+                Break(lastBlank, lastBlank + 1);
+            else if (breakWords && i > start)
+                Break(i, i);
+            else
+                fits = false;
+
+            void Break(int end, int next)
+            {
+                m_Lines.Add(MakeLine(start, end));
+                (start, i, width) = (next, next - 1, 0);
+            }
+        }
+        m_Lines.Add(MakeLine(start, m_Letters.Count));
+        return fits && (maxLines == 0 || m_Lines.Count <= maxLines);
+    }
+
+    private void CutShort(float room, int maxLines)
+    {
+        if (maxLines == 0)
+            return;
+        IsCutShort = true;
+        m_Lines.RemoveRange(Math.Min(maxLines, m_Lines.Count), Math.Max(0, m_Lines.Count - maxLines));
+        Line last = m_Lines[^1];
+        Letter model = m_Letters[Math.Max(0, last.End - 1)];
+        (ushort id, float advance) = model.Face.Glyph('…');
+        Letter dots = model with { Rune = new Rune('…'), Glyph = id, Advance = advance * model.Size };
+        int end = last.End;
+        for (float width = last.Width; end > last.Start && width + dots.Advance > room; )
+            width -= m_Letters[--end].Advance;
+        m_Letters = [.. m_Letters[..end], dots];
+        m_Lines[^1] = MakeLine(last.Start, end + 1);
+    }
+
+    private Line MakeLine(int start, int end)
+    {
+        var line = new Line(start, end, 0, start == end ? m_FontSize : 0);
+        for (int i = start; i < end; i++)
+        {
+            line.Width += m_Letters[i].Advance;
+            line.FontSize = Math.Max(line.FontSize, m_Letters[i].Size);
+        }
+        return line;
+    }
+
+    private List<(SKTextBlob, int, Color?)> BuildRuns()
+    {
+        var runs = new List<(SKTextBlob, int, Color?)>();
+        using var builder = new SKTextBlobBuilder();
+        float top = 0;
+        for (int index = 0; index < m_Lines.Count; index++)
+        {
+            Line line = m_Lines[index];
+            float x = 0;
+            for (int start = line.Start, end; start < line.End; start = end)
+            {
+                Letter first = m_Letters[start];
+                var glyphs = new List<ushort>();
+                var positions = new List<float>();
+                for (end = start; end < line.End && LooksAlike(m_Letters[end], first); end++)
+                {
+                    glyphs.Add(m_Letters[end].Glyph);
+                    positions.Add(x);
+                    x += m_Letters[end].Advance * Scale;
+                }
+                using SKFont font = first.Face.AtSize(first.Size * Scale);
+                builder.AddHorizontalRun(
+                    [.. glyphs],
+                    font,
+                    [.. positions],
+                    top + line.FontSize * Scale * Baseline
+                );
+                runs.Add((builder.Build()!, index, first.Color));
+            }
+            top += line.FontSize * Scale * LineSpacing;
+        }
+        return runs;
+    }
+
+    private static bool LooksAlike(Letter a, Letter b) =>
+        (a.Face, a.Size, a.Color) == (b.Face, b.Size, b.Color);
+
+    private record struct Line(int Start, int End, float Width, float FontSize);
+}

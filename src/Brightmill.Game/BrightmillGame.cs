@@ -1,0 +1,20 @@
+using Brightmill.Game.Content;
+using Brightmill.Game.Scenes;
+
+namespace Brightmill.Game;
+
+/// <summary>Turns a bare application into the game.</summary>
+public static class BrightmillGame
+{
+    public const string Title = "Brightmill";
+
+    /// <summary>Adds the content and the scenes. Until <see cref="Start"/>, a test may replace any of them.</summary>
+    public static void Install(Application application)
+    {
+        PackagedContent.AddTo(application.Assets);
+        application.Assets.AddViews(typeof(BrightmillGame).Assembly);
+        GameScenes.Register(application.Scenes);
+    }
+
+    public static void Start(Application application) => application.Scenes.Load(GameScenes.First);
+}
