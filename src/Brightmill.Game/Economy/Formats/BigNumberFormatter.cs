@@ -1,0 +1,19 @@
+namespace Brightmill.Game.Economy.Formats;
+
+/// <summary>Money without a currency sign: "1 234,5".</summary>
+public static class BigNumberFormatter
+{
+    public static string Format(BigInteger cents)
+    {
+        (string whole, int fraction) = Split(cents);
+        return fraction == 0 ? whole : $"{whole},{fraction:00}".TrimEnd('0');
+    }
+
+    /// <summary>The grouped whole units, signed even when they are zero, and the hundredths.</summary>
+    internal static (string Whole, int Fraction) Split(BigInteger cents)
+    {
+        (BigInteger units, BigInteger fraction) = BigInteger.DivRem(BigInteger.Abs(cents), 100);
+        string whole = DollarStringFormatter.FormatWithSpaces(units.ToString());
+        return (cents.Sign < 0 ? "-" + whole : whole, (int)fraction);
+    }
+}
