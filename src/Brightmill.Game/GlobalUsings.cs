@@ -1,0 +1,1 @@
+global using Brightmill.Game.Ui.Localization;

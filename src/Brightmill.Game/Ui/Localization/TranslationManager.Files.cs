@@ -1,0 +1,82 @@
+using Newtonsoft.Json;
+
+namespace Brightmill.Game.Ui.Localization;
+
+public static partial class TranslationManager
+{
+    public const string ConfigFileName = "config.json";
+    public const string RuntimeTranslationInfoFileName = "runtimeTranslationInfo.json";
+
+    /// <summary>Within the packaged content.</summary>
+    public const string ConfigFilePath = "text/" + ConfigFileName;
+
+    private static IFileSystem Files => Application.Current.Host.Files;
+
+    /// <summary>English alone when the text is unreadable. Packaged content is read-only, so nothing is written back.</summary>
+    public static SerializeConfig GetOrCreateTranslationConfig(string configJson)
+    {
+        try
+        {
+            if (JsonConvert.DeserializeObject<SerializeConfig>(configJson) is { } config)
+                return config;
+        }
+        catch (JsonException exception)
+        {
+            Log.Exception(exception);
+        }
+        return new SerializeConfig([SystemLanguageId.English]);
+    }
+
+    /// <summary>The saved choice; where there is none to read, the device's language, which is then saved.</summary>
+    public static SystemLanguageId GetRuntimeLanguageInfo()
+    {
+        SystemLanguageId device = GetDeviceLanguage();
+        if (AlwaysUseDeviceLanguage)
+            return device;
+        string path = GetFullPath(RuntimeTranslationInfoFileName);
+        try
+        {
+            if (
+                Files.Exists(path)
+                && JsonConvert.DeserializeObject<RuntimeLanguageInfo>(ReadText(path)) is { } saved
+            )
+                return saved.CurrentLanguage;
+        }
+        catch (Exception exception) when (exception is JsonException || exception.IsFileError())
+        {
+            Log.Exception(exception);
+        }
+        WriteLanguage(device);
+        return device;
+    }
+
+    /// <summary>A failure is only logged: a full disk must not keep the game from starting.</summary>
+    public static void WriteLanguage(SystemLanguageId language)
+    {
+        try
+        {
+            CreateFile(GetFullPath(RuntimeTranslationInfoFileName), new RuntimeLanguageInfo(language));
+        }
+        catch (Exception exception) when (exception.IsFileError())
+        {
+            Log.Error($"[Translation Manager]: The language could not be saved. {exception.Message}");
+        }
+    }
+
+    public static string GetFullPath(string fileName) =>
+        Path.Combine(Application.Current.Host.DataFolder, fileName);
+
+    public static string ReadText(string path) => Files.ReadText(path);
+
+    public static T CreateFile<T>(string path, T defaultValue)
+    {
+        Files.WriteAtomic(path, JsonConvert.SerializeObject(defaultValue));
+        return defaultValue;
+    }
+}
+
+public sealed record SerializeConfig(
+    [property: JsonProperty("availableLanguages")] SystemLanguageId[]? AvailableLanguages
+);
+
+public sealed record RuntimeLanguageInfo([property: JsonRequired] SystemLanguageId CurrentLanguage);
