@@ -1,0 +1,39 @@
+namespace Brightmill.Game.Framework.Signals;
+
+public sealed partial class EventManager
+{
+    /// <summary>The running application's bus; its absence is logged.</summary>
+    internal static EventManager? Bus
+    {
+        get
+        {
+            EventManager? bus = Application.Current.State<Running>().Bus;
+            if (bus is null)
+                Log.Error("EventManager >>> is null");
+            return bus;
+        }
+    }
+
+    public static void Listen<TSignal>(object listener, Action<Dictionary<Type, object>> action) =>
+        Bus?.Subscribe<TSignal>(listener, action);
+
+    public static void Listen<TSignal>(object listener, Action action) =>
+        Bus?.Subscribe<TSignal>(listener, action);
+
+    public static void Listen<TSignal, TArg>(object listener, Action<TArg> action) =>
+        Bus?.Subscribe<TSignal, TArg>(listener, action);
+
+    public static void StopListen<TSignal>(object listener) => Bus?.UnSubscribe<TSignal>(listener);
+
+    public static void Trigger<TSignal>(Dictionary<Type, object> message) =>
+        Bus?.TriggerEvent<TSignal>(message);
+
+    public static void Trigger<TSignal>() => Bus?.TriggerEvent<TSignal>();
+
+    public static void Trigger<TSignal, TArg>(TArg arg) => Bus?.TriggerEvent<TSignal, TArg>(arg);
+
+    private sealed class Running
+    {
+        public EventManager? Bus { get; set; }
+    }
+}
