@@ -1,7 +1,7 @@
-global using Brightmill.Game.Ui.Localization;
 // Only what nearly every feature needs. The tests and tools compile this file too.
 global using Brightmill.Game.Framework.Container;
 global using Brightmill.Game.Framework.RoutineHosts;
 global using Brightmill.Game.Framework.Signals;
 global using Brightmill.Game.Framework.Startup;
 global using Brightmill.Game.Framework.Utils;
+global using Brightmill.Game.Ui.Localization;
