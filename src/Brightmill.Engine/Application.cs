@@ -50,6 +50,9 @@ public sealed class Application : IDisposable
     /// <summary>Whether the last frame called <see cref="Hurry"/>.</summary>
     public bool WantsImmediateFrame { get; private set; }
 
+    /// <summary>Whether a tween that will end is playing.</summary>
+    public bool IsAnimating => Tweens.IsAnyEnding;
+
     internal Timeline Time { get; }
     internal RoutineScheduler Routines { get; } = new();
     internal TweenScheduler Tweens { get; } = new();

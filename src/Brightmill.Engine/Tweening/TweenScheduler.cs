@@ -4,6 +4,9 @@ internal sealed class TweenScheduler
 {
     private readonly List<Tween> m_Tweens = [];
 
+    public bool IsAnyEnding =>
+        m_Tweens.Exists(static tween => tween.IsPlaying && double.IsFinite(tween.TotalDuration));
+
     public void Add(Tween tween) => m_Tweens.Add(tween);
 
     public void Kill(Predicate<Tween> match)

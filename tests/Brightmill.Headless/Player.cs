@@ -1,0 +1,97 @@
+using Brightmill.Game;
+using Brightmill.Game.Content;
+
+namespace Brightmill.Headless;
+
+/// <summary>The real game on a headless host, played through real input.</summary>
+public sealed partial class Player : Sandbox
+{
+    private const double LongestSettling = 1.5;
+
+    private readonly PlayerOptions m_Options;
+
+    public Player(PlayerOptions? options = null)
+        : base(options?.Host)
+    {
+        m_Options = options ?? new PlayerOptions();
+        if (m_Options.Settings is { } settings)
+            File.WriteAllText(Host.PathOf(BuildSettings.FileName), settings);
+        try
+        {
+            Boot();
+        }
+        catch
+        {
+            App.Dispose();
+            Host.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Steps until the core scene has started, also after a reload of it.</summary>
+    public void WaitForCore()
+    {
+        WaitUntil(() => IsCoreLoaded);
+        Settle();
+    }
+
+    /// <summary>Steps until windows have stopped moving, or until it is plain that something moves for good.</summary>
+    public void Settle()
+    {
+        int calmFrames = 0;
+        for (double time = 0; calmFrames < 2 && time < LongestSettling; time += FrameTime.TotalSeconds)
+        {
+            long version = App.Display.Version;
+            Frames();
+            bool isBusy = App.IsAnimating || App.WantsImmediateFrame || version != App.Display.Version;
+            calmFrames = isBusy ? 0 : calmFrames + 1;
+        }
+    }
+
+    /// <summary>Leaves the game open and in front for that long, in frames of a second unless told otherwise.</summary>
+    public void Play(TimeSpan duration, double frameSeconds = 1) => Wait(duration.TotalSeconds, frameSeconds);
+
+    public void Minimise() => App.SetFocus(false);
+
+    public void Restore()
+    {
+        App.SetFocus(true);
+        Settle();
+    }
+
+    /// <summary>Minimises, lets the time pass and restores.</summary>
+    public void Away(TimeSpan duration)
+    {
+        Minimise();
+        Step(duration);
+        Restore();
+    }
+
+    /// <summary>Quits as the close button does and starts again on the same folder after that time.</summary>
+    public void Restart(TimeSpan away = default)
+    {
+        App.Quit();
+        Crash(away);
+    }
+
+    /// <summary>Like <see cref="Restart"/>, but the game gets no chance to save.</summary>
+    public void Crash(TimeSpan away = default)
+    {
+        App.Dispose();
+        Host.UtcNow += away;
+        App = new Application(Host.ToHost());
+        Boot();
+    }
+
+    private void Boot()
+    {
+        BrightmillGame.Install(App);
+        foreach ((string key, string text) in m_Options.Tables)
+            App.Assets.Set(key, new TextAsset(key, text));
+        m_Options.Prepare?.Invoke(App);
+        WatchCoreLoad();
+        BrightmillGame.Start(App);
+        if (m_Options.WaitsForCore)
+            WaitForCore();
+    }
+}

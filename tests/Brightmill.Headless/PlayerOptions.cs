@@ -1,0 +1,20 @@
+namespace Brightmill.Headless;
+
+/// <summary>How a <see cref="Player"/> starts the game, the first time and after every restart.</summary>
+public sealed record PlayerOptions
+{
+    /// <summary>The machine, for another seed, language, clock, file system or network.</summary>
+    public HeadlessHost? Host { get; init; }
+
+    /// <summary>The text of the data folder's settings file. It is written once, before the first start.</summary>
+    public string? Settings { get; init; }
+
+    /// <summary>Tables to replace: the text of each by its key.</summary>
+    public Dictionary<string, string> Tables { get; init; } = [];
+
+    /// <summary>Runs when the content and scenes are installed and nothing has started.</summary>
+    public Action<Application>? Prepare { get; init; }
+
+    /// <summary>False returns before the first frame, for a test of the start itself.</summary>
+    public bool WaitsForCore { get; init; } = true;
+}
