@@ -16,7 +16,6 @@ public sealed partial class Player
     public bool Sees(string text, Node? within = null)
     {
         string? translated = Translate(text);
-        // A key such as "buy" would otherwise be found inside any longer word.
         return Search(() => Labels(within).Find(label => Holds(label, translated ?? text)), stay: false)
             is not null;
     }
