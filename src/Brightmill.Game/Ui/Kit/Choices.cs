@@ -1,0 +1,106 @@
+namespace Brightmill.Game.Ui.Kit;
+
+/// <summary>A toggle that answers hover and clicks like the kit's buttons.</summary>
+public abstract class ThemedToggle : Toggle
+{
+    protected override void OnClicked()
+    {
+        EventManager.Trigger<ButtonClickSignal>();
+        base.OnClicked();
+    }
+}
+
+/// <summary>One option of a <see cref="Choices"/>.</summary>
+public sealed class Chip : ThemedToggle
+{
+    private readonly ButtonLook m_On;
+    private readonly ButtonLook? m_Off;
+
+    internal Chip(string key, ButtonLook on, ButtonLook? off)
+    {
+        (m_On, m_Off) = (on, off);
+        Label = Add(Texts.Tag(key).Centered());
+        Label.FontSize = 14;
+        Height = 34;
+    }
+
+    public Label Label { get; }
+
+    protected override void OnCreated() => OnStateChanged();
+
+    protected override void OnStateChanged()
+    {
+        ButtonLook look = IsOn ? m_On : m_Off ?? new ButtonLook(Theme.CardOn(Parent), Theme.Muted);
+        Background = Tappable.Lit(look.Surface, this);
+        Label.Color = look.Ink;
+    }
+}
+
+/// <summary>A row of options of which one is chosen, at first the first.</summary>
+public abstract class Choices : Stack
+{
+    private protected Choices(IEnumerable<Chip> chips)
+    {
+        Chips = [.. chips];
+        var group = new ToggleGroup();
+        foreach ((int index, Chip chip) in Chips.Index())
+        {
+            chip.Group = group;
+            chip.ValueChanged += isOn =>
+            {
+                if (isOn)
+                    Changed?.Invoke(index);
+            };
+        }
+        SelectWithoutNotify(0);
+    }
+
+    /// <summary>Raised with the index of the newly chosen option.</summary>
+    public event Action<int>? Changed;
+
+    public Chip[] Chips { get; }
+
+    public int Selected
+    {
+        get => Array.FindIndex(Chips, chip => chip.IsOn);
+        set => Chips[value].IsOn = true;
+    }
+
+    public void SelectWithoutNotify(int index) => Chips[index].SetIsOnWithoutNotify(true);
+}
+
+/// <summary>Equal segments across the full width, for switching between a page's sections.</summary>
+public sealed class SegmentedTabs : Choices
+{
+    private static readonly ButtonLook s_Chosen = new(
+        Color.Lerp(Theme.Raised, Theme.Muted, 0.15f),
+        Theme.Text
+    );
+
+    public SegmentedTabs(params string[] keys)
+        : base(keys.Select(key => new Chip(key, s_Chosen, ButtonLook.Quiet)))
+    {
+        Padding = Space.Tiny;
+        Corners = Radius.Button;
+        Row row = Add(new Row(Space.Tiny));
+        foreach (Chip chip in Chips)
+            row.Add(chip.Grow().Padded(Space.Tiny, 0)).Corners = Radius.Button - Space.Tiny;
+    }
+
+    protected override void OnCreated() => Background = Theme.CardOn(Parent);
+}
+
+/// <summary>Pills for sorting or filtering a list; they scroll sideways when they don't fit.</summary>
+public sealed class SortChips : Choices
+{
+    private static readonly ButtonLook s_Chosen = new(Theme.Text, Theme.Background);
+
+    public SortChips(params string[] keys)
+        : base(keys.Select(key => new Chip(key, s_Chosen, off: null)))
+    {
+        var row = new Row(Space.Small);
+        foreach (Chip chip in Chips)
+            row.Add(chip.Padded(Space.Medium, 0)).Corners = Corners.Round;
+        Add(new ScrollView(row, ScrollAxis.Horizontal));
+    }
+}

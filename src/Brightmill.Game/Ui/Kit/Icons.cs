@@ -1,0 +1,40 @@
+using System.Collections.Concurrent;
+using Material.Icons;
+
+namespace Brightmill.Game.Ui.Kit;
+
+/// <summary>The icons that many screens share; <see cref="Of"/> gives any other.</summary>
+public static class Icons
+{
+    private static readonly ConcurrentDictionary<MaterialIconKind, Glyph> s_Glyphs = new();
+
+    public static Glyph Ad => Of(MaterialIconKind.PlayCircle);
+    public static Glyph Add => Of(MaterialIconKind.Plus);
+    public static Glyph Back => Of(MaterialIconKind.ArrowLeft);
+    public static Glyph Boost => Of(MaterialIconKind.LightningBolt);
+    public static Glyph Business => Of(MaterialIconKind.Briefcase);
+    public static Glyph Check => Of(MaterialIconKind.Check);
+    public static Glyph Close => Of(MaterialIconKind.Close);
+    public static Glyph Cloud => Of(MaterialIconKind.Cloud);
+    public static Glyph Dice => Of(MaterialIconKind.Dice5);
+    public static Glyph Down => Of(MaterialIconKind.ChevronDown);
+    public static Glyph Earn => Of(MaterialIconKind.GestureTap);
+    public static Glyph Edit => Of(MaterialIconKind.Pencil);
+    public static Glyph Forward => Of(MaterialIconKind.ChevronRight);
+    public static Glyph Help => Of(MaterialIconKind.Help);
+    public static Glyph Info => Of(MaterialIconKind.InformationVariant);
+    public static Glyph Invest => Of(MaterialIconKind.ChartLine);
+    public static Glyph Items => Of(MaterialIconKind.DiamondStone);
+    public static Glyph Lock => Of(MaterialIconKind.Lock);
+    public static Glyph Profile => Of(MaterialIconKind.Account);
+    public static Glyph Settings => Of(MaterialIconKind.Cog);
+    public static Glyph Ticket => Of(MaterialIconKind.Ticket);
+    public static Glyph Timer => Of(MaterialIconKind.TimerOutline);
+    public static Glyph TrendDown => Of(MaterialIconKind.TrendingDown);
+    public static Glyph TrendUp => Of(MaterialIconKind.TrendingUp);
+    public static Glyph Wallet => Of(MaterialIconKind.Wallet);
+    public static Glyph Warning => Of(MaterialIconKind.Alert);
+
+    public static Glyph Of(MaterialIconKind kind) =>
+        s_Glyphs.GetOrAdd(kind, static k => new Glyph(() => MaterialIconDataProvider.GetData(k)));
+}

@@ -1,0 +1,72 @@
+namespace Brightmill.Game.Ui.Kit;
+
+/// <summary>A pressable row: icon tile, name over subtitle, value over caption. Empty lines take no room.</summary>
+public class ListRow : TapCard
+{
+    private readonly Column m_Values;
+
+    public ListRow(string? titleKey = null)
+    {
+        TitleLabel = Texts.Name(titleKey);
+        TileSlot = new Stack { Tile };
+        TileSlot.Sized(Sizes.Tile);
+        m_Values = new Column(2) { ValueLabel, CaptionLabel }.Hidden();
+        Line = new Row(Space.Medium) { new Column(2) { TitleLabel, SubtitleLabel }.Grow(), m_Values };
+        Details = new Column(Space.Small) { Line };
+        Add(new Row(Space.Medium) { TileSlot, Details.Grow() });
+    }
+
+    /// <summary>A menu entry with an icon and a chevron.</summary>
+    public ListRow(string titleKey, Glyph icon, Color color)
+        : this(titleKey)
+    {
+        Tile.Show(icon, color);
+        Line.Add(new Icon(Icons.Forward, Theme.Muted));
+    }
+
+    public IconTile Tile { get; } = new();
+
+    /// <summary>Holds the tile; add a badge here.</summary>
+    public Stack TileSlot { get; }
+
+    /// <summary>The line of texts; add a trailing control here.</summary>
+    public Row Line { get; }
+
+    /// <summary>Beside the tile; add a progress bar here to have it under the texts.</summary>
+    public Column Details { get; }
+
+    public Label TitleLabel { get; }
+    public Label SubtitleLabel { get; } = Texts.Caption().Hidden();
+    public Label ValueLabel { get; } = Texts.Value().RightAligned().Hidden();
+    public Label CaptionLabel { get; } = Texts.Small().RightAligned().Hidden();
+
+    public string Title
+    {
+        get => TitleLabel.Text;
+        set => TitleLabel.Text = value;
+    }
+
+    public string Subtitle
+    {
+        get => SubtitleLabel.Text;
+        set => SubtitleLabel.ShowOrHide(value);
+    }
+
+    public string Value
+    {
+        get => ValueLabel.Text;
+        set => ShowAtRight(ValueLabel, value);
+    }
+
+    public string Caption
+    {
+        get => CaptionLabel.Text;
+        set => ShowAtRight(CaptionLabel, value);
+    }
+
+    private void ShowAtRight(Label label, string text)
+    {
+        label.ShowOrHide(text);
+        m_Values.SetActive(ValueLabel.ActiveSelf || CaptionLabel.ActiveSelf);
+    }
+}

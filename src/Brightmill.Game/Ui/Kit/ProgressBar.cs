@@ -1,0 +1,13 @@
+namespace Brightmill.Game.Ui.Kit;
+
+/// <summary>Shows its <see cref="Slider.Value"/>, from 0 to 1 unless the range is set.</summary>
+public class ProgressBar : Slider
+{
+    public ProgressBar(Color? color = null)
+    {
+        Interactable = false;
+        Height = TrackHeight;
+        TrackColor = Theme.Raised;
+        FillColor = color ?? Theme.Gain;
+    }
+}
