@@ -1,0 +1,47 @@
+namespace Brightmill.Game.Ui.Main;
+
+/// <summary>The pages over the tab bar. A tab appears once its page is added; the first in order starts open.</summary>
+[SceneBean]
+public sealed class MainScreen : Column
+{
+    private readonly Stack m_Pages = new();
+    private readonly Dictionary<MainTab, TabButton> m_Tabs = new()
+    {
+        [MainTab.Earn] = new TabButton("tab_earn", Icons.Earn),
+        [MainTab.Business] = new TabButton("tab_business", Icons.Business),
+        [MainTab.Invest] = new TabButton("tab_invest", Icons.Invest),
+        [MainTab.Items] = new TabButton("tab_items", Icons.Items),
+        [MainTab.Profile] = new TabButton("tab_profile", Icons.Profile),
+    };
+
+    public MainScreen()
+    {
+        Add(m_Pages.Grow());
+        Row bar = Add(
+            new Row
+            {
+                ItemAlign = Align.Stretch,
+                Height = Sizes.TabBar,
+                Background = Theme.Surface,
+            }
+        );
+        var group = new ToggleGroup();
+        foreach (TabButton tab in m_Tabs.Values)
+            bar.Add(tab.Grow().Hidden()).Group = group;
+    }
+
+    public TabButton this[MainTab tab] => m_Tabs[tab];
+
+    /// <summary>The page is active exactly while its tab is chosen.</summary>
+    public T AddPage<T>(MainTab tab, T page)
+        where T : Element
+    {
+        m_Pages.Add(page.Hidden());
+        m_Tabs[tab].SetActive(true);
+        m_Tabs[tab].ValueChanged += page.SetActive;
+        m_Tabs.Values.First(button => button.ActiveSelf).IsOn = true;
+        return page;
+    }
+
+    public void Show(MainTab tab) => m_Tabs[tab].IsOn = true;
+}
