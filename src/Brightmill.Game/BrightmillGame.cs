@@ -1,5 +1,6 @@
 using Brightmill.Game.Content;
 using Brightmill.Game.Scenes;
+using Brightmill.Game.Ui.Art;
 
 namespace Brightmill.Game;
 
@@ -12,6 +13,8 @@ public static class BrightmillGame
     public static void Install(Application application)
     {
         PackagedContent.AddTo(application.Assets);
+        ArtLibrary.AddTo(application.Assets);
+        application.Display.Background = Theme.Background;
         application.Assets.AddViews(typeof(BrightmillGame).Assembly);
         GameScenes.Register(application.Scenes);
     }

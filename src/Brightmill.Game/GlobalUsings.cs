@@ -4,4 +4,6 @@ global using Brightmill.Game.Framework.RoutineHosts;
 global using Brightmill.Game.Framework.Signals;
 global using Brightmill.Game.Framework.Startup;
 global using Brightmill.Game.Framework.Utils;
+global using Brightmill.Game.Ui.Kit;
 global using Brightmill.Game.Ui.Localization;
+global using Brightmill.Game.Ui.Windows;

@@ -1,3 +1,5 @@
+using Brightmill.Game.Ui.Art;
+
 namespace Brightmill.Game.Ui.Kit;
 
 /// <summary>A small one-colour picture.</summary>
