@@ -46,13 +46,11 @@ public class LineChart(TextStyle axisStyle) : Element
     {
         (double min, double max) = Extent();
         double step = RoundStep((max - min) / MostSteps);
-        var ticks = new List<double>();
-        for (
-            double n = Math.Ceiling(min / step - 1e-9);
-            n * step <= max + 1e-9 && ticks.Count <= MostSteps;
-            n++
-        )
-            ticks.Add(n * step);
+        (min, max) = (Math.Floor(min / step + 1e-9) * step, Math.Ceiling(max / step - 1e-9) * step);
+        double[] ticks =
+        [
+            .. Enumerable.Range(0, (int)Math.Round((max - min) / step) + 1).Select(n => min + n * step),
+        ];
 
         Rect area = LocalArea.Shrink(Padding).Shrink(new Insets(0, axisStyle.Size));
         float axisWidth = ticks.Select(tick => axisStyle.WidthOf(FormatValue(tick))).DefaultIfEmpty().Max();
