@@ -1,0 +1,57 @@
+using Brightmill.Game.Persistence.Save.Serialization;
+
+namespace Brightmill.Game.Persistence.Save;
+
+/// <summary>Each operation reports its outcome both to the callback and as its result.</summary>
+public interface IDataLoader
+{
+    bool Load(DataFull? data, string path, Action<bool>? onComplete = null);
+
+    bool Save(ObjectRepositoriesContainer? container, string path, Action<bool>? onComplete = null);
+
+    bool SaveHistory(FileHistoryData? history, string path, Action<bool>? onComplete = null);
+}
+
+public sealed class FileDataLoader(IFileSerializer serializer) : IDataLoader
+{
+    public bool Load(DataFull? data, string path, Action<bool>? onComplete = null)
+    {
+        if (data is null)
+            Log.Info("Data in load from file null what");
+        Result<ObjectRepositoriesContainer> read = serializer.Load<ObjectRepositoriesContainer>(path);
+        if (read.Object?.ObjectRepositories is not { } records)
+        {
+            Log.Error(
+                read.IsExist
+                    ? "error in deserialization result is null"
+                    : "error in json deserializing. file: " + path
+            );
+            return Report(false, onComplete);
+        }
+        records.ForEach((data ?? new DataFull()).Add);
+        Log.Info("load big file: done");
+        return Report(true, onComplete);
+    }
+
+    public bool Save(ObjectRepositoriesContainer? container, string path, Action<bool>? onComplete = null)
+    {
+        if (container?.ObjectRepositories is null)
+        {
+            Log.Error("Saving >> Save cannot be done cause data not loaded");
+            return Report(false, onComplete);
+        }
+        bool isWritten = serializer.Save(container, path);
+        if (isWritten)
+            Log.Info($"Saving >> {path} save successful");
+        return Report(isWritten, onComplete);
+    }
+
+    public bool SaveHistory(FileHistoryData? history, string path, Action<bool>? onComplete = null) =>
+        Report(history is not null && serializer.Save(history, path), onComplete);
+
+    private static bool Report(bool isSuccess, Action<bool>? onComplete)
+    {
+        onComplete?.Invoke(isSuccess);
+        return isSuccess;
+    }
+}

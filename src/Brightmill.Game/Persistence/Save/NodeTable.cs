@@ -1,0 +1,72 @@
+using Brightmill.Game.Persistence.Save.Serialization;
+
+namespace Brightmill.Game.Persistence.Save;
+
+/// <summary>A set of live save nodes, each with the last text that it was read from or written to.</summary>
+internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType, ISerializer serializer)
+{
+    private readonly Dictionary<string, IData> m_DataNodes = [];
+    private readonly DataFull m_LastGood = new();
+
+    public IReadOnlyDictionary<string, IData> Nodes => m_DataNodes;
+
+    /// <summary>Whether a record was passed over because no node has its key.</summary>
+    public bool HasSkipped { get; private set; }
+
+    /// <summary>Adds every readable record whose key is still free; false when one was unreadable.</summary>
+    public bool Read(ObjectRepositoriesContainer save)
+    {
+        bool isWhole = true;
+        foreach (ObjectRepository? record in save.ObjectRepositories ?? [])
+        {
+            string key = record?.Key ?? "";
+            if (!dataNameToType.TryGetValue(key, out Type? type))
+            {
+                Log.Error($"DataManager >>> key: {key} not found, so skipped");
+                HasSkipped = true;
+            }
+            else if (serializer.Load<IData>(record!.Text, type).Object is not { } node)
+            {
+                Log.Error($"DataManager >>> error with : {key}");
+                isWhole = false;
+            }
+            else if (m_DataNodes.TryAdd(key, node))
+                m_LastGood.Add(record);
+        }
+        return isWhole;
+    }
+
+    /// <summary>Takes from an older table the nodes that this one lacks.</summary>
+    public void FillFrom(NodeTable older)
+    {
+        foreach ((string key, IData node) in older.m_DataNodes)
+        {
+            if (m_DataNodes.TryAdd(key, node))
+                m_LastGood.Add(new ObjectRepository(key, older.m_LastGood.GetData(key)));
+        }
+    }
+
+    public void CreateMissing(Func<string, IData> create)
+    {
+        foreach (string key in dataNameToType.Keys.Where(key => !m_DataNodes.ContainsKey(key)))
+        {
+            m_DataNodes[key] = create(key);
+            Log.Guard(m_DataNodes[key].WhenCreateNewData);
+        }
+    }
+
+    /// <summary>A node that cannot be written keeps its last good text.</summary>
+    public ObjectRepositoriesContainer Snapshot()
+    {
+        foreach ((string key, IData node) in m_DataNodes)
+        {
+            Log.Guard(() =>
+            {
+                node.BeforeSerialize();
+                if (serializer.Save(node) is { Length: > 0 } text)
+                    m_LastGood.Add(new ObjectRepository(key, text));
+            });
+        }
+        return m_LastGood.GetContainer();
+    }
+}

@@ -1,0 +1,124 @@
+using System.Security.Cryptography;
+using Brightmill.Game.Persistence.Save.Serialization;
+
+namespace Brightmill.Game.Persistence.Save;
+
+/// <summary>The three rotating save files and their history.</summary>
+public sealed class SaveFolder
+{
+    public const string FileQuit = "DataQuit.json";
+    public const string FileLoop60 = "Data60.json";
+    public const string FileLoop600 = "Data600.json";
+    public const string FileHistory = "History.json";
+
+    private readonly IFileSystem m_Files = Application.Current.Host.Files;
+    private readonly string m_SavePath = Path.Combine(Application.Current.Host.DataFolder, "Data");
+    private readonly DateConverter m_DateConverter = new();
+    private readonly HashSet<string> m_NotYetCopied = [];
+    private readonly IFileSerializer m_FileSerializer;
+    private readonly FileDataLoader m_DataLoader;
+    private readonly string[] m_FixedChain;
+    private FileHistoryData m_FileHistoryData;
+
+    public SaveFolder(IFileSerializer fileSerializer)
+    {
+        m_FileSerializer = fileSerializer;
+        m_DataLoader = new FileDataLoader(fileSerializer);
+        m_FixedChain = [PathOf(FileQuit), PathOf(FileLoop60), PathOf(FileLoop600)];
+        m_FileHistoryData = Read<FileHistoryData>(PathOf(FileHistory))?.MovedTo(m_FixedChain) ?? new([]);
+    }
+
+    /// <summary>Reads the save files one at a time, newest first, passing over those that hold no save.</summary>
+    public IEnumerable<(string Path, ObjectRepositoriesContainer Save)> ReadNewestFirst()
+    {
+        string[] byHistory = [.. m_FileHistoryData.NewestFirst()];
+        foreach (string path in byHistory.Union(m_FixedChain))
+        {
+            Log.Info(
+                $"DataManager >>> load {(byHistory.Contains(path) ? "by history " : "")}from file {path}"
+            );
+            if (Read<ObjectRepositoriesContainer>(path) is { ObjectRepositories.Count: > 0 } save)
+                yield return (path, save);
+            else if (m_Files.Exists(path))
+                KeepCopy(path);
+        }
+    }
+
+    public void Write(string fileName, ObjectRepositoriesContainer save)
+    {
+        string path = PathOf(fileName);
+        if (!MayOverwrite(path) || !m_DataLoader.Save(save, path))
+            return;
+        m_FileHistoryData = m_FileHistoryData.WithNewest(
+            path,
+            m_DateConverter.DateTimeToUnixTimeStamp(DeviceClock.UtcNow)
+        );
+        Log.Info("save history");
+        m_DataLoader.SaveHistory(m_FileHistoryData, PathOf(FileHistory));
+    }
+
+    /// <summary>Keeps a file that could not be read whole, so that it can still be mended by hand.</summary>
+    public void KeepCopy(string path)
+    {
+        bool isCopied = TryKeep(
+            path,
+            () =>
+            {
+                // Named after its content, so that starting again and again makes only one copy.
+                byte[] bytes = m_Files.Read(path);
+                string copy = $"{path}.{Convert.ToHexStringLower(SHA256.HashData(bytes), 0, 4)}.unreadable";
+                m_Files.WriteAtomic(copy, bytes);
+                return copy;
+            }
+        );
+        if (!isCopied)
+            m_NotYetCopied.Add(path);
+    }
+
+    // Renaming needs neither free space nor the right to read, so it works where the copy did not.
+    private bool MayOverwrite(string path)
+    {
+        if (!m_NotYetCopied.Contains(path) || !m_Files.Exists(path))
+            return true;
+        return TryKeep(
+            path,
+            () =>
+            {
+                string copy = $"{path}.{DeviceClock.UtcNow:yyyyMMddHHmmss}.unreadable";
+                m_Files.Move(path, copy);
+                m_NotYetCopied.Remove(path);
+                return copy;
+            }
+        );
+    }
+
+    private static bool TryKeep(string path, Func<string> keep)
+    {
+        try
+        {
+            Log.Warning($"DataManager >>> file {path} could not be read whole, kept as {keep()}");
+            return true;
+        }
+        catch (Exception e) when (e.IsFileError())
+        {
+            Log.Error($"DataManager >>> cannot keep a copy of {path}: {e.Message}");
+            return false;
+        }
+    }
+
+    private T? Read<T>(string path)
+        where T : class
+    {
+        if (!m_Files.Exists(path))
+        {
+            Log.Info($"DataManager >>> Data file {path} does not exist");
+            return null;
+        }
+        T? content = m_FileSerializer.Load<T>(path).Object;
+        if (content is null)
+            Log.Error($"DataManager >>> file {path} empty or something wrong when read");
+        return content;
+    }
+
+    private string PathOf(string fileName) => Path.Combine(m_SavePath, fileName);
+}

@@ -1,0 +1,54 @@
+using System.Text;
+using Newtonsoft.Json;
+
+namespace Brightmill.Game.Persistence.Save.Serialization;
+
+public class JsonFileSerializer(IJsonSettings settings) : IFileSerializer, IJsonSerializer
+{
+    public JsonFileSerializer()
+        : this(new JsonStandardSettings()) { }
+
+    public bool Save(object data, string path) =>
+        SerializationLog.TryWrite(
+            data,
+            path,
+            () => Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(data, settings.GetStandardSettings()))
+        );
+
+    public Result<T> Load<T>(string path)
+    {
+        if (ReadText(path, nameof(Load)) is not { } text)
+            return default;
+        try
+        {
+            return new Result<T>(
+                JsonConvert.DeserializeObject<T>(text, settings.GetStandardSettings())!,
+                true
+            );
+        }
+        catch (Exception exception)
+        {
+            return SerializationLog.Unreadable<T>(exception);
+        }
+    }
+
+    public string? GetJson(string path) => ReadText(path, nameof(GetJson));
+
+    private static string? ReadText(string path, string operation)
+    {
+        IFileSystem files = Application.Current.Host.Files;
+        try
+        {
+            if (files.Exists(path))
+                return files.ReadText(path);
+            Log.Info($"Serialization >>> File {path} not Existing in {operation}");
+        }
+        catch (Exception exception) when (exception.IsFileError())
+        {
+            Log.Exception(exception);
+        }
+        return null;
+    }
+}
+
+public sealed class EngineJsonFileSerializer() : JsonFileSerializer(new JsonPlainSettings());

@@ -1,0 +1,48 @@
+using Newtonsoft.Json;
+
+namespace Brightmill.Game.Persistence.Save.Serialization;
+
+public class JsonMemorySerializer(ISaveDataEncoder encoder, IJsonSettings settings) : ISerializer
+{
+    public JsonMemorySerializer(ISaveDataEncoder encoder)
+        : this(encoder, new JsonStandardSettings()) { }
+
+    /// <summary>Whether a text such as "null" counts as read.</summary>
+    protected virtual bool NothingExists => false;
+
+    public string Save(object data)
+    {
+        try
+        {
+            return encoder.Encode(JsonConvert.SerializeObject(data, settings.GetStandardSettings())) ?? "";
+        }
+        catch (Exception exception)
+        {
+            SerializationLog.IncorrectFormat(data, exception);
+            return "";
+        }
+    }
+
+    public Result<T> Load<T>(string? stringData, Type type)
+    {
+        try
+        {
+            object? read = JsonConvert.DeserializeObject(
+                encoder.Decode(stringData) ?? "",
+                type,
+                settings.GetStandardSettings()
+            );
+            return read is null ? new Result<T>(default!, NothingExists) : new Result<T>((T)read, true);
+        }
+        catch (Exception exception)
+        {
+            return SerializationLog.Unreadable<T>(exception);
+        }
+    }
+}
+
+public sealed class EngineJsonMemorySerializer(ISaveDataEncoder encoder)
+    : JsonMemorySerializer(encoder, new JsonPlainSettings())
+{
+    protected override bool NothingExists => true;
+}

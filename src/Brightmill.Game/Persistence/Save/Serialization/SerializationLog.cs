@@ -1,0 +1,31 @@
+namespace Brightmill.Game.Persistence.Save.Serialization;
+
+internal static class SerializationLog
+{
+    public static void IncorrectFormat(object data, Exception exception)
+    {
+        Log.Error(exception.Message);
+        Log.Error($"Serialization >>> {data.GetType().Name} has incorrect format");
+    }
+
+    public static Result<T> Unreadable<T>(Exception exception)
+    {
+        Log.Error($"Serialization >>> {exception}");
+        return default;
+    }
+
+    /// <summary>Replaces a file in one step; a failure is logged and leaves it as it was.</summary>
+    public static bool TryWrite(object data, string path, Func<byte[]> encode)
+    {
+        try
+        {
+            Application.Current.Host.Files.WriteAtomic(path, encode());
+            return true;
+        }
+        catch (Exception exception)
+        {
+            IncorrectFormat(data, exception);
+            return false;
+        }
+    }
+}
