@@ -3,6 +3,7 @@ global using Brightmill.Game.Framework.Container;
 global using Brightmill.Game.Framework.RoutineHosts;
 global using Brightmill.Game.Framework.Signals;
 global using Brightmill.Game.Framework.Startup;
+global using Brightmill.Game.Framework.Time;
 global using Brightmill.Game.Framework.Utils;
 global using Brightmill.Game.Persistence.Assets;
 global using Brightmill.Game.Persistence.Config;

@@ -4,5 +4,10 @@ public static class GameScenes
 {
     public const string First = "StartScene";
 
-    public static void Register(SceneLoader scenes) => scenes.Register(First, _ => { });
+    public static void Register(SceneLoader scenes)
+    {
+        scenes.Register(First, StartScene.Build);
+        scenes.Register(SceneController.CoreSceneName, CoreScene.Build);
+        scenes.Register(SceneController.MetaSceneName, MetaScene.Build);
+    }
 }

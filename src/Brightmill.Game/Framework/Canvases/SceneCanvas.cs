@@ -1,0 +1,28 @@
+namespace Brightmill.Game.Framework.Canvases;
+
+/// <summary>A layer of the screen whose content lies above the ad banner.</summary>
+public abstract class SceneCanvas : Stack, IControlEntity
+{
+    private readonly SafeArea m_SafeArea = new();
+
+    protected SceneCanvas() => Add(m_SafeArea);
+
+    /// <summary>The parent of the canvas's content.</summary>
+    public Element GetTransform() => m_SafeArea;
+
+    public Element GetCanvas() => this;
+
+    public OperationStatus Initing()
+    {
+        FitSafeAreas(false);
+        return OperationStatus.Done;
+    }
+
+    protected virtual void OnBannerDisabled() => FitSafeAreas(bannerIsActive: false);
+
+    private void FitSafeAreas(bool bannerIsActive)
+    {
+        foreach (SafeArea area in Children.OfType<SafeArea>())
+            area.CalculateSafeArea(bannerIsActive);
+    }
+}

@@ -1,0 +1,97 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Brightmill.Game.Framework.Container;
+
+/// <summary>What the container needs to know of a class, read by reflection once per process.</summary>
+internal sealed class BeanClass
+{
+    private const BindingFlags AnyInstance =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+    private const BindingFlags AnyPublic =
+        BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.FlattenHierarchy;
+    private const string FrameworkNamespace = "Brightmill.Game.Framework.";
+
+    private static readonly ConcurrentDictionary<Type, BeanClass> s_Classes = new();
+    private static readonly ConcurrentDictionary<Assembly, BeanClass[]> s_Marked = new();
+
+    private readonly Lazy<string?> m_MarkedInitMethod;
+
+    private BeanClass(Type type)
+    {
+        Type = type;
+        Controller = type.GetCustomAttribute<ControllerAttribute>();
+        SceneBean = type.GetCustomAttribute<SceneBeanAttribute>();
+        IsConfigurator = type.IsDefined(typeof(ConfiguratorAttribute));
+        m_MarkedInitMethod = new(() =>
+            type.GetMethods(AnyPublic).FirstOrDefault(method => method.IsDefined(typeof(InitAttribute)))?.Name
+        );
+    }
+
+    public Type Type { get; }
+    public string Name => NameOf(Type);
+    public ControllerAttribute? Controller { get; }
+    public SceneBeanAttribute? SceneBean { get; }
+    public bool IsConfigurator { get; }
+    public string? MarkedInitMethod => m_MarkedInitMethod.Value;
+
+    public IReadOnlyList<string> InterfaceNames => field ??= [.. Type.GetInterfaces().Select(NameOf)];
+
+    public IReadOnlyList<(MethodInfo Method, BeanAttribute Marker)> Recipes =>
+        field ??= [
+            .. from method in Type.GetMethods(AnyInstance)
+            let marker = method.GetCustomAttribute<BeanAttribute>()
+            where marker is not null
+            orderby method.MetadataToken
+            select (method, marker),
+        ];
+
+    /// <summary>The injected fields, those of the base classes included even when private.</summary>
+    public IReadOnlyList<(FieldInfo Field, string? Qualifier)> Injected =>
+        field ??= [
+            .. Type.BaseType is { } parent ? Of(parent).Injected : [],
+            .. from member in Type.GetFields(AnyInstance | BindingFlags.DeclaredOnly)
+            where member.IsDefined(typeof(InjectAttribute))
+            select (member, member.GetCustomAttribute<QualifierAttribute>()?.Value),
+        ];
+
+    public static BeanClass Of(Type type) => s_Classes.GetOrAdd(type, static found => new BeanClass(found));
+
+    public static string NameOf(Type type) => type.FullName ?? type.Name;
+
+    /// <summary>The controllers and configurators by name, the framework's first: other init methods use the bus.</summary>
+    public static IReadOnlyList<BeanClass> MarkedIn(Assembly assembly) =>
+        s_Marked.GetOrAdd(
+            assembly,
+            static source =>
+                [
+                    .. source
+                        .GetTypes()
+                        .Where(type =>
+                            type.IsDefined(typeof(ControllerAttribute))
+                            || type.IsDefined(typeof(ConfiguratorAttribute))
+                        )
+                        .Select(Of)
+                        .OrderBy(found =>
+                            !found.Name.StartsWith(FrameworkNamespace, StringComparison.Ordinal)
+                        )
+                        .ThenBy(found => found.Name, StringComparer.Ordinal),
+                ]
+        );
+
+    /// <summary>Calls a method without arguments and lets its own exception through.</summary>
+    public static object? Call(MethodInfo method, object target) =>
+        method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, null, null);
+
+    public MethodInfo? PublicMethod(string name) => Type.GetMethod(name, AnyPublic, Type.EmptyTypes);
+
+    public object Create(string beanName)
+    {
+        ConstructorInfo? constructor = Type.GetConstructor(AnyInstance, Type.EmptyTypes);
+        if (constructor is not { IsPublic: true } && Type.GetConstructors().Length > 0)
+            throw new RirureException("bean hasn't default constructor: " + beanName);
+        return constructor?.Invoke(BindingFlags.DoNotWrapExceptions, null, null, null)
+            ?? RuntimeHelpers.GetUninitializedObject(Type);
+    }
+}

@@ -1,0 +1,134 @@
+namespace Brightmill.Game.Framework.Startup;
+
+public sealed class MasterMachine : IMachine
+{
+    private const int EntitiesInGroup = 3;
+    private const int LoggedAttempts = 3;
+
+    private readonly List<IStage> m_Stages = [];
+    private bool m_Stopped;
+    private bool m_NeedReturnToPreviousStage;
+    private int m_FailedAttempts;
+
+    public IMachine AddStage(IStage stage)
+    {
+        m_Stages.Add(stage);
+        return this;
+    }
+
+    public IStage? GetStage(string name) => m_Stages.Find(stage => stage.GetName() == name);
+
+    public IStage GetLastStage() => m_Stages[^1];
+
+    public IReadOnlyList<IStage> GetStages() => m_Stages;
+
+    public void SortControllersOnEachStage() => m_Stages.ForEach(stage => stage.SortControlEntities());
+
+    public void RestartPreviousStage()
+    {
+        Log.Error("restarted");
+        m_Stopped = false;
+        m_NeedReturnToPreviousStage = true;
+    }
+
+    public IEnumerator Init()
+    {
+        yield return PreInitAll();
+        for (int index = 0; index < m_Stages.Count; )
+        {
+            if (TryStage(m_Stages[index]))
+            {
+                index++;
+                Application.Current.Hurry();
+            }
+            if (m_NeedReturnToPreviousStage)
+            {
+                m_NeedReturnToPreviousStage = false;
+                index = Math.Max(0, index - 1);
+            }
+            yield return null;
+        }
+        yield return PostInitAll();
+    }
+
+    public void FastInit() => RunAtOnce(AsyncInit());
+
+    public IEnumerator AsyncInit()
+    {
+        RunAtOnce(PreInitAll());
+        foreach (IStage stage in m_Stages)
+        {
+            if (!TryStage(stage))
+            {
+                Log.Error($"The start-up cannot wait for the stage '{stage.GetShowName()}' and ends here.");
+                yield break;
+            }
+            if (stage.IsAsync())
+                yield return null;
+        }
+        RunAtOnce(PostInitAll());
+    }
+
+    private static void RunAtOnce(IEnumerator steps)
+    {
+        while (steps.MoveNext()) { }
+    }
+
+    private IEnumerator PreInitAll() => Pass("preload stage: ", entity => entity.PreInit());
+
+    private IEnumerator PostInitAll() => Pass("postInit stage: ", entity => entity.PostInit());
+
+    private IEnumerator Pass(string heading, Action<IControlEntity> step)
+    {
+        foreach (IStage stage in m_Stages)
+        {
+            Log.Info(heading + stage.GetShowName());
+            foreach ((int position, IControlEntity entity) in stage.GetControlEntities().Index())
+            {
+                step(entity);
+                if (position % EntitiesInGroup != 0)
+                    continue;
+                Application.Current.Hurry();
+                yield return null;
+            }
+        }
+    }
+
+    /// <summary>One attempt; false when the stage has to be tried again.</summary>
+    private bool TryStage(IStage stage)
+    {
+        if (m_Stopped)
+            return false;
+        bool showLog = m_FailedAttempts < LoggedAttempts;
+        if (showLog)
+            Log.Info("init stage: " + stage.GetShowName());
+        if (!stage.IsPredicatesComplete())
+        {
+            if (showLog)
+            {
+                Log.Info("Wait complete predicate");
+                m_FailedAttempts++;
+            }
+            return false;
+        }
+        m_FailedAttempts = 0;
+        StageInit(stage);
+        return true;
+    }
+
+    private void StageInit(IStage stage)
+    {
+        foreach (IControlEntity entity in stage.GetControlEntities())
+        {
+            OperationStatus status = entity.Initing();
+            if (status.IsAsync)
+                stage.SetAsync(true);
+            else if (status.MustBeRestarted)
+            {
+                m_Stopped = true;
+                return;
+            }
+        }
+        stage.OnCompleteStage();
+    }
+}

@@ -1,0 +1,12 @@
+namespace Brightmill.Game.Scenes;
+
+public sealed class CoreSceneManager : SceneStartManager
+{
+    protected override IEnumerable<IStage> CreateStages() =>
+        [
+            Stage<CoreRirurePhase>("Rirure stage"),
+            Stage<CoreResourcesLoadPhase>("Resource load stage"),
+            Stage<CoreSceneInitPhase>("Core init stage"),
+            Stage<CoreFinalPhase>("Core Final stage"),
+        ];
+}

@@ -1,0 +1,15 @@
+using Brightmill.Game.Framework.Canvases;
+
+namespace Brightmill.Game.Scenes;
+
+/// <summary>A scene outside the game proper. Nothing leads to it yet.</summary>
+public static class MetaScene
+{
+    public static void Build(Scene scene)
+    {
+        scene.Add(new MetaSceneManager());
+        scene.Add(new RirureSecondaryController());
+
+        scene.Add(new MainCanvas());
+    }
+}

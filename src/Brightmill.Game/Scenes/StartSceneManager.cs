@@ -1,0 +1,20 @@
+namespace Brightmill.Game.Scenes;
+
+/// <summary>Each gate reads a service that an earlier stage started.</summary>
+public sealed class StartSceneManager : SceneStartManager
+{
+    protected override IEnumerable<IStage> CreateStages() =>
+        [
+            Stage<StartRirurePhase>("Start rirure stage"),
+            Stage<LocalizationPhase>("Start Localization stage"),
+            Stage<RegionLoadPhase>("Start region loading stage"),
+            Stage<LiveOpsLoadPhase>("Start liveOps loading stage"),
+            Stage<StartResourcesLoadPhase>("Start resource loading stage"),
+            Stage<ForceUpdatePhase>("Start force update stage"),
+            Stage<AuthenticationInitializePhase>("Start Authentication stage"),
+            Stage<StartAdsPhase>("Starting AdsController"),
+            Stage<StartSceneInitPhase>("Start init stage"),
+            Stage<CheckInternetPhase>("Start check internet stage"),
+            Stage<StartFinalPhase>("Start final stage"),
+        ];
+}
