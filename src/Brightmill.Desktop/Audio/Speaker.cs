@@ -1,0 +1,74 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Brightmill.Desktop.Audio;
+
+/// <summary>Plays a mixer on the default device, which is opened at the first sound and rests in silence.</summary>
+internal sealed unsafe class Speaker : IDisposable
+{
+    private const double SecondsBeforeRest = 3;
+    private const int ChunkSamples = 512;
+
+    private GCHandle<Mixer> m_Handle;
+    private SDL_AudioStream* m_Stream;
+    private bool m_HasTriedDevice;
+    private bool m_IsRunning;
+    private double m_RestsAt;
+
+    public Speaker() => m_Handle = new GCHandle<Mixer>(Mixer);
+
+    public Mixer Mixer { get; } = new();
+
+    public void Update(bool hasFocus)
+    {
+        if (Mixer.IsPlaying)
+        {
+            m_RestsAt = FrameClock.RealTime + SecondsBeforeRest;
+            if (!m_HasTriedDevice)
+                OpenDevice();
+            if (m_Stream is null)
+                Mixer.StopAll();
+        }
+        bool shouldRun = hasFocus && FrameClock.RealTime < m_RestsAt;
+        if (m_Stream is null || shouldRun == m_IsRunning)
+            return;
+        m_IsRunning = shouldRun;
+        _ = shouldRun ? SDL_ResumeAudioStreamDevice(m_Stream) : SDL_PauseAudioStreamDevice(m_Stream);
+    }
+
+    public void Dispose()
+    {
+        if (m_Stream is not null)
+            SDL_DestroyAudioStream(m_Stream);
+        m_Handle.Dispose();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Feed(nint handle, SDL_AudioStream* stream, int neededBytes, int totalBytes)
+    {
+        float* chunk = stackalloc float[ChunkSamples];
+        for (; neededBytes > 0; neededBytes -= ChunkSamples * sizeof(float))
+        {
+            GCHandle<Mixer>.FromIntPtr(handle).Target.Mix(new Span<float>(chunk, ChunkSamples));
+            SDL_PutAudioStreamData(stream, (nint)chunk, ChunkSamples * sizeof(float));
+        }
+    }
+
+    private void OpenDevice()
+    {
+        m_HasTriedDevice = true;
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AUDIO_F32,
+            channels = 1,
+            freq = AudioClip.SampleRate,
+        };
+        nint handle = GCHandle<Mixer>.ToIntPtr(m_Handle);
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            m_Stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, handle);
+        if (m_Stream is null)
+            Log.Info($"Playing without sound: {SDL_GetError()}");
+    }
+}

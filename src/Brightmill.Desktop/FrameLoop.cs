@@ -1,0 +1,77 @@
+using Brightmill.Desktop.Audio;
+using Brightmill.Desktop.Services;
+using Brightmill.Desktop.Windowing;
+using static SDL.SDL3;
+
+namespace Brightmill.Desktop;
+
+/// <summary>Steps the application at its frame rate, and draws only the frames that differ.</summary>
+internal sealed class FrameLoop(
+    Application application,
+    GameWindow window,
+    Speaker speaker,
+    NoticeBoard notices
+)
+{
+    private const int DefaultFrameRate = 60;
+    private const int MinimisedWaitMilliseconds = 250;
+
+    private static readonly TimeSpan s_HurriedDrawInterval = TimeSpan.FromMilliseconds(50);
+
+    private readonly WindowEvents m_Events = new(application, window);
+    private readonly SystemNotifier m_Notifier = new(window.Flash);
+    private TimeSpan m_DrawnAt;
+
+    public void Run(CancellationToken quit)
+    {
+        TimeSpan previous = SystemClock.Uptime;
+        while (!quit.IsCancellationRequested && !m_Events.IsCloseRequested)
+        {
+            // The step comes first, so that a restored window or a click after sleep meets the present time.
+            TimeSpan now = SystemClock.Uptime;
+            application.Step(now - previous);
+            previous = now;
+            AnnounceDueNotices();
+            m_Events.Dispatch();
+            speaker.Update(application.HasFocus);
+            if (application.HasFocus)
+                Present(now);
+            Rest(now);
+        }
+    }
+
+    private void AnnounceDueNotices()
+    {
+        while (notices.TakeDue(DeviceClock.UtcNow) is { } notice)
+        {
+            if (!application.HasFocus)
+                m_Notifier.Show(notice);
+        }
+        m_Notifier.Update();
+    }
+
+    private void Present(TimeSpan now)
+    {
+        window.Cursor = application.Input.Cursor;
+        window.TakesText = application.Input.KeyboardTarget is not null;
+        if (!application.Display.NeedsDraw)
+            return;
+        if (application.WantsImmediateFrame && now - m_DrawnAt < s_HurriedDrawInterval)
+            return;
+        window.Draw(application.Display);
+        m_DrawnAt = SystemClock.Uptime;
+    }
+
+    private unsafe void Rest(TimeSpan frameStart)
+    {
+        if (!application.HasFocus)
+            SDL_WaitEventTimeout(null, MinimisedWaitMilliseconds);
+        else if (!application.WantsImmediateFrame)
+        {
+            int rate = application.TargetFrameRate > 0 ? application.TargetFrameRate : DefaultFrameRate;
+            TimeSpan left = frameStart + TimeSpan.FromSeconds(1.0 / rate) - SystemClock.Uptime;
+            if (left > TimeSpan.Zero)
+                SDL_DelayNS((ulong)left.TotalNanoseconds);
+        }
+    }
+}

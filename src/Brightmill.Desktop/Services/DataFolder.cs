@@ -1,0 +1,59 @@
+namespace Brightmill.Desktop.Services;
+
+/// <summary>The data folder, held against other copies of the game until disposed.</summary>
+internal sealed class DataFolder : IDisposable
+{
+    private readonly FileStream m_Lock;
+
+    private DataFolder(string path, FileStream held, string deviceId) =>
+        (Path, m_Lock, DeviceId) = (path, held, deviceId);
+
+    public string Path { get; }
+    public string DeviceId { get; }
+
+    public static DataFolder Open(string path)
+    {
+        FileStream? held = null;
+        try
+        {
+            path = Directory.CreateDirectory(path).FullName;
+            // The system drops the lock with the process, so a crash never leaves the folder locked.
+            held = new FileStream(In(path, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            // An old lock file still opens in a folder that takes no new files.
+            File.Create(In(path, "lock.tmp"), 1, FileOptions.DeleteOnClose).Dispose();
+            return new DataFolder(path, held, ReadOrCreateId(In(path, "device-id")));
+        }
+        catch (Exception e) when (e.IsFileError() || e is ArgumentException)
+        {
+            held?.Dispose();
+            throw new StartException(
+                IsLocked(e)
+                    ? $"the game is already running on the data folder {path}."
+                    : $"cannot write to the data folder {path}: {e.Message}"
+            );
+        }
+    }
+
+    public void Dispose() => m_Lock.Dispose();
+
+    private static string In(string folder, string name) => System.IO.Path.Combine(folder, name);
+
+    // A sharing violation on Windows; elsewhere the number of "would block".
+    private static bool IsLocked(Exception e) =>
+        e.HResult
+        == (
+            OperatingSystem.IsWindows() ? unchecked((int)0x80070020)
+            : OperatingSystem.IsLinux() ? 11
+            : 35
+        );
+
+    private static string ReadOrCreateId(string path)
+    {
+        var files = new DiskFileSystem();
+        if (files.Exists(path) && files.ReadText(path).Trim() is { Length: > 0 } stored)
+            return stored;
+        string id = Guid.NewGuid().ToString("N");
+        files.WriteAtomic(path, id);
+        return id;
+    }
+}
