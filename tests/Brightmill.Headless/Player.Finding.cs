@@ -7,7 +7,7 @@ public sealed partial class Player
 
     /// <summary>The labels of <see cref="Texts"/>.</summary>
     public List<Label> Labels(Node? within = null) =>
-        Active<Label>(within).FindAll(label => label.Text != "" && Sight.IsInSight(label));
+        InSight<Label>(within).FindAll(label => label.Text != "");
 
     /// <summary>
     /// Whether a label holds that text or the text of that key. What can be scrolled to counts; what lies
@@ -22,7 +22,11 @@ public sealed partial class Player
 
     /// <summary>Whether an element of that type, such as a window's view, is in sight.</summary>
     public bool Sees<T>()
-        where T : Element => Active<T>(null).Exists(Sight.IsInSight);
+        where T : Element => InSight<T>().Count > 0;
+
+    /// <summary>The elements of that type on the front window or page, in reading order.</summary>
+    public List<T> InSight<T>(Node? within = null)
+        where T : Element => Active<T>(within).FindAll(Sight.IsInSight);
 
     /// <summary>The first element of that type in sight, scrolling through pooled lists for it.</summary>
     public T Find<T>(Func<T, bool>? match = null, Node? within = null)
@@ -77,7 +81,7 @@ public sealed partial class Player
     {
         if (look() is { } atHand)
             return atHand;
-        foreach (ScrollView view in Active<ScrollView>(null).FindAll(Sight.IsInSight))
+        foreach (ScrollView view in InSight<ScrollView>())
         {
             if (!view.FindAll<Element>().Exists(IsPooledList))
                 continue;

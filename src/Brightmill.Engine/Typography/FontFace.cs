@@ -45,7 +45,7 @@ public sealed class FontFace
     internal (ushort Id, float Advance) Glyph(int codePoint) =>
         m_Glyphs.GetOrAdd(codePoint, static (point, face) => face.ReadGlyph(point), this);
 
-    internal SKFont AtSize(float size) =>
+    public SKFont AtSize(float size) =>
         new(m_Typeface, size)
         {
             Subpixel = true,
