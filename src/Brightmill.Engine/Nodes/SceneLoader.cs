@@ -16,6 +16,9 @@ public sealed class SceneLoader
         Active.SiblingIndex = 0;
     }
 
+    /// <summary>Raised just before the active scene is destroyed.</summary>
+    public event Action? Unloading;
+
     /// <summary>Raised after the new scene's nodes were created and enabled.</summary>
     public event Action<Scene>? Loaded;
 
@@ -35,6 +38,7 @@ public sealed class SceneLoader
             Log.Error($"There is no scene named '{name}'.");
             return;
         }
+        Log.Guard(Unloading);
         Active.Destroy();
         Active = new Scene(name);
         Active.SetActive(false);
