@@ -1,4 +1,5 @@
 using Brightmill.Game.Framework.Logging;
+using Brightmill.Game.Ui.Sound;
 
 namespace Brightmill.Game.Framework.Services;
 
@@ -10,4 +11,11 @@ public sealed class MainConfigurator
 
     [Bean]
     public ILogger GetLogger() => m_EngineLogger;
+
+    [Bean]
+    public IWindowsManager GetWindowsManager() =>
+        new ExampleWindowManagerFactory(
+            m_EngineLogger.WithPrefix("[Window Manager]: "),
+            new AudioService()
+        ).CreateWindowManager();
 }

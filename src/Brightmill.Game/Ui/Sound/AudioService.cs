@@ -6,7 +6,6 @@ public sealed class AudioService : IAudioService
     public SoundPlaybackInfo PlaySound(SoundInfo soundInfo)
     {
         Log.Info($"play {soundInfo.Key}");
-        //FORWARD
         return SoundPlaybackInfo.Invalid();
     }
 

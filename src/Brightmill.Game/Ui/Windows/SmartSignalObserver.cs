@@ -1,3 +1,5 @@
+using Brightmill.Game.Framework.Logging;
+
 namespace Brightmill.Game.Ui.Windows;
 
 /// <summary>Maps signal keys to actions, and reports a key that it does not know.</summary>
@@ -25,7 +27,7 @@ internal sealed class SmartSignalObserverBuilder : ISmartSignalObserverBuilder
 
     public ISmartSignalObserverBuilder WithLogger(ILogger? logger)
     {
-        m_Observer.Logger = logger ?? DEFAULTLOGGER;
+        m_Observer.Logger = logger ?? new EngineLogger();
         return this;
     }
 
@@ -47,7 +49,7 @@ internal sealed class SmartSignalObserverBuilder : ISmartSignalObserverBuilder
 
     private sealed class InternalWindowSmartSignalObserver : ISmartSignalObserver
     {
-        public ILogger Logger { get; set; } = DEFAULTLOGGER;
+        public ILogger Logger { get; set; } = new EngineLogger();
         public Dictionary<string, Action> Actions { get; } = [];
         public Action<string>? UniversalAction { get; set; }
 

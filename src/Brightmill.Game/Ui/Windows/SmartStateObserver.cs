@@ -1,3 +1,5 @@
+using Brightmill.Game.Framework.Logging;
+
 namespace Brightmill.Game.Ui.Windows;
 
 /// <summary>Maps states to actions; the actions of one state run in the order added.</summary>
@@ -21,7 +23,7 @@ internal sealed class SmartStateObserverBuilder : ISmartStateObserverBuilder
 
     public ISmartStateObserverBuilder WithLogger(ILogger? logger)
     {
-        m_Observer.Logger = logger ?? DEFAULTLOGGER;
+        m_Observer.Logger = logger ?? new EngineLogger();
         return this;
     }
 
@@ -55,7 +57,7 @@ internal sealed class SmartStateObserverBuilder : ISmartStateObserverBuilder
 
     private sealed class InternalWindowSmartStateObserver : IWindowStatementObserver
     {
-        public ILogger Logger { get; set; } = DEFAULTLOGGER;
+        public ILogger Logger { get; set; } = new EngineLogger();
         public Dictionary<string, Action> Actions { get; } = [];
         public bool LogsUnexpectedStates { get; set; }
 

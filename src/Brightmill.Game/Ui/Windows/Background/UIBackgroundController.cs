@@ -1,3 +1,4 @@
+using Brightmill.Game.Framework.Logging;
 using Brightmill.Game.Ui.Windows.Service;
 
 namespace Brightmill.Game.Ui.Windows.Background;

@@ -1,3 +1,5 @@
+using Brightmill.Game.Framework.Logging;
+
 namespace Brightmill.Game.Ui.Windows.Graphics;
 
 public interface IWindowGraphicsWrapper

@@ -1,3 +1,5 @@
+using Brightmill.Game.Framework.Logging;
+
 namespace Brightmill.Game.Ui.Windows.Service;
 
 internal sealed record ChangeStateInfo(

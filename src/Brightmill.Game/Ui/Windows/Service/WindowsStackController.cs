@@ -1,3 +1,5 @@
+using Brightmill.Game.Framework.Logging;
+
 namespace Brightmill.Game.Ui.Windows.Service;
 
 public sealed class WindowsStackController(ILogger logger) : IWindowsStackController
