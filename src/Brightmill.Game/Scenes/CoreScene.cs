@@ -1,4 +1,5 @@
 using Brightmill.Game.Framework.Canvases;
+using Brightmill.Game.Ui.Main;
 
 namespace Brightmill.Game.Scenes;
 
@@ -11,7 +12,8 @@ public static class CoreScene
         scene.Add(new RirureSecondaryController());
 
         // Back to front.
-        scene.Add(new MainCanvas());
+        var main = new MainScreen();
+        scene.Add(new MainCanvas(main));
         scene.Add(new PopupCanvas());
         scene.Add(new CoreLoaderController());
     }
