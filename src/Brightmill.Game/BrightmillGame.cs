@@ -1,4 +1,5 @@
 using Brightmill.Game.Content;
+using Brightmill.Game.Network;
 using Brightmill.Game.Scenes;
 using Brightmill.Game.Ui.Art;
 
@@ -15,6 +16,7 @@ public static class BrightmillGame
         PackagedContent.AddTo(application.Assets);
         ArtLibrary.AddTo(application.Assets);
         application.Display.Background = Theme.Background;
+        LocalServer.AddTo(application.Http);
         application.Assets.AddViews(typeof(BrightmillGame).Assembly);
         GameScenes.Register(application.Scenes);
     }

@@ -1,0 +1,76 @@
+using Brightmill.Game.Platform.Region;
+
+namespace Brightmill.Game.Network.Clock;
+
+/// <summary>
+/// The game clock: the time server's one answer plus the real time since, so that changing the device's clock
+/// does not move game time. Features read it through <c>TimeMaster</c>, which adds the developer offset.
+/// </summary>
+//@[SceneBean(Context = typeof(GlobalContext))]
+//@[Stage(typeof(ForceUpdatePhase), -9990)]
+//@[IgnoreOtherStages]
+public sealed class ServerTimeController : Node
+{
+    public const string LocalTimeKey = "use_local_time_debug_mode";
+
+    //@[Inject]
+    private readonly IRegionController? m_RegionController = null;
+
+    public static DateTime Now => Clock.FollowsDevice ? DeviceClock.Now : Clock.AppStartTime + Clock.Elapsed;
+
+    public static DateTime UtcNow =>
+        Clock.FollowsDevice ? DeviceClock.UtcNow : Clock.AppStartTimeUtc + Clock.Elapsed;
+
+    private static ClockState Clock => Application.Current.State<ClockState>();
+
+    /// <summary>The developer switch that makes this the device's clock.</summary>
+    public static void SetLocalTimeEnabled(bool isEnabled) => Clock.IsLocalTimeEnabled = isEnabled;
+
+    internal void OnPreInit() =>
+        SetLocalTimeEnabled(Application.Current.Preferences.GetInt(LocalTimeKey) == 1);
+
+    internal void OnIniting()
+    {
+        KeepAcrossScenes();
+        Clock.Instance = this;
+        string? region = m_RegionController?.GetRegion();
+        string url = new ServerTimeUrlProvider(region).GetTimeUrl();
+        Log.Info($"[ServerTimeController] Using time URL: {url} for region: {region}");
+        RequestTime(url).Forget();
+    }
+
+    private static async Task RequestTime(string url)
+    {
+        double sentAt = FrameClock.RealTime;
+        HttpResponse response = await Application.Current.Http.Send(HttpRequest.Get(url));
+        if (!response.IsSuccess)
+            throw new IOException($"The time request failed: {response.Error}");
+        if (WireJson.Read<TimeJsonHolder>(response.Text) is not { Data: > 0 } reply)
+            throw new InvalidDataException("The time server's reply holds no time.");
+        UpdateTime(UnixTime.ToUtc(reply.Data), sentAt);
+    }
+
+    private static void UpdateTime(DateTime utc, double sentAt)
+    {
+        Clock.RealtimeSinceFirst = sentAt;
+        Clock.AppStartTime = DeviceClock.ToLocal(utc);
+        Clock.AppStartTimeUtc = utc;
+    }
+
+    private sealed class ClockState
+    {
+        public ServerTimeController? Instance { get; set; }
+        public bool IsLocalTimeEnabled { get; set; }
+        public DateTime AppStartTime { get; set; } = DeviceClock.Now;
+        public DateTime AppStartTimeUtc { get; set; } = DeviceClock.UtcNow;
+
+        /// <summary>The real time at which the two bases were right.</summary>
+        public double RealtimeSinceFirst { get; set; }
+
+        public bool FollowsDevice => IsLocalTimeEnabled || Instance is not { IsDestroyed: false };
+
+        // Rounded, because a sum of frame times falls a hair short of the whole second that it adds up to.
+        public TimeSpan Elapsed =>
+            TimeSpan.FromMilliseconds((long)Math.Round((FrameClock.RealTime - RealtimeSinceFirst) * 1000));
+    }
+}

@@ -1,0 +1,28 @@
+namespace Brightmill.Game.Network;
+
+public static class HttpResponseExtensions
+{
+    /// <summary>Logs why the exchange failed; does nothing after a success.</summary>
+    public static void LogFailure(this HttpResponse response)
+    {
+        if (response.IsSuccess)
+            return;
+        string outcome = response.IsConnectionError ? "ConnectionError" : "ProtocolError";
+        Log.Error($"request result: {outcome} + error: {response.Error}");
+    }
+
+    /// <summary>The body as <paramref name="read"/> makes it, or nothing, with the body logged, when that throws.</summary>
+    public static T? ReadOrLog<T>(this HttpResponse response, Func<string, T?> read, string logPrefix = "")
+    {
+        try
+        {
+            return read(response.Text);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"{logPrefix}Error while deserializing response: {exception}");
+            Log.Error("downloadHandler.text: " + response.Text);
+            return default;
+        }
+    }
+}

@@ -1,0 +1,18 @@
+using Brightmill.Game.Network.Clock;
+
+namespace Brightmill.Game.Network.LiveOps;
+
+/// <summary>Conversions for the times of live-ops events.</summary>
+public static class DateConverter
+{
+    public static long DateTimeToUnixTimeStamp(DateTime time) => time.ToUnixSeconds();
+
+    public static DateTime UnixTimeStampToDateTime(long unixSeconds) => UnixTime.ToUtc(unixSeconds);
+
+    /// <summary>Unix time has no zone, so the same instant keeps its number.</summary>
+    public static long UnixTimeAsLocal(long unixSeconds) => unixSeconds;
+
+    /// <summary>The instant at which the local wall clock shows what <paramref name="unixSeconds"/> shows in UTC.</summary>
+    public static long LocalUnixTimeAsUtc(long unixSeconds) =>
+        DateTime.SpecifyKind(UnixTime.ToUtc(unixSeconds), DateTimeKind.Unspecified).ToUnixSeconds();
+}

@@ -1,0 +1,46 @@
+using System.Security.Cryptography;
+using System.Text;
+using Brightmill.Game.Network.Clock;
+using Brightmill.Game.Network.SupportMail;
+
+namespace Brightmill.Game.Network;
+
+/// <summary>Answers in process, in the real servers' formats, for every service that has no host set.</summary>
+public static class LocalServer
+{
+    public const string Address = "local://server";
+
+    public static void AddTo(HttpService http) => http.Serve(Address, Answer);
+
+    private static HttpResponse Answer(HttpRequest request) =>
+        request.Url[Address.Length..] switch
+        {
+            "/api/time" => Reply(DeviceClock.UtcNow.ToUnixSeconds()),
+            "/api/calendar" => Reply(Array.Empty<object>()),
+            "/api/data/get" => Reply(KeysFor(WireJson.Read<UserId>(request.Body!)!)),
+            "/api/mail" => Reply(new PlayerRemoteData()),
+            // No remote values, so every table is the packaged one.
+            var path when path.EndsWith("/segments", StringComparison.Ordinal) => Reply(new object()),
+            _ => HttpResponse.Answer(404, ""),
+        };
+
+    private static HttpResponse Reply<T>(T data) =>
+        HttpResponse.Answer(
+            200,
+            WireJson.Write(
+                new Response<T>
+                {
+                    Status = "0",
+                    Error = "",
+                    Data = data,
+                }
+            )
+        );
+
+    // Derived from the user id, so that the player keeps the same id even if the preferences are lost.
+    private static UserNode KeysFor(UserId user)
+    {
+        string playerId = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(user.Id)), 0, 8);
+        return new UserNode(playerId, user.Id, user.Name, restoreKey: "");
+    }
+}
