@@ -6,14 +6,14 @@ namespace Brightmill.Game.Network.Clock;
 /// The game clock: the time server's one answer plus the real time since, so that changing the device's clock
 /// does not move game time. Features read it through <c>TimeMaster</c>, which adds the developer offset.
 /// </summary>
-//@[SceneBean(Context = typeof(GlobalContext))]
-//@[Stage(typeof(ForceUpdatePhase), -9990)]
-//@[IgnoreOtherStages]
-public sealed class ServerTimeController : Node
+[SceneBean(Context = typeof(GlobalContext))]
+[Stage(typeof(ForceUpdatePhase), -9990)]
+[IgnoreOtherStages]
+public sealed class ServerTimeController : StagedController
 {
     public const string LocalTimeKey = "use_local_time_debug_mode";
 
-    //@[Inject]
+    [Inject]
     private readonly IRegionController? m_RegionController = null;
 
     public static DateTime Now => Clock.FollowsDevice ? DeviceClock.Now : Clock.AppStartTime + Clock.Elapsed;
@@ -26,10 +26,10 @@ public sealed class ServerTimeController : Node
     /// <summary>The developer switch that makes this the device's clock.</summary>
     public static void SetLocalTimeEnabled(bool isEnabled) => Clock.IsLocalTimeEnabled = isEnabled;
 
-    internal void OnPreInit() =>
+    protected override void OnPreInit() =>
         SetLocalTimeEnabled(Application.Current.Preferences.GetInt(LocalTimeKey) == 1);
 
-    internal void OnIniting()
+    protected override void OnIniting()
     {
         KeepAcrossScenes();
         Clock.Instance = this;

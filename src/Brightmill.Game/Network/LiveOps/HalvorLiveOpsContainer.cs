@@ -5,7 +5,7 @@ using Newtonsoft.Json.Linq;
 namespace Brightmill.Game.Network.LiveOps;
 
 /// <summary>Holds the remote configuration. Each lookup converts anew, so keep a value that is needed often.</summary>
-//@[Controller]
+[Controller]
 public sealed class HalvorLiveOpsContainer
 {
     private HalvorLiveOpsResponseDto? m_HalvorLiveOpsResponseDto;
@@ -27,6 +27,12 @@ public sealed class HalvorLiveOpsContainer
     }
 
     public void SetDto(HalvorLiveOpsResponseDto dto) => m_HalvorLiveOpsResponseDto = dto;
+
+    public void UpdateDto(HalvorLiveOpsResponseDto dto)
+    {
+        SetDto(dto);
+        EventManager.Trigger<UpdateLiveopsSignal>();
+    }
 
     public LocalCacheData ConvertToSaveData() =>
         new()

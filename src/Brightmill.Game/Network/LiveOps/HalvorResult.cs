@@ -1,9 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Brightmill.Game.Network.LiveOps;
 
 /// <summary>A live-ops value, or the reason why there is none.</summary>
 public readonly record struct HalvorResult<T>(
     T? Object,
-    [property: System.Diagnostics.CodeAnalysis.MemberNotNullWhen(true, "Object")] bool IsExist,
+    [property: MemberNotNullWhen(true, "Object")] bool IsExist,
     HalvorReason Reason
 );
 

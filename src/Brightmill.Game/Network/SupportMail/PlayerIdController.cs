@@ -8,7 +8,7 @@ public interface IPlayerIdController
     void SetPlayerId(string value);
 }
 
-//@[Controller]
+[Controller]
 public sealed class PlayerIdController : IPlayerIdController
 {
     private const string PlayerIdKey = "player_id";

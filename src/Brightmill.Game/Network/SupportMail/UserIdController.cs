@@ -8,7 +8,7 @@ public interface IUserIdController
     void SetUserId(string value);
 }
 
-//@[Controller]
+[Controller]
 public sealed class UserIdController : IUserIdController
 {
     private const string UserIdKey = "user_id";
