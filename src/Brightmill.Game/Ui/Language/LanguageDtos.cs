@@ -1,0 +1,17 @@
+using Newtonsoft.Json;
+
+namespace Brightmill.Game.Ui.Language;
+
+/// <summary>The languages that need a font of their own.</summary>
+public sealed record ServerLanguagesDto([property: JsonProperty("languages")] ServerLanguageDto[]? Languages);
+
+/// <param name="FontName">The font's name inside the language's bundle.</param>
+public sealed record ServerLanguageDto(
+    [property: JsonProperty("language_name")] string LanguageName,
+    [property: JsonProperty("font_name")] string FontName
+);
+
+/// <summary>The names that the language window lists, in order.</summary>
+public sealed record LanguageChangeDto(
+    [property: JsonProperty("available_languages")] string[]? AvailableLanguages
+);

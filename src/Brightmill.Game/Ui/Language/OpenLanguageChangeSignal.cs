@@ -1,0 +1,3 @@
+namespace Brightmill.Game.Ui.Language;
+
+public sealed class OpenLanguageChangeSignal;
