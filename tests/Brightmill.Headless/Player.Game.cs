@@ -1,3 +1,6 @@
+using Brightmill.Game.Framework.Container;
+using Brightmill.Game.Framework.Signals;
+using Brightmill.Game.Framework.Startup;
 using Brightmill.Game.Ui.Localization;
 
 namespace Brightmill.Headless;
@@ -10,10 +13,15 @@ public sealed partial class Player
     private void WatchCoreLoad()
     {
         IsCoreLoaded = false;
-        App.Scenes.Loaded += scene => IsCoreLoaded = scene.Name == "CoreScene";
+        App.Scenes.Loaded += scene =>
+        {
+            IsCoreLoaded = false;
+            if (scene.Name == SceneController.CoreSceneName)
+                scene.Listen<CoreLoadedSignal>(() => IsCoreLoaded = true);
+        };
     }
 
-    private T Bean<T>() => throw Failure($"The game has no {typeof(T).Name}.");
+    private static T Bean<T>() => ApplicationContext.Current.GetBean<T>();
 
     private string? Translate(string key)
     {

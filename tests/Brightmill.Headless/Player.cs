@@ -1,5 +1,6 @@
 using Brightmill.Game;
 using Brightmill.Game.Content;
+using Brightmill.Game.Framework.Startup;
 
 namespace Brightmill.Headless;
 
@@ -38,11 +39,15 @@ public sealed partial class Player : Sandbox
     /// <summary>Steps until windows have stopped moving, or until it is plain that something moves for good.</summary>
     public void Settle()
     {
+        bool wasLoaded = IsCoreLoaded;
         int calmFrames = 0;
         for (double time = 0; calmFrames < 2 && time < LongestSettling; time += FrameTime.TotalSeconds)
         {
             long version = App.Display.Version;
             Frames();
+            // The click may have started a reload of the scene.
+            if (wasLoaded && Scene.Name == SceneController.CoreSceneName)
+                WaitUntil(() => IsCoreLoaded);
             bool isBusy = App.IsAnimating || App.WantsImmediateFrame || version != App.Display.Version;
             calmFrames = isBusy ? 0 : calmFrames + 1;
         }
