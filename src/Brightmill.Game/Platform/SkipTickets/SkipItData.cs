@@ -1,0 +1,85 @@
+using Newtonsoft.Json;
+
+namespace Brightmill.Game.Platform.SkipTickets;
+
+[Controller]
+[JsonObject(MemberSerialization.OptIn)]
+public sealed class SkipItData : IData, IResettableData
+{
+    public const string Key = "SkipItData";
+
+    private const int AdsForFreeTickets = 2;
+
+    [JsonProperty("free_count")]
+    public int FreeCount { get; private set; }
+
+    [JsonProperty("paid_count")]
+    public int PaidCount { get; private set; }
+
+    /// <summary>Whether the one-time free grant is still to come.</summary>
+    [JsonProperty("free_skipits_available")]
+    public bool FreeSkipItsAvailable { get; private set; }
+
+    [JsonProperty("ads_to_free_skipits")]
+    public int AdsToFreeSkipIts { get; set; }
+
+    [JsonProperty("skipit_popup_config_index")]
+    public int PopupConfigIndex { get; private set; }
+
+    /// <summary>The earliest local time, in ticks, at which tickets may be offered for sale.</summary>
+    [JsonProperty("skipit_popup_show_date")]
+    public long PopupShowDate { get; private set; }
+
+    public int Count => FreeCount + PaidCount;
+
+    public string Name() => Key;
+
+    public void WhenCreateNewData() => ResetData();
+
+    public void BeforeSerialize() { }
+
+    /// <summary>Paid tickets stay.</summary>
+    public void ResetData()
+    {
+        FreeCount = 0;
+        FreeSkipItsAvailable = true;
+        AdsToFreeSkipIts = AdsForFreeTickets;
+        ResetSkipItPopupConfig();
+    }
+
+    public void AddSkipIt(SkipItType type, int count)
+    {
+        // The upper bound keeps the total from wrapping round to a debt.
+        count = (int)Math.Clamp(count, 0, (long)int.MaxValue - Count);
+        if (type == SkipItType.Paid)
+        {
+            ResetSkipItPopupConfig();
+            PaidCount += count;
+            return;
+        }
+        FreeSkipItsAvailable = false;
+        FreeCount += count;
+    }
+
+    /// <summary>Spends a ticket, free ones first, and tells which kind it was.</summary>
+    public SkipItType ReduceSkipItCount()
+    {
+        if (FreeCount > 0)
+        {
+            FreeCount--;
+            return SkipItType.Free;
+        }
+        PaidCount = Math.Max(0, PaidCount - 1);
+        return SkipItType.Paid;
+    }
+
+    public void ResetSkipIts() => FreeCount = PaidCount = 0;
+
+    public void ResetSkipItPopupConfig() => UpdateSkipItPopupCooldown(0, 0);
+
+    public void UpdateSkipItPopupCooldown(int index, int seconds)
+    {
+        PopupConfigIndex = index;
+        PopupShowDate = DeviceClock.Now.AddSeconds(seconds).Ticks;
+    }
+}
