@@ -1,15 +1,12 @@
 namespace Brightmill.Game.Platform.Ads;
 
 /// <summary>Tells the views whenever a rewarded ad becomes ready or stops being so.</summary>
-[SCENEBEAN]
+[SceneBean]
 [Stage(typeof(CoreSceneInitPhase), 620)]
 public sealed class AdsCheckController : StagedController
 {
     [Inject]
     private readonly AdsController m_AdsController = null!;
-
-    [Inject]
-    private readonly IEventManager m_EventManager = null!;
 
     private bool m_WasReady;
 
@@ -24,7 +21,7 @@ public sealed class AdsCheckController : StagedController
     protected override void OnIniting()
     {
         StartRoutine();
-        m_EventManager.Trigger<RewardStatusSignal, bool>(m_AdsController.IsRewardedAdReady);
+        EventManager.Trigger<RewardStatusSignal, bool>(m_AdsController.IsRewardedAdReady);
     }
 
     private IEnumerator Watch()
@@ -35,7 +32,7 @@ public sealed class AdsCheckController : StagedController
             if (m_AdsController.IsRewardedAdReady == m_WasReady)
                 continue;
             m_WasReady = !m_WasReady;
-            m_EventManager.Trigger<RewardStatusSignal, bool>(m_WasReady);
+            EventManager.Trigger<RewardStatusSignal, bool>(m_WasReady);
         }
     }
 }

@@ -64,7 +64,7 @@ public sealed partial class AdsController
     {
         m_InterstitialController.StartNewTimeToShowTimer();
         Log.Guard(callback, true);
-        m_EventManager.Trigger<RewardAdsShowSignal>();
+        EventManager.Trigger<RewardAdsShowSignal>();
     }
 
     private void SetUpRewarded()

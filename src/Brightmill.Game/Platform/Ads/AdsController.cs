@@ -5,7 +5,7 @@ using Brightmill.Game.Platform.PlayerCommon;
 namespace Brightmill.Game.Platform.Ads;
 
 /// <summary>The game's one front to the ads provider. It keeps ads loaded and shows one at a time.</summary>
-[GLOBALBEAN]
+[SceneBean(Context = typeof(GlobalContext))]
 [Stage(typeof(StartAdsPhase), -20), IgnoreOtherStages]
 public sealed partial class AdsController : StagedController
 {
@@ -22,9 +22,6 @@ public sealed partial class AdsController : StagedController
 
     [Inject]
     private readonly IUserIdController m_UserIdController = null!;
-
-    [Inject]
-    private readonly IEventManager m_EventManager = null!;
 
     [Inject]
     private readonly IAnalyticsEventsCommon m_Analytics = null!;

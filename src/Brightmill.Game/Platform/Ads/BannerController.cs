@@ -4,7 +4,7 @@ using Brightmill.Game.Platform.PlayerCommon;
 namespace Brightmill.Game.Platform.Ads;
 
 /// <summary>Keeps a banner at the bottom of the screen, if the rules ask for one, until it is removed for good.</summary>
-[GLOBALBEAN]
+[SceneBean(Context = typeof(GlobalContext))]
 [Stage(typeof(StartSceneInitPhase), -14), IgnoreOtherStages]
 public sealed class BannerController : StagedController
 {
@@ -13,9 +13,6 @@ public sealed class BannerController : StagedController
 
     [Inject]
     private readonly PlayerCommonController m_PlayerCommonController = null!;
-
-    [Inject]
-    private readonly IEventManager m_EventManager = null!;
 
     private IBannerAd? m_Banner;
 
@@ -32,7 +29,7 @@ public sealed class BannerController : StagedController
         m_PlayerCommonController.IsBannerDisabled = true;
         BannerIsEnabled = false;
         m_Banner?.Hide();
-        m_EventManager.Trigger<BannerDisabledSignal>();
+        EventManager.Trigger<BannerDisabledSignal>();
         Log.Info("Banner >>> disabled now");
     }
 

@@ -4,7 +4,7 @@ using Brightmill.Game.Progression.Tutorial;
 namespace Brightmill.Game.Platform.Ads;
 
 /// <summary>Decides whether a request for an interstitial gets one.</summary>
-[GLOBALBEAN]
+[SceneBean(Context = typeof(GlobalContext))]
 [Stage(typeof(StartSceneInitPhase), -10), IgnoreOtherStages]
 public sealed class InterstitialController : StagedController
 {
@@ -16,9 +16,6 @@ public sealed class InterstitialController : StagedController
 
     [Inject]
     private readonly ISceneController m_SceneController = null!;
-
-    [Inject]
-    private readonly IEventManager m_EventManager = null!;
 
     private readonly MasterTimer m_Timer = new(0, 0, 1);
     private AdBalanceDto m_Rules = new();
@@ -123,7 +120,7 @@ public sealed class InterstitialController : StagedController
         m_Taps = 0;
         m_Timer.m_Maxtimer = m_Balance.Cooldowns[m_NextCooldown];
         m_NextCooldown = (m_NextCooldown + 1) % m_Balance.Cooldowns.Count;
-        m_EventManager.Trigger<InterstitialShowSignal>();
+        EventManager.Trigger<InterstitialShowSignal>();
         m_IsCooldownOver = false;
         StartNewTimeToShowTimer();
     }

@@ -4,7 +4,7 @@ using Brightmill.Game.Platform.Ads.Providers;
 namespace Brightmill.Game.Platform.Analytics;
 
 /// <summary>Starts the analytics services once a run, and decides which attribution reports are on.</summary>
-[GLOBALBEAN]
+[SceneBean(Context = typeof(GlobalContext))]
 [Stage(typeof(StartSceneInitPhase), -20), IgnoreOtherStages]
 public sealed class AnalyticsController : StagedController
 {

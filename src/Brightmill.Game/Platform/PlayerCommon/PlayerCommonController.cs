@@ -3,7 +3,7 @@ using Brightmill.Game.Platform.Analytics;
 namespace Brightmill.Game.Platform.PlayerCommon;
 
 /// <summary>Owns the counters and switches that ads, tickets and analytics share.</summary>
-[GLOBALBEAN]
+[SceneBean(Context = typeof(GlobalContext))]
 [Stage(typeof(StartSceneInitPhase), -15), IgnoreOtherStages]
 public sealed class PlayerCommonController : StagedController
 {

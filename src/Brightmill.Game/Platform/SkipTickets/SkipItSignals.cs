@@ -3,18 +3,20 @@ using Brightmill.Game.Platform.SkipTickets.Views;
 namespace Brightmill.Game.Platform.SkipTickets;
 
 /// <summary>Spends one ticket, if there is one.</summary>
-public sealed class UseSkipItSignal : Signal;
+public sealed class UseSkipItSignal;
 
 /// <summary>Carries the new ticket count.</summary>
-public sealed class SkipItValueChangeSignal : Signal<int>;
+public sealed class SkipItValueChangeSignal;
 
 /// <summary>The confirm window's answer; true uses a ticket.</summary>
-public sealed class SkipItConfirmResultSignal : Signal<bool>;
+public sealed class SkipItConfirmResultSignal;
 
-public sealed class SkipItConfirmCloseSignal : Signal;
+public sealed class SkipItConfirmCloseSignal;
 
-public sealed class UpdateSkipItButtonSignal : Signal<UpdateSkipItButtonConfig>;
+/// <summary>Carries the <see cref="UpdateSkipItButtonConfig"/> of a button to refresh.</summary>
+public sealed class UpdateSkipItButtonSignal;
 
-public sealed class UpdateSkipItCountViewSignal : Signal<SkipItCounterView>;
+/// <summary>Carries the <see cref="SkipItCounterView"/> to refresh.</summary>
+public sealed class UpdateSkipItCountViewSignal;
 
 public sealed record UpdateSkipItButtonConfig(SkipItButton Button, string? FeatureKey);

@@ -16,12 +16,11 @@ public class Button : Tappable
 {
     private readonly Icon m_Icon = new();
     private readonly Label m_Caption = Texts.Tag().Centered().Hidden();
-    private readonly Column m_Lines;
 
     public Button(ButtonLook look, string? key = null, Sprite? icon = null)
     {
-        m_Lines = new Column { TitleLabel, m_Caption };
-        Content = Add(new Row(Space.Small) { m_Icon, m_Lines }.Aligned(Align.Center, Align.Center));
+        Lines = new Column { TitleLabel, m_Caption };
+        Content = Add(new Row(Space.Small) { m_Icon, Lines }.Aligned(Align.Center, Align.Center));
         MinHeight = Sizes.Button;
         Padding = new Insets(Space.Large, Space.Tiny);
         Corners = Radius.Button;
@@ -38,7 +37,7 @@ public class Button : Tappable
         set
         {
             TitleLabel.Text = value;
-            m_Lines.SetActive(value.Length > 0);
+            Lines.SetActive(value.Length > 0);
         }
     }
 
@@ -71,6 +70,9 @@ public class Button : Tappable
 
     /// <summary>The icon and the text; a derived button may add to it.</summary>
     protected Row Content { get; }
+
+    /// <summary>The title and what stands under it.</summary>
+    protected Column Lines { get; }
 
     public static Button Primary(string? key = null, Sprite? icon = null) =>
         new(ButtonLook.Primary, key, icon);
