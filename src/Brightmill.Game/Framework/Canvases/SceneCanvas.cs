@@ -1,9 +1,14 @@
+using Brightmill.Game.Platform.Ads;
+
 namespace Brightmill.Game.Framework.Canvases;
 
 /// <summary>A layer of the screen whose content lies above the ad banner.</summary>
 public abstract class SceneCanvas : Stack, IControlEntity
 {
     private readonly SafeArea m_SafeArea = new();
+
+    [Inject]
+    private readonly BannerController m_BannerController = null!;
 
     protected SceneCanvas() => Add(m_SafeArea);
 
@@ -14,7 +19,8 @@ public abstract class SceneCanvas : Stack, IControlEntity
 
     public OperationStatus Initing()
     {
-        FitSafeAreas(false);
+        FitSafeAreas(m_BannerController.BannerIsEnabled);
+        this.Listen<BannerDisabledSignal>(OnBannerDisabled);
         return OperationStatus.Done;
     }
 

@@ -1,3 +1,4 @@
+using Brightmill.Game.Network.Internet;
 using Brightmill.Game.Platform.Ads.Providers;
 
 namespace Brightmill.Game.Platform.Ads;

@@ -1,3 +1,5 @@
+using Brightmill.Game.Network.Internet;
+using Brightmill.Game.Network.SupportMail;
 using Brightmill.Game.Platform.Ads.Providers;
 using Brightmill.Game.Platform.Analytics;
 using Brightmill.Game.Platform.PlayerCommon;
@@ -50,8 +52,7 @@ public sealed partial class AdsController : StagedController
 
     public void ShowDummyWindow(string key, Action callback) => Windows?.ShowDummyWindow(key, callback);
 
-    protected override void OnPreInit() =>
-        m_AssetLoader.RequestToLoadAddressableAsset(new StringKeyEvaluator(BalanceKey));
+    protected override void OnPreInit() => m_AssetLoader.RequestToLoadAddressableAsset<TextAsset>(BalanceKey);
 
     protected override void OnIniting()
     {
@@ -71,14 +72,13 @@ public sealed partial class AdsController : StagedController
 
     private AdBalanceDto? ReadBalance()
     {
-        var key = new StringKeyEvaluator(BalanceKey);
-        if (!m_AssetLoader.IsAssetLoad(key))
+        if (!m_AssetLoader.IsAssetLoad(BalanceKey))
         {
             Log.Error("ads balance not loaded");
             return null;
         }
-        string text = m_AssetLoader.LoadSync<TextAsset>(key).Object.Text;
-        m_AssetLoader.UnloadAsset(key);
+        string text = m_AssetLoader.LoadSync<TextAsset>(BalanceKey).Object.Text;
+        m_AssetLoader.UnloadAsset(BalanceKey);
         return m_BalanceReader.Deserialize<AdBalanceDto>(text).Object;
     }
 

@@ -1,3 +1,4 @@
+using Brightmill.Game.Network.Internet;
 using Brightmill.Game.Platform.PlayerCommon;
 using Brightmill.Game.Progression.Tutorial;
 
@@ -17,7 +18,7 @@ public sealed class InterstitialController : StagedController
     [Inject]
     private readonly ISceneController m_SceneController = null!;
 
-    private readonly MasterTimer m_Timer = new(0, 0, 1);
+    private readonly MasterTimer m_Timer = new(0, 0);
     private AdBalanceDto m_Rules = new();
     private InterstitialBalance m_Balance = InterstitialBalance.Default;
     private int m_NextCooldown;
@@ -82,7 +83,7 @@ public sealed class InterstitialController : StagedController
         );
         Log.Info($"[AdsController] m_InterstitialBalance = {m_Balance}");
         Report("Start timer");
-        m_Timer.m_Maxtimer = m_PlayerCommonController.IsFirstLaunch ? 0 : m_Balance.StartDelay;
+        m_Timer.SetMaxTimer(m_PlayerCommonController.IsFirstLaunch ? 0 : m_Balance.StartDelay);
         StartNewTimeToShowTimer();
         m_Taps = m_Rules.InterstitialTaps;
     }
@@ -109,7 +110,7 @@ public sealed class InterstitialController : StagedController
             return "Task < m_AdsInterstitialFirstLaunchFromTask, so too early to show Interstitial";
         if (!m_IsCooldownOver)
             return "Timer still running, so Too early to show Interstitial";
-        if (m_SceneController.IsStartNow())
+        if (m_SceneController.IsStartNow)
             return "Start scene active, so no interstitial man";
         return TutorialStatus.Current.IsStarted ? "Tutorial is started" : null;
     }
@@ -118,7 +119,7 @@ public sealed class InterstitialController : StagedController
     {
         m_PlayerCommonController.IncreaseInterstitialViewed();
         m_Taps = 0;
-        m_Timer.m_Maxtimer = m_Balance.Cooldowns[m_NextCooldown];
+        m_Timer.SetMaxTimer(m_Balance.Cooldowns[m_NextCooldown]);
         m_NextCooldown = (m_NextCooldown + 1) % m_Balance.Cooldowns.Count;
         EventManager.Trigger<InterstitialShowSignal>();
         m_IsCooldownOver = false;

@@ -1,3 +1,5 @@
+using Brightmill.Game.Network.LiveOps;
+using Brightmill.Game.Network.SupportMail;
 using Brightmill.Game.Platform.Ads;
 using Brightmill.Game.Platform.Ads.Providers;
 
@@ -41,7 +43,7 @@ public sealed class AnalyticsController : StagedController
     protected override void OnIniting()
     {
         KeepAcrossScenes();
-        AnalyticsData data = m_DataManager.GETNODE<AnalyticsData>(AnalyticsData.Key);
+        AnalyticsData data = m_DataManager.GetData<AnalyticsData>();
         if (m_LiveOps.Get<AnalyticsLiveOpsDto>("Analytics") is { IsExist: true } remote)
             data.Switches = remote.Object;
         StartAttribution(data.Switches);

@@ -5,18 +5,10 @@ namespace Brightmill.Game.Platform.Analytics;
 /// <summary>Keeps the last remote switches for the starts on which none arrive.</summary>
 [Controller]
 [JsonObject(MemberSerialization.OptIn)]
-public sealed class AnalyticsData : IData
+public sealed class AnalyticsData : SaveNode
 {
-    public const string Key = "AnalyticsData";
-
     [JsonProperty("m_AnalyticsLiveOpsDto")]
     public AnalyticsLiveOpsDto? Switches { get; set; }
-
-    public string Name() => Key;
-
-    public void WhenCreateNewData() { }
-
-    public void BeforeSerialize() { }
 }
 
 public sealed class AnalyticsLiveOpsDto

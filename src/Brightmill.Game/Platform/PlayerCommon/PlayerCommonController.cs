@@ -48,7 +48,7 @@ public sealed class PlayerCommonController : StagedController
     }
 
     /// <summary>Never kept: taking over a cloud save replaces every node while this controller lives on.</summary>
-    public PlayerCommonData GetData() => m_DataManager.GETNODE<PlayerCommonData>(PlayerCommonData.Key);
+    public PlayerCommonData GetData() => m_DataManager.GetData<PlayerCommonData>();
 
     public Dictionary<string, object> GetUserProperties() =>
         new() { [AdViewsProperty] = ADViewsCounter, [InAppProperty] = GetInappCounter() };

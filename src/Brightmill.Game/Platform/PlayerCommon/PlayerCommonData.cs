@@ -5,10 +5,8 @@ namespace Brightmill.Game.Platform.PlayerCommon;
 /// <summary>Facts about the player rather than the progress, so a reset keeps them.</summary>
 [Controller]
 [JsonObject(MemberSerialization.OptIn)]
-public sealed class PlayerCommonData : IData, IResettableData
+public sealed class PlayerCommonData : SaveNode, IResettableData
 {
-    public const string Key = "PlayerCommonData";
-
     [JsonProperty]
     public RefDateTime? FirstSession { get; private set; }
 
@@ -33,15 +31,11 @@ public sealed class PlayerCommonData : IData, IResettableData
     /// <summary>Whether this run created the save or reset it.</summary>
     public bool IsFirstLaunch { get; private set; }
 
-    public string Name() => Key;
-
-    public void WhenCreateNewData()
+    public override void WhenCreateNewData()
     {
         FirstSession = RefDateTime.Now;
         IsFirstLaunch = true;
     }
-
-    public void BeforeSerialize() { }
 
     public void ResetData() => IsFirstLaunch = true;
 

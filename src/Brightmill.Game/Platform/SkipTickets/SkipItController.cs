@@ -46,8 +46,8 @@ public sealed partial class SkipItController : StagedController, ISkipItAvailabi
     // Features that start before this one already ask for the count.
     protected override void OnPreInit()
     {
-        m_Data = m_DataManager.GETNODE<SkipItData>(SkipItData.Key);
-        if (m_ConfigLoader.LoadConfig<SkipItConfigDto>(ConfigKey, ConfigKey) is { } config)
+        m_Data = m_DataManager.GetData<SkipItData>();
+        if (m_ConfigLoader.LoadConfig<SkipItConfigDto>(ConfigKey) is { } config)
             m_Config = config;
         else
             Log.Error("[SkipItController] config not loaded");
@@ -63,7 +63,6 @@ public sealed partial class SkipItController : StagedController, ISkipItAvailabi
         );
         this.Listen<UpdateSkipItCountViewSignal, SkipItCounterView>(view => view.SetValue(Count));
         SetUpConfirmation();
-        SetUpFreeGrant();
         UpdateInterface();
     }
 

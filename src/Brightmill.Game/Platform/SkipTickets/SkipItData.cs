@@ -4,10 +4,8 @@ namespace Brightmill.Game.Platform.SkipTickets;
 
 [Controller]
 [JsonObject(MemberSerialization.OptIn)]
-public sealed class SkipItData : IData, IResettableData
+public sealed class SkipItData : SaveNode, IResettableData
 {
-    public const string Key = "SkipItData";
-
     private const int AdsForFreeTickets = 2;
 
     [JsonProperty("free_count")]
@@ -32,11 +30,7 @@ public sealed class SkipItData : IData, IResettableData
 
     public int Count => FreeCount + PaidCount;
 
-    public string Name() => Key;
-
-    public void WhenCreateNewData() => ResetData();
-
-    public void BeforeSerialize() { }
+    public override void WhenCreateNewData() => ResetData();
 
     /// <summary>Paid tickets stay.</summary>
     public void ResetData()

@@ -9,9 +9,6 @@ public interface IAdsProvider
     bool HasUserConsent { get; }
     string CountryCode { get; }
 
-    /// <summary>The room that the bottom banner takes, in canvas points.</summary>
-    float BannerHeight { get; }
-
     void Initialize(string sdkKey, string userId, bool hasUserConsent);
     IAdUnit CreateUnit(AdFormat format, string unitId);
     IBannerAd CreateBanner(string unitId, Color background);

@@ -12,7 +12,6 @@ public sealed class LocalAdsProvider : IAdsProvider
     public bool IsInitialized { get; private set; }
     public bool HasUserConsent { get; private set; }
     public string CountryCode => "XX";
-    public float BannerHeight => TipBannerView.BannerHeight;
 
     public void Initialize(string sdkKey, string userId, bool hasUserConsent)
     {

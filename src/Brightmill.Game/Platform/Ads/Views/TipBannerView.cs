@@ -1,3 +1,4 @@
+using Brightmill.Game.Framework.Canvases;
 using Brightmill.Game.Platform.Ads.Providers;
 
 namespace Brightmill.Game.Platform.Ads.Views;
@@ -5,12 +6,10 @@ namespace Brightmill.Game.Platform.Ads.Views;
 /// <summary>A playing tip along the bottom edge.</summary>
 public sealed class TipBannerView : Row
 {
-    public const float BannerHeight = 56;
-
     public TipBannerView(Tip tip, Color background)
         : base(Space.Medium)
     {
-        Height = BannerHeight;
+        Height = SafeArea.BannerHeight;
         AlignY = Align.End;
         Background = background;
         Padding = new Insets(Space.Page, 0);
