@@ -1,4 +1,6 @@
 using Brightmill.Game.Framework.Canvases;
+using Brightmill.Game.Platform.Ads;
+using Brightmill.Game.Platform.SkipTickets;
 using Brightmill.Game.Ui.Main;
 
 namespace Brightmill.Game.Scenes;
@@ -10,6 +12,9 @@ public static class CoreScene
     {
         scene.Add(new CoreSceneManager());
         scene.Add(new RirureSecondaryController());
+        scene.Add(new AdsWindowController());
+        scene.Add(new AdsCheckController());
+        scene.Add(new SkipItController());
 
         // Back to front.
         var main = new MainScreen();

@@ -1,4 +1,7 @@
 using Brightmill.Game.Framework.Canvases;
+using Brightmill.Game.Platform.Ads;
+using Brightmill.Game.Platform.Analytics;
+using Brightmill.Game.Platform.PlayerCommon;
 
 namespace Brightmill.Game.Scenes;
 
@@ -10,6 +13,12 @@ public static class StartScene
         scene.Add(new StartSceneManager());
         scene.Add(new RirureController());
         scene.Add(new SceneController());
+        scene.Add(new AdsController());
+        scene.Add(new AdsWindowController());
+        scene.Add(new BannerController());
+        scene.Add(new InterstitialController());
+        scene.Add(new AnalyticsController());
+        scene.Add(new PlayerCommonController());
 
         // Back to front.
         scene.Add(new MainCanvas());

@@ -1,3 +1,5 @@
+using Brightmill.Game.Platform.Ads;
+
 namespace Brightmill.Game.Scenes;
 
 /// <summary>Each gate reads a service that an earlier stage started.</summary>
@@ -15,6 +17,6 @@ public sealed class StartSceneManager : SceneStartManager
             Stage<StartAdsPhase>("Starting AdsController"),
             Stage<StartSceneInitPhase>("Start init stage"),
             Stage<CheckInternetPhase>("Start check internet stage"),
-            Stage<StartFinalPhase>("Start final stage"),
+            Stage<StartFinalPhase>("Start final stage", Gate<AdsController>(ads => ads.IsSdkFullInitialized)),
         ];
 }

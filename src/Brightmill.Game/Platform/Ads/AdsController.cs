@@ -72,14 +72,14 @@ public sealed partial class AdsController : StagedController
 
     private AdBalanceDto? ReadBalance()
     {
-        if (!m_AssetLoader.IsAssetLoad(BalanceKey))
+        Result<TextAsset> asset = m_AssetLoader.LoadSync<TextAsset>(BalanceKey);
+        if (!asset.IsExist)
         {
             Log.Error("ads balance not loaded");
             return null;
         }
-        string text = m_AssetLoader.LoadSync<TextAsset>(BalanceKey).Object.Text;
         m_AssetLoader.UnloadAsset(BalanceKey);
-        return m_BalanceReader.Deserialize<AdBalanceDto>(text).Object;
+        return m_BalanceReader.Deserialize<AdBalanceDto>(asset.Object.Text).Object;
     }
 
     private void OnProviderStarted()
