@@ -1,6 +1,5 @@
 using Brightmill.Game.Framework.Canvases;
 using Brightmill.Game.Platform.Ads;
-using Brightmill.Game.Platform.SkipTickets;
 using Brightmill.Game.Ui.Main;
 
 namespace Brightmill.Game.Scenes;
@@ -14,7 +13,6 @@ public static class CoreScene
         scene.Add(new RirureSecondaryController());
         scene.Add(new AdsWindowController());
         scene.Add(new AdsCheckController());
-        scene.Add(new SkipItController());
 
         // Back to front.
         var main = new MainScreen();
