@@ -6,8 +6,14 @@ public class DiskFileSystem : IFileSystem
 
     public bool FolderExists(string path) => Directory.Exists(path);
 
-    public IReadOnlyList<string> List(string folder) =>
-        Directory.Exists(folder) ? Directory.GetFiles(folder, "*", SearchOption.AllDirectories) : [];
+    public IReadOnlyList<string> List(string folder, bool includeSubfolders = true) =>
+        Directory.Exists(folder)
+            ? Directory.GetFiles(
+                folder,
+                "*",
+                includeSubfolders ? SearchOption.AllDirectories : SearchOption.TopDirectoryOnly
+            )
+            : [];
 
     public virtual byte[] Read(string path) => File.ReadAllBytes(path);
 

@@ -9,8 +9,8 @@ public interface IFileSystem
 
     bool FolderExists(string path);
 
-    /// <summary>The files in a folder and below it; none when it is missing.</summary>
-    IReadOnlyList<string> List(string folder);
+    /// <summary>The files in a folder, by default also those below it; none when it is missing.</summary>
+    IReadOnlyList<string> List(string folder, bool includeSubfolders = true);
 
     byte[] Read(string path);
 

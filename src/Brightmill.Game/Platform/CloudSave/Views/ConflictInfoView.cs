@@ -1,0 +1,31 @@
+namespace Brightmill.Game.Platform.CloudSave.Views;
+
+/// <summary>The summary of one save, its figures in that side's colour.</summary>
+public sealed class ConflictInfoView : Card
+{
+    private readonly Label m_Balance = Texts.Paragraph();
+    private readonly Label m_BusinessCount = Texts.Paragraph();
+    private readonly Label m_StockCount = Texts.Paragraph();
+    private readonly Label m_EstateCount = Texts.Paragraph();
+    private readonly string m_Color;
+
+    public ConflictInfoView(string titleKey, Glyph icon, string color)
+        : base(Space.Medium)
+    {
+        m_Color = color;
+        Add(new Row(Space.Small) { new Icon(icon, Color.Parse(color)), Texts.Name(titleKey).Grow() });
+        Add(new Divider());
+        Add(new Column(Space.Medium) { m_Balance, m_BusinessCount, m_StockCount, m_EstateCount });
+    }
+
+    public void SetInfo(ConflictInfoDto info)
+    {
+        m_Balance.Text = Line("Synchronization/balance", info.CurrencyValue);
+        m_BusinessCount.Text = Line("Synchronization/business", info.BusinessesCount);
+        m_StockCount.Text = Line("Synchronization/stock", info.StockIncome);
+        m_EstateCount.Text = Line("Synchronization/real_estate", info.EstateIncome);
+    }
+
+    private string Line(string key, string value) =>
+        LocalizeStub.Localize(key, $"\n<b><color={m_Color}>{value}");
+}
