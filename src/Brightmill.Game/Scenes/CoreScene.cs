@@ -1,5 +1,7 @@
 using Brightmill.Game.Framework.Canvases;
 using Brightmill.Game.Platform.Ads;
+using Brightmill.Game.Platform.CloudSave;
+using Brightmill.Game.Platform.ProgressReset;
 using Brightmill.Game.Ui.Main;
 
 namespace Brightmill.Game.Scenes;
@@ -11,6 +13,10 @@ public static class CoreScene
     {
         scene.Add(new CoreSceneManager());
         scene.Add(new RirureSecondaryController());
+        scene.Add(new ApplicationQuitController());
+        scene.Add(new SaveConflictResolver());
+        scene.Add(new AuthenticationSystemController());
+        scene.Add(new ProgressResetController());
         scene.Add(new AdsWindowController());
         scene.Add(new AdsCheckController());
 

@@ -1,6 +1,7 @@
 using Brightmill.Game.Framework.Canvases;
 using Brightmill.Game.Platform.Ads;
 using Brightmill.Game.Platform.Analytics;
+using Brightmill.Game.Platform.CloudSave;
 using Brightmill.Game.Platform.PlayerCommon;
 
 namespace Brightmill.Game.Scenes;
@@ -13,6 +14,8 @@ public static class StartScene
         scene.Add(new StartSceneManager());
         scene.Add(new RirureController());
         scene.Add(new SceneController());
+        scene.Add(new AssetLoaderController());
+        scene.Add(new AuthenticationServicesInitializer());
         scene.Add(new AdsController());
         scene.Add(new AdsWindowController());
         scene.Add(new BannerController());

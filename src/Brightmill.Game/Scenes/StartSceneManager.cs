@@ -1,4 +1,5 @@
 using Brightmill.Game.Platform.Ads;
+using Brightmill.Game.Platform.CloudSave;
 
 namespace Brightmill.Game.Scenes;
 
@@ -14,7 +15,12 @@ public sealed class StartSceneManager : SceneStartManager
             Stage<StartResourcesLoadPhase>("Start resource loading stage"),
             Stage<ForceUpdatePhase>("Start force update stage"),
             Stage<AuthenticationInitializePhase>("Start Authentication stage"),
-            Stage<StartAdsPhase>("Starting AdsController"),
+            Stage<StartAdsPhase>(
+                "Starting AdsController",
+                Gate<AuthenticationServicesInitializer>(signIn =>
+                    signIn.IsInitialized || signIn.IsInitializationFailed
+                )
+            ),
             Stage<StartSceneInitPhase>("Start init stage"),
             Stage<CheckInternetPhase>("Start check internet stage"),
             Stage<StartFinalPhase>("Start final stage", Gate<AdsController>(ads => ads.IsSdkFullInitialized)),

@@ -1,4 +1,5 @@
 using Brightmill.Game.Persistence.Save.Serialization;
+using Brightmill.Game.Platform.CloudSave;
 
 namespace Brightmill.Game.Persistence.Save;
 
@@ -20,6 +21,9 @@ public sealed class MainDataManager : IDataManager, IDataResetter
 
     [Inject]
     private readonly IEventManager m_EventManager = null!;
+
+    [Inject]
+    private readonly AuthenticationServicesInitializer m_AuthenticationServicesInitializer = null!;
 
     private Dictionary<string, Type> m_DataNameToType = [];
     private SaveFolder m_Folder = null!;
@@ -113,7 +117,8 @@ public sealed class MainDataManager : IDataManager, IDataResetter
             return;
         }
         ObjectRepositoriesContainer snapshot = CreateSaveData();
-        if (m_Count * TimeSaveLoop % 300 == 0)
+        // An interval of 0 gives NaN, so it never uploads.
+        if (m_Count * TimeSaveLoop % m_AuthenticationServicesInitializer.SaveInterval == 0)
             Log.Guard(m_EventManager.TriggerEvent<SaveToCloudSignal, ObjectRepositoriesContainer>, snapshot);
         m_Folder.Write(fileName, snapshot);
     }

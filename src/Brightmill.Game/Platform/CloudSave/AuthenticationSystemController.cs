@@ -131,7 +131,7 @@ public sealed class AuthenticationSystemController : StagedController
             m_MainDataManager.SetSave(taken);
             // On disk before uploads may start: after a crash the rejected save would replace the chosen one.
             m_MainDataManager.SaveByExit();
-            m_SceneController.LoadScene("CoreScene");
+            m_SceneController.LoadScene(SceneController.CoreSceneName);
         }
         compared.ForEach(service => service.MarkCompared());
         return taken is not null;

@@ -79,6 +79,6 @@ public sealed class ProgressResetController : StagedController, IProgressResetCo
         m_Window.View.SetButtonInteractable(false);
         m_DataResetter.ResetAllData();
         m_WindowsManager.UnsubscribeAllInContext<SceneWindowContext>();
-        m_SceneController.LoadScene("CoreScene");
+        m_SceneController.LoadScene(SceneController.CoreSceneName);
     }
 }
