@@ -1,3 +1,5 @@
+using Brightmill.Game.Framework.Startup.Views;
+
 namespace Brightmill.Game.Framework.Startup;
 
 /// <summary>Covers the core scene until its last start-up step, and whenever a feature asks.</summary>
@@ -5,8 +7,10 @@ namespace Brightmill.Game.Framework.Startup;
 [Stage(typeof(CoreSceneInitPhase), 10000)]
 public sealed class CoreLoaderController : Stack, IControlEntity
 {
-    private readonly Element m_LoaderPanel = new();
-    private readonly Element m_LoadingText = new();
+    private readonly Label m_LoadingText = Texts.Caption(StartSceneLoadingController.LoadingKey).Centered();
+    private readonly SplashView m_LoaderPanel;
+
+    public CoreLoaderController() => m_LoaderPanel = Add(new SplashView(m_LoadingText));
 
     public void SetActiveLoader(bool isActive, bool showLoadingText)
     {
