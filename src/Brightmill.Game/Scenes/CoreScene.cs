@@ -1,4 +1,5 @@
 using Brightmill.Game.Framework.Canvases;
+using Brightmill.Game.Framework.Services;
 using Brightmill.Game.Platform.Ads;
 using Brightmill.Game.Platform.CloudSave;
 using Brightmill.Game.Platform.ProgressReset;
@@ -13,6 +14,9 @@ public static class CoreScene
     {
         scene.Add(new CoreSceneManager());
         scene.Add(new RirureSecondaryController());
+        scene.Add(new ApplicationQuitObserver());
+        scene.Add(new DispatcherSceneController());
+        scene.Add(new IconController());
         scene.Add(new ApplicationQuitController());
         scene.Add(new SaveConflictResolver());
         scene.Add(new AuthenticationSystemController());

@@ -6,7 +6,13 @@ public sealed class CoreSceneManager : SceneStartManager
         [
             Stage<CoreRirurePhase>("Rirure stage"),
             Stage<CoreResourcesLoadPhase>("Resource load stage"),
-            Stage<CoreSceneInitPhase>("Core init stage"),
-            Stage<CoreFinalPhase>("Core Final stage"),
+            Stage<CoreSceneInitPhase>(
+                "Core init stage",
+                Gate<AssetLoaderController>(assets => assets.IsAllLoaded())
+            ),
+            Stage<CoreFinalPhase>(
+                "Core Final stage",
+                Gate<AssetLoaderController>(assets => assets.IsAllLoaded())
+            ),
         ];
 }

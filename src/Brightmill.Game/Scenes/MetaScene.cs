@@ -10,6 +10,6 @@ public static class MetaScene
         scene.Add(new MetaSceneManager());
         scene.Add(new RirureSecondaryController());
 
-        scene.Add(new MainCanvas());
+        scene.Add(new MainCanvas(new MetaTransitButtonController()));
     }
 }

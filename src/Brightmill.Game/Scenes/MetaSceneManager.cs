@@ -6,7 +6,10 @@ public sealed class MetaSceneManager : SceneStartManager
         [
             Stage<MetaRirurePhase>("Meta rirure stage"),
             Stage<MetaResourcesLoadPhase>("Meta resource loading stage"),
-            Stage<MetaSceneInitPhase>("Meta init stage"),
+            Stage<MetaSceneInitPhase>(
+                "Meta init stage",
+                Gate<AssetLoaderController>(assets => assets.IsAllLoaded())
+            ),
             Stage<MetaSceneWindowPresentationPhase>("Meta Window Presentation stage"),
         ];
 }

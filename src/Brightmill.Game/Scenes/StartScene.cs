@@ -14,6 +14,7 @@ public static class StartScene
         scene.Add(new StartSceneManager());
         scene.Add(new RirureController());
         scene.Add(new SceneController());
+        scene.Add(new LocalizationController());
         scene.Add(new AssetLoaderController());
         scene.Add(new AuthenticationServicesInitializer());
         scene.Add(new AdsController());
@@ -24,7 +25,7 @@ public static class StartScene
         scene.Add(new PlayerCommonController());
 
         // Back to front.
-        scene.Add(new MainCanvas());
+        scene.Add(new MainCanvas(new StartSceneLoadingController()));
         scene.Add(new PopupCanvas());
     }
 }

@@ -10,10 +10,16 @@ public sealed class StartSceneManager : SceneStartManager
         [
             Stage<StartRirurePhase>("Start rirure stage"),
             Stage<LocalizationPhase>("Start Localization stage"),
-            Stage<RegionLoadPhase>("Start region loading stage"),
+            Stage<RegionLoadPhase>(
+                "Start region loading stage",
+                Gate<LocalizationController>(localization => localization.IsInit)
+            ),
             Stage<LiveOpsLoadPhase>("Start liveOps loading stage"),
             Stage<StartResourcesLoadPhase>("Start resource loading stage"),
-            Stage<ForceUpdatePhase>("Start force update stage"),
+            Stage<ForceUpdatePhase>(
+                "Start force update stage",
+                Gate<AssetLoaderController>(assets => assets.IsAllLoaded())
+            ),
             Stage<AuthenticationInitializePhase>("Start Authentication stage"),
             Stage<StartAdsPhase>(
                 "Starting AdsController",

@@ -13,6 +13,9 @@ public sealed class MainConfigurator
     public ILogger GetLogger() => m_EngineLogger;
 
     [Bean]
+    public IDateConverter GetDateConverter() => new DateConverter();
+
+    [Bean]
     public IWindowsManager GetWindowsManager() =>
         new ExampleWindowManagerFactory(
             m_EngineLogger.WithPrefix("[Window Manager]: "),

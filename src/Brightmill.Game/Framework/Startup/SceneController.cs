@@ -16,6 +16,9 @@ public sealed class SceneController : StagedController, ISceneController
 
     private const int FrameRate = 60;
 
+    [Inject]
+    private readonly AssetLoader m_AssetLoader = null!;
+
     public string ActiveScene => Application.Current.Scenes.Active.Name;
     public bool IsStartNow => false;
 
@@ -26,6 +29,7 @@ public sealed class SceneController : StagedController, ISceneController
 
     public void LoadScene(string name)
     {
+        m_AssetLoader.ClearAllObjectsByContext(typeof(SceneResourceContext));
         IsLoadingComplete = false;
         if (IsLoadingNow)
             return;

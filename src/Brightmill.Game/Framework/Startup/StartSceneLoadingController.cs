@@ -41,7 +41,7 @@ public sealed class StartSceneLoadingController : Stack, IControlEntity
 
     private IEnumerator ShowCaption()
     {
-        yield return Yield.Until(() => false);
+        yield return Yield.Until(() => Scene?.Find<LocalizationController>() is { IsInit: true });
         m_Loading.ShowOrHide(LocalizeStub.Localize(LoadingKey));
         m_Loading.Alpha = 0;
         Tween

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Brightmill.Game.Network.Clock;
 
 namespace Brightmill.Game.Framework.Time;
 
@@ -9,8 +10,8 @@ public static class TimeMaster
 
     private const string OffsetKey = "TimeMaster_Offset";
 
-    public static DateTime Now => DeviceClock.Now + GetOffset();
-    public static DateTime UtcNow => DeviceClock.UtcNow + GetOffset();
+    public static DateTime Now => ServerTimeController.Now + GetOffset();
+    public static DateTime UtcNow => ServerTimeController.UtcNow + GetOffset();
     public static DateTime StartOfDay => (HasOffset ? Now : DeviceClock.Now).Date;
 
     /// <summary>Stands for "not set".</summary>

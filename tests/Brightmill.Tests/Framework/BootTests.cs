@@ -1,0 +1,87 @@
+using Brightmill.Game.Scenes;
+
+namespace Brightmill.Tests.Framework;
+
+public sealed class BootTests
+{
+    private static PlayerOptions Unstarted => new() { WaitsForCore = false };
+
+    [Fact]
+    public void The_start_passes_its_eleven_stages_and_reaches_the_core_scene_without_waiting_for_paced_frames()
+    {
+        using var player = new Player(Unstarted);
+        int pacedFrames = 0;
+
+        player.WaitUntil(() =>
+        {
+            pacedFrames += player.App.WantsImmediateFrame || player.IsCoreLoaded ? 0 : 1;
+            return player.IsCoreLoaded;
+        });
+
+        Assert.Equal(11 + 4, player.Host.Logs.Count(entry => entry.Message.StartsWith("postInit stage: ")));
+        Assert.InRange(pacedFrames, 0, 15);
+    }
+
+    [Fact]
+    public void The_loading_bar_only_moves_forward()
+    {
+        using var player = new Player(Unstarted);
+        Slider bar = player.Scene.Find<StartSceneLoadingController>()!.Find<Slider>()!;
+        List<float> shown = [];
+
+        player.WaitUntil(() =>
+        {
+            shown.Add(bar.Value);
+            return bar.IsDestroyed;
+        });
+
+        Assert.Equal(shown.Order(), shown);
+        Assert.Equal([0, 0.5f, 0.8f], shown.Select(value => MathF.Round(value, 1)).Distinct().Take(3));
+    }
+
+    [Fact]
+    public void A_reload_ends_the_old_scene_with_its_tweens_and_routines_and_keeps_the_global_ones()
+    {
+        using var player = new Player();
+        var scenes = ApplicationContext.Current.GetBean<SceneController>();
+        var oldLoader = ApplicationContext.Current.GetBean<CoreLoaderController>();
+        Tween tween = Tween.To(() => 0, _ => { }, 1, 1000);
+        Routine local = CoroutineProvider.DoCoroutine(Forever());
+        Routine global = GlobalCoroutineProvider.DoCoroutine(Forever());
+        int loads = 0;
+        player.App.Scenes.Loaded += _ => loads++;
+
+        scenes.LoadScene(SceneController.CoreSceneName);
+        scenes.LoadScene(SceneController.CoreSceneName);
+        player.WaitUntil(() => loads > 0);
+        player.WaitForCore();
+
+        Assert.Equal(1, loads);
+        Assert.Equal((true, true, false), (tween.IsKilled, local.IsDone, global.IsDone));
+        Assert.NotSame(oldLoader, ApplicationContext.Current.GetBean<CoreLoaderController>());
+        Assert.Same(scenes, ApplicationContext.Current.GetBean<ISceneController>());
+        Assert.False(CoroutineProvider.DoCoroutine(Forever()).IsDone);
+    }
+
+    [Fact]
+    public void A_request_made_just_before_the_new_scene_appears_is_served_too()
+    {
+        using var player = new Player();
+        var scenes = ApplicationContext.Current.GetBean<SceneController>();
+        scenes.LoadScene(SceneController.CoreSceneName);
+        player.WaitUntil(() => scenes.IsLoadingComplete);
+
+        scenes.LoadScene(SceneController.MetaSceneName);
+
+        player.WaitUntil(() => scenes.ActiveScene == SceneController.MetaSceneName);
+        player.Settle();
+        player.Tap("meta_play");
+        player.WaitForCore();
+        Assert.NotNull(player.Scene.Find<CoreSceneManager>());
+    }
+
+    private static IEnumerator Forever()
+    {
+        yield return Yield.Until(() => false);
+    }
+}
