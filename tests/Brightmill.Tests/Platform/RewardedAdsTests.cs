@@ -1,0 +1,120 @@
+using Brightmill.Game.Platform.Ads;
+using Brightmill.Game.Platform.Ads.Views;
+using Brightmill.Game.Platform.PlayerCommon;
+
+namespace Brightmill.Tests.Platform;
+
+public sealed class RewardedAdsTests
+{
+    private readonly List<string> m_Rewards = [];
+
+    [Fact]
+    public void A_watched_break_pays_once_and_a_second_request_meanwhile_is_ignored()
+    {
+        using var player = new Player();
+        player.Host.Audio.MasterVolume = 0.7f;
+
+        Request(player, "first");
+        Request(player, "second");
+        player.Wait(4.5);
+        Assert.Empty(m_Rewards);
+        Assert.True(player.Sees("Your reward arrives in 1 s"));
+        Assert.Equal(0, player.Host.Audio.MasterVolume);
+
+        player.Wait(7);
+        Assert.Equal(["first"], m_Rewards);
+        Assert.False(player.Sees<AdBreakView>());
+        Assert.Equal(0.7f, player.Host.Audio.MasterVolume);
+        player.Restart();
+        Assert.Equal(1, player.Get<PlayerCommonController>().ADViewsCounter);
+    }
+
+    [Fact]
+    public void Leaving_early_or_minimising_earns_nothing()
+    {
+        using var player = new Player();
+        Request(player, "escaped");
+        player.Back();
+        Request(player, "left");
+        player.Away(TimeSpan.FromMinutes(5));
+        player.Press("ads/leave_unrewarded");
+        player.Wait(6);
+        Assert.Empty(m_Rewards);
+        Assert.Equal(1, player.Host.Audio.MasterVolume);
+
+        Request(player, "watched");
+        player.Wait(6);
+        Assert.Equal(["watched"], m_Rewards);
+    }
+
+    [Fact]
+    public void Without_a_connection_readiness_drops_and_a_request_only_explains()
+    {
+        using var player = new Player();
+        List<bool> statuses = [];
+        player.Scene.Listen<RewardStatusSignal, bool>(statuses.Add);
+        player.Host.Device.IsNetworkReachable = false;
+
+        Request(player, "offline");
+        player.Settle();
+        player.Press("ads/error_ok");
+
+        Assert.False(player.Sees<AdsErrorWindow>());
+        Assert.Equal([false], statuses);
+        Assert.Empty(m_Rewards);
+        Assert.Equal(0, player.Get<PlayerCommonController>().ADViewsCounter);
+    }
+
+    [Fact]
+    public void Failures_retry_the_load_and_give_back_sound_and_control()
+    {
+        var provider = new ScriptedAdsProvider { IsReady = false };
+        using var player = new Player(new() { Prepare = provider.Install });
+        Request(player, "not ready");
+        Assert.Equal((2, 0), (provider.Loads, provider.Shows));
+
+        provider.FailToLoad();
+        player.Wait(2.9);
+        Assert.Equal(2, provider.Loads);
+        player.Wait(0.2);
+        Assert.Equal(3, provider.Loads);
+
+        provider.IsReady = true;
+        Request(player, "broken");
+        provider.FailToDisplay();
+        player.Settle();
+        Assert.True(player.Sees<AdsErrorWindow>());
+        Assert.Equal(1, player.Host.Audio.MasterVolume);
+        Assert.False(player.Get<AdsController>().IsShowingAd);
+        Assert.Empty(m_Rewards);
+    }
+
+    [Fact]
+    public void The_debug_window_pays_one_callback_per_showing()
+    {
+        using var player = new Player();
+        player.Get<AdsController>().IsDebug = true;
+        Request(player, "first");
+        Request(player, "ignored");
+        player.Settle();
+        player.Press("ads/dummy_finish");
+        Request(player, "second");
+        player.Settle();
+        player.Press("close");
+
+        Assert.Equal(["first", "second"], m_Rewards);
+        Assert.Equal(2, player.Get<PlayerCommonController>().ADViewsCounter);
+    }
+
+    [Fact]
+    public void Rewarded_ads_work_without_any_rules()
+    {
+        using var player = new Player(new() { Tables = { [AdsController.BalanceKey] = "null" } });
+        Request(player, "watched");
+        player.Wait(6);
+        Assert.Equal(["watched"], m_Rewards);
+    }
+
+    private void Request(Player player, string name) =>
+        player.Get<AdsController>().ShowRewardedVideo(_ => m_Rewards.Add(name));
+}

@@ -1,0 +1,129 @@
+using Brightmill.Game.Framework.Canvases;
+using Brightmill.Game.Platform.Ads.Views;
+using Brightmill.Game.Platform.Analytics;
+using Brightmill.Game.Platform.PlayerCommon;
+using Brightmill.Game.Platform.SkipTickets;
+using Brightmill.Game.Platform.SkipTickets.Views;
+
+namespace Brightmill.Tests.Platform;
+
+public sealed class SkipTicketsTests
+{
+    private int m_Granted;
+
+    private RewardRequest Skip => new("Shop", "shop", "skip_time", () => m_Granted++);
+
+    [Fact]
+    public void Free_tickets_go_first_then_paid_ones_then_an_ad_plays()
+    {
+        using var player = new Player();
+        var tickets = player.Get<SkipItController>();
+        tickets.BuySkipIt(1);
+        tickets.GetFreeSkipIt(1);
+        SkipItButton button = Show(player, new SkipItButton().Tracking("Shop"));
+        button.Text = "Skip";
+        button.SetOnClickAction(() => tickets.RequestReward(Skip));
+
+        player.Press("Tickets: 2");
+        player.Press("Tickets: 1");
+        Assert.Equal((2, Icons.Ad), (m_Granted, button.Glyph));
+        EventManager.Trigger<UseSkipItSignal>();
+        player.Press(button);
+        player.Wait(6);
+
+        Assert.Equal(3, m_Granted);
+        Assert.Equal(2, player.Get<PlayerCommonController>().SkipItUsedCount);
+        Assert.Equal(
+            ["ticket_use free 1", "ticket_use paid 0", "ad_view reward shop skip_time"],
+            AnalyticMaster
+                .Logs.TakeLast(3)
+                .Select(e => $"{e.EventID} {string.Join(' ', e.Parametres.Values)}")
+        );
+    }
+
+    [Fact]
+    public void A_confirmation_pays_once_and_only_for_a_ticket_really_spent()
+    {
+        using var player = new Player();
+        var tickets = player.Get<SkipItController>();
+        tickets.BuySkipIt(3);
+
+        Ask();
+        player.Press("skipit/confirm_no");
+        Assert.Equal((0, 3), (m_Granted, tickets.Count));
+
+        Ask();
+        player.Tap("skipit/confirm_yes");
+        EventManager.Trigger<SkipItConfirmResultSignal, bool>(true);
+        player.Settle();
+        Assert.Equal((1, 2), (m_Granted, tickets.Count));
+
+        Ask();
+        tickets.ResetSkipIts();
+        player.Press("skipit/confirm_yes");
+        Assert.Equal(1, m_Granted);
+        Assert.False(player.Sees<SkipItConfirmWindow>());
+        Assert.False(tickets.TryToUseSkipIt(() => m_Granted++));
+
+        void Ask()
+        {
+            tickets.RequestReward(Skip with { Confirm = true });
+            player.Settle();
+        }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_reward_that_lapsed_meanwhile_is_neither_given_nor_paid_for(int held)
+    {
+        using var player = new Player();
+        var tickets = player.Get<SkipItController>();
+        tickets.BuySkipIt(held);
+        bool isValid = true;
+        tickets.RequestReward(Skip with { Confirm = true, IsStillValid = () => isValid });
+        isValid = false;
+        player.Wait(6);
+        if (held > 0)
+            player.Press("skipit/confirm_yes");
+
+        Assert.Equal((0, held), (m_Granted, tickets.Count));
+    }
+
+    [Theory]
+    [InlineData("""{ "feature_enabled": false, "modules_enabled": { "Shop": true } }""", 0)]
+    [InlineData("""{ "feature_enabled": true, "modules_enabled": { "Shop": false } }""", 2)]
+    [InlineData("""{ "feature_enabled": true }""", 2)]
+    public void Where_tickets_are_off_an_ad_plays_and_the_tickets_are_kept(string config, int count)
+    {
+        using var player = new Player(new() { Tables = { [SkipItController.ConfigKey] = config } });
+        var tickets = player.Get<SkipItController>();
+        tickets.BuySkipIt(2);
+        Assert.Equal((count, -1), (tickets.Count, tickets.CheckSkipItStatus("Shop")));
+        Assert.Same(Icons.Ad, Show(player, new SkipItButton().Tracking("Shop")).Glyph);
+
+        tickets.RequestReward(Skip);
+        Assert.True(player.Sees<AdBreakView>());
+        Assert.Equal(2, player.Get<IDataManager>().GetData<SkipItData>().Count);
+    }
+
+    [Fact]
+    public void Tickets_survive_a_restart_and_paid_ones_a_reset()
+    {
+        using var player = new Player();
+        player.Get<SkipItController>().GetFreeSkipIt(2);
+        Show(player, new SkipItTestPanel(player.Get<SkipItController>()));
+        player.Press("skipit/test_add");
+        player.Type("5");
+        player.Press("skipit/test_add");
+        player.Restart();
+        Assert.Equal(7, player.Get<SkipItController>().Count);
+
+        player.Get<IDataResetter>().ResetAllData();
+        SkipItData data = player.Get<IDataManager>().GetData<SkipItData>();
+        Assert.Equal((5, true, 2), (data.Count, data.FreeSkipItsAvailable, data.AdsToFreeSkipIts));
+    }
+
+    private static T Show<T>(Player player, T view)
+        where T : Element => player.Get<MainCanvas>().GetTransform().Add(view);
+}
