@@ -1,6 +1,5 @@
 using Brightmill.Game.Content;
 using Newtonsoft.Json;
-using Newtonsoft.Json.Serialization;
 
 namespace Brightmill.Game.Platform;
 
@@ -12,7 +11,7 @@ public static class KeyMasterHolder
     public static LegalLinks Legal => BuildSettings.Section<LegalLinks>("legal");
 }
 
-[JsonObject(NamingStrategyType = typeof(SnakeCaseNamingStrategy))]
+[JsonObject(ItemNullValueHandling = NullValueHandling.Ignore)]
 public sealed class AdsKeys
 {
     public string SdkKey { get; init; } = "";
@@ -21,10 +20,7 @@ public sealed class AdsKeys
     public string BannerUnit { get; init; } = "";
 }
 
-[JsonObject(
-    NamingStrategyType = typeof(SnakeCaseNamingStrategy),
-    ItemNullValueHandling = NullValueHandling.Ignore
-)]
+[JsonObject(ItemNullValueHandling = NullValueHandling.Ignore)]
 public sealed class AnalyticsKeys
 {
     public string ApiKey { get; init; } = "";
@@ -34,10 +30,7 @@ public sealed class AnalyticsKeys
     public Dictionary<string, string> AttributionEventTokens { get; init; } = [];
 }
 
-[JsonObject(
-    NamingStrategyType = typeof(SnakeCaseNamingStrategy),
-    ItemNullValueHandling = NullValueHandling.Ignore
-)]
+[JsonObject(ItemNullValueHandling = NullValueHandling.Ignore)]
 public sealed class LegalLinks
 {
     public string PrivacyPolicy { get; init; } = "";

@@ -81,7 +81,7 @@ public sealed class AnalyticsTests
         using var player = new Player(
             new()
             {
-                Settings = """{ "analytics": { "attribution_event_tokens": { "Reward": "zq9x7k" } } }""",
+                Settings = """{ "analytics": { "attributionEventTokens": { "Reward": "zq9x7k" } } }""",
                 Prepare = provider.Install,
             }
         );
