@@ -3,6 +3,7 @@ using Brightmill.Game.Framework.Services;
 using Brightmill.Game.Platform.Ads;
 using Brightmill.Game.Platform.CloudSave;
 using Brightmill.Game.Platform.ProgressReset;
+using Brightmill.Game.Platform.SkipTickets;
 using Brightmill.Game.Ui.Main;
 
 namespace Brightmill.Game.Scenes;
@@ -23,6 +24,7 @@ public static class CoreScene
         scene.Add(new ProgressResetController());
         scene.Add(new AdsWindowController());
         scene.Add(new AdsCheckController());
+        scene.Add(new SkipItController());
 
         // Back to front.
         var main = new MainScreen();
