@@ -1,0 +1,109 @@
+using Brightmill.Game.Economy.Clicker.Views;
+using Brightmill.Game.Economy.Income.Views;
+using Brightmill.Game.Network.Clock;
+using Brightmill.Game.Persistence.Config;
+using Brightmill.Game.Persistence.Save;
+using Brightmill.Game.Platform.Ads;
+
+namespace Brightmill.Game.Economy.Clicker;
+
+/// <summary>Taps for the player for a while. A run does not outlast the scene.</summary>
+[SceneBean]
+[Stage(typeof(CoreSceneInitPhase), 125)]
+public sealed class AutoClickerController : ClickerBoost
+{
+    private const string ConfigKey = "AutoClickerConfigJson";
+    private const double PressSeconds = 0.5;
+
+    [Inject]
+    private readonly ClickerController m_ClickerController = null!;
+
+    [Inject]
+    private readonly AdsController m_AdsController = null!;
+
+    [Inject]
+    private readonly ConfigLoader m_ConfigLoader = null!;
+
+    [Inject]
+    private readonly IDataManager m_DataManager = null!;
+
+    [Inject]
+    private readonly IncomeScreen m_Screen = null!;
+
+    private AutoClickerData m_Data = new();
+
+    // Null while the auto-clicker is off.
+    private AutoClickerDto? m_Config;
+    private bool m_RewardIsReady;
+
+    /// <summary>Seconds of one run.</summary>
+    public long Duration => m_Config?.Time ?? 0;
+
+    protected override float TickSeconds => m_Config?.Frequency ?? 0;
+
+    private AutoClickerButton Button => m_Screen.AutoClickerButton;
+
+    public override void UpdateSkipItView(int count) => Button.UpdateView(count);
+
+    protected override void OnIniting()
+    {
+        m_Data = m_DataManager.GetData(AutoClickerData.Key).Object as AutoClickerData ?? m_Data;
+        m_Data.RemainingTime = 0;
+        if (
+            m_ConfigLoader.LoadLocalConfig<AutoClickerDto>(ConfigKey).Object
+            is not { Time: > 0, Frequency: > 0 } config
+        )
+        {
+            Log.Error($"[AutoClickerController] {ConfigKey} is missing or incomplete. So feature is off");
+            return;
+        }
+        // With the clicker off, a run would take a ticket and pay nothing.
+        if (m_ClickerController.GetClickValue().IsZero)
+            return;
+
+        m_Config = config;
+        m_RewardIsReady = m_AdsController.IsRewardReady;
+        Button.SetDuration(Duration);
+        RefreshButton();
+        InitSkipItView();
+        this.Listen<ActiveAutoClickerSignal>(() => Request("autoclicker", "activate_autoclicker", Duration));
+    }
+
+    protected override void OnUpdate()
+    {
+        if (m_Config is null || m_RewardIsReady == m_AdsController.IsRewardReady)
+            return;
+        m_RewardIsReady = !m_RewardIsReady;
+        RefreshButton();
+    }
+
+    protected override void OnActiveChanged()
+    {
+        m_Data.RemainingTime = IsActive ? Duration : 0;
+        RefreshButton();
+    }
+
+    protected override void OnTick(TimerStatus status)
+    {
+        Button.UpdateTimer(m_Data.RemainingTime);
+        m_ClickerController.Click(1);
+        StartRoutine(PressCoin(m_Screen.ClickerCircle));
+        m_Data.LastClickDate = ServerTimeController.Now.ToUnixSeconds();
+        m_Data.RemainingTime = status.TimeLeft;
+    }
+
+    protected override float TimeLeftOf(TweenTimer timer) => m_Data.RemainingTime;
+
+    private static IEnumerator PressCoin(ClickerAnimation coin)
+    {
+        coin.Press();
+        yield return Yield.Seconds(PressSeconds);
+        coin.Release();
+    }
+
+    private void RefreshButton()
+    {
+        Button.SetActive(IsActive || m_RewardIsReady);
+        Button.UpdateInterface(IsActive);
+    }
+}

@@ -1,0 +1,158 @@
+using Brightmill.Game.Economy.Clicker.Views;
+using Brightmill.Game.Economy.Currency;
+using Brightmill.Game.Economy.Income.Views;
+using Brightmill.Game.Offers;
+using Brightmill.Game.Persistence.Config;
+using Brightmill.Game.Persistence.Save;
+using Brightmill.Game.Platform.Ads;
+using Brightmill.Game.Platform.Analytics;
+
+namespace Brightmill.Game.Economy.Clicker;
+
+/// <summary>Pays taps, sells clicker levels, and runs the boost that raises a tap's value.</summary>
+[SceneBean]
+[Stage(typeof(CoreSceneInitPhase), 120)]
+public sealed class ClickerController : ClickerBoost, IClickObserver
+{
+    public const float BoostDuration = 30;
+
+    private const string ClickerConfigKey = "ClickerConfig";
+    private const string ClickerLevelTrigger = "clicker_upgrade_to_level_{0}";
+    private const int ReportedLevelStep = 5;
+
+    [Inject]
+    private readonly DollarCurrencyController m_DollarCurrencyController = null!;
+
+    [Inject]
+    private readonly IConfigLoader m_ConfigLoader = null!;
+
+    [Inject]
+    private readonly IDataManager m_DataManager = null!;
+
+    [Inject]
+    private readonly IAnalyticsEventsClicker m_AnalyticsEventsClicker = null!;
+
+    [Inject]
+    private readonly IncomeScreen m_Screen = null!;
+
+    private readonly Dictionary<string, float> m_IncomeMultipliers = [];
+    private ClickerData m_Data = new();
+    private ClickerConfig m_Config = new(null);
+
+    // Null while the clicker is off for want of a usable table.
+    private ClickerConfigInfo? m_Info;
+
+    public int Level => m_Data.Level;
+    public BigInteger TotalProfit => m_Data.TotalProfit;
+    public ClickArea ClickArea => m_Screen.ClickArea;
+
+    protected override float TickSeconds => 1;
+
+    private ClickerView View => m_Screen.ClickerView;
+    private bool IsLastLevel => Level >= m_Config.Count;
+
+    /// <summary>In cents, boosted while the boost runs, before the multipliers.</summary>
+    public BigInteger GetClickValue() => IsActive ? GetBoostClickValue() : m_Info?.ClickValue ?? 0;
+
+    public BigInteger GetBoostClickValue() => m_Info?.ClickValueWithAds ?? 0;
+
+    public void OnClick() => Click(1);
+
+    public void Click(long count)
+    {
+        if (m_Info is null)
+            return;
+        BigInteger amount = TapMultipliers.Apply(m_IncomeMultipliers, GetClickValue()) * count;
+        m_DollarCurrencyController.Add(amount);
+        m_Data.TotalProfit += amount;
+    }
+
+    /// <summary>Asks for the boost.</summary>
+    public void OnClickReward()
+    {
+        if (m_Info is not null)
+            Request("click", "ads_boost", BoostDuration);
+    }
+
+    public void SetIncomeMultiplier(string sourceId, float multiplier)
+    {
+        m_IncomeMultipliers[sourceId] = multiplier;
+        View.SetMultipliers(m_IncomeMultipliers);
+    }
+
+    public void RemoveIncomeMultiplier(string sourceId)
+    {
+        m_IncomeMultipliers.Remove(sourceId);
+        View.SetMultipliers(m_IncomeMultipliers);
+    }
+
+    /// <summary>Whether that level is at most one upgrade away and the next upgrade can be paid.</summary>
+    public bool CheckUpgradeReadiness(int level) =>
+        m_Info is not null && level <= Level + 1 && m_DollarCurrencyController.Value >= m_Info.UpgradePrice;
+
+    public override void UpdateSkipItView(int count) => View.UpdateSkipItView(count);
+
+    protected override void OnIniting()
+    {
+        m_Data = m_DataManager.GetData(ClickerData.Key).Object as ClickerData ?? m_Data;
+        Result<ClickerConfig> config = m_ConfigLoader.LoadConfig<ClickerConfig>(
+            ClickerConfigKey,
+            ClickerConfigKey
+        );
+        if (!config.IsExist || !config.Object.IsComplete || !config.Object.GetInfo(Level).IsExist)
+        {
+            Log.Error($"[ClickerController] {ClickerConfigKey} is missing or incomplete. So feature is off");
+            return;
+        }
+
+        m_Config = config.Object;
+        View.Init();
+        View.OnUpgrade += Upgrade;
+        View.OnClickReward += OnClickReward;
+        ClickArea.AddObserver(this);
+        ClickArea.SetActive(true);
+        EnterLevel();
+        InitSkipItView();
+        this.Listen<ChangeDollarCurrencySignal, BigInteger>(ShowBalance);
+        this.Listen<RewardStatusSignal, bool>(View.ToggleAdsButton);
+    }
+
+    protected override void OnPostInit()
+    {
+        for (int level = 2; level <= Level; level++)
+            AddOfferTrigger(level);
+    }
+
+    protected override void OnActiveChanged() => View.SetAdsStatus(IsActive);
+
+    protected override void OnTick(TimerStatus status) => View.SetTime(status.TimeLeft);
+
+    private static void AddOfferTrigger(int level) =>
+        EventManager.Trigger<AddOfferTriggerSignal, string>(string.Format(ClickerLevelTrigger, level));
+
+    private void Upgrade()
+    {
+        if (m_Info is null || IsLastLevel || !m_DollarCurrencyController.Spend(m_Info.UpgradePrice))
+            return;
+        m_Data.Level++;
+        EnterLevel();
+        if (Level % ReportedLevelStep == 0 || IsLastLevel)
+            m_AnalyticsEventsClicker.SendClickUpgrade(Level);
+        EventManager.Trigger<ClickerUpgradeSignal, int>(Level);
+        AddOfferTrigger(Level);
+    }
+
+    private void EnterLevel()
+    {
+        m_Info = m_Config.GetInfo(Level).Object;
+        View.SetInfo(m_Info, IsLastLevel, m_DollarCurrencyController.Value);
+        View.SetAdsStatus(IsActive);
+        ShowBalance(m_DollarCurrencyController.Value);
+    }
+
+    private void ShowBalance(BigInteger balance)
+    {
+        View.SetCurrencyValue(balance, IsLastLevel);
+        View.SetAvailableAlertBadgeStatus(m_Config.CountAffordableUpgrades(Level, balance));
+    }
+}

@@ -1,0 +1,8 @@
+namespace Brightmill.Game.Economy.Currency;
+
+[SceneBean]
+[Stage(typeof(CoreSceneInitPhase), 100)]
+public sealed class GoldCurrencyController() : CountedCurrencyController("Gold", GoldCurrencyData.Key)
+{
+    public bool IsEnoughGold(long amount) => Covers(amount);
+}
