@@ -1,3 +1,4 @@
+using Brightmill.Game.Economy;
 using Brightmill.Game.Framework.Canvases;
 using Brightmill.Game.Framework.Services;
 using Brightmill.Game.Platform.Ads;
@@ -28,6 +29,7 @@ public static class CoreScene
 
         // Back to front.
         var main = new MainScreen();
+        scene.AddEconomy(main);
         scene.Add(new MainCanvas(main));
         scene.Add(new PopupCanvas());
         scene.Add(new CoreLoaderController());

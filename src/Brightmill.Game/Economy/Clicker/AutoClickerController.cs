@@ -1,8 +1,6 @@
 using Brightmill.Game.Economy.Clicker.Views;
 using Brightmill.Game.Economy.Income.Views;
 using Brightmill.Game.Network.Clock;
-using Brightmill.Game.Persistence.Config;
-using Brightmill.Game.Persistence.Save;
 using Brightmill.Game.Platform.Ads;
 
 namespace Brightmill.Game.Economy.Clicker;
@@ -22,13 +20,13 @@ public sealed class AutoClickerController : ClickerBoost
     private readonly AdsController m_AdsController = null!;
 
     [Inject]
-    private readonly ConfigLoader m_ConfigLoader = null!;
+    private readonly IConfigLoader m_ConfigLoader = null!;
 
     [Inject]
     private readonly IDataManager m_DataManager = null!;
 
     [Inject]
-    private readonly IncomeScreen m_Screen = null!;
+    private readonly EarnPage m_Page = null!;
 
     private AutoClickerData m_Data = new();
 
@@ -41,13 +39,13 @@ public sealed class AutoClickerController : ClickerBoost
 
     protected override float TickSeconds => m_Config?.Frequency ?? 0;
 
-    private AutoClickerButton Button => m_Screen.AutoClickerButton;
+    private AutoClickerButton Button => m_Page.AutoClickerButton;
 
     public override void UpdateSkipItView(int count) => Button.UpdateView(count);
 
     protected override void OnIniting()
     {
-        m_Data = m_DataManager.GetData(AutoClickerData.Key).Object as AutoClickerData ?? m_Data;
+        m_Data = m_DataManager.GetData<AutoClickerData>();
         m_Data.RemainingTime = 0;
         if (
             m_ConfigLoader.LoadLocalConfig<AutoClickerDto>(ConfigKey).Object
@@ -87,12 +85,10 @@ public sealed class AutoClickerController : ClickerBoost
     {
         Button.UpdateTimer(m_Data.RemainingTime);
         m_ClickerController.Click(1);
-        StartRoutine(PressCoin(m_Screen.ClickerCircle));
+        StartRoutine(PressCoin(m_Page.ClickerCircle));
         m_Data.LastClickDate = ServerTimeController.Now.ToUnixSeconds();
         m_Data.RemainingTime = status.TimeLeft;
     }
-
-    protected override float TimeLeftOf(TweenTimer timer) => m_Data.RemainingTime;
 
     private static IEnumerator PressCoin(ClickerAnimation coin)
     {

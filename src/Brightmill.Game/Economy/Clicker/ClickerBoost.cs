@@ -7,7 +7,7 @@ public interface IClickerBoost
     bool IsActive { get; }
 }
 
-/// <summary>A timed help with tapping, bought with a ticket or an ad. Its time passes only while the game has focus.</summary>
+/// <summary>A timed help with tapping, bought with a ticket or an ad.</summary>
 public abstract class ClickerBoost : StagedController, IClickerBoost, ISkipItModule
 {
     public const string SkipItKey = "MainScreen";
@@ -16,7 +16,6 @@ public abstract class ClickerBoost : StagedController, IClickerBoost, ISkipItMod
     private readonly ISkipItAvailability m_SkipItAvailability = null!;
 
     private TweenTimer? m_Timer;
-    private float m_RemainTime;
 
     public event Action? ActivationEvent;
     public event Action<TimerStatus>? TimerTickEvent;
@@ -50,36 +49,14 @@ public abstract class ClickerBoost : StagedController, IClickerBoost, ISkipItMod
 
     protected abstract void OnTick(TimerStatus status);
 
-    /// <summary>The seconds with which an interrupted run goes on.</summary>
-    protected virtual float TimeLeftOf(TweenTimer timer) =>
-        timer.CurrentTimeStatus.TimeEnd - timer.CurrentTime;
-
-    protected override void OnFocusChanged(bool hasFocus)
-    {
-        if (!IsActive || m_Timer is null)
-            return;
-        if (hasFocus)
-            CountDown(m_RemainTime);
-        else
-        {
-            m_RemainTime = TimeLeftOf(m_Timer);
-            m_Timer.Kill();
-        }
-    }
-
     protected override void OnDestroyed() => m_Timer?.Kill();
 
     private void Start(float seconds)
     {
-        (IsActive, m_RemainTime) = (true, seconds);
+        IsActive = true;
         OnActiveChanged();
         ActivationEvent?.Invoke();
-        CountDown(seconds);
-    }
-
-    private void CountDown(float seconds)
-    {
-        m_Timer?.Kill();
+        // The timer stands still while the game is minimised, which is all the pause that a run needs.
         m_Timer = new TweenTimer(new RefTimer(seconds), End, Tick, TickSeconds);
     }
 

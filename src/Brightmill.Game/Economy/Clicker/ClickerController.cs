@@ -2,8 +2,6 @@ using Brightmill.Game.Economy.Clicker.Views;
 using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Economy.Income.Views;
 using Brightmill.Game.Offers;
-using Brightmill.Game.Persistence.Config;
-using Brightmill.Game.Persistence.Save;
 using Brightmill.Game.Platform.Ads;
 using Brightmill.Game.Platform.Analytics;
 
@@ -33,7 +31,7 @@ public sealed class ClickerController : ClickerBoost, IClickObserver
     private readonly IAnalyticsEventsClicker m_AnalyticsEventsClicker = null!;
 
     [Inject]
-    private readonly IncomeScreen m_Screen = null!;
+    private readonly EarnPage m_Page = null!;
 
     private readonly Dictionary<string, float> m_IncomeMultipliers = [];
     private ClickerData m_Data = new();
@@ -44,11 +42,11 @@ public sealed class ClickerController : ClickerBoost, IClickObserver
 
     public int Level => m_Data.Level;
     public BigInteger TotalProfit => m_Data.TotalProfit;
-    public ClickArea ClickArea => m_Screen.ClickArea;
+    public ClickArea ClickArea => m_Page.ClickArea;
 
     protected override float TickSeconds => 1;
 
-    private ClickerView View => m_Screen.ClickerView;
+    private ClickerView View => m_Page.ClickerView;
     private bool IsLastLevel => Level >= m_Config.Count;
 
     /// <summary>In cents, boosted while the boost runs, before the multipliers.</summary>
@@ -94,18 +92,15 @@ public sealed class ClickerController : ClickerBoost, IClickObserver
 
     protected override void OnIniting()
     {
-        m_Data = m_DataManager.GetData(ClickerData.Key).Object as ClickerData ?? m_Data;
-        Result<ClickerConfig> config = m_ConfigLoader.LoadConfig<ClickerConfig>(
-            ClickerConfigKey,
-            ClickerConfigKey
-        );
-        if (!config.IsExist || !config.Object.IsComplete || !config.Object.GetInfo(Level).IsExist)
+        m_Data = m_DataManager.GetData<ClickerData>();
+        ClickerConfig? config = m_ConfigLoader.LoadConfig<ClickerConfig>(ClickerConfigKey);
+        if (config is not { IsComplete: true } || !config.GetInfo(Level).IsExist)
         {
             Log.Error($"[ClickerController] {ClickerConfigKey} is missing or incomplete. So feature is off");
             return;
         }
 
-        m_Config = config.Object;
+        m_Config = config;
         View.Init();
         View.OnUpgrade += Upgrade;
         View.OnClickReward += OnClickReward;

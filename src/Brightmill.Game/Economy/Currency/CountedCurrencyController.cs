@@ -1,5 +1,3 @@
-using Brightmill.Game.Persistence.Save;
-
 namespace Brightmill.Game.Economy.Currency;
 
 /// <summary>A currency counted in whole pieces, which never goes below zero.</summary>

@@ -3,7 +3,7 @@ namespace Brightmill.Game.Economy.Currency;
 [SceneBean]
 [Stage(typeof(CoreSceneInitPhase), 110)]
 public sealed class DiamondCurrencyController()
-    : CountedCurrencyController("Diamond", DiamondCurrencyData.Key)
+    : CountedCurrencyController("Diamond", nameof(DiamondCurrencyData))
 {
     public override bool Spend(long amount)
     {

@@ -1,5 +1,3 @@
-using Brightmill.Game.Persistence.Save;
-
 namespace Brightmill.Game.Economy.Currency;
 
 /// <summary>The only writer of the dollar balance. Amounts are cents, except in <see cref="Add(long)"/>.</summary>
@@ -64,7 +62,7 @@ public sealed class DollarCurrencyController : StagedController, IResourceContro
 
     protected override void OnIniting()
     {
-        m_DollarCurrencyData = m_DataManager.GetData(DollarCurrencyData.Key).Object as DollarCurrencyData;
+        m_DollarCurrencyData = m_DataManager.GetData(nameof(DollarCurrencyData)).Object as DollarCurrencyData;
         if (m_DollarCurrencyData is null)
         {
             Log.Error("[DollarCurrencyController] unexpected error: m_DollarCurrencyData is not exist");

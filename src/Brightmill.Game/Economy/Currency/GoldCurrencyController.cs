@@ -2,7 +2,7 @@ namespace Brightmill.Game.Economy.Currency;
 
 [SceneBean]
 [Stage(typeof(CoreSceneInitPhase), 100)]
-public sealed class GoldCurrencyController() : CountedCurrencyController("Gold", GoldCurrencyData.Key)
+public sealed class GoldCurrencyController() : CountedCurrencyController("Gold", nameof(GoldCurrencyData))
 {
     public bool IsEnoughGold(long amount) => Covers(amount);
 }

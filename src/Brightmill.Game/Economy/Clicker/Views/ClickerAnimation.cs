@@ -1,3 +1,4 @@
+using Brightmill.Game.Framework.Patterns;
 using Brightmill.Game.Ui.Toolkit;
 
 namespace Brightmill.Game.Economy.Clicker.Views;

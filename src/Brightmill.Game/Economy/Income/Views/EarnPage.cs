@@ -1,0 +1,65 @@
+using Brightmill.Game.Economy.Clicker.Views;
+using Brightmill.Game.Framework.Services;
+using Brightmill.Game.Ui.Badges;
+using Brightmill.Game.Ui.Main;
+
+namespace Brightmill.Game.Economy.Income.Views;
+
+/// <summary>The bank card, the clicker and its boosts. Other features add their buttons through <see cref="IncomeScreen"/>.</summary>
+[SceneBean]
+public sealed class EarnPage : Page
+{
+    private const float SmallestTapArea = 320;
+
+    public EarnPage(TabButton tab)
+        : base(titleKey: null)
+    {
+        var boost = new BoostClickButton();
+        ClickerView = new ClickerView(ClickerCircle, boost, tab.IconSlot.Add(new AlertBadge()));
+        ClickArea = new ClickArea(ClickerCircle).Hidden();
+        var card = new MainCardView();
+        var anchors = Add(
+            new IncomeScreen
+            {
+                MainCardView = card,
+                AdsPanel = boost,
+                FomoPanelHolder = new Stack().Grow().Hidden(),
+                SmallButtonViewHolder = new Column(Space.Small).Aligned(Align.Start, Align.Start),
+                UpgradeButton = ClickerView.UpgradeButton,
+                ClickerCircle = ClickerCircle,
+                AllianceButtonParent = new Stack(),
+                StockCompetitionButtonParent = new Stack(),
+            }
+        );
+
+        Body = new Column(Space.Medium)
+        {
+            card,
+            ClickerView,
+            new Row(Space.Small)
+            {
+                boost.Grow(),
+                AutoClickerButton.Grow(),
+                anchors.FomoPanelHolder,
+                new TicketsTile().Grow(),
+            },
+            new Stack
+            {
+                ClickArea,
+                anchors.SmallButtonViewHolder,
+                new Column(Space.Small)
+                {
+                    anchors.AllianceButtonParent,
+                    anchors.StockCompetitionButtonParent,
+                }.Aligned(Align.End, Align.Start),
+            }
+                .Grow()
+                .With(area => area.MinHeight = SmallestTapArea),
+        }.Grow();
+    }
+
+    public ClickerView ClickerView { get; }
+    public AutoClickerButton AutoClickerButton { get; } = new();
+    public ClickArea ClickArea { get; }
+    public ClickerAnimation ClickerCircle { get; } = new();
+}

@@ -1,0 +1,23 @@
+using Brightmill.Game.Platform.SkipTickets;
+
+namespace Brightmill.Game.Economy.Income.Views;
+
+/// <summary>The tickets held. It appears when their count is first announced, so never while they are off.</summary>
+public sealed class TicketsTile : Card
+{
+    private readonly Label m_Count = Texts.Small().Centered();
+
+    public TicketsTile()
+    {
+        Padding = Space.Small;
+        Add(new TileFace(Icons.Ticket, Theme.Event, "tickets_tile", m_Count));
+        SetActive(false);
+        this.Listen<SkipItValueChangeSignal, int>(Show);
+    }
+
+    private void Show(int count)
+    {
+        m_Count.Text = count.ToString();
+        SetActive(true);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Brightmill.Game.Offers;
+
+/// <summary>Carries the text of a milestone that offers may be triggered by, a <see cref="string"/>.</summary>
+public sealed class AddOfferTriggerSignal;

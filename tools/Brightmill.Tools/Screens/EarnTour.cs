@@ -1,0 +1,44 @@
+using Brightmill.Game.Economy.Clicker;
+using Brightmill.Game.Economy.Clicker.Views;
+using Brightmill.Game.Economy.Currency;
+using Brightmill.Game.Platform.SkipTickets;
+
+namespace Brightmill.Tools.Screens;
+
+public sealed class EarnTour : Tour
+{
+    protected override void Play()
+    {
+        var dollars = Player.Get<DollarCurrencyController>();
+        Shot("NewGame");
+
+        for (int i = 0; i < 26; i++)
+        {
+            Player.Tap<ClickArea>();
+            Player.Wait(0.24);
+        }
+        Shot("Tapping");
+
+        dollars.AddLong(4_821_565);
+        Player.Get<SkipItController>().BuySkipIt(3);
+        Player.Press("clicker_upgrade");
+        Shot("Upgradable");
+
+        foreach (string boost in new[] { "clicker_boost", "auto_clicker_title" })
+        {
+            Player.Press(boost);
+            Player.Press("skipit/confirm_yes");
+        }
+        Shot("Boosted");
+
+        Player.Play(TimeSpan.FromSeconds(Player.Get<AutoClickerController>().Duration));
+        dollars.Add(BigInteger.Pow(10, 17));
+        var clicker = Player.Get<ClickerView>();
+        while (clicker.UpgradeButton.ActiveSelf)
+            clicker.Upgrade();
+        Player.Settle();
+        while (Player.Sees("skipit/prize_take"))
+            Player.Press("skipit/prize_take");
+        Shot("TopLevel");
+    }
+}
