@@ -18,19 +18,18 @@ public sealed class EarnPage : Page
         ClickerView = new ClickerView(ClickerCircle, boost, tab.IconSlot.Add(new AlertBadge()));
         ClickArea = new ClickArea(ClickerCircle).Hidden();
         var card = new MainCardView();
-        var anchors = Add(
-            new IncomeScreen
-            {
-                MainCardView = card,
-                AdsPanel = boost,
-                FomoPanelHolder = new Stack().Grow().Hidden(),
-                SmallButtonViewHolder = new Column(Space.Small).Aligned(Align.Start, Align.Start),
-                UpgradeButton = ClickerView.UpgradeButton,
-                ClickerCircle = ClickerCircle,
-                AllianceButtonParent = new Stack(),
-                StockCompetitionButtonParent = new Stack(),
-            }
-        );
+        var anchors = new IncomeScreen
+        {
+            MainCardView = card,
+            AdsPanel = boost,
+            FomoPanelHolder = new Stack().Grow().Hidden(),
+            SmallButtonViewHolder = new Column(Space.Small).Aligned(Align.Start, Align.Start),
+            UpgradeButton = ClickerView.UpgradeButton,
+            ClickerCircle = ClickerCircle,
+            AllianceButtonParent = new Stack(),
+            StockCompetitionButtonParent = new Stack(),
+        };
+        Add(anchors);
 
         Body = new Column(Space.Medium)
         {
