@@ -33,8 +33,12 @@ public sealed class RewardedAdsTests
     public void Leaving_early_or_minimising_earns_nothing()
     {
         using var player = new Player();
+        player.Get<AdsController>().Windows!.ShowErrorWindow();
+        player.Settle();
         Request(player, "escaped");
+        Assert.False(player.Sees<AdsErrorWindow>());
         player.Back();
+        Assert.True(player.Sees<AdsErrorWindow>());
         Request(player, "left");
         player.Away(TimeSpan.FromMinutes(5));
         player.Press("ads/leave_unrewarded");

@@ -1,3 +1,5 @@
+using Brightmill.Game.Economy.Clicker;
+using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Framework.Canvases;
 using Brightmill.Game.Platform.Ads.Views;
 using Brightmill.Game.Platform.Analytics;
@@ -50,6 +52,9 @@ public sealed class SkipTicketsTests
 
         Ask();
         player.Press("skipit/confirm_no");
+        Ask();
+        player.Back();
+        EventManager.Trigger<SkipItConfirmResultSignal, bool>(true);
         Assert.Equal((0, 3), (m_Granted, tickets.Count));
 
         Ask();
@@ -123,6 +128,58 @@ public sealed class SkipTicketsTests
         SkipItData data = player.Get<IDataManager>().GetData<SkipItData>();
         Assert.Equal((5, true, 2), (data.Count, data.FreeSkipItsAvailable, data.AdsToFreeSkipIts));
     }
+
+    [Fact]
+    public void The_free_tickets_come_once_with_the_clicker_level()
+    {
+        using var player = new Player(FreeTicketsAt(clickerLevel: 3));
+        var tickets = player.Get<SkipItController>();
+        player.Get<DollarCurrencyController>().Add(1_000_000L);
+
+        Upgrade();
+        Assert.Equal(0, tickets.Count);
+        Upgrade();
+        Assert.True(player.Sees("Free tickets: +4"));
+        player.Press("skipit/prize_take");
+        Upgrade();
+
+        Assert.Equal((4, 4), (player.Get<ClickerController>().Level, tickets.Count));
+        Assert.False(player.Sees<SkipItPopupFreeView>());
+
+        void Upgrade() => player.Press("Upgrade");
+    }
+
+    [Fact]
+    public void A_player_past_that_level_gets_them_for_two_ads_even_across_a_restart()
+    {
+        using var player = new Player(FreeTicketsAt(clickerLevel: 1));
+        Assert.Equal(0, CountAfterAnAd());
+        player.Restart();
+        Assert.Equal(4, CountAfterAnAd());
+        Assert.True(player.Sees<SkipItPopupFreeView>());
+        Assert.Equal(4, CountAfterAnAd());
+
+        int CountAfterAnAd()
+        {
+            player.Get<SkipItController>().RequestReward(Skip);
+            player.Wait(6);
+            return player.Get<SkipItController>().Count;
+        }
+    }
+
+    private static PlayerOptions FreeTicketsAt(int clickerLevel) =>
+        new()
+        {
+            Tables =
+            {
+                [SkipItController.ConfigKey] = $$"""
+                    {
+                      "feature_enabled": true, "free_tickets_type": "progress",
+                      "free_tickets_clicker_level": {{clickerLevel}}, "free_tickets_amount": 4
+                    }
+                    """,
+            },
+        };
 
     private static T Show<T>(Player player, T view)
         where T : Element => player.Get<MainCanvas>().GetTransform().Add(view);

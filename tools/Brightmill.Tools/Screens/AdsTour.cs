@@ -1,3 +1,4 @@
+using Brightmill.Game.Economy.Clicker;
 using Brightmill.Game.Platform.Ads;
 using Brightmill.Game.Platform.SkipTickets;
 
@@ -22,7 +23,14 @@ public sealed class AdsTour : Tour
         Shot("Break");
         Player.Back();
 
-        tickets.BuySkipIt(3);
+        EventManager.Trigger<ClickerUpgradeSignal, int>(
+            Player
+                .Get<IConfigLoader>()
+                .LoadConfig<SkipItConfigDto>(SkipItController.ConfigKey)!
+                .FreeTicketsClickerLevel
+        );
+        ShootAndClose();
+
         tickets.TryToUseSkipIt(() => { });
         ShootAndClose();
 
@@ -31,6 +39,7 @@ public sealed class AdsTour : Tour
 
         ads.ShowDummyWindow("", () => { });
         ShootAndClose();
+        Shot("With tickets");
     }
 
     private void ShootAndClose()

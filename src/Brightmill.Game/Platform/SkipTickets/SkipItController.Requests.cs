@@ -72,11 +72,12 @@ public sealed partial class SkipItController
 
     private void Answer(bool isConfirmed)
     {
-        if (m_OnConfirmed is not { } onConfirmed)
-            return;
+        Action? onConfirmed = m_OnConfirmed;
         m_OnConfirmed = null;
-        m_ConfirmWindow?.Close();
+        if (m_ConfirmWindow is not { IsOpen: true })
+            return;
+        m_ConfirmWindow.Close();
         if (isConfirmed)
-            onConfirmed();
+            onConfirmed?.Invoke();
     }
 }

@@ -1,4 +1,3 @@
-using Brightmill.Game.Platform.Ads;
 using Brightmill.Game.Platform.Analytics;
 using Brightmill.Game.Platform.PlayerCommon;
 using Brightmill.Game.Platform.SkipTickets.Views;
@@ -63,6 +62,7 @@ public sealed partial class SkipItController : StagedController, ISkipItAvailabi
         );
         this.Listen<UpdateSkipItCountViewSignal, SkipItCounterView>(view => view.SetValue(Count));
         SetUpConfirmation();
+        SetUpFreeGrant();
         UpdateInterface();
     }
 

@@ -1,0 +1,48 @@
+using Brightmill.Game.Economy.Clicker;
+using Brightmill.Game.Platform.Ads;
+using Brightmill.Game.Platform.SkipTickets.Views;
+
+namespace Brightmill.Game.Platform.SkipTickets;
+
+public sealed partial class SkipItController
+{
+    [Inject]
+    private readonly ClickerController m_ClickerController = null!;
+
+    private ManagedWindow<SkipItPopupFreeView> m_FreePopup = null!;
+
+    public bool IsProgressFreeSkipIt => m_Config.FreeTicketsType == "progress";
+
+    /// <summary>The grant comes with the configured clicker level; a player already past it earns it by ads.</summary>
+    private void SetUpFreeGrant()
+    {
+        if (!m_Data.FreeSkipItsAvailable)
+            return;
+        m_FreePopup = this.DeclareWindow<SkipItPopupFreeView>(SkipItPopupFreeView.Key);
+        if (m_ClickerController.Level < m_Config.FreeTicketsClickerLevel)
+            this.Listen<ClickerUpgradeSignal, int>(OnClickerUpgraded);
+        else
+            this.Listen<RewardAdsShowSignal>(OnRewardedAd);
+    }
+
+    private void OnClickerUpgraded(int level)
+    {
+        if (level == m_Config.FreeTicketsClickerLevel)
+            GetFreeSkipItsByProgress();
+    }
+
+    private void OnRewardedAd()
+    {
+        if (m_Data.FreeSkipItsAvailable && --m_Data.AdsToFreeSkipIts <= 0)
+            GetFreeSkipItsByProgress();
+    }
+
+    private void GetFreeSkipItsByProgress()
+    {
+        if (!m_Data.FreeSkipItsAvailable)
+            return;
+        GetFreeSkipIt(m_Config.FreeTicketsAmount);
+        m_FreePopup.View.UpdateText(m_Config.FreeTicketsAmount);
+        m_FreePopup.Open();
+    }
+}
