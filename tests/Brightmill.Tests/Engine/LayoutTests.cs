@@ -1,0 +1,85 @@
+namespace Brightmill.Tests.Engine;
+
+public sealed class LayoutTests : EngineFixture
+{
+    [Fact]
+    public void ARowSharesSpareWidthByWeightAndSkipsHiddenChildren()
+    {
+        Element[] cells = [Box(40, 30), Box(40, 90).Hidden(), Box(null, 10).Grow(), Box(null, 10).Grow(2)];
+        Row row = Show(
+            new Row(10) { cells[0], cells[1], cells[2], cells[3] }
+                .Sized(220, null)
+                .Padded(5)
+        );
+        Assert.Equal(40, row.Bounds.Height);
+        Assert.Equal(
+            [new Rect(55, 15, 50, 10), new Rect(115, 15, 100, 10)],
+            cells[2..].Select(c => c.Bounds)
+        );
+
+        cells[1].SetActive(true);
+        Frames();
+        Assert.Equal((100, 105), (row.Bounds.Height, cells[2].Bounds.X));
+    }
+
+    [Fact]
+    public void ALongTextInARowLeavesItsShortNeighbourItsWidth()
+    {
+        var amount = new Label("$ 100", Plain);
+        Show(new Row { new Label(new string('w', 80), Plain).Grow(), amount }.Sized(200, null));
+        Assert.Equal(amount.Measure(float.PositiveInfinity).X, amount.Bounds.Width);
+        Assert.Equal(200, amount.Bounds.Right, 0.5f);
+    }
+
+    [Fact]
+    public void AColumnShortOfHeightTakesItFromWhatScrolls()
+    {
+        var scroll = new ScrollView(Box(null, 2000));
+        Element footer = Box(null, 56);
+        Show(new Column { Box(null, 100), scroll, footer });
+        Assert.Equal((800, 1300), (footer.Bounds.Y, scroll.MaxPosition));
+    }
+
+    [Fact]
+    public void EachLineOfAGridIsAsHighAsItsHighestCell()
+    {
+        Element last = Box(null, 10);
+        Show(new Grid(2, gap: 10) { Box(null, 20), Box(null, 50), last }.Sized(210, null));
+        Assert.Equal(new Rect(0, 60, 100, 10), last.Bounds);
+    }
+
+    [Fact]
+    public void OnlyAVisibleChangeAsksForAFrameAndHiddenChangesShowLater()
+    {
+        var shown = new Label("same", Plain);
+        var hidden = new Label("a", Plain);
+        var window = new Column { new Row { hidden } };
+        Show(new Column { shown, window, new ScrollView(Box(null, 2000)) });
+        float narrow = hidden.Bounds.Width;
+        window.SetActive(false);
+        App.Display.Capture();
+
+        shown.Text = "same";
+        hidden.Text = "a longer text";
+        Input.PointerMove(new Vector2(5, 300));
+        Frames(3);
+        Assert.False(App.Display.NeedsDraw);
+
+        window.SetActive(true);
+        Frames();
+        Assert.True(App.Display.NeedsDraw);
+        Assert.True(hidden.Bounds.Width > narrow);
+    }
+
+    [Fact]
+    public void ReparentingInPlaceKeepsThePositionOnScreen()
+    {
+        Element coin = Box(10, 10);
+        Element target = Box(200, 200).With(box => box.Scale = new Vector2(2));
+        Show(new Column { Box(50, 50), coin, target });
+        Vector2 before = coin.CanvasArea.Center;
+
+        coin.ReparentInPlace(target);
+        Assert.Equal(before, coin.CanvasArea.Center);
+    }
+}

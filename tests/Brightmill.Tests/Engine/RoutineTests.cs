@@ -1,0 +1,120 @@
+namespace Brightmill.Tests.Engine;
+
+public sealed class RoutineTests : EngineFixture
+{
+    [Fact]
+    public void TheFirstStepRunsAtOnceAndNestedStepsRunInPlace()
+    {
+        Scene.StartRoutine(Outer());
+        Expect("outer");
+        Wait(0.98);
+        Expect();
+        Frames();
+        Expect("inner", "after", "end of frame");
+
+        IEnumerator Outer()
+        {
+            Events.Add("outer");
+            yield return After(Yield.Seconds(1), "inner");
+            Events.Add("after");
+            yield return After(Yield.EndOfFrame, "end of frame");
+        }
+    }
+
+    [Fact]
+    public void NothingRunsWhileMinimisedAndOnlyRealWaitsCountThatTime()
+    {
+        Scene.StartRoutine(After(Yield.Seconds(5), "scaled"));
+        Scene.StartRoutine(After(Yield.RealSeconds(5), "real"));
+        App.SetFocus(false);
+        Wait(10, frameSeconds: 1);
+        Expect();
+
+        App.SetFocus(true);
+        FrameClock.TimeScale = 2;
+        Wait(2.4);
+        Expect("real");
+        Wait(0.1);
+        Expect("scaled");
+    }
+
+    [Fact]
+    public void StoppingDisablingOrThrowingEndsOnlyThatRoutine()
+    {
+        Node node = Scene.Add(new Node());
+        node.StartRoutine(After(null, "disabled"));
+        node.SetActive(false);
+        node.SetActive(true);
+        Scene.StartRoutine(After(null, "stopped")).Stop();
+        Scene.StartRoutine(After(Yield.Until(() => throw new InvalidOperationException("broken")), "threw"));
+        Scene.StartRoutine(After(null, "healthy"));
+
+        Frames(3);
+        Expect("healthy");
+        Assert.Equal(1, ExpectError("broken"));
+    }
+
+    [Fact]
+    public void TasksResumeInsideAFrameAndEndQuietlyWithTheirNode()
+    {
+        Node node = Scene.Add(new Node());
+        var elsewhere = new TaskCompletionSource();
+        Await(FrameTask.Delay(1), "delayed").Forget();
+        Await(FrameTask.Delay(1, node.Lifetime), "cancelled").Forget();
+        Await(elsewhere.Task, "from a thread").Forget();
+        Await(Task.FromException(new IOException("broken")), "failed").Forget();
+        node.Destroy();
+        var worker = new Thread(elsewhere.SetResult);
+        worker.Start();
+        worker.Join();
+        Expect();
+
+        Wait(1);
+        Expect("from a thread", "delayed");
+        ExpectError("broken");
+    }
+
+    [Fact]
+    public void ARequestEndsWithOneResponseWhateverHappensToIt()
+    {
+        Host.Http = new SilentNetwork();
+        App = new Application(Host.ToHost());
+        App.Http.Serve("local://ok", _ => HttpResponse.Answer(200, "hello"));
+        App.Http.Serve("local://bad", _ => throw new IOException("broken"));
+        string[] addresses = ["local://ok", "local://bad", "https://slow", "https://dropped"];
+        HttpCall[] calls =
+        [
+            .. addresses.Select(url => App.Http.Send(HttpRequest.Get(url) with { TimeoutSeconds = 2 })),
+        ];
+        calls[3].Abort();
+
+        Frames();
+        Assert.Equal([true, true, false, true], calls.Select(call => call.IsDone));
+        Wait(2);
+        Assert.Equal(
+            ["hello", "broken", "Request timeout", "Request aborted"],
+            calls.Select(call => call.Response.Error ?? call.Response.Text)
+        );
+    }
+
+    private IEnumerator After(object? awaited, string name)
+    {
+        yield return awaited;
+        Events.Add(name);
+    }
+
+    private async Task Await(Task task, string name)
+    {
+        await task;
+        Events.Add(name);
+    }
+
+    private sealed class SilentNetwork : IHttpTransport
+    {
+        public Task<HttpResponse> SendAsync(
+            HttpRequest request,
+            Action<float> progress,
+            CancellationToken cancellation
+        ) => new TaskCompletionSource<HttpResponse>().Task;
+    }
+}
