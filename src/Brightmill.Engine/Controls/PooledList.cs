@@ -44,10 +44,14 @@ public class PooledList<TItem, TView>(
     protected override void OnEnabled()
     {
         m_Scroll = FindInParents<ScrollView>();
-        m_Scroll?.Scrolled += OnScrolled;
+        while (m_Scroll is { Axis: ScrollAxis.Horizontal })
+            m_Scroll = m_Scroll.Parent?.FindInParents<ScrollView>();
+        m_Scroll?.ContentMoved += OnContentMoved;
+        // It may have been scrolled past while it was hidden.
+        InvalidateLayout();
     }
 
-    protected override void OnDisabled() => m_Scroll?.Scrolled -= OnScrolled;
+    protected override void OnDisabled() => m_Scroll?.ContentMoved -= OnContentMoved;
 
     protected override Vector2 MeasureContent(float room)
     {
@@ -79,7 +83,7 @@ public class PooledList<TItem, TView>(
 
     private float CellWidth(float room) => (room - gap * (columns - 1)) / columns;
 
-    private void OnScrolled()
+    private void OnContentMoved()
     {
         if (RangeInSight() != m_Range)
             InvalidateLayout();
@@ -95,7 +99,8 @@ public class PooledList<TItem, TView>(
         )
             top -= e.Bounds.Y;
         float pitch = Math.Max(1, m_CellHeight + gap);
-        int first = Math.Max(0, (int)(top / pitch) - 1);
+        // Even far out of sight one line stays, to measure by.
+        int first = Math.Max(0, Math.Min((int)(top / pitch), Lines) - 1);
         int end = Math.Max(first + 1, (int)((top + Display.Height) / pitch) + 1);
         return (Math.Min(first * columns, Entries.Count), Math.Min(end * columns, Entries.Count));
     }
@@ -120,8 +125,10 @@ public class PooledList<TItem, TView>(
             if (m_Shown.TryGetValue(index, out TView? view) && !rebind)
                 continue;
             view ??= m_Shown[index] = m_Spare.Count > 0 ? m_Spare.Pop() : Add(create());
-            bind(view, Entries[index]);
+            Log.Guard(item => bind(view, item), Entries[index]);
             view.SetActive(true);
         }
+        foreach (TView view in Views)
+            view.BringToFront();
     }
 }

@@ -36,6 +36,9 @@ public class ScrollView : Element, IDragTarget, IWheelTarget
 
     public event Action? Scrolled;
 
+    /// <summary>The content moved against the window, by scrolling or by layout.</summary>
+    internal event Action? ContentMoved;
+
     public Element Content { get; }
     public ScrollAxis Axis { get; }
 
@@ -76,7 +79,8 @@ public class ScrollView : Element, IDragTarget, IWheelTarget
     {
         // Most mice have one wheel, so it also moves a sideways strip.
         float step = IsVertical || notches.X == 0 ? notches.Y : notches.X;
-        if (MaxPosition <= 0 || step == 0)
+        bool hasRoom = step > 0 ? m_Position < MaxPosition : step < 0 && m_Position > 0;
+        if (!hasRoom && !IsMoving)
             return false;
         GlideTo((m_GlideTarget ?? m_Position) + step * WheelStep);
         return true;
@@ -137,6 +141,7 @@ public class ScrollView : Element, IDragTarget, IWheelTarget
         if (m_GlideTarget is { } target)
             GlideTo(target);
         MoveTo(m_Position);
+        ContentMoved?.Invoke();
     }
 
     protected override void DrawOverChildren(Painter painter)
@@ -160,6 +165,7 @@ public class ScrollView : Element, IDragTarget, IWheelTarget
         m_Position = position;
         float shift = -MathF.Round(position);
         Content.Offset = IsVertical ? new Vector2(0, shift) : new Vector2(shift, 0);
-        Scrolled?.Invoke();
+        ContentMoved?.Invoke();
+        Log.Guard(Scrolled);
     }
 }

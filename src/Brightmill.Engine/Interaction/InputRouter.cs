@@ -148,7 +148,7 @@ public sealed class InputRouter
     private void UpdateHover()
     {
         Element? hit = m_Position is { } point && m_Dragged is null ? HitTest(point) : null;
-        Cursor = hit?.FindInParents<IPressTarget>()?.Cursor ?? Cursor.Arrow;
+        Cursor = (m_Dragged as IPressTarget ?? hit?.FindInParents<IPressTarget>())?.Cursor ?? Cursor.Arrow;
         List<IHoverTarget> before = m_Hovered;
         m_Hovered = [.. Ancestors<IHoverTarget>(hit)];
         foreach (IHoverTarget left in before.FindAll(target => !m_Hovered.Contains(target)))

@@ -38,7 +38,10 @@ public static class FrameTask
     }
 
     /// <summary>Lets a task run on its own. A failure is logged; cancellation is not a failure.</summary>
-    public static async void Forget(this Task task)
+    public static void Forget(this Task task) => _ = LogFailure(task);
+
+    // Not async void: a test runner would wait for ever on a task that outlives its test.
+    private static async Task LogFailure(Task task)
     {
         try
         {

@@ -168,7 +168,7 @@ public abstract partial class Tween : IWaitable
         if (IsKilled)
             return;
         m_OnUpdate?.Invoke();
-        if (!atEnd)
+        if (!atEnd || IsKilled)
             return;
         IsComplete = true;
         IsKilled = m_AutoKill && !IsNested;

@@ -32,7 +32,7 @@ public class Label(string text, TextStyle style) : Element
         set => SetShape(ref field, value);
     }
 
-    /// <summary>How many lines it may wrap into before it shrinks; 0 for any number.</summary>
+    /// <summary>How many lines it may wrap into before it shrinks; 0 for any number. Line feeds always hold.</summary>
     public int MaxLines
     {
         get;

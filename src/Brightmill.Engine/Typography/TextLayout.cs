@@ -15,6 +15,7 @@ internal sealed class TextLayout : IDisposable
 
     private readonly List<Line> m_Lines = [];
     private readonly float m_FontSize;
+    private readonly bool m_MayWrap;
     private List<Letter> m_Letters;
     private List<(SKTextBlob Blob, int Line, Color? Color)>? m_Runs;
 
@@ -24,10 +25,13 @@ internal sealed class TextLayout : IDisposable
         m_Letters = letters;
         m_FontSize = fontSize;
         Room = room;
+        m_MayWrap = maxLines != 1;
+        if (maxLines > 0)
+            maxLines = Math.Max(maxLines, 1 + letters.Count(static letter => letter.Rune.Value == '\n'));
         float smallest = Math.Clamp(SmallestFont / fontSize, SmallestScale, 1);
         while (!Wrap(room / Scale, maxLines, breakWords: false) && Scale > smallest)
             Scale = Math.Max(smallest, Scale * ShrinkStep);
-        if (Scale == smallest && !Wrap(room / Scale, maxLines, breakWords: maxLines != 1))
+        if (Scale == smallest && !Wrap(room / Scale, maxLines, breakWords: m_MayWrap))
             CutShort(room / Scale, maxLines);
 
         float width = 0;
@@ -74,7 +78,7 @@ internal sealed class TextLayout : IDisposable
             if (character == '\n')
                 Break(i, i + 1);
             else if (character == ' ')
-                lastBlank = maxLines == 1 ? -1 : i;
+                lastBlank = m_MayWrap ? i : -1;
             else if (width <= room + Slack)
                 continue;
             else if (lastBlank > start)

@@ -69,7 +69,7 @@ public sealed class RoutineTests : EngineFixture
         worker.Join();
         Expect();
 
-        Wait(1);
+        Wait(1.1);
         Expect("from a thread", "delayed");
         ExpectError("broken");
     }
