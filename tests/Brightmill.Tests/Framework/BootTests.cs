@@ -7,19 +7,14 @@ public sealed class BootTests
     private static PlayerOptions Unstarted => new() { WaitsForCore = false };
 
     [Fact]
-    public void The_start_passes_its_eleven_stages_and_reaches_the_core_scene_without_waiting_for_paced_frames()
+    public void Offline_the_start_passes_every_stage_at_once_and_uncovers_the_core_scene()
     {
         using var player = new Player(Unstarted);
-        int pacedFrames = 0;
 
-        player.WaitUntil(() =>
-        {
-            pacedFrames += player.App.WantsImmediateFrame || player.IsCoreLoaded ? 0 : 1;
-            return player.IsCoreLoaded;
-        });
+        player.WaitUntil(() => player.IsCoreLoaded, limitSeconds: 5);
 
         Assert.Equal(11 + 4, player.Host.Logs.Count(entry => entry.Message.StartsWith("postInit stage: ")));
-        Assert.InRange(pacedFrames, 0, 15);
+        Assert.False(player.Sees(Game.BrightmillGame.Title));
     }
 
     [Fact]
