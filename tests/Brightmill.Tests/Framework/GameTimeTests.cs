@@ -58,7 +58,7 @@ public sealed class GameTimeTests : IDisposable
     [InlineData(10, 11, 0, 10, 10800)]
     [InlineData(10, 12.5, 0, 12, 3600)]
     [InlineData(10, 13.5, 1, 13, 7200)]
-    [InlineData(10, 19, 0, 18, 3600)]
+    [InlineData(10, 18.5, 0, 18, 3600)]
     [InlineData(12, 20, 0, 12, 90000)]
     public void A_cycle_of_periods_is_anchored_at_the_next_noon(
         int startHour,

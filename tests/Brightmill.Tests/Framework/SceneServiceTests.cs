@@ -28,7 +28,7 @@ public sealed class SceneServiceTests : IDisposable
     [Fact]
     public void The_log_viewer_skips_warnings_and_clears_the_oldest_line()
     {
-        (Button show, Button clear, Label text) = (Button.Primary(), Button.Primary(), Texts.Body());
+        (Pressable show, Pressable clear, Label text) = (new Pressable(), new Pressable(), Texts.Body());
         m_Box.Scene.Add(new LogController(show, clear, text));
         m_Box.Step(TimeSpan.FromHours(5));
         ILogger logger = new EngineLogger().WithPrefix("[X] ");
