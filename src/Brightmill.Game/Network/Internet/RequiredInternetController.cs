@@ -1,0 +1,138 @@
+using Brightmill.Game.Network.Clock;
+using Brightmill.Game.Network.Internet.Views;
+using Brightmill.Game.Network.Queue;
+using Brightmill.Game.Persistence.Config;
+using Brightmill.Game.Platform.Region;
+
+namespace Brightmill.Game.Network.Internet;
+
+/// <summary>The optional rule that the game is played online only: while a check fails, a window covers it.</summary>
+[SceneBean]
+[Stage(typeof(StartSceneInitPhase), 100)]
+[Stage(typeof(CoreSceneInitPhase), 100)]
+[IgnoreOtherStages]
+public sealed class RequiredInternetController : StagedController
+{
+    private const string ConfigKey = "RequiredInternetConfig";
+
+    [Inject]
+    private readonly IConfigLoader m_ConfigLoader = null!;
+
+    [Inject]
+    private readonly RozedWebRequestController m_RequestController = null!;
+
+    [Inject]
+    private readonly IRegionController m_RegionController = null!;
+
+    private readonly RozedCancellationToken m_CancellationToken = new();
+    private RequiredInternetDto? m_Dto;
+    private ManagedWindow<RequiredInternetWindow> m_Window = null!;
+    private Routine? m_IntervalCoroutine;
+    private DateTime m_NextCheckTime;
+    private bool m_IsInited;
+    private bool m_RequestActive;
+    private bool m_IsWindowOpen;
+
+    /// <summary>The result of the last check; always true while the rule is off.</summary>
+    public bool HasInternet { get; private set; }
+
+    /// <summary>The result of a fresh check. A check that is already under way is shared.</summary>
+    public async Task<bool> ForceCheckInternetStatusSync()
+    {
+        if (!m_IsInited)
+            await FrameTask.Until(() => m_IsInited, Lifetime);
+        if (m_RequestActive)
+            await FrameTask.Until(() => !m_RequestActive, Lifetime);
+        else if (m_Dto is { Enabled: true })
+            await Check(m_Dto);
+        return HasInternet;
+    }
+
+    /// <inheritdoc cref="ForceCheckInternetStatusSync"/>
+    public void ForceCheckInternetStatusAsync(Action<bool>? onComplete)
+    {
+        Report().Forget();
+
+        async Task Report()
+        {
+            bool hasInternet = await ForceCheckInternetStatusSync();
+            onComplete?.Invoke(hasInternet);
+        }
+    }
+
+    protected override void OnIniting()
+    {
+        m_Dto = m_ConfigLoader.LoadConfig<RequiredInternetDto>(ConfigKey, ConfigKey);
+        m_IsInited = true;
+        if (m_Dto is not { Enabled: true })
+        {
+            HasInternet = true;
+            return;
+        }
+        m_Window = this.DeclareWindow<RequiredInternetWindow>(
+            RequiredInternetWindow.Key,
+            builder => builder.SetPopIsAllowed(false)
+        );
+        m_Window.View.Init(StartCheck);
+        this.Listen<GetFocusSignal>(RestartWaiting);
+        StartCheck();
+    }
+
+    protected override void OnDestroyed() => m_CancellationToken.Cancel();
+
+    private void StartCheck()
+    {
+        if (!m_RequestActive)
+            Check(m_Dto!).Forget();
+    }
+
+    private async Task Check(RequiredInternetDto dto)
+    {
+        HasInternet = NoInternetController.HasInternet && await ReachTimeServer(dto);
+        SetWindowOpen(!HasInternet);
+        m_NextCheckTime = ServerTimeController.Now.AddSeconds(dto.CheckInterval);
+        RestartWaiting();
+    }
+
+    private async Task<bool> ReachTimeServer(RequiredInternetDto dto)
+    {
+        string url = new ServerTimeUrlProvider(m_RegionController.GetRegion()).GetTimeUrl();
+        var request = new RequestParams(url, null, dto.Timeout, dto.Retries, null);
+        m_Window.View.ShowChecking(m_RequestActive = true);
+        RozedResponse<TimeJsonHolder> response = await m_RequestController.Get<TimeJsonHolder>(
+            request,
+            m_CancellationToken,
+            null
+        );
+        // By now the window's key may belong to the next scene's controller.
+        Lifetime.ThrowIfCancellationRequested();
+        m_Window.View.ShowChecking(m_RequestActive = false);
+        return response.Success;
+    }
+
+    private void SetWindowOpen(bool isOpen)
+    {
+        if (m_IsWindowOpen == isOpen)
+            return;
+        m_IsWindowOpen = isOpen;
+        if (isOpen)
+            m_Window.Open();
+        else
+            m_Window.Close();
+    }
+
+    private void RestartWaiting()
+    {
+        m_IntervalCoroutine?.Stop();
+        m_IntervalCoroutine = StartRoutine(WaitForNextCheck());
+    }
+
+    private IEnumerator WaitForNextCheck()
+    {
+        // With no interval, an unreachable device would otherwise check for ever within one frame.
+        yield return null;
+        while (m_NextCheckTime > ServerTimeController.Now)
+            yield return Yield.Seconds(1);
+        StartCheck();
+    }
+}

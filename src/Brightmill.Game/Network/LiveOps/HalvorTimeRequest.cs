@@ -1,0 +1,11 @@
+namespace Brightmill.Game.Network.LiveOps;
+
+public interface IHalvorTimeRequest
+{
+    DateTime GetNow();
+}
+
+public sealed class HalvorTimeRequest : IHalvorTimeRequest
+{
+    public DateTime GetNow() => DeviceClock.Now;
+}
