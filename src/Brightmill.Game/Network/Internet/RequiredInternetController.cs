@@ -2,6 +2,7 @@ using Brightmill.Game.Network.Clock;
 using Brightmill.Game.Network.Internet.Views;
 using Brightmill.Game.Network.Queue;
 using Brightmill.Game.Persistence.Config;
+using Brightmill.Game.Persistence.Save;
 using Brightmill.Game.Platform.Region;
 
 namespace Brightmill.Game.Network.Internet;
@@ -31,7 +32,6 @@ public sealed class RequiredInternetController : StagedController
     private DateTime m_NextCheckTime;
     private bool m_IsInited;
     private bool m_RequestActive;
-    private bool m_IsWindowOpen;
 
     /// <summary>The result of the last check; always true while the rule is off.</summary>
     public bool HasInternet { get; private set; }
@@ -62,7 +62,7 @@ public sealed class RequiredInternetController : StagedController
 
     protected override void OnIniting()
     {
-        m_Dto = m_ConfigLoader.LoadConfig<RequiredInternetDto>(ConfigKey, ConfigKey);
+        m_Dto = m_ConfigLoader.LoadConfig<RequiredInternetDto>(ConfigKey);
         m_IsInited = true;
         if (m_Dto is not { Enabled: true })
         {
@@ -112,9 +112,8 @@ public sealed class RequiredInternetController : StagedController
 
     private void SetWindowOpen(bool isOpen)
     {
-        if (m_IsWindowOpen == isOpen)
+        if (m_Window.IsOpen == isOpen)
             return;
-        m_IsWindowOpen = isOpen;
         if (isOpen)
             m_Window.Open();
         else

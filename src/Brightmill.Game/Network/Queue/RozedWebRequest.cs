@@ -1,4 +1,4 @@
-using Brightmill.Game.Persistence.Save;
+using Brightmill.Game.Persistence.Save.Serialization;
 
 namespace Brightmill.Game.Network.Queue;
 
@@ -18,7 +18,12 @@ public sealed class RozedWebRequest(ISerializer serializer)
 
     public Task<RozedResponse<T>> Post<T>(RequestParams requestParams, int attempt)
     {
-        string body = requestParams.Body as string ?? serializer.Save(requestParams.Body);
+        string body = requestParams.Body switch
+        {
+            string text => text,
+            null => "null",
+            var value => serializer.Save(value),
+        };
         return Send<T>(HttpRequest.Post(requestParams.Url, body), requestParams, attempt);
     }
 
@@ -35,7 +40,7 @@ public sealed class RozedWebRequest(ISerializer serializer)
                 TimeoutSeconds = requestParams.Timeout,
             }
         );
-        T? dto = response.ReadOrLog(text => serializer.Load<T>(text, typeof(T)).Object);
+        T? dto = response.ReadOrLog(text => serializer.Load<T>(text).Object);
         response.LogFailure();
         return new RozedResponse<T>(dto, attempt, response.IsSuccess);
     }

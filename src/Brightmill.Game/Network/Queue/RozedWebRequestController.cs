@@ -1,4 +1,4 @@
-using Brightmill.Game.Persistence.Save;
+using Brightmill.Game.Persistence.Save.Serialization;
 
 namespace Brightmill.Game.Network.Queue;
 

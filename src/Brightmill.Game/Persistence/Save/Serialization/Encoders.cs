@@ -12,14 +12,14 @@ public interface ISaveDataEncoder
     string? Decode(string? data);
 }
 
-public sealed class StubEncoder : ISaveDataEncoder
+public class StubEncoder : ISaveDataEncoder
 {
     public string? Encode(string? data) => data;
 
     public string? Decode(string? data) => data;
 }
 
-public sealed class Base64SaveDataEncoder : ISaveDataEncoder
+public class Base64SaveDataEncoder : ISaveDataEncoder
 {
     public string? Encode(string? data) =>
         string.IsNullOrEmpty(data) ? null : Convert.ToBase64String(Encoding.UTF8.GetBytes(data));
