@@ -1,5 +1,3 @@
-using Brightmill.Game.Network.LiveOps;
-
 namespace Brightmill.Game.Network.Calendar;
 
 /// <summary>A scheduled event with typed parameters and UTC times.</summary>

@@ -1,8 +1,6 @@
 using Brightmill.Game.Network.Clock;
 using Brightmill.Game.Network.Internet.Views;
 using Brightmill.Game.Network.Queue;
-using Brightmill.Game.Persistence.Config;
-using Brightmill.Game.Persistence.Save;
 using Brightmill.Game.Platform.Region;
 
 namespace Brightmill.Game.Network.Internet;

@@ -1,6 +1,6 @@
 using Brightmill.Game.Network.Clock;
 
-namespace Brightmill.Game.Network.LiveOps;
+namespace Brightmill.Game.Network.Calendar;
 
 /// <summary>Conversions for the times of live-ops events.</summary>
 public static class DateConverter
