@@ -1,6 +1,8 @@
 using Brightmill.Game.Economy;
 using Brightmill.Game.Framework.Canvases;
 using Brightmill.Game.Framework.Services;
+using Brightmill.Game.Network.Internet;
+using Brightmill.Game.Network.WindowPresentation;
 using Brightmill.Game.Platform.Ads;
 using Brightmill.Game.Platform.CloudSave;
 using Brightmill.Game.Platform.ProgressReset;
@@ -26,6 +28,8 @@ public static class CoreScene
         scene.Add(new AdsWindowController());
         scene.Add(new AdsCheckController());
         scene.Add(new SkipItController());
+        scene.Add(new WindowPresentationController());
+        scene.Add(new RequiredInternetController());
 
         // Back to front.
         var main = new MainScreen();

@@ -1,4 +1,6 @@
 using Brightmill.Game.Framework.Canvases;
+using Brightmill.Game.Network.Examples;
+using Brightmill.Game.Network.SupportMail;
 
 namespace Brightmill.Game.Scenes;
 
@@ -9,6 +11,8 @@ public static class MetaScene
     {
         scene.Add(new MetaSceneManager());
         scene.Add(new RirureSecondaryController());
+        scene.Add(new MetaCalendarTestController());
+        scene.Add(new SupportMailController());
 
         scene.Add(new MainCanvas(new MetaTransitButtonController()));
     }

@@ -1,8 +1,16 @@
 using Brightmill.Game.Framework.Canvases;
+using Brightmill.Game.Network.Calendar;
+using Brightmill.Game.Network.Clock;
+using Brightmill.Game.Network.Internet;
+using Brightmill.Game.Network.LiveOps;
+using Brightmill.Game.Network.Queue;
+using Brightmill.Game.Network.SupportMail;
 using Brightmill.Game.Platform.Ads;
 using Brightmill.Game.Platform.Analytics;
 using Brightmill.Game.Platform.CloudSave;
+using Brightmill.Game.Platform.ForceUpdate;
 using Brightmill.Game.Platform.PlayerCommon;
+using Brightmill.Game.Platform.Region;
 
 namespace Brightmill.Game.Scenes;
 
@@ -23,6 +31,14 @@ public static class StartScene
         scene.Add(new InterstitialController());
         scene.Add(new AnalyticsController());
         scene.Add(new PlayerCommonController());
+        scene.Add(new RegionController());
+        scene.Add(new RozedWebRequestSceneController());
+        scene.Add(new HalvorLiveOpsController());
+        scene.Add(new HalvorCalendarController());
+        scene.Add(new SupportMailController());
+        scene.Add(new ServerTimeController());
+        scene.Add(new ForceUpdateController());
+        scene.Add(new RequiredInternetController());
 
         // Back to front.
         scene.Add(new MainCanvas(new StartSceneLoadingController()));

@@ -1,5 +1,10 @@
+using Brightmill.Game.Network.Internet;
+using Brightmill.Game.Network.LiveOps;
+using Brightmill.Game.Network.SupportMail;
 using Brightmill.Game.Platform.Ads;
 using Brightmill.Game.Platform.CloudSave;
+using Brightmill.Game.Platform.ForceUpdate;
+using Brightmill.Game.Platform.Region;
 
 namespace Brightmill.Game.Scenes;
 
@@ -14,13 +19,21 @@ public sealed class StartSceneManager : SceneStartManager
                 "Start region loading stage",
                 Gate<LocalizationController>(localization => localization.IsInit)
             ),
-            Stage<LiveOpsLoadPhase>("Start liveOps loading stage"),
+            Stage<LiveOpsLoadPhase>(
+                "Start liveOps loading stage",
+                Gate<RegionController>(region => region.IsActivated)
+            ),
             Stage<StartResourcesLoadPhase>("Start resource loading stage"),
             Stage<ForceUpdatePhase>(
                 "Start force update stage",
-                Gate<AssetLoaderController>(assets => assets.IsAllLoaded())
+                Gate<HalvorLiveOpsController>(liveOps => liveOps.IsGetResponseOnce),
+                Gate<AssetLoaderController>(assets => assets.IsAllLoaded()),
+                Gate<SupportMailController>(mail => mail.IsLoaded)
             ),
-            Stage<AuthenticationInitializePhase>("Start Authentication stage"),
+            Stage<AuthenticationInitializePhase>(
+                "Start Authentication stage",
+                Gate<ForceUpdateController>(update => update.IsVersionValid)
+            ),
             Stage<StartAdsPhase>(
                 "Starting AdsController",
                 Gate<AuthenticationServicesInitializer>(signIn =>
@@ -28,7 +41,10 @@ public sealed class StartSceneManager : SceneStartManager
                 )
             ),
             Stage<StartSceneInitPhase>("Start init stage"),
-            Stage<CheckInternetPhase>("Start check internet stage"),
+            Stage<CheckInternetPhase>(
+                "Start check internet stage",
+                Gate<RequiredInternetController>(internet => internet.HasInternet)
+            ),
             Stage<StartFinalPhase>("Start final stage", Gate<AdsController>(ads => ads.IsSdkFullInitialized)),
         ];
 }

@@ -1,0 +1,94 @@
+using Brightmill.Game.Network.Internet;
+using Brightmill.Game.Network.Internet.Views;
+
+namespace Brightmill.Tests.Network;
+
+public sealed class RequiredInternetTests : IDisposable
+{
+    private readonly OnlineGame m_Game = new();
+
+    private Player Player => m_Game.Player;
+    private int TimeRequests => m_Game.Server.CountOf(OnlineGame.TimePath);
+
+    public void Dispose() => m_Game.Dispose();
+
+    [Theory]
+    [InlineData(600)]
+    [InlineData(0)]
+    public void AnOfflineStartWaitsBehindTheWindowUntilACheckSucceeds(int interval)
+    {
+        Require(interval);
+        m_Game.Host.Device.IsNetworkReachable = false;
+        m_Game.Start(waitsForCore: false).Wait(3);
+        Player.Back();
+        Assert.True(Player.Sees("required_internet_text"));
+        Assert.False(Player.IsCoreLoaded);
+
+        m_Game.Host.Device.IsNetworkReachable = true;
+        Player.Tap("retry");
+        Player.WaitUntil(() => Player.IsCoreLoaded, limitSeconds: 3);
+
+        Assert.False(Player.Sees<RequiredInternetWindow>());
+    }
+
+    [Fact]
+    public void LosingTheServerCoversTheGameUntilALaterCheckFindsIt()
+    {
+        Require(interval: 30);
+        m_Game.Start().Wait(1);
+
+        m_Game.Server.Refuses = true;
+        Player.Wait(25);
+        Assert.False(Player.Sees<RequiredInternetWindow>());
+        Player.Wait(8);
+        Assert.True(Player.Sees<RequiredInternetWindow>());
+
+        m_Game.Server.Refuses = false;
+        Player.Away(TimeSpan.FromMinutes(10));
+        Player.Wait(2);
+        Assert.False(Player.Sees<RequiredInternetWindow>());
+        m_Game.ExpectNetworkErrors();
+    }
+
+    [Fact]
+    public void ForcedChecksShareOneRequest()
+    {
+        Require(interval: 600);
+        m_Game.Start().Wait(1);
+        int before = TimeRequests;
+        m_Game.Server.Stall(OnlineGame.TimePath);
+        var results = new List<bool>();
+
+        Player.Get<RequiredInternetController>().ForceCheckInternetStatusAsync(results.Add);
+        Player.Get<RequiredInternetController>().ForceCheckInternetStatusAsync(results.Add);
+        Player.Wait(4);
+
+        Assert.Equal([false, false], results);
+        Assert.Equal(before + 1, TimeRequests);
+        m_Game.ExpectNetworkErrors();
+    }
+
+    [Fact]
+    public void ACheckThatOutlivesItsSceneChangesNothing()
+    {
+        Require(interval: 600);
+        m_Game.Start().Wait(1);
+        int before = TimeRequests;
+        m_Game.Server.Stall(OnlineGame.TimePath);
+        Player.Get<RequiredInternetController>().ForceCheckInternetStatusAsync(null);
+        Player.WaitUntil(() => TimeRequests > before);
+
+        m_Game.Answer(OnlineGame.TimePath, "1800000000");
+        Player.Get<SceneController>().LoadScene(SceneController.CoreSceneName);
+        Player.Wait(5);
+
+        Assert.False(Player.Sees<RequiredInternetWindow>());
+        m_Game.ExpectNetworkErrors();
+    }
+
+    private void Require(int interval) =>
+        m_Game.Answer(
+            OnlineGame.LiveOpsPath,
+            $"{{ RequiredInternetConfig: {{ enabled: true, check_interval: {interval}, timeout: 3 }} }}"
+        );
+}

@@ -1,0 +1,154 @@
+using Brightmill.Game.Network.Clock;
+using Brightmill.Game.Network.LiveOps;
+using Brightmill.Game.Network.SupportMail;
+using Brightmill.Game.Platform.Region;
+
+namespace Brightmill.Tests.Network;
+
+public class StartUpTests
+{
+    [Fact]
+    public void WithNoHostsEverythingIsAnsweredInProcess()
+    {
+        var transport = new CountingTransport();
+        using var player = new Player(new() { Host = new() { Http = transport } });
+        string playerId = player.Get<IPlayerIdController>().GetPlayerId();
+        player.Play(TimeSpan.FromMinutes(6));
+
+        Assert.Equal(0, transport.Count);
+        Assert.NotEmpty(playerId);
+        Assert.True(player.Get<HalvorLiveOpsController>().IsResponseSuccess);
+        Assert.Equal("US", player.Get<IRegionController>().GetRegion());
+        Assert.Equal(player.Host.UtcNow, ServerTimeController.UtcNow, TimeSpan.FromSeconds(1));
+    }
+
+    // The limits are those of region detection (two tries of 5 s, queued 0.5 s apart) and of the first live-ops request.
+    [Theory]
+    [InlineData("refuses", 3)]
+    [InlineData("stalls", 16)]
+    [InlineData("500", 3)]
+    [InlineData("rubbish", 3)]
+    public void ABrokenServerDelaysTheStartOnlyWithinTheLimits(string fault, double limitSeconds)
+    {
+        using var game = new OnlineGame();
+        game.Server.Refuses = fault == "refuses";
+        foreach (
+            string path in new[]
+            {
+                "/",
+                OnlineGame.TimePath,
+                OnlineGame.LiveOpsPath,
+                OnlineGame.CalendarPath,
+                OnlineGame.KeysPath,
+            }
+        )
+            game.Server.On(
+                path,
+                _ =>
+                    fault == "stalls" ? null
+                    : fault == "500" ? HttpResponse.Answer(500, "{}")
+                    : HttpResponse.Answer(200, "<html>")
+            );
+        Player player = game.Start(waitsForCore: false, "/first", "/second");
+
+        player.WaitUntil(() => player.IsCoreLoaded, limitSeconds);
+        player.Wait(15);
+
+        Assert.Equal("US", player.Get<IRegionController>().GetRegion());
+        Assert.Equal("", player.Get<IPlayerIdController>().GetPlayerId());
+        Assert.Equal(player.Host.UtcNow, ServerTimeController.UtcNow, TimeSpan.FromSeconds(1));
+        Assert.Equal(1, player.ExpectError("try 3 failed"));
+        Assert.Equal(game.Server.Refuses ? 0 : 4, game.Server.CountOf(OnlineGame.LiveOpsPath));
+        game.ExpectNetworkErrors();
+    }
+
+    [Theory]
+    [InlineData("{ countryCode: 'DE' }", "{ countryCode: 'FR' }", "DE")]
+    [InlineData("null", "{ countryCode: 'FR' }", "FR")]
+    [InlineData("{ countryCode: '' }", "{ countryCode: 'FR' }", "FR")]
+    [InlineData("{}", "{ countryCode: '' }", "US")]
+    public void TheFirstEndpointThatNamesACountryGivesTheRegion(string first, string second, string region)
+    {
+        using var game = new OnlineGame();
+        game.Answer("/first/geoip", first);
+        game.Answer("/second/geoip", second);
+
+        Assert.Equal(region, game.Start(true, "/first", "/second").Get<IRegionController>().GetRegion());
+    }
+
+    [Fact]
+    public void RegionDetectionGivesUpAfterFourteenSecondsAndTakesALateAnswer()
+    {
+        using var game = new OnlineGame();
+        game.Server.Stall("/dead");
+        game.Answer("/live/geoip", "{ countryCode: 'FR' }");
+        Player player = game.Start(false, "/live", "/dead", "/dead", "/dead", "/dead");
+        var region = player.Get<RegionController>();
+
+        player.Wait(13.9);
+        Assert.False(region.IsActivated);
+        player.Wait(0.3);
+        Assert.Equal((true, "US"), (region.IsActivated, region.GetRegion()));
+        player.Wait(10);
+        Assert.Equal("FR", region.GetRegion());
+        game.ExpectNetworkErrors();
+    }
+
+    [Fact]
+    public void ARussianPlayerIsSentToTheRegionalHosts()
+    {
+        using var game = new OnlineGame("ru-RU");
+        game.Answer("/ru" + OnlineGame.TimePath, "1800000000");
+        game.Answer("/ru" + OnlineGame.LiveOpsPath, "{}");
+        game.Answer("/ru" + OnlineGame.CalendarPath, "[]");
+        game.Start();
+
+        Assert.Equal(3, game.Server.CountOf("/ru/api/"));
+    }
+
+    [Fact]
+    public void KeysAreAskedForOnceAndKept()
+    {
+        using var game = new OnlineGame();
+        Player player = game.Start();
+        player.Restart();
+
+        HttpRequest request = Assert.Single(
+            game.Server.Requests,
+            request => request.Url == OnlineGame.KeysPath
+        );
+        Assert.Equal("""{"user_id":"headless-1","user_name":""}""", request.Body);
+        Assert.Equal("u-1", player.Get<IUserIdController>().GetUserId());
+        Assert.Equal("p-1", player.Get<IPlayerIdController>().GetPlayerId());
+    }
+
+    [Theory]
+    [InlineData("{ error: 'banned', data: { user_id: 'u', player_id: 'p' } }")]
+    [InlineData("{ status: '0' }")]
+    [InlineData("{ data: { user_id: '', player_id: 'p' } }")]
+    [InlineData("{ data: { user_id: 'u' } }")]
+    public void AKeyReplyWithoutBothKeysStoresNothing(string reply)
+    {
+        using var game = new OnlineGame();
+        game.Server.On(OnlineGame.KeysPath, reply);
+        Player player = game.Start();
+
+        Assert.Equal("headless-1", player.Get<IUserIdController>().GetUserId());
+        Assert.Equal("", player.Get<IPlayerIdController>().GetPlayerId());
+    }
+
+    private sealed class CountingTransport : IHttpTransport
+    {
+        public int Count { get; private set; }
+
+        public Task<HttpResponse> SendAsync(
+            HttpRequest request,
+            Action<float> progress,
+            CancellationToken cancellation
+        )
+        {
+            Count++;
+            return Task.FromResult(HttpResponse.NoAnswer("No network"));
+        }
+    }
+}
