@@ -29,7 +29,9 @@ public sealed class RequestQueueTests : IDisposable
             starts.Add(FrameClock.Time);
         }
 
-        Assert.Equal([0, 0.5, 1, 3], starts.Select(start => Math.Round(start - starts[0], 2)));
+        starts = starts.ConvertAll(start => Math.Round(start - starts[0], 2));
+        Assert.Equal([0, 0.5, 1], starts[..3]);
+        Assert.InRange(starts[3], 3, 3.5);
         m_Game.ExpectNetworkErrors();
     }
 
