@@ -7,6 +7,7 @@ using Brightmill.Game.Platform.Ads;
 using Brightmill.Game.Platform.CloudSave;
 using Brightmill.Game.Platform.ProgressReset;
 using Brightmill.Game.Platform.SkipTickets;
+using Brightmill.Game.Ui.Language;
 using Brightmill.Game.Ui.Main;
 
 namespace Brightmill.Game.Scenes;
@@ -16,8 +17,12 @@ public static class CoreScene
 {
     public static void Build(Scene scene)
     {
+        LanguageInitializer.AdoptSavedLanguage();
+
         scene.Add(new CoreSceneManager());
         scene.Add(new RirureSecondaryController());
+        scene.Add(new LanguageInitializer());
+        scene.Add(new LanguageChangeController());
         scene.Add(new ApplicationQuitObserver());
         scene.Add(new DispatcherSceneController());
         scene.Add(new IconController());

@@ -1,3 +1,5 @@
+using Brightmill.Game.Ui.Language;
+
 namespace Brightmill.Game.Scenes;
 
 public sealed class CoreSceneManager : SceneStartManager
@@ -12,7 +14,8 @@ public sealed class CoreSceneManager : SceneStartManager
             ),
             Stage<CoreFinalPhase>(
                 "Core Final stage",
-                Gate<AssetLoaderController>(assets => assets.IsAllLoaded())
+                Gate<AssetLoaderController>(assets => assets.IsAllLoaded()),
+                Gate<LanguageInitializer>(language => language.IsLanguageLoaded)
             ),
         ];
 }

@@ -11,6 +11,7 @@ using Brightmill.Game.Platform.CloudSave;
 using Brightmill.Game.Platform.ForceUpdate;
 using Brightmill.Game.Platform.PlayerCommon;
 using Brightmill.Game.Platform.Region;
+using Brightmill.Game.Ui.Language;
 
 namespace Brightmill.Game.Scenes;
 
@@ -23,6 +24,7 @@ public static class StartScene
         scene.Add(new RirureController());
         scene.Add(new SceneController());
         scene.Add(new LocalizationController());
+        scene.Add(new LanguageInitializer());
         scene.Add(new AssetLoaderController());
         scene.Add(new AuthenticationServicesInitializer());
         scene.Add(new AdsController());

@@ -5,6 +5,7 @@ using Brightmill.Game.Platform.Ads;
 using Brightmill.Game.Platform.CloudSave;
 using Brightmill.Game.Platform.ForceUpdate;
 using Brightmill.Game.Platform.Region;
+using Brightmill.Game.Ui.Language;
 
 namespace Brightmill.Game.Scenes;
 
@@ -45,6 +46,6 @@ public sealed class StartSceneManager : SceneStartManager
                 "Start check internet stage",
                 Gate<RequiredInternetController>(internet => internet.HasInternet)
             ),
-            Stage<StartFinalPhase>("Start final stage", Gate<AdsController>(ads => ads.IsSdkFullInitialized)),
+            Stage<StartFinalPhase>("Start final stage", Gate<AdsController>(ads => ads.IsSdkFullInitialized), Gate<LanguageInitializer>(language => language.IsLanguageLoaded)),
         ];
 }
