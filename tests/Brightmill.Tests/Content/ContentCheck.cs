@@ -9,14 +9,17 @@ namespace Brightmill.Tests.Content;
 
 /// <summary>
 /// Finds a dangling name or a missing translation before a player does. A feature whose tables name texts,
-/// sprites or help pages, or whose code puts keys together, adds a part of this class, such as
+/// assets or help pages, or whose code puts keys together, adds a part of this class, such as
 /// <c>ContentCheck.Language.cs</c>.
 /// </summary>
 public sealed partial class ContentCheck
 {
     private const string Header = "Key,en,ru";
 
-    private static readonly StringFlow s_Code = new(typeof(BrightmillGame).Assembly.GetTypes());
+    private static readonly StringFlow s_Code = new([
+        .. typeof(BrightmillGame).Assembly.GetTypes(),
+        typeof(AssetCatalog),
+    ]);
     private static readonly ILookup<string, string[]> s_Rows = TextFile
         .All.SelectMany(file => file.Rows)
         .ToLookup(row => row[0]);

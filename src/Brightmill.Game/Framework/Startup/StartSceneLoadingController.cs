@@ -1,4 +1,5 @@
 using Brightmill.Game.Framework.Startup.Views;
+using Brightmill.Game.Ui.Language;
 
 namespace Brightmill.Game.Framework.Startup;
 
@@ -16,6 +17,9 @@ public sealed class StartSceneLoadingController : Stack, IControlEntity
     [Inject]
     private readonly SceneController m_SceneController = null!;
 
+    [Inject]
+    private readonly LanguageInitializer m_LanguageInitializer = null!;
+
     private readonly ProgressBar m_ProgressSlider = new();
     private readonly Label m_Loading = Texts.Caption().Centered().Hidden();
 
@@ -24,7 +28,7 @@ public sealed class StartSceneLoadingController : Stack, IControlEntity
 
     public OperationStatus PreInit()
     {
-        StartRoutine(ShowCaption());
+        ShowCaption().Forget();
         StartRoutine(Creep());
         return ShowProgress(0);
     }
@@ -39,9 +43,9 @@ public sealed class StartSceneLoadingController : Stack, IControlEntity
         return OperationStatus.Done;
     }
 
-    private IEnumerator ShowCaption()
+    private async Task ShowCaption()
     {
-        yield return Yield.Until(() => Scene?.Find<LocalizationController>() is { IsInit: true });
+        await FrameTask.Until(() => m_LanguageInitializer.IsLanguageLoaded, Lifetime);
         m_Loading.ShowOrHide(LocalizeStub.Localize(LoadingKey));
         m_Loading.Alpha = 0;
         Tween

@@ -3,6 +3,7 @@ using Brightmill.Game.Ui.Language.Views;
 namespace Brightmill.Game.Ui.Language;
 
 /// <summary>The language window, and the download of a font that the chosen language needs.</summary>
+[SceneBean]
 [Stage(typeof(CoreSceneInitPhase), 200)]
 public sealed class LanguageChangeController : StagedController
 {

@@ -54,13 +54,10 @@ public sealed class LanguageInitializer : StagedController
     {
         SystemLanguageId language = Parse(languageKey);
         m_DataManager.GetData<SelectedLanguageData>().ActiveLanguage = $"{language}";
+        bool isChange = language != TranslationManager.CurrentLanguage;
         TranslationManager.SetLanguage(language, autoSave: true);
-        // Whatever takes its text when it is enabled takes the new one.
-        foreach (bool isActive in (bool[])[false, true])
-        {
-            m_PopupCanvas.SetActive(isActive);
-            m_MainCanvas.SetActive(isActive);
-        }
+        if (isChange)
+            RefreshCanvases();
         IsLanguageLoaded = true;
     }
 
@@ -89,6 +86,15 @@ public sealed class LanguageInitializer : StagedController
 
     private static SystemLanguageId Parse(string name) =>
         SystemLanguage.TryParse(name, out SystemLanguageId language) ? language : DefaultLanguage;
+
+    // Whatever takes its text when it is enabled takes the new one. It also ends the views' routines.
+    private void RefreshCanvases()
+    {
+        m_PopupCanvas.SetActive(false);
+        m_MainCanvas.SetActive(false);
+        m_PopupCanvas.SetActive(true);
+        m_MainCanvas.SetActive(true);
+    }
 
     private async Task SetUp()
     {
