@@ -46,6 +46,10 @@ public sealed class StartSceneManager : SceneStartManager
                 "Start check internet stage",
                 Gate<RequiredInternetController>(internet => internet.HasInternet)
             ),
-            Stage<StartFinalPhase>("Start final stage", Gate<AdsController>(ads => ads.IsSdkFullInitialized), Gate<LanguageInitializer>(language => language.IsLanguageLoaded)),
+            Stage<StartFinalPhase>(
+                "Start final stage",
+                Gate<AdsController>(ads => ads.IsSdkFullInitialized),
+                Gate<LanguageInitializer>(language => language.IsLanguageLoaded)
+            ),
         ];
 }
