@@ -10,7 +10,7 @@ public sealed class TabButton : ThemedToggle
     {
         m_Icon = new Icon(icon);
         m_Title = Texts.Small(titleKey).Centered();
-        IconSlot = new Stack { m_Icon }.Sized(Sizes.Icon + Space.Medium, Sizes.Icon);
+        IconSlot = new Stack { m_Icon }.Sized(Sizes.Icon + Space.Huge, Sizes.Icon);
         m_Pill = new Stack { IconSlot }.Sized(56, 30);
         m_Pill.Corners = Corners.Round;
         Add(new Column(2) { m_Pill, m_Title }.Aligned(y: Align.Center));

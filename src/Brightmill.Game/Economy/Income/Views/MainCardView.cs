@@ -8,6 +8,9 @@ public sealed class MainCardView : Stack
     private const float CardHeight = 176;
     private const float ChipSize = 36;
 
+    // Fixed, so that the lines around a long balance stay put while it shrinks to fit.
+    private const float BalanceHeight = 46;
+
     public MainCardView()
     {
         Height = CardHeight;
@@ -27,7 +30,7 @@ public sealed class MainCardView : Stack
                 },
                 new Spacer(),
                 Texts.Tag("card_balance").Colored(Theme.Text.WithAlpha(0.75f)),
-                new BalanceLabel(TextStyles.Hero),
+                new BalanceLabel(TextStyles.Hero) { Height = BalanceHeight },
                 Holder.Colored(Color.Lerp(Theme.Gain, Theme.Text, 0.6f)),
             }.Padded(Space.Large + Space.Tiny, Space.Large)
         );

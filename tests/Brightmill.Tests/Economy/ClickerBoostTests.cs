@@ -1,0 +1,126 @@
+using Brightmill.Game.Economy.Clicker;
+using Brightmill.Game.Economy.Clicker.Views;
+using Brightmill.Game.Economy.Currency;
+using Brightmill.Game.Platform.Ads;
+using Brightmill.Game.Platform.Analytics;
+using Brightmill.Game.Platform.SkipTickets;
+
+namespace Brightmill.Tests.Economy;
+
+public sealed class ClickerBoostTests
+{
+    [Theory]
+    [InlineData("clicker_boost", "reward click ads_boost")]
+    [InlineData("auto_clicker_title", "reward autoclicker activate_autoclicker")]
+    public void Only_an_ad_watched_to_its_end_starts_a_run(string tile, string reported)
+    {
+        using var player = new Player();
+        List<ClickerBoost> boosts = player.Scene.FindAll<ClickerBoost>();
+
+        player.Press(tile);
+        player.Back();
+        player.Wait(6);
+        Assert.DoesNotContain(boosts, boost => boost.IsActive);
+
+        player.Press(tile);
+        player.Wait(6);
+        Assert.Single(boosts, boost => boost.IsActive);
+        var view = AnalyticMaster.Logs.Single(e => e.EventID == "ad_view");
+        Assert.Equal(reported, string.Join(' ', view.Parametres.Values));
+    }
+
+    [Fact]
+    public void The_boost_lasts_thirty_seconds_in_front_of_the_player()
+    {
+        using var player = new Player();
+        var clicker = player.Get<ClickerController>();
+        StartWithTicket(player, "clicker_boost");
+
+        player.Wait(18.5);
+        player.Tap<ClickArea>();
+        Assert.True(player.Sees("00:11") || player.Sees("00:12"));
+        EventManager.Trigger<RewardStatusSignal, bool>(false);
+        Assert.True(player.Sees<BoostClickButton>());
+        Minimise(player);
+        player.Wait(11.3);
+        player.Tap<ClickArea>();
+        player.Wait(0.4);
+        player.Tap<ClickArea>();
+
+        Assert.Equal(300 + 300 + 100, clicker.TotalProfit);
+        Assert.True(player.Sees("$ 3 per tap"));
+    }
+
+    [Fact]
+    public void The_auto_clicker_taps_once_a_tick_pauses_while_away_and_leaves_nothing_over()
+    {
+        using Player player = WithAutoClicker("""{ "time": 75, "frequency": 2 }""");
+        var dollars = player.Get<DollarCurrencyController>();
+        int ends = 0;
+        player.Get<AutoClickerController>().TimerEndEvent += () => ends++;
+        StartWithTicket(player, "auto_clicker_title");
+
+        player.Wait(1);
+        Assert.True(player.Sees("1:15"));
+        EventManager.Trigger<ActiveAutoClickerSignal>();
+        player.Wait(1);
+        Assert.False(player.Sees("skipit/confirm_yes"));
+        Minimise(player);
+        player.Wait(80);
+        Assert.Equal((3_800, 1), ((int)dollars.Value, ends));
+
+        Minimise(player);
+        player.Wait(5);
+        Assert.Equal(3_800, dollars.Value);
+        Assert.Equal(0, player.Get<IDataManager>().GetData<AutoClickerData>().RemainingTime);
+    }
+
+    [Fact]
+    public void A_restart_ends_both_runs()
+    {
+        using var player = new Player();
+        StartWithTicket(player, "clicker_boost");
+        StartWithTicket(player, "auto_clicker_title");
+        player.Wait(1);
+        BigInteger earned = player.Get<DollarCurrencyController>().Value;
+
+        player.Restart();
+        Minimise(player);
+        player.Wait(2);
+        player.Tap<ClickArea>();
+
+        Assert.Equal(earned + 100, player.Get<DollarCurrencyController>().Value);
+    }
+
+    [Theory]
+    [InlineData("[")]
+    [InlineData("""{ "time": 60 }""")]
+    public void An_unusable_table_switches_only_the_auto_clicker_off(string table)
+    {
+        using Player player = WithAutoClicker(table);
+        player.ExpectError("AutoClickerConfigJson");
+        player.Tap<ClickArea>();
+
+        Assert.False(player.Sees<AutoClickerButton>());
+        Assert.Equal(100, player.Get<DollarCurrencyController>().Value);
+    }
+
+    private static Player WithAutoClicker(string table) =>
+        new(new PlayerOptions { Tables = { ["AutoClickerConfigJson"] = table } });
+
+    private static void StartWithTicket(Player player, string tile)
+    {
+        player.Get<SkipItController>().BuySkipIt(2);
+        player.Settle();
+        player.Press(tile);
+        player.Tap("skipit/confirm_yes");
+    }
+
+    // Unlike Player.Away, it lets no frame pass in front of the player.
+    private static void Minimise(Player player)
+    {
+        player.Minimise();
+        player.Step(TimeSpan.FromMinutes(10));
+        player.App.SetFocus(true);
+    }
+}
