@@ -99,6 +99,8 @@ public sealed class ClickerBoostTests
     {
         using Player player = WithAutoClicker(table);
         player.ExpectError("AutoClickerConfigJson");
+        if (table == "[")
+            player.ExpectError("Serialization");
         player.Tap<ClickArea>();
 
         Assert.False(player.Sees<AutoClickerButton>());

@@ -10,6 +10,7 @@ namespace Brightmill.Tests.Economy;
 
 public sealed class ClickerTests
 {
+    private const string NotJson = "{ not json";
     private const string ThreeLevels = """
         { "clicker_config": {
           "1": { "level": 1, "click_value": 2.5, "click_value_with_ads": 5, "upgrade_price": 10 },
@@ -32,7 +33,10 @@ public sealed class ClickerTests
                 seconds < (clicker.Level == 1 ? 20 : 300),
                 $"Level {clicker.Level} after {seconds} s"
             );
-            player.Tap(upgrade.ActiveSelf ? upgrade : clicker.ClickArea);
+            if (player.Sees("skipit/prize_take"))
+                player.Press("skipit/prize_take");
+            else
+                player.Tap(upgrade.ActiveSelf ? upgrade : clicker.ClickArea);
             player.Step(TimeSpan.FromSeconds(0.25));
         }
     }
@@ -166,7 +170,7 @@ public sealed class ClickerTests
 
     [Theory]
     [InlineData(null)]
-    [InlineData("{ not json")]
+    [InlineData(NotJson)]
     [InlineData("{}")]
     [InlineData("""{ "clicker_config": { "1": null, "2": null } }""")]
     [InlineData("""{ "clicker_config": { "2": { "click_value": 1, "click_value_with_ads": 1 } } }""")]
@@ -191,6 +195,8 @@ public sealed class ClickerTests
         table = broken;
         player.Restart();
         player.ExpectError("ClickerConfig");
+        if (broken == NotJson)
+            player.ExpectError("Serialization");
         player.Get<ClickerController>().SetIncomeMultiplier("perk", 2);
         player.Get<ClickerController>().Click(1);
         Assert.False(player.Sees<ClickerView>() || player.Sees<ClickArea>() || player.Sees<BoostTile>());

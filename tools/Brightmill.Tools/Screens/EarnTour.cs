@@ -37,7 +37,7 @@ public sealed class EarnTour : Tour
         while (clicker.UpgradeButton.ActiveSelf)
             clicker.Upgrade();
         Player.Settle();
-        while (Player.Sees("skipit/prize_take"))
+        if (Player.Sees("skipit/prize_take"))
             Player.Press("skipit/prize_take");
         Shot("TopLevel");
     }
