@@ -45,11 +45,7 @@ public sealed class AnalyticsTests
                 Prepare = app =>
                     app.Http.Serve(
                         "local://ops",
-                        _ =>
-                            HttpResponse.Answer(
-                                200,
-                                $$"""{ "status": "0", "data": { "Analytics": {{remote ?? "null"}} } }"""
-                            )
+                        _ => HttpResponse.Answer(200, $$"""{ "status": "0", "data": {{Values()}} }""")
                     ),
             }
         );
@@ -62,6 +58,8 @@ public sealed class AnalyticsTests
         player.App.Preferences.SetInt(AnalyticsController.AttributionKey, first ? 0 : 1);
         player.Restart();
         Assert.Equal(!first, Switches().First);
+
+        string Values() => remote is null ? "{}" : $$"""{ "Analytics": {{remote}} }""";
 
         (bool First, bool, AttributionEnvironment) Switches()
         {
