@@ -19,7 +19,7 @@ public sealed class ConflictInfoDtoFactory(ObjectRepositoriesContainer save)
 
     public ConflictInfoDto CreateDto() =>
         new(
-            CurrencyValue: None,
+            CurrencyValue: Describe<DollarCurrencyData>(data => DollarStringFormatter.Format(data.Value)),
             // Each of these becomes a Describe of its node once the game has that kind of holding.
             BusinessesCount: None,
             StockIncome: None,

@@ -40,11 +40,7 @@ public sealed class ProgressResetController : StagedController, IProgressResetCo
         m_Countdown = StartRoutine(Countdown(m_Window.View));
     }
 
-    public void CloseView()
-    {
-        m_Countdown?.Stop();
-        m_Window.Close();
-    }
+    public void CloseView() => m_Window.Close();
 
     protected override void OnPreInit() =>
         m_AssetLoader.RequestToLoadAddressableAsset<ViewTemplate>(WindowKey);
@@ -56,7 +52,10 @@ public sealed class ProgressResetController : StagedController, IProgressResetCo
             Log.Error($"{WindowKey} not loaded");
             return;
         }
-        m_Window = this.DeclareWindow<ProgressResetView>(WindowKey);
+        m_Window = this.DeclareWindow<ProgressResetView>(
+            WindowKey,
+            builder => builder.OnClosing(() => m_Countdown?.Stop())
+        );
         m_Window.View.Init(ResetProgress);
         this.Listen<OpenResetProgressSignal>(OpenView);
     }

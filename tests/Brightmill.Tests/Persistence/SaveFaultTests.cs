@@ -1,0 +1,191 @@
+using Brightmill.Game.Economy.Currency;
+using static Brightmill.Game.Persistence.Save.SaveFolder;
+using static Brightmill.Tests.Persistence.SaveProbe;
+
+namespace Brightmill.Tests.Persistence;
+
+/// <summary>Each test starts with 100 in the ten-minute file, 200 in the minute file and 300 not yet saved.</summary>
+public sealed class SaveFaultTests : IDisposable
+{
+    private readonly FaultyFileSystem m_Disk = new();
+    private readonly Player m_Player;
+
+    public SaveFaultTests()
+    {
+        m_Player = new Player(new() { Host = new() { Files = m_Disk } });
+        m_Player.SetCents(100);
+        m_Player.Play(TimeSpan.FromMinutes(10), frameSeconds: 20);
+        m_Player.SetCents(200);
+        m_Player.Play(TimeSpan.FromMinutes(1), frameSeconds: 20);
+        m_Player.SetCents(300);
+    }
+
+    private string Quit => m_Player.SavePath(FileQuit);
+    private string History => m_Player.SavePath(SaveFolder.FileHistory);
+    private string[] Copies => Directory.GetFiles(m_Player.SavePath(""), "*.unreadable");
+
+    public void Dispose() => m_Player.Dispose();
+
+    [Theory]
+    [InlineData(0, 200)]
+    [InlineData(1, 200)]
+    [InlineData(2, 200)]
+    [InlineData(3, 200)]
+    [InlineData(4, 300)]
+    public void AWriteCutOffAtAnyStepLeavesTheLastFinishedSave(int steps, int expected)
+    {
+        m_Disk.StepsLeft = steps;
+        m_Player.App.Quit();
+        if (steps < 4)
+            m_Player.ExpectError("");
+        m_Disk.StepsLeft = int.MaxValue;
+        m_Player.Crash();
+
+        Assert.Equal(expected, m_Player.Cents());
+        Assert.Empty(Copies);
+    }
+
+    [Fact]
+    public void AFullDiskIsReportedAndSavingResumesWhenThereIsRoom()
+    {
+        string history = File.ReadAllText(History);
+        m_Player.Host.Logs.Clear();
+        m_Disk.StepsLeft = 0;
+        m_Player.Play(TimeSpan.FromMinutes(2), frameSeconds: 20);
+
+        Assert.Equal(2, m_Player.ExpectError("No space left"));
+        m_Player.ExpectError("has incorrect format");
+        Assert.DoesNotContain(m_Player.Host.Logs, entry => entry.Message.Contains("save successful"));
+        Assert.Equal(history, File.ReadAllText(History));
+        Assert.Equal(200, CentsIn(m_Player.SavePath(FileLoop60)));
+
+        m_Disk.StepsLeft = int.MaxValue;
+        m_Player.Play(TimeSpan.FromMinutes(1), frameSeconds: 20);
+        m_Player.Crash();
+        Assert.Equal(300, m_Player.Cents());
+    }
+
+    [Theory]
+    [InlineData("file", "")]
+    [InlineData("file", "\0\0\0garbage")]
+    [InlineData("file", "{}")]
+    [InlineData("file", """{"ObjectRepositories":[]}""")]
+    [InlineData("file", """{"ObjectRepositories":[null]}""")]
+    [InlineData("truncate", "")]
+    [InlineData("record", "")]
+    [InlineData("record", """{"m_Value":""")]
+    [InlineData("record", """{"$type":"System.IO.FileInfo, System.Private.CoreLib"}""")]
+    [InlineData("record", """{"$type":"MainDataManager, Brightmill"}""")]
+    public void ADamagedNewestFileIsKeptAndTheNextOneLoads(string damage, string text)
+    {
+        m_Player.App.Quit();
+        if (damage == "record")
+            SetRecord(Quit, Dollars, text);
+        else
+            File.WriteAllText(Quit, damage == "file" ? text : File.ReadAllText(Quit)[..^10]);
+        string damaged = File.ReadAllText(Quit);
+        m_Player.Crash();
+        m_Player.Crash();
+        m_Player.Restart();
+
+        Assert.Equal(200, m_Player.Cents());
+        Assert.Equal(damaged, File.ReadAllText(Assert.Single(Copies)));
+        if (m_Player.UnexpectedErrors.Any())
+            m_Player.ExpectError(">>>");
+    }
+
+    [Fact]
+    public void ALockedFileIsSetAsideBeforeItIsReplaced()
+    {
+        m_Player.App.Quit();
+        m_Disk.Unreadable = Quit;
+        m_Player.Crash();
+        m_Player.App.Quit();
+
+        Assert.Equal(300, CentsIn(Assert.Single(Copies)));
+        Assert.Equal(200, CentsIn(Quit));
+        m_Player.ExpectError("");
+    }
+
+    [Fact]
+    public void WhenNoFileReadsWholeOnlyTheUnreadableNodeStartsNew()
+    {
+        m_Player.Node<GoldCurrencyData>().Value = 7;
+        m_Player.App.Quit();
+        foreach (string file in (string[])[FileQuit, FileLoop60, FileLoop600])
+            SetRecord(m_Player.SavePath(file), nameof(GoldCurrencyData), "{");
+        m_Player.Crash();
+
+        Assert.Equal(300, m_Player.Cents());
+        Assert.Equal(0, m_Player.Node<GoldCurrencyData>().Value);
+        Assert.Equal(3, Copies.Length);
+        m_Player.ExpectError(">>>");
+    }
+
+    [Fact]
+    public void ASaveOfAnotherVersionLoadsWithoutItsUnknownAndMissingNodes()
+    {
+        m_Player.App.Quit();
+        SetRecord(Quit, "RetiredData", "{}");
+        SetRecord(Quit, nameof(GoldCurrencyData), null);
+        m_Player.Crash();
+
+        Assert.Equal(300, m_Player.Cents());
+        Assert.Equal(0, m_Player.Node<GoldCurrencyData>().Value);
+        m_Player.ExpectError("key: RetiredData not found, so skipped");
+    }
+
+    [Theory]
+    [InlineData(null, 300)]
+    [InlineData("{\"m_FileHist", 300)]
+    [InlineData("""{"m_FileHistories":[null,{},{"m_Name":"/etc/passwd","m_TimeStamp":9}]}""", 300)]
+    [InlineData(
+        """{"m_FileHistories":[{"m_Name":"C:\\Old\\Data600.json","m_TimeStamp":9},{"m_Name":"/old/DataQuit.json","m_TimeStamp":8}]}""",
+        100
+    )]
+    [InlineData(
+        """{"m_FileHistories":[{"m_Name":"DataQuit.json","m_TimeStamp":9},{"m_Name":"Data60.json","m_TimeStamp":9}]}""",
+        200
+    )]
+    public void TheHistoryChoosesAmongThisFoldersFilesOrElseTheExitFileComesFirst(
+        string? history,
+        int expected
+    )
+    {
+        m_Player.App.Quit();
+        if (history is null)
+            File.Delete(History);
+        else
+            File.WriteAllText(History, history);
+        m_Player.Crash();
+
+        Assert.Equal(expected, m_Player.Cents());
+        if (m_Player.UnexpectedErrors.Any())
+            m_Player.ExpectError(">>>");
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-24)]
+    public void TheLastWriteWinsWithinASecondAndAfterTheClockWasSetBack(int hours)
+    {
+        m_Player.Host.UtcNow += TimeSpan.FromHours(hours);
+        m_Player.Frames();
+        m_Player.Restart();
+
+        Assert.Equal(300, m_Player.Cents());
+    }
+
+    [Fact]
+    public void AListenerThatThrowsDoesNotPreventTheExitSave()
+    {
+        EventManager.Listen<LostFocusSignal>(
+            this,
+            () => throw new InvalidOperationException("Broken listener")
+        );
+        m_Player.Restart();
+
+        Assert.Equal(300, m_Player.Cents());
+        Assert.Equal(1, m_Player.ExpectError("Broken listener"));
+    }
+}

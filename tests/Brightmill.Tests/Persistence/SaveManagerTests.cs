@@ -1,0 +1,86 @@
+using Brightmill.Game.Economy.Currency;
+using Brightmill.Game.Persistence.Save.Serialization;
+using Brightmill.Game.Platform.CloudSave;
+using static Brightmill.Tests.Persistence.SaveProbe;
+
+namespace Brightmill.Tests.Persistence;
+
+public sealed class SaveManagerTests
+{
+    [Theory]
+    [InlineData(300, new[] { 1, 6, 10, 11, 16, 20, 21 })]
+    [InlineData(600, new[] { 1, 10, 11, 20, 21 })]
+    [InlineData(0, new int[0])]
+    public void FilesAndUploadsKeepTheirRhythm(int interval, int[] uploadMinutes)
+    {
+        var disk = new FaultyFileSystem();
+        using var player = new Player(
+            new()
+            {
+                Host = new() { Files = disk },
+                Tables =
+                {
+                    [AuthenticationServicesInitializer.AuthenticationConfigKey] =
+                        $$"""{"cloud_save_interval":{{interval}}}""",
+                },
+            }
+        );
+        List<int> uploads = [];
+        EventManager.Listen<SaveToCloudSignal, ObjectRepositoriesContainer>(
+            this,
+            _ => uploads.Add((int)FrameClock.Time / 60)
+        );
+        player.Play(TimeSpan.FromMinutes(21.5), frameSeconds: 5);
+
+        Assert.Equal(uploadMinutes, uploads);
+        Assert.Equal(21, disk.Replaced.Count(file => file == SaveFolder.FileLoop60));
+        Assert.Equal(2, disk.Replaced.Count(file => file == SaveFolder.FileLoop600));
+    }
+
+    [Fact]
+    public void ARestoreLoadsWhatItCanAndStartsTheRestNew()
+    {
+        using var player = new Player();
+        var manager = player.Get<MainDataManager>();
+        player.Node<GoldCurrencyData>().Value = 7;
+        ObjectRepository gold = manager
+            .CreateSaveData()
+            .ObjectRepositories!.Single(record => record!.Key == nameof(GoldCurrencyData))!;
+        player.Node<GoldCurrencyData>().Value = player.Node<DiamondCurrencyData>().Value = 9;
+        player.SetCents(500);
+
+        manager.SetSave(new([new ObjectRepository(Dollars, "{"), gold]));
+
+        Assert.Equal(0, player.Cents());
+        Assert.Equal(0, player.Node<DiamondCurrencyData>().Value);
+        Assert.Equal(7, player.Node<GoldCurrencyData>().Value);
+        player.ExpectError(">>>");
+    }
+
+    [Fact]
+    public void ANodeThatCannotBeWrittenKeepsItsLastGoodText()
+    {
+        using var sandbox = new Sandbox();
+        var table = new NodeTable(
+            new Dictionary<string, Type> { ["Old"] = typeof(Fragile), ["New"] = typeof(Fragile) },
+            new JsonMemorySerializer(new StubEncoder())
+        );
+        var loaded = new ObjectRepository("Old", """{"m_Level":3}""");
+        table.Read(new([loaded]));
+        table.CreateMissing(_ => new Fragile { Fails = true });
+        ((Fragile)table.Nodes["Old"]).Extra = new Fragile();
+
+        Assert.Equal([loaded], table.Snapshot().ObjectRepositories);
+        sandbox.ExpectError("Fragile has incorrect format");
+        sandbox.ExpectError("");
+    }
+
+    private sealed class Fragile : SaveNode
+    {
+        public int Level { get; set; }
+        public bool Fails { get; init; }
+        public object? Extra { get; set; }
+
+        public override void BeforeSerialize() => ObjectDisposedException.ThrowIf(Fails, this);
+    }
+}

@@ -1,0 +1,113 @@
+using Brightmill.Game.Persistence.Save.Serialization;
+using Newtonsoft.Json;
+
+namespace Brightmill.Tests.Persistence;
+
+public sealed class SerializerTests : IDisposable
+{
+    private readonly Sandbox m_Sandbox = new();
+    private readonly JsonMemorySerializer m_Serializer = new(new StubEncoder(), new SampleSettings());
+
+    public void Dispose() => m_Sandbox.Dispose();
+
+    [Fact]
+    public void ANodeIsStoredByItsFieldsWithTagsOnlyWhereTheClassDiffers()
+    {
+        var node = new Sample
+        {
+            Opened = new DateTime(2024, 3, 5, 14, 7, 9),
+            Title = "1.1.2020 00:00:00",
+            Scratch = 4,
+        };
+        node.Parts.Add(new Special());
+        string text = m_Serializer.Save(node);
+
+        Assert.Equal(
+            """{"m_Parts":[{},{"$type":"Samples.Special, Brightmill"}],"m_Opened":"5.3.2024 14:07:09","m_Title":"1.1.2020 00:00:00","m_Steps":[1,2]}""",
+            System.Text.Json.Nodes.JsonNode.Parse(text)!.ToJsonString()
+        );
+        Assert.Equal(text, m_Serializer.Save(m_Serializer.Load<Sample>(text).Object));
+        Assert.Equal([1, 2], m_Serializer.Load<Sample>("{}").Object.Steps);
+    }
+
+    [Theory]
+    [InlineData("System.IO.FileInfo, System.Private.CoreLib")]
+    [InlineData("Samples.Special, Other")]
+    [InlineData("Samples.Special")]
+    [InlineData("Sample, Brightmill")]
+    public void AForgedTagIsAReadError(string tag)
+    {
+        Assert.False(m_Serializer.Load<Sample>($$"""{"m_Parts":[{"$type":"{{tag}}"}]}""").IsExist);
+        m_Sandbox.ExpectError("Serialization >>> ");
+    }
+
+    [Fact]
+    public void EveryStoredNameOfTheGameLeadsBackToItsClass()
+    {
+        foreach (
+            Type type in typeof(IData)
+                .Assembly.GetTypes()
+                .Where(type => !type.IsAbstract && type.IsDefined(typeof(StoredTypeAttribute), false))
+        )
+        {
+            StoredTypeBinder.Game.BindToName(type, out string? module, out string? name);
+            Assert.Equal(type, StoredTypeBinder.Game.BindToType(module, name!));
+        }
+    }
+
+    [Fact]
+    public void EverySerializerReadsItsOwnOutputAndRefusesRubbish()
+    {
+        var record = new ObjectRepository("Ключ", new string('x', 100_000));
+        ISerializer[] inMemory =
+        [
+            new JsonMemorySerializer(new Base64SaveDataEncoder()),
+            new EngineJsonMemorySerializer(new StubEncoder()),
+            new BinaryMemorySerializer(),
+        ];
+        foreach (ISerializer serializer in inMemory)
+        {
+            Assert.Equal(record, serializer.Load<ObjectRepository>(serializer.Save(record)).Object);
+            Assert.False(serializer.Load<ObjectRepository>("////f3s=").IsExist);
+        }
+        string path = m_Sandbox.Host.PathOf("record");
+        foreach (
+            IFileSerializer serializer in (IFileSerializer[])
+                [new EngineJsonFileSerializer(), new BinaryFileSerializer()]
+        )
+        {
+            Assert.False(serializer.Load<ObjectRepository>(path).IsExist);
+            Assert.True(serializer.Save(record, path));
+            Assert.Equal(record, serializer.Load<ObjectRepository>(path).Object);
+            File.Delete(path);
+        }
+        Assert.Equal(3, m_Sandbox.ExpectError("Serialization >>> "));
+    }
+
+    private sealed class SampleSettings : IJsonSettings
+    {
+        public JsonSerializerSettings GetStandardSettings()
+        {
+            JsonSerializerSettings settings = new JsonStandardSettings().GetStandardSettings();
+            settings.SerializationBinder = new StoredTypeBinder(typeof(Sample).Assembly);
+            return settings;
+        }
+    }
+
+    private sealed class Sample : SaveNode
+    {
+        public List<Piece> Parts { get; } = [new()];
+        public DateTime Opened { get; set; }
+        public string? Title { get; set; }
+        public string? Absent { get; set; }
+        public IReadOnlyList<int> Steps { get; set; } = [1, 2];
+
+        [JsonIgnore]
+        public int Scratch { get; set; }
+    }
+
+    private class Piece;
+
+    [StoredType("Samples.Special")]
+    private sealed class Special : Piece;
+}

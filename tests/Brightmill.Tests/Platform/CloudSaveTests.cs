@@ -1,0 +1,174 @@
+using Brightmill.Game.Platform.CloudSave;
+using Brightmill.Game.Platform.CloudSave.Views;
+using Brightmill.Game.Platform.ProgressReset;
+using Brightmill.Game.Platform.ProgressReset.Views;
+using Brightmill.Tests.Persistence;
+using Newtonsoft.Json;
+
+namespace Brightmill.Tests.Platform;
+
+/// <summary>Each test starts with another machine's 500 in the cloud.</summary>
+public sealed class CloudSaveTests : IDisposable
+{
+    private const string GetLocal = "Synchronization/get_local";
+    private const string GetCloud = "Synchronization/get_cloud";
+
+    private readonly string m_Root = Directory.CreateTempSubdirectory("brightmill-cloud-").FullName;
+
+    public CloudSaveTests()
+    {
+        Directory.CreateDirectory(Folder);
+        using Player first = Start();
+        first.SetCents(500);
+        first.App.Quit();
+    }
+
+    private string Folder => Path.Combine(m_Root, "cloud");
+    private string Copy => Path.Combine(Folder, AuthenticationSystemController.SaveName + ".json");
+
+    public void Dispose() => Directory.Delete(m_Root, recursive: true);
+
+    [Theory]
+    [InlineData(GetCloud, 500)]
+    [InlineData(GetLocal, 70)]
+    public void TheCopyIsUntouchedUntilThePlayerChoosesAndTheChoiceSticks(string choice, int expected)
+    {
+        using Player player = Start();
+        player.SetCents(70);
+        player.Play(TimeSpan.FromMinutes(1));
+        player.Restart();
+        player.Back();
+        player.TapAt(new Vector2(5, 5));
+        player.Settle();
+        Assert.Equal(500, SaveProbe.CentsIn(Copy));
+        Assert.True(player.Sees("$ 5,00") && player.Sees("$ 0,70"));
+        Assert.False(player.Get<AuthenticationSystemController>().SaveSynchronizationComplete);
+
+        player.Press(choice);
+        player.WaitForCore();
+        Assert.True(player.Get<AuthenticationSystemController>().SaveSynchronizationComplete);
+        player.Crash();
+        player.Play(TimeSpan.FromMinutes(1));
+
+        Assert.False(player.Sees<SaveConflictResolverView>());
+        Assert.Equal((expected, expected), (player.Cents(), SaveProbe.CentsIn(Copy)));
+    }
+
+    [Theory]
+    [InlineData("{\"ObjectRepos")]
+    [InlineData("{}")]
+    [InlineData("""{"$type":"System.IO.FileInfo, System.Private.CoreLib"}""")]
+    public void ADamagedCopyIsNeitherOfferedNorOverwritten(string damaged)
+    {
+        File.WriteAllText(Copy, damaged);
+        using Player player = Start();
+        player.SetCents(70);
+        player.Restart();
+
+        Assert.Equal((70, damaged), (player.Cents(), File.ReadAllText(Copy)));
+        AddButton(player);
+        Assert.True(player.Sees("Synchronization/problem"));
+        player.ExpectError("Error parsing data");
+    }
+
+    [Fact]
+    public void AFolderThatComesBackIsOfferedOnSigningIn()
+    {
+        Directory.Move(Folder, Folder + "-away");
+        using Player player = Start();
+        AddButton(player);
+        player.Press(GooglePlayAuthenticationButton.ConnectKey);
+        player.Play(TimeSpan.FromMinutes(1));
+        Assert.True(player.Sees("Synchronization/problem"));
+
+        Directory.Move(Folder + "-away", Folder);
+        player.Press(GooglePlayAuthenticationButton.ConnectKey);
+        player.Press(GetCloud);
+        player.WaitForCore();
+        Assert.Equal(500, player.Cents());
+    }
+
+    [Fact]
+    public void SigningOutUploadsOnceMoreAndThenLeavesTheCopyAlone()
+    {
+        using Player player = Start();
+        player.Press(GetLocal);
+        AddButton(player);
+        player.SetCents(70);
+        player.Press(GooglePlayAuthenticationButton.DisableKey);
+        player.Press("Synchronization/sign_out_no");
+        Assert.Equal(500, SaveProbe.CentsIn(Copy));
+
+        player.Press(GooglePlayAuthenticationButton.DisableKey);
+        player.Press("Synchronization/sign_out_yes");
+        Assert.True(player.Sees(GooglePlayAuthenticationButton.ConnectKey));
+        player.SetCents(80);
+        player.Play(TimeSpan.FromMinutes(1));
+        player.Get<IDataResetter>().ResetAllData();
+        Assert.Equal(70, SaveProbe.CentsIn(Copy));
+    }
+
+    [Fact]
+    public void AResetDeletesTheCopy()
+    {
+        using Player player = Start();
+        player.Press(GetLocal);
+        EventManager.Trigger<OpenResetProgressSignal>();
+        player.Wait(10.5);
+        player.Press<ProgressResetButton>();
+
+        Assert.False(File.Exists(Copy));
+    }
+
+    [Theory]
+    [InlineData(false, 900)]
+    [InlineData(true, 500)]
+    public void TwoVersionsInTheFolderAreSettledFirst(bool isSecondDamaged, int expected)
+    {
+        string second = Copy.Replace(".json", " (conflicted copy).json");
+        File.Copy(Copy, second);
+        SaveProbe.SetRecord(
+            second,
+            SaveProbe.Dollars,
+            JsonConvert.SerializeObject(new { m_Value = new BigInteger(900).ToByteArray() })
+        );
+        if (isSecondDamaged)
+            File.WriteAllText(second, "{");
+
+        using Player player = Start();
+        if (isSecondDamaged)
+            player.ExpectError("Error parsing data");
+        else
+            player.Press(GetCloud);
+        player.Press(GetCloud);
+        player.WaitForCore();
+
+        Assert.Equal(expected, player.Cents());
+        Assert.False(File.Exists(second));
+    }
+
+    [Theory]
+    [InlineData(false, """{"feature_is_enabled":true,"authentication_services":{"Google":true}}""")]
+    [InlineData(true, """{"feature_is_enabled":false,"authentication_services":{"Google":true}}""")]
+    [InlineData(true, """{"feature_is_enabled":true,"authentication_services":{"Google":false}}""")]
+    public void WithoutAFolderOrSwitchedOffNothingShows(bool hasFolder, string config)
+    {
+        using var player = new Player(
+            new()
+            {
+                Settings = hasFolder ? Settings : null,
+                Tables = { [AuthenticationServicesInitializer.AuthenticationConfigKey] = config },
+            }
+        );
+
+        Assert.False(AddButton(player).ActiveSelf);
+        Assert.True(player.Get<AuthenticationSystemController>().SaveSynchronizationComplete);
+    }
+
+    private string Settings => JsonConvert.SerializeObject(new { cloud = new { folder = Folder } });
+
+    private static GooglePlayAuthenticationButton AddButton(Player player) =>
+        player.Get<Game.Ui.Main.MainScreen>().Parent!.Add(new GooglePlayAuthenticationButton());
+
+    private Player Start() => new(new() { Settings = Settings });
+}
