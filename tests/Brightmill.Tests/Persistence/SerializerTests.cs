@@ -68,7 +68,7 @@ public sealed class SerializerTests : IDisposable
         foreach (ISerializer serializer in inMemory)
         {
             Assert.Equal(record, serializer.Load<ObjectRepository>(serializer.Save(record)).Object);
-            Assert.False(serializer.Load<ObjectRepository>("////f3s=").IsExist);
+            Assert.False(serializer.Load<ObjectRepository>("f39/f3s=").IsExist);
         }
         string path = m_Sandbox.Host.PathOf("record");
         foreach (
