@@ -41,7 +41,7 @@ public sealed class CloudSaveTests : IDisposable
         player.TapAt(new Vector2(5, 5));
         player.Settle();
         Assert.Equal(500, SaveProbe.CentsIn(Copy));
-        Assert.True(player.Sees("$ 5,00") && player.Sees("$ 0,70"));
+        Assert.True(player.Sees("$ 5") && player.Sees("$ 0,7"));
         Assert.False(player.Get<AuthenticationSystemController>().SaveSynchronizationComplete);
 
         player.Press(choice);

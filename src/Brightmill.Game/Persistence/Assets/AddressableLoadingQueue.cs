@@ -14,7 +14,14 @@ public sealed class AddressableLoadingQueue
     public LoadingInfo? GetLoadingInfo(StringKeyEvaluator key) =>
         m_LoadingQueue.Find(info => info.Key == key);
 
-    public LoadingInfo[] ToArray() => [.. m_LoadingQueue];
+    public LoadingInfo? GetByIndex(int index) => m_LoadingQueue.ElementAtOrDefault(index);
+
+    public LoadingInfo? Dequeue()
+    {
+        LoadingInfo? first = GetByIndex(0);
+        m_LoadingQueue.Remove(first!);
+        return first;
+    }
 
     public void Enqueue(LoadingInfo info)
     {

@@ -58,12 +58,9 @@ public sealed partial class AssetLoader(
     {
         while (true)
         {
-            foreach (LoadingInfo info in m_AddressableLoadingQueue.ToArray())
-            {
+            // Taken off first, so that a failed load cannot keep the stage gates shut.
+            while (m_AddressableLoadingQueue.Dequeue() is { } info)
                 Log.Guard(info.Handle.Handle, this);
-                // Also after a failure, or the stage gates would never open.
-                m_AddressableLoadingQueue.Remove(info.Key);
-            }
             yield return null;
         }
     }

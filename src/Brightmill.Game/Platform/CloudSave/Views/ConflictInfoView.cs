@@ -3,10 +3,10 @@ namespace Brightmill.Game.Platform.CloudSave.Views;
 /// <summary>The summary of one save, its figures in that side's colour.</summary>
 public sealed class ConflictInfoView : Card
 {
-    private readonly Label m_Balance = Texts.Paragraph();
-    private readonly Label m_BusinessCount = Texts.Paragraph();
-    private readonly Label m_StockCount = Texts.Paragraph();
-    private readonly Label m_EstateCount = Texts.Paragraph();
+    private readonly Label m_Balance = Figure();
+    private readonly Label m_BusinessCount = Figure();
+    private readonly Label m_StockCount = Figure();
+    private readonly Label m_EstateCount = Figure();
     private readonly string m_Color;
 
     public ConflictInfoView(string titleKey, Glyph icon, string color)
@@ -25,6 +25,8 @@ public sealed class ConflictInfoView : Card
         m_StockCount.Text = Line("Synchronization/stock", info.StockIncome);
         m_EstateCount.Text = Line("Synchronization/real_estate", info.EstateIncome);
     }
+
+    private static Label Figure() => Texts.Body().Colored(Theme.Muted).Rich();
 
     private string Line(string key, string value) =>
         LocalizeStub.Localize(key, $"\n<b><color={m_Color}>{value}");
