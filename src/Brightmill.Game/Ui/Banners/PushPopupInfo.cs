@@ -1,0 +1,54 @@
+namespace Brightmill.Game.Ui.Banners;
+
+/// <summary>Queues a banner; carries its <see cref="PushPopupInfo"/>.</summary>
+public sealed class ShowPushPopupSignal;
+
+/// <summary>Slides the shown banner out early, if it allows that.</summary>
+public sealed class ForceHidePushPopup;
+
+public static class PushPopupTypes
+{
+    public const int Task = 0;
+    public const int Achievement = 1;
+    public const int BankCard = 2;
+
+    /// <summary>The most urgent first.</summary>
+    public static int[] GetByOrder() => [Task, Achievement, BankCard];
+}
+
+/// <param name="HideCallback">Runs when the banner leaves by itself or is dragged away.</param>
+public sealed record PushPopupInfo(
+    int PushType,
+    string Header,
+    string Body,
+    Color BodyColor,
+    Action? ClickCallback,
+    Action? HideCallback,
+    bool IsForceHideEnabled
+);
+
+public sealed class PushPopupInfoBuilder(int type, string body)
+{
+    private PushPopupInfo m_Info = new(type, BrightmillGame.Title, body, Color.Black, null, null, false);
+
+    public PushPopupInfoBuilder WithHeader(string text) => Set(m_Info with { Header = text });
+
+    public PushPopupInfoBuilder WithClickAction(Action? action) =>
+        Set(m_Info with { ClickCallback = action });
+
+    public PushPopupInfoBuilder WithHideAction(Action? action) => Set(m_Info with { HideCallback = action });
+
+    public PushPopupInfoBuilder WithForceHide() => Set(m_Info with { IsForceHideEnabled = true });
+
+    /// <summary>A text that is no HTML colour changes nothing.</summary>
+    public PushPopupInfoBuilder WithCustomBodyTextColor(string html) =>
+        Color.TryParse(html, out Color color) ? Set(m_Info with { BodyColor = color }) : this;
+
+    public PushPopupInfo Build() => m_Info;
+
+    private PushPopupInfoBuilder Set(PushPopupInfo info)
+    {
+        m_Info = info;
+        return this;
+    }
+}

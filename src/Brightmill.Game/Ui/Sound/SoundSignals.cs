@@ -1,0 +1,7 @@
+namespace Brightmill.Game.Ui.Sound;
+
+/// <summary>Carries the sound switch's new state.</summary>
+public sealed class SoundChangeSignal;
+
+/// <summary>Carries the music switch's new state.</summary>
+public sealed class MusicChangeSignal;
