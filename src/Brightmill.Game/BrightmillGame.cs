@@ -2,6 +2,7 @@ using Brightmill.Game.Content;
 using Brightmill.Game.Network;
 using Brightmill.Game.Scenes;
 using Brightmill.Game.Ui.Art;
+using Brightmill.Game.Ui.Sound;
 
 namespace Brightmill.Game;
 
@@ -14,6 +15,7 @@ public static class BrightmillGame
     public static void Install(Application application)
     {
         PackagedContent.AddTo(application.Assets);
+        SoundLibrary.AddTo(application.Assets);
         ArtLibrary.AddTo(application.Assets);
         application.Display.Background = Theme.Background;
         LocalServer.AddTo(application.Http);

@@ -8,6 +8,8 @@ using Brightmill.Game.Platform.CloudSave;
 using Brightmill.Game.Platform.ProgressReset;
 using Brightmill.Game.Platform.SkipTickets;
 using Brightmill.Game.Ui.Language;
+using Brightmill.Game.Ui.Banners;
+using Brightmill.Game.Ui.Help;
 using Brightmill.Game.Ui.Main;
 
 namespace Brightmill.Game.Scenes;
@@ -35,6 +37,8 @@ public static class CoreScene
         scene.Add(new SkipItController());
         scene.Add(new WindowPresentationController());
         scene.Add(new RequiredInternetController());
+        scene.Add(new PushPopupController());
+        scene.Add(new InfoWindowController());
 
         // Back to front.
         var main = new MainScreen();

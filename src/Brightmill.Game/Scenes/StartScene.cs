@@ -12,6 +12,7 @@ using Brightmill.Game.Platform.ForceUpdate;
 using Brightmill.Game.Platform.PlayerCommon;
 using Brightmill.Game.Platform.Region;
 using Brightmill.Game.Ui.Language;
+using Brightmill.Game.Ui.Sound;
 
 namespace Brightmill.Game.Scenes;
 
@@ -41,6 +42,7 @@ public static class StartScene
         scene.Add(new ServerTimeController());
         scene.Add(new ForceUpdateController());
         scene.Add(new RequiredInternetController());
+        scene.Add(new SoundController());
 
         // Back to front.
         scene.Add(new MainCanvas(new StartSceneLoadingController()));

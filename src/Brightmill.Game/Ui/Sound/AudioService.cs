@@ -6,6 +6,10 @@ public sealed class AudioService : IAudioService
     public SoundPlaybackInfo PlaySound(SoundInfo soundInfo)
     {
         Log.Info($"play {soundInfo.Key}");
+        // A window's button has already clicked as a button; under one name it is heard only once.
+        SoundController.Instance.PlaySound(
+            soundInfo.Key == SoundKeys.ClickButton ? SoundKeys.Tap : soundInfo.Key
+        );
         return SoundPlaybackInfo.Invalid();
     }
 

@@ -80,7 +80,9 @@ public sealed class WindowsController(PublicBackground background, Node root)
         if (!HasAnyWindowInStack())
         {
             ActiveWindow = null;
-            background.DoHide(sender.Config.ShowTime);
+            // A forced hide reports its end first, before anything has faded the backdrop.
+            if (sender.ActiveSelf)
+                background.DoHide(sender.Config.ShowTime);
             return;
         }
         Window next = m_ShowStack[^1];
