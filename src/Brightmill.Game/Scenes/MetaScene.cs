@@ -1,6 +1,8 @@
+using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Framework.Canvases;
 using Brightmill.Game.Network.Examples;
 using Brightmill.Game.Network.SupportMail;
+using Brightmill.Game.Platform.Ads;
 
 namespace Brightmill.Game.Scenes;
 
@@ -11,9 +13,14 @@ public static class MetaScene
     {
         scene.Add(new MetaSceneManager());
         scene.Add(new RirureSecondaryController());
+        scene.Add(new AdsWindowController());
+        scene.Add(new DollarCurrencyController());
+        scene.Add(new GoldCurrencyController());
+        scene.Add(new DiamondCurrencyController());
         scene.Add(new MetaCalendarTestController());
         scene.Add(new SupportMailController());
 
         scene.Add(new MainCanvas(new MetaTransitButtonController()));
+        scene.Add(new PopupCanvas());
     }
 }

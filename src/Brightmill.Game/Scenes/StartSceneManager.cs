@@ -41,7 +41,7 @@ public sealed class StartSceneManager : SceneStartManager
                     signIn.IsInitialized || signIn.IsInitializationFailed
                 )
             ),
-            Stage<StartSceneInitPhase>("Start init stage"),
+            Stage<StartSceneInitPhase>("Start init stage", Gate<AdsController>(ads => ads.IsSdkInitialized)),
             Stage<CheckInternetPhase>(
                 "Start check internet stage",
                 Gate<RequiredInternetController>(internet => internet.HasInternet)

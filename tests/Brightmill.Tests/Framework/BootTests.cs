@@ -1,4 +1,7 @@
+using Brightmill.Game.Framework.Canvases;
+using Brightmill.Game.Platform.Ads;
 using Brightmill.Game.Scenes;
+using Brightmill.Game.Ui.Main;
 
 namespace Brightmill.Tests.Framework;
 
@@ -73,6 +76,20 @@ public sealed class BootTests
         player.Tap("meta_play");
         player.WaitForCore();
         Assert.NotNull(player.Scene.Find<CoreSceneManager>());
+    }
+
+    [Fact]
+    public void The_canvases_give_the_banners_room_back_when_it_is_switched_off()
+    {
+        using var player = new Player();
+        List<SafeArea> areas = player.Scene.FindAll<SafeArea>();
+        areas.ForEach(area => area.CalculateSafeArea(bannerIsActive: true));
+        player.Frames();
+        Assert.Equal(Display.Height - SafeArea.BannerHeight, player.Get<MainScreen>().CanvasArea.Bottom);
+
+        EventManager.Trigger<BannerDisabledSignal>();
+
+        Assert.Equal([0, 0, 0], areas.Select(area => area.Padding.Bottom));
     }
 
     private static IEnumerator Forever()

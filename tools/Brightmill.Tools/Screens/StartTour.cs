@@ -10,9 +10,14 @@ public sealed class StartTour : Tour
 
     protected override void Play()
     {
-        Player.Frames(5);
+        Player.WaitUntil(() => Player.Find<ProgressBar>().Value > 0.5f);
         Shot("Loading");
         Player.WaitForCore();
         Shot("First screen");
+        Player.Get<CoreLoaderController>().SetActiveLoader(true, true);
+        Shot("Core loader");
+        Player.Get<SceneController>().LoadScene(SceneController.MetaSceneName);
+        Player.Wait(1);
+        Shot("Meta scene");
     }
 }

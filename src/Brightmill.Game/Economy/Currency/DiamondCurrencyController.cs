@@ -2,6 +2,7 @@ namespace Brightmill.Game.Economy.Currency;
 
 [SceneBean]
 [Stage(typeof(CoreSceneInitPhase), 110)]
+[Stage(typeof(MetaSceneInitPhase), 110)]
 public sealed class DiamondCurrencyController()
     : CountedCurrencyController("Diamond", nameof(DiamondCurrencyData))
 {

@@ -3,6 +3,7 @@ namespace Brightmill.Game.Economy.Currency;
 /// <summary>The only writer of the dollar balance. Amounts are cents, except in <see cref="Add(long)"/>.</summary>
 [SceneBean]
 [Stage(typeof(CoreSceneInitPhase), 90)]
+[Stage(typeof(MetaSceneInitPhase), 90)]
 public sealed class DollarCurrencyController : StagedController, IResourceControllerEvents
 {
     public const int CentsPerDollar = 100;

@@ -4,6 +4,7 @@ namespace Brightmill.Game.Framework.Canvases;
 [SceneBean]
 [Stage(typeof(StartSceneInitPhase), -10)]
 [Stage(typeof(CoreSceneInitPhase), -10)]
+[Stage(typeof(MetaSceneInitPhase), -10)]
 public sealed class PopupCanvas : SceneCanvas
 {
     private readonly SafeArea m_PushSafeArea = new();

@@ -5,6 +5,7 @@ namespace Brightmill.Game.Platform.Ads;
 /// <summary>Builds the scene's two ad windows and hands them to the ads controller.</summary>
 [SceneBean]
 [Stage(typeof(StartSceneInitPhase), -30), Stage(typeof(CoreSceneInitPhase), -30)]
+[Stage(typeof(MetaSceneInitPhase), -30)]
 public sealed class AdsWindowController : StagedController, IAdsWindowController
 {
     [Inject]

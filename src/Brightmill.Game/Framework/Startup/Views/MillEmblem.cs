@@ -1,6 +1,6 @@
 namespace Brightmill.Game.Framework.Startup.Views;
 
-/// <summary>The game's mark: the sails of a mill around a golden hub.</summary>
+/// <summary>The game's mark: a windmill with a golden hub.</summary>
 public sealed class MillEmblem : Sprite
 {
     private const int Sails = 4;
@@ -17,18 +17,25 @@ public sealed class MillEmblem : Sprite
             0.64f,
             new Fill(Theme.Gain, Color.Lerp(Theme.Gain, Theme.Background, 0.3f))
         );
+        painter.FillPolygon(
+            [new(-0.08f, -0.08f), new(0.08f, -0.08f), new(0.17f, 0.47f), new(-0.17f, 0.47f)],
+            Theme.OnAccent
+        );
+        painter.FillRect(new Rect(-0.045f, 0.32f, 0.09f, 0.12f), Theme.Boost, 0.03f);
+
+        painter.Save(Matrix3x2.CreateTranslation(0, -0.1f));
         for (int sail = 0; sail < Sails; sail++)
         {
-            painter.Save(Matrix3x2.CreateRotation((sail + 0.3f) * MathF.Tau / Sails));
-            painter.FillRect(new Rect(-0.018f, -0.5f, 0.036f, 0.5f), Theme.OnAccent);
+            painter.Save(Matrix3x2.CreateRotation((sail + 0.5f) * MathF.Tau / Sails));
             painter.FillPolygon(
-                [new(0.04f, -0.5f), new(0.22f, -0.46f), new(0.15f, -0.16f), new(0.04f, -0.16f)],
+                [new(-0.02f, 0), new(0.02f, 0), new(0.1f, -0.44f), new(-0.1f, -0.44f)],
                 Theme.Text
             );
             painter.Restore();
         }
-        painter.FillCircle(default, 0.105f, Theme.OnAccent);
-        painter.FillCircle(default, 0.07f, Theme.Boost);
+        painter.FillCircle(default, 0.085f, Theme.Text);
+        painter.FillCircle(default, 0.055f, Theme.Boost);
+        painter.Restore();
         painter.Restore();
     }
 }
