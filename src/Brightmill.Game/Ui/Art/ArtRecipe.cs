@@ -17,9 +17,9 @@ public sealed class ArtRecipe
     [JsonProperty("drawing")]
     public string Drawing { get; init; } = "tile";
 
-    /// <summary>The name of an icon.</summary>
+    /// <summary>The name of an icon. Kept as text: the JSON reader takes seconds to index an enum that large.</summary>
     [JsonProperty("glyph")]
-    public MaterialIconKind? Glyph { get; init; }
+    public string? Glyph { get; init; }
 
     [JsonProperty("palette")]
     public string[] Palette { get; init; } = [];
@@ -28,7 +28,13 @@ public sealed class ArtRecipe
     [JsonExtensionData]
     public IDictionary<string, JToken> Options { get; } = new Dictionary<string, JToken>();
 
-    public Glyph Icon => Icons.Of(Glyph ?? throw new InvalidOperationException("The recipe names no glyph."));
+    public Glyph Icon =>
+        Icons.Of(
+            Enum.Parse<MaterialIconKind>(
+                Glyph ?? throw new InvalidOperationException("The recipe names no glyph."),
+                ignoreCase: true
+            )
+        );
 
     /// <summary>Past the palette's end, its last colour.</summary>
     public Color ColorAt(int index) =>
