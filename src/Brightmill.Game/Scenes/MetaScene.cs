@@ -18,6 +18,7 @@ public static class MetaScene
         scene.Add(new GoldCurrencyController());
         scene.Add(new DiamondCurrencyController());
         scene.Add(new MetaCalendarTestController());
+        scene.Add(new MetaLiveopsTestController());
         scene.Add(new SupportMailController());
 
         scene.Add(new MainCanvas(new MetaTransitButtonController()));

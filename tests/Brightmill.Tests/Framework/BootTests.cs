@@ -72,6 +72,9 @@ public sealed class BootTests
         scenes.LoadScene(SceneController.MetaSceneName);
 
         player.WaitUntil(() => scenes.ActiveScene == SceneController.MetaSceneName);
+        player.Wait(1);
+        // The live-ops example complains that no server gave it its value.
+        player.ExpectError("NotContain");
         player.Settle();
         player.Tap("meta_play");
         player.WaitForCore();
