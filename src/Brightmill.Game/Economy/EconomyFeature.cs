@@ -3,6 +3,7 @@ using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Economy.Currency.Views;
 using Brightmill.Game.Economy.Income;
 using Brightmill.Game.Economy.Income.Views;
+using Brightmill.Game.Economy.MoneyRefs;
 using Brightmill.Game.Ui.Main;
 
 namespace Brightmill.Game.Economy;
@@ -12,6 +13,7 @@ public static class EconomyFeature
     /// <summary>The currencies, the clicker, the income tick and the Earn page.</summary>
     public static void AddEconomy(this Scene scene, MainScreen main)
     {
+        scene.Add(new MoneyRefsController());
         scene.Add(new DollarCurrencyController());
         scene.Add(new DollarCurrencyView());
         scene.Add(new GoldCurrencyController());

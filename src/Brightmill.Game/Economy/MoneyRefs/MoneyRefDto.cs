@@ -1,0 +1,18 @@
+using Newtonsoft.Json;
+
+namespace Brightmill.Game.Economy.MoneyRefs;
+
+public sealed class ListMoneyRefDto
+{
+    [JsonProperty("refs")]
+    public List<MoneyRefDto?>? MoneyRefs { get; init; }
+}
+
+public sealed class MoneyRefDto
+{
+    [JsonProperty("id")]
+    public int Id { get; init; }
+
+    [JsonProperty("en")]
+    public string En { get; init; } = "";
+}
