@@ -37,6 +37,15 @@ internal sealed class StringFlow
     public IEnumerable<Literal> Reaching(IEnumerable<ParameterInfo> parameters) =>
         Resolve(parameters.Select(parameter => Argument((MethodBase)parameter.Member, parameter.Position)));
 
+    /// <summary>The constants that may be passed to those methods, telling a generic method's instances apart.</summary>
+    public IEnumerable<Literal> PassedTo(Func<MethodBase, bool> isCallee) =>
+        Resolve(
+            m_Calls
+                .Where(call => isCallee(call.Callee))
+                .SelectMany(call => call.Arguments)
+                .SelectMany(value => value)
+        );
+
     /// <summary>For each call, the constants of one argument and the length of another, an array, where it is known.</summary>
     public IEnumerable<(Literal Literal, int Length)> WithArrayLength(
         MethodBase callee,

@@ -20,6 +20,10 @@ public sealed class LanguageTests
 
         Assert.NotSame(before, player.Scene);
         Assert.False(player.Sees<LanguageChangeView>());
+        Assert.Matches(
+            @"m_ActiveLanguage\W+Russian",
+            File.ReadAllText(player.Host.PathOf("Data/DataQuit.json"))
+        );
         player.Get<IDataResetter>().ResetAllData();
         Assert.Equal("Russian", player.Get<LanguageInitializer>().ActiveLanguage);
 

@@ -26,6 +26,8 @@ public sealed class AlertBadge : Stack
             return;
         IsNewAlertActive = isOn;
         NewAlert.SetActive(isOn);
+        // A long count would show from behind the new marker.
+        AvailableAlert?.Alpha = isOn ? 0 : 1;
         TrySetActiveAvailableAlert(!isOn && IsAvailableAlertActive, m_AvailableAlertCount);
     }
 
