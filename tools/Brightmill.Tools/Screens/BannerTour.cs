@@ -1,0 +1,26 @@
+using Brightmill.Game.Ui.Banners;
+
+namespace Brightmill.Tools.Screens;
+
+public sealed class BannerTour : Tour
+{
+    protected override void Play()
+    {
+        string header = LocalizeStub.Localize("help/retail/title");
+        string body = LocalizeStub.Localize("help/retail/earn");
+        Show("Task", new PushPopupInfoBuilder(PushPopupTypes.Task, body).WithHeader(header));
+        Show(
+            "Achievement",
+            new PushPopupInfoBuilder(PushPopupTypes.Achievement, header).WithCustomBodyTextColor("#00FF85")
+        );
+        Show("Bank card", new PushPopupInfoBuilder(PushPopupTypes.BankCard, header));
+    }
+
+    private void Show(string name, PushPopupInfoBuilder banner)
+    {
+        EventManager.Trigger<ShowPushPopupSignal, PushPopupInfo>(banner.Build());
+        Player.Wait(1);
+        Shot(name);
+        Player.Wait(PushPopupController.PauseDuration + 1);
+    }
+}
