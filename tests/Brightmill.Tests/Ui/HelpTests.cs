@@ -1,5 +1,6 @@
 using Brightmill.Game.Ui.Help;
 using Brightmill.Game.Ui.Help.Views;
+using Brightmill.Game.Ui.Main;
 
 namespace Brightmill.Tests.Ui;
 
@@ -65,6 +66,23 @@ public sealed class HelpTests
 
         Assert.False(Visit(player));
         Assert.True(player.Get<InfoWindowController>().NeedToTrigger(InfoWindowKeys.Retail));
+    }
+
+    [Fact]
+    public void AReloadUnderAnOpenPageLeavesTheGameUncovered()
+    {
+        using var player = new Player();
+        Visit(player);
+        Scene old = player.Scene;
+
+        player.Get<SceneController>().LoadScene(SceneController.CoreSceneName);
+        player.WaitUntil(() => old.IsDestroyed);
+        player.WaitForCore();
+
+        Assert.True(player.Sees<MainScreen>());
+        Assert.Equal(0, player.Get<IWindowsManager>().WindowsInStackCount);
+        player.Press(player.Scene.Add(new InfoButton(InfoWindowKeys.Retail)));
+        Assert.False(player.Sees<MainScreen>());
     }
 
     private static bool Visit(Player player, Action? onClosed = null)
