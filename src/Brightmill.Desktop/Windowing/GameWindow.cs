@@ -102,6 +102,11 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+        // Under some window managers XInput2 reports a quick click twice, which would buy a thing twice.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+        // Trying Wayland where there is none prints an error of its own.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "")
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         // With no display SDL settles for a driver that shows nothing.
         if (
             !SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
