@@ -69,6 +69,21 @@ public sealed class PlayerTests : IDisposable
     }
 
     [Fact]
+    public void TypingScrollingAndDraggingGoThroughTheControlsOwnRules()
+    {
+        var field = new TextInput(s_Style) { Text = "old", MaxLength = 4 };
+        Slider slider = new Slider().Sized(null, 24);
+        var scroll = new ScrollView(new Element().Sized(null, 2000));
+        Window(new Column { field, slider, scroll });
+
+        m_Player.Type("Brightmill");
+        m_Player.Drag(slider, new Vector2(500, 0));
+        m_Player.Scroll(100);
+
+        Assert.Equal(("Brig", 1, scroll.MaxPosition), (field.Text, slider.Value, scroll.Position));
+    }
+
+    [Fact]
     public void ARestartLetsTheGameSaveAndACrashDoesNot()
     {
         m_Player.Scene.Add(new SavesOnQuit());
