@@ -7,9 +7,9 @@ using Brightmill.Game.Platform.Ads;
 using Brightmill.Game.Platform.CloudSave;
 using Brightmill.Game.Platform.ProgressReset;
 using Brightmill.Game.Platform.SkipTickets;
-using Brightmill.Game.Ui.Language;
 using Brightmill.Game.Ui.Banners;
 using Brightmill.Game.Ui.Help;
+using Brightmill.Game.Ui.Language;
 using Brightmill.Game.Ui.Main;
 
 namespace Brightmill.Game.Scenes;

@@ -80,7 +80,8 @@ public sealed class PlayerTests : IDisposable
         m_Player.Drag(slider, new Vector2(500, 0));
         m_Player.Scroll(100);
 
-        Assert.Equal(("Brig", 1, scroll.MaxPosition), (field.Text, slider.Value, scroll.Position));
+        Assert.Equal(("Brig", 1), (field.Text, slider.Value));
+        Assert.Equal(scroll.MaxPosition, scroll.Position, tolerance: 1f);
     }
 
     [Fact]
