@@ -19,5 +19,7 @@ public sealed class StartTour : Tour
         Player.Get<SceneController>().LoadScene(SceneController.MetaSceneName);
         Player.Wait(1);
         Shot("Meta scene");
+        // The scene asks for a live-ops value that only a real host has.
+        Player.ExpectError("NotContain");
     }
 }
