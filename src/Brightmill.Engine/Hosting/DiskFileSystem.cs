@@ -15,6 +15,9 @@ public class DiskFileSystem : IFileSystem
             )
             : [];
 
+    public DateTime? LastWriteTime(string path) =>
+        new FileInfo(path) is { Exists: true } file ? file.LastWriteTimeUtc : null;
+
     public virtual byte[] Read(string path) => File.ReadAllBytes(path);
 
     public virtual void Write(string path, byte[] bytes)

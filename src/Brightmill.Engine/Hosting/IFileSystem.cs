@@ -12,6 +12,9 @@ public interface IFileSystem
     /// <summary>The files in a folder, by default also those below it; none when it is missing.</summary>
     IReadOnlyList<string> List(string folder, bool includeSubfolders = true);
 
+    /// <summary>In UTC by the disk's own clock, so only fit to compare files; null when there is no such file.</summary>
+    DateTime? LastWriteTime(string path);
+
     byte[] Read(string path);
 
     /// <summary>Writes in place and flushes to disk, creating missing folders. Prefer <c>WriteAtomic</c>.</summary>

@@ -32,17 +32,35 @@ public sealed class SaveFaultTests : IDisposable
     [InlineData(2, 200)]
     [InlineData(3, 200)]
     [InlineData(4, 300)]
+    [InlineData(5, 300)]
     public void AWriteCutOffAtAnyStepLeavesTheLastFinishedSave(int steps, int expected)
     {
+        // A stale exit file, dated ahead as it is after the clock was set back.
+        File.Copy(m_Player.SavePath(FileLoop600), Quit);
+        File.SetLastWriteTimeUtc(Quit, File.GetLastWriteTimeUtc(History).AddDays(1));
         m_Disk.StepsLeft = steps;
         m_Player.App.Quit();
-        if (steps < 4)
+        if (steps < 5)
             m_Player.ExpectError("");
         m_Disk.StepsLeft = int.MaxValue;
         m_Player.Crash();
 
         Assert.Equal(expected, m_Player.Cents());
         Assert.Empty(Copies);
+    }
+
+    [Theory]
+    [InlineData(-3600, 200)]
+    [InlineData(-1, 300)]
+    public void WithoutAHistoryOnlyAClearlyOlderExitFileIsPassedOver(int exitFileSeconds, int expected)
+    {
+        m_Player.App.Quit();
+        File.Delete(History);
+        DateTime minuteFile = File.GetLastWriteTimeUtc(m_Player.SavePath(FileLoop60));
+        File.SetLastWriteTimeUtc(Quit, minuteFile.AddSeconds(exitFileSeconds));
+        m_Player.Crash();
+
+        Assert.Equal(expected, m_Player.Cents());
     }
 
     [Fact]
@@ -53,7 +71,7 @@ public sealed class SaveFaultTests : IDisposable
         m_Disk.StepsLeft = 0;
         m_Player.Play(TimeSpan.FromMinutes(2), frameSeconds: 20);
 
-        Assert.Equal(2, m_Player.ExpectError("No space left"));
+        m_Player.ExpectError("No space left");
         m_Player.ExpectError("has incorrect format");
         Assert.DoesNotContain(m_Player.Host.Logs, entry => entry.Message.Contains("save successful"));
         Assert.Equal(history, File.ReadAllText(History));

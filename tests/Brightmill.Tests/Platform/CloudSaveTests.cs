@@ -89,6 +89,33 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void AMachineThatLostItsSaveIsOfferedTheCopyAgain()
+    {
+        using Player player = Start();
+        player.Press(GetCloud);
+        player.WaitForCore();
+        Directory.Delete(player.SavePath(""), recursive: true);
+        player.Crash();
+        player.Restart();
+
+        Assert.Equal(500, SaveProbe.CentsIn(Copy));
+        player.Press(GetCloud);
+        Assert.Equal(500, player.Cents());
+    }
+
+    [Fact]
+    public void TheCopyInANewlyNamedFolderIsOfferedBeforeAnyUpload()
+    {
+        using var player = new Player(new() { Settings = """{"cloud":{"folder":"."}}""" });
+        File.WriteAllText(player.Host.PathOf(Game.Content.BuildSettings.FileName), Settings);
+        player.Restart();
+        player.Play(TimeSpan.FromMinutes(1));
+
+        Assert.Equal(500, SaveProbe.CentsIn(Copy));
+        Assert.True(player.Sees<SaveConflictResolverView>());
+    }
+
+    [Fact]
     public void SigningOutUploadsOnceMoreAndThenLeavesTheCopyAlone()
     {
         using Player player = Start();

@@ -1,4 +1,5 @@
 using Brightmill.Game.Economy.Currency;
+using Brightmill.Game.Economy.Income;
 using Brightmill.Game.Platform.ProgressReset;
 using Brightmill.Game.Platform.ProgressReset.Views;
 using Brightmill.Tests.Persistence;
@@ -30,5 +31,52 @@ public sealed class ProgressResetTests
         player.Restart();
         Assert.Equal(0, player.Cents());
         Assert.Equal(7, player.Node<GoldCurrencyData>().Value);
+    }
+
+    [Fact]
+    public void TheOldGameEarnsNothingWhileTheNewOneLoads()
+    {
+        using var player = new Player();
+        var dollars = player.Get<DollarCurrencyController>();
+        player.Get<IncomeController>().StartRoutine(EarnEveryFrame());
+        TapReset(player);
+        player.WaitUntil(() => dollars.IsDestroyed);
+        player.WaitForCore();
+
+        Assert.Equal(0, player.Cents());
+
+        IEnumerator EarnEveryFrame()
+        {
+            while (dollars.AddLong(1))
+                yield return null;
+        }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(8)]
+    public void QuittingDuringTheReloadSavesTheReset(int frames)
+    {
+        using var player = new Player();
+        player.SetCents(500);
+        player.Restart();
+        player.Node<GoldCurrencyData>().Value = 7;
+        TapReset(player);
+        player.Frames(frames);
+        player.Restart();
+
+        Assert.Equal(0, player.Cents());
+        Assert.Equal(7, player.Node<GoldCurrencyData>().Value);
+    }
+
+    /// <summary>Returns with the reload still ahead.</summary>
+    private static void TapReset(Player player)
+    {
+        EventManager.Trigger<OpenResetProgressSignal>();
+        player.Wait(10.5);
+        player.Tap<ProgressResetButton>();
     }
 }

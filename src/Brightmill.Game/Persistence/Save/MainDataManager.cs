@@ -88,6 +88,8 @@ public sealed class MainDataManager : IDataManager, IDataResetter
             }
             salvaged.FillFrom(table);
         }
+        // The cloud may hold what was lost here, and must not be overwritten unasked.
+        m_AuthenticationServicesInitializer.ForgetComparison();
         if (salvaged.Nodes.Count == 0)
             Log.Info("DataManager >>> it's user without saves");
         return salvaged;

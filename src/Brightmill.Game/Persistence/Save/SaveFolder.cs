@@ -4,7 +4,7 @@ using Brightmill.Game.Persistence.Save.Serialization;
 namespace Brightmill.Game.Persistence.Save;
 
 /// <summary>The three rotating save files and their history.</summary>
-public sealed class SaveFolder
+public sealed partial class SaveFolder
 {
     public const string FileQuit = "DataQuit.json";
     public const string FileLoop60 = "Data60.json";
@@ -25,14 +25,14 @@ public sealed class SaveFolder
         m_FileSerializer = fileSerializer;
         m_DataLoader = new FileDataLoader(fileSerializer);
         m_FixedChain = [PathOf(FileQuit), PathOf(FileLoop60), PathOf(FileLoop600)];
-        m_FileHistoryData = Read<FileHistoryData>(PathOf(FileHistory))?.MovedTo(m_FixedChain) ?? new([]);
+        m_FileHistoryData = ReadHistory();
     }
 
     /// <summary>Reads the save files one at a time, newest first, passing over those that hold no save.</summary>
     public IEnumerable<(string Path, ObjectRepositoriesContainer Save)> ReadNewestFirst()
     {
         string[] byHistory = [.. m_FileHistoryData.NewestFirst()];
-        foreach (string path in byHistory.Union(m_FixedChain))
+        foreach (string path in byHistory.Union(OrderWithoutHistory()))
         {
             Log.Info(
                 $"DataManager >>> load {(byHistory.Contains(path) ? "by history " : "")}from file {path}"
@@ -47,14 +47,8 @@ public sealed class SaveFolder
     public void Write(string fileName, ObjectRepositoriesContainer save)
     {
         string path = PathOf(fileName);
-        if (!MayOverwrite(path) || !m_DataLoader.Save(save, path))
-            return;
-        m_FileHistoryData = m_FileHistoryData.WithNewest(
-            path,
-            m_DateConverter.DateTimeToUnixTimeStamp(DeviceClock.UtcNow)
-        );
-        Log.Info("save history");
-        m_DataLoader.SaveHistory(m_FileHistoryData, PathOf(FileHistory));
+        if (MayOverwrite(path))
+            WriteAndRecord(path, save);
     }
 
     /// <summary>Keeps a file that could not be read whole, so that it can still be mended by hand.</summary>

@@ -23,6 +23,10 @@ public sealed class AuthenticationServicesInitializer : StagedController
     /// <summary>Seconds between uploads.</summary>
     public int SaveInterval => m_Config?.SaveInterval ?? DefaultSaveInterval;
 
+    /// <summary>Holds back uploads until the player has been offered the cloud copy anew.</summary>
+    public void ForgetComparison() =>
+        Application.Current.Preferences.Delete(GooglePlayAuthenticationController.ComparedPreference);
+
     protected override void OnIniting() => Initialize().Forget();
 
     private static IAuthenticationServiceController[] AvailableServices() =>

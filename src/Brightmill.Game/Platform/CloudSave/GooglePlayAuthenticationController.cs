@@ -9,6 +9,7 @@ public sealed class GooglePlayAuthenticationController(IGamesPlatform platform)
     public const string SignOutKey = "Synchronization/info";
     public const string ComparedPreference = "GooglePlayAuthentication";
 
+    private const string ComparedAccountPreference = "CloudSaveAccount";
     private const string Tag = $"[{nameof(GooglePlayAuthenticationController)}]";
 
     private string m_SaveName = "";
@@ -28,10 +29,19 @@ public sealed class GooglePlayAuthenticationController(IGamesPlatform platform)
         }
     }
 
-    private static bool IsCompared
+    private static Preferences Preferences => Application.Current.Preferences;
+
+    // Another account holds another copy, which the player has not been offered.
+    private bool IsCompared
     {
-        get => Application.Current.Preferences.GetInt(ComparedPreference) != 0;
-        set => Application.Current.Preferences.SetInt(ComparedPreference, value ? 1 : 0);
+        get =>
+            Preferences.GetInt(ComparedPreference) != 0
+            && Preferences.GetString(ComparedAccountPreference) == platform.Account;
+        set
+        {
+            Preferences.SetInt(ComparedPreference, value ? 1 : 0);
+            Preferences.SetString(ComparedAccountPreference, platform.Account);
+        }
     }
 
     public Task AutomaticSignIn() => Authenticate(isInteractive: false, null);

@@ -10,6 +10,8 @@ public sealed class FolderGamesPlatform(string folder) : IGamesPlatform
 
     private readonly IFileSystem m_Files = Application.Current.Host.Files;
 
+    public string Account => folder;
+
     public Task<bool> SignIn(bool isInteractive) => Task.FromResult(m_Files.FolderExists(folder));
 
     public async Task<SavedGameStatus> Open(string name, ConflictCallback? onConflict = null)

@@ -13,6 +13,9 @@ public delegate Task<bool> ConflictCallback(byte[] original, byte[] unmerged);
 /// <summary>An account with saved games that other devices can read too.</summary>
 public interface IGamesPlatform
 {
+    /// <summary>Tells this account from any other.</summary>
+    string Account { get; }
+
     Task<bool> SignIn(bool isInteractive);
 
     /// <param name="onConflict">Null keeps the base version without asking.</param>
