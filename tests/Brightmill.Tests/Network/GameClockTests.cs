@@ -23,6 +23,33 @@ public class GameClockTests
         Assert.Equal(1, game.Server.CountOf(OnlineGame.TimePath));
     }
 
+    // The clocks change at 01:00 UTC. The game starts before that, or within the hour that autumn repeats.
+    [Theory]
+    [InlineData("2027-03-27T23:30:00Z")]
+    [InlineData("2027-10-30T23:30:00Z")]
+    [InlineData("2027-10-31T00:30:00Z")]
+    public void AChangeOfSummerTimeNeitherGivesNorTakesAnHour(string start)
+    {
+        var host = new HeadlessHost
+        {
+            Zone = CentralZone(),
+            UtcNow = DateTimeOffset.Parse(start).UtcDateTime,
+        };
+        using var player = new Player(new() { Host = host });
+        var dates = player.Get<IDateConverter>();
+        var timer = new RefTimer(Seconds.Day);
+
+        for (int nap = 1; nap <= 6; nap++)
+        {
+            // One long frame: the machine slept.
+            player.Step(TimeSpan.FromMinutes(30));
+            double expected = (host.UtcNow - DateTime.UnixEpoch).TotalSeconds;
+            Assert.Equal(expected, TimeMaster.Now.ToUnixSeconds(), tolerance: 2);
+            Assert.Equal(expected, dates.DateTimeToUnixTimeStamp(TimeMaster.Now), tolerance: 2);
+            Assert.Equal(nap * 1800, timer.Passed);
+        }
+    }
+
     [Fact]
     public void TheWaitForTheReplyCountsAsElapsedTime()
     {
@@ -63,5 +90,25 @@ public class GameClockTests
 
         player.Press(player.Scene.Add(new ServerTimeCheatToggle()));
         Assert.Equal(OnlineGame.ServerTime.Date, ServerTimeController.UtcNow.Date);
+    }
+
+    private static TimeZoneInfo CentralZone()
+    {
+        var rule = TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
+            DateTime.MinValue,
+            DateTime.MaxValue.Date,
+            TimeSpan.FromHours(1),
+            LastSunday(month: 3, hour: 2),
+            LastSunday(month: 10, hour: 3)
+        );
+        return TimeZoneInfo.CreateCustomTimeZone("Central", TimeSpan.FromHours(1), "", "", "", [rule]);
+
+        static TimeZoneInfo.TransitionTime LastSunday(int month, int hour) =>
+            TimeZoneInfo.TransitionTime.CreateFloatingDateRule(
+                DateTime.MinValue.AddHours(hour),
+                month,
+                5,
+                DayOfWeek.Sunday
+            );
     }
 }

@@ -14,5 +14,7 @@ public static class DateConverter
 
     /// <summary>The instant at which the local wall clock shows what <paramref name="unixSeconds"/> shows in UTC.</summary>
     public static long LocalUnixTimeAsUtc(long unixSeconds) =>
-        DateTime.SpecifyKind(UnixTime.ToUtc(unixSeconds), DateTimeKind.Unspecified).ToUnixSeconds();
+        DeviceClock
+            .ToUtc(DateTime.SpecifyKind(UnixTime.ToUtc(unixSeconds), DateTimeKind.Unspecified))
+            .ToUnixSeconds();
 }

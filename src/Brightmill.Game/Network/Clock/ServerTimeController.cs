@@ -21,6 +21,9 @@ public sealed class ServerTimeController : StagedController
     public static DateTime UtcNow =>
         Clock.FollowsDevice ? DeviceClock.UtcNow : Clock.AppStartTimeUtc + Clock.Elapsed;
 
+    /// <summary>How far <see cref="Now"/> is ahead of <see cref="UtcNow"/>. Summer time moves it at the next start.</summary>
+    public static TimeSpan UtcOffset => Now - UtcNow;
+
     private static ClockState Clock => Application.Current.State<ClockState>();
 
     /// <summary>The developer switch that makes this the device's clock.</summary>

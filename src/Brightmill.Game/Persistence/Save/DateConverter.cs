@@ -1,3 +1,5 @@
+using Brightmill.Game.Network.Clock;
+
 namespace Brightmill.Game.Persistence.Save;
 
 public interface IDateConverter
@@ -11,8 +13,7 @@ public interface IDateConverter
 
 public sealed class DateConverter : IDateConverter
 {
-    public long DateTimeToUnixTimeStamp(DateTime dateTime) =>
-        (DeviceClock.ToUtc(dateTime) - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerSecond;
+    public long DateTimeToUnixTimeStamp(DateTime dateTime) => dateTime.ToUnixSeconds();
 
-    public DateTime UnixTimeStampToDateTime(long seconds) => DateTime.UnixEpoch.AddSeconds(seconds);
+    public DateTime UnixTimeStampToDateTime(long seconds) => UnixTime.ToUtc(seconds);
 }
