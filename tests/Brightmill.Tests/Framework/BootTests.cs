@@ -1,5 +1,6 @@
 using Brightmill.Game.Framework.Canvases;
 using Brightmill.Game.Platform.Ads;
+using Brightmill.Game.Platform.Ads.Providers;
 using Brightmill.Game.Scenes;
 using Brightmill.Game.Ui.Main;
 
@@ -14,10 +15,31 @@ public sealed class BootTests
     {
         using var player = new Player(Unstarted);
 
-        player.WaitUntil(() => player.IsCoreLoaded, limitSeconds: 5);
+        int pacedFrames = 0;
+        player.Frames();
+        player.WaitUntil(() =>
+        {
+            pacedFrames += player.App.WantsImmediateFrame ? 0 : 1;
+            return player.IsCoreLoaded;
+        });
 
-        Assert.Equal(11 + 4, player.Host.Logs.Count(entry => entry.Message.StartsWith("postInit stage: ")));
+        Assert.Equal(11 + 4, StagesReached(player).Count);
+        Assert.InRange(pacedFrames, 0, 5);
         Assert.False(player.Sees(Game.BrightmillGame.Title));
+    }
+
+    [Fact]
+    public void The_start_waits_for_the_ads_service_without_spinning()
+    {
+        var ads = new SlowAds();
+        using var player = new Player(Unstarted with { Prepare = _ => AdsService.Provider = ads });
+        player.Wait(5);
+
+        Assert.Equal("init stage: Start init stage", StagesReached(player)[^1]);
+        Assert.False(player.App.WantsImmediateFrame);
+
+        ads.Start();
+        player.WaitForCore();
     }
 
     [Fact]
@@ -95,8 +117,40 @@ public sealed class BootTests
         Assert.Equal([0, 0, 0], areas.Select(area => area.Padding.Bottom));
     }
 
+    private static List<string> StagesReached(Player player) =>
+        [
+            .. player
+                .Host.Logs.Select(entry => entry.Message)
+                .Where(text => text.StartsWith("init stage: "))
+                .Distinct(),
+        ];
+
     private static IEnumerator Forever()
     {
         yield return Yield.Until(() => false);
+    }
+
+    private sealed class SlowAds : IAdsProvider
+    {
+        private readonly LocalAdsProvider m_Local = new();
+
+        public event Action? Initialized;
+
+        public bool IsInitialized { get; private set; }
+        public bool HasUserConsent => true;
+        public string CountryCode => "";
+
+        public void Start()
+        {
+            IsInitialized = true;
+            Initialized?.Invoke();
+        }
+
+        public void Initialize(string sdkKey, string userId, bool hasUserConsent) { }
+
+        public IAdUnit CreateUnit(AdFormat format, string unitId) => m_Local.CreateUnit(format, unitId);
+
+        public IBannerAd CreateBanner(string unitId, Color background) =>
+            m_Local.CreateBanner(unitId, background);
     }
 }

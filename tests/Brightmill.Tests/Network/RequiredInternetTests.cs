@@ -51,6 +51,28 @@ public sealed class RequiredInternetTests : IDisposable
     }
 
     [Fact]
+    public void TheWindowLeavesEvenFromUnderAnotherAndComesBackAfterAReload()
+    {
+        Require(interval: 1);
+        m_Game.Start().Wait(1);
+        m_Game.Host.Device.IsNetworkReachable = false;
+        Player.Wait(3);
+        Player.Get<SceneController>().LoadScene(SceneController.CoreSceneName);
+        Player.Wait(5);
+        Assert.True(Player.Sees<RequiredInternetWindow>());
+
+        Player.App.Assets.Set("Note", new ViewTemplate("Note", () => new Note()));
+        ManagedWindow.Declare<Note>("Note").Open();
+        Player.Wait(3);
+        m_Game.Host.Device.IsNetworkReachable = true;
+        Player.Wait(4);
+        Assert.True(Player.Sees<Note>());
+        Player.Back();
+
+        Assert.False(Player.Sees<RequiredInternetWindow>());
+    }
+
+    [Fact]
     public void ForcedChecksShareOneRequest()
     {
         Require(interval: 600);
@@ -91,4 +113,6 @@ public sealed class RequiredInternetTests : IDisposable
             OnlineGame.LiveOpsPath,
             $"{{ RequiredInternetConfig: {{ enabled: true, check_interval: {interval}, timeout: 3 }} }}"
         );
+
+    private sealed class Note : Dialog;
 }

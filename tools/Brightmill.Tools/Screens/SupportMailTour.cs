@@ -1,14 +1,19 @@
 using Brightmill.Game.Network.Internet.Views;
 using Brightmill.Game.Network.SupportMail.Views;
+using Brightmill.Game.Ui.Windows.Legacy;
 
 namespace Brightmill.Tools.Screens;
 
-/// <summary>No scene holds these two windows, so the tour adds them.</summary>
+/// <summary>No scene holds these two windows, so the tour adds them with the backdrop that they share.</summary>
 public sealed class SupportMailTour : Tour
 {
     protected override void Play()
     {
-        var mail = Player.Scene.Add(new SupportMailWindow());
+        var backdrop = Player.Scene.Add(new PublicBackground());
+        var mail = Player.Scene.Add(new SupportMailWindow().Hidden());
+        var noInternet = Player.Scene.Add(new NoInternetWindow().Hidden());
+        Player.Scene.Add(new WindowsController(backdrop, Player.Scene)).PreInit();
+
         mail.SetValues([
             new()
             {
@@ -21,7 +26,7 @@ public sealed class SupportMailTour : Tour
         Shot("Letter");
         Player.Press("support_mail_claim");
 
-        Player.Scene.Add(new NoInternetWindow()).Show();
+        noInternet.Show();
         Player.Settle();
         Shot("No internet");
     }

@@ -9,14 +9,15 @@ internal sealed class SlotTable<TKey, TValue>(IEqualityComparer<TKey>? comparer 
     private readonly Dictionary<TKey, int> m_SlotOf = new(comparer);
     private readonly List<(TKey Key, TValue Value)?> m_Slots = [];
     private readonly Stack<int> m_FreeSlots = new();
+    private (TKey Key, TValue Value)[]? m_Snapshot;
 
     public int Count => m_SlotOf.Count;
 
-    /// <summary>A copy, so the table may change during the walk.</summary>
-    public List<(TKey Key, TValue Value)> Entries =>
-        [.. m_Slots.Where(slot => slot.HasValue).Select(slot => slot!.Value)];
+    /// <summary>A copy, so the table may change during the walk. It is kept until the next change.</summary>
+    public IReadOnlyList<(TKey Key, TValue Value)> Entries =>
+        m_Snapshot ??= [.. m_Slots.Where(slot => slot.HasValue).Select(slot => slot!.Value)];
 
-    public List<TKey> Keys => Entries.ConvertAll(entry => entry.Key);
+    public List<TKey> Keys => [.. Entries.Select(entry => entry.Key)];
 
     public TValue this[TKey key]
     {
@@ -26,6 +27,7 @@ internal sealed class SlotTable<TKey, TValue>(IEqualityComparer<TKey>? comparer 
             if (!m_SlotOf.TryGetValue(key, out int slot))
                 m_SlotOf[key] = slot = TakeSlot();
             m_Slots[slot] = (key, value);
+            m_Snapshot = null;
         }
     }
 
@@ -43,6 +45,7 @@ internal sealed class SlotTable<TKey, TValue>(IEqualityComparer<TKey>? comparer 
         if (!m_SlotOf.Remove(key, out int slot))
             return;
         m_Slots[slot] = null;
+        m_Snapshot = null;
         m_FreeSlots.Push(slot);
     }
 

@@ -14,7 +14,7 @@ public sealed class JsonHalvorStandardSettings : IHalvorJsonSettings<JsonSeriali
         new(WireJson.NewSettings())
         {
             NullValueHandling = NullValueHandling.Ignore,
-            DateFormatString = "d.M.yyyy HH:mm:ss",
+            DateFormatString = TimeMaster.FORMAT,
             Formatting = Formatting.Indented,
         };
 }

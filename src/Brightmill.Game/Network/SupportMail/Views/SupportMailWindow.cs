@@ -42,6 +42,9 @@ public sealed class SupportMailWindow : Window
     public PlayerRemoteDataMessage? GetActiveMessage() =>
         m_CachedMessages.FirstOrDefault(message => !message.IsWatched);
 
+    // While it moves the window cannot hide, so a claim would leave a spent letter on screen.
+    protected override void AtBecomeShow() => SetButtonsEnable(false);
+
     protected override void AtEndShow()
     {
         base.AtEndShow();
