@@ -3,6 +3,7 @@ namespace Brightmill.Engine.Controls;
 /// <summary>The behaviour of a button, without a look.</summary>
 public class Pressable : Stack, IPressTarget, IHoverTarget
 {
+    public event Action? Pressed;
     public event Action? Clicked;
 
     /// <summary>While false it still takes the pointer, but does nothing with it.</summary>
@@ -26,7 +27,12 @@ public class Pressable : Stack, IPressTarget, IHoverTarget
 
     Cursor IPressTarget.Cursor => Interactable ? Cursor.Hand : Cursor.Arrow;
 
-    void IPressTarget.OnPointerDown(PointerEvent pointer) => IsPressed = Interactable;
+    void IPressTarget.OnPointerDown(PointerEvent pointer)
+    {
+        IsPressed = Interactable;
+        if (Interactable)
+            Pressed?.Invoke();
+    }
 
     void IPressTarget.OnPointerUp(PointerEvent pointer) => IsPressed = false;
 

@@ -5,8 +5,15 @@ using Brightmill.Game.Network.Internet;
 using Brightmill.Game.Network.WindowPresentation;
 using Brightmill.Game.Platform.Ads;
 using Brightmill.Game.Platform.CloudSave;
+using Brightmill.Game.Platform.Developer;
+using Brightmill.Game.Platform.Developer.Views;
+using Brightmill.Game.Platform.Haptics;
+using Brightmill.Game.Platform.Profile;
+using Brightmill.Game.Platform.Profile.Views;
 using Brightmill.Game.Platform.ProgressReset;
+using Brightmill.Game.Platform.Settings;
 using Brightmill.Game.Platform.SkipTickets;
+using Brightmill.Game.Platform.Support;
 using Brightmill.Game.Ui.Banners;
 using Brightmill.Game.Ui.Help;
 using Brightmill.Game.Ui.Language;
@@ -39,11 +46,17 @@ public static class CoreScene
         scene.Add(new RequiredInternetController());
         scene.Add(new PushPopupController());
         scene.Add(new InfoWindowController());
+        scene.Add(new HapticController());
+        scene.Add(new SupportController());
+        scene.Add(new SettingsController());
 
         // Back to front.
         var main = new MainScreen();
         scene.AddEconomy(main);
-        scene.Add(new MainCanvas(main));
+        scene.Add(new ProfileController(main.AddPage(MainTab.Profile, new ProfileView())));
+        var developer = new DeveloperOverlay();
+        scene.Add(new TestingController(developer));
+        scene.Add(new MainCanvas(main, developer));
         scene.Add(new PopupCanvas());
         scene.Add(new CoreLoaderController());
     }

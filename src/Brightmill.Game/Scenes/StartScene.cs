@@ -8,7 +8,9 @@ using Brightmill.Game.Network.SupportMail;
 using Brightmill.Game.Platform.Ads;
 using Brightmill.Game.Platform.Analytics;
 using Brightmill.Game.Platform.CloudSave;
+using Brightmill.Game.Platform.Developer;
 using Brightmill.Game.Platform.ForceUpdate;
+using Brightmill.Game.Platform.Notifications;
 using Brightmill.Game.Platform.PlayerCommon;
 using Brightmill.Game.Platform.Region;
 using Brightmill.Game.Ui.Language;
@@ -43,6 +45,8 @@ public static class StartScene
         scene.Add(new ForceUpdateController());
         scene.Add(new RequiredInternetController());
         scene.Add(new SoundController());
+        scene.Add(new NotificationsController());
+        scene.Add(new TestingController());
 
         // Back to front.
         scene.Add(new MainCanvas(new StartSceneLoadingController()));

@@ -1,6 +1,5 @@
 using Brightmill.Game.Platform.CloudSave;
 using Brightmill.Game.Platform.CloudSave.Views;
-using Brightmill.Game.Platform.ProgressReset;
 using Brightmill.Game.Platform.ProgressReset.Views;
 using Brightmill.Tests.Persistence;
 using Newtonsoft.Json;
@@ -66,7 +65,7 @@ public sealed class CloudSaveTests : IDisposable
         player.Restart();
 
         Assert.Equal((70, damaged), (player.Cents(), File.ReadAllText(Copy)));
-        AddButton(player);
+        player.OpenSettings();
         Assert.True(player.Sees("Synchronization/problem"));
         player.ExpectError("Error parsing data");
     }
@@ -76,7 +75,7 @@ public sealed class CloudSaveTests : IDisposable
     {
         Directory.Move(Folder, Folder + "-away");
         using Player player = Start();
-        AddButton(player);
+        player.OpenSettings();
         player.Press(GooglePlayAuthenticationButton.ConnectKey);
         player.Play(TimeSpan.FromMinutes(1));
         Assert.True(player.Sees("Synchronization/problem"));
@@ -120,7 +119,7 @@ public sealed class CloudSaveTests : IDisposable
     {
         using Player player = Start();
         player.Press(GetLocal);
-        AddButton(player);
+        player.OpenSettings();
         player.SetCents(70);
         player.Press(GooglePlayAuthenticationButton.DisableKey);
         player.Press("Synchronization/sign_out_no");
@@ -140,7 +139,7 @@ public sealed class CloudSaveTests : IDisposable
     {
         using Player player = Start();
         player.Press(GetLocal);
-        EventManager.Trigger<OpenResetProgressSignal>();
+        player.OpenSettings("settings_reset");
         player.Wait(10.5);
         player.Press<ProgressResetButton>();
 
@@ -188,14 +187,12 @@ public sealed class CloudSaveTests : IDisposable
             }
         );
 
-        Assert.False(AddButton(player).ActiveSelf);
+        player.OpenSettings();
+        Assert.False(player.Sees<GooglePlayAuthenticationButton>());
         Assert.True(player.Get<AuthenticationSystemController>().SaveSynchronizationComplete);
     }
 
     private string Settings => JsonConvert.SerializeObject(new { cloud = new { folder = Folder } });
-
-    private static GooglePlayAuthenticationButton AddButton(Player player) =>
-        player.Get<Game.Ui.Main.MainScreen>().Parent!.Add(new GooglePlayAuthenticationButton());
 
     private Player Start() => new(new() { Settings = Settings });
 }

@@ -1,6 +1,5 @@
 using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Economy.Income;
-using Brightmill.Game.Platform.ProgressReset;
 using Brightmill.Game.Platform.ProgressReset.Views;
 using Brightmill.Tests.Persistence;
 
@@ -14,10 +13,10 @@ public sealed class ProgressResetTests
         using var player = new Player();
         player.SetCents(500);
         player.Node<GoldCurrencyData>().Value = 7;
-        EventManager.Trigger<OpenResetProgressSignal>();
+        player.OpenSettings("settings_reset");
         player.Wait(4);
         player.Back();
-        EventManager.Trigger<OpenResetProgressSignal>();
+        player.Tap("settings_reset");
         player.Wait(9.5);
 
         ProgressResetButton button = player.Find<ProgressResetButton>();
@@ -75,7 +74,7 @@ public sealed class ProgressResetTests
     /// <summary>Returns with the reload still ahead.</summary>
     private static void TapReset(Player player)
     {
-        EventManager.Trigger<OpenResetProgressSignal>();
+        player.OpenSettings("settings_reset");
         player.Wait(10.5);
         player.Tap<ProgressResetButton>();
     }

@@ -144,11 +144,7 @@ public sealed class LanguageTests
         player.ExpectError(LanguageInitializer.FontsConfigKey);
     }
 
-    private static void OpenWindow(Player player)
-    {
-        EventManager.Trigger<OpenLanguageChangeSignal>();
-        player.Settle();
-    }
+    private static void OpenWindow(Player player) => player.OpenSettings("settings_language");
 
     private static void Choose(Player player, string language)
     {

@@ -1,5 +1,5 @@
 using Brightmill.Game.Economy.Currency;
-using Brightmill.Game.Platform.CloudSave;
+using Brightmill.Game.Platform.CloudSave.Views;
 
 namespace Brightmill.Tools.Screens;
 
@@ -14,20 +14,13 @@ public sealed class CloudSaveTour : Tour
     protected override void Play()
     {
         var dollars = Player.Get<DollarCurrencyController>();
-        var controller = Player.Get<AuthenticationSystemController>();
-        IAuthenticationServiceController service = Player
-            .Get<AuthenticationServicesInitializer>()
-            .EnabledServices[0];
-
         dollars.Add(999_999L);
-        controller.SignOut(service, _ => { });
-        Player.Settle();
+        Player.OpenSettings(GooglePlayAuthenticationButton.DisableKey);
         Shot();
         Player.Press("Synchronization/sign_out_yes");
 
         dollars.Add(1_000_000_000_000_000L);
-        controller.SignIn(service, _ => { });
-        Player.Settle();
+        Player.Press(GooglePlayAuthenticationButton.ConnectKey);
         Shot();
     }
 }

@@ -9,8 +9,7 @@ public sealed class LanguageTour : Tour
 
     protected override void Play()
     {
-        EventManager.Trigger<OpenLanguageChangeSignal>();
-        Player.Settle();
+        Player.OpenSettings("settings_language");
         Shot();
 
         Player.Get<LanguageChangeController>().ShowDownloadPopup("Russian");

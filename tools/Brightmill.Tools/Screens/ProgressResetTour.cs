@@ -1,13 +1,10 @@
-using Brightmill.Game.Platform.ProgressReset;
-
 namespace Brightmill.Tools.Screens;
 
 public sealed class ProgressResetTour : Tour
 {
     protected override void Play()
     {
-        EventManager.Trigger<OpenResetProgressSignal>();
-        Player.Settle();
+        Player.OpenSettings("settings_reset");
         Shot();
         Player.Wait(10);
         Shot("Ready to reset");

@@ -61,8 +61,8 @@ public sealed class ClickerController : ClickerBoost, IClickObserver
         if (m_Info is null)
             return;
         BigInteger amount = TapMultipliers.Apply(m_IncomeMultipliers, GetClickValue()) * count;
-        m_DollarCurrencyController.Add(amount);
         m_Data.TotalProfit += amount;
+        m_DollarCurrencyController.Add(amount);
     }
 
     /// <summary>Asks for the boost.</summary>

@@ -31,7 +31,7 @@ public sealed class AnalyticsController : StagedController
 
     public bool AttributionEnabled { get; set; }
     public bool SecondAttributionEnabled { get; set; }
-    public AttributionEnvironment AttributionEnvironment { get; set; }
+    public AttributionEnvironment AttributionEnvironment { get; set; } = AttributionEnvironment.Production;
 
     private static Preferences Preferences => Application.Current.Preferences;
 

@@ -14,6 +14,12 @@ public class Switch : ThemedToggle
         set => SetVisual(ref field, value);
     }
 
+    public float KnobScale
+    {
+        get;
+        set => SetVisual(ref field, value);
+    } = 1;
+
     protected override void OnStateChanged() => Invalidate();
 
     protected override void Draw(Painter painter)
@@ -23,6 +29,6 @@ public class Switch : ThemedToggle
         Color off = Color.Lerp(Theme.Raised, Theme.Muted, 0.25f);
         painter.FillRect(LocalArea, Tappable.Lit(Color.Lerp(off, Theme.Gain, position), this), Corners.Round);
         var center = new Vector2(float.Lerp(radius, Bounds.Width - radius, position), radius);
-        painter.FillCircle(center, radius - Inset, Theme.Text);
+        painter.FillCircle(center, (radius - Inset) * KnobScale, Theme.Text);
     }
 }

@@ -1,0 +1,28 @@
+namespace Brightmill.Game.Platform.Developer;
+
+/// <summary>Keeps the latest log entries for the cheat panel, once it is enabled.</summary>
+public sealed class DebugConsole
+{
+    private const int Capacity = 100;
+
+    private readonly Queue<LogEntry> m_Entries = new();
+
+    public static DebugConsole Current => Application.Current.State<DebugConsole>();
+
+    public bool IsEnabled { get; private set; }
+    public IReadOnlyCollection<LogEntry> Entries => m_Entries;
+
+    public void Enable()
+    {
+        if (!IsEnabled)
+            Application.Current.Logged += Keep;
+        IsEnabled = true;
+    }
+
+    private void Keep(LogEntry entry)
+    {
+        m_Entries.Enqueue(entry);
+        if (m_Entries.Count > Capacity)
+            m_Entries.Dequeue();
+    }
+}

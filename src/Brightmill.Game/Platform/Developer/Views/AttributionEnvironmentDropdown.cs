@@ -1,0 +1,23 @@
+using Brightmill.Game.Platform.Analytics;
+
+namespace Brightmill.Game.Platform.Developer.Views;
+
+public sealed class AttributionEnvironmentDropdown : Stack
+{
+    public AttributionEnvironmentDropdown(AnalyticsController analytics)
+    {
+        Preferences preferences = Application.Current.Preferences;
+        string[] options = Enum.GetNames<AttributionEnvironment>();
+        string stored = preferences.GetString(
+            AnalyticsController.EnvironmentKey,
+            $"{analytics.AttributionEnvironment}"
+        );
+        Picker picker = Add(new Picker { Options = options });
+        picker.SetValueWithoutNotify(Array.IndexOf(options, stored));
+        picker.ValueChanged += index =>
+        {
+            preferences.SetString(AnalyticsController.EnvironmentKey, options[index]);
+            preferences.Save();
+        };
+    }
+}
