@@ -5,7 +5,7 @@ public sealed class SwitchRow : Card
 {
     public SwitchRow(string titleKey, Element control, Glyph? icon = null)
     {
-        Padding = Space.Medium;
+        Padding = new Insets(icon is null ? Space.Large : Space.Medium, Space.Medium);
         Row line = Add(new Row(Space.Medium));
         if (icon is not null)
             line.Add(new IconTile(icon, Theme.Gain));
