@@ -1,5 +1,6 @@
 using Brightmill.Game.Content;
 using Brightmill.Game.Network;
+using Brightmill.Game.Persistence.Bundles;
 using Brightmill.Game.Scenes;
 using Brightmill.Game.Ui.Art;
 using Brightmill.Game.Ui.Sound;
@@ -15,6 +16,7 @@ public static class BrightmillGame
     public static void Install(Application application)
     {
         PackagedContent.AddTo(application.Assets);
+        PackagedBundles.AddTo(application.Assets);
         SoundLibrary.AddTo(application.Assets);
         ArtLibrary.AddTo(application.Assets);
         application.Display.Background = Theme.Background;

@@ -18,6 +18,7 @@ public sealed class FakeFontBundles : Node, IAssetBundleController, IAssetBundle
     public bool IsDownloading => m_Request is not null;
 
     string IAssetBundle.Name => BundleName;
+    bool IAssetBundle.IsUnloaded => false;
 
     public PlayerOptions AddTo(PlayerOptions options) =>
         options with

@@ -25,6 +25,14 @@ public static class PackagedContent
         return reader.ReadToEnd();
     }
 
+    public static byte[] ReadBytes(string path)
+    {
+        using Stream stream = s_Assembly.GetManifestResourceStream(s_Resources[path])!;
+        var bytes = new byte[stream.Length];
+        stream.ReadExactly(bytes);
+        return bytes;
+    }
+
     /// <summary>A table's key is its path below its area's folder, without the extension.</summary>
     public static void AddTo(AssetCatalog assets)
     {

@@ -1,7 +1,11 @@
 using System.Security.Cryptography;
 using System.Text;
 using Brightmill.Game.Network.Clock;
+using Brightmill.Game.Network.LiveOps.Presenter;
 using Brightmill.Game.Network.SupportMail;
+using Brightmill.Game.Persistence.Bundles;
+using Brightmill.Game.Persistence.Bundles.Manifests;
+using Newtonsoft.Json.Linq;
 
 namespace Brightmill.Game.Network;
 
@@ -9,6 +13,9 @@ namespace Brightmill.Game.Network;
 public static class LocalServer
 {
     public const string Address = "local://server";
+
+    /// <summary>The packaged manifests and bundles are served below this path.</summary>
+    public const string PackagedPath = "/packaged/";
 
     public static void AddTo(HttpService http) => http.Serve(Address, Answer);
 
@@ -19,18 +26,40 @@ public static class LocalServer
             "/api/calendar" => Reply(Array.Empty<object>()),
             "/api/data/get" => Reply(KeysFor(WireJson.Read<UserId>(request.Body!)!)),
             "/api/mail" => Reply(new PlayerRemoteData()),
+            var path when path.StartsWith(PackagedPath) => Packaged(path[PackagedPath.Length..]),
+            var path when path.StartsWith($"/{AssetBundleConstants.ManifestApi}/") => Manifest(
+                VersionManifestLoader.FileName
+            ),
+            var path when path.StartsWith($"/{AssetBundleConstants.BundleApi}/") => Manifest(
+                BundleManifestLoader.FileName
+            ),
+            var path when path.StartsWith($"/api/{DefaultLiveOpsUrlBuilder.GameAppName}/") => Reply(
+                new object(),
+                status: "200"
+            ),
             // No remote values, so every table is the packaged one.
             var path when path.EndsWith("/segments", StringComparison.Ordinal) => Reply(new object()),
             _ => HttpResponse.Answer(404, ""),
         };
 
-    private static HttpResponse Reply<T>(T data) =>
+    private static HttpResponse Packaged(string name) =>
+        PackagedBundles.Read(name) is { } bytes
+            ? HttpResponse.Answer(200, bytes)
+            : HttpResponse.Answer(404, "");
+
+    private static HttpResponse Manifest(string name)
+    {
+        HttpResponse file = Packaged(name);
+        return file.IsSuccess ? Reply(new JRaw(file.Text)) : file;
+    }
+
+    private static HttpResponse Reply<T>(T data, string status = "0") =>
         HttpResponse.Answer(
             200,
             WireJson.Write(
                 new Response<T>
                 {
-                    Status = "0",
+                    Status = status,
                     Error = "",
                     Data = data,
                 }

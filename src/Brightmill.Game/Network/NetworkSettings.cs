@@ -7,6 +7,8 @@ public sealed record NetworkSettings(
     RegionalHost Time,
     RegionalHost LiveOps,
     RegionalHost Calendar,
+    RegionalHost Bundles,
+    string LiveOpsPresenter,
     string GameServer,
     string SupportLogServer,
     string DeleteSaveCode,

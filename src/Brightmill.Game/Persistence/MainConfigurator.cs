@@ -1,3 +1,6 @@
+using Brightmill.Game.Network.LiveOps.Presenter;
+using Brightmill.Game.Network.LiveOps.Presenter.Model;
+using Brightmill.Game.Network.SupportMail;
 using Brightmill.Game.Persistence.Save.Serialization;
 
 namespace Brightmill.Game.Persistence;
@@ -19,5 +22,15 @@ public sealed class MainConfigurator
             new CommonDestroyStrategy(),
             new TimeUnloadStrategy(IdleSecondsBeforeRelease),
             new SimpleContextUnloader()
+        );
+
+    [Bean]
+    public ILiveOpsPresenter GetLiveOpsPresenter() =>
+        new LiveOpsController(
+            new LiveOpsSettings(
+                ApplicationContext.Current.GetBean<SimpleLiveOpsCacheManager>(),
+                new DefaultLiveOpsUrlBuilder(DefaultLiveOpsUrlBuilder.GameAppName),
+                new SampleLiveOpsRequestObjectFactory(ApplicationContext.Current.GetBean<IUserIdController>())
+            )
         );
 }

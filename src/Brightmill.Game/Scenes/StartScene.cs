@@ -3,8 +3,10 @@ using Brightmill.Game.Network.Calendar;
 using Brightmill.Game.Network.Clock;
 using Brightmill.Game.Network.Internet;
 using Brightmill.Game.Network.LiveOps;
+using Brightmill.Game.Network.LiveOps.Presenter;
 using Brightmill.Game.Network.Queue;
 using Brightmill.Game.Network.SupportMail;
+using Brightmill.Game.Persistence.Bundles;
 using Brightmill.Game.Platform.Ads;
 using Brightmill.Game.Platform.Analytics;
 using Brightmill.Game.Platform.CloudSave;
@@ -29,6 +31,7 @@ public static class StartScene
         scene.Add(new LocalizationController());
         scene.Add(new LanguageInitializer());
         scene.Add(new AssetLoaderController());
+        scene.Add(new AssetBundleController());
         scene.Add(new AuthenticationServicesInitializer());
         scene.Add(new AdsController());
         scene.Add(new AdsWindowController());
@@ -40,6 +43,7 @@ public static class StartScene
         scene.Add(new RozedWebRequestSceneController());
         scene.Add(new HalvorLiveOpsController());
         scene.Add(new HalvorCalendarController());
+        scene.Add(new LiveOpsMainController());
         scene.Add(new SupportMailController());
         scene.Add(new ServerTimeController());
         scene.Add(new ForceUpdateController());

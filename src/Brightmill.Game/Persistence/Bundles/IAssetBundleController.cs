@@ -20,6 +20,9 @@ public interface IAssetBundle
 {
     string Name { get; }
 
+    /// <summary>An unloaded bundle gives no assets; ask for the bundle again.</summary>
+    bool IsUnloaded { get; }
+
     /// <summary>Null when the bundle has no asset of that name and kind. A font is a <see cref="FontFace"/>.</summary>
     T? LoadAsset<T>(string name)
         where T : class;

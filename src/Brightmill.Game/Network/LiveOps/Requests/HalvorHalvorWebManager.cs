@@ -2,7 +2,7 @@ namespace Brightmill.Game.Network.LiveOps.Requests;
 
 /// <param name="Data">Text is posted as it stands and anything else as JSON.</param>
 /// <param name="RequestTimeout">In seconds.</param>
-public readonly record struct WebRequestArgs(object Data, string Url, int RequestTimeout);
+public readonly record struct WebRequestArgs(object Data, string Url, int RequestTimeout = 5);
 
 public interface IHalvorWebManager
 {

@@ -7,7 +7,7 @@ public interface ISerializer
     T? Deserialize<T>(string data);
 }
 
-public sealed class HalvorJsonSerializer : ISerializer
+public class HalvorJsonSerializer : ISerializer
 {
     public string Serialize(object data) => WireJson.Write(data);
 

@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 namespace Brightmill.Game.Network.LiveOps.Requests;
 
 /// <summary>Tells the live-ops server who is asking.</summary>
-public sealed class HalvorLiveOpsRequestDto(string playerId, string attributionId, string[] userSegments)
+public class HalvorLiveOpsRequestDto(string playerId, string attributionId, string[] userSegments)
 {
     [JsonProperty]
     private readonly string m_PlayerId = playerId;
