@@ -1,6 +1,7 @@
 using Brightmill.Game.Economy;
 using Brightmill.Game.Framework.Canvases;
 using Brightmill.Game.Framework.Services;
+using Brightmill.Game.Investments;
 using Brightmill.Game.Network.Internet;
 using Brightmill.Game.Network.WindowPresentation;
 using Brightmill.Game.Platform.Ads;
@@ -57,6 +58,8 @@ public static class CoreScene
         var developer = new DeveloperOverlay();
         scene.Add(new TestingController(developer));
         scene.Add(new MainCanvas(main, developer));
+        scene.AddInvestments(main);
+        scene.Add(new MainCanvas(main));
         scene.Add(new PopupCanvas());
         scene.Add(new CoreLoaderController());
     }

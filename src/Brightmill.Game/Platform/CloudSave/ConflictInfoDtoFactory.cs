@@ -1,5 +1,6 @@
 using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Economy.Formats;
+using Brightmill.Game.Investments.Stocks;
 
 namespace Brightmill.Game.Platform.CloudSave;
 
@@ -22,7 +23,7 @@ public sealed class ConflictInfoDtoFactory(ObjectRepositoriesContainer save)
             CurrencyValue: Describe<DollarCurrencyData>(data => DollarStringFormatter.Format(data.Value)),
             // Each of these becomes a Describe of its node once the game has that kind of holding.
             BusinessesCount: None,
-            StockIncome: None,
+            StockIncome: Describe<MyStockData>(data => data.Stocks.Count),
             EstateIncome: None
         );
 

@@ -1,0 +1,105 @@
+using Brightmill.Game.Investments.Coins;
+using Brightmill.Game.Investments.Coins.Views;
+using Brightmill.Game.Investments.Stocks;
+using Brightmill.Game.Investments.Stocks.Views;
+
+namespace Brightmill.Game.Investments;
+
+public sealed partial class InvestmentsController
+{
+    private void CreateStockWindows()
+    {
+        StockDataController market = m_StockDataController;
+        if (!market.IsInitialize)
+        {
+            Log.Error("[InvestmentsController] problem with stock data, feature is off");
+            return;
+        }
+
+        OpenOn<StockMarketOpenSignal, StocksTableWindow>(
+                "InvestmentStockWindow",
+                _ => m_NewAlertController.SetAlertStatusOnClick(StocksAlert)
+            )
+            .Init(market.Records);
+        OpenOn<MyStockOpenSignal, MyStockWindow>("MyStockWindow", view => view.Init(market.Positions));
+        OpenOn<CurrentStockWindowSignal, CurrentStockWindow, Stock>(
+            "CurrentStockWindow",
+            (view, stock) => view.Init(stock)
+        );
+        OpenOn<StockBuyWindowOpenSignal, StockBuyWindow, Stock>(
+            "StockBuyWindow",
+            (view, stock) => view.Init(stock, m_DollarCurrencyController)
+        );
+        OpenOn<CurrentStockSoldWindowSignal, CurrentStockSoldWindow, MyStock>(
+            "CurrentStockSoldWindow",
+            (view, holding) => view.Init(holding, market.Info[holding.Name])
+        );
+        OpenOn<StockSoldWindowOpenSignal, StockSoldWindow, MyStock>(
+            "StockSoldWindow",
+            (view, holding) => view.Init(holding, market.Info[holding.Name], m_DollarCurrencyController)
+        );
+
+        this.Listen<StockBuySignal, StockBuyEntity>(OnStockBuy);
+        this.Listen<StockSoldSignal, StockSoldEntity>(OnStockSold);
+        this.Listen<RecalculateStockPortfolioSignal>(CalculatePortfolio);
+    }
+
+    private void CreateCryptoWindows()
+    {
+        CryptoDataController market = m_CryptoDataController;
+        if (!market.IsInitialize)
+        {
+            Log.Error("[InvestmentsController] problem with crypto data, feature is off");
+            return;
+        }
+
+        OpenOn<CryptoMarketOpenSignal, CryptosTableWindow>(
+                "CryptoListView",
+                _ => m_NewAlertController.SetAlertStatusOnClick(CryptoAlert)
+            )
+            .Init(market.Records);
+        OpenOn<CurrentCryptoWindowSignal, CurrentCryptoWindow, Crypto>(
+            "BuyCryptoInfoView",
+            (view, coin) => view.Init(coin)
+        );
+        OpenOn<CryptoBuyWindowOpenSignal, CryptoBuyWindow, Crypto>(
+            "BuyCryptoView",
+            (view, coin) => view.Init(coin, m_DollarCurrencyController)
+        );
+        OpenOn<CurrentCryptoSoldWindowSignal, CurrentCryptoSoldWindow, MyCrypto>(
+            "SellCryptoInfoView",
+            (view, holding) => view.Init(holding, market.Info[holding.Name])
+        );
+        OpenOn<CryptoSoldWindowOpenSignal, CryptoSoldWindow, MyCrypto>(
+            "SellCryptoView",
+            (view, holding) => view.Init(holding, market.Info[holding.Name], m_DollarCurrencyController)
+        );
+
+        this.Listen<CryptoBuySignal, CryptoBuyEntity>(OnCryptoBuy);
+        this.Listen<CryptoSoldSignal, CryptoSoldEntity>(OnCryptoSold);
+    }
+
+    /// <summary>Declares a window that the signal prepares and opens.</summary>
+    private TView OpenOn<TSignal, TView>(string key, Action<TView> prepare)
+        where TView : class, IWindowGraphics
+    {
+        ManagedWindow<TView> window = this.DeclareWindow<TView>(key);
+        this.Listen<TSignal>(() =>
+        {
+            prepare(window.View);
+            window.Open();
+        });
+        return window.View;
+    }
+
+    private void OpenOn<TSignal, TView, TArg>(string key, Action<TView, TArg> prepare)
+        where TView : class, IWindowGraphics
+    {
+        ManagedWindow<TView> window = this.DeclareWindow<TView>(key);
+        this.Listen<TSignal, TArg>(argument =>
+        {
+            prepare(window.View, argument);
+            window.Open();
+        });
+    }
+}

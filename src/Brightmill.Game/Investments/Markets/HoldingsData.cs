@@ -1,0 +1,42 @@
+using Brightmill.Game.Ui.Badges;
+
+namespace Brightmill.Game.Investments.Markets;
+
+/// <summary>The saved holdings and totals of one market.</summary>
+public abstract class HoldingsData<THolding> : SaveNode, IResettableData
+    where THolding : MarketHolding
+{
+    /// <summary>Unix seconds of the last income step, 0 before the first.</summary>
+    public long TimeLastGetProfit { get; set; }
+
+    // The totals live in their stored form, so that neither an early save nor a scene reload can lose them.
+    private byte[] m_IncomeByteArray = [0];
+    private byte[] m_SellProfitByteArray = [0];
+
+    public AlertData AlertData { get; set; } = new();
+
+    /// <summary>In order of first purchase.</summary>
+    public abstract List<THolding> Holdings { get; }
+
+    /// <summary>All dividends paid so far, in cents.</summary>
+    public BigInteger Income
+    {
+        get => new(m_IncomeByteArray);
+        set => m_IncomeByteArray = value.ToByteArray();
+    }
+
+    /// <summary>The profit of all sales in cents; negative after losses.</summary>
+    public BigInteger SellProfit
+    {
+        get => new(m_SellProfitByteArray);
+        set => m_SellProfitByteArray = value.ToByteArray();
+    }
+
+    public sealed override void WhenCreateNewData() => ResetData();
+
+    public virtual void ResetData()
+    {
+        Holdings.Clear();
+        (TimeLastGetProfit, Income, SellProfit, AlertData) = (0, 0, 0, new AlertData());
+    }
+}

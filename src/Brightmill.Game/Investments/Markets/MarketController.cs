@@ -1,0 +1,160 @@
+using Brightmill.Game.Economy.Currency;
+using Brightmill.Game.Ui.Badges;
+
+namespace Brightmill.Game.Investments.Markets;
+
+/// <summary>One simulated market: its records, their walk and the player's holdings. It has no timer of its own.</summary>
+/// <param name="alertBalanceCondition">The balance, in cents, from which the market's "new" badge shows.</param>
+public abstract class MarketController<TRecord, THolding>(BigInteger alertBalanceCondition) : StagedController
+    where TRecord : MarketRecord
+    where THolding : MarketHolding
+{
+    [Inject]
+    private readonly IDataManager m_DataManager = null!;
+
+    [Inject]
+    private readonly IConfigLoader m_ConfigLoader = null!;
+
+    [Inject]
+    private readonly AssetLoader m_AssetLoader = null!;
+
+    [Inject]
+    private readonly DollarCurrencyController m_DollarCurrencyController = null!;
+
+    private readonly Dictionary<string, TRecord> m_Info = [];
+
+    // Null while the market is off.
+    private MarketDto? m_Table;
+
+    public bool IsInitialize => m_Table is not null;
+
+    /// <summary>The records by name; empty while the market is off.</summary>
+    public IReadOnlyDictionary<string, TRecord> Info => m_Info;
+
+    public abstract List<TRecord> Records { get; }
+
+    public abstract HoldingsData<THolding> MyData { get; }
+
+    /// <summary>Null while the market is off.</summary>
+    public NewAlertDataController? NewAlertDataController { get; private set; }
+
+    /// <summary>The holdings that have units and a record, in order of first purchase.</summary>
+    public IEnumerable<(THolding Holding, TRecord Record)> Positions =>
+        from holding in MyData.Holdings
+        where holding.Count > 0 && m_Info.ContainsKey(holding.Name)
+        select (holding, m_Info[holding.Name]);
+
+    public BigInteger Sum(Func<THolding, TRecord, BigInteger> term) =>
+        Positions.Aggregate(
+            BigInteger.Zero,
+            (sum, position) => sum + term(position.Holding, position.Record)
+        );
+
+    public BigInteger GetCurrentValue() => Sum((holding, record) => record.CostOf(holding.Count));
+
+    public BigInteger GetBookValue() =>
+        Sum((holding, _) => new BigInteger(holding.Count) * holding.LastPrice);
+
+    public THolding? FindHolding(string name) => MyData.Holdings.Find(holding => holding.Name == name);
+
+    /// <summary>One step of that many seconds for every price.</summary>
+    public void UpdateTendency(int time)
+    {
+        if (!IsInitialize)
+            return;
+        foreach (TRecord record in Records)
+        {
+            if (PriceWalk.Step(record, time))
+                RecalculateTargetPrice(record);
+        }
+    }
+
+    public void RecalculateTargetPrice(TRecord record)
+    {
+        if (m_Table is null)
+            return;
+        bool isUp = HeadsUp(
+            roomAbove: (float)(record.MaxPrice - record.CurrentPrice) / record.MaxPrice,
+            roomBelow: (float)(record.CurrentPrice - record.MinPrice) / record.MinPrice,
+            isLucky: Rng.Range(0, 4) < 2
+        );
+        PriceWalk.DrawTarget(record, isUp, m_Table.MinTimeChangeTendency, m_Table.MaxTimeChangeTendency);
+    }
+
+    /// <summary>The direction of the next trend, from the distances to the bounds as shares of those bounds.</summary>
+    protected abstract bool HeadsUp(float roomAbove, float roomBelow, bool isLucky);
+
+    protected abstract TRecord CreateRecord(ListingDto listing);
+
+    protected abstract THolding CreateHolding(TRecord record);
+
+    /// <summary>Brings a saved record in line with the table.</summary>
+    protected virtual void Merge(TRecord record, ListingDto listing) => record.UpdateFrom(listing);
+
+    protected TNode? FindNode<TNode>(string what)
+        where TNode : class, IData
+    {
+        var node = m_DataManager.GetData(typeof(TNode).Name).Object as TNode;
+        if (node is null)
+            Log.Error($"error with {what} data. feature is off");
+        return node;
+    }
+
+    /// <summary>The start-up, once the nodes are there.</summary>
+    protected void Open<TTable>(string configKey)
+        where TTable : MarketDto
+    {
+        m_Table = m_ConfigLoader.LoadLocalConfig<TTable>(configKey).Object;
+        if (m_Table is null)
+        {
+            Log.Error("investment balance not read");
+            return;
+        }
+
+        MergeTable(m_Table);
+        foreach (TRecord record in Records)
+        {
+            record.Sprite = m_AssetLoader.LoadSync<Sprite>(record.Icon).Object;
+            if (record.TargetPrice == 0)
+                RecalculateTargetPrice(record);
+        }
+        CreateAlertDataController(m_Table.Listings.Count);
+    }
+
+    protected THolding BookPurchase(TRecord record, long count)
+    {
+        if (FindHolding(record.Name) is not { } holding)
+            MyData.Holdings.Add(holding = CreateHolding(record));
+        holding.Add(count, record.CurrentPrice);
+        return holding;
+    }
+
+    // A record that the table no longer lists stays, so that its holders keep what they paid for.
+    private void MergeTable(MarketDto table)
+    {
+        foreach (TRecord record in Records)
+        {
+            if (!m_Info.TryAdd(record.Name, record))
+                Log.Error($"save data corrupted. I found double key: {record.Name}");
+        }
+
+        foreach (ListingDto listing in table.Listings)
+        {
+            if (m_Info.TryGetValue(listing.Name, out TRecord? saved))
+                Merge(saved, listing);
+            else
+                Records.Add(m_Info[listing.Name] = CreateRecord(listing));
+        }
+    }
+
+    private void CreateAlertDataController(int listed)
+    {
+        NewAlertDataController = new(
+            MyData.AlertData,
+            m_DollarCurrencyController,
+            alertBalanceCondition,
+            listed
+        );
+        NewAlertDataController.UpdateAlertStatus();
+    }
+}

@@ -1,0 +1,28 @@
+using Brightmill.Game.Economy.Currency;
+using Brightmill.Game.Investments.Views;
+
+namespace Brightmill.Game.Investments.Markets.Views;
+
+public abstract class BuyWindow<TRecord> : TradeWindow<TRecord>
+    where TRecord : MarketRecord
+{
+    protected BuyWindow()
+        : base("market/buy", "market/change") => Subtitle = LocalizeStub.Localize("market/buying");
+
+    public void Init(TRecord record, DollarCurrencyController dollars) => Prepare(record, dollars);
+
+    protected override void Show(TRecord record)
+    {
+        base.Show(record);
+        ViewHelper.ShowProfit(Profit, record);
+    }
+
+    protected override long Supply(TRecord record) => record.Offered;
+
+    protected override long Limit(TRecord record) =>
+        (long)
+            BigInteger.Min(
+                BigInteger.Max(0, Balance) / Math.Max(record.CurrentPrice, PriceWalk.LowestPrice),
+                record.Offered
+            );
+}

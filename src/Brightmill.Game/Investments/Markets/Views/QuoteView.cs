@@ -1,0 +1,48 @@
+using Brightmill.Game.Economy.Formats;
+using Brightmill.Game.Investments.Views;
+using Material.Icons;
+
+namespace Brightmill.Game.Investments.Markets.Views;
+
+/// <summary>A price, its latest change and its chart.</summary>
+public sealed class QuoteView : Column
+{
+    private readonly Label m_Price = Texts.Hero();
+    private readonly Pill m_Change = new(ViewHelper.Green, Icons.Of(MaterialIconKind.ArrowUpThick));
+    private readonly Label m_Span = Texts.Small();
+    private readonly bool m_HasArrow;
+
+    private readonly PriceChart m_Chart = new()
+    {
+        EmptyText = LocalizeStub.Localize("market/no_history"),
+        FormatValue = dollars => BigNumberFormatter.Format((long)Math.Round(dollars * 100)),
+    };
+
+    public QuoteView(bool hasArrow)
+        : base(Space.Tiny)
+    {
+        m_Change.Icon.SetActive(m_HasArrow = hasArrow);
+        Add(new Row(Space.Medium) { m_Price, m_Change });
+        Add(m_Chart);
+        Add(m_Span);
+    }
+
+    /// <summary>With a holding, the pill shows its gain instead of the latest change.</summary>
+    public void Show(MarketRecord record, MarketHolding? holding = null)
+    {
+        Image? arrow = m_HasArrow ? m_Change.Icon : null;
+        if (holding is null)
+            ViewHelper.ShowProfit(m_Change.Label, record, arrow);
+        else
+            ViewHelper.ShowSoldProfit(m_Change.Label, record, holding, arrow);
+        m_Change.Color = m_Change.Label.Color;
+        m_Price.Text = DollarStringFormatter.StockFormat(record.CostOf(holding?.Count ?? 1));
+
+        List<int> history = record.LastPrices;
+        ViewHelper.ShowGraph(m_Chart, record);
+        m_Chart.LineColor = history is [int first, .., int last] && last < first ? Theme.Loss : Theme.Gain;
+        m_Span.ShowOrHide(
+            history.Count > 0 ? LocalizeStub.Localize("market/chart_span", history.Count) : null
+        );
+    }
+}

@@ -1,0 +1,64 @@
+using Brightmill.Game.Investments.Markets.Views;
+using Brightmill.Game.Investments.Views;
+using Material.Icons;
+
+namespace Brightmill.Game.Investments.Stocks.Views;
+
+[ViewAsset("StockItemSold")]
+public sealed class StockItemSold : HoldingRow<MyStock>
+{
+    protected override void OpenWindow(MyStock holding) =>
+        EventManager.Trigger<CurrentStockSoldWindowSignal, MyStock>(holding);
+}
+
+[ViewAsset("MyStockWindow")]
+public sealed class MyStockWindow : MarketSheet
+{
+    private readonly HoldingList<Stock, MyStock, StockItemSold> m_Holdings = new(NoShares());
+
+    public MyStockWindow()
+        : base("my_stock") => Body = m_Holdings;
+
+    public void Init(IEnumerable<(MyStock, Stock)> positions) => m_Holdings.Show(positions);
+
+    public override void UpdateInterface() => m_Holdings.Refresh();
+
+    internal static EmptyState NoShares() =>
+        new(Icons.Of(MaterialIconKind.ChartPie), "market/no_shares", "market/no_shares_hint");
+}
+
+[ViewAsset("CurrentStockSoldWindow")]
+public sealed class CurrentStockSoldWindow : HoldingWindow<Stock, MyStock>
+{
+    private readonly ProgressBar m_ShareSlider = new(Theme.Info);
+    private readonly Label m_PartInCompany = Texts.Value();
+
+    public CurrentStockSoldWindow()
+        : base(hasArrow: false)
+    {
+        AddFigure("market/dividend", ViewHelper.DividendText);
+        Row line = Table.Add("market/part_in_company", m_ShareSlider.Grow());
+        line.Add(m_PartInCompany);
+    }
+
+    protected override void Show(Stock record)
+    {
+        base.Show(record);
+        double part = Holding.Count / Math.Max(1, (double)Holding.Count + record.StockCount);
+        m_PartInCompany.Text = ViewHelper.PercentText(part * 100);
+        m_ShareSlider.Value = (float)part;
+    }
+
+    protected override void SoldWindowOpen(MyStock holding) =>
+        EventManager.Trigger<StockSoldWindowOpenSignal, MyStock>(holding);
+
+    protected override void BuyMoreWindowOpen(Stock record) =>
+        EventManager.Trigger<StockBuyWindowOpenSignal, Stock>(record);
+}
+
+[ViewAsset("StockSoldWindow")]
+public sealed class StockSoldWindow : SellWindow<Stock, MyStock>
+{
+    protected override void Send(Stock record, long amount) =>
+        EventManager.Trigger<StockSoldSignal, StockSoldEntity>(new(record, amount, Holding));
+}
