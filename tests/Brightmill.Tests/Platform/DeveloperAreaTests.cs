@@ -77,6 +77,7 @@ public sealed class DeveloperAreaTests
     public void TheSwitchesAreStoredAndShownAgainAfterARestart()
     {
         using Player player = OpenPanel();
+        player.Press("test_bundles");
         player.Press<MergeBusinessCheatToggle>();
         Assert.True(MergeBusinessCheatToggle.IsEnabled);
         player.Press("developer_tab_services");
@@ -86,7 +87,7 @@ public sealed class DeveloperAreaTests
         player.Press<Picker>();
         player.Press("Sandbox");
 
-        player.Crash();
+        player.Restart();
         var analytics = player.Get<AnalyticsController>();
         Assert.Equal(
             (true, false, AttributionEnvironment.Sandbox),
@@ -100,6 +101,7 @@ public sealed class DeveloperAreaTests
         player.Press("cheats");
         Assert.True(MergeBusinessCheatToggle.IsEnabled);
         Assert.True(player.Find<MergeBusinessCheatToggle>().IsOn);
+        Assert.True(((Switch)player.Control("test_bundles")).IsOn);
         player.Press("developer_tab_services");
         player.Press("developer_rewarded");
         Assert.True(player.Sees<DummyAdsWindow>());

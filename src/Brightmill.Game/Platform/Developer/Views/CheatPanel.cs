@@ -1,5 +1,6 @@
 using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Network.Clock.Views;
+using Brightmill.Game.Persistence.Bundles;
 using Brightmill.Game.Platform.Ads;
 using Brightmill.Game.Platform.Analytics;
 using Brightmill.Game.Platform.SkipTickets;
@@ -38,6 +39,8 @@ public sealed class CheatPanel : FullWindow
             new SkipItTestPanel(Bean<SkipItController>()),
             new SwitchRow("developer_merge", new MergeBusinessCheatToggle()),
             new SwitchRow("developer_local_time", new ServerTimeCheatToggle()),
+            new SectionHeader("developer_bundles"),
+            new AssetBundlesCheat(Bean<ICheatAssetBundlesFacade>()),
         };
 
     private static Column Services()

@@ -3,8 +3,6 @@ namespace Brightmill.Game.Platform.Developer.Views;
 /// <summary>The log as it stood when this was last shown, the newest entry first.</summary>
 public sealed class DebugConsoleView() : Column(Space.Small)
 {
-    private const int MostLines = 12;
-
     protected override void OnEnabled()
     {
         DestroyChildren();
@@ -12,7 +10,7 @@ public sealed class DebugConsoleView() : Column(Space.Small)
             Add(new EmptyState(Icons.Info, "developer_console_empty", "developer_console_hint"));
         foreach (LogEntry entry in DebugConsole.Current.Entries.Reverse())
         {
-            Label line = Add(Texts.Small().Wrapped(MostLines));
+            Label line = Add(Texts.Small().Wrapped());
             line.Text = entry.Message.TrimEnd();
             line.Color =
                 entry.IsError ? Theme.Loss
