@@ -31,7 +31,7 @@ public sealed class AnalyticsController : StagedController
 
     public bool AttributionEnabled { get; set; }
     public bool SecondAttributionEnabled { get; set; }
-    public AttributionEnvironment AttributionEnvironment { get; set; } = AttributionEnvironment.Production;
+    public AttributionEnvironment AttributionEnvironment { get; set; }
 
     private static Preferences Preferences => Application.Current.Preferences;
 

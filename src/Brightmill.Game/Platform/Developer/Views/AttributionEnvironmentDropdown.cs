@@ -8,10 +8,11 @@ public sealed class AttributionEnvironmentDropdown : Stack
     {
         Preferences preferences = Application.Current.Preferences;
         string[] options = Enum.GetNames<AttributionEnvironment>();
-        string stored = preferences.GetString(
-            AnalyticsController.EnvironmentKey,
-            $"{analytics.AttributionEnvironment}"
-        );
+        // The environment is only read while attribution is on; unless one is chosen, it will start in production.
+        AttributionEnvironment current = analytics.AttributionEnabled
+            ? analytics.AttributionEnvironment
+            : AttributionEnvironment.Production;
+        string stored = preferences.GetString(AnalyticsController.EnvironmentKey, $"{current}");
         Picker picker = Add(new Picker { Options = options });
         picker.SetValueWithoutNotify(Array.IndexOf(options, stored));
         picker.ValueChanged += index =>
