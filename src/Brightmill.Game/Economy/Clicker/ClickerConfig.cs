@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 namespace Brightmill.Game.Economy.Clicker;
 
 [JsonObject(MemberSerialization.OptIn)]
-public sealed class ClickerConfig
+public sealed class ClickerConfig : IConfig
 {
     [JsonProperty("clicker_config")]
     private readonly Dictionary<int, ClickerConfigInfo?> m_Config;
