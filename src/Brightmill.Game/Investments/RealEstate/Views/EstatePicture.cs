@@ -1,0 +1,14 @@
+namespace Brightmill.Game.Investments.RealEstate.Views;
+
+internal sealed class EstatePicture : Image
+{
+    public const float Card = 1.4f;
+    public const float Banner = 1.9f;
+
+    public EstatePicture(float aspectRatio, Sprite? sprite = null)
+        : base(sprite)
+    {
+        AspectRatio = aspectRatio;
+        Corners = Radius.Button;
+    }
+}
