@@ -37,4 +37,24 @@ public static class ElementExtensions
         setUp(node);
         return node;
     }
+
+    /// <summary>Shows one child for each item, reusing the children it has and hiding those left over.</summary>
+    public static void ShowEach<TItem, TView>(
+        this Element parent,
+        IEnumerable<TItem> items,
+        Func<TView> create,
+        Action<TView, TItem> bind
+    )
+        where TView : Element
+    {
+        var spare = new Queue<TView>(parent.Children.OfType<TView>());
+        foreach (TItem item in items)
+        {
+            TView view = spare.Count > 0 ? spare.Dequeue() : parent.Add(create());
+            bind(view, item);
+            view.SetActive(true);
+        }
+        foreach (TView view in spare)
+            view.SetActive(false);
+    }
 }
