@@ -36,7 +36,8 @@ public sealed partial class InvestmentsController
         StepMarkets(1);
     }
 
-    public BigInteger GetProfitPerHour() => GetAllStockDividendCost() / DividendHours;
+    public BigInteger GetProfitPerHour() =>
+        m_EstateController.GetAllEstateCost() + GetAllStockDividendCost() / DividendHours;
 
     private void CalculateProfitAndSaveIncomeInData(bool isCatchUp)
     {
@@ -61,18 +62,22 @@ public sealed partial class InvestmentsController
         long periods = elapsedSeconds / ProfitDelay;
         BigInteger dividends = GetAllStockDividendCost();
         BigInteger dividendSlice = dividends * ProfitDelay / (DividendHours * HourSeconds);
+        BigInteger estateSlice = m_EstateController.ApplyIncomeMultiplier(
+            m_EstateController.GetAllEstateCost() * ProfitDelay / HourSeconds
+        );
 
-        if (!dividendSlice.IsZero)
-            PayDividends(dividendSlice * periods);
+        if (!(dividendSlice + estateSlice).IsZero)
+            Credit(dividendSlice * periods, estateSlice * periods);
         // Too little for a cent a period: an absence still brings one hour's worth.
         else if (elapsedSeconds >= HourSeconds && dividends >= DividendHours)
-            PayDividends(dividends / DividendHours);
+            Credit(dividends / DividendHours, rent: 0);
     }
 
-    private void PayDividends(BigInteger cents)
+    private void Credit(BigInteger dividends, BigInteger rent)
     {
-        m_StockDataController.MyData.Income += cents;
-        m_DollarCurrencyController.Add(cents);
+        m_StockDataController.MyData.Income += dividends;
+        m_EstateController.AddIncome(rent);
+        m_DollarCurrencyController.Add(dividends + rent);
     }
 
     private void StepMarkets(int steps)

@@ -1,6 +1,7 @@
 using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Economy.Income;
 using Brightmill.Game.Investments.Coins;
+using Brightmill.Game.Investments.RealEstate;
 using Brightmill.Game.Investments.Stocks;
 using Brightmill.Game.Investments.Views;
 using Brightmill.Game.Ui.Badges;
@@ -20,6 +21,9 @@ public sealed partial class InvestmentsController : StagedController, IIncome, I
 
     [Inject]
     private readonly CryptoDataController m_CryptoDataController = null!;
+
+    [Inject]
+    private readonly EstateController m_EstateController = null!;
 
     [Inject]
     private readonly DollarCurrencyController m_DollarCurrencyController = null!;
@@ -42,10 +46,13 @@ public sealed partial class InvestmentsController : StagedController, IIncome, I
 
         CalculateCryptoPortfolio();
         CalculatePortfolio();
+        m_EstateController.RecalculatePortfolio();
         UpdateCryptoPanels();
 
         CreateAlertController();
         m_NewAlertController.UpdateAlertMoneyConditionStatuses();
+        m_EstateController.SecondUpdate();
+        m_InvestmentView.SecondUpdate();
         m_Profit = m_LastProfit = m_DollarCurrencyController.Value;
         this.Listen<ChangeDollarCurrencySignal, BigInteger>(balance => m_Profit = balance);
     }
@@ -54,6 +61,11 @@ public sealed partial class InvestmentsController : StagedController, IIncome, I
     {
         m_NewAlertController = new NewAlertController(m_InvestmentView.SetNewAlertStatus);
         AddAlert(StocksAlert, m_StockDataController.NewAlertDataController, m_InvestmentView.StockView);
+        AddAlert(
+            EstateController.AlertKey,
+            m_EstateController.NewAlertDataController,
+            m_InvestmentView.EstateView
+        );
         AddAlert(CryptoAlert, m_CryptoDataController.NewAlertDataController, m_InvestmentView.CryptoView);
         this.Listen<UpdateInvestmentsNewAlertSignal, string>(m_NewAlertController.SetAlertStatusOnClick);
     }
@@ -72,6 +84,7 @@ public sealed partial class InvestmentsController : StagedController, IIncome, I
         {
             if (m_Profit != m_LastProfit)
             {
+                m_EstateController.SecondUpdate();
                 m_NewAlertController.UpdateAlertMoneyConditionStatuses();
                 m_InvestmentView.SecondUpdate();
                 m_LastProfit = m_Profit;

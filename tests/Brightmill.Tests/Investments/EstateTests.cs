@@ -61,7 +61,7 @@ public sealed class EstateTests : IDisposable
         Dollars.AddLong(1);
         m_Player.Press("$ 26 400,00");
         Assert.True(m_Player.Sees("Nearland, Seatown") && m_Player.Sees("$ 264,00"));
-        m_Player.Press("estate/buy");
+        m_Player.Press("market/buy");
         Assert.Equal(0, Dollars.Value);
         Assert.Equal((1, 1, 1), Counts());
     }
@@ -90,19 +90,19 @@ public sealed class EstateTests : IDisposable
         Dollars.AddLong(CottagePrice);
         m_Player.Press("estate/market");
         Assert.Equal([1, 2], MarketIds);
-        m_Player.Press("estate/dearest_first");
+        m_Player.Press("market/sort/price_down");
         Assert.Equal([2, 1], MarketIds);
 
         m_Player.Press("$ 24 000,00");
         Dollars.Spend(1);
-        m_Player.Press("estate/buy");
+        m_Player.Press("market/buy");
         m_Player.ExpectError("you have no money bro");
         m_Player.Back();
         Assert.Equal([2, 1], MarketIds);
 
         Dollars.AddLong(1);
         m_Player.Press("$ 24 000,00");
-        m_Player.Press("estate/buy");
+        m_Player.Press("market/buy");
         m_Player.Press("estate/market");
         Assert.Equal([2], MarketIds);
     }
@@ -180,7 +180,11 @@ public sealed class EstateTests : IDisposable
     [Theory]
     [InlineData("\"id\": 1, \"start_price\"", "\"id\": 3, \"start_price\"", null)]
     [InlineData("\"profit_divider\": 100", "\"profit_divider\": 0", "estate balance not read")]
-    public void A_property_that_the_table_loses_earns_nothing_but_is_kept(string part, string change, string? error)
+    public void A_property_that_the_table_loses_earns_nothing_but_is_kept(
+        string part,
+        string change,
+        string? error
+    )
     {
         BuyCottageWithGarden();
         m_Options.Tables["EstateConfig"] = Table.Replace(part, change);
@@ -199,12 +203,23 @@ public sealed class EstateTests : IDisposable
     }
 
     [Fact]
-    public void The_save_keeps_its_form_and_a_reset_empties_it()
+    public void The_save_keeps_its_form_is_summed_up_for_a_cloud_conflict_and_a_reset_empties_it()
     {
         BuyCottageWithGarden();
         Estate.AddIncome(128);
         Estate.AddIncomeMultiplier("perk", 0.5f);
-        SAVEFORM
+        var saves = m_Player.Get<MainDataManager>();
+        Assert.Equal(
+            """{"m_Estates":[{"m_Id":1,"m_UpgradeIds":[1],"m_IsSoldOut":false}],"m_IncomeByteArray":"gAA=","m_AlertData":{"m_InvokedAfterConditionMet":true,"m_CurrentEntitiesCount":2},"m_IncomeMultipliers":{"perk":0.5}}""",
+            saves.CreateSaveData().ObjectRepositories!.Find(node => node!.Key == nameof(EstateData))!.Text
+        );
+        Assert.Equal("1", new ConflictInfoDtoFactory(saves.CreateSaveData()).CreateDto().EstateIncome);
+
+        saves.ResetAllData();
+        m_Player.Restart();
+        Assert.Equal((0, 0, 0), Counts());
+        Assert.Equal(0, Estate.GetIncome());
+        Assert.Equal(1, Estate.GetTotalIncomeMultiplier());
     }
 
     private (int Bought, int Active, int Grades) Counts() =>
@@ -220,7 +235,7 @@ public sealed class EstateTests : IDisposable
     {
         m_Player.Press("estate/market");
         m_Player.Press("$ 24 000,00");
-        m_Player.Press("estate/buy");
+        m_Player.Press("market/buy");
     }
 
     private void BuyCottageWithGarden()

@@ -23,7 +23,7 @@ public sealed class EstateTour : Tour
         Shot("Market");
         Player.Press(Player.Find<EstateItem>().BuyButton);
         Shot("Buy");
-        Player.Press("estate/buy");
+        Player.Press("market/buy");
 
         Player.Press("estate/mine");
         Player.Press<MyEstateItem>();
@@ -35,7 +35,7 @@ public sealed class EstateTour : Tour
 
         dollars.Add(BigInteger.Pow(10, 17));
         Player.Press("estate/open_market");
-        Player.Press("estate/dearest_first");
+        Player.Press("market/sort/price_down");
         Shot("Dearest");
         EstateDto[] estates = [.. Player.Get<EstateController>().Catalogue.ForSale];
         foreach (EstateDto estate in estates.Where(estate => estate.Id % 12 == 0).Prepend(estates[0]))
@@ -44,7 +44,7 @@ public sealed class EstateTour : Tour
         Shot("TabWithRent");
         Player.Press("estate/mine");
         Shot("Owned");
-        Player.Press("estate/dearest_first");
+        Player.Press("market/sort/price_down");
         Player.Press<MyEstateItem>();
         Shot("DearestUpgrades");
     }

@@ -1,3 +1,5 @@
+using Brightmill.Game.Investments.Views;
+
 namespace Brightmill.Game.Investments.RealEstate;
 
 /// <summary>The table together with the player's records and the pictures: all that the windows read.</summary>

@@ -21,7 +21,7 @@ public sealed partial class EstateController
             return;
         if (!m_DollarCurrencyController.Spend(Catalogue.GetValue(estate)))
         {
-            Log.Info("you have no money bro");
+            Log.Error("you have no money bro");
             return;
         }
         if (record is null)

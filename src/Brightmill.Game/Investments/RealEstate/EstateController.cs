@@ -56,14 +56,10 @@ public sealed partial class EstateController : StagedController
     /// <summary>Books rent that the caller has paid.</summary>
     public void AddIncome(BigInteger amount) => m_EstateData.Income += amount;
 
-    public float GetTotalIncomeMultiplier() =>
-        m_EstateData.IncomeMultipliers.Values.Aggregate(1f, (sum, value) => sum + value);
+    public float GetTotalIncomeMultiplier() => m_EstateData.IncomeMultipliers.GetTotal();
 
-    public BigInteger ApplyIncomeMultiplier(BigInteger amount)
-    {
-        float multiplier = GetTotalIncomeMultiplier();
-        return multiplier > 1 ? amount * (long)(multiplier * 100f) / 100 : amount;
-    }
+    public BigInteger ApplyIncomeMultiplier(BigInteger amount) =>
+        m_EstateData.IncomeMultipliers.Apply(amount);
 
     public void AddIncomeMultiplier(string id, float value)
     {

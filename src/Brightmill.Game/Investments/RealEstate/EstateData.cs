@@ -54,5 +54,4 @@ public sealed class MyEstate
     public bool Has(EstateUpgradeDto upgrade) => UpgradeIds.Contains(upgrade.Id);
 }
 
-/// <summary>Shares of the rent to add on top of it, by the id of their source.</summary>
-public sealed class EstateIncomeMultipliers : Dictionary<string, float>;
+public sealed class EstateIncomeMultipliers : IncomeMultipliers;

@@ -29,5 +29,4 @@ public sealed class MyStockData : HoldingsData<MyStock>
     }
 }
 
-/// <summary>Bonuses by id; 0.1 adds a tenth to all dividends.</summary>
-public sealed class StockDividendMultipliers : Dictionary<string, float>;
+public sealed class StockDividendMultipliers : IncomeMultipliers;

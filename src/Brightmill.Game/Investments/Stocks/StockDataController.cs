@@ -57,8 +57,7 @@ public sealed class StockDataController() : MarketController<Stock, MyStock>(ale
         EventManager.Trigger<UpdateInterfaceSignal>();
     }
 
-    public float GetTotalDividendMultiplier() =>
-        m_MyStockData.DividendMultipliers.Values.Aggregate(1f, (total, value) => total + value);
+    public float GetTotalDividendMultiplier() => m_MyStockData.DividendMultipliers.GetTotal();
 
     public BigInteger ApplyDividendMultiplier(BigInteger income)
     {
@@ -66,7 +65,7 @@ public sealed class StockDataController() : MarketController<Stock, MyStock>(ale
         if (total <= 1)
             return income;
 
-        BigInteger result = income * (int)(total * 100) / 100;
+        BigInteger result = m_MyStockData.DividendMultipliers.Apply(income);
         Log.Debug(
             $"[StockDataController] Base dividend income: {income}, Total multiplier: {total}, Final income: {result}"
         );

@@ -1,4 +1,5 @@
 using Brightmill.Game.Investments.Coins.Views;
+using Brightmill.Game.Investments.RealEstate.Views;
 using Brightmill.Game.Investments.Stocks.Views;
 using Brightmill.Game.Ui.Badges;
 using Brightmill.Game.Ui.Main;
@@ -17,7 +18,7 @@ public sealed class InvestmentView : Page
         : base("tab_invest")
     {
         m_AlertBadge = tab.IconSlot.Add(new AlertBadge());
-        m_Panels = [StockView, CryptoView];
+        m_Panels = [StockView, EstateView, CryptoView];
         Pinned = m_Tabs = new SegmentedTabs([.. m_Panels.Select(panel => panel.TitleKey)]);
         m_Tabs.Changed += OpenPanel;
 
@@ -32,6 +33,8 @@ public sealed class InvestmentView : Page
     }
 
     public StockView StockView { get; } = new();
+
+    public EstatePanel EstateView { get; } = new();
 
     public CryptoView CryptoView { get; } = new();
 

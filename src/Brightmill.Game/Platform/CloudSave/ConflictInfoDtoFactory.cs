@@ -1,5 +1,6 @@
 using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Economy.Formats;
+using Brightmill.Game.Investments.RealEstate;
 using Brightmill.Game.Investments.Stocks;
 
 namespace Brightmill.Game.Platform.CloudSave;
@@ -24,7 +25,7 @@ public sealed class ConflictInfoDtoFactory(ObjectRepositoriesContainer save)
             // Each of these becomes a Describe of its node once the game has that kind of holding.
             BusinessesCount: None,
             StockIncome: Describe<MyStockData>(data => data.Stocks.Count),
-            EstateIncome: None
+            EstateIncome: Describe<EstateData>(data => data.ActiveEstates.Count())
         );
 
     private string Describe<T>(Func<T, object> figure)

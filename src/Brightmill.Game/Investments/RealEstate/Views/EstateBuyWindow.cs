@@ -16,9 +16,9 @@ public sealed class EstateBuyWindow : Sheet
         Body = new Column(Space.Medium)
         {
             m_Icon,
-            new KeyValueTable { { "estate/price", m_Price }, { "estate/income", m_Profit } },
+            new KeyValueTable { { "market/price", m_Price }, { "estate/income", m_Profit } },
         };
-        Footer = Button.Primary("estate/buy").OnClick(Buy);
+        Footer = Button.Primary("market/buy").OnClick(Buy);
     }
 
     public void Init(EstateCatalogue catalogue, EstateDto estate)

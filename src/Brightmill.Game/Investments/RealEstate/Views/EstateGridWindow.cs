@@ -14,7 +14,7 @@ public abstract class EstateGridWindow<TItem> : FullWindow
         SortToggles.Changed += _ => Sort();
     }
 
-    protected SortChips SortToggles { get; } = new("estate/dearest_first", "estate/cheapest_first");
+    protected SortChips SortToggles { get; } = new("market/sort/price_down", "market/sort/price_up");
     protected PooledList<EstateDto, TItem> Cards { get; }
     protected EstateCatalogue? Catalogue { get; set; }
 

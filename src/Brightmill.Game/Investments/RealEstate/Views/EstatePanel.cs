@@ -1,22 +1,21 @@
 using Brightmill.Game.Economy.Formats;
+using Brightmill.Game.Investments.Views;
 using Brightmill.Game.Ui.Badges;
 using Brightmill.Game.Ui.Help;
+using Material.Icons;
 
 namespace Brightmill.Game.Investments.RealEstate.Views;
 
 /// <summary>The real-estate tab of the Invest page.</summary>
 [SceneBean]
-public sealed class EstatePanel : Column, IAvailableAlertStatus
+public sealed class EstatePanel : InvestmentPanel, IAvailableAlertStatus
 {
-    private readonly Stat m_Profit = new("estate/income", Theme.Gain);
-    private readonly AlertBadge m_ToggleAlertBadge;
-    private readonly AlertBadge m_MarketAlertBadge = new();
+    private readonly Label m_Profit = Texts.Hero().Colored(Theme.Gain);
     private readonly AlertBadge m_MyEstateAlertBadge = new();
 
-    public EstatePanel(AlertBadge toggleAlertBadge)
-        : base(Space.Medium)
+    public EstatePanel()
+        : base("estate")
     {
-        m_ToggleAlertBadge = toggleAlertBadge;
         var market = new TapCard
         {
             new Column(Space.Medium)
@@ -35,47 +34,43 @@ public sealed class EstatePanel : Column, IAvailableAlertStatus
                     new Icon(Icons.Forward, Theme.Muted),
                 },
             },
-            m_MarketAlertBadge,
+            MarketAlertBadge,
         };
-        var mine = new ListRow(
+        var mine = new InvestmentButtonView(
             "estate/mine",
-            Icons.Of(Material.Icons.MaterialIconKind.KeyVariant),
+            "estate/mine_hint",
+            Icons.Of(MaterialIconKind.KeyVariant),
             Theme.Info
-        )
-        {
-            Subtitle = LocalizeStub.Localize("estate/mine_hint"),
-        };
+        );
         mine.TileSlot.Add(m_MyEstateAlertBadge);
 
         Add(
             new Card
             {
-                new Row(Space.Medium) { m_Profit.Grow(), new InfoButton("Estate") },
+                new Row(Space.Medium)
+                {
+                    new Column(2) { Texts.Caption("estate/income"), m_Profit }.Grow(),
+                    new InfoButton("Estate").Aligned(y: Align.Start),
+                },
             }
         );
         Add(market.OnClick(() => EventManager.Trigger<EstateMarketOpenSignal>()));
         Add(mine.OnClick(() => EventManager.Trigger<MyEstateOpenSignal>()));
     }
 
-    public void Init() =>
+    public override void Init() =>
         this.Listen<EstateIncomeUpdateSignal, EstateIncomeUpdateEntity>(income =>
-            m_Profit.Value = DollarStringFormatter.StockFormat(income.EstatePortfolio)
+            m_Profit.Text = DollarStringFormatter.StockFormat(income.EstatePortfolio)
         );
-
-    public void SetNewAlertBadgeStatus(bool isOn)
-    {
-        m_ToggleAlertBadge.SetActiveNewAlert(isOn);
-        m_MarketAlertBadge.SetActiveNewAlert(isOn);
-    }
 
     public void SetAvailableAlertBadgeStatus(bool isOn, int count)
     {
-        m_ToggleAlertBadge.TrySetActiveAvailableAlert(isOn);
+        ToggleAlertBadge.TrySetActiveAvailableAlert(isOn);
         m_MyEstateAlertBadge.TrySetActiveAvailableAlert(isOn, count);
     }
 
     public int GetAvailableAlertCount() =>
-        new[] { m_ToggleAlertBadge, m_MarketAlertBadge, m_MyEstateAlertBadge }.Count(badge =>
+        new[] { ToggleAlertBadge, MarketAlertBadge, m_MyEstateAlertBadge }.Count(badge =>
             badge.IsAvailableAlertActive
         );
 }

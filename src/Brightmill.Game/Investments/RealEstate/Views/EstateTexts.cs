@@ -13,7 +13,5 @@ internal static class EstateTexts
     private static string Place(string name) => Translated($"estate/place/{name}") ?? name;
 
     private static string? Translated(string key) =>
-        TranslationManager.Translate(key, TranslationManager.FindTag(key), out string text) && text != ""
-            ? text
-            : null;
+        TranslationManager.Translate(key, TranslationManager.FindTag(key), out string text) ? text : null;
 }

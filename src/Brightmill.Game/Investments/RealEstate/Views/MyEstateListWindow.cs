@@ -1,10 +1,12 @@
+using Material.Icons;
+
 namespace Brightmill.Game.Investments.RealEstate.Views;
 
 [ViewAsset("MyEstateListWindow")]
 public sealed class MyEstateListWindow : EstateGridWindow<MyEstateItem>
 {
     private readonly EmptyState m_Empty = new(
-        Icons.Of(Material.Icons.MaterialIconKind.HomeCity),
+        Icons.Of(MaterialIconKind.HomeCity),
         "estate/mine_empty",
         "estate/mine_empty_hint",
         Theme.Info
