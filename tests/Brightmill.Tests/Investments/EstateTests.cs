@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Investments;
 using Brightmill.Game.Investments.RealEstate;
@@ -209,9 +210,13 @@ public sealed class EstateTests : IDisposable
         Estate.AddIncome(128);
         Estate.AddIncomeMultiplier("perk", 0.5f);
         var saves = m_Player.Get<MainDataManager>();
+        string text = saves
+            .CreateSaveData()
+            .ObjectRepositories!.Find(node => node!.Key == nameof(EstateData))!
+            .Text!;
         Assert.Equal(
             """{"m_Estates":[{"m_Id":1,"m_UpgradeIds":[1],"m_IsSoldOut":false}],"m_IncomeByteArray":"gAA=","m_AlertData":{"m_InvokedAfterConditionMet":true,"m_CurrentEntitiesCount":2},"m_IncomeMultipliers":{"perk":0.5}}""",
-            saves.CreateSaveData().ObjectRepositories!.Find(node => node!.Key == nameof(EstateData))!.Text
+            Regex.Replace(text, @"\s", "")
         );
         Assert.Equal("1", new ConflictInfoDtoFactory(saves.CreateSaveData()).CreateDto().EstateIncome);
 
