@@ -57,9 +57,8 @@ public static class CoreScene
         scene.Add(new ProfileController(main.AddPage(MainTab.Profile, new ProfileView())));
         var developer = new DeveloperOverlay();
         scene.Add(new TestingController(developer));
-        scene.Add(new MainCanvas(main, developer));
         scene.AddInvestments(main);
-        scene.Add(new MainCanvas(main));
+        scene.Add(new MainCanvas(main, developer));
         scene.Add(new PopupCanvas());
         scene.Add(new CoreLoaderController());
     }
