@@ -9,7 +9,11 @@ namespace Brightmill.Desktop;
 
 internal static class Program
 {
-    private static int Main(string[] args)
+    private static int Main(string[] args) => Launch(args, BrightmillGame.Start);
+
+    /// <summary>Runs the window until it is closed, and returns the exit code.</summary>
+    /// <param name="start">Loads the first scene.</param>
+    internal static int Launch(string[] args, Action<Application> start)
     {
         try
         {
@@ -20,7 +24,7 @@ internal static class Program
                 return 0;
             }
             using var folder = DataFolder.Open(options.DataFolder);
-            return RunLogged(folder);
+            return RunLogged(folder, start);
         }
         catch (StartException e)
         {
@@ -29,7 +33,7 @@ internal static class Program
         }
     }
 
-    private static int RunLogged(DataFolder folder)
+    private static int RunLogged(DataFolder folder, Action<Application> start)
     {
         // Spare cores compile ahead what the previous start needed.
         ProfileOptimization.SetProfileRoot(folder.Path);
@@ -39,7 +43,7 @@ internal static class Program
         AppDomain.CurrentDomain.UnhandledException += (_, e) => LogFailure(e.ExceptionObject);
         try
         {
-            Run(folder, log);
+            Run(folder, log, start);
             return 0;
         }
         catch (Exception e) when (e is not StartException)
@@ -53,7 +57,7 @@ internal static class Program
             log.Write(new LogEntry(LogKind.Exception, "The game stopped unexpectedly.", $"{failure}"));
     }
 
-    private static void Run(DataFolder folder, FileLog log)
+    private static void Run(DataFolder folder, FileLog log, Action<Application> start)
     {
         using var quit = new CancellationTokenSource();
         using var interrupt = QuitOn(PosixSignal.SIGINT, quit);
@@ -81,7 +85,7 @@ internal static class Program
         );
         Log.Info($"{BrightmillGame.Title} {ThisDevice.AppVersion} on {RuntimeInformation.OSDescription}");
         BrightmillGame.Install(application);
-        BrightmillGame.Start(application);
+        start(application);
         new FrameLoop(application, window, speaker, notices).Run(quit.Token);
         application.Quit();
     }

@@ -95,7 +95,7 @@ public sealed partial class Player : Sandbox
             App.Assets.Set(key, new TextAsset(key, text));
         m_Options.Prepare?.Invoke(App);
         WatchCoreLoad();
-        BrightmillGame.Start(App);
+        m_Options.Start(App);
         if (m_Options.WaitsForCore)
             WaitForCore();
     }

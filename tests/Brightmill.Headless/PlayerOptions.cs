@@ -1,3 +1,5 @@
+using Brightmill.Game;
+
 namespace Brightmill.Headless;
 
 /// <summary>How a <see cref="Player"/> starts the game, the first time and after every restart.</summary>
@@ -14,6 +16,9 @@ public sealed record PlayerOptions
 
     /// <summary>Runs when the content and scenes are installed and nothing has started.</summary>
     public Action<Application>? Prepare { get; init; }
+
+    /// <summary>Loads the first scene.</summary>
+    public Action<Application> Start { get; init; } = BrightmillGame.Start;
 
     /// <summary>False returns before the first frame, for a test of the start itself.</summary>
     public bool WaitsForCore { get; init; } = true;

@@ -7,6 +7,10 @@ public sealed class Arguments(IEnumerable<string> words)
 {
     private readonly List<string> m_Words = [.. words];
 
+    public bool IsEmpty => m_Words.Count == 0;
+
+    public bool Flag(string name) => m_Words.Remove(name);
+
     public T Option<T>(string name, T fallback)
         where T : IParsable<T>
     {
