@@ -1,3 +1,4 @@
+using Brightmill.Samples.Bundles;
 using Brightmill.Samples.ScreenSaver;
 using Brightmill.Samples.Stages;
 using Brightmill.Samples.Windows;
@@ -34,6 +35,16 @@ public sealed record Sample(
             WindowExampleScene.Name,
             WindowExampleScene.Build,
             WindowExampleScene.Script
+        ),
+        new(
+            "bundles",
+            "downloading, showing and unloading asset bundles",
+            "BundlesScene",
+            TestBundlesController.BuildScene,
+            "Show moon",
+            "Show rocket",
+            "Hide moon",
+            "Unload unused"
         ),
     ];
 
