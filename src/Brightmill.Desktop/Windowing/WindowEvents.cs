@@ -48,7 +48,13 @@ internal sealed class WindowEvents(Application application, GameWindow window)
                 input.PointerMove(window.ToCanvas(e.motion.x, e.motion.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                input.PointerDown(window.ToCanvas(e.button.x, e.button.y), e.button.clicks);
+                input.PointerDown(
+                    window.ToCanvas(e.button.x, e.button.y),
+                    e.button.clicks,
+                    (SDL_GetModState() & SDL_Keymod.SDL_KMOD_SHIFT) != 0
+                        ? KeyModifiers.Shift
+                        : KeyModifiers.None
+                );
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 input.PointerUp(window.ToCanvas(e.button.x, e.button.y));

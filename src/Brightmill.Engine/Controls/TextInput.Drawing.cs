@@ -25,7 +25,7 @@ public partial class TextInput : IPressTarget, IDragTarget
     {
         int index = IndexAt(pointer);
         if (pointer.Clicks == 1)
-            Select(index, index);
+            Select(pointer.Modifiers.HasFlag(KeyModifiers.Shift) ? m_Anchor : index, index);
         else if (pointer.Clicks == 2)
             Select(Previous(Next(index, byWord: false), byWord: true), Next(index, byWord: true));
         else

@@ -3,6 +3,8 @@ namespace Brightmill.Engine.Interaction;
 /// <summary>Takes the host's input, in canvas points, to the elements. A handler that throws is logged.</summary>
 public sealed class InputRouter
 {
+    private const double DoubleClickSeconds = 0.5;
+
     private readonly Display m_Display;
     private readonly List<Action> m_BackHandlers = [];
     private List<IHoverTarget> m_Hovered = [];
@@ -12,6 +14,7 @@ public sealed class InputRouter
     private IPressTarget? m_Pressed;
     private IDragTarget? m_Dragged;
     private long m_HoverVersion;
+    private double m_IgnoreRepeatsUntil;
 
     internal InputRouter(Display display) => m_Display = display;
 
@@ -19,6 +22,12 @@ public sealed class InputRouter
 
     /// <summary>The element with the caret; the host takes text input only while there is one.</summary>
     public IKeyboardTarget? KeyboardTarget { get; private set; }
+
+    /// <summary>While set, clicks and typing do nothing. The back key still works.</summary>
+    public bool IsBlocked { get; set; }
+
+    /// <summary>What lies under the pointer is being replaced: the rest of a double click is not meant for it.</summary>
+    public void IgnoreRepeatedClicks() => m_IgnoreRepeatsUntil = FrameClock.RealTime + DoubleClickSeconds;
 
     /// <summary>The topmost element that takes the pointer at a canvas point.</summary>
     public Element? HitTest(Vector2 point)
@@ -37,11 +46,13 @@ public sealed class InputRouter
         UpdateHover();
     }
 
-    public void PointerDown(Vector2 point, int clicks = 1)
+    public void PointerDown(Vector2 point, int clicks = 1, KeyModifiers modifiers = KeyModifiers.None)
     {
         Release();
         PointerMove(point);
-        m_Event = new PointerEvent(point, default, point, clicks);
+        if (IsBlocked || (clicks > 1 && FrameClock.RealTime < m_IgnoreRepeatsUntil))
+            return;
+        m_Event = new PointerEvent(point, default, point, clicks, modifiers);
         m_DownOn = HitTest(point);
         SetKeyboardTarget(m_DownOn?.FindInParents<IKeyboardTarget>());
         m_Pressed = m_DownOn?.FindInParents<IPressTarget>();
@@ -53,7 +64,7 @@ public sealed class InputRouter
         if (point != m_Position)
             PointerMove(point);
         IPressTarget? clicked = HitTest(point)?.FindInParents<IPressTarget>() == m_Pressed ? m_Pressed : null;
-        Release(clicked);
+        Release(IsBlocked ? null : clicked);
     }
 
     /// <summary>The pointer left the window.</summary>
@@ -77,11 +88,15 @@ public sealed class InputRouter
             SetKeyboardTarget(null);
             Log.Guard(m_BackHandlers.LastOrDefault());
         }
-        else
+        else if (!IsBlocked)
             Log.Guard(() => KeyboardTarget?.OnKey(key, modifiers));
     }
 
-    public void TextInput(string text) => Log.Guard(() => KeyboardTarget?.OnText(text));
+    public void TextInput(string text)
+    {
+        if (!IsBlocked)
+            Log.Guard(() => KeyboardTarget?.OnText(text));
+    }
 
     /// <summary>The back key goes to the handler that was added last, and to no other.</summary>
     public void AddBackHandler(Action handler) => m_BackHandlers.Add(handler);

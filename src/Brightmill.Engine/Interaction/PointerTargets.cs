@@ -4,7 +4,13 @@ namespace Brightmill.Engine.Interaction;
 /// <param name="Delta">The movement since the previous event.</param>
 /// <param name="Start">Where the button went down.</param>
 /// <param name="Clicks">1 for a single click, 2 for the second of a double click, and so on.</param>
-public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta, Vector2 Start, int Clicks = 1);
+public readonly record struct PointerEvent(
+    Vector2 Position,
+    Vector2 Delta,
+    Vector2 Start,
+    int Clicks = 1,
+    KeyModifiers Modifiers = KeyModifiers.None
+);
 
 public enum Cursor
 {

@@ -25,7 +25,7 @@ public sealed class TextInputTests : EngineFixture
     }
 
     [Fact]
-    public void ThePointerSelectsByDragAndDoubleClickAndTakesTheCaretAway()
+    public void ThePointerSelectsByDragDoubleClickAndShiftClickAndTakesTheCaretAway()
     {
         m_Field.Text = "red mill";
         float wordStart = Plain.WidthOf("red ");
@@ -33,6 +33,8 @@ public sealed class TextInputTests : EngineFixture
         Assert.Equal("red ", m_Field.SelectedText);
         Click(new Vector2(wordStart + 10, 5), clicks: 2);
         Assert.Equal("mill", m_Field.SelectedText);
+        Input.PointerDown(new Vector2(Plain.WidthOf("r"), 5), modifiers: KeyModifiers.Shift);
+        Assert.Equal("ed ", m_Field.SelectedText);
 
         Click(new Vector2(5, 500));
         Input.TextInput("x");

@@ -125,7 +125,7 @@ public abstract class Sheet : WindowView
 }
 
 /// <summary>A window that takes the whole screen and is left by the arrow at its top left.</summary>
-public abstract class FullWindow : WindowView
+public abstract class FullWindow : WindowView, IFullScreenGraphics
 {
     protected FullWindow(string? titleKey = null)
         : base(titleKey, Texts.Title(), Button.Icon(Icons.Back, "close"))

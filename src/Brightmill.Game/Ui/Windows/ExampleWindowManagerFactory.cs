@@ -38,6 +38,7 @@ public sealed class ExampleWindowManagerFactory(ILogger logger, IAudioService? a
             logger
         );
         _ = new UIBackgroundController(manager, s_Background, new DefaultFadeFactory(), logger);
+        _ = new CoveredScreenController(manager);
         Application.Current.Input.AddBackHandler(manager.PopIfAllowed);
         Application.Current.Scenes.Unloading += manager.OnSceneUnloading;
         return manager;

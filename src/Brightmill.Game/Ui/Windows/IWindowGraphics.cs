@@ -9,6 +9,9 @@ public interface IWindowGraphics
     SignalEventsProducer? SignalEvents { get; }
 }
 
+/// <summary>A view that covers the whole screen, and so is the ground for the windows opened from it.</summary>
+public interface IFullScreenGraphics : IWindowGraphics;
+
 /// <summary>Prepares a view before each of its openings.</summary>
 public interface IWindowGraphicsConfigurator
 {

@@ -35,6 +35,8 @@ public static class ManagedWindow
         var manager = context.GetBean<IWindowsManager>();
         manager.Unregister(key);
         IWindowBuilder builder = manager.Declare(key);
+        if (view is WindowView { Scroll: var scroll })
+            builder.OnOpening(() => scroll.Position = 0);
         configure?.Invoke(builder);
         return new ManagedWindow<TView>(view, builder.Submit(view)!);
     }

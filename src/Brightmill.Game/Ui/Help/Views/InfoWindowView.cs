@@ -26,7 +26,6 @@ public sealed class InfoWindowView : Dialog
             m_ItemsPanels[i].SetArrowColor(items[i].ArrowColor);
             m_ItemsPanels[i].ToggleArrow(i < items.Count - 1);
         }
-        Scroll.Position = 0;
     }
 
     private void CreateItems(int total)

@@ -24,6 +24,8 @@ internal sealed class WindowChangeQueue(
 
     public WindowStackEventsProducer StackEvents { get; } = new();
 
+    private static InputRouter Input => Application.Current.Input;
+
     private bool MustWait =>
         interaction == WindowAnimationInteraction.Wait && m_Transition is { IsCompleted: false };
 
@@ -31,6 +33,7 @@ internal sealed class WindowChangeQueue(
     public void Request(IEnumerable<ChangeStateInfo> changes)
     {
         m_Requests.AddRange(changes);
+        Input.IgnoreRepeatedClicks();
         RunNext();
     }
 
@@ -40,6 +43,7 @@ internal sealed class WindowChangeQueue(
         m_Requests.RemoveAll(match);
         if (m_Starting is not null && match(m_Starting))
             m_Starting = null;
+        GuardInput();
     }
 
     /// <summary>Forgets every change, the running one too.</summary>
@@ -50,6 +54,8 @@ internal sealed class WindowChangeQueue(
         if (m_Transition is { IsCompleted: false } running)
             running.WindowController.Abort();
         m_Transition = null;
+        Input.IgnoreRepeatedClicks();
+        GuardInput();
     }
 
     // Busy from the moment a request is taken: what observers ask for meanwhile only joins the queue.
@@ -66,7 +72,14 @@ internal sealed class WindowChangeQueue(
         }
         m_Starting = null;
         m_IsBusy = false;
+        GuardInput();
     }
+
+    // A window that has been told to leave stays on screen for a moment, and must not act a second time.
+    private void GuardInput() =>
+        Input.IsBlocked =
+            m_Requests.Count > 0
+            || m_Transition is { IsCompleted: false, FromState: WindowStates.Closing or WindowStates.Hiding };
 
     private void Run(ChangeStateInfo request)
     {

@@ -7,6 +7,10 @@ namespace Brightmill.Game.Ui.Windows.Service;
 internal interface IWindowController : IDisposable
 {
     bool IsVisible { get; }
+
+    /// <summary>Null until the first change of state.</summary>
+    IWindowGraphics? Graphics { get; }
+
     AnimationTransition ChangeState(string fromState);
     IWindowStateEventsProducer StateEvents { get; }
     IWindowSignalsProducer Signals { get; }
@@ -46,6 +50,7 @@ internal sealed class WindowController(
     private bool m_IsInitialized;
 
     public bool IsVisible { get; private set; }
+    public IWindowGraphics? Graphics => m_Graphics;
     public IWindowStateEventsProducer StateEvents => m_StateEvents;
     public IWindowSignalsProducer Signals => m_Signals;
 

@@ -6,6 +6,9 @@ public sealed partial class WindowsManager
     public int WindowsInStackCount => m_Stack.Count;
     public WindowPeekInfo Peek => m_Stack.Peek;
 
+    /// <summary>From the bottom up.</summary>
+    internal IEnumerable<string> StackKeys => m_Stack;
+
     public bool IsInStack(string windowKey) => m_Stack.Contains(windowKey);
 
     public bool Open(string windowKey) => Push(windowKey, WindowStates.Opening);
@@ -72,6 +75,10 @@ public sealed partial class WindowsManager
             Error(
                 $"Well there is no default means to close the '{key}' window! It is recommended to enable window closing via pop function or via the close button!"
             );
+
+        // A window that stays visible would otherwise go on taking keys from under the new one.
+        if (push.HasWindowToHide)
+            Application.Current.Input.SetKeyboardTarget(null);
 
         var arrival = new ChangeStateInfo(key, state, new(StackOperations.Push, key, m_Stack.Count));
         m_Queue.Request(
