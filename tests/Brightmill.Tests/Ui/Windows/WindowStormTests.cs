@@ -84,6 +84,7 @@ public sealed class WindowStormTests
 
     private static void AssertAgreement(WindowRig rig)
     {
+        Assert.False(rig.App.Input.IsBlocked);
         string top = rig.Manager.Peek.TopWindowKey;
         if (top == "")
         {

@@ -41,6 +41,7 @@ internal sealed class WindowChangeQueue(
     public void Discard(Predicate<ChangeStateInfo> match)
     {
         m_Requests.RemoveAll(match);
+        Input.IgnoreRepeatedClicks();
         if (m_Starting is not null && match(m_Starting))
             m_Starting = null;
         GuardInput();
@@ -54,7 +55,6 @@ internal sealed class WindowChangeQueue(
         if (m_Transition is { IsCompleted: false } running)
             running.WindowController.Abort();
         m_Transition = null;
-        Input.IgnoreRepeatedClicks();
         GuardInput();
     }
 
