@@ -49,9 +49,9 @@ public sealed class MarketsTour : Tour
         Player.Press<CryptoItemSold>();
         Sell();
 
-        Player.Get<CryptoDataController>().Info["Owlet"].LastPrices.Clear();
+        Player.Get<CryptoDataController>().Info["Strixel"].LastPrices.Clear();
         Player.Press("market/crypto_market");
-        Visit("Owlet", "NoHistory");
+        Visit("Strixel", "NoHistory");
     }
 
     private void Visit(string caption, string name)

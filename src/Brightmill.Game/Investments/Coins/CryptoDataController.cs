@@ -47,8 +47,8 @@ public sealed class CryptoDataController()
     protected override void OnIniting()
     {
         if (
-            FindNode<MyCryptoData>("MyCrypto") is not { } holdings
-            || FindNode<CryptoData>("Crypto") is not { } market
+            FindNode<MyCryptoData>("error with MyCrypto data. feature is off") is not { } holdings
+            || FindNode<CryptoData>("error with Crypto data. feature is off") is not { } market
         )
             return;
         (m_MyCryptoData, m_CryptoData) = (holdings, market);

@@ -91,12 +91,12 @@ public abstract class MarketController<TRecord, THolding>(BigInteger alertBalanc
     /// <summary>Brings a saved record in line with the table.</summary>
     protected virtual void Merge(TRecord record, ListingDto listing) => record.UpdateFrom(listing);
 
-    protected TNode? FindNode<TNode>(string what)
+    protected TNode? FindNode<TNode>(string errorWhenAbsent)
         where TNode : class, IData
     {
         var node = m_DataManager.GetData(typeof(TNode).Name).Object as TNode;
         if (node is null)
-            Log.Error($"error with {what} data. feature is off");
+            Log.Error(errorWhenAbsent);
         return node;
     }
 

@@ -75,8 +75,8 @@ public sealed class StockDataController() : MarketController<Stock, MyStock>(ale
     protected override void OnIniting()
     {
         if (
-            FindNode<MyStockData>("MyStock") is not { } holdings
-            || FindNode<StockData>("stock") is not { } market
+            FindNode<MyStockData>("error with MyStock data. feature is off") is not { } holdings
+            || FindNode<StockData>("error with stock data. feature is off") is not { } market
         )
             return;
         (m_MyStockData, m_StockData) = (holdings, market);

@@ -103,4 +103,13 @@ public sealed class SortChips : Choices
             row.Add(chip.Padded(Space.Medium, 0)).Corners = Corners.Round;
         Add(new ScrollView(row, ScrollAxis.Horizontal));
     }
+
+    /// <summary>Equal pills in a grid, so that none is out of sight.</summary>
+    public SortChips(int columns, params string[] keys)
+        : base(keys.Select(key => new Chip(key, s_Chosen, off: null)))
+    {
+        Grid grid = Add(new Grid(columns, Space.Small));
+        foreach (Chip chip in Chips)
+            grid.Add(chip.Padded(Space.Small, 0)).Corners = Corners.Round;
+    }
 }

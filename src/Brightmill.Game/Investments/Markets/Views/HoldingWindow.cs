@@ -11,7 +11,7 @@ public abstract class HoldingWindow<TRecord, THolding> : RecordWindow<TRecord>
 
     protected HoldingWindow(bool hasArrow)
     {
-        m_Quote = new QuoteView(hasArrow);
+        m_Quote = new QuoteView(hasArrow, isStacked: true);
         Subtitle = LocalizeStub.Localize("market/your_holding");
         Body = new Column(Space.Large) { m_Quote, Table };
         Footer = new Row(Space.Medium)

@@ -30,7 +30,10 @@ public abstract class MarketTableWindow<TRecord, TRow> : MarketSheet
             new("market/sort/capital_down", record => -record.Capitalization),
             new("market/sort/capital_up", record => record.Capitalization),
         ];
-        var chips = new SortChips([.. sorts.Select(sort => sort.TitleKey)]);
+        var chips = new SortChips(
+            sorts.Length > 4 ? 3 : sorts.Length,
+            [.. sorts.Select(sort => sort.TitleKey)]
+        );
         chips.Chips[0].SetIsOnWithoutNotify(false);
         chips.Changed += index =>
         {

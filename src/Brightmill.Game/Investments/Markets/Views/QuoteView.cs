@@ -7,6 +7,9 @@ namespace Brightmill.Game.Investments.Markets.Views;
 /// <summary>A price, its latest change and its chart.</summary>
 public sealed class QuoteView : Column
 {
+    // The axis spans the whole band, of which an hour covers little.
+    private const float ChartHeight = 220;
+
     private readonly Label m_Price = Texts.Hero();
     private readonly Pill m_Change = new(ViewHelper.Green, Icons.Of(MaterialIconKind.ArrowUpThick));
     private readonly Label m_Span = Texts.Small();
@@ -14,15 +17,21 @@ public sealed class QuoteView : Column
 
     private readonly PriceChart m_Chart = new()
     {
+        Height = ChartHeight,
         EmptyText = LocalizeStub.Localize("market/no_history"),
         FormatValue = dollars => BigNumberFormatter.Format((long)Math.Round(dollars * 100)),
     };
 
-    public QuoteView(bool hasArrow)
+    /// <param name="isStacked">Puts the pill under the amount, for sums too long to share a line.</param>
+    public QuoteView(bool hasArrow, bool isStacked = false)
         : base(Space.Tiny)
     {
         m_Change.Icon.SetActive(m_HasArrow = hasArrow);
-        Add(new Row(Space.Medium) { m_Price, m_Change });
+        Add<Element>(
+            isStacked
+                ? new Column(Space.Tiny) { m_Price, m_Change }
+                : new Row(Space.Medium) { m_Price, m_Change }
+        );
         Add(m_Chart);
         Add(m_Span);
     }

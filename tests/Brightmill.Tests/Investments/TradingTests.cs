@@ -1,0 +1,240 @@
+using Brightmill.Game.Economy.Currency;
+using Brightmill.Game.Investments.Coins;
+using Brightmill.Game.Investments.Coins.Views;
+using Brightmill.Game.Investments.Markets;
+using Brightmill.Game.Investments.Stocks;
+using Brightmill.Game.Investments.Stocks.Views;
+using Brightmill.Game.Investments.Views;
+using Brightmill.Game.Platform.Ads;
+using Brightmill.Game.Ui.Badges;
+using Brightmill.Game.Ui.Main;
+
+namespace Brightmill.Tests.Investments;
+
+public sealed class TradingTests
+{
+    [Fact]
+    public void Shares_are_bought_with_max_pay_dividends_move_in_price_and_are_sold_in_two_goes()
+    {
+        using var player = new Player();
+        var dollars = player.Get<DollarCurrencyController>();
+        var stocks = player.Get<StockDataController>();
+        Stock stock = stocks.Info["Helio Grid"];
+        dollars.AddLong(5_000_000);
+        long offered = stock.StockCount;
+        foreach (
+            string caption in (string[])["tab_invest", "stock_market", "market/sort/price_down", stock.Name]
+        )
+            player.Press(caption);
+        Assert.Equal(stock.LastPrices[^1] / 100d, player.Find<PriceChart>().Points[^1].Y);
+
+        int price = stock.CurrentPrice;
+        foreach (string caption in (string[])["market/buy", "amount_max", "market/buy"])
+            player.Press(caption);
+        MyStock holding = Assert.Single(stocks.MyData.Stocks);
+        Assert.Equal((5_000_000 / price, 5_000_000 % price), ((int)holding.Count, (int)dollars.Value));
+
+        player.Press("my_stock");
+        player.Press(stock.Name);
+        player.Play(TimeSpan.FromMinutes(5));
+        Assert.NotEqual(price, stock.CurrentPrice);
+        Assert.Equal(35, player.Find<PriceChart>().Points.Count);
+        Assert.True(stocks.MyData.Income > 0);
+        Assert.Equal(5_000_000 % price + stocks.MyData.Income, dollars.Value);
+
+        player.Press("market/sell");
+        player.Type("10");
+        player.Press("market/sell");
+        Assert.Equal(10 * (stock.CurrentPrice - price), stocks.MyData.SellProfit);
+        Assert.Equal(stock.CurrentPrice, holding.LastPrice);
+        foreach (string caption in (string[])[stock.Name, "market/sell", "amount_max", "market/sell"])
+            player.Press(caption);
+        Assert.Equal((0, offered), (holding.Count, stock.StockCount));
+        Assert.True(player.Sees("market/no_shares"));
+    }
+
+    [Fact]
+    public void Coins_are_bought_out_topped_up_at_the_mean_price_and_sold_at_a_loss()
+    {
+        using var game = new MarketGame(1_000_000);
+        Crypto coin = game.Coins.Info["Beryl"];
+        game.Press("tab_invest", "crypto", "market/crypto_market", "Beryl", "market/buy");
+        game.Player.Type("10");
+        game.Press("market/buy");
+
+        coin.CurrentPrice = 4000;
+        game.Press("Beryl", "market/buy_more", "amount_max", "market/buy");
+        MyCrypto holding = game.Coins.GetMyCryptoInfo("Beryl").Object;
+        Assert.Equal(
+            (200, 3500, 0, 210_000),
+            (holding.Count, holding.LastPrice, coin.CryptoCount, game.Cents)
+        );
+        game.Press("market/crypto_market");
+        Assert.True(game.Player.Sees("market/sold_out"));
+        game.Player.Back();
+
+        coin.CurrentPrice = 3400;
+        game.Press("200 BRL", "market/sell");
+        game.Player.Type("50");
+        game.Press("market/sell", "150 BRL", "market/sell", "amount_max", "market/sell");
+        Assert.Equal(
+            (890_000, -5000, 200),
+            (game.Cents, (int)game.Hub.GetCryptoSellProfit(), coin.CryptoCount)
+        );
+        Assert.True(game.Player.Sees("market/no_coins"));
+    }
+
+    [Theory]
+    [InlineData("market/buy_more", "market/buy", "151", 1)]
+    [InlineData("market/sell", "market/sell", "51", -1)]
+    public void An_amount_ends_in_one_valid_trade_or_none(
+        string opener,
+        string action,
+        string tooMany,
+        int sign
+    )
+    {
+        using var game = new MarketGame(10_000_000);
+        game.Own("Birch", 50);
+        game.Press("tab_invest", "Birch", opener);
+        (long, long, long) State() =>
+            (
+                game.Cents - (long)game.Hub.GetStockIncome(),
+                game.Stocks.MyData.Stocks[0].Count,
+                game.Stocks.Info["Birch"].StockCount
+            );
+
+        foreach (
+            string text in (string[])["abc", "-3", "(3)", "2.5", "0", " ", "1e30", new('9', 40), tooMany]
+        )
+        {
+            game.Player.Type(text);
+            Assert.False(((Pressable)game.Player.Control(action)).Interactable, text);
+        }
+        Assert.Equal((10_000_000, 50, 150), State());
+
+        game.Player.Type("2.0");
+        Vector2 button = game.Player.Control(action).CanvasArea.Center;
+        game.Player.TapAt(button);
+        game.Player.TapAt(button);
+        Assert.Equal((10_000_000 - sign * 6000, 50 + sign * 2, 150 - sign * 2), State());
+    }
+
+    [Fact]
+    public void The_buy_button_follows_the_balance_and_a_purchase_without_the_money_changes_nothing()
+    {
+        using var game = new MarketGame(999);
+        game.Press("tab_invest", "stock_market", "Alder", "market/buy", "amount_max");
+        var buy = (Pressable)game.Player.Control("market/buy");
+        Assert.Equal("0", game.Player.Find<TextField>().Text);
+        game.Player.Type("1");
+        Assert.False(buy.Interactable);
+        game.Dollars.AddLong(1);
+        Assert.True(buy.Interactable);
+
+        EventManager.Trigger<StockBuySignal, StockBuyEntity>(new(game.Stocks.Info["Alder"], 2));
+        game.Player.ExpectError("you have no money bro");
+        Assert.Equal(
+            (1000, 2000, false),
+            (game.Cents, game.Stocks.Info["Alder"].StockCount, game.Hub.HasAnyStock)
+        );
+        Assert.True(game.Player.Sees<StockBuyWindow>());
+    }
+
+    [Fact]
+    public void Companies_stay_sorted_as_prices_move_and_coins_keep_their_places()
+    {
+        using var game = new MarketGame();
+        game.Own("Alder", 1100);
+        game.Player.Restart();
+        string Initials<TRow>()
+            where TRow : ListRow => string.Concat(game.Player.InSight<TRow>().Select(row => row.Title[0]));
+
+        game.Press("tab_invest", "stock_market");
+        Assert.Equal("ABC", Initials<StockMiniView>());
+        foreach (
+            (string sort, string order) in new[]
+            {
+                ("dividend_down", "CAB"),
+                ("dividend_up", "BAC"),
+                ("capital_down", "CAB"),
+                ("capital_up", "BAC"),
+                ("price_down", "BCA"),
+                ("price_up", "ACB"),
+            }
+        )
+        {
+            game.Press($"market/sort/{sort}");
+            Assert.Equal(order, Initials<StockMiniView>());
+        }
+        Move(game, game.Stocks.Info["Alder"], 9000);
+        Assert.Equal("CBA", Initials<StockMiniView>());
+
+        game.Press("close", "crypto", "market/crypto_market", "market/sort/price_down");
+        Move(game, game.Coins.Info["Amber"], 9000);
+        Assert.Equal("BA", Initials<CryptoMiniView>());
+        Assert.True(game.Player.Sees("$ 90,00"));
+    }
+
+    [Fact]
+    public void A_closed_window_does_no_work_until_it_is_shown_again()
+    {
+        using var game = new MarketGame();
+        game.Press("tab_invest", "stock_market", "Alder");
+        var chart = game.Player.Find<PriceChart>();
+        game.Press("market/buy");
+
+        game.Player.Away(TimeSpan.FromHours(1));
+        Assert.Equal(30, chart.Points.Count);
+        game.Press("close");
+        Assert.Equal(50, chart.Points.Count);
+    }
+
+    [Fact]
+    public void A_market_is_marked_new_from_its_balance_on_until_it_has_been_opened()
+    {
+        using var game = new MarketGame(1_599_999);
+        (bool Tab, bool Stocks, bool Coins) Badges(long cents)
+        {
+            game.Dollars.AddLong(cents);
+            game.Player.Wait(1.1);
+            var page = game.Player.Get<InvestmentView>();
+            AlertBadge tab = game.Player.Get<MainScreen>()[MainTab.Invest].Find<AlertBadge>()!;
+            return (
+                tab.IsNewAlertActive,
+                page.StockView.ToggleAlertBadge.IsNewAlertActive,
+                page.CryptoView.ToggleAlertBadge.IsNewAlertActive
+            );
+        }
+
+        game.Press("tab_invest", "stock_market", "close");
+        Assert.Equal((false, false, false), Badges(0));
+        Assert.Equal((true, true, false), Badges(1));
+        game.Press("stock_market");
+        game.Player.Restart();
+        Assert.Equal((false, false, false), Badges(0));
+        Assert.Equal((true, false, true), Badges(98_400_000));
+    }
+
+    [Fact]
+    public void An_interstitial_after_a_trade_is_reported()
+    {
+        const string Rules =
+            """{ "ads_interstitial_enabled": true, "interstitial_balance": { "start_delay": 1, "interstitials_cooldown": [1] } }""";
+        using var game = new MarketGame(0, (AdsController.BalanceKey, Rules));
+        game.Player.Wait(3);
+        game.Own("Amber", 1);
+        game.Player.WaitUntil(() =>
+            game.Player.Host.Logs.Any(log =>
+                log.Message.Contains("ad_view") && log.Message.Contains("buy_crypto")
+            )
+        );
+    }
+
+    private static void Move(MarketGame game, MarketRecord record, int price)
+    {
+        record.CurrentPrice = price;
+        EventManager.Trigger<UpdateInterfaceSignal>();
+        game.Player.Frames();
+    }
+}
