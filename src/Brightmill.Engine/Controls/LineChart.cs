@@ -64,7 +64,9 @@ public class LineChart(TextStyle axisStyle) : Element
         }
         if (Points.Count == 0)
         {
-            painter.DrawText(EmptyText, axisStyle, plot, Align.Center);
+            // Between two grid lines, so that none strikes it through.
+            float middle = YOf(ticks[ticks.Length / 2] - step / 2);
+            painter.DrawText(EmptyText, axisStyle, plot with { Y = middle, Height = 1 }, Align.Center);
             return;
         }
 
