@@ -5,7 +5,7 @@ namespace Brightmill.Tests.Platform;
 public sealed class AnalyticsTests
 {
     [Fact]
-    public void Consent_and_first_launch_are_reported_once_per_installation()
+    public void ConsentAndFirstLaunchAreReportedOncePerInstallation()
     {
         using var player = new Player();
         Assert.Equal(["gdpr_request", "first_launch"], AnalyticMaster.Logs.Select(e => e.EventID));
@@ -31,7 +31,7 @@ public sealed class AnalyticsTests
         false,
         AttributionEnvironment.Sandbox
     )]
-    public void Remote_switches_hold_until_a_developer_overrides_them(
+    public void RemoteSwitchesHoldUntilADeveloperOverridesThem(
         string? remote,
         bool first,
         bool second,
@@ -73,7 +73,7 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
-    public void Revenue_is_attributed_only_while_switched_on_and_its_token_is_never_logged()
+    public void RevenueIsAttributedOnlyWhileSwitchedOnAndItsTokenIsNeverLogged()
     {
         var provider = new ScriptedAdsProvider();
         using var player = new Player(
@@ -97,7 +97,7 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
-    public void Only_the_latest_events_are_kept()
+    public void OnlyTheLatestEventsAreKept()
     {
         using var sandbox = new Sandbox();
         for (int i = 0; i <= AnalyticMaster.LogCapacity; i++)

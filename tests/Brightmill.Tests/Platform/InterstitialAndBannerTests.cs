@@ -23,7 +23,7 @@ public sealed class InterstitialAndBannerTests
     };
 
     [Fact]
-    public void Both_ship_switched_off()
+    public void BothShipSwitchedOff()
     {
         using var player = new Player();
         Assert.False(ShowsOne(player));
@@ -31,7 +31,7 @@ public sealed class InterstitialAndBannerTests
     }
 
     [Fact]
-    public void Cooldowns_cycle_and_only_a_later_run_has_the_start_delay()
+    public void CooldownsCycleAndOnlyALaterRunHasTheStartDelay()
     {
         using var player = new Player(s_AllOn);
         Assert.True(ShowsOne(player));
@@ -49,7 +49,7 @@ public sealed class InterstitialAndBannerTests
     }
 
     [Fact]
-    public void A_rewarded_ad_restarts_a_running_cooldown_and_a_tutorial_blocks()
+    public void ARewardedAdRestartsARunningCooldownAndATutorialBlocks()
     {
         using var player = new Player(s_AllOn);
         TutorialStatus.Current.IsStarted = true;
@@ -64,7 +64,7 @@ public sealed class InterstitialAndBannerTests
     }
 
     [Fact]
-    public void Only_an_ad_that_was_really_shown_counts()
+    public void OnlyAnAdThatWasReallyShownCounts()
     {
         var provider = new ScriptedAdsProvider { Format = AdFormat.Interstitial, IsReady = false };
         using var player = new Player(
@@ -91,7 +91,7 @@ public sealed class InterstitialAndBannerTests
     }
 
     [Fact]
-    public void Removing_ads_frees_the_banners_room_and_lasts_through_reset_and_restart()
+    public void RemovingAdsFreesTheBannersRoomAndLastsThroughResetAndRestart()
     {
         using var player = new Player(s_AllOn);
         float bannerTop = player.Find<TipBannerView>().VisibleArea.Y;

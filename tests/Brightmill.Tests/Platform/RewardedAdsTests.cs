@@ -1,6 +1,8 @@
+using Brightmill.Game.Economy.Clicker.Views;
 using Brightmill.Game.Platform.Ads;
 using Brightmill.Game.Platform.Ads.Views;
 using Brightmill.Game.Platform.PlayerCommon;
+using Brightmill.Tests.Persistence;
 
 namespace Brightmill.Tests.Platform;
 
@@ -9,13 +11,15 @@ public sealed class RewardedAdsTests
     private readonly List<string> m_Rewards = [];
 
     [Fact]
-    public void A_watched_break_pays_once_and_a_second_request_meanwhile_is_ignored()
+    public void AWatchedBreakPaysOnceAndASecondRequestMeanwhileIsIgnored()
     {
         using var player = new Player();
         player.Host.Audio.MasterVolume = 0.7f;
 
         Request(player, "first");
         Request(player, "second");
+        player.TapAt(player.Get<ClickArea>().Bounds.Center);
+        Assert.Equal(0, player.Cents());
         player.Wait(4.5);
         Assert.Empty(m_Rewards);
         Assert.True(player.Sees("Your reward arrives in 1 s"));
@@ -30,7 +34,22 @@ public sealed class RewardedAdsTests
     }
 
     [Fact]
-    public void Leaving_early_or_minimising_earns_nothing()
+    public void ADoubleClickOnAScreensMainButtonDoesNotLeaveTheBreak()
+    {
+        using var player = new Player();
+        Button button = player.Scene.Add(
+            Button.Boost("ads/break").Aligned(y: Align.End).OnClick(() => Request(player, "watched"))
+        );
+        player.Settle();
+        Vector2 point = button.Bounds.Center - new Vector2(0, Space.Page);
+        player.TapAt(point);
+        player.TapAt(point);
+        player.Wait(6);
+        Assert.Equal(["watched"], m_Rewards);
+    }
+
+    [Fact]
+    public void LeavingEarlyOrMinimisingEarnsNothing()
     {
         using var player = new Player();
         player.Get<AdsController>().Windows!.ShowErrorWindow();
@@ -52,7 +71,7 @@ public sealed class RewardedAdsTests
     }
 
     [Fact]
-    public void Without_a_connection_readiness_drops_and_a_request_only_explains()
+    public void WithoutAConnectionReadinessDropsAndARequestOnlyExplains()
     {
         using var player = new Player();
         List<bool> statuses = [];
@@ -70,7 +89,7 @@ public sealed class RewardedAdsTests
     }
 
     [Fact]
-    public void Failures_retry_the_load_and_give_back_sound_and_control()
+    public void FailuresRetryTheLoadAndGiveBackSoundAndControl()
     {
         var provider = new ScriptedAdsProvider { IsReady = false };
         using var player = new Player(new() { Prepare = provider.Install });
@@ -94,7 +113,7 @@ public sealed class RewardedAdsTests
     }
 
     [Fact]
-    public void The_debug_window_pays_one_callback_per_showing()
+    public void TheDebugWindowPaysOneCallbackPerShowing()
     {
         using var player = new Player();
         player.Get<AdsController>().IsDebug = true;
@@ -111,7 +130,7 @@ public sealed class RewardedAdsTests
     }
 
     [Fact]
-    public void Rewarded_ads_work_without_any_rules()
+    public void RewardedAdsWorkWithoutAnyRules()
     {
         using var player = new Player(new() { Tables = { [AdsController.BalanceKey] = "null" } });
         Request(player, "watched");

@@ -115,6 +115,23 @@ public sealed class SettingsTests
         Assert.Equal(2, haptics.Count);
     }
 
+    [Fact]
+    public void ASaveWithoutTheVibrationNodeGetsOneThatKeepsTheSwitch()
+    {
+        using var player = new Player(new RecordingHaptics().Options);
+        var saves = player.Get<MainDataManager>();
+        ObjectRepositoriesContainer save = saves.CreateSaveData();
+        Assert.Equal(1, save.ObjectRepositories!.RemoveAll(record => record?.Key == nameof(HapticData)));
+        saves.SetSave(save);
+        player.Get<SceneController>().LoadScene(SceneController.CoreSceneName);
+        player.WaitForCore();
+        Assert.True(player.Get<HapticController>().IsActive);
+
+        player.OpenSettings("vibration");
+        player.Restart();
+        Assert.False(player.Get<HapticController>().IsActive);
+    }
+
     [Theory]
     [InlineData(false, true, 0, 1)]
     [InlineData(true, true, 1, 1)]

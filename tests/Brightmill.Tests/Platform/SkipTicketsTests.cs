@@ -16,7 +16,7 @@ public sealed class SkipTicketsTests
     private RewardRequest Skip => new("Shop", "shop", "skip_time", () => m_Granted++);
 
     [Fact]
-    public void Free_tickets_go_first_then_paid_ones_then_an_ad_plays()
+    public void FreeTicketsGoFirstThenPaidOnesThenAnAdPlays()
     {
         using var player = new Player();
         var tickets = player.Get<SkipItController>();
@@ -44,7 +44,7 @@ public sealed class SkipTicketsTests
     }
 
     [Fact]
-    public void A_confirmation_pays_once_and_only_for_a_ticket_really_spent()
+    public void AConfirmationPaysOnceAndOnlyForATicketReallySpent()
     {
         using var player = new Player();
         var tickets = player.Get<SkipItController>();
@@ -80,7 +80,7 @@ public sealed class SkipTicketsTests
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void A_reward_that_lapsed_meanwhile_is_neither_given_nor_paid_for(int held)
+    public void ARewardThatLapsedMeanwhileIsNeitherGivenNorPaidFor(int held)
     {
         using var player = new Player();
         var tickets = player.Get<SkipItController>();
@@ -99,7 +99,7 @@ public sealed class SkipTicketsTests
     [InlineData("""{ "feature_enabled": false, "modules_enabled": { "Shop": true } }""", 0)]
     [InlineData("""{ "feature_enabled": true, "modules_enabled": { "Shop": false } }""", 2)]
     [InlineData("""{ "feature_enabled": true }""", 2)]
-    public void Where_tickets_are_off_an_ad_plays_and_the_tickets_are_kept(string config, int count)
+    public void WhereTicketsAreOffAnAdPlaysAndTheTicketsAreKept(string config, int count)
     {
         using var player = new Player(new() { Tables = { [SkipItController.ConfigKey] = config } });
         var tickets = player.Get<SkipItController>();
@@ -113,7 +113,55 @@ public sealed class SkipTicketsTests
     }
 
     [Fact]
-    public void Tickets_survive_a_restart_and_paid_ones_a_reset()
+    public void AQuestionAskedWhileTheLastOneSlidesAwayIsStillAnswered()
+    {
+        using var player = new Player();
+        var tickets = player.Get<SkipItController>();
+        tickets.BuySkipIt(2);
+        tickets.RequestReward(Skip with { Confirm = true });
+        player.Settle();
+        player.Tap("skipit/confirm_yes");
+        tickets.RequestReward(Skip with { Confirm = true });
+        player.Settle();
+        player.Press("skipit/confirm_yes");
+        Assert.Equal((2, 0), (m_Granted, tickets.Count));
+    }
+
+    [Fact]
+    public void AnAdWaitsWhileMinimisedAndIsDroppedByQuitting()
+    {
+        using var player = new Player();
+        player.Get<SkipItController>().RequestReward(Skip);
+        player.Wait(3);
+        player.Away(TimeSpan.FromHours(1));
+        Assert.Equal(0, m_Granted);
+        player.Wait(3);
+        Assert.Equal(1, m_Granted);
+
+        player.Get<SkipItController>().RequestReward(Skip);
+        player.Wait(4.9);
+        player.Restart();
+        player.Wait(6);
+        Assert.Equal(1, m_Granted);
+        Assert.False(player.Sees<AdBreakView>());
+    }
+
+    [Fact]
+    public void AnAdThatOutlivesAReloadPaysNothingToTheOldSceneAndBlocksNoLaterAd()
+    {
+        using var player = new Player();
+        player.Get<SkipItController>().RequestReward(Skip);
+        player.Get<SceneController>().LoadScene(SceneController.CoreSceneName);
+        player.Wait(6);
+        Assert.Equal((0, 1), (m_Granted, player.Host.Audio.MasterVolume));
+
+        player.Get<SkipItController>().RequestReward(Skip);
+        player.Wait(6);
+        Assert.Equal(1, m_Granted);
+    }
+
+    [Fact]
+    public void TicketsSurviveARestartAndPaidOnesAReset()
     {
         using var player = new Player();
         player.Get<SkipItController>().GetFreeSkipIt(2);
@@ -130,7 +178,7 @@ public sealed class SkipTicketsTests
     }
 
     [Fact]
-    public void The_free_tickets_come_once_with_the_clicker_level()
+    public void TheFreeTicketsComeOnceWithTheClickerLevel()
     {
         using var player = new Player(FreeTicketsAt(clickerLevel: 3));
         var tickets = player.Get<SkipItController>();
@@ -150,7 +198,7 @@ public sealed class SkipTicketsTests
     }
 
     [Fact]
-    public void A_player_past_that_level_gets_them_for_two_ads_even_across_a_restart()
+    public void APlayerPastThatLevelGetsThemForTwoAdsEvenAcrossARestart()
     {
         using var player = new Player(FreeTicketsAt(clickerLevel: 1));
         Assert.Equal(0, CountAfterAnAd());

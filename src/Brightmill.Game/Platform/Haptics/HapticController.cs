@@ -43,7 +43,7 @@ public sealed class HapticController : StagedController
 
     protected override void OnIniting()
     {
-        m_Data = m_DataManager.GetData(nameof(HapticData)).Object as HapticData ?? m_Data;
+        m_Data = m_DataManager.GetData<HapticData>();
         this.Listen<HapticSignal>(Vibrate);
     }
 }

@@ -63,7 +63,7 @@ public sealed class NotificationsController : StagedController
         this.Listen<GetFocusSignal>(OnGetFocus);
         this.Listen<LostFocusSignal>(OnLostFocus);
         // A new scene announces its own upgrades: the old ones may be wiped, replaced or in another language.
-        Application.Current.Scenes.Loaded += _ => m_Configurator.ForgetUpgrades();
+        Application.Current.Scenes.Unloading += m_Configurator.ForgetUpgrades;
     }
 
     protected override void OnPostInit() => TryOpenNotificationAcceptWindow();

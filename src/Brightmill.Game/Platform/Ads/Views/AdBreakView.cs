@@ -40,8 +40,9 @@ public sealed class AdBreakView : Column
             }.Padded(Space.Huge)
         );
         Add(new Spacer());
-        Add(new Card(Space.Medium) { m_Countdown, m_Progress });
+        // Not at the very bottom, where the second click of a double click on an ad button lands.
         Add(Button.Quiet(isRewarded ? "ads/leave_unrewarded" : "ads/skip").OnClick(Leave));
+        Add(new Card(Space.Medium) { m_Countdown, m_Progress });
         ShowProgress();
     }
 
