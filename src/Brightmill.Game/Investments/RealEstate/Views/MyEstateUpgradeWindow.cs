@@ -51,7 +51,6 @@ public sealed class MyEstateUpgradeWindow : FullWindow
         m_Icon.Sprite = catalogue.GetPicture(estate.Icon);
         m_Name.Text = EstateTexts.Name(estate);
         m_Location.Text = EstateTexts.CountryFirst(estate);
-        Scroll.Position = 0;
         Repaint();
     }
 
