@@ -7,7 +7,7 @@ public sealed class SingleWindowUsageExample(Node parent) : WindowExample("")
     public const string KeyPrefix = "customizable_window_example";
 
     // The siblings and their windows are staggered by parts of this length.
-    private const float Step = Space.Huge;
+    private const float Step = Space.Large;
 
     public bool ListenToCloseButtonClick { get; init; } = true;
     public bool IsUniqueInStack { get; init; }

@@ -66,6 +66,18 @@ public sealed class SampleTests
     }
 
     [Fact]
+    public void TheUnattendedRunOfTheWindowsReachesItsEnd()
+    {
+        using Player player = Start("windows");
+
+        Press(player, Sample.Find("windows")!.Script);
+
+        Assert.Equal("play Wind_close", Messages(player).Last());
+        player.ExpectError("Force break the animation");
+        player.ExpectError("no default means to close");
+    }
+
+    [Fact]
     public void TheBundleSampleShowsItsPicturesAndUnloadsOnlyTheHiddenOne()
     {
         using Player player = Start("bundles");

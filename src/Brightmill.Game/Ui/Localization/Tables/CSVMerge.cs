@@ -11,14 +11,10 @@ public sealed class CSVMerge(TextAsset csv0, TextAsset csv1)
     /// <exception cref="FormatException">One of the tables has a key twice.</exception>
     public string Merge()
     {
-        RowsInfo first = Index(csv0);
-        foreach ((int line, string?[] row) in Rows(csv1).Index())
-        {
-            Log.Info($"({line}):\t[{row[0]}]");
-            if (row[0] is { Length: > 0 } key && !first.ContainsKey(key))
-                Log.Info($"unique key i[{line}]:\t{key}");
-        }
-        RowsInfo second = Index(csv1);
+        RowsInfo first = Index(Rows(csv0), csv0.Name);
+        string?[][] secondRows = Rows(csv1);
+        LogKeys([.. secondRows.Select(row => row[0])], first);
+        RowsInfo second = Index(secondRows, csv1.Name);
 
         List<string> lines = [];
         foreach ((string key, string?[] row) in first)
@@ -35,17 +31,28 @@ public sealed class CSVMerge(TextAsset csv0, TextAsset csv1)
         return string.Concat(lines);
     }
 
-    private static IEnumerable<string?[]> Rows(TextAsset csv) => CSVReader.SplitCsvGrid(csv.Text).Rows();
+    private static string?[][] Rows(TextAsset csv) => [.. CSVReader.SplitCsvGrid(csv.Text).Rows()];
 
-    private static RowsInfo Index(TextAsset csv)
+    private static void LogKeys(string?[] keys, RowsInfo known)
+    {
+        foreach ((int line, string? key) in keys.Index())
+            Log.Info($"({line}):\t[{key}]");
+        foreach ((int line, string? key) in keys.Index())
+        {
+            if (!string.IsNullOrEmpty(key) && !known.ContainsKey(key))
+                Log.Info($"unique key i[{line}]:\t{key}");
+        }
+    }
+
+    private static RowsInfo Index(string?[][] table, string name)
     {
         RowsInfo rows = [];
-        foreach ((int line, string?[] row) in Rows(csv).Index())
+        foreach ((int line, string?[] row) in table.Index())
         {
             if (row[0] is not { Length: > 0 } key)
                 Log.Error($"key on line [{line}] is null or empty!");
             else if (!rows.TryAdd(key, row))
-                throw new FormatException($"{csv.Name} has the key [{key}] twice.");
+                throw new FormatException($"{name} has the key [{key}] twice.");
         }
         return rows;
     }
