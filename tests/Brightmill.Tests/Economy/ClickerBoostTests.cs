@@ -92,6 +92,45 @@ public sealed class ClickerBoostTests
         Assert.Equal(earned + 100, player.Get<DollarCurrencyController>().Value);
     }
 
+    [Fact]
+    public void A_language_change_ends_both_runs_keeps_their_earnings_and_offers_them_again()
+    {
+        using var player = new Player();
+        StartWithTicket(player, "clicker_boost");
+        StartWithTicket(player, "auto_clicker_title");
+        player.Settle();
+        var before = player.Get<ClickerController>();
+
+        player.OpenSettings("settings_language");
+        player.Press("Русский");
+        player.WaitForCore();
+        player.Press("tab_earn");
+        BigInteger earned = before.TotalProfit;
+        player.Wait(2);
+        player.Tap<ClickArea>();
+
+        Assert.True(before.IsDestroyed && earned > 0);
+        Assert.Equal(earned + 100, player.Get<DollarCurrencyController>().Value);
+        Assert.True(player.Sees("Уровень 1") && player.Sees("$ 3 за клик") && player.Sees("Кликает 60 с"));
+        StartWithTicket(player, "clicker_boost");
+        Assert.True(player.Get<ClickerController>().IsActive);
+    }
+
+    [Fact]
+    public void A_failing_listener_does_not_leave_the_boost_on_for_good()
+    {
+        using var player = new Player();
+        var clicker = player.Get<ClickerController>();
+        clicker.ActivationEvent += () => throw new InvalidOperationException("careless");
+        clicker.TimerTickEvent += _ => throw new InvalidOperationException("careless");
+
+        StartWithTicket(player, "clicker_boost");
+        player.Play(TimeSpan.FromSeconds(ClickerController.BoostDuration + 1));
+
+        player.ExpectError("careless");
+        Assert.False(clicker.IsActive);
+    }
+
     [Theory]
     [InlineData("[")]
     [InlineData("""{ "time": 60 }""")]

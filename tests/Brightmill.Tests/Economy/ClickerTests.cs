@@ -3,6 +3,7 @@ using Brightmill.Game.Economy.Clicker.Views;
 using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Offers;
 using Brightmill.Game.Platform.Analytics;
+using Brightmill.Game.Platform.SkipTickets;
 using Brightmill.Game.Ui.Badges;
 using Brightmill.Game.Ui.Main;
 
@@ -141,6 +142,27 @@ public sealed class ClickerTests
             var clicker = player.Get<ClickerController>();
             return (clicker.Level, (int)clicker.TotalProfit);
         }
+    }
+
+    [Fact]
+    public void The_gift_of_tickets_stays_up_while_the_player_goes_on_tapping()
+    {
+        using var player = new Player();
+        var clicker = player.Get<ClickerController>();
+        player.Get<DollarCurrencyController>().Add(1_000_000L);
+        player.Settle();
+        Vector2 upgrade = player.Get<ClickerView>().UpgradeButton.CanvasArea.Center;
+        Vector2 coin = player.Get<ClickerAnimation>().CanvasArea.Center;
+
+        foreach (Vector2 point in Enumerable.Repeat(upgrade, 12).Concat(Enumerable.Repeat(coin, 8)))
+        {
+            player.TapAt(point);
+            player.Wait(0.2);
+        }
+
+        Assert.Equal((5, 5), (clicker.Level, player.Get<ISkipItAvailability>().Count));
+        player.Press("skipit/prize_take");
+        Assert.True(player.Sees<ClickArea>());
     }
 
     [Fact]

@@ -112,6 +112,7 @@ public sealed class BundleLoadingTests : IDisposable
     [InlineData("room", "../../Data", "/files/a")]
     [InlineData("room", FirstHash, "@127.0.0.2/files/a")]
     [InlineData("room", FirstHash, "0/files/a")]
+    [InlineData("room", FirstHash, ".example.invalid/files/a")]
     public void AManifestEntryThatLeavesItsFolderOrHostIsNotFetched(string name, string hash, string file)
     {
         m_Host.Publish(name, Zip("stray"), hash, file);

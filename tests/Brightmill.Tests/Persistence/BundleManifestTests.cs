@@ -77,6 +77,30 @@ public sealed class BundleManifestTests
     }
 
     [Fact]
+    public void GapsInAManifestSpoilOnlyTheirOwnEntries()
+    {
+        using var host = new BundleHost();
+        host.Server.On("/files/", _ => HttpResponse.Answer(200, Zip("sound")));
+        host.Server.On(
+            BundlesPath,
+            $$"""
+            { status: 0, data: { none: null, all: [
+              null, { name: null }, { name: 'bare', file: null, AssetFileHash: null },
+              { name: '{{new string('n', 300)}}', file: '/files/long', AssetFileHash: '{{FirstHash}}' },
+              { name: 'room', file: '/files/room', AssetFileHash: '{{FirstHash}}' } ] } }
+            """
+        );
+        Player player = host.Start();
+
+        Assert.Null(host.Load("bare"));
+        Assert.Equal("sound", host.NoteOf(new string('n', 300)));
+        Assert.Equal("sound", host.NoteOf("room"));
+        player.ExpectError("Hash parse error");
+        player.ExpectError("[AssetBundleCache]");
+        host.ExpectFallbacks();
+    }
+
+    [Fact]
     public void AStalledHostDoesNotHoldTheStartAndWaitingRequestsAreAnsweredInOrder()
     {
         using var host = new BundleHost();

@@ -34,11 +34,17 @@ public sealed class EarnTour : Tour
         Player.Play(TimeSpan.FromSeconds(Player.Get<AutoClickerController>().Duration));
         dollars.Add(BigInteger.Pow(10, 17));
         var clicker = Player.Get<ClickerView>();
-        while (clicker.UpgradeButton.ActiveSelf)
+        while (Player.Get<ClickerController>().Level < 29)
             clicker.Upgrade();
         Player.Settle();
-        if (Player.Sees("skipit/prize_take"))
-            Player.Press("skipit/prize_take");
+        Shot("Gift");
+
+        Player.Press("skipit/prize_take");
+        Player.Press("clicker_boost");
+        Player.Press("skipit/confirm_yes");
+        Shot("DearestLevel");
+
+        Player.Press("clicker_upgrade");
         Shot("TopLevel");
     }
 }

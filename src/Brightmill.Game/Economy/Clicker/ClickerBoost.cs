@@ -55,7 +55,7 @@ public abstract class ClickerBoost : StagedController, IClickerBoost, ISkipItMod
     {
         IsActive = true;
         OnActiveChanged();
-        ActivationEvent?.Invoke();
+        Log.Guard(ActivationEvent);
         // The timer stands still while the game is minimised, which is all the pause that a run needs.
         m_Timer = new TweenTimer(new RefTimer(seconds), End, Tick, TickSeconds);
     }

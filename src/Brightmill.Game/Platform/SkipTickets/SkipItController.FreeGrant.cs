@@ -18,7 +18,11 @@ public sealed partial class SkipItController
     {
         if (!m_Data.FreeSkipItsAvailable)
             return;
-        m_FreePopup = this.DeclareWindow<SkipItPopupFreeView>(SkipItPopupFreeView.Key);
+        // It opens unasked while the player taps, and the next tap would land on the backdrop.
+        m_FreePopup = this.DeclareWindow<SkipItPopupFreeView>(
+            SkipItPopupFreeView.Key,
+            window => window.SetPopIsAllowed(false)
+        );
         if (m_ClickerController.Level < m_Config.FreeTicketsClickerLevel)
             this.Listen<ClickerUpgradeSignal, int>(OnClickerUpgraded);
         else

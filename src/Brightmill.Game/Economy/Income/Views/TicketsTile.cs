@@ -2,10 +2,13 @@ using Brightmill.Game.Platform.SkipTickets;
 
 namespace Brightmill.Game.Economy.Income.Views;
 
-/// <summary>The tickets held. It appears when their count is first announced, so never while they are off.</summary>
-public sealed class TicketsTile : Card
+/// <summary>
+/// The tickets held, without a plate since it cannot be pressed. It appears when their count is first announced,
+/// so never while they are off.
+/// </summary>
+public sealed class TicketsTile : Column
 {
-    private readonly Label m_Count = Texts.Small().Centered();
+    private readonly Label m_Count = Texts.Small().Colored(Theme.Event).Centered();
 
     public TicketsTile()
     {
