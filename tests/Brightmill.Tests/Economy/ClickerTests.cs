@@ -152,13 +152,14 @@ public sealed class ClickerTests
         player.Get<DollarCurrencyController>().Add(1_000_000L);
         player.Settle();
         Vector2 upgrade = player.Get<ClickerView>().UpgradeButton.CanvasArea.Center;
-        Vector2 coin = player.Get<ClickerAnimation>().CanvasArea.Center;
 
-        foreach (Vector2 point in Enumerable.Repeat(upgrade, 12).Concat(Enumerable.Repeat(coin, 8)))
+        for (int i = 0; i < 6; i++)
         {
-            player.TapAt(point);
+            player.TapAt(upgrade);
             player.Wait(0.2);
         }
+        player.Tap("skipit/prize_take");
+        player.Wait(1);
 
         Assert.Equal((5, 5), (clicker.Level, player.Get<ISkipItAvailability>().Count));
         player.Press("skipit/prize_take");

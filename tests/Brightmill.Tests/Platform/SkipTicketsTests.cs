@@ -188,6 +188,7 @@ public sealed class SkipTicketsTests
         Assert.Equal(0, tickets.Count);
         Upgrade();
         Assert.True(player.Sees("Free tickets: +4"));
+        player.Wait(1);
         player.Press("skipit/prize_take");
         Upgrade();
 

@@ -36,7 +36,7 @@ public sealed class EarnTour : Tour
         var clicker = Player.Get<ClickerView>();
         while (Player.Get<ClickerController>().Level < 29)
             clicker.Upgrade();
-        Player.Settle();
+        Player.Wait(1.5);
         Shot("Gift");
 
         Player.Press("skipit/prize_take");
