@@ -1,4 +1,5 @@
 using Brightmill.Game.Economy;
+using Brightmill.Game.Economy.Portfolio;
 using Brightmill.Game.Framework.Canvases;
 using Brightmill.Game.Framework.Services;
 using Brightmill.Game.Investments;
@@ -54,6 +55,7 @@ public static class CoreScene
         // Back to front.
         var main = new MainScreen();
         scene.AddEconomy(main);
+        scene.AddPortfolio(main);
         scene.Add(new ProfileController(main.AddPage(MainTab.Profile, new ProfileView())));
         var developer = new DeveloperOverlay();
         scene.Add(new TestingController(developer));

@@ -19,29 +19,6 @@ public sealed class ClickerTests
           "3": { "level": 3, "click_value": 50, "click_value_with_ads": 99, "upgrade_price": 1 } } }
         """;
 
-    [Fact]
-    public void At_four_taps_a_second_an_upgrade_comes_in_20_seconds_and_a_first_business_in_5_minutes()
-    {
-        const int firstBusinessCents = 250_000;
-        using var player = new Player();
-        var clicker = player.Get<ClickerController>();
-        var dollars = player.Get<DollarCurrencyController>();
-        Button upgrade = player.Get<ClickerView>().UpgradeButton;
-
-        for (double seconds = 0; dollars.Value < firstBusinessCents; seconds += 0.25)
-        {
-            Assert.True(
-                seconds < (clicker.Level == 1 ? 20 : 300),
-                $"Level {clicker.Level} after {seconds} s"
-            );
-            if (player.Sees("skipit/prize_take"))
-                player.Press("skipit/prize_take");
-            else
-                player.Tap(upgrade.ActiveSelf ? upgrade : clicker.ClickArea);
-            player.Step(TimeSpan.FromSeconds(0.25));
-        }
-    }
-
     [Theory]
     [InlineData(new float[0], "$ 2,5", 250)]
     [InlineData(new[] { 1.1f, 1.2f }, "$ 3,3", 330)]

@@ -1,3 +1,4 @@
+using Brightmill.Tests.Businesses;
 using Newtonsoft.Json.Linq;
 using static Brightmill.Tests.Persistence.SaveProbe;
 
@@ -14,6 +15,7 @@ public sealed class InterruptedStartTests : IDisposable
     {
         m_Player = new Player(new() { WaitsForCore = false, Prepare = RemoveTablesIfAsked });
         m_Player.WaitForCore();
+        m_Player.Found("MiniShop");
         m_Player.SetCents(12345);
         m_Player.App.Quit();
         m_Saved = Records(m_Player.SavePath(SaveFolder.FileQuit));

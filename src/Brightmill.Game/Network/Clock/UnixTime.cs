@@ -6,6 +6,9 @@ namespace Brightmill.Game.Network.Clock;
 /// </summary>
 public static class UnixTime
 {
+    /// <summary>The current second of the game clock.</summary>
+    public static long Now => ServerTimeController.UtcNow.ToUnixSeconds();
+
     /// <summary>A time that is not of UTC kind is taken as local.</summary>
     public static long ToUnixSeconds(this DateTime time)
     {

@@ -1,3 +1,4 @@
+using Brightmill.Game.Economy.Formats;
 using Brightmill.Game.Platform.PlayerCommon;
 
 namespace Brightmill.Game.Platform.Analytics;
@@ -23,11 +24,14 @@ public sealed partial class AnalyticEvents
 
     public event Action? BeforeGetUserProperties;
 
+    /// <summary>Null until the portfolio has started.</summary>
+    public (BigInteger Capitalization, int Count)? PortfolioInfo { get; set; }
+
     public OrderedDictionary<string, object> GetUserProperties(PlayerCommonData data)
     {
         BeforeGetUserProperties?.Invoke();
         Preferences preferences = Application.Current.Preferences;
-        return new()
+        OrderedDictionary<string, object> properties = new()
         {
             ["traffic_source"] = preferences.GetString("media_source"),
             ["campaign"] = preferences.GetString("campaign"),
@@ -36,6 +40,12 @@ public sealed partial class AnalyticEvents
             ["rate"] = data.Rate,
             ["tickets_used"] = data.SkipItUsedCount,
         };
+        if (PortfolioInfo is var (capitalization, count))
+        {
+            properties["business"] = DollarStringFormatter.Format(capitalization);
+            properties["number_of_businesses"] = count;
+        }
+        return properties;
     }
 
     public void UpdatePlayerProperties() =>

@@ -2,6 +2,7 @@ using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Economy.Formats;
 using Brightmill.Game.Investments.RealEstate;
 using Brightmill.Game.Investments.Stocks;
+using Brightmill.Game.Economy.Portfolio;
 
 namespace Brightmill.Game.Platform.CloudSave;
 
@@ -22,8 +23,7 @@ public sealed class ConflictInfoDtoFactory(ObjectRepositoriesContainer save)
     public ConflictInfoDto CreateDto() =>
         new(
             CurrencyValue: Describe<DollarCurrencyData>(data => DollarStringFormatter.Format(data.Value)),
-            // Each of these becomes a Describe of its node once the game has that kind of holding.
-            BusinessesCount: None,
+            BusinessesCount: Describe<BusinessesData>(data => data.Businesses.Count),
             StockIncome: Describe<MyStockData>(data => data.Stocks.Count),
             EstateIncome: Describe<EstateData>(data => data.ActiveEstates.Count())
         );

@@ -1,0 +1,87 @@
+using Brightmill.Game.Economy.Portfolio;
+using Brightmill.Game.Network.Clock;
+using Brightmill.Game.Platform.SkipTickets;
+
+namespace Brightmill.Game.Businesses.Common;
+
+/// <summary>The part of a record that holds a running upgrade, under whatever keys the kind stores it.</summary>
+public interface IUpgradeData
+{
+    bool IsUpgradeStarted { get; set; }
+
+    /// <summary>The unix second at which it ends; 0 when none runs.</summary>
+    long UpgradeDate { get; set; }
+}
+
+/// <summary>An upgrade that is paid for at its start and ends by the clock, a ticket or an ad. One runs at a time.</summary>
+/// <param name="onCompleted">Gives the business what it paid for.</param>
+public sealed class TimedUpgrade(BaseBusiness business, IUpgradeData data, Action onCompleted) : IDisposable
+{
+    private bool m_IsDisposed;
+
+    public bool IsRunning => data.IsUpgradeStarted && !m_IsDisposed;
+    public long SecondsLeft => Math.Max(0, data.UpgradeDate - UnixTime.Now);
+
+    /// <summary>For the kinds whose upgrade is due only once its last second has passed.</summary>
+    public bool OutlastsEndSecond { get; init; }
+
+    private BusinessServices Services => business.Services;
+
+    /// <summary>False, changing nothing, when one runs already or the price cannot be paid.</summary>
+    public bool TryStart(BigInteger price, long seconds)
+    {
+        if (IsRunning || !Services.Dollars.Spend(price))
+            return false;
+        (data.IsUpgradeStarted, data.UpgradeDate) = (true, UnixTime.Now + seconds);
+        ScheduleNotification();
+        return true;
+    }
+
+    public void CompleteIfDue()
+    {
+        if (IsRunning && UnixTime.Now >= data.UpgradeDate + (OutlastsEndSecond ? 1 : 0))
+            Complete();
+    }
+
+    /// <summary>Asks for a ticket or an ad, and then completes the upgrade unless the clock did so meanwhile.</summary>
+    public void Skip() =>
+        Services.Tickets.RequestReward(
+            new RewardRequest(business.SkipItKey, business.AnalyticsName ?? "", "skip_time", Complete)
+            {
+                IsStillValid = () => IsRunning,
+            }
+        );
+
+    /// <summary>Divides a time away at the upgrade's end, so that each second is paid once and at its own rate.</summary>
+    public IncomePeriod[] SplitIncome(long from, long now, BigInteger rate, BigInteger upgradedRate) =>
+        IsRunning && data.UpgradeDate < now
+            ? [new(rate, from, data.UpgradeDate), new(upgradedRate, Math.Max(from, data.UpgradeDate), now)]
+            : [new(rate, from, now)];
+
+    public void ScheduleNotification()
+    {
+        if (IsRunning)
+            Services.Notifications?.ActivateUpgradeNotification(business.DisplayName, data.UpgradeDate);
+    }
+
+    /// <summary>Withdraws the notice. The record keeps the upgrade for the next start.</summary>
+    public void Dispose()
+    {
+        CancelNotification();
+        m_IsDisposed = true;
+    }
+
+    private void Complete()
+    {
+        CancelNotification();
+        (data.IsUpgradeStarted, data.UpgradeDate) = (false, 0);
+        onCompleted();
+        EventManager.Trigger<UpgradeBusinessSignal, BaseBusiness>(business);
+    }
+
+    private void CancelNotification()
+    {
+        if (IsRunning)
+            Services.Notifications?.DeactivateUpgradeNotification(data.UpgradeDate);
+    }
+}

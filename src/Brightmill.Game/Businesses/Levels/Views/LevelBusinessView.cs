@@ -1,0 +1,85 @@
+using Brightmill.Game.Businesses.Common.Views;
+using Brightmill.Game.Economy.Formats;
+using Brightmill.Game.Economy.Portfolio;
+using Brightmill.Game.Economy.Portfolio.Views;
+using Brightmill.Game.Ui.Badges;
+
+namespace Brightmill.Game.Businesses.Levels.Views;
+
+/// <summary>The main window of a kind with levels: where the business stands, and its next upgrade.</summary>
+public abstract class LevelBusinessView : BusinessMainView
+{
+    private readonly IconTile m_Picture = new(Sizes.LargeTile * 2);
+    private readonly Label m_Level = Texts.Title().Centered();
+    private readonly ProgressBar m_LevelBar = new();
+    private readonly Label m_Capitalization = Texts.Value();
+    private readonly Label m_UpgradeProfit = Texts.Value();
+    private readonly Icon m_BoostIcon = new(Icons.Boost, Theme.Boost, Sizes.SmallIcon);
+    private readonly Label m_UpgradeTime = Texts.Value();
+    private readonly Button m_UpgradeButton = Button.Primary("business_upgrade");
+    private readonly AlertBadge m_AlertBadge = new(hasNewAlert: false);
+    private readonly BusinessUpgradePanel m_TimerPanel = new("business_skip");
+    private readonly Column m_UpgradePanel;
+    private readonly Card m_MaxLevelNotice = new()
+    {
+        Texts.Name("business_max_level").Colored(Theme.Gain).Centered(),
+    };
+
+    protected LevelBusinessView(string helpKey)
+        : base(helpKey)
+    {
+        Body = new Column(Space.Medium)
+        {
+            new Card(Space.Medium) { new Stack { m_Picture }.Grow(), m_Level, m_LevelBar }.Grow(),
+            IncomePanelView,
+            new KeyValueTable
+            {
+                { "business_capitalization", m_Capitalization },
+                { "card_balance", new BalanceLabel(TextStyles.Value) },
+            },
+        }.Grow();
+        m_UpgradePanel = new Column(Space.Medium)
+        {
+            new KeyValueTable
+            {
+                {
+                    "business_upgrade_profit",
+                    new Row(Space.Tiny) { m_BoostIcon, m_UpgradeProfit }
+                },
+                { "business_upgrade_time", m_UpgradeTime },
+            },
+            new Stack { m_UpgradeButton.OnClick(ClickUpgradeButton), m_AlertBadge },
+        };
+        m_TimerPanel.Button.OnClick(ClickRewardAdsButton);
+        Footer = new Column { m_UpgradePanel, m_TimerPanel.Hidden(), m_MaxLevelNotice.Hidden() };
+    }
+
+    public IncomePanelView IncomePanelView { get; } = new();
+
+    public void UpdateInterface<T>(T business)
+        where T : BaseBusiness, ILevelBusiness
+    {
+        BusinessLevel level = business.CurrentLevel;
+        m_Picture.Sprite = business.Icon;
+        m_Level.Text = LevelBusinessPanel.FormatLevel(business.Level, business.Levels.Count);
+        m_LevelBar.Value = (float)business.Level / business.Levels.Count;
+        m_Capitalization.Text = DollarStringFormatter.Format(business.GetCapitalization());
+
+        m_TimerPanel.Show(business, business.Upgrade, level.UpgradeTime);
+        m_MaxLevelNotice.SetActive(business.IsMaxLevel);
+        m_UpgradePanel.SetActive(!business.IsMaxLevel && !business.Upgrade.IsRunning);
+        m_UpgradeProfit.Text = $"+ {DollarStringFormatter.Format(business.UpgradeProfit)}";
+        m_UpgradeProfit.Color = business.BoostStatus ? Theme.Boost : Theme.Gain;
+        m_BoostIcon.SetActive(business.BoostStatus);
+        m_UpgradeTime.Text = Seconds
+            .ToLabeledString(level.UpgradeTime, isShort: false, needMinute: true)
+            .Trim();
+        m_UpgradeButton.Caption = DollarStringFormatter.Format(level.UpgradePrice);
+        m_UpgradeButton.Interactable = business.Services.Dollars.Value >= level.UpgradePrice;
+        m_AlertBadge.TrySetActiveAvailableAlert(business.GetAvailableAlertCount() > 0);
+    }
+
+    protected abstract void ClickUpgradeButton();
+
+    protected abstract void ClickRewardAdsButton();
+}

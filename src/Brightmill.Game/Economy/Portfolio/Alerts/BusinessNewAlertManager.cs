@@ -1,0 +1,46 @@
+using Brightmill.Game.Economy.Portfolio.Views;
+
+namespace Brightmill.Game.Economy.Portfolio.Alerts;
+
+/// <summary>Carries the categories' "new" marks to the list, the page's buttons and the tab.</summary>
+public sealed class BusinessNewAlertManager(
+    BusinessNewAlertController ordinary,
+    MergeBusinessNewAlertController merge,
+    BusinessView page,
+    BusinessCategoriesView list
+) : Node
+{
+    public void SecondUpdate()
+    {
+        ordinary.UpdateBusinessAlerts();
+        merge.UpdateBusinessAlerts();
+        UpdateBusinessViews();
+        UpdateMergeBusinessViews();
+    }
+
+    protected override void OnCreated()
+    {
+        this.Listen<UpdateBusinessNewAlertsViewSignal>(UpdateBusinessViews);
+        this.Listen<UpdateMergeBusinessNewAlertsSignal>(UpdateMergeBusinessViews);
+    }
+
+    private void UpdateBusinessViews()
+    {
+        page.SetDefaultOpenBusinessNewAlertBadgeStatus(ordinary.IsAnyBusinessAvailableForPurchase);
+        foreach ((string name, bool isOn) in ordinary.AlertStatuses)
+            list.SetActiveNewAlert(name, isOn);
+        UpdateToggleNewAlertStatus();
+    }
+
+    private void UpdateMergeBusinessViews()
+    {
+        page.SetMergeBusinessNewAlertBadgeStatus(merge.IsAnyBusinessAvailableForPurchase);
+        merge.UpdateAlertViews();
+        UpdateToggleNewAlertStatus();
+    }
+
+    private void UpdateToggleNewAlertStatus() =>
+        page.SetToggleNewAlertBadgeStatus(
+            ordinary.IsAnyBusinessAvailableForPurchase || merge.IsAnyBusinessAvailableForPurchase
+        );
+}

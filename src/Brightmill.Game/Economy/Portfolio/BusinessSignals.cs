@@ -1,0 +1,37 @@
+namespace Brightmill.Game.Economy.Portfolio;
+
+/// <summary>Money that moved outside the hourly income, for the lifetime total. Carries cents, a <see cref="BigInteger"/>.</summary>
+public sealed class AddTotalProfitSignal;
+
+/// <summary>A boost started or ended, so the rates have changed.</summary>
+public sealed class UpdateTotalProfitSignal;
+
+/// <summary>Carries whether the boost of all businesses runs.</summary>
+public sealed class UpdateTotalBoostStatusSignal;
+
+/// <summary>Carries the <see cref="BaseBusiness"/> whose level, fleet or profit changed.</summary>
+public sealed class UpgradeBusinessSignal;
+
+/// <summary>Sells the <see cref="BaseBusiness"/> that it carries.</summary>
+public sealed class CloseBusinessSignal;
+
+/// <summary>Sells the <see cref="BaseBusiness"/> that it carries at the better price, for a ticket or an ad.</summary>
+public sealed class CloseBusinessForAdsSignal;
+
+/// <summary>Opens the <see cref="BaseBusiness"/> that it carries.</summary>
+public sealed class OpenBusinessViewSignal;
+
+/// <summary>Carries the chosen <see cref="BusinessCategory"/>.</summary>
+public sealed class BusinessOpenCategorySignal;
+
+/// <summary>Offers the prototype that it carries, a <see cref="BaseBusiness"/>, for purchase.</summary>
+public sealed class BusinessChooseSignal;
+
+/// <summary>Carries the <see cref="BaseBusiness"/> that has just been paid for. The portfolio hears it first.</summary>
+public sealed class BusinessCreateSignal;
+
+public sealed class BusinessCategoriesCloseSignal;
+
+public sealed class BusinessChooseCloseSignal;
+
+public sealed class BusinessCreateCloseViewSignal;

@@ -1,0 +1,53 @@
+using System.Runtime.Serialization;
+using Brightmill.Game.Economy.Portfolio.Alerts;
+using Brightmill.Game.Economy.Portfolio.Boosts;
+using Brightmill.Game.Network.Clock;
+using Newtonsoft.Json;
+
+namespace Brightmill.Game.Economy.Portfolio;
+
+[Controller]
+public sealed class BusinessesData : SaveNode, IResettableData
+{
+    private byte[]? m_TotalProfit;
+
+    /// <summary>The moment for running businesses to bring their records up to date.</summary>
+    public event Action? OnSerialize;
+
+    /// <summary>The unix second up to which income has been paid.</summary>
+    public long LastGetProfit { get; set; }
+
+    /// <summary>Includes the records of businesses that could not be started.</summary>
+    public List<BusinessData> Businesses { get; private set; } = [];
+
+    /// <summary>The lifetime income in cents, without what was earned offline.</summary>
+    [JsonIgnore]
+    public BigInteger TotalProfit { get; set; }
+    public IncomeBoostData TotalIncomeBoostData { get; private set; } = new();
+    public BusinessAlertsData NewAlertsData { get; private set; } = new();
+    public int MaxBusinessCount { get; set; }
+    public Dictionary<string, float> BusinessIncomeMultipliers { get; private set; } = [];
+
+    public override void WhenCreateNewData() => ResetData();
+
+    public override void BeforeSerialize()
+    {
+        m_TotalProfit = TotalProfit.ToByteArray();
+        OnSerialize?.Invoke();
+    }
+
+    public void ResetData()
+    {
+        LastGetProfit = UnixTime.Now;
+        Businesses = [];
+        TotalProfit = 0;
+        TotalIncomeBoostData = new();
+        NewAlertsData = new();
+        MaxBusinessCount = 0;
+        BusinessIncomeMultipliers = [];
+    }
+
+    [OnDeserialized]
+    private void OnDeserialized(StreamingContext context) =>
+        TotalProfit = new BigInteger(m_TotalProfit ?? []);
+}

@@ -1,0 +1,40 @@
+using Brightmill.Game.Economy.Formats;
+using Brightmill.Game.Economy.Portfolio.Catalogue;
+
+namespace Brightmill.Game.Economy.Portfolio.Views;
+
+/// <summary>The businesses of one category.</summary>
+[ViewAsset(Key)]
+public sealed class BusinessChooseView : Sheet
+{
+    public const string Key = "BusinessCategoryWindow";
+
+    private readonly Label m_Description = Texts.Paragraph();
+    private readonly Column m_Panels = new(Space.Small);
+
+    public BusinessChooseView() => Body = new Column(Space.Large) { m_Description, m_Panels };
+
+    public void UpdateInterface(BusinessCategory category, IEnumerable<BaseBusiness> prototypes)
+    {
+        Title = LocalizeStub.Localize(category.DisplayName);
+        m_Description.Text = LocalizeStub.Localize(category.BusinessTypeDescription);
+        m_Panels.DestroyChildren();
+        foreach (BaseBusiness prototype in prototypes)
+            m_Panels.Add(new BusinessChoosePanel(prototype));
+    }
+
+    protected override void RequestClose() => EventManager.Trigger<BusinessChooseCloseSignal>();
+}
+
+public sealed class BusinessChoosePanel : ListRow
+{
+    public BusinessChoosePanel(BaseBusiness prototype)
+        : base(prototype.DisplayName)
+    {
+        Name = prototype.Name;
+        Tile.Sprite = prototype.Icon;
+        Value = DollarStringFormatter.Format(prototype.Price);
+        Line.Add(new Icon(Icons.Forward, Theme.Muted));
+        Clicked += () => EventManager.Trigger<BusinessChooseSignal, BaseBusiness>(prototype);
+    }
+}

@@ -1,0 +1,29 @@
+using Brightmill.Game.Economy.Portfolio.Catalogue;
+using Brightmill.Game.Economy.Portfolio.Names;
+
+namespace Brightmill.Game.Economy.Portfolio.Views;
+
+/// <summary>A field for a business's name, with a button that draws a ready-made one.</summary>
+public sealed class BusinessNameField : Row
+{
+    private const int MaxNameLength = 24;
+
+    private readonly TextField m_Field = new("business_name_placeholder") { MaxLength = MaxNameLength };
+    private Func<string>? m_DrawName;
+
+    public BusinessNameField()
+        : base(Space.Small)
+    {
+        Add(m_Field.Grow());
+        Add(RandomButton.OnClick(() => m_Field.Text = m_DrawName?.Invoke() ?? ""));
+    }
+
+    public Button RandomButton { get; } = Button.Icon(Icons.Dice, "random_name").Sized(Sizes.Button);
+    public string Text => m_Field.Text;
+
+    public void Reset(IBusinessNameRandomizer? names, BusinessCategory category)
+    {
+        m_Field.Text = "";
+        m_DrawName = () => names?.GetRandomBusinessName(category.Name) ?? "";
+    }
+}

@@ -1,0 +1,216 @@
+using Brightmill.Game.Businesses.Shops;
+using Brightmill.Game.Economy.Portfolio;
+using Brightmill.Game.Economy.Portfolio.Boosts;
+using Brightmill.Game.Economy.Portfolio.Catalogue;
+using Brightmill.Game.Network.Clock;
+using Brightmill.Game.Ui.Badges;
+using Brightmill.Game.Ui.Main;
+using Brightmill.Tests.Persistence;
+using Newtonsoft.Json.Linq;
+
+namespace Brightmill.Tests.Businesses;
+
+public sealed class PortfolioTests : IDisposable
+{
+    private readonly PlayerOptions m_Options = BusinessPlay.SmallTables();
+    private readonly Player m_Player;
+
+    public PortfolioTests() => m_Player = new Player(m_Options);
+
+    private BusinessesData Save => m_Player.Node<BusinessesData>();
+
+    public void Dispose() => m_Player.Dispose();
+
+    [Fact]
+    public void Income_comes_in_whole_steps_and_only_that_counts_towards_the_lifetime_total()
+    {
+        BaseBusiness shop = m_Player.Found("MiniShop");
+        BusinessController portfolio = m_Player.Portfolio();
+        portfolio.AddBusinessIncomeMultiplier("perk", 0.5f);
+        long now = UnixTime.Now;
+
+        Save.LastGetProfit = now - 44;
+        portfolio.Income();
+        Assert.Equal((2 * 22, now - 14), (m_Player.Balance(), Save.LastGetProfit));
+
+        portfolio.OfflineIncome();
+        Assert.Equal(
+            (44 + 21, 44, 44 + 14),
+            (m_Player.Balance(), (int)portfolio.TotalProfit, (int)shop.TotalProfit)
+        );
+
+        Save.LastGetProfit = 0;
+        portfolio.OfflineIncome();
+        m_Player.Restart();
+        Assert.InRange(m_Player.Balance(), 65, 70);
+        Assert.Equal(44, m_Player.Portfolio().TotalProfit);
+    }
+
+    [Fact]
+    public void The_boosts_compound_survive_a_restart_and_end_on_time()
+    {
+        BaseBusiness shop = m_Player.Found("MiniShop");
+        m_Player.Press("income_boost");
+        m_Player.Back();
+        m_Player.Wait(6);
+        Assert.Equal(3_600, shop.ModifiedProfit);
+        m_Player.WatchAd("income_boost");
+        m_Player.Visit(shop);
+        m_Player.WatchAd("income_boost");
+        Assert.Equal(1, m_Player.Reported("ad_view [type, reward] [ad_place, business_boost_shop]"));
+
+        m_Player.Restart(TimeSpan.FromHours(1));
+        m_Player.Press("tab_business");
+        Assert.True(m_Player.Sees("$ 70,2"));
+        m_Player.Away(TimeSpan.FromHours(2));
+        Assert.True(m_Player.Sees("$ 46,8"));
+        m_Player.Away(TimeSpan.FromHours(1));
+        Assert.True(m_Player.Sees("$ 36") && m_Player.Sees("+30 % for 4 hours"));
+    }
+
+    [Fact]
+    public void A_purchase_needs_the_money_and_a_free_place_and_is_charged_once()
+    {
+        m_Player.Portfolio().IncreaseMaxCount(-9);
+        m_Player.Choose("MiniShop");
+        Assert.Throws<PlayerException>(() => m_Player.Press("business_create"));
+        m_Player.SetBalance(500_000);
+        var create = m_Player.Control("business_create");
+        m_Player.Tap(create);
+        m_Player.TapAt(create.VisibleArea.Center);
+        m_Player.Settle();
+
+        Assert.Equal((250_000, 1), (m_Player.Balance(), m_Player.Portfolio().CountBusinesses));
+        Assert.Equal(1, m_Player.Reported("business_buy [type, Shop] [size, small]"));
+        Assert.Throws<PlayerException>(() => m_Player.Press("business_start"));
+        m_Player.Portfolio().IncreaseMaxCount(1);
+        m_Player.Press("business_start");
+    }
+
+    [Fact]
+    public void Names_are_handed_out_once_and_come_back_by_renaming_or_selling()
+    {
+        m_Options.Tables["ShopNamesConfig"] = """{ "business_names": ["A", "B", "A"] }""";
+        m_Player.Restart();
+        m_Player.Found("MiniShop", "A");
+        m_Player.Restart();
+        BaseBusiness second = m_Player.Found("Shop");
+        Assert.Equal(("B", "Retail"), (second.DisplayName, m_Player.Found("MiniShop").DisplayName));
+
+        m_Player.Visit(second);
+        m_Player.Press("business_info");
+        m_Player.Press("business_rename");
+        m_Player.Press("business_rename_save");
+        Assert.Equal("Retail", second.DisplayName);
+        m_Player.CloseWindows();
+        Assert.Equal("B", m_Player.Found("MiniShop").DisplayName);
+
+        m_Player.Portfolio().CloseBusinessAfterMerge(m_Player.Portfolio().CreatedBusinesses[0]);
+        Assert.Equal("A", m_Player.Found("MiniShop").DisplayName);
+    }
+
+    [Fact]
+    public void The_tab_marks_a_category_within_reach_until_it_is_seen_and_then_counts_affordable_upgrades()
+    {
+        AlertBadge Tab() => m_Player.Get<MainScreen>()[MainTab.Business].Find<AlertBadge>()!;
+        void SetBalance(long cents)
+        {
+            m_Player.SetBalance(cents);
+            m_Player.Wait(1.1);
+        }
+
+        SetBalance(249_999);
+        Assert.False(Tab().IsNewAlertActive);
+        SetBalance(250_000);
+        Assert.True(Tab().IsNewAlertActive);
+        m_Player.Press("tab_business");
+        m_Player.Press("business_start");
+        m_Player.Back();
+        Assert.False(Tab().IsNewAlertActive);
+
+        m_Player.Found("MiniShop");
+        m_Player.Restart();
+        Assert.Equal((false, true), (Tab().IsNewAlertActive, Tab().IsAvailableAlertActive));
+
+        // A category that an update brings is marked even while it is too dear.
+        Save.NewAlertsData.DefaultBusinesses!.Remove("Factory");
+        m_Player.Restart();
+        Assert.True(Tab().IsNewAlertActive);
+    }
+
+    [Theory]
+    [InlineData(BusinessPlay.ShopTable, "{ not json", 1)]
+    [InlineData(BusinessPlay.ShopTable, """{ "levels": [{ "profit": 1e38, "capitalization": 1 }] }""", 1)]
+    [InlineData(BusinessesConfig.Key, "{}", 0)]
+    [InlineData(BusinessCategoriesConfig.Key, """{ "categories": [null] }""", 0)]
+    public void A_bad_table_is_named_and_stops_only_what_needs_it(string table, string text, int running)
+    {
+        m_Player.Found("MiniShop", "Kept");
+        m_Player.Found("Factory1");
+        string good = m_Player.App.Assets.Load<TextAsset>(table)!.Text;
+
+        m_Options.Tables[table] = text;
+        m_Player.Restart();
+        m_Player.Play(TimeSpan.FromSeconds(20));
+        Assert.Equal(running, m_Player.Portfolio().CountBusinesses);
+        Assert.DoesNotContain("MiniShop", m_Player.Portfolio().Businesses.Keys);
+        Assert.Equal(1, m_Player.ExpectError($"конфига: {table}"));
+        Assert.DoesNotContain(m_Player.UnexpectedErrors, error => error.Message.Contains("NullReference"));
+        if (m_Player.UnexpectedErrors.Any())
+            m_Player.ExpectError("");
+
+        m_Options.Tables[table] = good;
+        m_Player.Restart();
+        Assert.Equal("Kept", m_Player.Portfolio().CreatedBusinesses[0].DisplayName);
+    }
+
+    [Fact]
+    public void A_saved_business_of_an_unknown_category_stays_in_the_save_while_others_are_sold()
+    {
+        Save.Businesses.Add(new ShopBusinessData { Name = "Ferry", Category = "Shipping" });
+        m_Player.Found("MiniShop");
+        m_Player.Restart();
+        m_Player.Visit(Assert.Single(m_Player.Portfolio().CreatedBusinesses));
+        m_Player.Press("business_info");
+        m_Player.Press("sell");
+        m_Player.Restart();
+
+        Assert.Equal("Ferry", Assert.Single(Save.Businesses).Name);
+        Assert.Equal(2, m_Player.ExpectError("Ferry of category Shipping"));
+    }
+
+    [Fact]
+    public void A_record_keeps_its_stored_form_and_goes_with_a_progress_reset()
+    {
+        m_Player.Found("MiniShop", "Old").AddTotalProfit(77);
+        m_Player.Restart();
+        JObject node = JObject.Parse(
+            SaveProbe.Records(m_Player.SavePath(SaveFolder.FileQuit))[nameof(BusinessesData)]
+        );
+        var record = (JObject)node["m_Businesses"]![0]!;
+        Assert.Equal(
+            ("Businesses.Shop.ShopBusinessData, Brightmill", "77"),
+            ((string?)record["$type"], (string?)record["m_TotalProfit"])
+        );
+        Assert.Equal(
+            "$type m_AddProfitDate m_Category m_DisplayName m_Icon m_IncomeBoostData m_IsUpgradeStarted m_Level m_Name m_Price m_Size m_TotalProfit m_UpgradeDate",
+            string.Join(' ', record.Properties().Select(key => key.Name).Order(StringComparer.Ordinal))
+        );
+
+        m_Player.Get<IDataResetter>().ResetAllData();
+        m_Player.Restart();
+        Assert.Equal((0, 10), (m_Player.Portfolio().CountBusinesses, Save.MaxBusinessCount));
+    }
+
+    [Fact]
+    public void A_boost_shrinks_a_cost_and_drops_fractions_of_a_cent()
+    {
+        IncomeBoostController boosts = new IncomeBoostController().AddBoost(
+            "ten",
+            new BoostInfo("It", "ten", new(10, 60))
+        );
+        BigInteger Boosted(int cents) =>
+            boosts.SetIncome(cents).ApplyIncomeBoostForAds("ten", isOfflineIncome: true).CalculateIncome();
+        Assert.Equal([-900, 5], [Boosted(-1_000), Boosted(5)]);
+    }
+}
