@@ -92,5 +92,5 @@ public static class BusinessPlay
     }
 
     public static int Reported(this Player player, string analyticsEvent) =>
-        player.Host.Logs.Count(entry => entry.Message.Contains($"event {analyticsEvent}"));
+        player.Host.Logs.Count(entry => entry.Message.Contains($"[Analytics] event {analyticsEvent}"));
 }

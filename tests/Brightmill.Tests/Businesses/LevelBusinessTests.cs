@@ -51,6 +51,26 @@ public sealed class LevelBusinessTests : IDisposable
         Assert.Equal((2, 1), (factory.Level, m_Player.Tickets()));
     }
 
+    [Fact]
+    public void The_notice_of_an_upgrade_outlasts_a_restart_but_not_a_sale()
+    {
+        bool IsAnnounced()
+        {
+            m_Player.Minimise();
+            bool isPlanned = m_Player.Host.Notices.Exists(notice => $"{notice}".Contains("Nook"));
+            m_Player.Restore();
+            return isPlanned;
+        }
+
+        StartUpgrade("MiniShop").SetBusinessName("Nook");
+        m_Player.Restart();
+        Assert.True(IsAnnounced());
+        m_Player.Visit(m_Player.Portfolio().CreatedBusinesses[0]);
+        m_Player.Press("business_info");
+        m_Player.Press("sell");
+        Assert.False(IsAnnounced());
+    }
+
     // Seconds from the last payment. The boost of all businesses adds 30 %, a business's own 50 %.
     [Theory]
     [InlineData(3_000, 0, 0, 4_800, 3_000 + 2 * 1_800)]

@@ -41,9 +41,10 @@ public sealed class PortfolioTests : IDisposable
 
         Save.LastGetProfit = 0;
         portfolio.OfflineIncome();
+        EventManager.Trigger<AddTotalProfitSignal, BigInteger>(1_000);
         m_Player.Restart();
         Assert.InRange(m_Player.Balance(), 65, 70);
-        Assert.Equal(44, m_Player.Portfolio().TotalProfit);
+        Assert.Equal(1_044, m_Player.Portfolio().TotalProfit);
     }
 
     [Fact]
@@ -200,6 +201,24 @@ public sealed class PortfolioTests : IDisposable
         m_Player.Get<IDataResetter>().ResetAllData();
         m_Player.Restart();
         Assert.Equal((0, 10), (m_Player.Portfolio().CountBusinesses, Save.MaxBusinessCount));
+    }
+
+    [Fact]
+    public void A_business_works_on_in_the_scene_that_a_change_of_language_builds()
+    {
+        m_Player.Found("MiniShop").AddTotalProfit(900);
+        m_Player.OpenSettings("settings_language");
+        m_Player.Press("Русский");
+        m_Player.Press("language_apply");
+        m_Player.WaitForCore();
+
+        BaseBusiness shop = Assert.Single(m_Player.Portfolio().CreatedBusinesses);
+        m_Player.SetBalance(2_500);
+        m_Player.Visit(shop);
+        m_Player.Tap("business_upgrade");
+        Assert.True(m_Player.Sees("Уровень 1 из 3"));
+        Assert.Equal(1_250, m_Player.Balance());
+        Assert.InRange(shop.TotalProfit, 900, 910);
     }
 
     [Fact]

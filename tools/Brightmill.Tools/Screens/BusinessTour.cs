@@ -1,3 +1,4 @@
+using Brightmill.Game.Businesses.Factories;
 using Brightmill.Game.Businesses.Factories.Views;
 using Brightmill.Game.Businesses.Levels;
 using Brightmill.Game.Businesses.Shops.Views;
@@ -62,10 +63,12 @@ public sealed class BusinessTour : Tour
         Player.Press("business_upgrade");
         Player.Press("business_skip");
         Shot("FactoryView");
-        var factory = (ILevelBusiness)Player.Get<BusinessController>().CreatedBusinesses[^1];
+        var factory = (Factory)Player.Get<BusinessController>().CreatedBusinesses[^1];
         while (!factory.IsMaxLevel)
         {
             Player.Tap("business_upgrade");
+            if (factory.Level == 30)
+                Shot("WellUnderWay");
             Player.Away(TimeSpan.FromDays(1));
         }
         Shot("TopLevel");

@@ -74,8 +74,9 @@ public abstract partial class BusinessModel<TData>
     /// <summary>Joins the kind's window of figures, renaming and selling, which needs nothing more from the kind.</summary>
     protected SharedWindow<TView> UseInfoWindow<TView>()
         where TView : BusinessInfoView =>
+        // The backdrop would otherwise stay as dark as the help page left it.
         UseWindow<TView>(
             view => view.UpdateInterface(this),
-            window => window.SetRemainVisibleWhenOverlaid(true)
+            window => window.SetRemainVisibleWhenOverlaid(true).SetAlwaysUpdateBackground(true)
         );
 }

@@ -61,7 +61,7 @@ public sealed class TimedUpgrade(BaseBusiness business, IUpgradeData data, Actio
     public void ScheduleNotification()
     {
         if (IsRunning)
-            Services.Notifications?.ActivateUpgradeNotification(business.DisplayName, data.UpgradeDate);
+            Services.Notifications.ActivateUpgradeNotification(business.DisplayName, data.UpgradeDate);
     }
 
     /// <summary>Withdraws the notice. The record keeps the upgrade for the next start.</summary>
@@ -82,6 +82,6 @@ public sealed class TimedUpgrade(BaseBusiness business, IUpgradeData data, Actio
     private void CancelNotification()
     {
         if (IsRunning)
-            Services.Notifications?.DeactivateUpgradeNotification(data.UpgradeDate);
+            Services.Notifications.DeactivateUpgradeNotification(data.UpgradeDate);
     }
 }

@@ -44,7 +44,7 @@ public sealed partial class BusinessController : StagedController
     private readonly AnalyticEvents m_Analytics = null!;
 
     [Inject]
-    private readonly List<IBusinessNotificationsScheduler> m_NotificationsSchedulers = [];
+    private readonly IBusinessNotificationsScheduler m_NotificationsScheduler = null!;
 
     [Inject]
     private readonly IRenameBusinessController m_RenameBusinessController = null!;
@@ -149,7 +149,7 @@ public sealed partial class BusinessController : StagedController
             m_SkipItAvailability,
             m_Analytics,
             m_Analytics,
-            m_NotificationsSchedulers.FirstOrDefault()
+            m_NotificationsScheduler
         );
 
     private void Restore(BusinessData record)

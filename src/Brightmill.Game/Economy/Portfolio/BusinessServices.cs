@@ -20,7 +20,7 @@ public sealed record BusinessServices(
     ISkipItAvailability Tickets,
     IAnalyticsEventsCommon CommonAnalytics,
     IAnalyticsEventsBusiness Analytics,
-    IBusinessNotificationsScheduler? Notifications
+    IBusinessNotificationsScheduler Notifications
 )
 {
     /// <summary>Asks for an interstitial, and reports it if one is shown.</summary>

@@ -1,8 +1,8 @@
 using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Economy.Formats;
+using Brightmill.Game.Economy.Portfolio;
 using Brightmill.Game.Investments.RealEstate;
 using Brightmill.Game.Investments.Stocks;
-using Brightmill.Game.Economy.Portfolio;
 
 namespace Brightmill.Game.Platform.CloudSave;
 

@@ -9,9 +9,9 @@ namespace Brightmill.Game.Businesses.Levels.Views;
 /// <summary>The main window of a kind with levels: where the business stands, and its next upgrade.</summary>
 public abstract class LevelBusinessView : BusinessMainView
 {
-    private readonly IconTile m_Picture = new(Sizes.LargeTile * 2);
-    private readonly Label m_Level = Texts.Title().Centered();
-    private readonly ProgressBar m_LevelBar = new();
+    private readonly IconTile m_Picture = new(Sizes.LargeTile);
+    private readonly Label m_Level = Texts.Title();
+    private readonly LevelSkyline m_Skyline = new();
     private readonly Label m_Capitalization = Texts.Value();
     private readonly Label m_UpgradeProfit = Texts.Value();
     private readonly Icon m_BoostIcon = new(Icons.Boost, Theme.Boost, Sizes.SmallIcon);
@@ -30,7 +30,17 @@ public abstract class LevelBusinessView : BusinessMainView
     {
         Body = new Column(Space.Medium)
         {
-            new Card(Space.Medium) { new Stack { m_Picture }.Grow(), m_Level, m_LevelBar }.Grow(),
+            new Card
+            {
+                new Stack
+                {
+                    m_Skyline,
+                    new Column(Space.Medium) { m_Picture.Aligned(Align.Start), m_Level }.Aligned(
+                        Align.Start,
+                        Align.Start
+                    ),
+                }.Grow(),
+            }.Grow(),
             IncomePanelView,
             new KeyValueTable
             {
@@ -62,7 +72,7 @@ public abstract class LevelBusinessView : BusinessMainView
         BusinessLevel level = business.CurrentLevel;
         m_Picture.Sprite = business.Icon;
         m_Level.Text = LevelBusinessPanel.FormatLevel(business.Level, business.Levels.Count);
-        m_LevelBar.Value = (float)business.Level / business.Levels.Count;
+        m_Skyline.Show(business.Level, business.Levels.Count, business.Upgrade.IsRunning);
         m_Capitalization.Text = DollarStringFormatter.Format(business.GetCapitalization());
 
         m_TimerPanel.Show(business, business.Upgrade, level.UpgradeTime);
