@@ -209,7 +209,6 @@ public sealed class PortfolioTests : IDisposable
         m_Player.Found("MiniShop").AddTotalProfit(900);
         m_Player.OpenSettings("settings_language");
         m_Player.Press("Русский");
-        m_Player.Press("language_apply");
         m_Player.WaitForCore();
 
         BaseBusiness shop = Assert.Single(m_Player.Portfolio().CreatedBusinesses);

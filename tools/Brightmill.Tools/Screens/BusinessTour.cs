@@ -1,6 +1,5 @@
 using Brightmill.Game.Businesses.Factories;
 using Brightmill.Game.Businesses.Factories.Views;
-using Brightmill.Game.Businesses.Levels;
 using Brightmill.Game.Businesses.Shops.Views;
 using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Economy.Portfolio;

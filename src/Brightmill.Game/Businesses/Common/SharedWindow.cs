@@ -1,7 +1,6 @@
 using System.Reflection;
 using Brightmill.Game.Businesses.Common.Views;
 using Brightmill.Game.Economy.Portfolio;
-using Brightmill.Game.Ui.Windows.Legacy;
 
 namespace Brightmill.Game.Businesses.Common;
 
