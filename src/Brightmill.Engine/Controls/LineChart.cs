@@ -5,13 +5,13 @@ namespace Brightmill.Engine.Controls;
 /// <summary>One line over a value axis with round steps. A single point is drawn as a level line.</summary>
 public class LineChart(TextStyle axisStyle) : Element
 {
-    private const int MostSteps = 5;
+    private const int MostSteps = 8;
     private const float DotRadius = 4;
 
     /// <summary>Ordered by X.</summary>
     public IReadOnlyList<(double X, double Y)> Points { get; private set; } = [];
 
-    /// <summary>The values that the axis covers at least; null to fit the points.</summary>
+    /// <summary>The ends of the axis, which only a point beyond them moves; null to fit the points.</summary>
     public (double Min, double Max)? Range
     {
         get;
@@ -46,11 +46,9 @@ public class LineChart(TextStyle axisStyle) : Element
     {
         (double min, double max) = Extent();
         double step = RoundStep((max - min) / MostSteps);
-        (min, max) = (Math.Floor(min / step + 1e-9) * step, Math.Ceiling(max / step - 1e-9) * step);
-        double[] ticks =
-        [
-            .. Enumerable.Range(0, (int)Math.Round((max - min) / step) + 1).Select(n => min + n * step),
-        ];
+        double firstTick = Math.Ceiling(min / step - 1e-9);
+        int tickCount = (int)(Math.Floor(max / step + 1e-9) - firstTick) + 1;
+        double[] ticks = [.. Enumerable.Range(0, tickCount).Select(n => (firstTick + n) * step)];
 
         Rect area = LocalArea.Shrink(Padding).Shrink(new Insets(0, axisStyle.Size));
         float axisWidth = ticks.Select(tick => axisStyle.WidthOf(FormatValue(tick))).DefaultIfEmpty().Max();

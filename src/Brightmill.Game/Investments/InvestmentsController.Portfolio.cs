@@ -48,7 +48,6 @@ public sealed partial class InvestmentsController
             $"[InvestmentsController] CalculatePortfolio - StockCost: {figures.StockPortfolio}, DividendCost: {figures.DividendPerDelay}, BoughtCost: {figures.LastPortfolioCost}"
         );
         EventManager.Trigger<IncomeUpdateSignal, IncomeUpdateEntity>(figures);
-        m_InvestmentView.StockView.SetStocks(m_StockDataController.Positions);
     }
 
     private void CalculateCryptoPortfolio() =>

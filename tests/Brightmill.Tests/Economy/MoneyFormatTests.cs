@@ -27,7 +27,7 @@ public class MoneyFormatTests
     {
         Assert.Equal(("$ 1,23", " bln"), DollarStringFormatter.GetSuffixSeparate(123_456_789_000));
         Assert.Equal("$ 1000,00 dcln", DollarStringFormatter.FormatWithSuffix(BigInteger.Pow(10, 38)));
-        Assert.Equal("$ 1234.50", DollarStringFormatter.StockFormat(1234.5f));
+        Assert.Equal("$ 1234,50", DollarStringFormatter.StockFormat(1234.5f));
         Assert.Equal("1,50 ABC", DollarStringFormatter.CryptoFormat(150, "ABC"));
         Assert.Equal("-1 000 ABC", DollarStringFormatter.CryptoFormat(-100_000, "ABC"));
         Assert.Equal("-0,5", BigNumberFormatter.Format(-50));

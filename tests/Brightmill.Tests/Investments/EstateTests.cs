@@ -178,6 +178,32 @@ public sealed class EstateTests : IDisposable
         Assert.Equal(176, calculator.GetUpgradeProfit(estate, upgrade));
     }
 
+    [Fact]
+    public void Every_shipped_property_sells_for_exactly_its_value_less_the_tax()
+    {
+        using var player = new Player();
+        EstateCatalogue catalogue = player.Get<EstateController>().Catalogue;
+        Assert.Equal(108, catalogue.Estates.Count);
+        foreach (EstateDto estate in catalogue.Estates.Values)
+        {
+            for (int bought = 0; bought < 1 << estate.Upgrades.Count; bought++)
+            {
+                var record = new MyEstate
+                {
+                    UpgradeIds =
+                    [
+                        .. estate.Upgrades.Where((_, i) => (bought >> i & 1) == 1).Select(u => u.Id),
+                    ],
+                };
+                long value = catalogue.Calculator.GetValue(estate, record);
+                Assert.Equal(
+                    (estate.Id, value / 100 * 88),
+                    (estate.Id, catalogue.Calculator.GetSalePayout(estate, record))
+                );
+            }
+        }
+    }
+
     [Theory]
     [InlineData("\"id\": 1, \"start_price\"", "\"id\": 3, \"start_price\"", null)]
     [InlineData("\"profit_divider\": 100", "\"profit_divider\": 0", "estate balance not read")]

@@ -7,6 +7,7 @@ using Brightmill.Game.Investments.Stocks.Views;
 using Brightmill.Game.Investments.Views;
 using Brightmill.Game.Platform.Ads;
 using Brightmill.Game.Ui.Badges;
+using Brightmill.Game.Ui.Language;
 using Brightmill.Game.Ui.Main;
 
 namespace Brightmill.Tests.Investments;
@@ -47,9 +48,12 @@ public sealed class TradingTests
         player.Press("market/sell");
         Assert.Equal(10 * (stock.CurrentPrice - price), stocks.MyData.SellProfit);
         Assert.Equal(stock.CurrentPrice, holding.LastPrice);
-        foreach (string caption in (string[])[stock.Name, "market/sell", "amount_max", "market/sell"])
+        foreach (
+            string caption in (string[])["my_stock", stock.Name, "market/sell", "amount_max", "market/sell"]
+        )
             player.Press(caption);
         Assert.Equal((0, offered), (holding.Count, stock.StockCount));
+        player.Press("my_stock");
         Assert.True(player.Sees("market/no_shares"));
     }
 
@@ -96,7 +100,7 @@ public sealed class TradingTests
     {
         using var game = new MarketGame(10_000_000);
         game.Own("Birch", 50);
-        game.Press("tab_invest", "Birch", opener);
+        game.Press("tab_invest", "my_stock", "Birch", opener);
         (long, long, long) State() =>
             (
                 game.Cents - (long)game.Hub.GetStockIncome(),
@@ -188,6 +192,45 @@ public sealed class TradingTests
         Assert.Equal(30, chart.Points.Count);
         game.Press("close");
         Assert.Equal(50, chart.Points.Count);
+    }
+
+    [Fact]
+    public void The_market_keeps_its_place_while_a_company_is_looked_at()
+    {
+        using var player = new Player();
+        player.Press("tab_invest");
+        player.Press("stock_market");
+        player.Scroll(20, player.Find<StockMiniView>());
+        string company = player.InSight<StockMiniView>()[3].Title;
+        Assert.False(player.Sees("Crumbwell Bakery"));
+
+        player.Press(company);
+        player.Back();
+
+        Assert.Equal(company, player.InSight<StockMiniView>()[3].Title);
+    }
+
+    [Fact]
+    public void A_change_of_language_keeps_the_holdings_and_neither_trades_nor_pays_twice()
+    {
+        using var game = new MarketGame(5_000_000);
+        game.Own("Alder", 1080);
+        game.Own("Amber", 5);
+        game.Press("tab_invest", "estate", "estate/market", "$ 50 000,00", "market/buy");
+
+        game.Player.Get<LanguageChangeController>().SetLanguage("Russian", reloadScene: true);
+        game.Player.Frames(2);
+        game.Player.WaitForCore();
+        long before = game.Cents;
+        game.Player.Play(TimeSpan.FromSeconds(16));
+
+        Assert.Equal(before + 15 + 86, game.Cents);
+        Assert.Equal(1995, game.Coins.Info["Amber"].CryptoCount);
+        game.Press("Инвестиции", "Мои акции", "1080 шт.", "Продать");
+        game.Player.Type("80");
+        game.Press("Продать", "Недвижимость", "Моя недвижимость");
+        Assert.Equal(1000, game.Stocks.MyData.Stocks[0].Count);
+        Assert.True(game.Player.Sees("Коттедж «Клевер»"));
     }
 
     [Fact]

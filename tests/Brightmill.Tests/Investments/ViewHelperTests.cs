@@ -8,11 +8,11 @@ namespace Brightmill.Tests.Investments;
 public sealed class ViewHelperTests
 {
     [Theory]
-    [InlineData(false, 0, 9950, "$ 0.00 (0.00%)", null)]
-    [InlineData(false, 10_000, 9950, "$ -0.50 (-0.50%)", null)]
-    [InlineData(true, 100_000, 112_000, "$ 120,00 (12.00%)", 0f)]
-    [InlineData(true, 100_000, 88_000, "$ 120,00 (12.00%)", 180f)]
-    [InlineData(true, 100_000, 100_000, "$ 0,00 (0.00%)", null)]
+    [InlineData(false, 0, 9950, "$ 0,00 (0,00%)", null)]
+    [InlineData(false, 10_000, 9950, "$ -0,50 (-0,50%)", null)]
+    [InlineData(true, 100_000, 112_000, "$ 120,00 (12,00%)", 0f)]
+    [InlineData(true, 100_000, 88_000, "$ 120,00 (12,00%)", 180f)]
+    [InlineData(true, 100_000, 100_000, "$ 0,00 (0,00%)", null)]
     public void The_latest_change_is_told_by_sign_or_by_arrow(
         bool isCoin,
         int before,
@@ -34,9 +34,9 @@ public sealed class ViewHelperTests
     }
 
     [Theory]
-    [InlineData(3, 1010, "$ 0,30 (0.00%)")]
-    [InlineData(2, 800, "$ -4,00 (-25.00%)")]
-    [InlineData(0, 800, "$ 0,00 (0.00%)")]
+    [InlineData(3, 1010, "$ 0,30 (0,00%)")]
+    [InlineData(2, 800, "$ -4,00 (-25,00%)")]
+    [InlineData(0, 800, "$ 0,00 (0,00%)")]
     public void A_gain_is_a_whole_percentage_of_the_current_value(long count, int price, string text)
     {
         using var sandbox = new Sandbox();

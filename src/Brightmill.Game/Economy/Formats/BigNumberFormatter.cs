@@ -1,8 +1,15 @@
+using System.Globalization;
+
 namespace Brightmill.Game.Economy.Formats;
 
 /// <summary>Money without a currency sign: "1 234,5".</summary>
 public static class BigNumberFormatter
 {
+    /// <summary>For any other fraction that the player reads, so that it has the same comma as money.</summary>
+    public static readonly NumberFormatInfo Culture = NumberFormatInfo.ReadOnly(
+        new NumberFormatInfo { NumberDecimalSeparator = ",", NumberGroupSeparator = " " }
+    );
+
     public static string Format(BigInteger cents)
     {
         (string whole, int fraction) = Split(cents);

@@ -44,8 +44,9 @@ public static class DollarStringFormatter
     /// <inheritdoc cref="StockFormat(BigInteger)"/>
     public static string StockFormat(long cents) => StockFormat(new BigInteger(cents));
 
-    /// <summary>"$ 1234.50". Unlike the other forms it takes dollars.</summary>
-    public static string StockFormat(float dollars) => $"{Prefix}{dollars:F2}";
+    /// <summary>"$ 1234,50". Unlike the other forms it takes dollars.</summary>
+    public static string StockFormat(float dollars) =>
+        Prefix + dollars.ToString("F2", BigNumberFormatter.Culture);
 
     /// <summary>"1 234,50 ABC", with no decimals for a whole amount.</summary>
     public static string CryptoFormat(BigInteger cents, string abbreviation)

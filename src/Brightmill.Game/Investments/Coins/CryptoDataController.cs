@@ -5,7 +5,7 @@ namespace Brightmill.Game.Investments.Coins;
 [SceneBean]
 [Stage(typeof(CoreSceneInitPhase), 210)]
 public sealed class CryptoDataController()
-    : MarketController<Crypto, MyCrypto>(alertBalanceCondition: 100_000_000)
+    : MarketController<Crypto, MyCrypto>("CryptoConfig", alertBalanceCondition: 100_000_000)
 {
     private const float NearBound = 0.1f;
 
@@ -52,7 +52,7 @@ public sealed class CryptoDataController()
         )
             return;
         (m_MyCryptoData, m_CryptoData) = (holdings, market);
-        Open<CryptosDto>("CryptoConfig");
+        Open<CryptosDto>();
     }
 
     protected override void Merge(Crypto record, ListingDto listing)

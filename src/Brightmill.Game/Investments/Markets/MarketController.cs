@@ -4,8 +4,10 @@ using Brightmill.Game.Ui.Badges;
 namespace Brightmill.Game.Investments.Markets;
 
 /// <summary>One simulated market: its records, their walk and the player's holdings. It has no timer of its own.</summary>
+/// <param name="configKey">The key of the market's table.</param>
 /// <param name="alertBalanceCondition">The balance, in cents, from which the market's "new" badge shows.</param>
-public abstract class MarketController<TRecord, THolding>(BigInteger alertBalanceCondition) : StagedController
+public abstract class MarketController<TRecord, THolding>(string configKey, BigInteger alertBalanceCondition)
+    : StagedController
     where TRecord : MarketRecord
     where THolding : MarketHolding
 {
@@ -81,6 +83,8 @@ public abstract class MarketController<TRecord, THolding>(BigInteger alertBalanc
         PriceWalk.DrawTarget(record, isUp, m_Table.MinTimeChangeTendency, m_Table.MaxTimeChangeTendency);
     }
 
+    protected override void OnPreInit() => m_AssetLoader.RequestToLoadAddressableAsset<TextAsset>(configKey);
+
     /// <summary>The direction of the next trend, from the distances to the bounds as shares of those bounds.</summary>
     protected abstract bool HeadsUp(float roomAbove, float roomBelow, bool isLucky);
 
@@ -101,7 +105,7 @@ public abstract class MarketController<TRecord, THolding>(BigInteger alertBalanc
     }
 
     /// <summary>The start-up, once the nodes are there.</summary>
-    protected void Open<TTable>(string configKey)
+    protected void Open<TTable>()
         where TTable : MarketDto
     {
         m_Table = m_ConfigLoader.LoadLocalConfig<TTable>(configKey).Object;

@@ -5,7 +5,8 @@ namespace Brightmill.Game.Investments.Stocks;
 
 [SceneBean]
 [Stage(typeof(CoreSceneInitPhase), 210)]
-public sealed class StockDataController() : MarketController<Stock, MyStock>(alertBalanceCondition: 1_600_000)
+public sealed class StockDataController()
+    : MarketController<Stock, MyStock>("StockConfig", alertBalanceCondition: 1_600_000)
 {
     private const float NearBound = 0.2f;
 
@@ -80,7 +81,7 @@ public sealed class StockDataController() : MarketController<Stock, MyStock>(ale
         )
             return;
         (m_MyStockData, m_StockData) = (holdings, market);
-        Open<InvestmentDto>("StockConfig");
+        Open<InvestmentDto>();
     }
 
     protected override bool HeadsUp(float roomAbove, float roomBelow, bool isLucky) =>

@@ -73,7 +73,8 @@ public static class ViewHelper
 
     public static string DividendText(Stock stock) => PercentText(stock.Dividend / 100f);
 
-    public static string PercentText(double percent) => $"{percent:0.00}%";
+    public static string PercentText(double percent) =>
+        percent.ToString("0.00", BigNumberFormatter.Culture) + "%";
 
     private static string WithPercent(string money, double percent) => $"{money} ({PercentText(percent)})";
 

@@ -14,14 +14,21 @@ public sealed class PortfolioCard : Card
     private readonly Label m_SubTotalIncome = Texts.Value();
 
     public PortfolioCard(string titleKey, string helpKey)
-        : base(Space.Medium) =>
+        : base(Space.Medium)
+    {
+        // The deep green and red of the gain need a light ground.
+        Stack gain = new Stack { m_SubTotalIncome }
+            .Padded(Space.Medium, Space.Tiny)
+            .Aligned(x: Align.Start);
+        (gain.Background, gain.Corners) = (Theme.Text, Corners.Round);
         Add(
             new Row(Space.Small)
             {
-                new Column(2) { Texts.Caption(titleKey), m_TotalIncome, m_SubTotalIncome }.Grow(),
+                new Column(Space.Tiny) { Texts.Caption(titleKey), m_TotalIncome, gain }.Grow(),
                 new InfoButton(helpKey).Aligned(y: Align.Start),
             }
         );
+    }
 
     public void Show(BigInteger value, BigInteger cost)
     {

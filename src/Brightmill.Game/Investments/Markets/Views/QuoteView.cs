@@ -8,7 +8,7 @@ namespace Brightmill.Game.Investments.Markets.Views;
 public sealed class QuoteView : Column
 {
     // The axis spans the whole band, of which an hour covers little.
-    private const float ChartHeight = 220;
+    private const float ChartHeight = 320;
 
     private readonly Label m_Price = Texts.Hero();
     private readonly Pill m_Change = new(ViewHelper.Green, Icons.Of(MaterialIconKind.ArrowUpThick));
@@ -32,7 +32,7 @@ public sealed class QuoteView : Column
                 ? new Column(Space.Tiny) { m_Price, m_Change }
                 : new Row(Space.Medium) { m_Price, m_Change }
         );
-        Add(m_Chart);
+        Add(m_Chart.Padded(0, Space.Tiny));
         Add(m_Span);
     }
 

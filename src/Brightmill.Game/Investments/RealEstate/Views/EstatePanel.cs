@@ -16,26 +16,12 @@ public sealed class EstatePanel : InvestmentPanel, IAvailableAlertStatus
     public EstatePanel()
         : base("estate")
     {
-        var market = new TapCard
-        {
-            new Column(Space.Medium)
-            {
-                new EstatePicture(
-                    EstatePicture.Banner,
-                    Application.Current.Assets.Load<Sprite>("EstateMarketCover")
-                ),
-                new Row(Space.Medium)
-                {
-                    new Column(2)
-                    {
-                        Texts.Section("estate/market"),
-                        Texts.Caption("estate/market_hint"),
-                    }.Grow(),
-                    new Icon(Icons.Forward, Theme.Muted),
-                },
-            },
-            MarketAlertBadge,
-        };
+        var market = new InvestmentButtonView(
+            "estate/market",
+            "estate/market_hint",
+            coverKey: "EstateMarketCover"
+        );
+        market.Add(MarketAlertBadge);
         var mine = new InvestmentButtonView(
             "estate/mine",
             "estate/mine_hint",

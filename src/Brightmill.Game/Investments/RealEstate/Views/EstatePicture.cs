@@ -5,8 +5,7 @@ internal sealed class EstatePicture : Image
     public const float Card = 1.4f;
     public const float Banner = 1.9f;
 
-    public EstatePicture(float aspectRatio, Sprite? sprite = null)
-        : base(sprite)
+    public EstatePicture(float aspectRatio)
     {
         AspectRatio = aspectRatio;
         Corners = Radius.Button;

@@ -14,7 +14,9 @@ public sealed class StockItemSold : HoldingRow<MyStock>
 [ViewAsset("MyStockWindow")]
 public sealed class MyStockWindow : MarketSheet
 {
-    private readonly HoldingList<Stock, MyStock, StockItemSold> m_Holdings = new(NoShares());
+    private readonly HoldingList<Stock, MyStock, StockItemSold> m_Holdings = new(
+        new EmptyState(Icons.Of(MaterialIconKind.ChartPie), "market/no_shares", "market/no_shares_hint")
+    );
 
     public MyStockWindow()
         : base("my_stock") => Body = m_Holdings;
@@ -22,9 +24,6 @@ public sealed class MyStockWindow : MarketSheet
     public void Init(IEnumerable<(MyStock, Stock)> positions) => m_Holdings.Show(positions);
 
     public override void UpdateInterface() => m_Holdings.Refresh();
-
-    internal static EmptyState NoShares() =>
-        new(Icons.Of(MaterialIconKind.ChartPie), "market/no_shares", "market/no_shares_hint");
 }
 
 [ViewAsset("CurrentStockSoldWindow")]

@@ -9,11 +9,8 @@ namespace Brightmill.Game.Investments.Stocks.Views;
 /// <summary>The stock tab of the Invest page.</summary>
 public sealed class StockView : InvestmentPanel
 {
-    private const int ShownHoldings = 3;
-
     private readonly PortfolioCard m_Portfolio = new("stock_portfolio", helpKey: "Stocks");
     private readonly Label m_DividendIncome = Texts.Value().Colored(Theme.Gain);
-    private readonly HoldingList<Stock, MyStock, StockItemSold> m_Largest = new(MyStockWindow.NoShares());
 
     public StockView()
         : base("stock")
@@ -26,16 +23,15 @@ public sealed class StockView : InvestmentPanel
                 m_DividendIncome,
             }
         );
-        MarketButton.TileSlot.Add(MarketAlertBadge);
+        MarketButton.Add(MarketAlertBadge);
 
         Add(m_Portfolio);
-        Add(new Column(Space.Small) { MarketButton, MyStockButton });
-        Add(new SectionHeader("market/largest_holdings"));
-        Add(m_Largest);
+        Add(MarketButton);
+        Add(MyStockButton);
     }
 
     public InvestmentButtonView MarketButton { get; } =
-        new("stock_market", "market/stock_hint", Icons.Invest, Theme.Gain);
+        new("stock_market", "market/stock_hint", coverKey: "StockMarketCover");
 
     public InvestmentButtonView MyStockButton { get; } =
         new("my_stock", "market/my_stock_hint", Icons.Of(MaterialIconKind.ChartPie), Theme.Info);
@@ -47,13 +43,6 @@ public sealed class StockView : InvestmentPanel
         this.Listen<IncomeUpdateSignal, IncomeUpdateEntity>(OnIncomeUpdate);
         this.Listen<UpdateInterfaceSignal>(EventManager.Trigger<RecalculateStockPortfolioSignal>);
     }
-
-    public void SetStocks(IEnumerable<(MyStock Holding, Stock Record)> positions) =>
-        m_Largest.Show(
-            positions
-                .OrderByDescending(position => position.Record.CostOf(position.Holding.Count))
-                .Take(ShownHoldings)
-        );
 
     private void OnIncomeUpdate(IncomeUpdateEntity figures)
     {
