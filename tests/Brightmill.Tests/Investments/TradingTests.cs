@@ -200,9 +200,10 @@ public sealed class TradingTests
         using var player = new Player();
         player.Press("tab_invest");
         player.Press("stock_market");
-        player.Scroll(20, player.Find<StockMiniView>());
+        string first = player.InSight<StockMiniView>()[3].Title;
+        player.Scroll(20);
         string company = player.InSight<StockMiniView>()[3].Title;
-        Assert.False(player.Sees("Crumbwell Bakery"));
+        Assert.NotEqual(first, company);
 
         player.Press(company);
         player.Back();

@@ -10,6 +10,9 @@ public sealed class QuoteView : Column
     // The axis spans the whole band, of which an hour covers little.
     private const float ChartHeight = 320;
 
+    // Up to this price, in cents, the axis steps by less than a dollar.
+    private const int CheapPrice = 1200;
+
     private readonly Label m_Price = Texts.Hero();
     private readonly Pill m_Change = new(ViewHelper.Green, Icons.Of(MaterialIconKind.ArrowUpThick));
     private readonly Label m_Span = Texts.Small();
@@ -19,7 +22,6 @@ public sealed class QuoteView : Column
     {
         Height = ChartHeight,
         EmptyText = LocalizeStub.Localize("market/no_history"),
-        FormatValue = dollars => BigNumberFormatter.Format((long)Math.Round(dollars * 100)),
     };
 
     /// <param name="isStacked">Puts the pill under the amount, for sums too long to share a line.</param>
@@ -48,6 +50,8 @@ public sealed class QuoteView : Column
         m_Price.Text = DollarStringFormatter.StockFormat(record.CostOf(holding?.Count ?? 1));
 
         List<int> history = record.LastPrices;
+        string axisFormat = record.MaxPrice <= CheapPrice ? "0.00" : "#,0.##";
+        m_Chart.FormatValue = dollars => dollars.ToString(axisFormat, BigNumberFormatter.Culture);
         ViewHelper.ShowGraph(m_Chart, record);
         m_Chart.LineColor = history is [int first, .., int last] && last < first ? Theme.Loss : Theme.Gain;
         m_Span.ShowOrHide(
