@@ -21,6 +21,9 @@ public class Sandbox : IDisposable
     public Application App { get; protected set; }
     public Scene Scene => App.Scenes.Active;
 
+    /// <summary>While set, frames still run but take no time.</summary>
+    public bool IsTimeStopped { get; set; }
+
     public IEnumerable<LogEntry> UnexpectedErrors =>
         Host.Logs.Where(entry => entry.IsError && !m_Expected.Contains(entry));
 
@@ -34,7 +37,7 @@ public class Sandbox : IDisposable
     public void Frames(int count = 1)
     {
         for (int i = 0; i < count; i++)
-            Step(FrameTime);
+            Step(IsTimeStopped ? TimeSpan.Zero : FrameTime);
     }
 
     /// <summary>Lets exactly that much time pass, in ordinary frames unless a longer one is given.</summary>

@@ -1,0 +1,90 @@
+using Brightmill.Game.Economy.Currency;
+using Brightmill.Game.Framework.Container;
+using Brightmill.Game.Framework.Startup;
+using Brightmill.Game.Persistence.Save;
+using Brightmill.Game.Ui.Main;
+using Brightmill.Game.Ui.Windows;
+
+namespace Brightmill.Headless.Endurance;
+
+public sealed partial class RandomPlayer
+{
+    private const int MostTriesToLeave = 40;
+
+    // As read from disk, before any feature has touched it.
+    private SaveContents? m_LoadedSave;
+
+    private bool IsOnMainScreen =>
+        m_Player.IsCoreLoaded
+        && m_Player.Get<IWindowsManager>().WindowsInStackCount == 0
+        && Reachable<TabButton>().Any();
+
+    private static SaveContents TakeSave() =>
+        new(ApplicationContext.Current.GetBean<MainDataManager>().CreateSaveData());
+
+    private void NoteLoadedSave(Application application)
+    {
+        m_LoadedSave = null;
+        application.Scenes.Loaded += scene =>
+            m_LoadedSave ??= scene.Name == SceneController.CoreSceneName ? TakeSave() : null;
+    }
+
+    private void CheckLog()
+    {
+        List<LogEntry> logs = m_Player.Host.Logs;
+        if (logs.Find(entry => entry.IsError || entry.Message.Contains("not found!")) is { } fault)
+            throw new PlayerException($"{fault}");
+        logs.Clear();
+    }
+
+    private void CheckBalance()
+    {
+        if (m_Player.Get<IDataManager>().GetData<DollarCurrencyData>().Value is { Sign: < 0 } cents)
+            throw new PlayerException($"The balance is {cents} cents.");
+    }
+
+    /// <summary>By the back key, and by clicking where a window insists on an answer.</summary>
+    private void GoToMainScreen()
+    {
+        Note("go to the main screen");
+        for (int tries = 0; tries < MostTriesToLeave; tries++)
+        {
+            m_Player.WaitForCore();
+            if (IsOnMainScreen)
+                return;
+            if (tries < MostTriesToLeave / 4 || tries % 2 == 0)
+                Input.KeyPress(Key.Escape);
+            else
+                Click();
+        }
+        throw new PlayerException($"No way back from: {string.Join(" | ", m_Player.Texts)}");
+    }
+
+    /// <summary>With time stopped nothing is earned meanwhile, so the running game must come back the same.</summary>
+    private void RestartAtOnce()
+    {
+        Note("restart at once");
+        m_Player.WaitForCore();
+        m_Player.IsTimeStopped = true;
+        // Pays what is due now, which the start would otherwise do.
+        m_Player.Away(TimeSpan.Zero);
+        m_Player.App.Quit();
+        SaveContents left = TakeSave();
+        StartAgain(left, TimeSpan.Zero);
+        Compare("The start changed the save", left, TakeSave());
+        m_Player.IsTimeStopped = false;
+    }
+
+    private void StartAgain(SaveContents left, TimeSpan away)
+    {
+        RestartCount++;
+        m_Player.Crash(away);
+        Compare("The save came back changed", left, m_LoadedSave!);
+    }
+
+    private static void Compare(string complaint, SaveContents before, SaveContents after)
+    {
+        if (before.ChangesTo(after).Take(12).ToList() is [_, ..] changes)
+            throw new PlayerException($"{complaint}:\n  {string.Join("\n  ", changes)}");
+    }
+}

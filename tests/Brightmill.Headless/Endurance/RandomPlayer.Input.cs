@@ -1,0 +1,127 @@
+using Brightmill.Game.Ui.Kit;
+using Brightmill.Game.Ui.Main;
+
+namespace Brightmill.Headless.Endurance;
+
+public sealed partial class RandomPlayer
+{
+    private static readonly string[] s_Texts =
+    [
+        "",
+        "0",
+        "1",
+        "7",
+        "250",
+        "0001",
+        "-5",
+        "1.5",
+        "1 000,25",
+        "2147483648",
+        "9223372036854775807",
+        new('9', 60),
+        "٣٤",
+        "   ",
+        "Лавка «Ёж»",
+        "<b><color=#f00>{0} {1",
+        "\"\\\n\t\0",
+        "🙂e\u0301🙂",
+        new('W', 300),
+    ];
+
+    private readonly Dictionary<string, int> m_ClickCounts = [];
+
+    private InputRouter Input => m_Player.App.Input;
+
+    private void Click() => Click(times: 1);
+
+    private void DoubleClick() => Click(times: m_Random.Pick(2, 2, 3));
+
+    private void Click(int times)
+    {
+        // By kind first, and the less tried the likelier, or long lists would take all the clicks.
+        var kinds = Reachable<IPressTarget>().GroupBy(target => KindOf(target.Element)).ToList();
+        if (kinds.Count == 0)
+        {
+            Note("nothing to click");
+            return;
+        }
+        var kind = m_Random.Weighted(kinds, k => 1 / Math.Sqrt(1 + m_ClickCounts.GetValueOrDefault(k.Key)));
+        m_ClickCounts[kind.Key] = m_ClickCounts.GetValueOrDefault(kind.Key) + 1;
+        (Element element, Vector2 point) = m_Random.Pick([.. kind]);
+        int gap = m_Random.Pick(0, 1, 6);
+        Note($"click {kind.Key} '{element.Name}'" + (times > 1 ? $" {times} times, {gap} frames apart" : ""));
+        for (int click = 1; click <= times; click++)
+        {
+            m_Player.Frames(click > 1 ? gap : 0);
+            Input.PointerDown(point, click);
+            m_Player.Frames(m_Random.Pick(0, 0, 2));
+            Input.PointerUp(point);
+        }
+        if (Input.KeyboardTarget is not null)
+            Type();
+    }
+
+    private void Type()
+    {
+        string text = m_Random.Pick(s_Texts);
+        Key key = m_Random.Pick(Enum.GetValues<Key>());
+        Note($"type \"{text[..Math.Min(text.Length, 30)]}\", then {key}");
+        if (m_Random.Next(4) > 0)
+        {
+            Input.KeyPress(Key.SelectAll);
+            Input.KeyPress(Key.Backspace);
+        }
+        Input.TextInput(text);
+        Input.KeyPress(key, m_Random.Pick(Enum.GetValues<KeyModifiers>()));
+    }
+
+    private void ClickAnywhere()
+    {
+        Vector2 point = AnyPoint();
+        Note($"click {point}, on '{Input.HitTest(point)}'");
+        m_Player.TapAt(point);
+    }
+
+    private void Scroll()
+    {
+        (Vector2 point, int notches) = (AnyPoint(), m_Random.Pick(-200, -5, 3, 8, 30, 200));
+        Note($"scroll {notches} at {point}");
+        Input.Wheel(point, new Vector2(0, notches));
+    }
+
+    private void Drag()
+    {
+        (Vector2 from, Vector2 to) = (AnyPoint(), AnyPoint());
+        Note($"drag from {from} to {to}");
+        m_Player.Drag(from, to);
+    }
+
+    private void Back()
+    {
+        Note("back");
+        Input.KeyPress(Key.Escape);
+    }
+
+    private Vector2 AnyPoint() =>
+        Display.Area.Size * new Vector2(m_Random.NextSingle(), m_Random.NextSingle());
+
+    private IEnumerable<(Element Element, Vector2 Point)> Reachable<T>()
+        where T : class, IPressTarget
+    {
+        m_Player.App.Display.UpdateLayout();
+        foreach (Element element in m_Player.App.Display.Root.FindAll<T>().OfType<Element>())
+        {
+            if (element.VisibleArea.IsEmpty)
+                continue;
+            foreach (Vector2 point in Sight.PointsOn(element).Where(at => Gets(element, at)).Take(1))
+                yield return (element, point);
+        }
+    }
+
+    private bool Gets(Element control, Vector2 point) =>
+        Input.HitTest(point) is { } hit && Sight.ControlOf(hit) == control;
+
+    private static string KindOf(Element control) =>
+        $"{control.FindInParents<WindowView>()?.GetType().Name ?? "Main"}/"
+        + (control is Button or TabButton ? control.Name : control.GetType().Name);
+}

@@ -1,0 +1,81 @@
+using Brightmill.Game.Economy.Currency;
+using Brightmill.Game.Ui.Language.Views;
+
+namespace Brightmill.Headless.Endurance;
+
+// What happens around the clicks: time passes, the game is left, and the scene is built anew.
+public sealed partial class RandomPlayer
+{
+    private void Wait()
+    {
+        int seconds = m_Random.Pick(1, 1, 2, 6, 6, 12, 35, 70, 400);
+        Note($"wait {seconds} s");
+        m_Player.Play(TimeSpan.FromSeconds(seconds));
+    }
+
+    private void Draw()
+    {
+        Note("draw");
+        m_Player.App.Display.Capture(scale: 0.25f);
+    }
+
+    private void Minimise()
+    {
+        TimeSpan away = AnyAbsence();
+        Note($"minimise for {away}");
+        m_Player.Minimise();
+        m_Player.Step(away);
+        m_Player.App.SetFocus(true);
+    }
+
+    private void Sleep()
+    {
+        TimeSpan gap = Application.SleepGap + AnyAbsence();
+        Note($"the machine sleeps for {gap}");
+        m_Player.Step(gap);
+    }
+
+    /// <summary>Random clicks earn too little to ever see a purchase go through.</summary>
+    private void Windfall()
+    {
+        BigInteger cents = BigInteger.Pow(10, m_Random.Next(4, 15));
+        Note($"find {cents} cents");
+        m_Player.WaitForCore();
+        m_Player.Get<DollarCurrencyController>().Add(cents);
+    }
+
+    private void RestartLater()
+    {
+        TimeSpan away = AnyAbsence() * m_Random.Pick(1, 1, 1, -1);
+        Note($"restart after {away}");
+        m_Player.App.Quit();
+        StartAgain(TakeSave(), away);
+    }
+
+    private void Crash()
+    {
+        Note("crash");
+        RestartCount++;
+        m_Player.Crash(AnyAbsence());
+    }
+
+    private void ChangeLanguage()
+    {
+        GoToMainScreen();
+        Note("change the language");
+        m_Player.OpenSettings("settings_language");
+        m_Player.Tap<LanguageChangeToggle>(toggle => !toggle.IsOn);
+    }
+
+    private void ResetProgress()
+    {
+        GoToMainScreen();
+        Note("reset the progress");
+        m_Player.OpenSettings("settings_reset");
+        m_Player.Play(TimeSpan.FromSeconds(12));
+        m_Player.Tap("progress_reset_confirm");
+    }
+
+    /// <summary>From a second to about a year, short ones as often as long ones.</summary>
+    private TimeSpan AnyAbsence() => TimeSpan.FromSeconds((long)Math.Pow(10, m_Random.NextDouble() * 7.5));
+}

@@ -1,0 +1,111 @@
+using Brightmill.Game.Ui.Kit;
+
+namespace Brightmill.Headless.Endurance;
+
+/// <summary>
+/// Plays at random with whatever the screen offers, and checks after each action what must always hold. The same
+/// seed gives the same run. An even one starts on a late game, and every third has the optional services set up.
+/// </summary>
+public sealed partial class RandomPlayer
+{
+    private const int ReportedActions = 25;
+
+    private readonly int m_Seed;
+    private readonly Random m_Random;
+    private readonly List<string> m_Journal = [];
+    private readonly (int Weight, Action Act)[] m_Actions;
+    private Player m_Player = null!;
+
+    public RandomPlayer(int seed)
+    {
+        (m_Seed, m_Random) = (seed, new Random(seed));
+        m_Actions =
+        [
+            (560, Click),
+            (90, DoubleClick),
+            (30, ClickAnywhere),
+            (50, Scroll),
+            (15, Drag),
+            (70, Back),
+            (60, Wait),
+            (30, Draw),
+            (25, GoToMainScreen),
+            (20, Minimise),
+            (5, Sleep),
+            (10, Windfall),
+            (4, RestartAtOnce),
+            (3, RestartLater),
+            (2, Crash),
+            (2, ChangeLanguage),
+            (1, ResetProgress),
+        ];
+    }
+
+    public int ActionCount { get; private set; }
+    public int RestartCount { get; private set; }
+    public HashSet<Type> SeenWindows { get; } = [];
+
+    /// <exception cref="PlayerException">Something broke; the message has the seed and the last actions.</exception>
+    public void Play(int actions)
+    {
+        PlayerOptions options = CreateOptions();
+        try
+        {
+            m_Player = m_Seed % 2 == 0 ? LateGame.Start(options) : new Player(options);
+            while (ActionCount < actions)
+                Do(m_Random.Weighted(m_Actions, action => action.Weight).Act);
+            Do(GoToMainScreen);
+            Do(RestartAtOnce);
+        }
+        catch (Exception e)
+        {
+            throw new PlayerException(
+                $"Seed {m_Seed}, action {ActionCount}: {(e is PlayerException ? e.Message : e)}\n"
+                    + $"Last actions:\n  {string.Join("\n  ", m_Journal.TakeLast(ReportedActions))}"
+            );
+        }
+        finally
+        {
+            options.Host!.Logs.Clear();
+            m_Player?.Dispose();
+        }
+    }
+
+    private PlayerOptions CreateOptions()
+    {
+        var host = new HeadlessHost(m_Seed, m_Random.Pick("en-US", "ru-RU"));
+        object services = new
+        {
+            cloud = new { folder = Directory.CreateDirectory(host.PathOf("cloud")).FullName },
+            support = new { address = "help@example.org" },
+            legal = new { privacyPolicy = "https://example.org/p", termsOfUse = "https://example.org/t" },
+        };
+        return new PlayerOptions
+        {
+            Host = host,
+            Settings = m_Seed % 3 == 0 ? Newtonsoft.Json.JsonConvert.SerializeObject(services) : null,
+            Prepare = NoteLoadedSave,
+        };
+    }
+
+    private void Do(Action action)
+    {
+        ActionCount++;
+        action();
+        CheckLog();
+        CheckBalance();
+        Pause();
+        CheckLog();
+        SeenWindows.UnionWith(m_Player.App.Display.Root.FindAll<WindowView>().Select(view => view.GetType()));
+    }
+
+    /// <summary>Often too short for a window to finish moving or a scene to finish loading.</summary>
+    private void Pause()
+    {
+        int frames = m_Random.Pick(0, 1, 3, 8, 20, 20, 20, 20);
+        m_Journal[^1] += $", {frames} frames";
+        m_Player.Frames(frames);
+    }
+
+    private void Note(string action) => m_Journal.Add($"{ActionCount}: {action}");
+}

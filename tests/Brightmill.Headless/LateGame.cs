@@ -1,0 +1,70 @@
+using Brightmill.Game.Economy.Clicker;
+using Brightmill.Game.Economy.Currency;
+using Brightmill.Game.Economy.Portfolio;
+using Brightmill.Game.Framework.Signals;
+using Brightmill.Game.Investments.Coins;
+using Brightmill.Game.Investments.RealEstate;
+using Brightmill.Game.Investments.Stocks;
+using Brightmill.Game.Persistence.Save;
+
+namespace Brightmill.Headless;
+
+/// <summary>Months of progress in a moment: ten businesses, and some of every share, coin and property.</summary>
+public static class LateGame
+{
+    private const int BusinessCount = 10;
+    private const int ClickerLevel = 25;
+
+    /// <summary>The cents in hand at the end.</summary>
+    public static readonly BigInteger Balance = BigInteger.Pow(10, 17);
+
+    /// <summary>A game that has just started on such a save.</summary>
+    public static Player Start(PlayerOptions? options = null)
+    {
+        var player = new Player(options);
+        var dollars = player.Get<DollarCurrencyController>();
+        dollars.Add(Balance);
+        FoundBusinesses(player.Get<BusinessController>());
+        BuyHalfOfEachMarket(player);
+        BuyProperties(player.Get<EstateController>().Catalogue);
+        player.Get<IDataManager>().GetData<ClickerData>().Level = ClickerLevel;
+        dollars.Add(Balance - dollars.Value);
+        player.Restart();
+        return player;
+    }
+
+    private static void FoundBusinesses(BusinessController portfolio)
+    {
+        List<BaseBusiness> offered = [.. portfolio.Businesses.Values.Where(kind => !kind.Category.IsHidden)];
+        for (int i = 0; i < BusinessCount; i++)
+        {
+            BaseBusiness kind = offered[i % offered.Count];
+            BusinessIdentity identity = kind.Identity with
+            {
+                DisplayName = $"Venture {i + 1}",
+                Level = i + 6,
+            };
+            BaseBusiness business = portfolio.Catalogue!.Create(identity)!;
+            EventManager.Trigger<BusinessCreateSignal, BaseBusiness>(business);
+        }
+    }
+
+    private static void BuyHalfOfEachMarket(Player player)
+    {
+        foreach (Stock stock in player.Get<StockDataController>().Records)
+            EventManager.Trigger<StockBuySignal, StockBuyEntity>(new(stock, stock.Offered / 2));
+        foreach (Crypto coin in player.Get<CryptoDataController>().Records)
+            EventManager.Trigger<CryptoBuySignal, CryptoBuyEntity>(new(coin, coin.Offered / 2));
+    }
+
+    /// <summary>With anything from none of their upgrades to all.</summary>
+    private static void BuyProperties(EstateCatalogue catalogue)
+    {
+        foreach ((int i, EstateDto estate) in catalogue.Estates.Values.Index())
+        {
+            EventManager.Trigger<EstateBuySignal, EstateDto>(estate);
+            foreach (EstateUpgradeDto upgrade in estate.Upgrades.Take(i % (estate.Upgrades.Count + 1)))
+                EventManager.Trigger<EstateUpgradeSignal, UpgradeBuyEntity>(new(estate, upgrade));
+        }
+    }
+}
