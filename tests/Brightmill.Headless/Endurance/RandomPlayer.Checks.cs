@@ -1,6 +1,7 @@
 using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Framework.Container;
 using Brightmill.Game.Framework.Startup;
+using Brightmill.Game.Network.Clock;
 using Brightmill.Game.Persistence.Save;
 using Brightmill.Game.Ui.Main;
 using Brightmill.Game.Ui.Windows;
@@ -70,7 +71,8 @@ public sealed partial class RandomPlayer
         m_Player.Away(TimeSpan.Zero);
         m_Player.App.Quit();
         SaveContents left = TakeSave();
-        StartAgain(left, TimeSpan.Zero);
+        // The game's clock is set in whole seconds, so it lags; the new one must show the same second.
+        StartAgain(left, UnixTime.ToUtc(UnixTime.Now) - m_Player.Host.UtcNow);
         Compare("The start changed the save", left, TakeSave());
         m_Player.IsTimeStopped = false;
     }

@@ -49,7 +49,10 @@ public sealed partial class RandomPlayer
         m_ClickCounts[kind.Key] = m_ClickCounts.GetValueOrDefault(kind.Key) + 1;
         (Element element, Vector2 point) = m_Random.Pick([.. kind]);
         int gap = m_Random.Pick(0, 1, 6);
-        Note($"click {kind.Key} '{element.Name}'" + (times > 1 ? $" {times} times, {gap} frames apart" : ""));
+        Note(
+            $"click {kind.Key} '{element.Find<Label>()?.ShownText}'"
+                + (times > 1 ? $" {times} times, {gap} frames apart" : "")
+        );
         for (int click = 1; click <= times; click++)
         {
             m_Player.Frames(click > 1 ? gap : 0);

@@ -4,16 +4,26 @@ using Newtonsoft.Json.Linq;
 namespace Brightmill.Headless.Endurance;
 
 /// <summary>Every value of a save under its path, so that a difference can be named.</summary>
-internal sealed class SaveContents(ObjectRepositoriesContainer save)
+public sealed class SaveContents(ObjectRepositoriesContainer save)
 {
+    // By design a start withdraws the planned notices and ends the auto-clicker's run.
+    private static readonly string[] s_ClearedByTheStart =
+    [
+        "NotificationsData.m_CachedNotifications",
+        "AutoClickerData.m_RemainingTime",
+    ];
+
     private readonly Dictionary<string, string> m_Values = (
         from record in save.ObjectRepositories
         from value in JObject.Parse(record.Text!).Descendants().OfType<JValue>()
         select ($"{record.Key}.{value.Path}", value.ToString(Newtonsoft.Json.Formatting.None))
     ).ToDictionary();
 
+    public IEnumerable<string> Paths =>
+        m_Values.Keys.Where(path => !s_ClearedByTheStart.Any(path.StartsWith));
+
     public IEnumerable<string> ChangesTo(SaveContents other) =>
-        from path in m_Values.Keys.Union(other.m_Values.Keys)
+        from path in Paths.Union(other.Paths)
         let before = m_Values.GetValueOrDefault(path, "nothing")
         let after = other.m_Values.GetValueOrDefault(path, "nothing")
         where before != after

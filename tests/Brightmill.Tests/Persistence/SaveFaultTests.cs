@@ -49,6 +49,22 @@ public sealed class SaveFaultTests : IDisposable
         Assert.Empty(Copies);
     }
 
+    [Fact]
+    public void TwoCutOffWritesInARowStillLeaveTheLastFinishedSave()
+    {
+        // The first ends just before its history is put in place, the second just after its own is written ahead.
+        foreach (int steps in new[] { 4, 2 })
+        {
+            m_Disk.StepsLeft = steps;
+            m_Player.App.Quit();
+            m_Player.ExpectError("");
+            m_Disk.StepsLeft = int.MaxValue;
+            m_Player.Crash();
+            Assert.Equal(300, m_Player.Cents());
+            m_Player.SetCents(400);
+        }
+    }
+
     [Theory]
     [InlineData(-3600, 200)]
     [InlineData(-1, 300)]

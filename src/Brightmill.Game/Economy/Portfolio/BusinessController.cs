@@ -67,6 +67,7 @@ public sealed partial class BusinessController : StagedController
     private TotalIncomePanelController? m_TotalIncomePanelController;
     private BusinessNewAlertManager? m_NewAlertManager;
 
+    public BusinessCatalogue? Catalogue => m_Catalogue;
     public IReadOnlyList<BaseBusiness> CreatedBusinesses => m_CreatedBusinesses;
     public int CountBusinesses => m_CreatedBusinesses.Count;
     public bool AlmostMax => CountBusinesses >= m_Data.MaxBusinessCount - AlmostMaxMargin;

@@ -11,12 +11,12 @@ public sealed partial class SaveFolder
     private static readonly TimeSpan s_LongestCopy = TimeSpan.FromSeconds(30);
 
     private FileHistoryData ReadHistory() =>
-        ReadInterruptedHistory()
+        RecoverInterruptedHistory()
         ?? Read<FileHistoryData>(PathOf(FileHistory))?.MovedTo(m_FixedChain)
         ?? new([]);
 
     /// <summary>The history that was written ahead, provided that its save followed.</summary>
-    private FileHistoryData? ReadInterruptedHistory()
+    private FileHistoryData? RecoverInterruptedHistory()
     {
         string path = PathOf(FileNextHistory);
         FileHistoryData? next = m_Files.Exists(path)
@@ -25,7 +25,11 @@ public sealed partial class SaveFolder
         if (next?.NewestFirst().FirstOrDefault() is not { } announced)
             return null;
         TimeSpan? delay = m_Files.LastWriteTime(announced) - m_Files.LastWriteTime(path);
-        return delay >= TimeSpan.Zero && delay < s_LongestWrite ? next : null;
+        if (!(delay >= TimeSpan.Zero && delay < s_LongestWrite))
+            return null;
+        // The next save writes over this file, and may be cut off too.
+        ConfirmHistory();
+        return next;
     }
 
     /// <summary>The fixed chain, except that after a crash the exit file may be a whole run old.</summary>
@@ -46,6 +50,9 @@ public sealed partial class SaveFolder
         if (!isAnnounced)
             return;
         Log.Info("save history");
-        Log.Guard(() => m_Files.Move(PathOf(FileNextHistory), PathOf(FileHistory)));
+        ConfirmHistory();
     }
+
+    private void ConfirmHistory() =>
+        Log.Guard(() => m_Files.Move(PathOf(FileNextHistory), PathOf(FileHistory)));
 }

@@ -1,0 +1,18 @@
+using Brightmill.Headless.Endurance;
+
+namespace Brightmill.Tests.Endurance;
+
+public sealed class RandomPlayTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(6)]
+    public void RandomPlayBreaksNothing(int seed)
+    {
+        var player = new RandomPlayer(seed);
+
+        player.Play(actions: 600);
+
+        Assert.True(player.SeenWindows.Count >= 5, "The player got nowhere.");
+    }
+}

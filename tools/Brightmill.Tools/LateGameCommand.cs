@@ -1,0 +1,31 @@
+using Brightmill.Game.Economy.Portfolio;
+using Brightmill.Game.Economy.Portfolio.Views;
+using Brightmill.Game.Persistence.Save;
+using Brightmill.Game.Platform.SkipTickets;
+
+namespace Brightmill.Tools;
+
+/// <summary>Writes a late game's save, left with an upgrade and a boost running. Each release keeps one for the tests.</summary>
+public sealed class LateGameCommand : ICommand
+{
+    public string Name => "late-game";
+    public string Usage => "OUT_FILE";
+
+    public int Run(Arguments arguments)
+    {
+        string path = arguments.Next("OUT_FILE");
+        arguments.End();
+
+        using Player player = LateGame.Start();
+        player.Get<SkipItController>().BuySkipIt(5);
+        player.Press("tab_business");
+        BaseBusiness last = player.Get<BusinessController>().CreatedBusinesses[^1];
+        player.Press<BusinessCreatedPanel>(row => row.Business == last);
+        player.Press("help/got_it");
+        player.Press("business_upgrade");
+        player.Press("income_boost");
+        player.App.Quit();
+        File.Copy(player.Host.PathOf(Path.Combine("Data", SaveFolder.FileQuit)), path, overwrite: true);
+        return 0;
+    }
+}
