@@ -20,18 +20,21 @@ public sealed class InjectBeanPostProcessor : IBeanPostProcessor, IOrdered
     public object InjectBean(object bean, string beanName)
     {
         foreach ((FieldInfo field, string? qualifier) in BeanClass.Of(bean.GetType()).Injected)
-        {
-            Type type = field.FieldType;
-            if (!type.IsGenericType)
-            {
-                string key = BeanClass.NameOf(type);
-                field.SetValue(bean, ObjectFactory.GetBean(key, qualifier));
-                ObjectFactory.SaveBeanInjectPath(beanName, key);
-            }
-            else if (type.GetGenericTypeDefinition() == typeof(List<>))
-                field.SetValue(bean, AllCandidates(type));
-        }
+            InjectToField(bean, field, qualifier, beanName);
         return bean;
+    }
+
+    private void InjectToField(object bean, FieldInfo field, string? qualifier, string beanName)
+    {
+        Type type = field.FieldType;
+        if (!type.IsGenericType)
+        {
+            string key = BeanClass.NameOf(type);
+            field.SetValue(bean, ObjectFactory.GetBean(key, qualifier));
+            ObjectFactory.SaveBeanInjectPath(beanName, key);
+        }
+        else if (type.GetGenericTypeDefinition() == typeof(List<>))
+            field.SetValue(bean, AllCandidates(type));
     }
 
     private IList AllCandidates(Type listType)

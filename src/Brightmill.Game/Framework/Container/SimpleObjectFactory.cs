@@ -9,7 +9,7 @@ public sealed partial class SimpleObjectFactory : IObjectFactory
     private readonly SlotTable<string, BeanDefinition> m_BeanDefinitionsContainer = new();
     private readonly SlotTable<string, Type> m_BeansContext = new();
     private readonly Dictionary<string, SlotTable<string, string>> m_MapInterfaceToBeans = [];
-    private readonly Dictionary<string, (object Configurator, MethodInfo Method)> m_BeanRecipes = [];
+    private readonly Dictionary<string, BeanRecipeObject> m_BeanRecipes = [];
     private readonly Dictionary<string, IScope> m_Scopes = new()
     {
         [BeanDefinition.SingeltonScope] = new SingletonScope(),
@@ -47,7 +47,7 @@ public sealed partial class SimpleObjectFactory : IObjectFactory
 
     public void AddBeanRecipe(object configurator, MethodInfo method, string name)
     {
-        if (!m_BeanRecipes.TryAdd(name, (configurator, method)))
+        if (!m_BeanRecipes.TryAdd(name, new(configurator, method)))
             throw new RirureException("recipe with that name already exists: " + name);
     }
 
@@ -83,8 +83,7 @@ public sealed partial class SimpleObjectFactory : IObjectFactory
     {
         if (beanDefinition.BeanClass is { } type)
             return BeanClass.Of(type).Create(beanDefinition.BeanName);
-        (object configurator, MethodInfo method) = m_BeanRecipes[beanDefinition.BeanName];
-        return BeanClass.Call(method, configurator);
+        return m_BeanRecipes[beanDefinition.BeanName].Invoke();
     }
 
     public T GetBean<T>(string? qualifier = null) => (T)GetBean(BeanClass.NameOf(typeof(T)), qualifier);
@@ -139,10 +138,13 @@ public sealed partial class SimpleObjectFactory : IObjectFactory
     {
         if (!m_BeansContainer.TryGet(name, out object? stored))
             throw new RirureException("bean doesn't exist in context with name: " + askedName);
-        return stored is SupplierObject prototype
-            ? ConfigureBean(askedName, prototype.Get() ?? throw NotCreated(name))
-            : stored;
+        return PrototypeCheck(stored, askedName);
     }
+
+    private object PrototypeCheck(object stored, string name) =>
+        stored is SupplierObject prototype
+            ? ConfigureBean(name, prototype.Get() ?? throw NotCreated(name))
+            : stored;
 
     private void AddComponent(Node component, SceneBeanAttribute marker)
     {
@@ -165,5 +167,10 @@ public sealed partial class SimpleObjectFactory : IObjectFactory
             throw new RirureException("bean has already existed with same name: " + name);
         m_BeansContainer[name] = bean;
         m_BeansContext[name] = context;
+    }
+
+    private sealed record BeanRecipeObject(object Configurator, MethodInfo Method)
+    {
+        public object? Invoke() => BeanClass.Call(Method, Configurator);
     }
 }

@@ -33,10 +33,10 @@ public sealed class MasterMachine : IMachine
 
     public IEnumerator Init()
     {
-        yield return PreInitAll();
+        yield return PreInitAllNonSync();
         for (int index = 0; index < m_Stages.Count; )
         {
-            if (TryStage(m_Stages[index]))
+            if (ChangeStage(m_Stages[index]))
             {
                 index++;
                 Application.Current.Hurry();
@@ -48,17 +48,17 @@ public sealed class MasterMachine : IMachine
             }
             yield return null;
         }
-        yield return PostInitAll();
+        yield return PostInitAllNonSync();
     }
 
     public void FastInit() => RunAtOnce(AsyncInit());
 
     public IEnumerator AsyncInit()
     {
-        RunAtOnce(PreInitAll());
+        PreInitAll();
         foreach (IStage stage in m_Stages)
         {
-            if (!TryStage(stage))
+            if (!ChangeStage(stage))
             {
                 Log.Error($"The start-up cannot wait for the stage '{stage.GetShowName()}' and ends here.");
                 yield break;
@@ -66,7 +66,7 @@ public sealed class MasterMachine : IMachine
             if (stage.IsAsync())
                 yield return null;
         }
-        RunAtOnce(PostInitAll());
+        PostInitAll();
     }
 
     private static void RunAtOnce(IEnumerator steps)
@@ -74,9 +74,13 @@ public sealed class MasterMachine : IMachine
         while (steps.MoveNext()) { }
     }
 
-    private IEnumerator PreInitAll() => Pass("preload stage: ", entity => entity.PreInit());
+    private void PreInitAll() => RunAtOnce(PreInitAllNonSync());
 
-    private IEnumerator PostInitAll() => Pass("postInit stage: ", entity => entity.PostInit());
+    private void PostInitAll() => RunAtOnce(PostInitAllNonSync());
+
+    private IEnumerator PreInitAllNonSync() => Pass("preload stage: ", entity => entity.PreInit());
+
+    private IEnumerator PostInitAllNonSync() => Pass("postInit stage: ", entity => entity.PostInit());
 
     private IEnumerator Pass(string heading, Action<IControlEntity> step)
     {
@@ -95,7 +99,7 @@ public sealed class MasterMachine : IMachine
     }
 
     /// <summary>One attempt; false when the stage has to be tried again.</summary>
-    private bool TryStage(IStage stage)
+    private bool ChangeStage(IStage stage)
     {
         if (m_Stopped)
             return false;

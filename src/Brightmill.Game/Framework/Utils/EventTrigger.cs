@@ -17,11 +17,6 @@ public sealed class EventTrigger : Stack, IPressTarget, IHoverTarget
     public void AddCallback(Action<PointerEvent> action, EventTriggerType type) =>
         m_Entries.Add((type, action));
 
-    public void AddClickCallback(Action<PointerEvent> action) =>
-        AddCallback(action, EventTriggerType.PointerClick);
-
-    public void AddClickCallback(Action action) => AddClickCallback(_ => action());
-
     void IPressTarget.OnPointerDown(PointerEvent pointer) => Raise(EventTriggerType.PointerDown, pointer);
 
     void IPressTarget.OnPointerUp(PointerEvent pointer) => Raise(EventTriggerType.PointerUp, pointer);
@@ -34,4 +29,13 @@ public sealed class EventTrigger : Stack, IPressTarget, IHoverTarget
 
     private void Raise(EventTriggerType type, PointerEvent pointer) =>
         m_Entries.FindAll(entry => entry.Type == type).ForEach(entry => entry.Action(pointer));
+}
+
+public static class EventTriggerExtention
+{
+    public static void AddClickCallback(this EventTrigger trigger, Action<PointerEvent> action) =>
+        trigger.AddCallback(action, EventTriggerType.PointerClick);
+
+    public static void AddClickCallback(this EventTrigger trigger, Action action) =>
+        trigger.AddClickCallback(_ => action());
 }

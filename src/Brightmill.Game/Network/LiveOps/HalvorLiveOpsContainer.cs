@@ -23,7 +23,7 @@ public sealed class HalvorLiveOpsContainer
             return Refuse<T>(HalvorReason.Null, "value of liveops parameter is null");
         return value.GetType() == typeof(T)
             ? new((T)value, true, HalvorReason.Success)
-            : Deserialize<T>(value);
+            : Desearialize<T>(value);
     }
 
     public void SetDto(HalvorLiveOpsResponseDto dto) => m_HalvorLiveOpsResponseDto = dto;
@@ -41,7 +41,7 @@ public sealed class HalvorLiveOpsContainer
             Version = Application.Current.Host.Device.AppVersion,
         };
 
-    private static HalvorResult<T> Deserialize<T>(object value)
+    private static HalvorResult<T> Desearialize<T>(object value)
     {
         if (value is not JObject node)
             return Refuse<T>(HalvorReason.NotJObject, $"Can't deserialize parameter '{typeof(T).FullName}'");

@@ -101,8 +101,8 @@ public sealed class AssetBundleController
         KeepAcrossScenes();
         var urls = new AssetBundleUrlProvider(m_RegionController.GetRegion());
         m_AssetBundleMainService = new(IsTestModeEnabled, this, urls, checkNoConnection: true);
-        m_AssetBundleMainService.AddListenerToAllBundleLoadingFromServerOnlyComplete(notice =>
-            Log.Info($"Completed! {notice.Result}")
+        m_AssetBundleMainService.AddListenerToAllBundleLoadingFromServerOnlyComplete(
+            OnAllBundleLoadingFromServerOnlyComplete
         );
         m_AssetBundleUnloaderService = new(m_AssetBundleMainService);
         m_AssetBundleMainService.DownloadVersionManifest();
@@ -125,6 +125,10 @@ public sealed class AssetBundleController
         Log.Error($"[AssetBundleController] In method {failure} from bundle.");
         return default;
     }
+
+    private static void OnAllBundleLoadingFromServerOnlyComplete(
+        AllBundleLoadingFromServerOnlyComplete notice
+    ) => Log.Info($"Completed! {notice.Result}");
 
     private void OnBundleLoadComplete(BundleComplete report)
     {

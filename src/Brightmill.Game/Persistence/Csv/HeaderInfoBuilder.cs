@@ -40,11 +40,14 @@ internal static class HeaderInfoBuilder
             Width = source.Width,
             Info = source.Info,
             Title = source.Title,
-            Columns = source.Names?.Select((title, column) => new TableColumnInfo(title, column)).ToList(),
+            Columns = source.Names is { } names ? FillColumns(names) : null,
             Groups = source.Groups is { } groups ? FillGroups(groups, all) : null,
             Mapping = source.Mapping.Count > 0 ? FillMapping(source.Mapping, 0, all) : null,
         };
     }
+
+    private static List<TableColumnInfo> FillColumns(string?[] names) =>
+        [.. names.Select((title, column) => new TableColumnInfo(title, column))];
 
     // A title holds for the empty cells after it, as a merged cell of a spreadsheet does.
     private static List<TableColumnGroupInfo> FillGroups(string?[] names, Size range)

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Brightmill.Game.Persistence.Csv.Values;
@@ -47,7 +48,7 @@ public static class SmartFormatter
         Type type = field.FieldType;
         if (SupportedTypes.IsTypeSupported(type))
             return ParseValue.Object(Cell(), type);
-        return FindParsingMethod(type) is { } parse
+        return TryGetParsingMethod(type, out MethodInfo? parse)
             ? parse.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [Cell()], null)
             : ParseCSVGridObject(row, type, mappingStack);
 
@@ -63,9 +64,12 @@ public static class SmartFormatter
         return row.GetColumnIndex(tag?.ColumnGroup, tag?.ColumnName ?? field.Name);
     }
 
-    private static MethodInfo? FindParsingMethod(Type type) =>
-        type.GetMethods(Declared | BindingFlags.Static)
+    private static bool TryGetParsingMethod(Type type, [NotNullWhen(true)] out MethodInfo? parseMethod)
+    {
+        parseMethod = type.GetMethods(Declared | BindingFlags.Static)
             .FirstOrDefault(method => method.IsDefined(typeof(CSVParsingMethodAttribute)));
+        return parseMethod is not null;
+    }
 
     private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
         type?.GetFields(Declared | BindingFlags.Instance)

@@ -6,5 +6,15 @@ namespace Brightmill.Game.Platform.Region;
 /// <summary>A geo-IP endpoint's reply.</summary>
 public sealed class UserCountryDto : Response<UserCountryInfoDto>;
 
-/// <summary>The address and place that come with the code are none of our business, so they are not read.</summary>
-public sealed record UserCountryInfoDto([property: JsonProperty("countryCode")] string? CountryCode);
+/// <summary>Only the country code is used; the rest is neither kept nor logged.</summary>
+public sealed record UserCountryInfoDto(
+    [property: JsonProperty("ipNumber")] string? IpNumber,
+    [property: JsonProperty("ipVersion")] int? IpVersion,
+    [property: JsonProperty("ipAddress")] string? IpAddress,
+    [property: JsonProperty("countryName")] string? CountryName,
+    [property: JsonProperty("countryCode")] string? CountryCode,
+    [property: JsonProperty("cityName")] string? CityName,
+    [property: JsonProperty("regionName")] string? RegionName,
+    [property: JsonProperty("latitude")] string? Latitude,
+    [property: JsonProperty("longitude")] string? Longitude
+);

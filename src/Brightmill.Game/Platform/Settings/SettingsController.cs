@@ -52,14 +52,17 @@ public sealed class SettingsController : StagedController
         SettingsView view = m_Window.View;
         view.InitSound(m_SoundController);
         view.SetVibrationStatus(m_HapticController.IsActive);
-        view.Init(
-            isOn => m_HapticController.IsActive = isOn,
-            () => EventManager.Trigger<OpenLanguageChangeSignal>(),
-            () => EventManager.Trigger<SupportRequestSignal>(),
-            () => EventManager.Trigger<OpenResetProgressSignal>()
-        );
+        view.Init(ChangeVibrationStatus, OpenLanguageChangeView, SendSupportMail, OpenResetProgressView);
         view.InitLegal(m_AnalyticsController.ShowPrivacyPolicy, m_AnalyticsController.ShowTermsOfUse);
         this.Listen<OpenSettingsSignal>(OpenView);
         this.Listen<SettingsOpenSignal>(OpenView);
     }
+
+    private static void OpenLanguageChangeView() => EventManager.Trigger<OpenLanguageChangeSignal>();
+
+    private static void SendSupportMail() => EventManager.Trigger<SupportRequestSignal>();
+
+    private static void OpenResetProgressView() => EventManager.Trigger<OpenResetProgressSignal>();
+
+    private void ChangeVibrationStatus(bool isOn) => m_HapticController.IsActive = isOn;
 }

@@ -63,13 +63,7 @@ public sealed class LiveOpsController(LiveOpsSettings settings) : ILiveOpsPresen
     {
         var impl = new LiveOpsImpl<T>(node.ImplKey) { CreateDefaultFunc = node.CreateDefaultFunc };
         impl.OnUpdated += node.OnUpdate;
-        m_RegisteredImpls.Add(impl);
-        if (!TryGetParameters(impl, out object? parameters))
-            impl.SetData(node.CreateDefaultFunc());
-        else if (parameters is T typed)
-            impl.SetData(typed);
-        else
-            Log.Warning($"LiveOpsPresenter: Model for implementation {impl} has invalid parameters!");
+        RegisterImplInternal(impl, node.CreateDefaultFunc);
         return impl;
     }
 
@@ -100,6 +94,17 @@ public sealed class LiveOpsController(LiveOpsSettings settings) : ILiveOpsPresen
     }
 
     public void LoadCache() => settings.CacheManager.Load();
+
+    private void RegisterImplInternal<T>(LiveOpsImpl<T> impl, Func<T> createDefault)
+    {
+        m_RegisteredImpls.Add(impl);
+        if (!TryGetParameters(impl, out object? parameters))
+            impl.SetData(createDefault());
+        else if (parameters is T typed)
+            impl.SetData(typed);
+        else
+            Log.Warning($"LiveOpsPresenter: Model for implementation {impl} has invalid parameters!");
+    }
 
     private bool TryGetParameters(ILiveOpsImpl impl, out object? parameters)
     {

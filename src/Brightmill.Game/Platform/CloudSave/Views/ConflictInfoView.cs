@@ -3,6 +3,11 @@ namespace Brightmill.Game.Platform.CloudSave.Views;
 /// <summary>The summary of one save, its figures in that side's colour.</summary>
 public sealed class ConflictInfoView : Card
 {
+    private const string BalanceKey = "Synchronization/balance";
+    private const string BusinessesKey = "Synchronization/business";
+    private const string StockKey = "Synchronization/stock";
+    private const string EstateKey = "Synchronization/real_estate";
+
     private readonly Label m_Balance = Figure();
     private readonly Label m_BusinessCount = Figure();
     private readonly Label m_StockCount = Figure();
@@ -20,10 +25,10 @@ public sealed class ConflictInfoView : Card
 
     public void SetInfo(ConflictInfoDto info)
     {
-        m_Balance.Text = Line("Synchronization/balance", info.CurrencyValue);
-        m_BusinessCount.Text = Line("Synchronization/business", info.BusinessesCount);
-        m_StockCount.Text = Line("Synchronization/stock", info.StockIncome);
-        m_EstateCount.Text = Line("Synchronization/real_estate", info.EstateIncome);
+        m_Balance.Text = Line(BalanceKey, info.CurrencyValue);
+        m_BusinessCount.Text = Line(BusinessesKey, info.BusinessesCount);
+        m_StockCount.Text = Line(StockKey, info.StockIncome);
+        m_EstateCount.Text = Line(EstateKey, info.EstateIncome);
     }
 
     private static Label Figure() => Texts.Body().Colored(Theme.Muted).Rich();

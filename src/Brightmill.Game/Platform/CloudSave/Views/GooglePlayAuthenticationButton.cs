@@ -51,8 +51,12 @@ public sealed class GooglePlayAuthenticationButton : Column, IAuthenticationButt
     private void OnClick()
     {
         if (m_IsAuthenticated)
-            m_SignOutCallback?.Invoke(isSignedOut => ChangeStatus(!isSignedOut));
+            m_SignOutCallback?.Invoke(OnSignOut);
         else
-            m_SignInCallback?.Invoke(ChangeStatus);
+            m_SignInCallback?.Invoke(OnSignIn);
     }
+
+    private void OnSignIn(bool status) => ChangeStatus(status);
+
+    private void OnSignOut(bool status) => ChangeStatus(!status);
 }

@@ -53,6 +53,11 @@ public sealed class AnimatedSliderToggle : Switch
             return;
         }
         OnToggle?.Invoke(value);
+        PlaySliderAnim(value);
+    }
+
+    private void PlaySliderAnim(bool value)
+    {
         m_SliderTween = Tween
             .To(() => KnobPosition ?? 0, knob => KnobPosition = knob, value ? 1f : 0f, AnimationSeconds)
             .SetEase(Ease.Linear);

@@ -30,7 +30,7 @@ internal sealed class WindowChangeQueue(
         interaction == WindowAnimationInteraction.Wait && m_Transition is { IsCompleted: false };
 
     /// <summary>Takes all changes of one stack operation together, so that no observer gets between them.</summary>
-    public void Request(IEnumerable<ChangeStateInfo> changes)
+    public void ChangeStateForWindow(IEnumerable<ChangeStateInfo> changes)
     {
         m_Requests.AddRange(changes);
         Input.IgnoreRepeatedClicks();

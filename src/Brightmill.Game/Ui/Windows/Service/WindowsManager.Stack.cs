@@ -81,7 +81,7 @@ public sealed partial class WindowsManager
             Application.Current.Input.SetKeyboardTarget(null);
 
         var arrival = new ChangeStateInfo(key, state, new(StackOperations.Push, key, m_Stack.Count));
-        m_Queue.Request(
+        m_Queue.ChangeStateForWindow(
             push.HasWindowToHide ? [new(push.ToHideWindowKey, WindowStates.Hiding), arrival] : [arrival]
         );
         return true;
@@ -103,7 +103,7 @@ public sealed partial class WindowsManager
                 new(pop.ToRevealWindow, WindowStates.Revealing, info),
             ]
             : [new(pop.ToCloseWindow, WindowStates.Closing, info)];
-        m_Queue.Request(
+        m_Queue.ChangeStateForWindow(
             changes.Concat(alsoClose.Select(key => new ChangeStateInfo(key, WindowStates.Closing)))
         );
         return true;
