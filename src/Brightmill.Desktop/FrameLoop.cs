@@ -54,9 +54,9 @@ internal sealed class FrameLoop(
     {
         window.Cursor = application.Input.Cursor;
         window.TakesText = application.Input.KeyboardTarget is not null;
-        if (!application.Display.NeedsDraw)
-            return;
         if (application.WantsImmediateFrame && now - m_DrawnAt < s_HurriedDrawInterval)
+            return;
+        if (!application.Display.NeedsDraw)
             return;
         window.Draw(application.Display);
         m_DrawnAt = SystemClock.Uptime;

@@ -1,4 +1,5 @@
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Brightmill.Desktop.Windowing;
@@ -80,10 +81,18 @@ internal sealed unsafe class GameWindow : IDisposable
         {
             m_Buffer?.Dispose();
             m_Buffer = new PixelBuffer(target->w, target->h);
+            display.Invalidate();
         }
-        display.Draw(m_Buffer.Canvas, target->w, target->h);
-        SDL_BlitSurface(m_Buffer.Surface, null, target, null);
-        SDL_UpdateWindowSurface(m_Window);
+        SKRectI drawn = display.DrawChanges(m_Buffer.Canvas, target->w, target->h);
+        var area = new SDL_Rect
+        {
+            x = drawn.Left,
+            y = drawn.Top,
+            w = drawn.Width,
+            h = drawn.Height,
+        };
+        SDL_BlitSurface(m_Buffer.Surface, &area, target, &area);
+        SDL_UpdateWindowSurfaceRects(m_Window, &area, 1);
     }
 
     public void Flash() => SDL_FlashWindow(m_Window, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);

@@ -160,9 +160,8 @@ public class ScrollView : Element, IDragTarget, IWheelTarget
     private void MoveTo(float position)
     {
         position = Math.Clamp(position, 0, MaxPosition);
-        if (position == m_Position)
+        if (!SetVisual(ref m_Position, position))
             return;
-        m_Position = position;
         float shift = -MathF.Round(position);
         Content.Offset = IsVertical ? new Vector2(0, shift) : new Vector2(shift, 0);
         ContentMoved?.Invoke();

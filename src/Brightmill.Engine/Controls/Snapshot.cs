@@ -13,7 +13,8 @@ public sealed class Snapshot : Element
         source.Arrange(source.Bounds);
         using var recorder = new SKPictureRecorder();
         using var painter = new Painter(recorder.BeginRecording(Painter.ToSkia(Display.Area)));
-        source.Render(painter);
+        new Survey().Take(source);
+        source.Render(painter, Display.Area);
         m_Picture = recorder.EndRecording();
     }
 

@@ -14,7 +14,11 @@ public sealed class Display
     private const int MaxLayoutPasses = 4;
 
     private readonly List<VisibilityWatcher> m_Watchers = [];
-    private long m_DrawnVersion;
+    private Survey m_Drawn = new();
+    private Survey m_Latest = new();
+    private Rect m_Changed;
+    private bool m_IsAllStale = true;
+    private long m_SurveyedVersion;
     private long m_WatchedVersion;
 
     internal Display()
@@ -31,10 +35,10 @@ public sealed class Display
 
     public Color Background { get; set; } = Color.Black;
 
-    /// <summary>Whether something visible changed since the last <see cref="Draw"/>.</summary>
-    public bool NeedsDraw => m_DrawnVersion != Version;
+    /// <summary>Whether something that can be seen differs from what was last drawn.</summary>
+    public bool NeedsDraw => !FindChanges().IsEmpty || m_IsAllStale;
 
-    /// <summary>Grows with every visible change.</summary>
+    /// <summary>Grows with every change to an active element, in sight or not.</summary>
     public long Version { get; private set; } = 1;
 
     /// <summary>From canvas points to a surface of that size: as large as fits, centred.</summary>
@@ -48,7 +52,8 @@ public sealed class Display
             );
     }
 
-    public void Invalidate() => Version++;
+    /// <summary>The surface has lost its picture, so all of it must be drawn again.</summary>
+    public void Invalidate() => m_IsAllStale = true;
 
     /// <summary>Brings every visible element's bounds up to date. It costs nothing when they already are.</summary>
     public void UpdateLayout()
@@ -64,15 +69,38 @@ public sealed class Display
 
     public void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight)
     {
-        UpdateLayout();
-        m_DrawnVersion = Version;
+        Invalidate();
+        DrawChanges(canvas, pixelWidth, pixelHeight);
+    }
+
+    /// <summary>Updates the surface that was drawn on last, and returns the pixels that it drew again.</summary>
+    public SKRectI DrawChanges(SKCanvas canvas, int pixelWidth, int pixelHeight)
+    {
+        if (!NeedsDraw)
+            return SKRectI.Empty;
+        Matrix3x2 fit = Fit(pixelWidth, pixelHeight);
+        var pixels = new SKRectI(0, 0, pixelWidth, pixelHeight);
+        Rect wanted = Area;
+        if (!m_IsAllStale)
+        {
+            // A soft edge touches the pixel beside it: so does what changed, and so do its neighbours.
+            SKRect changed = Painter.ToSkia(m_Changed.Transform(fit).Shrink(-1));
+            pixels.Intersect(SKRectI.Ceiling(changed, outwards: true));
+            wanted = m_Changed.Shrink(-3 / fit.M11);
+        }
+        if (!m_Changed.IsEmpty)
+            (m_Drawn, m_Latest) = (m_Latest, m_Drawn);
+        (m_Changed, m_IsAllStale) = (default, false);
+
+        int depth = canvas.Save();
+        canvas.ClipRect(pixels);
         canvas.Clear(Painter.ToSkia(Background));
         using var painter = new Painter(canvas);
-        int depth = canvas.SaveCount;
-        painter.Save(Fit(pixelWidth, pixelHeight));
+        painter.Save(fit);
         painter.Clip(Area);
-        Log.Guard(Root.Render, painter);
+        Log.Guard(root => root.Render(painter, wanted), Root);
         canvas.RestoreToCount(depth);
+        return pixels;
     }
 
     /// <summary>The canvas as a PNG file's bytes, at that many pixels to a point.</summary>
@@ -86,7 +114,21 @@ public sealed class Display
         return png.ToArray();
     }
 
+    internal void NoteChange() => Version++;
+
     internal void Watch(VisibilityWatcher watcher) => m_Watchers.Add(watcher);
 
     internal void Unwatch(VisibilityWatcher watcher) => m_Watchers.Remove(watcher);
+
+    private Rect FindChanges()
+    {
+        UpdateLayout();
+        if (m_SurveyedVersion != Version)
+        {
+            m_SurveyedVersion = Version;
+            m_Latest.Take(Root);
+            m_Changed = m_Latest.Difference(m_Drawn);
+        }
+        return m_Changed;
+    }
 }

@@ -15,6 +15,7 @@ public readonly record struct Fill(
 )
 {
     public bool IsVisible => From.A > 0 || To.A > 0;
+    public bool IsOpaque => From.A >= 1 && To.A >= 1;
 
     public static implicit operator Fill(Color color) => new(color, color);
 }

@@ -16,6 +16,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public bool Contains(Vector2 point) =>
         point.X >= X && point.X < Right && point.Y >= Y && point.Y < Bottom;
 
+    public bool Contains(Rect other) =>
+        other.X >= X && other.Right <= Right && other.Y >= Y && other.Bottom <= Bottom;
+
     public Rect Shrink(Insets by) =>
         new(X + by.Left, Y + by.Top, Math.Max(0, Width - by.Horizontal), Math.Max(0, Height - by.Vertical));
 
@@ -24,6 +27,16 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
         float x = Math.Max(X, other.X);
         float y = Math.Max(Y, other.Y);
         return new Rect(x, y, Math.Min(Right, other.Right) - x, Math.Min(Bottom, other.Bottom) - y);
+    }
+
+    /// <summary>The smallest rectangle around both; an empty one adds nothing.</summary>
+    public Rect Union(Rect other)
+    {
+        if (IsEmpty || other.IsEmpty)
+            return IsEmpty ? other : this;
+        float x = Math.Min(X, other.X);
+        float y = Math.Min(Y, other.Y);
+        return new Rect(x, y, Math.Max(Right, other.Right) - x, Math.Max(Bottom, other.Bottom) - y);
     }
 
     /// <summary>The smallest upright rectangle around this one after the transform.</summary>

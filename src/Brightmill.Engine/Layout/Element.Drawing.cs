@@ -2,9 +2,6 @@ namespace Brightmill.Engine.Layout;
 
 public partial class Element
 {
-    // Badges and pressed buttons reach a little beyond their bounds.
-    private const float Overhang = 24;
-
     /// <summary>Points from the laid-out place, y down. It moves nothing else.</summary>
     public Vector2 Offset
     {
@@ -130,61 +127,8 @@ public partial class Element
         return isInside && (Background.IsVisible || this is IPointerTarget) ? this : null;
     }
 
-    internal void Render(Painter painter)
-    {
-        if (Alpha <= 0)
-            return;
-        painter.Save(ToParent);
-        Rect reach = LocalArea.Shrink(-Overhang);
-        if (!painter.Canvas.QuickReject(Painter.ToSkia(reach)))
-        {
-            if (Alpha < 1)
-                painter.SaveFaded(reach, Alpha);
-            RenderContent(painter);
-            if (Alpha < 1)
-                painter.Restore();
-        }
-        painter.Restore();
-    }
-
-    /// <summary>Draws over the background and under the children, in the element's own points.</summary>
-    protected virtual void Draw(Painter painter) { }
-
-    protected virtual void DrawOverChildren(Painter painter) { }
-
-    /// <summary>The element looks different.</summary>
-    protected void Invalidate()
-    {
-        if (ActiveInHierarchy)
-            Application.Current.Display.Invalidate();
-    }
-
-    /// <summary>Stores a value that affects only the look; true when it differs from the old one.</summary>
-    protected bool SetVisual<T>(ref T field, T value)
-    {
-        if (EqualityComparer<T>.Default.Equals(field, value))
-            return false;
-        field = value;
-        Invalidate();
-        return true;
-    }
-
     private static Vector2 Untransform(Vector2 point, Matrix3x2 matrix) =>
         Matrix3x2.Invert(matrix, out Matrix3x2 inverse)
             ? Vector2.Transform(point, inverse)
             : new Vector2(float.NegativeInfinity);
-
-    private void RenderContent(Painter painter)
-    {
-        if (Background.IsVisible)
-            painter.FillRect(LocalArea, Background, Corners);
-        if (ClipsChildren)
-            painter.Clip(LocalArea, Corners);
-        Draw(painter);
-        for (int i = 0; i < Items.Count; i++)
-            Items[i].Render(painter);
-        if (Border.Width > 0)
-            painter.StrokeRect(LocalArea, Border.Color, Border.Width, Corners);
-        DrawOverChildren(painter);
-    }
 }

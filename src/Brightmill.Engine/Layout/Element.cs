@@ -128,6 +128,9 @@ public partial class Element : Node
     public void Arrange(Rect bounds)
     {
         bool isResized = bounds.Size != Bounds.Size;
+        // What a parent draws between its children, or for their extent, follows their places.
+        if (bounds != Bounds && Parent is Element { Draws: true } parent)
+            parent.m_Look++;
         Bounds = bounds;
         if (!isResized && !NeedsArrange)
             return;

@@ -1,0 +1,37 @@
+namespace Brightmill.Tools.Bench;
+
+/// <summary>Measures the game on a late-game save. A missed target is reported, never a failure.</summary>
+public sealed class BenchCommand : ICommand
+{
+    private static readonly Dictionary<string, Func<IEnumerable<Figure>>> s_Groups = new()
+    {
+        ["frames"] = DrawingBench.FullFrames,
+        ["idle"] = DrawingBench.IdleMinutes,
+        ["tap"] = PlayBench.Tap,
+        ["return"] = PlayBench.Return,
+        ["save"] = PlayBench.Save,
+        ["memory"] = MemoryBench.Growth,
+    };
+
+    public string Name => "bench";
+    public string Usage => $"[--only {string.Join('|', s_Groups.Keys)}]";
+
+    public int Run(Arguments arguments)
+    {
+        string only = arguments.Option("--only", "");
+        arguments.End();
+        if (only != "" && !s_Groups.ContainsKey(only))
+            throw new UsageException($"There is no group '{only}'.");
+#if DEBUG
+        Console.WriteLine("This is a debug build: add -c Release for figures that mean something.");
+#endif
+        Print("Figure", "Measured", "Floor", "Target", "Met");
+        Print("---", "---", "---", "---", "---");
+        foreach (Figure figure in s_Groups.Where(g => only == "" || g.Key == only).SelectMany(g => g.Value()))
+            Print(figure.Name, figure.Measured, figure.Floor, figure.Target, figure.IsMet ? "yes" : "NO");
+        return 0;
+    }
+
+    private static void Print(string name, string measured, string floor, string target, string met) =>
+        Console.WriteLine($"| {name, -34} | {measured, -18} | {floor, -22} | {target, -16} | {met, -3} |");
+}

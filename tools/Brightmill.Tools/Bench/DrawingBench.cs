@@ -1,0 +1,105 @@
+using Brightmill.Game.Ui.Main;
+using SkiaSharp;
+
+namespace Brightmill.Tools.Bench;
+
+internal static class DrawingBench
+{
+    private const int Rounds = 201;
+    private const double FrameLimit = 4;
+    private const float ScrollStep = 23;
+
+    public static IEnumerable<Figure> FullFrames()
+    {
+        using Player player = LateGame.Start();
+        foreach (string page in VisitPages(player))
+        {
+            // A new padding lays the page out again, as a changed text does.
+            var shown = player.Find<Page>();
+            yield return FullFrame($"Frame: {page}", player, () => (shown.Padding, shown.Padding) = (1, 0));
+        }
+
+        OpenLongestList(player);
+        var list = player.Find<ScrollView>(view => view is { Axis: ScrollAxis.Vertical, MaxPosition: > 0 });
+        yield return FullFrame(
+            "Frame: 108 properties, scrolling",
+            player,
+            () => list.Position = (list.Position + ScrollStep) % list.MaxPosition
+        );
+    }
+
+    public static IEnumerable<Figure> IdleMinutes()
+    {
+        using Player player = LateGame.Start();
+        foreach (string page in VisitPages(player))
+            yield return IdleMinute($"Idle minute: {page}", player);
+        OpenLongestList(player);
+        yield return IdleMinute("Idle minute: 108 properties", player);
+    }
+
+    private static IEnumerable<string> VisitPages(Player player)
+    {
+        var screen = player.Get<MainScreen>();
+        foreach (MainTab tab in Enum.GetValues<MainTab>().Where(tab => screen[tab].ActiveSelf))
+        {
+            player.Press(screen[tab]);
+            if (tab != MainTab.Invest)
+            {
+                yield return $"{tab}";
+                continue;
+            }
+            foreach (Toggle section in player.InSight<Toggle>(player.Find<Page>()))
+            {
+                player.Press(section);
+                yield return $"{tab}, {section.Find<Label>()?.Text}";
+            }
+        }
+    }
+
+    private static void OpenLongestList(Player player)
+    {
+        player.Press("tab_invest");
+        player.Press("estate");
+        player.Press("estate/mine");
+    }
+
+    private static Figure FullFrame(string name, Player player, Action change)
+    {
+        using var screen = new HeadlessScreen(player.App.Display);
+        double Live() =>
+            Timing.Of(() =>
+            {
+                change();
+                player.Frames();
+                screen.DrawAll();
+            });
+        double Replayed()
+        {
+            using var recorder = new SKPictureRecorder();
+            SKCanvas recording = recorder.BeginRecording(SKRect.Create(Display.Width, Display.Height));
+            player.App.Display.Draw(recording, (int)Display.Width, (int)Display.Height);
+            using SKPicture picture = recorder.EndRecording();
+            return Timing.Of(() => screen.Canvas.DrawPicture(picture));
+        }
+        double[] times = Timing.Medians(Rounds, Live, Replayed);
+        return Figure.Timed(name, times[0], FrameLimit, "replayed", times[1]);
+    }
+
+    private static Figure IdleMinute(string name, Player player)
+    {
+        using var screen = new HeadlessScreen(player.App.Display);
+        screen.DrawAll();
+        (int drawn, int different) = (0, 0);
+        for (TimeSpan time = default; time.TotalMinutes < 1; time += Sandbox.FrameTime)
+        {
+            player.Frames();
+            if (!player.App.Display.NeedsDraw)
+                continue;
+            byte[] before = screen.Pixels.ToArray();
+            screen.DrawAll();
+            drawn++;
+            different += screen.Pixels.SequenceEqual(before) ? 0 : 1;
+        }
+        return new Figure(name, $"{drawn} frames", $"{different} differ", "no others", drawn == different);
+    }
+}
