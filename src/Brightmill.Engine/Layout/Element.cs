@@ -130,7 +130,7 @@ public partial class Element : Node
         bool isResized = bounds.Size != Bounds.Size;
         // What a parent draws between its children, or for their extent, follows their places.
         if (bounds != Bounds && Parent is Element { Draws: true } parent)
-            parent.m_Look++;
+            parent.Invalidate();
         Bounds = bounds;
         if (!isResized && !NeedsArrange)
             return;
