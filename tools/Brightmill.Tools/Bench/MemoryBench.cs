@@ -39,9 +39,10 @@ internal static class MemoryBench
 
     private static long LiveBytes(Player player)
     {
-        // The headless host keeps the log that the real one writes to disk.
+        // The headless host keeps the log and the sounds, which the real one lets go.
         player.Host.Logs.RemoveAll(entry => !entry.IsError);
         player.Host.Logs.TrimExcess();
+        player.Host.Audio.Played.Clear();
         return GC.GetTotalMemory(forceFullCollection: true);
     }
 }

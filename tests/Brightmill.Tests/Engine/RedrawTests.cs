@@ -1,0 +1,112 @@
+using Brightmill.Game.Economy.Clicker.Views;
+using SkiaSharp;
+
+namespace Brightmill.Tests.Engine;
+
+public sealed class RedrawTests : EngineFixture
+{
+    // A clip moves the rounding of a curved edge by a shade or two.
+    private const int Tolerance = 12;
+
+    [Fact]
+    public void AChangeBehindAnOpaqueWindowOrScrolledAwayAsksForNoFrame()
+    {
+        var top = new Label("1", Plain);
+        var far = new Label("1", Plain);
+        Scene.Add(new ScrollView(new Column { top, Box(null, 2000), far }));
+        Element window = Scene.Add(new Element { Background = Color.Black }.Hidden());
+        using var screen = new HeadlessScreen(App.Display);
+        bool IsSeen(Label label)
+        {
+            screen.DrawChanges();
+            label.Text += "1";
+            return App.Display.NeedsDraw;
+        }
+
+        Assert.False(IsSeen(far));
+        Assert.True(IsSeen(top));
+        Assert.InRange(screen.DrawChanges().Height, 20, 100);
+        window.SetActive(true);
+        Assert.False(IsSeen(top));
+        window.Alpha = 0.9f;
+        Assert.True(IsSeen(top));
+    }
+
+    [Fact]
+    public void ReorderedRemovedAndMovedElementsLeaveNoTrace()
+    {
+        Element Square(string color, float at) =>
+            new Element { Background = Color.Parse(color), Offset = new Vector2(at) }.Sized(60);
+        Element[] squares = [Square("#FF0000", 0), Square("#00FF00", 30), Square("#0000FF", 200)];
+        Stack group = Show(new Stack { squares[0], squares[1], squares[2] }.Sized(300));
+        using var partial = new HeadlessScreen(App.Display);
+        using var full = new HeadlessScreen(App.Display);
+        Action[] changes =
+        [
+            () => { },
+            squares[0].BringToFront,
+            () => squares[1].Rotation = 30,
+            () => group.Alpha = 0.5f,
+            () => group.Offset = new Vector2(10.5f),
+            squares[2].Destroy,
+            () => group.SetActive(false),
+        ];
+        foreach (Action change in changes)
+        {
+            change();
+            AssertSamePicture(partial, full);
+        }
+    }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.77f)]
+    public void DrawingOnlyTheChangesGivesTheWholePictureThroughoutPlay(float scale)
+    {
+        using Player player = LateGame.Start();
+        using var partial = new HeadlessScreen(player.App.Display, scale);
+        using var full = new HeadlessScreen(player.App.Display, scale);
+        Action[] moves =
+        [
+            () => player.Tap<ClickArea>(),
+            () => player.Tap("tab_business"),
+            () => player.Tap("Venture 1"),
+            () => player.App.Input.KeyPress(Key.Escape),
+            () => player.Tap("tab_invest"),
+            () => player.Tap("stock_market"),
+            () => player.App.Input.Wheel(Display.Area.Center, new Vector2(0, 3)),
+            () => player.Tap("Helio Grid"),
+            () => player.Tap("market/buy"),
+            () => player.Type("12"),
+        ];
+        foreach (Action move in moves)
+        {
+            move();
+            for (int frame = 0; frame < 12; frame++)
+            {
+                player.Step(TimeSpan.FromMilliseconds(70));
+                AssertSamePicture(partial, full);
+            }
+        }
+    }
+
+    private static void AssertSamePicture(HeadlessScreen partial, HeadlessScreen full)
+    {
+        SKRectI drawn = partial.DrawChanges();
+        full.DrawAll();
+        ReadOnlySpan<byte> left = partial.Pixels;
+        ReadOnlySpan<byte> right = full.Pixels;
+        for (
+            int i = left.CommonPrefixLength(right);
+            i < left.Length;
+            i += left[i..].CommonPrefixLength(right[i..])
+        )
+        {
+            Assert.True(
+                Math.Abs(left[i] - right[i]) <= Tolerance,
+                $"Pixel {i / 4} is {left[i]}, not {right[i]}, after drawing {drawn}."
+            );
+            i++;
+        }
+    }
+}
