@@ -6,26 +6,44 @@ namespace Brightmill.Headless;
 public sealed class HeadlessScreen : IDisposable
 {
     private readonly Display m_Display;
-    private readonly SKBitmap m_Bitmap;
+    private readonly SKBitmap m_Buffer;
+    private readonly byte[] m_Shown;
 
     public HeadlessScreen(Display display, float scale = 1)
     {
         m_Display = display;
         (int width, int height) = ((int)(Display.Width * scale), (int)(Display.Height * scale));
-        m_Bitmap = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        Canvas = new SKCanvas(m_Bitmap);
+        m_Buffer = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        m_Shown = new byte[m_Buffer.ByteCount];
+        Canvas = new SKCanvas(m_Buffer);
     }
 
     public SKCanvas Canvas { get; }
-    public ReadOnlySpan<byte> Pixels => m_Bitmap.GetPixelSpan();
+    public ReadOnlySpan<byte> Pixels => m_Shown;
 
-    public void DrawAll() => m_Display.Draw(Canvas, m_Bitmap.Width, m_Bitmap.Height);
+    public void DrawAll()
+    {
+        m_Display.Invalidate();
+        DrawChanges();
+    }
 
-    public SKRectI DrawChanges() => m_Display.DrawChanges(Canvas, m_Bitmap.Width, m_Bitmap.Height);
+    public SKRectI DrawChanges()
+    {
+        SKRectI drawn = m_Display.DrawChanges(Canvas, m_Buffer.Width, m_Buffer.Height);
+        for (int y = drawn.Top; y < drawn.Bottom; y++)
+        {
+            int start = y * m_Buffer.RowBytes + drawn.Left * m_Buffer.BytesPerPixel;
+            m_Buffer
+                .GetPixelSpan()
+                .Slice(start, drawn.Width * m_Buffer.BytesPerPixel)
+                .CopyTo(m_Shown.AsSpan(start));
+        }
+        return drawn;
+    }
 
     public void Dispose()
     {
         Canvas.Dispose();
-        m_Bitmap.Dispose();
+        m_Buffer.Dispose();
     }
 }

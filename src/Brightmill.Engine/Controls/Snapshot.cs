@@ -12,7 +12,10 @@ public sealed class Snapshot : Element
         // A hidden tree is not laid out, and its texts may have changed.
         source.Arrange(source.Bounds);
         using var recorder = new SKPictureRecorder();
-        using var painter = new Painter(recorder.BeginRecording(Painter.ToSkia(Display.Area)));
+        using var painter = new Painter(recorder.BeginRecording(Painter.ToSkia(Display.Area)))
+        {
+            IsRecording = true,
+        };
         new Survey().Take(source);
         source.Render(painter, Display.Area);
         m_Picture = recorder.EndRecording();

@@ -73,7 +73,10 @@ public sealed class Display
         DrawChanges(canvas, pixelWidth, pixelHeight);
     }
 
-    /// <summary>Updates the surface that was drawn on last, and returns the pixels that it drew again.</summary>
+    /// <summary>
+    /// Draws what changed since the last drawing, and returns the pixels to copy to the screen. Those around
+    /// them are spoilt: a clip would shade the curves that it cuts differently, and leave seams.
+    /// </summary>
     public SKRectI DrawChanges(SKCanvas canvas, int pixelWidth, int pixelHeight)
     {
         if (!NeedsDraw)
@@ -95,6 +98,7 @@ public sealed class Display
         int depth = canvas.Save();
         canvas.ClipRect(pixels);
         canvas.Clear(Painter.ToSkia(Background));
+        canvas.Restore();
         using var painter = new Painter(canvas);
         painter.Save(fit);
         painter.Clip(Area);

@@ -16,6 +16,9 @@ public sealed class Painter(SKCanvas canvas) : IDisposable
 
     internal SKCanvas Canvas { get; } = canvas;
 
+    /// <summary>The drawing will be replayed at a scale that is not known yet.</summary>
+    internal bool IsRecording { get; init; }
+
     public void FillRect(Rect area, Fill fill, Corners corners = default)
     {
         if (corners == default)

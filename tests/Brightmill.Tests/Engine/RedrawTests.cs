@@ -5,9 +5,6 @@ namespace Brightmill.Tests.Engine;
 
 public sealed class RedrawTests : EngineFixture
 {
-    // A clip moves the rounding of a curved edge by a shade or two.
-    private const int Tolerance = 12;
-
     [Fact]
     public void AChangeBehindAnOpaqueWindowOrScrolledAwayAsksForNoFrame()
     {
@@ -58,6 +55,32 @@ public sealed class RedrawTests : EngineFixture
         }
     }
 
+    [Fact]
+    public void ACachedImageLooksLikeAPlainOneAsItsTintAndTheScaleChange()
+    {
+        var square = new Glyph(() => "M4 4h16v16H4z");
+        Image[] images = [new Image(), new CachedImage()];
+        foreach (
+            (Color tint, float scale) in new[]
+            {
+                (Color.White, 1f),
+                (Color.Parse("#FF0000"), 1),
+                (Color.Parse("#FF0000"), 2),
+            }
+        )
+        {
+            byte[] Picture(Image image)
+            {
+                (image.Sprite, image.Tint) = (square, tint);
+                Show(image.Sized(48)).Alpha = 1;
+                byte[] png = App.Display.Capture(scale);
+                image.Alpha = 0;
+                return png;
+            }
+            Assert.Equal(Picture(images[0]), Picture(images[1]));
+        }
+    }
+
     [Theory]
     [InlineData(1f)]
     [InlineData(0.77f)]
@@ -71,10 +94,15 @@ public sealed class RedrawTests : EngineFixture
             () => player.Tap<ClickArea>(),
             () => player.Tap("tab_business"),
             () => player.Tap("Venture 1"),
+            () => player.Tap("help/got_it"),
             () => player.App.Input.KeyPress(Key.Escape),
             () => player.Tap("tab_invest"),
+            () => player.Tap("estate"),
+            () => player.Tap("estate/mine"),
+            () => player.App.Input.Wheel(Display.Area.Center, new Vector2(0, 5)),
+            () => player.App.Input.KeyPress(Key.Escape),
+            () => player.Tap("Stocks"),
             () => player.Tap("stock_market"),
-            () => player.App.Input.Wheel(Display.Area.Center, new Vector2(0, 3)),
             () => player.Tap("Helio Grid"),
             () => player.Tap("market/buy"),
             () => player.Type("12"),
@@ -94,19 +122,7 @@ public sealed class RedrawTests : EngineFixture
     {
         SKRectI drawn = partial.DrawChanges();
         full.DrawAll();
-        ReadOnlySpan<byte> left = partial.Pixels;
-        ReadOnlySpan<byte> right = full.Pixels;
-        for (
-            int i = left.CommonPrefixLength(right);
-            i < left.Length;
-            i += left[i..].CommonPrefixLength(right[i..])
-        )
-        {
-            Assert.True(
-                Math.Abs(left[i] - right[i]) <= Tolerance,
-                $"Pixel {i / 4} is {left[i]}, not {right[i]}, after drawing {drawn}."
-            );
-            i++;
-        }
+        int same = partial.Pixels.CommonPrefixLength(full.Pixels);
+        Assert.True(same == full.Pixels.Length, $"Pixel {same / 4} is stale after drawing {drawn}.");
     }
 }

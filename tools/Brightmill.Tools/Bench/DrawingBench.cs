@@ -66,18 +66,19 @@ internal static class DrawingBench
     private static Figure FullFrame(string name, Player player, Action change)
     {
         using var screen = new HeadlessScreen(player.App.Display);
+        void DrawOn(SKCanvas canvas) =>
+            player.App.Display.Draw(canvas, (int)Display.Width, (int)Display.Height);
         double Live() =>
             Timing.Of(() =>
             {
                 change();
                 player.Frames();
-                screen.DrawAll();
+                DrawOn(screen.Canvas);
             });
         double Replayed()
         {
             using var recorder = new SKPictureRecorder();
-            SKCanvas recording = recorder.BeginRecording(SKRect.Create(Display.Width, Display.Height));
-            player.App.Display.Draw(recording, (int)Display.Width, (int)Display.Height);
+            DrawOn(recorder.BeginRecording(SKRect.Create(Display.Width, Display.Height)));
             using SKPicture picture = recorder.EndRecording();
             return Timing.Of(() => screen.Canvas.DrawPicture(picture));
         }

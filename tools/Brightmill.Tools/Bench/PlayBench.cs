@@ -44,8 +44,9 @@ internal static class PlayBench
         player.Play(TimeSpan.FromHours(6), frameSeconds: 10);
         var data = player.Get<MainDataManager>();
         var serializer = new JsonMemorySerializer(new StubEncoder());
-        double[] times = Timing.Medians(51, () => Timing.Of(() => serializer.Save(data.CreateSaveData())));
-        yield return Figure.Timed("Building a save's text", times[0], limit: 16);
+        string Build() => serializer.Save(data.CreateSaveData());
+        double[] times = Timing.Medians(51, () => Timing.Of(() => Build()));
+        yield return Figure.Timed($"Building a save's text, {Build().Length / 1000} kB", times[0], limit: 16);
     }
 
     /// <summary>From the button going down, through the rules and layout, to knowing what to draw.</summary>
