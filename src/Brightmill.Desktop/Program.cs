@@ -41,6 +41,10 @@ internal static class Program
 
         using var log = new FileLog(folder.Path, Console.Error);
         AppDomain.CurrentDomain.UnhandledException += (_, e) => LogFailure(e.ExceptionObject);
+        TaskScheduler.UnobservedTaskException += (_, e) =>
+            log.Write(
+                new LogEntry(LogKind.Exception, "A task that nobody awaited failed.", $"{e.Exception}")
+            );
         try
         {
             Run(folder, log, start);
@@ -83,6 +87,7 @@ internal static class Program
                 Device = ThisDevice.Describe(folder.DeviceId),
             }
         );
+        using var displayLoss = new DisplayLossGuard();
         Log.Info($"{BrightmillGame.Title} {ThisDevice.AppVersion} on {RuntimeInformation.OSDescription}");
         BrightmillGame.Install(application);
         start(application);

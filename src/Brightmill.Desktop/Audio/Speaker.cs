@@ -56,9 +56,24 @@ internal sealed unsafe class Speaker : IDisposable
         }
     }
 
+    // With no sound card ALSA prints a page of complaints, and the log already has the reason in one line.
+    private static void SilenceAlsa()
+    {
+        if (
+            OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler)
+        )
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
+    }
+
     private void OpenDevice()
     {
         m_HasTriedDevice = true;
+        SilenceAlsa();
         var format = new SDL_AudioSpec
         {
             format = SDL_AUDIO_F32,

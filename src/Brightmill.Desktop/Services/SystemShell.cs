@@ -16,5 +16,14 @@ internal sealed class SystemShell : IShell
             ? uri.AbsoluteUri
             : null;
 
-    public bool OpenLink(string link) => SafeLink(link) is { } safe && SDL_OpenURL(safe);
+    public bool OpenLink(string link)
+    {
+        string? safe = SafeLink(link);
+        if (safe is not null && SDL_OpenURL(safe))
+            return true;
+        Log.Warning(
+            $"A link was not opened: {(safe is null ? "it is neither https nor mailto" : SDL_GetError())}"
+        );
+        return false;
+    }
 }
