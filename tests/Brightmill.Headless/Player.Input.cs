@@ -14,6 +14,8 @@ public sealed partial class Player
 
     public void Press(Element element)
     {
+        if (App.Input.IsBlocked)
+            throw Failure("Input is blocked.");
         Tap(element);
         Settle();
     }

@@ -106,7 +106,9 @@ public sealed class Painter(SKCanvas canvas) : IDisposable
         if (!isFlat || m_Shader is not null)
         {
             SKShader? previous = m_Shader;
-            m_Paint.Shader = m_Shader = isFlat ? null : Gradient(fill, area);
+            m_Paint.Shader = m_Shader = isFlat
+                ? null
+                : Blend(area, fill.Direction, [ToSkia(fill.From), ToSkia(fill.To)]);
             previous?.Dispose();
         }
         m_Paint.Color = isFlat ? ToSkia(fill.From) : SKColors.Black;
@@ -115,14 +117,20 @@ public sealed class Painter(SKCanvas canvas) : IDisposable
         return m_Paint;
     }
 
-    private static SKShader Gradient(Fill fill, Rect area) =>
+    internal static SKShader Blend(
+        Rect area,
+        GradientDirection direction,
+        SKColor[] colors,
+        float[]? places = null
+    ) =>
         SKShader.CreateLinearGradient(
             new SKPoint(area.X, area.Y),
             new SKPoint(
-                fill.Direction == GradientDirection.Down ? area.X : area.Right,
-                fill.Direction == GradientDirection.Right ? area.Y : area.Bottom
+                direction == GradientDirection.Down ? area.X : area.Right,
+                direction == GradientDirection.Right ? area.Y : area.Bottom
             ),
-            [ToSkia(fill.From), ToSkia(fill.To)],
+            colors,
+            places,
             SKShaderTileMode.Clamp
         );
 

@@ -101,14 +101,20 @@ public partial class Element
     /// <summary>A canvas point in the element's own points.</summary>
     public Vector2 ToLocal(Vector2 canvasPoint) => Untransform(canvasPoint, ToCanvas);
 
-    /// <summary>Moves to another parent and sets the offset so that the element stays where it is shown.</summary>
+    /// <summary>Moves to another parent and stays where it is shown: by its offset, and by a fixed size if need be.</summary>
     public void ReparentInPlace(Element parent)
     {
         Display display = Application.Current.Display;
         display.UpdateLayout();
         Vector2 before = CanvasArea.Center;
+        Vector2 size = Bounds.Size;
         SetParent(parent);
         display.UpdateLayout();
+        if (Bounds.Size != size)
+        {
+            (Width, Height) = (size.X, size.Y);
+            display.UpdateLayout();
+        }
         Offset += parent.ToLocal(before) - parent.ToLocal(CanvasArea.Center);
     }
 

@@ -14,7 +14,7 @@ public static class FrameTask
     public static Task Until(Func<bool> condition, CancellationToken cancellation = default) =>
         After(Yield.Until(condition), cancellation);
 
-    /// <summary>Waits for anything that a routine can yield.</summary>
+    /// <summary>Waits for anything that a routine can yield, and fails if that does.</summary>
     public static Task After(object? awaited, CancellationToken cancellation = default)
     {
         if (cancellation.IsCancellationRequested)
@@ -26,7 +26,7 @@ public static class FrameTask
             routine?.Stop();
             completion.TrySetCanceled(cancellation);
         });
-        routine = Application.Current.Routines.Start(new Routine(Wait()));
+        routine = Application.Current.Routines.Start(new Routine(Wait(), Fail));
         return completion.Task;
 
         IEnumerator Wait()
@@ -34,6 +34,12 @@ public static class FrameTask
             yield return awaited;
             registration.Dispose();
             completion.TrySetResult();
+        }
+
+        void Fail(Exception exception)
+        {
+            registration.Dispose();
+            completion.TrySetException(exception);
         }
     }
 

@@ -7,12 +7,15 @@ public sealed class Routine : IWaitable
     private const double Tolerance = 1e-6;
 
     private readonly Stack<IEnumerator> m_Calls = new();
+    private readonly Action<Exception> m_OnFailure;
     private object? m_Awaited;
     private long m_YieldFrame;
     private double m_DueTime;
 
-    internal Routine(IEnumerator steps)
+    /// <param name="onFailure">Takes the exception that ends it, instead of the log.</param>
+    internal Routine(IEnumerator steps, Action<Exception>? onFailure = null)
     {
+        m_OnFailure = onFailure ?? Log.Exception;
         Source = steps;
         m_Calls.Push(steps);
     }
@@ -54,7 +57,7 @@ public sealed class Routine : IWaitable
     private void Fail(Exception exception)
     {
         Stop();
-        Log.Exception(exception);
+        m_OnFailure(exception);
     }
 
     private bool IsDue(Timeline time) =>

@@ -82,4 +82,15 @@ public sealed class LayoutTests : EngineFixture
         coin.ReparentInPlace(target);
         Assert.Equal(before, coin.CanvasArea.Center);
     }
+
+    [Fact]
+    public void AStretchedElementKeepsItsSizeInAWiderParent()
+    {
+        var card = new Stack { Box(20, 40) };
+        Show(new Column { Box(200, 50), card });
+        Rect before = card.CanvasArea;
+
+        card.ReparentInPlace(App.Display.Overlay);
+        Assert.Equal(before, card.CanvasArea);
+    }
 }

@@ -75,6 +75,17 @@ public sealed class RoutineTests : EngineFixture
     }
 
     [Fact]
+    public void ATaskWhoseConditionThrowsFailsInsteadOfWaitingForEver()
+    {
+        Task waiting = FrameTask.Until(() => throw new InvalidOperationException("broken"));
+        waiting.Forget();
+
+        Frames(2);
+        Assert.True(waiting.IsFaulted);
+        Assert.Equal(1, ExpectError("broken"));
+    }
+
+    [Fact]
     public void ARequestEndsWithOneResponseWhateverHappensToIt()
     {
         Host.Http = new SilentNetwork();

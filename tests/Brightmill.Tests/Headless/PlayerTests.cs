@@ -32,6 +32,8 @@ public sealed class PlayerTests : IDisposable
         ];
         foreach ((string caption, string reason) in cases)
             Assert.Contains(reason, Assert.Throws<PlayerException>(() => m_Player.Press(caption)).Message);
+        m_Player.App.Input.IsBlocked = true;
+        Assert.Contains("blocked", Assert.Throws<PlayerException>(() => m_Player.Press("Behind")).Message);
         Assert.Empty(m_Clicks);
         Assert.Equal(["Disabled"], m_Player.Texts);
     }
