@@ -39,6 +39,17 @@ public sealed partial class Player
         App.Input.PointerLeave();
     }
 
+    /// <summary>Both halves land on one point, whatever has come to lie there. Then a second passes.</summary>
+    public void DoubleClick(Element element, double gapSeconds = 0.1)
+    {
+        Vector2 point = Reach(element);
+        TapAt(point);
+        Wait(gapSeconds);
+        App.Input.PointerDown(point, clicks: 2);
+        App.Input.PointerUp(point);
+        Wait(1);
+    }
+
     /// <summary>Replaces the text of a field: the one given, the one with the caret, or the first in sight.</summary>
     public void Type(string text, Element? field = null)
     {

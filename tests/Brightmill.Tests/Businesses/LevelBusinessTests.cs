@@ -52,7 +52,39 @@ public sealed class LevelBusinessTests : IDisposable
     }
 
     [Fact]
-    public void The_notice_of_an_upgrade_outlasts_a_restart_but_not_a_sale()
+    public void A_double_click_stops_at_its_own_button_although_upgrade_and_skip_share_a_place()
+    {
+        BaseBusiness shop = m_Player.Found("MiniShop");
+        m_Player.GiveTickets(1);
+        m_Player.SetBalance(100_000);
+        m_Player.Visit(shop);
+        m_Player.Wait(1);
+
+        m_Player.DoubleClick(m_Player.Control("business_upgrade"));
+        Assert.Equal((1, 1), (shop.Level, m_Player.Tickets()));
+        m_Player.DoubleClick(m_Player.Control("business_skip"));
+        Assert.Equal((2, 11_275), (shop.Level, (long)shop.GetCapitalization()));
+    }
+
+    [Theory]
+    [InlineData("business_skip")]
+    [InlineData("income_boost")]
+    [InlineData("sell_for_ads")]
+    public void An_ad_gives_nothing_to_a_business_that_went_while_it_played(string button)
+    {
+        BaseBusiness shop = StartUpgrade("MiniShop");
+        if (button == "sell_for_ads")
+            m_Player.Press("business_info");
+        m_Player.Press(button);
+        m_Player.Portfolio().CloseBusinessAfterMerge(shop);
+        m_Player.SetBalance(0);
+        m_Player.FinishAd();
+
+        Assert.Equal((1, 0, false), (shop.Level, m_Player.Balance(), ((Shop)shop).BoostStatus));
+    }
+
+    [Fact]
+    public void The_notice_of_an_upgrade_follows_a_rename_and_outlasts_a_restart_but_not_a_sale()
     {
         bool IsAnnounced()
         {
@@ -63,6 +95,7 @@ public sealed class LevelBusinessTests : IDisposable
         }
 
         StartUpgrade("MiniShop").SetBusinessName("Nook");
+        Assert.True(IsAnnounced());
         m_Player.Restart();
         Assert.True(IsAnnounced());
         m_Player.Visit(m_Player.Portfolio().CreatedBusinesses[0]);

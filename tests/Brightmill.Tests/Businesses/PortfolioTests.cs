@@ -181,6 +181,31 @@ public sealed class PortfolioTests : IDisposable
     }
 
     [Fact]
+    public void A_business_from_a_later_version_is_written_back_as_it_came_while_the_others_run()
+    {
+        JObject later = JObject.Parse(
+            """
+            { "$type": "Businesses.Ferry.FerryData, Brightmill", "m_Name": "Ferry", "m_Category": "Shipping",
+              "m_Boats": [{ "$type": "Boat, Brightmill", "m_Wear": 0.1, "m_Miles": 123456789012345678901234 }] }
+            """
+        );
+        string path = m_Player.SavePath(SaveFolder.FileQuit);
+        JObject Stored() => JObject.Parse(SaveProbe.Records(path)[nameof(BusinessesData)]);
+
+        m_Player.Found("MiniShop", "Kept");
+        m_Player.Minimise();
+        JObject node = Stored();
+        node["m_Businesses"]![0]!.AddBeforeSelf(later);
+        SaveProbe.SetRecord(path, nameof(BusinessesData), node.ToString());
+        m_Player.Crash();
+
+        Assert.Equal("Kept", Assert.Single(m_Player.Portfolio().CreatedBusinesses).DisplayName);
+        Assert.Equal(1, m_Player.ExpectError("Ferry of category Shipping"));
+        m_Player.Minimise();
+        Assert.Equal(node["m_Businesses"]![0]!.ToString(), Stored()["m_Businesses"]![0]!.ToString());
+    }
+
+    [Fact]
     public void A_record_keeps_its_stored_form_and_goes_with_a_progress_reset()
     {
         m_Player.Found("MiniShop", "Old").AddTotalProfit(77);

@@ -27,11 +27,11 @@ public sealed class KitWindowTests : IDisposable
         Open(shop.Wrapper);
 
         // The sheet's button comes to lie on the one that opened it, and its backdrop on the other.
-        DoubleClick(shop.View.Buy, gap);
+        m_Player.DoubleClick(shop.View.Buy, gap);
         Assert.Equal((true, 0), (confirm.IsOpen, m_Purchases));
-        DoubleClick(confirm.View.Buy, gap);
+        m_Player.DoubleClick(confirm.View.Buy, gap);
         Assert.Equal((false, 1), (confirm.IsOpen, m_Purchases));
-        DoubleClick(shop.View.Help, gap);
+        m_Player.DoubleClick(shop.View.Help, gap);
         Assert.True(confirm.IsOpen);
     }
 
@@ -149,16 +149,6 @@ public sealed class KitWindowTests : IDisposable
     {
         m_Purchases++;
         window.Close();
-    }
-
-    private void DoubleClick(Element control, double gap)
-    {
-        Vector2 point = control.CanvasArea.Center;
-        m_Player.TapAt(point);
-        m_Player.Wait(gap);
-        m_Player.App.Input.PointerDown(point, clicks: 2);
-        m_Player.App.Input.PointerUp(point);
-        m_Player.Wait(1);
     }
 
     private byte CornerBrightness()

@@ -38,4 +38,10 @@ public abstract class BoostableBusiness<TData>(BusinessIdentity identity)
         IncomePanel.UpdateTimer();
         base.SecondUpdate();
     }
+
+    public override void Dispose()
+    {
+        IncomePanel.Dispose();
+        base.Dispose();
+    }
 }

@@ -60,6 +60,7 @@ public sealed class TimedUpgrade(BaseBusiness business, IUpgradeData data, Actio
 
     public void ScheduleNotification()
     {
+        CancelNotification();
         if (IsRunning)
             Services.Notifications.ActivateUpgradeNotification(business.DisplayName, data.UpgradeDate);
     }

@@ -17,7 +17,11 @@ public abstract class BaseBusiness(BusinessIdentity identity) : IDisposable
     public BigInteger Price => Identity.Price;
     public string Size => Identity.Size;
     public BusinessCategory Category => Identity.Category;
-    public Sprite? Icon { get; } = BusinessCategory.LoadIcon(identity.IconName) ?? identity.Category.Icon;
+    public Sprite? Icon
+    {
+        get => field ?? CategoryIcon;
+    } = BusinessCategory.LoadIcon(identity.IconName);
+    public Sprite? CategoryIcon => Category.Icon;
 
     /// <summary>The rate with the boosts, as <see cref="GetProfit"/> last found it.</summary>
     public BigInteger ModifiedProfit { get; protected set; }
@@ -86,5 +90,7 @@ public abstract class BaseBusiness(BusinessIdentity identity) : IDisposable
         Identity = Identity with { DisplayName = businessName };
         UpdateViews();
         GetData().UpdateDisplayName(businessName);
+        // The notice names the business.
+        (this as IUpgradableBusiness)?.ScheduleUpgradeNotifications();
     }
 }

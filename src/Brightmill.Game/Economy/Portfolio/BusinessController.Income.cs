@@ -121,7 +121,7 @@ public sealed partial class BusinessController : IIncome, IInstantIncome
         ForEach(static business => business.UpdateViews());
         m_View.IncomePanelView.SetHasMultipliers(m_Data.BusinessIncomeMultipliers.Count > 0);
         m_TotalIncomePanelController?.UpdateInterface(total);
-        m_View.UpdateAvailableAlerts();
+        AvailableAlertsSecondUpdate();
     }
 
     private IEnumerator UpdateEverySecond()
@@ -142,6 +142,6 @@ public sealed partial class BusinessController : IIncome, IInstantIncome
             return;
         m_LastBalance = m_DollarCurrencyController.Value;
         m_NewAlertManager?.SecondUpdate();
-        m_View.UpdateAvailableAlerts();
+        AvailableAlertsSecondUpdate();
     }
 }

@@ -14,17 +14,7 @@ public sealed partial class BusinessController
     private BusinessPurchaseFlow m_Purchase = null!;
 
     /// <summary>Removes a business without paying for it; false when it is not owned.</summary>
-    public bool CloseBusinessAfterMerge(BaseBusiness business)
-    {
-        if (!m_CreatedBusinesses.Remove(business))
-            return false;
-        m_Data.Businesses.Remove(business.GetData());
-        m_View.RemoveBusiness(business);
-        UpdateTotalProfit();
-        m_RenameBusinessController.ReturnBusinessName(business.Category.Name, business.DisplayName);
-        business.Dispose();
-        return true;
-    }
+    public bool CloseBusinessAfterMerge(BaseBusiness business) => Remove(business, pay: null);
 
     private void SetUpTrade(BusinessCatalogue catalogue)
     {
@@ -73,11 +63,26 @@ public sealed partial class BusinessController
 
     private bool TrySell(BaseBusiness business, bool isForAds)
     {
-        if (!m_CreatedBusinesses.Contains(business))
+        if (!CloseBusinessWithoutNotify(business, isForAds))
             return false;
-        business.CloseBusiness(isForAds);
-        CloseBusinessAfterMerge(business);
         m_WindowsManager.CloseAll();
+        return true;
+    }
+
+    private bool CloseBusinessWithoutNotify(BaseBusiness business, bool isForAds) =>
+        Remove(business, () => business.CloseBusiness(isForAds));
+
+    private bool Remove(BaseBusiness business, Action? pay)
+    {
+        if (!m_CreatedBusinesses.Remove(business))
+            return false;
+        m_Data.Businesses.Remove(business.GetData());
+        // Only now, or whoever follows the balance would count both the business and its price.
+        pay?.Invoke();
+        m_View.RemoveBusiness(business);
+        UpdateTotalProfit();
+        m_RenameBusinessController.ReturnBusinessName(business.Category.Name, business.DisplayName);
+        business.Dispose();
         return true;
     }
 }

@@ -189,6 +189,7 @@ public sealed partial class BusinessController : StagedController
         var alerts = new BusinessNewAlertDataController(m_Data.NewAlertsData, catalogue.StockedCategories);
         m_BusinessNewAlertController.Init(alerts.GetDefaultBusinessAlertInfo());
         m_MergeBusinessNewAlertController.Init(alerts.GetMergeBusinessAlertInfo());
+        m_Purchase.CategoriesView.SetAlertDatas(m_BusinessNewAlertController.AlertDatas);
         m_NewAlertManager = Add(
             new BusinessNewAlertManager(
                 m_BusinessNewAlertController,
@@ -197,8 +198,11 @@ public sealed partial class BusinessController : StagedController
                 m_Purchase.CategoriesView
             )
         );
-        this.Listen<UpdateBusinessAvailableAlertsSignal>(m_View.UpdateAvailableAlerts);
+        this.Listen<UpdateBusinessAvailableAlertsSignal>(AvailableAlertsSecondUpdate);
     }
+
+    private void AvailableAlertsSecondUpdate() =>
+        m_View.SetToggleAvailableNewAlertBadgeStatus(m_View.GetAvailableAlertCount());
 
     private void DescribeForAnalytics() => m_Analytics.PortfolioInfo = (GetCapitalization(), CountBusinesses);
 

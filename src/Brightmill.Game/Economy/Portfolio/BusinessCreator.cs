@@ -14,16 +14,26 @@ public sealed class BusinessKindAttribute(string category) : Attribute
 
 public static class BusinessCreator
 {
-    private static readonly Dictionary<string, Type> s_Kinds = typeof(BusinessCreator)
+    private static readonly Dictionary<string, Type> s_GameKinds = typeof(BusinessCreator)
         .Assembly.GetTypes()
         .Where(type =>
             type.IsSubclassOf(typeof(BaseBusiness)) && type.IsDefined(typeof(BusinessKindAttribute))
         )
-        .ToDictionary(type => type.GetCustomAttribute<BusinessKindAttribute>()!.Category);
+        .ToDictionary(CategoryOf);
+
+    private static Dictionary<string, Type> Kinds => Application.Current.State<KindTable>();
+
+    /// <summary>For a kind outside the game's assembly; those inside are found by their attribute.</summary>
+    public static void AddKind<TKind>()
+        where TKind : BaseBusiness => Kinds.Add(CategoryOf(typeof(TKind)), typeof(TKind));
 
     /// <summary>Null when no kind serves the category.</summary>
     public static BaseBusiness? Create(BusinessIdentity identity) =>
-        s_Kinds.TryGetValue(identity.Category.Name, out Type? kind)
+        Kinds.TryGetValue(identity.Category.Name, out Type? kind)
             ? (BaseBusiness?)Activator.CreateInstance(kind, identity)
             : null;
+
+    private static string CategoryOf(Type kind) => kind.GetCustomAttribute<BusinessKindAttribute>()!.Category;
+
+    private sealed class KindTable() : Dictionary<string, Type>(s_GameKinds);
 }

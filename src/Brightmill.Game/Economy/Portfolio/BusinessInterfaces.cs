@@ -2,7 +2,7 @@ namespace Brightmill.Game.Economy.Portfolio;
 
 public interface IUpgradableBusiness
 {
-    /// <summary>Plans the notice of a running upgrade again after a start.</summary>
+    /// <summary>Plans the notice of a running upgrade anew, after a start or a change of name.</summary>
     void ScheduleUpgradeNotifications();
 }
 

@@ -18,6 +18,7 @@ public sealed class BusinessesData : SaveNode, IResettableData
     public long LastGetProfit { get; set; }
 
     /// <summary>Includes the records of businesses that could not be started.</summary>
+    [field: JsonProperty(ItemConverterType = typeof(UnknownBusinessData.Converter))]
     public List<BusinessData> Businesses { get; private set; } = [];
 
     /// <summary>The lifetime income in cents, without what was earned offline.</summary>

@@ -31,8 +31,8 @@ public abstract class BusinessInfoView : Sheet, IBusinessView
             Button.Secondary("business_rename", Icons.Edit).OnClick(OpenRenameBusinessWindow),
             new SectionHeader("business_sale"),
             m_SaleDescription,
-            m_SellButton.OnClick(this.Raise<CloseBusinessSignal>),
-            m_SellForAdsButton.OnClick(this.Raise<CloseBusinessForAdsSignal>),
+            m_SellButton.OnClick(CloseBusiness),
+            m_SellForAdsButton.OnClick(CloseBusinessForAds),
         };
     }
 
@@ -62,11 +62,12 @@ public abstract class BusinessInfoView : Sheet, IBusinessView
 
     private static void ShowOffer(Button button, BaseBusiness business, bool isForAds)
     {
-        button.Text = LocalizeStub.Localize(
+        string offer = LocalizeStub.Localize(
             "close_business",
             business.Services.CommonConfig.GetSellPercent(isForAds)
         );
-        button.Caption = DollarStringFormatter.Format(business.GetSalePrice(isForAds));
+        // On one line, since the ticket count takes the second.
+        button.Text = $"{offer} · {DollarStringFormatter.Format(business.GetSalePrice(isForAds))}";
     }
 
     private void SetBoostStatus(bool boostStatus, string boostText)
@@ -75,6 +76,10 @@ public abstract class BusinessInfoView : Sheet, IBusinessView
         m_BoostTimer.Text = boostText;
         m_Profit.Color = boostStatus ? Theme.Boost : s_DefaultTextColor;
     }
+
+    private void CloseBusiness() => this.Raise<CloseBusinessSignal>();
+
+    private void CloseBusinessForAds() => this.Raise<CloseBusinessForAdsSignal>();
 
     private void OpenRenameBusinessWindow()
     {

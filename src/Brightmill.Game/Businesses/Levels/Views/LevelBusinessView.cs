@@ -60,7 +60,7 @@ public abstract class LevelBusinessView : BusinessMainView
             },
             new Stack { m_UpgradeButton.OnClick(ClickUpgradeButton), m_AlertBadge },
         };
-        m_TimerPanel.Button.OnClick(ClickRewardAdsButton);
+        m_TimerPanel.Init(ClickRewardAdsButton);
         Footer = new Column { m_UpgradePanel, m_TimerPanel.Hidden(), m_MaxLevelNotice.Hidden() };
     }
 
@@ -69,27 +69,41 @@ public abstract class LevelBusinessView : BusinessMainView
     public void UpdateInterface<T>(T business)
         where T : BaseBusiness, ILevelBusiness
     {
-        BusinessLevel level = business.CurrentLevel;
         m_Picture.Sprite = business.Icon;
         m_Level.Text = LevelBusinessPanel.FormatLevel(business.Level, business.Levels.Count);
         m_Skyline.Show(business.Level, business.Levels.Count, business.Upgrade.IsRunning);
         m_Capitalization.Text = DollarStringFormatter.Format(business.GetCapitalization());
-
-        m_TimerPanel.Show(business, business.Upgrade, level.UpgradeTime);
-        m_MaxLevelNotice.SetActive(business.IsMaxLevel);
-        m_UpgradePanel.SetActive(!business.IsMaxLevel && !business.Upgrade.IsRunning);
-        m_UpgradeProfit.Text = $"+ {DollarStringFormatter.Format(business.UpgradeProfit)}";
-        m_UpgradeProfit.Color = business.BoostStatus ? Theme.Boost : Theme.Gain;
-        m_BoostIcon.SetActive(business.BoostStatus);
-        m_UpgradeTime.Text = Seconds
-            .ToLabeledString(level.UpgradeTime, isShort: false, needMinute: true)
-            .Trim();
-        m_UpgradeButton.Caption = DollarStringFormatter.Format(level.UpgradePrice);
-        m_UpgradeButton.Interactable = business.Services.Dollars.Value >= level.UpgradePrice;
-        m_AlertBadge.TrySetActiveAvailableAlert(business.GetAvailableAlertCount() > 0);
+        SetMaxLevelStatus(business.IsMaxLevel);
+        SetUpgradeStatus(business);
+        SetUpgradeProfit(business.UpgradeProfit, business.BoostStatus);
+        SetAvailableAlertStatus(business.GetAvailableAlertCount());
     }
 
     protected abstract void ClickUpgradeButton();
 
     protected abstract void ClickRewardAdsButton();
+
+    private void SetMaxLevelStatus(bool isMaxLevel) => m_MaxLevelNotice.SetActive(isMaxLevel);
+
+    private void SetUpgradeStatus<T>(T business)
+        where T : BaseBusiness, ILevelBusiness
+    {
+        BusinessLevel level = business.CurrentLevel;
+        m_TimerPanel.Show(business, business.Upgrade, level.UpgradeTime);
+        m_UpgradePanel.SetActive(!business.IsMaxLevel && !business.Upgrade.IsRunning);
+        m_UpgradeTime.Text = Seconds
+            .ToLabeledString(level.UpgradeTime, isShort: false, needMinute: true)
+            .Trim();
+        m_UpgradeButton.Caption = DollarStringFormatter.Format(level.UpgradePrice);
+        m_UpgradeButton.Interactable = business.Services.Dollars.Value >= level.UpgradePrice;
+    }
+
+    private void SetUpgradeProfit(BigInteger profit, bool isBoostActive)
+    {
+        m_UpgradeProfit.Text = $"+ {DollarStringFormatter.Format(profit)}";
+        m_UpgradeProfit.Color = isBoostActive ? Theme.Boost : Theme.Gain;
+        m_BoostIcon.SetActive(isBoostActive);
+    }
+
+    private void SetAvailableAlertStatus(int count) => m_AlertBadge.TrySetActiveAvailableAlert(count > 0);
 }

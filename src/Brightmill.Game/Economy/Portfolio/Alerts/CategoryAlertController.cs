@@ -9,6 +9,7 @@ public abstract class CategoryAlertController : Node
     private readonly Dictionary<string, bool> m_AlertStatuses = [];
 
     public IReadOnlyDictionary<string, bool> AlertStatuses => m_AlertStatuses;
+    public IReadOnlyDictionary<string, BusinessAlertData> AlertDatas => Info.AlertDatas;
     public bool IsAnyBusinessAvailableForPurchase => m_AlertStatuses.ContainsValue(true);
 
     protected BusinessNewAlertInfo Info { get; private set; } = new([], [], []);

@@ -12,8 +12,10 @@ public abstract class IncomePanelController(
     IncomeBoostConfig config,
     string skipItKey,
     string analyticsPlace
-)
+) : IDisposable
 {
+    private bool m_IsDisposed;
+
     public bool IsIncomeBoostActive { get; private set; }
     public string TimerText { get; private set; } = "";
 
@@ -46,6 +48,9 @@ public abstract class IncomePanelController(
             data.IncomeBoostEndDate = 0;
     }
 
+    /// <summary>An ad that is still playing then starts no boost.</summary>
+    public void Dispose() => m_IsDisposed = true;
+
     protected abstract void OnStatusChanged(bool isActive);
 
     /// <summary>Takes the panel over, its button included.</summary>
@@ -53,13 +58,19 @@ public abstract class IncomePanelController(
     {
         view.Init(config, skipItKey);
         view.UpdateIncome(DollarStringFormatter.Format(profit));
-        view.SetBoostInProgressActive(IsIncomeBoostActive, TimerText);
+        view.SetBoostInProgressActive(IsIncomeBoostActive);
+        view.SetTimerText(TimerText);
         view.SetAdsButtonActive(CanOfferBoost);
         view.SetButtonClickCallback(GetBoostForAds);
     }
 
     private void GetBoostForAds() =>
-        services.Tickets.RequestReward(new RewardRequest(skipItKey, analyticsPlace, "ads_boost", Activate));
+        services.Tickets.RequestReward(
+            new RewardRequest(skipItKey, analyticsPlace, "ads_boost", Activate)
+            {
+                IsStillValid = () => !IsIncomeBoostActive && !m_IsDisposed,
+            }
+        );
 
     private void Activate()
     {

@@ -28,9 +28,11 @@ public sealed class RenameBusinessController : StagedController, IRenameBusiness
 
     public void AddNamesConfig(string category, StringKeyEvaluator configKey)
     {
-        if (m_Tables.Load<RenameBusinessDto>(configKey.Key) is { } table)
-            m_AllNames.TryAdd(category, table.BusinessNames);
+        if (!IsConfigExists(category) && m_Tables.Load<RenameBusinessDto>(configKey.Key) is { } table)
+            m_AllNames[category] = table.BusinessNames;
     }
+
+    public bool IsConfigExists(string category) => m_AllNames.ContainsKey(category);
 
     public string GetRandomBusinessName(string category)
     {

@@ -13,6 +13,7 @@ public sealed class BusinessCategoriesView : Sheet
 
     private readonly Column m_List = new(Space.Small);
     private readonly Dictionary<string, BusinessCategoryView> m_Panels = [];
+    private IReadOnlyDictionary<string, BusinessAlertData>? m_AlertDatas;
 
     public BusinessCategoriesView()
         : base("business_choose_category") => Body = m_List;
@@ -20,33 +21,52 @@ public sealed class BusinessCategoriesView : Sheet
     public void Init(IEnumerable<BusinessCategory> categories)
     {
         foreach (BusinessCategory category in categories.Where(category => !category.IsHidden))
-            m_Panels[category.Name] = m_List.Add(new BusinessCategoryView(category));
+            m_Panels[category.Name] = m_List.Add(
+                new BusinessCategoryView(category, OnOpenCategory, SetPanelVisible)
+            );
     }
+
+    public void SetAlertDatas(IReadOnlyDictionary<string, BusinessAlertData> alertDatas) =>
+        m_AlertDatas = alertDatas;
 
     /// <summary>A badge that the player is looking at stays as it is.</summary>
     public void SetActiveNewAlert(string businessName, bool newAlertStatus)
     {
         if (m_Panels.GetValueOrDefault(businessName) is { ActiveInHierarchy: false } panel)
-            panel.AlertBadge.SetActiveNewAlert(newAlertStatus);
+            panel.SetNewAlertBadgeStatus(newAlertStatus);
     }
 
     protected override void RequestClose() => EventManager.Trigger<BusinessCategoriesCloseSignal>();
+
+    private static void OnOpenCategory(BusinessCategory category) =>
+        EventManager.Trigger<BusinessOpenCategorySignal, BusinessCategory>(category);
+
+    private void SetPanelVisible(string categoryName)
+    {
+        if (m_AlertDatas?.GetValueOrDefault(categoryName) is { InvokedAfterConditionMet: false })
+            EventManager.Trigger<SetBusinessNewAlertStatusSignal, string>(categoryName);
+    }
 }
 
 public sealed class BusinessCategoryView : ListRow
 {
-    public BusinessCategoryView(BusinessCategory category)
+    private readonly AlertBadge m_AlertBadge = new(hasAvailableAlert: false);
+
+    public BusinessCategoryView(
+        BusinessCategory category,
+        Action<BusinessCategory> onOpenCategory,
+        Action<string> onBecameVisible
+    )
         : base(category.DisplayName)
     {
         Name = category.Name;
         Tile.Sprite = category.Icon;
         Subtitle = $"{LocalizeStub.Localize("cost_from")} {DollarStringFormatter.Format(category.Price)}";
-        TileSlot.Add(AlertBadge);
+        TileSlot.Add(m_AlertBadge);
         Line.Add(new Icon(Icons.Forward, Theme.Muted));
-        Add(new VisibleDummyView())
-            .Init(() => EventManager.Trigger<SetBusinessNewAlertStatusSignal, string>(category.Name), null);
-        Clicked += () => EventManager.Trigger<BusinessOpenCategorySignal, BusinessCategory>(category);
+        Add(new VisibleDummyView()).Init(() => onBecameVisible(category.Name), null);
+        Clicked += () => onOpenCategory(category);
     }
 
-    public AlertBadge AlertBadge { get; } = new(hasAvailableAlert: false);
+    public void SetNewAlertBadgeStatus(bool isOn) => m_AlertBadge.SetActiveNewAlert(isOn);
 }

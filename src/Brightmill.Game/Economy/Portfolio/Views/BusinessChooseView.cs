@@ -35,6 +35,9 @@ public sealed class BusinessChoosePanel : ListRow
         Tile.Sprite = prototype.Icon;
         Value = DollarStringFormatter.Format(prototype.Price);
         Line.Add(new Icon(Icons.Forward, Theme.Muted));
-        Clicked += () => EventManager.Trigger<BusinessChooseSignal, BaseBusiness>(prototype);
+        Clicked += () => ChooseBusiness(prototype);
     }
+
+    private static void ChooseBusiness(BaseBusiness prototype) =>
+        EventManager.Trigger<BusinessChooseSignal, BaseBusiness>(prototype);
 }

@@ -15,7 +15,7 @@ public sealed class BusinessNameField : Row
         : base(Space.Small)
     {
         Add(m_Field.Grow());
-        Add(RandomButton.OnClick(() => m_Field.Text = m_DrawName?.Invoke() ?? ""));
+        Add(RandomButton.OnClick(OnRandomNameButtonClick));
     }
 
     public Button RandomButton { get; } = Button.Icon(Icons.Dice, "random_name").Sized(Sizes.Button);
@@ -26,4 +26,6 @@ public sealed class BusinessNameField : Row
         m_Field.Text = "";
         m_DrawName = () => names?.GetRandomBusinessName(category.Name) ?? "";
     }
+
+    private void OnRandomNameButtonClick() => m_Field.Text = m_DrawName?.Invoke() ?? "";
 }

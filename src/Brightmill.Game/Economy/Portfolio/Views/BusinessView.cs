@@ -29,7 +29,7 @@ public sealed class BusinessView : Page
     {
         m_ToggleAlertBadge = tab.IconSlot.Add(new AlertBadge());
         m_MergeSlot = new Stack { m_MergeBusinessAlertBadge };
-        m_CreateBusinessButton.OnClick(() => OnClickCreateBusiness?.Invoke());
+        m_CreateBusinessButton.OnClick(ClickCreateBusiness);
         m_Content = new Column(Space.Medium)
         {
             IncomePanelView,
@@ -84,12 +84,11 @@ public sealed class BusinessView : Page
         UpdateCount();
     }
 
-    /// <summary>Redraws the rows' badges, and counts those that show on the tab.</summary>
-    public void UpdateAvailableAlerts()
-    {
-        int count = m_CreatedBusinesses.Count(row => row.UpdateAvailableAlert() > 0);
+    /// <summary>Redraws the rows' badges, and counts those that show.</summary>
+    public int GetAvailableAlertCount() => m_CreatedBusinesses.Count(row => row.UpdateAvailableAlert() > 0);
+
+    public void SetToggleAvailableNewAlertBadgeStatus(int count) =>
         m_ToggleAlertBadge.TrySetActiveAvailableAlert(count > 0, count);
-    }
 
     public void SetDefaultOpenBusinessNewAlertBadgeStatus(bool isOn) =>
         m_OpenBusinessAlertBadge.SetActiveNewAlert(isOn);
@@ -98,6 +97,8 @@ public sealed class BusinessView : Page
         m_MergeBusinessAlertBadge.SetActiveNewAlert(isOn);
 
     public void SetToggleNewAlertBadgeStatus(bool isOn) => m_ToggleAlertBadge.SetActiveNewAlert(isOn);
+
+    private void ClickCreateBusiness() => OnClickCreateBusiness?.Invoke();
 
     private void UpdateCount()
     {

@@ -55,10 +55,12 @@ public sealed class IncomePanelView : Card
 
     public void SetButtonClickCallback(Action action) => m_AdsButton.SetOnClickAction(action);
 
-    public void SetBoostInProgressActive(bool isActive, string timerText)
+    public void SetTimerText(string text) =>
+        m_BoostTimer.Text = LocalizeStub.Localize("business_boost_left", text);
+
+    public void SetBoostInProgressActive(bool isActive)
     {
         m_BoostTimer.SetActive(isActive);
-        m_BoostTimer.Text = LocalizeStub.Localize("business_boost_left", timerText);
         UpdateBoostMark();
     }
 

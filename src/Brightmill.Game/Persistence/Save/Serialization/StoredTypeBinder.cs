@@ -24,6 +24,10 @@ public sealed class StoredTypeBinder(Assembly assembly) : ISerializationBinder
         )
         .ToLookup(NameOf);
 
+    /// <summary>Whether a whole "$type" text names a stored type.</summary>
+    public bool Knows(string? tag) =>
+        tag?.Split(',', StringSplitOptions.TrimEntries) is [var name, Module] && Find(name) is not null;
+
     public Type BindToType(string? assemblyName, string typeName) =>
         (assemblyName == Module ? Find(typeName) : null)
         ?? throw new JsonSerializationException($"'{typeName}, {assemblyName}' is not a stored type.");
