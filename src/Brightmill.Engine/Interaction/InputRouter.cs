@@ -26,6 +26,9 @@ public sealed class InputRouter
     /// <summary>While set, clicks and typing do nothing. The back key still works.</summary>
     public bool IsBlocked { get; set; }
 
+    // A scene on its way out stays on screen for a few frames, but its windows and its save may be gone already.
+    private bool IsDeaf => IsBlocked || Application.Current.Scenes.IsLoading;
+
     /// <summary>What lies under the pointer is being replaced: the rest of a double click is not meant for it.</summary>
     public void IgnoreRepeatedClicks() => m_IgnoreRepeatsUntil = FrameClock.RealTime + DoubleClickSeconds;
 
@@ -50,7 +53,7 @@ public sealed class InputRouter
     {
         Release();
         PointerMove(point);
-        if (IsBlocked || (clicks > 1 && FrameClock.RealTime < m_IgnoreRepeatsUntil))
+        if (IsDeaf || (clicks > 1 && FrameClock.RealTime < m_IgnoreRepeatsUntil))
             return;
         m_Event = new PointerEvent(point, default, point, clicks, modifiers);
         m_DownOn = HitTest(point);
@@ -64,7 +67,7 @@ public sealed class InputRouter
         if (point != m_Position)
             PointerMove(point);
         IPressTarget? clicked = HitTest(point)?.FindInParents<IPressTarget>() == m_Pressed ? m_Pressed : null;
-        Release(IsBlocked ? null : clicked);
+        Release(IsDeaf ? null : clicked);
     }
 
     /// <summary>The pointer left the window.</summary>
@@ -88,13 +91,13 @@ public sealed class InputRouter
             SetKeyboardTarget(null);
             Log.Guard(m_BackHandlers.LastOrDefault());
         }
-        else if (!IsBlocked)
+        else if (!IsDeaf)
             Log.Guard(() => KeyboardTarget?.OnKey(key, modifiers));
     }
 
     public void TextInput(string text)
     {
-        if (!IsBlocked)
+        if (!IsDeaf)
             Log.Guard(() => KeyboardTarget?.OnText(text));
     }
 

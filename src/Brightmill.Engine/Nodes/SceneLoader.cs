@@ -24,6 +24,9 @@ public sealed class SceneLoader
 
     public Scene Active { get; private set; }
 
+    /// <summary>Whether the active scene is about to be replaced.</summary>
+    public bool IsLoading => m_Loads.Count > 0;
+
     /// <summary>Holds the nodes that survive scene switches.</summary>
     public Scene Persistent { get; }
 

@@ -33,6 +33,8 @@ public sealed partial class RandomPlayer
     private void CheckLog()
     {
         List<LogEntry> logs = m_Player.Host.Logs;
+        // The developer area's test ad reports its reward at this level on purpose.
+        logs.RemoveAll(entry => entry.Message == "rewards");
         if (logs.Find(entry => entry.IsError || entry.Message.Contains("not found!")) is { } fault)
             throw new PlayerException($"{fault}");
         logs.Clear();
@@ -79,6 +81,8 @@ public sealed partial class RandomPlayer
 
     private void StartAgain(SaveContents left, TimeSpan away)
     {
+        if (left.NegativeNumbers.FirstOrDefault() is { } negative)
+            throw new PlayerException($"The save holds {negative}.");
         RestartCount++;
         m_Player.Crash(away);
         Compare("The save came back changed", left, m_LoadedSave!);

@@ -1,10 +1,13 @@
 using Brightmill.Game.Ui.Kit;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Brightmill.Headless.Endurance;
 
 /// <summary>
 /// Plays at random with whatever the screen offers, and checks after each action what must always hold. The same
-/// seed gives the same run. An even one starts on a late game, and every third has the optional services set up.
+/// seed gives the same run. An even one starts on a late game; every third has the optional services set up, every
+/// fifth all ads and every seventh the developer area.
 /// </summary>
 public sealed partial class RandomPlayer
 {
@@ -74,18 +77,38 @@ public sealed partial class RandomPlayer
     private PlayerOptions CreateOptions()
     {
         var host = new HeadlessHost(m_Seed, m_Random.Pick("en-US", "ru-RU"));
-        object services = new
+        Dictionary<string, object> settings = [];
+        if (m_Seed % 3 == 0)
         {
-            cloud = new { folder = Directory.CreateDirectory(host.PathOf("cloud")).FullName },
-            support = new { address = "help@example.org" },
-            legal = new { privacyPolicy = "https://example.org/p", termsOfUse = "https://example.org/t" },
-        };
+            settings["cloud"] = new { folder = Directory.CreateDirectory(host.PathOf("cloud")).FullName };
+            settings["support"] = new { address = "help@example.org" };
+            settings["legal"] = new
+            {
+                privacyPolicy = "https://example.org",
+                termsOfUse = "https://example.org",
+            };
+        }
+        if (m_Seed % 7 == 0)
+            settings["developer"] = new { easyCheats = true };
         return new PlayerOptions
         {
             Host = host,
-            Settings = m_Seed % 3 == 0 ? Newtonsoft.Json.JsonConvert.SerializeObject(services) : null,
-            Prepare = NoteLoadedSave,
+            Settings = JsonConvert.SerializeObject(settings),
+            Prepare = application =>
+            {
+                NoteLoadedSave(application);
+                if (m_Seed % 5 == 0)
+                    SwitchOnAllAds(application.Assets);
+            },
         };
+    }
+
+    private static void SwitchOnAllAds(AssetCatalog assets)
+    {
+        const string Key = "AdBalance";
+        var table = JObject.Parse(assets.Load<TextAsset>(Key)!.Text);
+        table["ads_interstitial_enabled"] = table["banner_enabled"] = true;
+        assets.Set(Key, new TextAsset(Key, table.ToString()));
     }
 
     private void Do(Action action)

@@ -22,6 +22,10 @@ public sealed class SaveContents(ObjectRepositoriesContainer save)
     public IEnumerable<string> Paths =>
         m_Values.Keys.Where(path => !s_ClearedByTheStart.Any(path.StartsWith));
 
+    /// <summary>No count, level, price or date is ever below zero.</summary>
+    public IEnumerable<string> NegativeNumbers =>
+        m_Values.Where(pair => pair.Value.StartsWith('-')).Select(pair => $"{pair.Key} = {pair.Value}");
+
     public IEnumerable<string> ChangesTo(SaveContents other) =>
         from path in Paths.Union(other.Paths)
         let before = m_Values.GetValueOrDefault(path, "nothing")

@@ -1,6 +1,7 @@
 using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Economy.Income;
 using Brightmill.Game.Platform.ProgressReset.Views;
+using Brightmill.Game.Ui.Main;
 using Brightmill.Tests.Persistence;
 
 namespace Brightmill.Tests.Platform;
@@ -49,6 +50,17 @@ public sealed class ProgressResetTests
             while (dollars.AddLong(1))
                 yield return null;
         }
+    }
+
+    [Fact]
+    public void TheOldGameTakesNoClicksWhileTheNewOneLoads()
+    {
+        using var player = new Player();
+        TapReset(player);
+
+        player.Tap("tab_earn");
+
+        Assert.False(player.Get<MainScreen>()[MainTab.Earn].IsOn);
     }
 
     [Theory]
