@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Brightmill.Engine.Controls;
 
 /// <summary>An image that keeps its pixels, for a sprite of many shapes that scrolls or slides.</summary>
-public class CachedImage : Image
+public class CachedImage(Sprite? sprite = null) : Image(sprite)
 {
     private (Sprite?, Color?, float, FillMethod, Corners, Insets, Vector2 Size, Vector2 Scale) m_Key;
     private SKImage? m_Pixels;

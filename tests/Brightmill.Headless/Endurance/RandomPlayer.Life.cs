@@ -13,10 +13,22 @@ public sealed partial class RandomPlayer
         m_Player.Play(TimeSpan.FromSeconds(seconds));
     }
 
+    /// <summary>Catches an element that changes its look without saying so.</summary>
     private void Draw()
     {
+        using var partial = new HeadlessScreen(m_Player.App.Display, scale: 0.25f);
+        using var full = new HeadlessScreen(m_Player.App.Display, scale: 0.25f);
+        partial.DrawAll();
+        Click();
         Note("draw");
-        m_Player.App.Display.Capture(scale: 0.25f);
+        for (int frame = 0; frame < 5; frame++)
+        {
+            m_Player.Step(TimeSpan.FromMilliseconds(150));
+            partial.DrawChanges();
+            full.DrawAll();
+            if (!partial.Pixels.SequenceEqual(full.Pixels))
+                throw new PlayerException("Drawing only the changes left stale pixels.");
+        }
     }
 
     private void Minimise()

@@ -36,7 +36,7 @@ public sealed class MainCardView : Stack
         );
     }
 
-    public Image Skin { get; } =
+    public CachedImage Skin { get; } =
         new(Application.Current.Assets.Load<Sprite>("MainCardDefault")) { Corners = Radius.Sheet };
     public Label Holder { get; } = Texts.Tag("card_holder");
 }
