@@ -42,6 +42,9 @@ public sealed partial class RandomPlayer
 
     private void CheckBalance()
     {
+        // A tester may add a negative amount.
+        if (HasCheats)
+            return;
         if (m_Player.Get<IDataManager>().GetData<DollarCurrencyData>().Value is { Sign: < 0 } cents)
             throw new PlayerException($"The balance is {cents} cents.");
     }

@@ -48,6 +48,8 @@ public sealed partial class RandomPlayer
     public int RestartCount { get; private set; }
     public HashSet<Type> SeenWindows { get; } = [];
 
+    private bool HasCheats => m_Seed % 7 == 0;
+
     /// <exception cref="PlayerException">Something broke; the message has the seed and the last actions.</exception>
     public void Play(int actions)
     {
@@ -88,7 +90,7 @@ public sealed partial class RandomPlayer
                 termsOfUse = "https://example.org",
             };
         }
-        if (m_Seed % 7 == 0)
+        if (HasCheats)
             settings["developer"] = new { easyCheats = true };
         return new PlayerOptions
         {
