@@ -36,7 +36,9 @@ public class Pressable : Stack, IPressTarget, IHoverTarget
 
     void IPressTarget.OnPointerUp(PointerEvent pointer) => IsPressed = false;
 
-    void IPressTarget.OnClick(PointerEvent pointer)
+    void IPressTarget.OnClick(PointerEvent pointer) => Click();
+
+    public void Click()
     {
         if (Interactable)
             OnClicked();

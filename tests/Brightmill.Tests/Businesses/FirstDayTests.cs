@@ -32,8 +32,8 @@ public sealed class FirstDayTests
         Assert.True(player.Sees("Level 2 of 20"));
         player.Press("business_info");
         player.Press("business_rename");
-        player.Type("Two Larks");
-        player.Press("business_rename_save");
+        player.App.Input.TextInput("Two Larks");
+        player.PressKey(Key.Enter);
         player.CloseWindows();
 
         player.Buy("MiniShop");
@@ -79,7 +79,11 @@ public sealed class FirstDayTests
                 $"Level {clicker.Level} after {seconds} s"
             );
             if (player.Sees("skipit/prize_take"))
+            {
+                player.Wait(1);
+                seconds += 1;
                 player.Press("skipit/prize_take");
+            }
             else
                 player.Tap(upgrade.ActiveSelf ? upgrade : clicker.ClickArea);
             player.Step(TimeSpan.FromSeconds(0.25));

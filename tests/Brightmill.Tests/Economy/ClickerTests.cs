@@ -135,7 +135,11 @@ public sealed class ClickerTests
             player.TapAt(upgrade);
             player.Wait(0.2);
         }
-        player.Tap("skipit/prize_take");
+        for (int i = 0; i < 15; i++)
+        {
+            player.Tap("skipit/prize_take");
+            player.Wait(0.2);
+        }
         player.Wait(1);
 
         Assert.Equal((5, 5), (clicker.Level, player.Get<ISkipItAvailability>().Count));

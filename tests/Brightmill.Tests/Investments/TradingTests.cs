@@ -58,6 +58,21 @@ public sealed class TradingTests
     }
 
     [Fact]
+    public void An_amount_is_typed_over_the_zero_and_Enter_buys_only_what_can_be_paid()
+    {
+        using var game = new MarketGame(10_000);
+        game.Press("tab_invest", "crypto", "market/crypto_market", "Beryl", "market/buy");
+
+        game.Player.App.Input.TextInput("20");
+        Assert.Equal("20", game.Player.Find<TextField>().Text);
+        game.Player.PressKey(Key.Enter);
+        game.Player.PressKey(Key.Backspace);
+        game.Player.PressKey(Key.Enter);
+
+        Assert.Equal(2, game.Coins.GetMyCryptoInfo("Beryl").Object.Count);
+    }
+
+    [Fact]
     public void Coins_are_bought_out_topped_up_at_the_mean_price_and_sold_at_a_loss()
     {
         using var game = new MarketGame(1_000_000);

@@ -2,6 +2,8 @@ namespace Brightmill.Game.Ui.Kit;
 
 public class TextField : TextInput
 {
+    private bool m_TakesCaret;
+
     public TextField(string? placeholderKey = null)
         : base(TextStyles.Name)
     {
@@ -14,7 +16,22 @@ public class TextField : TextInput
         OnCaretChanged();
     }
 
+    /// <summary>Makes it the field of its window: it takes the caret when shown, and Enter clicks the button.</summary>
+    public void ConfirmWith(Button button)
+    {
+        m_TakesCaret = true;
+        Submitted += _ => button.Click();
+    }
+
     protected override void OnCreated() => Background = Theme.CardOn(Parent);
+
+    protected override void OnEnabled()
+    {
+        if (!m_TakesCaret)
+            return;
+        TakeCaret();
+        SelectAll();
+    }
 
     protected sealed override void OnCaretChanged() =>
         Border = HasCaret ? (Theme.Gain, 1.5f) : (Theme.Raised, 1);

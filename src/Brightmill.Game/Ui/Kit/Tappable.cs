@@ -21,6 +21,9 @@ public class Tappable : Pressable
     {
         if (!control.Interactable || !(control.IsHovered || control.IsPressed))
             return color;
+        // Only a little lighter, a dark card would melt into the sheet that it lies on.
+        if (color == Theme.Background)
+            color = Theme.Surface;
         float amount = control.IsPressed ? 0.12f : 0.06f;
         return color.A > 0 ? Color.Lerp(color, Color.White, amount) : Color.White.WithAlpha(amount);
     }

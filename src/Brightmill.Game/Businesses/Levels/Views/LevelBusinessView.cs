@@ -30,6 +30,8 @@ public abstract class LevelBusinessView : BusinessMainView
     {
         Body = new Column(Space.Medium)
         {
+            // Above the skyline, which gives way to the footer, so that the boost button never moves.
+            IncomePanelView,
             new Card
             {
                 new Stack
@@ -41,7 +43,6 @@ public abstract class LevelBusinessView : BusinessMainView
                     ),
                 }.Grow(),
             }.Grow(),
-            IncomePanelView,
             new KeyValueTable
             {
                 { "business_capitalization", m_Capitalization },

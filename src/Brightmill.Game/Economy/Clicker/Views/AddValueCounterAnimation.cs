@@ -19,10 +19,11 @@ public sealed class AddValueCounterAnimation : Label
     public void SetTextColor(Color color) => Color = color;
 
     /// <summary>It ends shrunk to nothing and faded out.</summary>
-    public Sequence BuildMoveCounterAnimation()
+    public Sequence BuildMoveCounterAnimation(Vector2 anchor)
     {
-        (Offset, Scale, Color) = (Vector2.Zero, Vector2.Zero, Color.WithAlpha(1));
-        Vector2 reach = CanvasUnits.ToPoints(new Vector2(Rng.Range(-SwayUnits, SwayUnits), RiseUnits));
+        (Offset, Scale, Color) = (anchor, Vector2.Zero, Color.WithAlpha(1));
+        Vector2 reach =
+            anchor + CanvasUnits.ToPoints(new Vector2(Rng.Range(-SwayUnits, SwayUnits), RiseUnits));
         return m_Flight = Tween
             .Sequence()
             .Join(

@@ -20,6 +20,9 @@ public sealed class ClickerAnimation : Stack
     private Color m_FlyingTextColor = Theme.Gain;
     private string m_FlyingTextIncome = "";
 
+    // Beside the coin, since a text could not be read against its face, and left and right in turn to keep them apart.
+    private Vector2 m_FlyingTextAnchor = new(0.65f * CoinSize, -CoinSize / 4);
+
     public ClickerAnimation()
     {
         Image coin = new Image(Application.Current.Assets.Load<Sprite>("ClickerCoin")).Sized(CoinSize);
@@ -28,8 +31,7 @@ public sealed class ClickerAnimation : Stack
             Add(circle);
         IgnoresPointer = true;
 
-        // The texts start at the coin's rim, since they could not be read against its face.
-        Stack effects = Add(new Stack { Offset = new Vector2(0, -CoinSize / 2) });
+        Stack effects = Add(new Stack());
         AddValueCounterAnimation NewText() => effects.Add(new AddValueCounterAnimation());
         m_FlyingTextPool = new Pool<AddValueCounterAnimation>(NewText, (text, isOn) => text.SetActive(isOn));
         for (int i = 0; i < ReadyMadeTexts; i++)
@@ -47,7 +49,9 @@ public sealed class ClickerAnimation : Stack
         AddValueCounterAnimation text = m_FlyingTextPool.Get();
         text.SetText(m_FlyingTextIncome);
         text.SetTextColor(m_FlyingTextColor);
-        text.BuildMoveCounterAnimation().AppendCallback(() => m_FlyingTextPool.Return(text));
+        m_FlyingTextAnchor.X = -m_FlyingTextAnchor.X;
+        text.BuildMoveCounterAnimation(m_FlyingTextAnchor)
+            .AppendCallback(() => m_FlyingTextPool.Return(text));
 
         Pulse(
             (circle, _) =>

@@ -9,7 +9,7 @@ public sealed class BusinessCreateView : Sheet
     public const string Key = "BusinessCreateWindow";
 
     private readonly Label m_Description = Texts.Paragraph();
-    private readonly BusinessNameField m_Name = new();
+    private readonly BusinessNameField m_Name;
     private readonly Label m_PriceText = Texts.Value();
     private readonly Label m_NotEnoughMoney = Texts
         .Caption("business_not_enough_money")
@@ -21,6 +21,7 @@ public sealed class BusinessCreateView : Sheet
 
     public BusinessCreateView()
     {
+        m_Name = new BusinessNameField(m_CreateButton);
         Body = new Column(Space.Large)
         {
             m_Description,

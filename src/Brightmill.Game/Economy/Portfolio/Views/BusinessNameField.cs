@@ -11,9 +11,10 @@ public sealed class BusinessNameField : Row
     private readonly TextField m_Field = new("business_name_placeholder") { MaxLength = MaxNameLength };
     private Func<string>? m_DrawName;
 
-    public BusinessNameField()
+    public BusinessNameField(Button confirmButton)
         : base(Space.Small)
     {
+        m_Field.ConfirmWith(confirmButton);
         Add(m_Field.Grow());
         Add(RandomButton.OnClick(OnRandomNameButtonClick));
     }
@@ -27,5 +28,10 @@ public sealed class BusinessNameField : Row
         m_DrawName = () => names?.GetRandomBusinessName(category.Name) ?? "";
     }
 
-    private void OnRandomNameButtonClick() => m_Field.Text = m_DrawName?.Invoke() ?? "";
+    private void OnRandomNameButtonClick()
+    {
+        m_Field.Text = m_DrawName?.Invoke() ?? "";
+        m_Field.TakeCaret();
+        m_Field.SelectAll();
+    }
 }

@@ -8,13 +8,14 @@ public sealed class RenameBusinessView : Dialog
     public const string Key = "RenameBusinessWindow";
 
     private readonly Label m_Description = Texts.Paragraph();
-    private readonly BusinessNameField m_Name = new();
+    private readonly BusinessNameField m_Name;
     private readonly Button m_RenameButton = Button.Primary("business_rename_save");
     private Action<string>? m_OnRename;
 
     public RenameBusinessView()
         : base("business_rename")
     {
+        m_Name = new BusinessNameField(m_RenameButton);
         Body = new Column(Space.Large) { m_Description, m_Name };
         Footer = m_RenameButton.OnClick(() =>
         {

@@ -32,6 +32,7 @@ public abstract class TradeWindow<TRecord> : RecordWindow<TRecord>
             new Row(Space.Medium) { Texts.Name("market/total").Grow(), m_DealPrice },
         };
         Footer = m_TradeButton = Button.Primary(actionKey).OnClick(Trade);
+        m_Amount.Field.ConfirmWith(m_TradeButton);
     }
 
     protected Label Profit { get; } = Texts.Value();
@@ -77,7 +78,12 @@ public abstract class TradeWindow<TRecord> : RecordWindow<TRecord>
 
     protected abstract void Send(TRecord record, long amount);
 
-    private void SetMaxCount() => m_Amount.Field.Text = $"{Math.Max(0, Limit(Record!))}";
+    private void SetMaxCount()
+    {
+        m_Amount.Field.Text = $"{Math.Max(0, Limit(Record!))}";
+        m_Amount.Field.TakeCaret();
+        m_Amount.Field.SelectAll();
+    }
 
     private void OnValueChange()
     {

@@ -5,11 +5,12 @@ public sealed class SkipItPopupFreeView : Dialog
 {
     public const string Key = "SkipItPopupFree";
 
-    // The button lies over the coin, so the first clicks on it were meant for that.
+    // The button lies over the coin, so clicks were meant for that until the player has paused.
     private const double StrayTapSeconds = 1;
+    private const double PauseSeconds = 0.4;
 
     private readonly Label m_Count = Texts.Title().Colored(Theme.Event).Centered();
-    private double m_ShownAt;
+    private double m_StrayUntil;
 
     public SkipItPopupFreeView()
         : base("skipit/prize_title")
@@ -28,12 +29,14 @@ public sealed class SkipItPopupFreeView : Dialog
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        m_ShownAt = FrameClock.RealTime;
+        m_StrayUntil = FrameClock.RealTime + StrayTapSeconds;
     }
 
     protected override void RequestClose()
     {
-        if (FrameClock.RealTime - m_ShownAt >= StrayTapSeconds)
+        if (FrameClock.RealTime >= m_StrayUntil)
             base.RequestClose();
+        else
+            m_StrayUntil = Math.Max(m_StrayUntil, FrameClock.RealTime + PauseSeconds);
     }
 }
