@@ -79,11 +79,14 @@ public sealed partial class InvestmentsController
         this.Listen<CryptoSoldSignal, CryptoSoldEntity>(OnCryptoSold);
     }
 
-    /// <summary>Declares a window that the signal prepares and opens.</summary>
+    /// <summary>Declares a list that the signal prepares and opens, and that stays in sight under its sheets.</summary>
     private TView OpenOn<TSignal, TView>(string key, Action<TView> prepare)
         where TView : class, IWindowGraphics
     {
-        ManagedWindow<TView> window = this.DeclareWindow<TView>(key);
+        ManagedWindow<TView> window = this.DeclareWindow<TView>(
+            key,
+            list => list.SetRemainVisibleWhenOverlaid(true)
+        );
         this.Listen<TSignal>(() =>
         {
             prepare(window.View);

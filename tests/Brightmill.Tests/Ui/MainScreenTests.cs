@@ -42,18 +42,19 @@ public sealed class MainScreenTests : IDisposable
     }
 
     [Fact]
-    public void ChoicesReportEachChangeOnceAndChipsOutOfSightCanBeReached()
+    public void ChoicesReportEachChangeOnceAndSortPairsShareAColumn()
     {
-        var chips = new SortChips([.. Enumerable.Repeat("tab_business", 9)]);
+        var chips = new SortChips([.. Enumerable.Repeat("tab_business", 6)]);
         Cover(new Column { chips });
         List<int> changes = [];
         chips.Changed += changes.Add;
 
         m_Player.Press(chips.Chips[0]);
-        m_Player.Press(chips.Chips[8]);
+        m_Player.Press(chips.Chips[5]);
         chips.SelectWithoutNotify(2);
 
-        Assert.Equal([8], changes);
+        Assert.Equal([5], changes);
+        Assert.Equal(chips.Chips[2].Bounds.X, chips.Chips[3].Bounds.X);
         Assert.Equal([chips.Chips[2]], chips.Chips.Where(chip => chip.IsOn));
     }
 

@@ -112,6 +112,17 @@ public class Button : Tappable
     }
 }
 
+/// <summary>Two equal buttons side by side, the main one at the right.</summary>
+public sealed class ButtonPair : Grid
+{
+    public ButtonPair(Button other, Button main)
+        : base(2, Space.Small)
+    {
+        Add(other);
+        Add(main);
+    }
+}
+
 public static class ButtonExtensions
 {
     /// <summary>The lower form, for use inside a row or card.</summary>

@@ -90,26 +90,19 @@ public sealed class SegmentedTabs : Choices
     protected override void OnCreated() => Background = Theme.CardOn(Parent);
 }
 
-/// <summary>Pills for sorting or filtering a list; they scroll sideways when they don't fit.</summary>
+/// <summary>Equal pills for sorting a list, given in opposite pairs. In two rows, each pair shares a column.</summary>
 public sealed class SortChips : Choices
 {
+    private const int MostInARow = 4;
+
     private static readonly ButtonLook s_Chosen = new(Theme.Text, Theme.Background);
 
     public SortChips(params string[] keys)
         : base(keys.Select(key => new Chip(key, s_Chosen, off: null)))
     {
-        var row = new Row(Space.Small);
-        foreach (Chip chip in Chips)
-            row.Add(chip.Padded(Space.Medium, 0)).Corners = Corners.Round;
-        Add(new ScrollView(row, ScrollAxis.Horizontal));
-    }
-
-    /// <summary>Equal pills in a grid, so that none is out of sight.</summary>
-    public SortChips(int columns, params string[] keys)
-        : base(keys.Select(key => new Chip(key, s_Chosen, off: null)))
-    {
-        Grid grid = Add(new Grid(columns, Space.Small));
-        foreach (Chip chip in Chips)
+        int rows = keys.Length > MostInARow ? 2 : 1;
+        Grid grid = Add(new Grid((keys.Length + rows - 1) / rows, Space.Small));
+        foreach ((_, Chip chip) in Chips.Index().OrderBy(place => place.Index % rows))
             grid.Add(chip.Padded(Space.Small, 0)).Corners = Corners.Round;
     }
 }

@@ -18,6 +18,7 @@ public static class Icons
     public static Glyph Cloud => Of(MaterialIconKind.Cloud);
     public static Glyph Dice => Of(MaterialIconKind.Dice5);
     public static Glyph Down => Of(MaterialIconKind.ChevronDown);
+    public static Glyph Download => Of(MaterialIconKind.Download);
     public static Glyph Earn => Of(MaterialIconKind.GestureTap);
     public static Glyph Edit => Of(MaterialIconKind.Pencil);
     public static Glyph Forward => Of(MaterialIconKind.ChevronRight);
@@ -26,10 +27,12 @@ public static class Icons
     public static Glyph Invest => Of(MaterialIconKind.ChartLine);
     public static Glyph Items => Of(MaterialIconKind.DiamondStone);
     public static Glyph Lock => Of(MaterialIconKind.Lock);
+    public static Glyph More => Of(MaterialIconKind.DotsHorizontal);
     public static Glyph Profile => Of(MaterialIconKind.Account);
     public static Glyph Settings => Of(MaterialIconKind.Cog);
     public static Glyph Ticket => Of(MaterialIconKind.Ticket);
     public static Glyph Timer => Of(MaterialIconKind.TimerOutline);
+    public static Glyph TopLevel => Of(MaterialIconKind.Crown);
     public static Glyph TrendDown => Of(MaterialIconKind.TrendingDown);
     public static Glyph TrendUp => Of(MaterialIconKind.TrendingUp);
     public static Glyph Wallet => Of(MaterialIconKind.Wallet);

@@ -1,3 +1,5 @@
+using Brightmill.Game.Ui.Art;
+
 namespace Brightmill.Game.Ui.Kit;
 
 /// <summary>
@@ -110,6 +112,9 @@ public abstract class Dialog : WindowView
         TitleLabel.FontSize = 20;
         Panel.Filled(Theme.Surface, Radius.Sheet).Padded(Space.Tiny).Aligned(y: Align.Center);
     }
+
+    protected Dialog(string titleKey, Glyph icon, Color color)
+        : this(titleKey) => Picture = new TileDrawing(icon, color);
 }
 
 /// <summary>A window that rises from the bottom edge, as high as its content.</summary>

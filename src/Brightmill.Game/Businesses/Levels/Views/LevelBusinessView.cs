@@ -9,7 +9,6 @@ namespace Brightmill.Game.Businesses.Levels.Views;
 /// <summary>The main window of a kind with levels: where the business stands, and its next upgrade.</summary>
 public abstract class LevelBusinessView : BusinessMainView
 {
-    private readonly IconTile m_Picture = new(Sizes.LargeTile);
     private readonly Label m_Level = Texts.Title();
     private readonly LevelSkyline m_Skyline = new();
     private readonly Label m_Capitalization = Texts.Value();
@@ -19,50 +18,41 @@ public abstract class LevelBusinessView : BusinessMainView
     private readonly Button m_UpgradeButton = Button.Primary("business_upgrade");
     private readonly AlertBadge m_AlertBadge = new(hasNewAlert: false);
     private readonly BusinessUpgradePanel m_TimerPanel = new("business_skip");
-    private readonly Column m_UpgradePanel;
-    private readonly Card m_MaxLevelNotice = new()
-    {
-        Texts.Name("business_max_level").Colored(Theme.Gain).Centered(),
-    };
+    private readonly Pill m_MaxLevelNotice = new(Theme.Boost, Icons.TopLevel, "business_max_level");
+    private readonly Stack m_UpgradePanel;
+    private readonly Row m_UpgradeProfitLine;
+    private readonly Row m_UpgradeTimeLine;
 
     protected LevelBusinessView(string helpKey)
         : base(helpKey)
     {
+        var figures = new KeyValueTable { { "business_capitalization", m_Capitalization } };
+        m_UpgradeProfitLine = figures.Add(
+            "business_upgrade_profit",
+            new Row(Space.Tiny) { m_BoostIcon, m_UpgradeProfit }
+        );
+        m_UpgradeTimeLine = figures.Add("business_upgrade_time", m_UpgradeTime);
+        m_UpgradePanel = new Stack { m_UpgradeButton.OnClick(ClickUpgradeButton), m_AlertBadge };
         Body = new Column(Space.Medium)
         {
-            // Above the skyline, which gives way to the footer, so that the boost button never moves.
+            // Above the skyline, which gives way to the upgrade, so that the boost button never moves.
             IncomePanelView,
             new Card
             {
                 new Stack
                 {
                     m_Skyline,
-                    new Column(Space.Medium) { m_Picture.Aligned(Align.Start), m_Level }.Aligned(
+                    new Column(Space.Small) { m_Level, m_MaxLevelNotice.Hidden() }.Aligned(
                         Align.Start,
                         Align.Start
                     ),
                 }.Grow(),
             }.Grow(),
-            new KeyValueTable
-            {
-                { "business_capitalization", m_Capitalization },
-                { "card_balance", new BalanceLabel(TextStyles.Value) },
-            },
+            figures,
+            m_UpgradePanel,
+            m_TimerPanel.Hidden(),
         }.Grow();
-        m_UpgradePanel = new Column(Space.Medium)
-        {
-            new KeyValueTable
-            {
-                {
-                    "business_upgrade_profit",
-                    new Row(Space.Tiny) { m_BoostIcon, m_UpgradeProfit }
-                },
-                { "business_upgrade_time", m_UpgradeTime },
-            },
-            new Stack { m_UpgradeButton.OnClick(ClickUpgradeButton), m_AlertBadge },
-        };
         m_TimerPanel.Init(ClickRewardAdsButton);
-        Footer = new Column { m_UpgradePanel, m_TimerPanel.Hidden(), m_MaxLevelNotice.Hidden() };
     }
 
     public IncomePanelView IncomePanelView { get; } = new();
@@ -70,7 +60,6 @@ public abstract class LevelBusinessView : BusinessMainView
     public void UpdateInterface<T>(T business)
         where T : BaseBusiness, ILevelBusiness
     {
-        m_Picture.Sprite = business.Icon;
         m_Level.Text = LevelBusinessPanel.FormatLevel(business.Level, business.Levels.Count);
         m_Skyline.Show(business.Level, business.Levels.Count, business.Upgrade.IsRunning);
         m_Capitalization.Text = DollarStringFormatter.Format(business.GetCapitalization());
@@ -91,7 +80,10 @@ public abstract class LevelBusinessView : BusinessMainView
     {
         BusinessLevel level = business.CurrentLevel;
         m_TimerPanel.Show(business, business.Upgrade, level.UpgradeTime);
-        m_UpgradePanel.SetActive(!business.IsMaxLevel && !business.Upgrade.IsRunning);
+        bool isOnOffer = !business.IsMaxLevel && !business.Upgrade.IsRunning;
+        m_UpgradePanel.SetActive(isOnOffer);
+        m_UpgradeProfitLine.SetActive(isOnOffer);
+        m_UpgradeTimeLine.SetActive(isOnOffer);
         m_UpgradeTime.Text = Seconds
             .ToLabeledString(level.UpgradeTime, isShort: false, needMinute: true)
             .Trim();

@@ -4,7 +4,7 @@ namespace Brightmill.Game.Economy.Clicker.Views;
 public abstract class BoostTile : TapCard
 {
     private readonly Color m_Color;
-    private readonly Icon m_Payment = new(Icons.Ad, Theme.Muted, Sizes.SmallIcon);
+    private readonly Icon m_Payment = new(Icons.Ad, Theme.Boost, Sizes.SmallIcon);
 
     protected BoostTile(Glyph icon, Color color, string titleKey)
     {
@@ -33,5 +33,5 @@ public abstract class BoostTile : TapCard
     /// <param name="count">The tickets held; -1 when they are switched off.</param>
     public void UpdateView(int count) =>
         (m_Payment.Sprite, m_Payment.Tint) =
-            count > 0 ? (Icons.Ticket, Theme.Event) : (Icons.Ad, Theme.Muted);
+            count > 0 ? (Icons.Ticket, Theme.Event) : (Icons.Ad, Theme.Boost);
 }

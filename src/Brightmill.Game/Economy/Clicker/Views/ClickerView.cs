@@ -1,6 +1,5 @@
 using Brightmill.Game.Economy.Formats;
 using Brightmill.Game.Ui.Badges;
-using Material.Icons;
 
 namespace Brightmill.Game.Economy.Clicker.Views;
 
@@ -20,7 +19,7 @@ public sealed class ClickerView : Card
         TrackColor = Color.Clear,
     };
     private readonly Label m_LockedCaption = Texts.Value("clicker_upgrade").Colored(Theme.Muted).Centered();
-    private readonly Icon m_Crown = new(Icons.Of(MaterialIconKind.Crown), Theme.Boost);
+    private readonly Icon m_Crown = new(Icons.TopLevel, Theme.Boost);
     private readonly Stack m_ButtonBackground;
     private readonly AlertBadge m_UpgradeAlertBadge = new();
     private readonly AlertBadge m_ToggleAlertBadge;

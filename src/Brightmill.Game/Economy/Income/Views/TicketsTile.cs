@@ -3,7 +3,7 @@ using Brightmill.Game.Platform.SkipTickets;
 namespace Brightmill.Game.Economy.Income.Views;
 
 /// <summary>
-/// The tickets held, without a plate since it cannot be pressed. It appears when their count is first announced,
+/// The tickets held, only outlined since they cannot be pressed. It appears when their count is first announced,
 /// so never while they are off.
 /// </summary>
 public sealed class TicketsTile : Column
@@ -13,6 +13,8 @@ public sealed class TicketsTile : Column
     public TicketsTile()
     {
         Padding = Space.Small;
+        Corners = Radius.Card;
+        Border = (Theme.Raised, 1);
         Add(new TileFace(Icons.Ticket, Theme.Event, "tickets_tile", m_Count));
         SetActive(false);
         this.Listen<SkipItValueChangeSignal, int>(Show);

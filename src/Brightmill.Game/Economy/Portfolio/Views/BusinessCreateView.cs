@@ -49,7 +49,7 @@ public sealed class BusinessCreateView : Sheet
         Title = LocalizeStub.Localize(prototype.DisplayName);
         Subtitle = LocalizeStub.Localize(prototype.Category.DisplayName);
         m_Description.Text = LocalizeStub.Localize(prototype.Category.BusinessCreateDescription);
-        m_PriceText.Text = DollarStringFormatter.Format(m_Price);
+        m_PriceText.Text = m_CreateButton.Caption = DollarStringFormatter.Format(m_Price);
         m_Name.Reset(m_Names, prototype.Category);
     }
 
@@ -57,7 +57,7 @@ public sealed class BusinessCreateView : Sheet
     {
         bool isAffordable = balance >= m_Price;
         m_CreateButton.Interactable = isAffordable;
-        m_PriceText.Color = isAffordable ? Theme.Gain : Theme.Loss;
+        m_PriceText.Color = isAffordable ? Theme.Text : Theme.Loss;
         m_NotEnoughMoney.SetActive(!isAffordable);
     }
 

@@ -32,7 +32,7 @@ public sealed class RenameBusinessView : Dialog
     )
     {
         m_OnRename = onRename;
-        Subtitle = business.DisplayName;
+        (Picture, Subtitle) = (business.Icon, business.DisplayName);
         m_Description.Text = LocalizeStub.Localize(business.Category.BusinessCreateDescription);
         m_Name.Reset(names, business.Category);
         m_Name.RandomButton.Look = ButtonLook.Secondary with { Ink = accent };

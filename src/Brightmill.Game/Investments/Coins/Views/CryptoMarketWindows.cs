@@ -14,7 +14,7 @@ public sealed class CryptoMiniView : MarketRow<Crypto>
 
 [ViewAsset("CryptoListView")]
 public sealed class CryptosTableWindow()
-    : MarketTableWindow<Crypto, CryptoMiniView>("market/crypto_market", keepsSorted: false);
+    : MarketTableWindow<Crypto, CryptoMiniView>("crypto", keepsSorted: false);
 
 [ViewAsset("BuyCryptoInfoView")]
 public sealed class CurrentCryptoWindow : QuoteWindow<Crypto>

@@ -14,11 +14,10 @@ public abstract class HoldingWindow<TRecord, THolding> : RecordWindow<TRecord>
         m_Quote = new QuoteView(hasArrow, isStacked: true);
         Subtitle = LocalizeStub.Localize("market/your_holding");
         Body = new Column(Space.Large) { m_Quote, Table };
-        Footer = new Row(Space.Medium)
-        {
-            Button.Secondary("market/sell").OnClick(() => SoldWindowOpen(Holding)).Grow(),
-            Button.Primary("market/buy_more").OnClick(() => BuyMoreWindowOpen(Record!)).Grow(),
-        };
+        Footer = new ButtonPair(
+            Button.Secondary("market/sell").OnClick(() => SoldWindowOpen(Holding)),
+            Button.Primary("market/buy_more").OnClick(() => BuyMoreWindowOpen(Record!))
+        );
         AddFigure("market/price", record => Money(record.CurrentPrice));
         AddFigure("market/owned", record => ViewHelper.UnitsText(record, Holding.Count));
     }

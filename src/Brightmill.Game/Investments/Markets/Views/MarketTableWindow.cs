@@ -4,7 +4,7 @@ namespace Brightmill.Game.Investments.Markets.Views;
 public sealed record MarketSort<TRecord>(string TitleKey, Func<TRecord, BigInteger> Key);
 
 /// <summary>Everything a market lists, in the table's order until the player picks another.</summary>
-public abstract class MarketTableWindow<TRecord, TRow> : MarketSheet
+public abstract class MarketTableWindow<TRecord, TRow> : FullWindow
     where TRecord : MarketRecord
     where TRow : MarketRow<TRecord>, new()
 {
@@ -18,9 +18,10 @@ public abstract class MarketTableWindow<TRecord, TRow> : MarketSheet
 
     /// <param name="keepsSorted">Whether the chosen order is applied again as prices move.</param>
     /// <param name="ownSorts">Offered before those by price and capital.</param>
-    protected MarketTableWindow(string titleKey, bool keepsSorted, params MarketSort<TRecord>[] ownSorts)
-        : base(titleKey)
+    protected MarketTableWindow(string kindKey, bool keepsSorted, params MarketSort<TRecord>[] ownSorts)
+        : base("market/title")
     {
+        Subtitle = LocalizeStub.Localize(kindKey);
         m_KeepsSorted = keepsSorted;
         MarketSort<TRecord>[] sorts =
         [
@@ -30,10 +31,7 @@ public abstract class MarketTableWindow<TRecord, TRow> : MarketSheet
             new("market/sort/capital_down", record => -record.Capitalization),
             new("market/sort/capital_up", record => record.Capitalization),
         ];
-        var chips = new SortChips(
-            sorts.Length > 4 ? 3 : sorts.Length,
-            [.. sorts.Select(sort => sort.TitleKey)]
-        );
+        var chips = new SortChips([.. sorts.Select(sort => sort.TitleKey)]);
         chips.Chips[0].SetIsOnWithoutNotify(false);
         chips.Changed += index =>
         {
@@ -44,6 +42,7 @@ public abstract class MarketTableWindow<TRecord, TRow> : MarketSheet
         AddAction(new BalancePill());
         Pinned = chips;
         Body = m_Rows;
+        Add(new PriceWatcher(UpdateInterface));
     }
 
     /// <summary>In the order shown.</summary>
@@ -51,7 +50,7 @@ public abstract class MarketTableWindow<TRecord, TRow> : MarketSheet
 
     public void Init(IEnumerable<TRecord> records) => m_Rows.SetItems(records);
 
-    public override void UpdateInterface()
+    public void UpdateInterface()
     {
         if (m_KeepsSorted && m_CurrentSortMethod is not null)
             Sort(m_CurrentSortMethod);

@@ -16,11 +16,11 @@ public sealed class PortfolioCard : Card
     public PortfolioCard(string titleKey, string helpKey)
         : base(Space.Medium)
     {
-        // The deep green and red of the gain need a light ground.
+        // The deep green and red of the gain need the darkest ground.
         Stack gain = new Stack { m_SubTotalIncome }
             .Padded(Space.Medium, Space.Tiny)
             .Aligned(x: Align.Start);
-        (gain.Background, gain.Corners) = (Theme.Text, Corners.Round);
+        (gain.Background, gain.Corners) = (Theme.Background, Corners.Round);
         Add(
             new Row(Space.Small)
             {

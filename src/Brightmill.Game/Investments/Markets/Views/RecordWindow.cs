@@ -3,16 +3,19 @@ using Brightmill.Game.Economy.Formats;
 namespace Brightmill.Game.Investments.Markets.Views;
 
 /// <summary>A window about one company or coin, with a table of figures that follow its price.</summary>
-public abstract class RecordWindow<TRecord> : MarketSheet
+public abstract class RecordWindow<TRecord> : Sheet
     where TRecord : MarketRecord
 {
     private readonly List<(Label Value, Func<TRecord, string> Text)> m_Figures = [];
 
+    protected RecordWindow() => Watcher = Add(new PriceWatcher(UpdateInterface));
+
+    protected PriceWatcher Watcher { get; }
     protected TRecord? Record { get; private set; }
 
     protected KeyValueTable Table { get; } = new();
 
-    public sealed override void UpdateInterface()
+    public void UpdateInterface()
     {
         if (Record is null)
             return;

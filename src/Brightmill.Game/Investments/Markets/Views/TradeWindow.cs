@@ -24,7 +24,7 @@ public abstract class TradeWindow<TRecord> : RecordWindow<TRecord>
 
         AddFigure("market/price", record => Money(record.CurrentPrice));
         Table.Add(changeKey, Profit);
-        AddFigure("market/balance", _ => Money(Balance));
+        AddFigure("card_balance", _ => Money(Balance));
         Body = new Column(Space.Large)
         {
             Table,
@@ -55,7 +55,7 @@ public abstract class TradeWindow<TRecord> : RecordWindow<TRecord>
     protected override void OnCreated()
     {
         base.OnCreated();
-        this.Listen<ChangeDollarCurrencySignal, BigInteger>(_ => UpdateIfShown());
+        this.Listen<ChangeDollarCurrencySignal, BigInteger>(_ => Watcher.RefreshIfShown());
     }
 
     protected override void OnEnabled()

@@ -16,7 +16,12 @@ public sealed class EstateBuyWindow : Sheet
         Body = new Column(Space.Medium)
         {
             m_Icon,
-            new KeyValueTable { { "market/price", m_Price }, { "estate/income", m_Profit } },
+            new KeyValueTable
+            {
+                { "market/price", m_Price },
+                { "estate/income", m_Profit },
+                { "card_balance", new BalanceLabel(TextStyles.Value) },
+            },
         };
         Footer = Button.Primary("market/buy").OnClick(Buy);
     }

@@ -15,8 +15,9 @@ public sealed class EstateListWindow : EstateGridWindow<EstateItem>
     private DollarCurrencyController m_Dollars = null!;
 
     public EstateListWindow()
-        : base("estate/market_short")
+        : base("market/title")
     {
+        Subtitle = LocalizeStub.Localize("estate");
         AddAction(new BalancePill());
         Body = new Column { Cards, m_Empty.Hidden() };
     }

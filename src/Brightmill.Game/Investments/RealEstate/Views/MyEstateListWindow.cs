@@ -8,10 +8,13 @@ public sealed class MyEstateListWindow : EstateGridWindow<MyEstateItem>
     private readonly EmptyState m_Empty = new(
         Icons.Of(MaterialIconKind.HomeCity),
         "estate/mine_empty",
-        "estate/mine_empty_hint",
-        Theme.Info
+        "estate/mine_empty_hint"
     );
-    private readonly Label m_AllSold = Texts.Paragraph("estate/mine_sold_hint").Centered().Padded(Space.Huge);
+    private readonly EmptyState m_AllSold = new(
+        Icons.Of(MaterialIconKind.Tag),
+        "estate/mine_sold",
+        "estate/mine_sold_hint"
+    );
     private Dictionary<int, HashSet<int>> m_AvailableUpgrades = [];
 
     public MyEstateListWindow()

@@ -6,6 +6,9 @@ namespace Brightmill.Game.Investments.RealEstate.Views;
 /// <summary>An upgrade on offer: what it adds to the rent, and a button with its price.</summary>
 public sealed class UpgradeView : Card
 {
+    // Most prices fit, so that the buttons of a list line up.
+    private const float ButtonWidth = 124;
+
     private readonly IconTile m_Icon = new();
     private readonly Label m_Title = Texts.Name();
     private readonly Label m_Profit = Texts.Caption().Colored(Theme.Gain);
@@ -15,6 +18,7 @@ public sealed class UpgradeView : Card
     public UpgradeView(Action repaint)
     {
         Padding = Space.Medium;
+        BuyButton.MinWidth = ButtonWidth;
         BuyButton.Clicked += () =>
         {
             EventManager.Trigger<EstateUpgradeSignal, UpgradeBuyEntity>(Offer);

@@ -12,18 +12,22 @@ public sealed class StockItemSold : HoldingRow<MyStock>
 }
 
 [ViewAsset("MyStockWindow")]
-public sealed class MyStockWindow : MarketSheet
+public sealed class MyStockWindow : FullWindow
 {
     private readonly HoldingList<Stock, MyStock, StockItemSold> m_Holdings = new(
         new EmptyState(Icons.Of(MaterialIconKind.ChartPie), "market/no_shares", "market/no_shares_hint")
     );
 
     public MyStockWindow()
-        : base("my_stock") => Body = m_Holdings;
+        : base("my_stock")
+    {
+        Body = m_Holdings;
+        Add(new PriceWatcher(UpdateInterface));
+    }
 
     public void Init(IEnumerable<(MyStock, Stock)> positions) => m_Holdings.Show(positions);
 
-    public override void UpdateInterface() => m_Holdings.Refresh();
+    public void UpdateInterface() => m_Holdings.Refresh();
 }
 
 [ViewAsset("CurrentStockSoldWindow")]

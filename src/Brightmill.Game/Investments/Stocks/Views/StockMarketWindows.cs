@@ -16,7 +16,7 @@ public sealed class StockMiniView : MarketRow<Stock>
 [ViewAsset("InvestmentStockWindow")]
 public sealed class StocksTableWindow()
     : MarketTableWindow<Stock, StockMiniView>(
-        "stock_market",
+        "stock",
         keepsSorted: true,
         new MarketSort<Stock>("market/sort/dividend_down", stock => -stock.Dividend),
         new MarketSort<Stock>("market/sort/dividend_up", stock => stock.Dividend)

@@ -1,5 +1,3 @@
-using Brightmill.Game.Ui.Art;
-
 namespace Brightmill.Game.Platform.Ads.Views;
 
 [ViewAsset(Key)]
@@ -8,9 +6,8 @@ public sealed class AdsErrorWindow : Dialog
     public const string Key = "AdsErrorWindow";
 
     public AdsErrorWindow()
-        : base("ads/error_title")
+        : base("ads/error_title", Icons.Warning, Theme.Loss)
     {
-        Picture = new TileDrawing(Icons.Warning, Theme.Boost);
         Body = Texts.Paragraph("ads/error_text");
         Footer = Button.Primary("ads/error_ok").OnClick(RequestClose);
     }

@@ -1,5 +1,3 @@
-using Brightmill.Game.Ui.Art;
-
 namespace Brightmill.Game.Platform.Ads.Views;
 
 /// <summary>Stands in for every ad in debug mode.</summary>
@@ -9,9 +7,8 @@ public sealed class DummyAdsWindow : Dialog
     public const string Key = "DummyAdsWindow";
 
     public DummyAdsWindow()
-        : base("ads/dummy_title")
+        : base("ads/dummy_title", Icons.Ad, Theme.Boost)
     {
-        Picture = new TileDrawing(Icons.Ad, Theme.Boost);
         Body = Texts.Paragraph("ads/dummy_text");
         Footer = Button.Boost("ads/dummy_finish").OnClick(RequestClose);
     }

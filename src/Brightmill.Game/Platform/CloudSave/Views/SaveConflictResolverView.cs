@@ -24,11 +24,10 @@ public sealed class SaveConflictResolverView : Sheet
             Texts.Paragraph("Synchronization/choose"),
             new Grid(2, Space.Small) { m_LocalData, m_CloudData },
         };
-        Footer = new Grid(2, Space.Small)
-        {
+        Footer = new ButtonPair(
             new Button(ButtonLook.Ticket, "Synchronization/get_local").OnClick(() => m_GetLocal?.Invoke()),
-            Button.Primary("Synchronization/get_cloud").OnClick(() => m_GetCloud?.Invoke()),
-        };
+            Button.Primary("Synchronization/get_cloud").OnClick(() => m_GetCloud?.Invoke())
+        );
     }
 
     public void SetInfo(ConflictInfoDto local, ConflictInfoDto cloud, Action getLocal, Action getCloud)

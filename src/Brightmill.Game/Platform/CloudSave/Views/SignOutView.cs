@@ -7,14 +7,13 @@ public sealed class SignOutView : Dialog
     private Action? m_Callback;
 
     public SignOutView()
-        : base("Synchronization/sign_out_title")
+        : base("Synchronization/sign_out_title", Icons.Cloud, Theme.Info)
     {
         Body = m_Message;
-        Footer = new Grid(2, Space.Small)
-        {
+        Footer = new ButtonPair(
             Button.Secondary("Synchronization/sign_out_no").OnClick(RequestClose),
-            Button.Danger("Synchronization/sign_out_yes").OnClick(OnClickYes),
-        };
+            Button.Danger("Synchronization/sign_out_yes").OnClick(OnClickYes)
+        );
     }
 
     public void SetupView(string text, Action callback) => (m_Message.Text, m_Callback) = (text, callback);

@@ -6,13 +6,12 @@ public sealed class ProgressResetView : Dialog
     private readonly ProgressResetButton m_Button = new();
 
     public ProgressResetView()
-        : base("progress_reset_title")
+        : base("progress_reset_title", Icons.Warning, Theme.Loss)
     {
-        Body = new Column(Space.Medium)
+        Body = new Column(Space.Small)
         {
-            new IconTile(Icons.Warning, Theme.Loss, Sizes.LargeTile).Aligned(Align.Center),
-            Texts.Body("progress_reset_warning").Wrapped().Centered(),
-            Texts.Caption("progress_reset_kept").Wrapped().Centered(),
+            Texts.Body("progress_reset_warning").Wrapped(),
+            Texts.Paragraph("progress_reset_kept"),
         };
         Footer = m_Button;
     }

@@ -9,18 +9,13 @@ public sealed class SkipItPopupFreeView : Dialog
     private const double StrayTapSeconds = 1;
     private const double PauseSeconds = 0.4;
 
-    private readonly Label m_Count = Texts.Title().Colored(Theme.Event).Centered();
+    private readonly Label m_Count = Texts.Title().Colored(Theme.Event);
     private double m_StrayUntil;
 
     public SkipItPopupFreeView()
-        : base("skipit/prize_title")
+        : base("skipit/prize_title", Icons.Ticket, Theme.Event)
     {
-        Body = new Column(Space.Medium)
-        {
-            new IconTile(Icons.Ticket, Theme.Event, Sizes.LargeTile),
-            m_Count,
-            Texts.Paragraph("skipit/prize_text").Centered(),
-        };
+        Body = new Column(Space.Small) { m_Count, Texts.Paragraph("skipit/prize_text") };
         Footer = Button.Primary("skipit/prize_take").OnClick(RequestClose);
     }
 

@@ -4,7 +4,7 @@ namespace Brightmill.Game.Ui.Language.Views;
 public sealed class ErrorPopup : Dialog
 {
     public ErrorPopup()
-        : base(titleKey: "language_error_title")
+        : base("language_error_title", Icons.Warning, Theme.Loss)
     {
         Body = Texts.Paragraph("language_error_text");
         Footer = Button.Primary("language_error_back").OnClick(RequestClose);

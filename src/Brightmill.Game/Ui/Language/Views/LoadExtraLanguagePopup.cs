@@ -8,14 +8,13 @@ public sealed class LoadExtraLanguagePopup : Dialog
     private Action? m_CancelCallback;
 
     public LoadExtraLanguagePopup()
-        : base(titleKey: "language_download_title")
+        : base("language_download_title", Icons.Download, Theme.Info)
     {
         Body = Texts.Paragraph("language_download_text");
-        Footer = new Row(Space.Small)
-        {
-            Button.Secondary("language_download_cancel").OnClick(RequestClose).Grow(),
-            Button.Primary("language_download").OnClick(() => m_ConfirmCallback?.Invoke()).Grow(),
-        };
+        Footer = new ButtonPair(
+            Button.Secondary("language_download_cancel").OnClick(RequestClose),
+            Button.Primary("language_download").OnClick(() => m_ConfirmCallback?.Invoke())
+        );
     }
 
     public void Init(Action confirmCallback, Action cancelCallback) =>

@@ -9,7 +9,7 @@ public sealed class LoadingPopup : Dialog
     private readonly InteractableButton m_Button = new("language_apply");
 
     public LoadingPopup()
-        : base(titleKey: "language_loading_title")
+        : base("language_loading_title", Icons.Download, Theme.Info)
     {
         Label counter = Texts.Caption().RightAligned();
         m_ProgressBarView = new ProgressBarView(counter);
