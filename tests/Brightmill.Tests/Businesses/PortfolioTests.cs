@@ -66,7 +66,7 @@ public sealed class PortfolioTests : IDisposable
         m_Player.Away(TimeSpan.FromHours(2));
         Assert.True(m_Player.Sees("$ 46,8"));
         m_Player.Away(TimeSpan.FromHours(1));
-        Assert.True(m_Player.Sees("$ 36") && m_Player.Sees("+30 % for 4 hours"));
+        Assert.True(m_Player.Sees("$ 36") && m_Player.Sees("+30% for 4 hours"));
     }
 
     [Fact]

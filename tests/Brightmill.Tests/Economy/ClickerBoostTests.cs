@@ -111,7 +111,7 @@ public sealed class ClickerBoostTests
 
         Assert.True(before.IsDestroyed && earned > 0);
         Assert.Equal(earned + 100, player.Get<DollarCurrencyController>().Value);
-        Assert.True(player.Sees("Уровень 1") && player.Sees("$ 3 за клик") && player.Sees("Кликает 60 с"));
+        Assert.True(player.Sees("Уровень 1") && player.Sees("$ 3 за клик") && player.Sees("На 60 с"));
         StartWithTicket(player, "clicker_boost");
         Assert.True(player.Get<ClickerController>().IsActive);
     }

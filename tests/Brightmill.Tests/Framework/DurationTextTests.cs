@@ -16,10 +16,10 @@ public sealed class DurationTextTests
             ("01:00", 59.5f.ClockTimeFormat()),
             ("01:00:01", 90000f.ClockTimeFormat()),
             ("25:00:07", Seconds.ToClockString(90007)),
-            ("1h 2m", Seconds.ToLabeledString(3725, isShort: true, needMinute: true)),
+            ("1h 2min", Seconds.ToLabeledString(3725, isShort: true, needMinute: true)),
             (" 1h  5s", Seconds.ToNotLocalizeString(3605, isShort: false, needMinute: true)),
             ("1h", Seconds.ToLabeledString(3605, maxEntires: 2)),
-            ("1h00m05s", Seconds.ToLabeledStringNorm(3605, entires: 3)),
+            ("1h00min05s", Seconds.ToLabeledStringNorm(3605, entires: 3)),
         ];
 
         Assert.All(cases, test => Assert.Equal(test.Expected, test.Actual));

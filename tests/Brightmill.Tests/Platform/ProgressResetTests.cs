@@ -22,7 +22,7 @@ public sealed class ProgressResetTests
 
         ProgressResetButton button = player.Find<ProgressResetButton>();
         Assert.False(button.Interactable);
-        Assert.StartsWith("Reset in 1 ", button.Text);
+        Assert.StartsWith("Available in 1 ", button.Text);
 
         player.Wait(1);
         player.Press("progress_reset_confirm");
