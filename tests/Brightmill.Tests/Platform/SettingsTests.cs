@@ -46,7 +46,7 @@ public sealed class SettingsTests
         AssertOff();
         Assert.Empty(player.Host.Audio.Played);
 
-        player.Press("sound");
+        player.Press("settings_sound");
         player.Press("close");
         Assert.NotEmpty(player.Host.Audio.Played);
 

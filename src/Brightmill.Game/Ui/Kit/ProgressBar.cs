@@ -7,7 +7,8 @@ public class ProgressBar : Slider
     {
         Interactable = false;
         Height = TrackHeight;
-        TrackColor = Theme.Raised;
+        // See-through, so that it still shows on a row lit by the pointer.
+        TrackColor = Theme.Muted.WithAlpha(0.12f);
         FillColor = color ?? Theme.Gain;
     }
 }
