@@ -17,6 +17,9 @@ public sealed class LoopbackServer : IDisposable
     private readonly CancellationTokenSource m_Stop = new();
     private TaskCompletionSource m_Stalled = new();
 
+    // A proxy named in the environment would be handed the loopback requests too.
+    static LoopbackServer() => HttpClient.DefaultProxy = new WebProxy();
+
     public LoopbackServer()
     {
         m_Listener.Start();
