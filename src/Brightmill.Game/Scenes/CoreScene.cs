@@ -26,40 +26,56 @@ namespace Brightmill.Game.Scenes;
 /// <summary>The game itself. It is built anew after a progress reset, a language change or a cloud restore.</summary>
 public static class CoreScene
 {
+    // [Stage] decides when a controller starts; the order here breaks its ties and orders the focus notices.
     public static void Build(Scene scene)
     {
         LanguageInitializer.AdoptSavedLanguage();
 
         scene.Add(new CoreSceneManager());
         scene.Add(new RirureSecondaryController());
+
+        // Language.
         scene.Add(new LanguageInitializer());
         scene.Add(new LanguageChangeController());
+
+        // Scene services.
         scene.Add(new ApplicationQuitObserver());
         scene.Add(new DispatcherSceneController());
         scene.Add(new IconController());
         scene.Add(new ApplicationQuitController());
+
+        // The cloud save and starting over.
         scene.Add(new SaveConflictResolver());
         scene.Add(new AuthenticationSystemController());
         scene.Add(new ProgressResetController());
+
+        // Ads and tickets.
         scene.Add(new AdsWindowController());
         scene.Add(new AdsCheckController());
         scene.Add(new SkipItController());
+
+        // Windows and banners that come unasked, and help.
         scene.Add(new WindowPresentationController());
         scene.Add(new RequiredInternetController());
         scene.Add(new PushPopupController());
         scene.Add(new InfoWindowController());
+
+        // Settings.
         scene.Add(new HapticController());
         scene.Add(new SupportController());
         scene.Add(new SettingsController());
 
-        // Back to front.
+        // The pages, each with its controllers.
         var main = new MainScreen();
         scene.AddEconomy(main);
         scene.AddPortfolio(main);
+        scene.AddInvestments(main);
         scene.Add(new ProfileController(main.AddPage(MainTab.Profile, new ProfileView())));
+
         var developer = new DeveloperOverlay();
         scene.Add(new TestingController(developer));
-        scene.AddInvestments(main);
+
+        // Back to front.
         scene.Add(new MainCanvas(main, developer));
         scene.Add(new PopupCanvas());
         scene.Add(new CoreLoaderController());

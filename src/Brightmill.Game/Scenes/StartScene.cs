@@ -28,10 +28,14 @@ public static class StartScene
         scene.Add(new StartSceneManager());
         scene.Add(new RirureController());
         scene.Add(new SceneController());
+
+        // Texts and assets.
         scene.Add(new LocalizationController());
         scene.Add(new LanguageInitializer());
         scene.Add(new AssetLoaderController());
         scene.Add(new AssetBundleController());
+
+        // Sign-in, ads and analytics.
         scene.Add(new AuthenticationServicesInitializer());
         scene.Add(new AdsController());
         scene.Add(new AdsWindowController());
@@ -39,6 +43,8 @@ public static class StartScene
         scene.Add(new InterstitialController());
         scene.Add(new AnalyticsController());
         scene.Add(new PlayerCommonController());
+
+        // The servers, and what depends on them.
         scene.Add(new RegionController());
         scene.Add(new RozedWebRequestSceneController());
         scene.Add(new HalvorLiveOpsController());
@@ -48,6 +54,8 @@ public static class StartScene
         scene.Add(new ServerTimeController());
         scene.Add(new ForceUpdateController());
         scene.Add(new RequiredInternetController());
+
+        // The device, and the developer area.
         scene.Add(new SoundController());
         scene.Add(new NotificationsController());
         scene.Add(new TestingController());
