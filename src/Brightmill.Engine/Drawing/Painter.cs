@@ -36,10 +36,6 @@ public sealed class Painter(SKCanvas canvas) : IDisposable
     public void FillCircle(Vector2 center, float radius, Fill fill) =>
         FillOval(Rect.Around(center, radius * 2, radius * 2), fill);
 
-    /// <summary>Degrees run clockwise from the top.</summary>
-    public void StrokeArc(Rect area, float from, float sweep, Fill fill, float width) =>
-        Canvas.DrawArc(ToSkia(area), from - 90, sweep, useCenter: false, Paint(fill, area, width));
-
     public void DrawLine(Vector2 from, Vector2 to, Color color, float width) =>
         Canvas.DrawLine(from.X, from.Y, to.X, to.Y, Paint(color, default, width));
 

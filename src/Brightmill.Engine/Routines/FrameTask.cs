@@ -8,9 +8,6 @@ public static class FrameTask
     public static Task Delay(double seconds, CancellationToken cancellation = default) =>
         After(Yield.Seconds(seconds), cancellation);
 
-    public static Task RealDelay(double seconds, CancellationToken cancellation = default) =>
-        After(Yield.RealSeconds(seconds), cancellation);
-
     public static Task Until(Func<bool> condition, CancellationToken cancellation = default) =>
         After(Yield.Until(condition), cancellation);
 

@@ -6,7 +6,6 @@ namespace Brightmill.Engine.Tweening;
 /// </summary>
 public abstract partial class Tween : IWaitable
 {
-    private Action? m_OnStart;
     private Action? m_OnUpdate;
     private Action? m_OnComplete;
     private double m_Delay;
@@ -36,7 +35,6 @@ public abstract partial class Tween : IWaitable
     internal long BirthFrame { get; } = FrameClock.Frame;
     internal bool IsNested { get; set; }
     internal bool HasStarted { get; private set; }
-    internal bool UsesRealTime { get; private set; }
     internal double TotalDuration => m_Loops < 0 ? double.PositiveInfinity : m_Delay + Duration * m_Loops;
 
     public Tween SetEase(Ease ease)
@@ -69,18 +67,6 @@ public abstract partial class Tween : IWaitable
     public Tween SetAutoKill(bool autoKill)
     {
         m_AutoKill = autoKill;
-        return this;
-    }
-
-    public Tween IgnoreTimeScale()
-    {
-        UsesRealTime = true;
-        return this;
-    }
-
-    public Tween OnStart(Action callback)
-    {
-        m_OnStart += callback;
         return this;
     }
 
@@ -152,7 +138,6 @@ public abstract partial class Tween : IWaitable
                 return;
             HasStarted = true;
             Begin();
-            m_OnStart?.Invoke();
         }
 
         double played = Math.Max(0, m_Elapsed - m_Delay);

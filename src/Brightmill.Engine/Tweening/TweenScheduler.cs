@@ -25,7 +25,7 @@ internal sealed class TweenScheduler
         {
             // One made during this frame has not lived through the frame's time yet.
             if (m_Tweens[i] is { IsPlaying: true, IsNested: false } tween && tween.BirthFrame < time.Frame)
-                tween.Advance((tween.UsesRealTime ? time.UnscaledDelta : time.Delta) * tween.TimeScale);
+                tween.Advance(time.Delta * tween.TimeScale);
         }
         m_Tweens.RemoveAll(static tween => tween.IsKilled || tween.IsNested);
     }

@@ -21,7 +21,7 @@ public sealed class CloseBusinessForAdsSignal;
 /// <summary>Opens the <see cref="BaseBusiness"/> that it carries.</summary>
 public sealed class OpenBusinessViewSignal;
 
-/// <summary>Carries the chosen <see cref="BusinessCategory"/>.</summary>
+/// <summary>Carries the chosen <see cref="Catalogue.BusinessCategory"/>.</summary>
 public sealed class BusinessOpenCategorySignal;
 
 /// <summary>Offers the prototype that it carries, a <see cref="BaseBusiness"/>, for purchase.</summary>

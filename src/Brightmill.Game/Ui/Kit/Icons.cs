@@ -33,8 +33,6 @@ public static class Icons
     public static Glyph Ticket => Of(MaterialIconKind.Ticket);
     public static Glyph Timer => Of(MaterialIconKind.TimerOutline);
     public static Glyph TopLevel => Of(MaterialIconKind.Crown);
-    public static Glyph TrendDown => Of(MaterialIconKind.TrendingDown);
-    public static Glyph TrendUp => Of(MaterialIconKind.TrendingUp);
     public static Glyph Wallet => Of(MaterialIconKind.Wallet);
     public static Glyph Warning => Of(MaterialIconKind.Alert);
 

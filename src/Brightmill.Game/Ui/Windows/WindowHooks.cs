@@ -7,12 +7,6 @@ public static class WindowHooks
     public static IWindowBuilder OnOpening(this IWindowBuilder builder, Action action) =>
         builder.OnState(WindowStates.Opening, action);
 
-    public static IWindowBuilder OnOpened(this IWindowBuilder builder, Action action) =>
-        builder.OnState(WindowStates.Opened, action);
-
-    public static IWindowBuilder OnRevealing(this IWindowBuilder builder, Action action) =>
-        builder.OnState(WindowStates.Revealing, action);
-
     /// <summary>Runs however the window is closed: by its button, the backdrop, the back key or code.</summary>
     public static IWindowBuilder OnClosing(this IWindowBuilder builder, Action action) =>
         builder.OnState(WindowStates.Closing, action);
