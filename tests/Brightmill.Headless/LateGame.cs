@@ -1,11 +1,9 @@
 using Brightmill.Game.Economy.Clicker;
-using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Economy.Portfolio;
 using Brightmill.Game.Framework.Signals;
 using Brightmill.Game.Investments.Coins;
 using Brightmill.Game.Investments.RealEstate;
 using Brightmill.Game.Investments.Stocks;
-using Brightmill.Game.Persistence.Save;
 
 namespace Brightmill.Headless;
 
@@ -22,12 +20,12 @@ public static class LateGame
     public static Player Start(PlayerOptions? options = null)
     {
         var player = new Player(options);
-        var dollars = player.Get<DollarCurrencyController>();
+        var dollars = player.Dollars;
         dollars.Add(Balance);
         FoundBusinesses(player.Get<BusinessController>());
         BuyHalfOfEachMarket(player);
         BuyProperties(player.Get<EstateController>().Catalogue);
-        player.Get<IDataManager>().GetData<ClickerData>().Level = ClickerLevel;
+        player.Saved<ClickerData>().Level = ClickerLevel;
         dollars.Add(Balance - dollars.Value);
         player.Restart();
         return player;

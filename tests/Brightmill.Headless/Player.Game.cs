@@ -1,6 +1,9 @@
+using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Framework.Container;
 using Brightmill.Game.Framework.Signals;
 using Brightmill.Game.Framework.Startup;
+using Brightmill.Game.Persistence.Save;
+using Brightmill.Game.Platform.SkipTickets;
 using Brightmill.Game.Ui.Localization;
 
 namespace Brightmill.Headless;
@@ -9,6 +12,17 @@ public sealed partial class Player
 {
     /// <summary>Whether the active scene is the core scene and has finished starting.</summary>
     public bool IsCoreLoaded { get; private set; }
+
+    public DollarCurrencyController Dollars => Get<DollarCurrencyController>();
+
+    public SkipItController Tickets => Get<SkipItController>();
+
+    /// <summary>The live save node of that type.</summary>
+    public T Saved<T>()
+        where T : class, IData => Get<IDataManager>().GetData<T>();
+
+    /// <summary>Waits a little longer than an ad break lasts.</summary>
+    public void WaitOutAd() => Wait(6);
 
     private void WatchCoreLoad()
     {

@@ -1,7 +1,5 @@
 using Brightmill.Game.Economy.Portfolio;
 using Brightmill.Game.Economy.Portfolio.Views;
-using Brightmill.Game.Persistence.Save;
-using Brightmill.Game.Platform.SkipTickets;
 
 namespace Brightmill.Tools;
 
@@ -17,7 +15,7 @@ public sealed class LateGameCommand : ICommand
         arguments.End();
 
         using Player player = LateGame.Start();
-        player.Get<SkipItController>().BuySkipIt(5);
+        player.Tickets.BuySkipIt(5);
         player.Press("tab_business");
         BaseBusiness last = player.Get<BusinessController>().CreatedBusinesses[^1];
         player.Press<BusinessCreatedPanel>(row => row.Business == last);

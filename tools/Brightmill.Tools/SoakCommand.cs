@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Brightmill.Game.Ui.Kit;
 using Brightmill.Headless.Endurance;
 
 namespace Brightmill.Tools;

@@ -45,7 +45,7 @@ public sealed partial class RandomPlayer
         // A tester may add a negative amount.
         if (HasCheats)
             return;
-        if (m_Player.Get<IDataManager>().GetData<DollarCurrencyData>().Value is { Sign: < 0 } cents)
+        if (m_Player.Saved<DollarCurrencyData>().Value is { Sign: < 0 } cents)
             throw new PlayerException($"The balance is {cents} cents.");
     }
 

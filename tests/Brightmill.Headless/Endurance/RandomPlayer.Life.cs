@@ -1,4 +1,3 @@
-using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Ui.Language.Views;
 
 namespace Brightmill.Headless.Endurance;
@@ -53,7 +52,7 @@ public sealed partial class RandomPlayer
         BigInteger cents = BigInteger.Pow(10, m_Random.Next(4, 15));
         Note($"find {cents} cents");
         m_Player.WaitForCore();
-        m_Player.Get<DollarCurrencyController>().Add(cents);
+        m_Player.Dollars.Add(cents);
     }
 
     private void RestartLater()

@@ -1,8 +1,6 @@
-using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Economy.Portfolio;
 using Brightmill.Game.Economy.Portfolio.Views;
 using Brightmill.Game.Platform.Ads.Views;
-using Brightmill.Game.Platform.SkipTickets;
 
 namespace Brightmill.Tests.Businesses;
 
@@ -25,20 +23,15 @@ public static class BusinessPlay
 
     public static BusinessController Portfolio(this Player player) => player.Get<BusinessController>();
 
-    public static long Balance(this Player player) => (long)player.Get<DollarCurrencyController>().Value;
+    public static long Balance(this Player player) => (long)player.Dollars.Value;
 
     public static void SetBalance(this Player player, long cents) =>
-        player.Get<DollarCurrencyController>().AddLong(cents - player.Balance());
-
-    public static int Tickets(this Player player) => player.Get<SkipItController>().Count;
-
-    public static void GiveTickets(this Player player, int count) =>
-        player.Get<SkipItController>().BuySkipIt(count);
+        player.Dollars.AddLong(cents - player.Balance());
 
     /// <summary>Gives the player the price and founds that business through the windows.</summary>
     public static BaseBusiness Found(this Player player, string name, string? typedName = null)
     {
-        player.Get<DollarCurrencyController>().Add(player.Portfolio().Businesses[name].Price);
+        player.Dollars.Add(player.Portfolio().Businesses[name].Price);
         return player.Buy(name, typedName);
     }
 
@@ -85,7 +78,7 @@ public static class BusinessPlay
 
     public static void FinishAd(this Player player)
     {
-        player.Wait(6);
+        player.WaitOutAd();
         player.Settle();
         if (player.Sees<AdBreakView>())
             player.Back();

@@ -1,7 +1,6 @@
 using Brightmill.Game.Economy.Clicker;
 using Brightmill.Game.Economy.Clicker.Views;
 using Brightmill.Game.Economy.Portfolio;
-using Brightmill.Tests.Persistence;
 using Newtonsoft.Json.Linq;
 
 namespace Brightmill.Tests.Businesses;
@@ -49,12 +48,12 @@ public sealed class FirstDayTests
         player.Press("income_boost");
 
         player.Minimise();
-        BusinessesData save = player.Node<BusinessesData>();
+        BusinessesData save = player.Saved<BusinessesData>();
         (long left, long paidUntil) = (player.Balance(), save.LastGetProfit);
         long boostEnd = save.Businesses[0].IncomeBoostData.IncomeBoostEndDate;
         player.Restart(TimeSpan.FromDays(1));
 
-        long now = player.Node<BusinessesData>().LastGetProfit;
+        long now = player.Saved<BusinessesData>().LastGetProfit;
         long shopRate = Rate(player, BusinessPlay.ShopTable, level: 2);
         long boosted = shopRate * (boostEnd - paidUntil) / 3600;
         long shopIncome = boosted + boosted / 2 + shopRate * (now - boostEnd) / 3600;

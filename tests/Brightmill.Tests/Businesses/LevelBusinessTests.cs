@@ -1,7 +1,6 @@
 using Brightmill.Game.Businesses.Factories;
 using Brightmill.Game.Businesses.Shops;
 using Brightmill.Game.Economy.Portfolio;
-using Brightmill.Tests.Persistence;
 
 namespace Brightmill.Tests.Businesses;
 
@@ -46,22 +45,22 @@ public sealed class LevelBusinessTests : IDisposable
         BaseBusiness factory = StartUpgrade("Factory1");
         m_Player.Away(TimeSpan.FromSeconds(3_597));
         m_Player.WatchAd("business_skip");
-        m_Player.GiveTickets(1);
+        m_Player.Tickets.BuySkipIt(1);
         EventManager.Trigger<FactoryBusinessUpgradeSkipSignal, BaseBusiness>(factory);
-        Assert.Equal((2, 1), (factory.Level, m_Player.Tickets()));
+        Assert.Equal((2, 1), (factory.Level, m_Player.Tickets.Count));
     }
 
     [Fact]
     public void A_double_click_stops_at_its_own_button_although_upgrade_and_skip_share_a_place()
     {
         BaseBusiness shop = m_Player.Found("MiniShop");
-        m_Player.GiveTickets(1);
+        m_Player.Tickets.BuySkipIt(1);
         m_Player.SetBalance(100_000);
         m_Player.Visit(shop);
         m_Player.Wait(1);
 
         m_Player.DoubleClick(m_Player.Control("business_upgrade"));
-        Assert.Equal((1, 1), (shop.Level, m_Player.Tickets()));
+        Assert.Equal((1, 1), (shop.Level, m_Player.Tickets.Count));
         m_Player.DoubleClick(m_Player.Control("business_skip"));
         Assert.Equal((2, 11_275), (shop.Level, (long)shop.GetCapitalization()));
     }
@@ -150,7 +149,7 @@ public sealed class LevelBusinessTests : IDisposable
     {
         BaseBusiness first = m_Player.Found("MiniShop", "First");
         BaseBusiness second = m_Player.Found("MiniShop", "Second");
-        m_Player.GiveTickets(4);
+        m_Player.Tickets.BuySkipIt(4);
         m_Player.Visit(first);
         m_Player.Press("income_boost");
         m_Player.Away(TimeSpan.FromMinutes(90));
@@ -169,9 +168,9 @@ public sealed class LevelBusinessTests : IDisposable
         m_Player.Wait(2);
         m_Player.SetBalance(0);
         m_Player.Tap("sell_for_ads");
-        Assert.Equal((11_275 * 70 / 100, 0), (m_Player.Balance(), m_Player.Tickets()));
+        Assert.Equal((11_275 * 70 / 100, 0), (m_Player.Balance(), m_Player.Tickets.Count));
         Assert.Equal([second], m_Player.Portfolio().CreatedBusinesses);
-        Assert.Equal("Second", Assert.Single(m_Player.Node<BusinessesData>().Businesses).DisplayName);
+        Assert.Equal("Second", Assert.Single(m_Player.Saved<BusinessesData>().Businesses).DisplayName);
     }
 
     private BaseBusiness StartUpgrade(string name)

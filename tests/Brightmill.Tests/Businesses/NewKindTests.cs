@@ -1,6 +1,5 @@
 using Brightmill.Game.Businesses.Common;
 using Brightmill.Game.Businesses.Shops;
-using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Economy.Portfolio;
 using Brightmill.Game.Economy.Portfolio.Catalogue;
 using Brightmill.Game.Economy.Portfolio.Views;
@@ -29,8 +28,7 @@ public sealed class NewKindTests : IDisposable
 
         long wealth = m_Player.Balance() + (long)portfolio.GetCapitalization();
         BigInteger wealthWhenPaid = 0;
-        m_Player.Get<DollarCurrencyController>().OnChange += balance =>
-            wealthWhenPaid = balance + portfolio.GetCapitalization();
+        m_Player.Dollars.OnChange += balance => wealthWhenPaid = balance + portfolio.GetCapitalization();
         EventManager.Trigger<CloseBusinessSignal, BaseBusiness>(portfolio.CreatedBusinesses[0]);
         Assert.Equal((wealth - 500, 0), (wealthWhenPaid, portfolio.CountBusinesses));
     }

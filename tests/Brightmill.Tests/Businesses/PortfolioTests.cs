@@ -17,7 +17,7 @@ public sealed class PortfolioTests : IDisposable
 
     public PortfolioTests() => m_Player = new Player(m_Options);
 
-    private BusinessesData Save => m_Player.Node<BusinessesData>();
+    private BusinessesData Save => m_Player.Saved<BusinessesData>();
 
     public void Dispose() => m_Player.Dispose();
 
@@ -53,7 +53,7 @@ public sealed class PortfolioTests : IDisposable
         BaseBusiness shop = m_Player.Found("MiniShop");
         m_Player.Press("income_boost");
         m_Player.Back();
-        m_Player.Wait(6);
+        m_Player.WaitOutAd();
         Assert.Equal(3_600, shop.ModifiedProfit);
         m_Player.WatchAd("income_boost");
         m_Player.Visit(shop);

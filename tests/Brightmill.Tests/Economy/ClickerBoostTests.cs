@@ -1,9 +1,7 @@
 using Brightmill.Game.Economy.Clicker;
 using Brightmill.Game.Economy.Clicker.Views;
-using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Platform.Ads;
 using Brightmill.Game.Platform.Analytics;
-using Brightmill.Game.Platform.SkipTickets;
 
 namespace Brightmill.Tests.Economy;
 
@@ -19,11 +17,11 @@ public sealed class ClickerBoostTests
 
         player.Press(tile);
         player.Back();
-        player.Wait(6);
+        player.WaitOutAd();
         Assert.DoesNotContain(boosts, boost => boost.IsActive);
 
         player.Press(tile);
-        player.Wait(6);
+        player.WaitOutAd();
         Assert.Single(boosts, boost => boost.IsActive);
         var view = AnalyticMaster.Logs.Single(e => e.EventID == "ad_view");
         Assert.Equal(reported, string.Join(' ', view.Parametres.Values));
@@ -55,7 +53,7 @@ public sealed class ClickerBoostTests
     public void The_auto_clicker_taps_once_a_tick_pauses_while_away_and_leaves_nothing_over()
     {
         using Player player = WithAutoClicker("""{ "time": 75, "frequency": 2 }""");
-        var dollars = player.Get<DollarCurrencyController>();
+        var dollars = player.Dollars;
         int ends = 0;
         player.Get<AutoClickerController>().TimerEndEvent += () => ends++;
         StartWithTicket(player, "auto_clicker_title");
@@ -72,7 +70,7 @@ public sealed class ClickerBoostTests
         Minimise(player);
         player.Wait(5);
         Assert.Equal(3_800, dollars.Value);
-        Assert.Equal(0, player.Get<IDataManager>().GetData<AutoClickerData>().RemainingTime);
+        Assert.Equal(0, player.Saved<AutoClickerData>().RemainingTime);
     }
 
     [Fact]
@@ -82,14 +80,14 @@ public sealed class ClickerBoostTests
         StartWithTicket(player, "clicker_boost");
         StartWithTicket(player, "auto_clicker_title");
         player.Wait(1);
-        BigInteger earned = player.Get<DollarCurrencyController>().Value;
+        BigInteger earned = player.Dollars.Value;
 
         player.Restart();
         Minimise(player);
         player.Wait(2);
         player.Tap<ClickArea>();
 
-        Assert.Equal(earned + 100, player.Get<DollarCurrencyController>().Value);
+        Assert.Equal(earned + 100, player.Dollars.Value);
     }
 
     [Fact]
@@ -110,7 +108,7 @@ public sealed class ClickerBoostTests
         player.Tap<ClickArea>();
 
         Assert.True(before.IsDestroyed && earned > 0);
-        Assert.Equal(earned + 100, player.Get<DollarCurrencyController>().Value);
+        Assert.Equal(earned + 100, player.Dollars.Value);
         Assert.True(player.Sees("Уровень 1") && player.Sees("$ 3 за клик") && player.Sees("На 60 с"));
         StartWithTicket(player, "clicker_boost");
         Assert.True(player.Get<ClickerController>().IsActive);
@@ -143,7 +141,7 @@ public sealed class ClickerBoostTests
         player.Tap<ClickArea>();
 
         Assert.False(player.Sees<AutoClickerButton>());
-        Assert.Equal(100, player.Get<DollarCurrencyController>().Value);
+        Assert.Equal(100, player.Dollars.Value);
     }
 
     private static Player WithAutoClicker(string table) =>
@@ -151,7 +149,7 @@ public sealed class ClickerBoostTests
 
     private static void StartWithTicket(Player player, string tile)
     {
-        player.Get<SkipItController>().BuySkipIt(2);
+        player.Tickets.BuySkipIt(2);
         player.Settle();
         player.Press(tile);
         player.Tap("skipit/confirm_yes");

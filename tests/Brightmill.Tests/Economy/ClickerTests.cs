@@ -1,6 +1,5 @@
 using Brightmill.Game.Economy.Clicker;
 using Brightmill.Game.Economy.Clicker.Views;
-using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Offers;
 using Brightmill.Game.Platform.Analytics;
 using Brightmill.Game.Platform.SkipTickets;
@@ -33,7 +32,7 @@ public sealed class ClickerTests
         clicker.RemoveIncomeMultiplier("withdrawn");
 
         player.App.Input.PointerDown(clicker.ClickArea.CanvasArea.Center);
-        Assert.Equal(cents, player.Get<DollarCurrencyController>().Value);
+        Assert.Equal(cents, player.Dollars.Value);
         player.App.Input.PointerUp(clicker.ClickArea.CanvasArea.Center);
 
         Assert.Equal(cents, clicker.TotalProfit);
@@ -45,7 +44,7 @@ public sealed class ClickerTests
     public void Upgrades_are_offered_when_covered_announced_in_order_and_end_at_the_last_level()
     {
         using Player player = Start();
-        var dollars = player.Get<DollarCurrencyController>();
+        var dollars = player.Dollars;
         var view = player.Get<ClickerView>();
         List<string> heard = [];
         EventManager.Listen<ClickerUpgradeSignal, int>(this, level => heard.Add($"level {level}"));
@@ -79,7 +78,7 @@ public sealed class ClickerTests
     public void The_bar_measures_against_a_price_that_was_covered_when_the_level_began()
     {
         using Player player = Start();
-        var dollars = player.Get<DollarCurrencyController>();
+        var dollars = player.Dollars;
         ProgressBar bar = player.Get<ClickerView>().FindAll<ProgressBar>()[^1];
         dollars.Add(110L);
         player.Press("clicker_upgrade");
@@ -126,7 +125,7 @@ public sealed class ClickerTests
     {
         using var player = new Player();
         var clicker = player.Get<ClickerController>();
-        player.Get<DollarCurrencyController>().Add(1_000_000L);
+        player.Dollars.Add(1_000_000L);
         player.Settle();
         Vector2 upgrade = player.Get<ClickerView>().UpgradeButton.CanvasArea.Center;
 
@@ -209,7 +208,7 @@ public sealed class ClickerTests
         table = ThreeLevels;
         player.Restart();
         player.Tap<ClickArea>();
-        Assert.Equal(1_500, player.Get<DollarCurrencyController>().Value);
+        Assert.Equal(1_500, player.Dollars.Value);
     }
 
     private static Player Start() => new(new PlayerOptions { Tables = { ["ClickerConfig"] = ThreeLevels } });

@@ -9,7 +9,7 @@ public sealed class CurrencyTests
     public void Dollars_are_spent_only_when_covered_and_every_change_is_announced()
     {
         using var player = new Player();
-        var dollars = player.Get<DollarCurrencyController>();
+        var dollars = player.Dollars;
         List<string> heard = [];
         dollars.OnChange += balance => heard.Add($"change {balance}");
         dollars.OnSpend += balance => heard.Add($"spend {balance}");
@@ -38,8 +38,8 @@ public sealed class CurrencyTests
     {
         using var player = new Player();
         var fortune = BigInteger.Pow(10, 30);
-        player.Get<DollarCurrencyController>().Add(fortune);
-        player.Get<DollarCurrencyController>().Spend(1L);
+        player.Dollars.Add(fortune);
+        player.Dollars.Spend(1L);
         player.Get<GoldCurrencyController>().Add(3);
         player.Get<DiamondCurrencyController>().Add(4);
 
@@ -52,8 +52,8 @@ public sealed class CurrencyTests
 
         (BigInteger, BigInteger, long, long) Holdings() =>
             (
-                player.Get<DollarCurrencyController>().Value,
-                player.Get<DollarCurrencyController>().MaxAvailableCurrency,
+                player.Dollars.Value,
+                player.Dollars.MaxAvailableCurrency,
                 player.Get<GoldCurrencyController>().GetValue(),
                 player.Get<DiamondCurrencyController>().GetValue()
             );
@@ -71,7 +71,7 @@ public sealed class CurrencyTests
     public void The_stored_form_does_not_drift(string node, string expected)
     {
         using var player = new Player();
-        player.Get<DollarCurrencyController>().AddLong(128);
+        player.Dollars.AddLong(128);
         JToken record = JObject.FromObject(player.Get<MainDataManager>().CreateSaveData())[
             "ObjectRepositories"
         ]!.Single(entry => (string?)entry["m_ObjectType"] == node);

@@ -1,7 +1,5 @@
 using System.Reflection;
-using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Economy.Income;
-using Brightmill.Game.Platform.SkipTickets;
 
 namespace Brightmill.Tests.Economy;
 
@@ -37,7 +35,7 @@ public sealed class IncomeTests
     {
         using var player = new Player();
         var instant = player.Get<InstantIncomeController>();
-        var dollars = player.Get<DollarCurrencyController>();
+        var dollars = player.Dollars;
         Field<List<IInstantIncome>>(instant).AddRange([m_Source, new Source(2_000)]);
         int payments = 0;
         instant.CompleteEvent += () => payments++;
@@ -45,10 +43,10 @@ public sealed class IncomeTests
         instant.Activate();
         player.Settle();
         player.Back();
-        player.Wait(6);
+        player.WaitOutAd();
         Assert.Equal((0, 0), ((int)dollars.Value, payments));
 
-        player.Get<SkipItController>().BuySkipIt(1);
+        player.Tickets.BuySkipIt(1);
         instant.Activate();
         player.Settle();
         player.Press("skipit/confirm_yes");

@@ -1,10 +1,8 @@
 using Brightmill.Game.Economy.Clicker;
-using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Economy.Portfolio;
 using Brightmill.Game.Investments.Coins;
 using Brightmill.Game.Investments.RealEstate;
 using Brightmill.Game.Investments.Stocks;
-using Brightmill.Game.Platform.SkipTickets;
 using Brightmill.Headless.Endurance;
 using Newtonsoft.Json;
 
@@ -37,11 +35,11 @@ public sealed class ReleasedSaveTests
     {
         using Player player = StartOn("1.0.0.json");
 
-        var dollars = player.Get<DollarCurrencyController>();
+        var dollars = player.Dollars;
         BigInteger balance = 99_999_996_100_330_419;
         Assert.Equal(balance, dollars.Value);
         Assert.Equal(25, player.Get<ClickerController>().Level);
-        Assert.Equal(4, player.Get<SkipItController>().Count);
+        Assert.Equal(4, player.Tickets.Count);
 
         IReadOnlyList<BaseBusiness> businesses = player.Get<BusinessController>().CreatedBusinesses;
         Assert.Equal(Enumerable.Range(6, 10), businesses.Select(business => business.Level));

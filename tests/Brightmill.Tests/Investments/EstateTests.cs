@@ -33,7 +33,7 @@ public sealed class EstateTests : IDisposable
     }
 
     private EstateController Estate => m_Player.Get<EstateController>();
-    private DollarCurrencyController Dollars => m_Player.Get<DollarCurrencyController>();
+    private DollarCurrencyController Dollars => m_Player.Dollars;
     private EstateDto Cottage => Estate.Catalogue.Estates[1];
     private int[] MarketIds => [.. m_Player.InSight<EstateItem>().Select(item => item.Estate.Id)];
 

@@ -41,7 +41,7 @@ internal sealed class MarketGame : IDisposable
 
     public CryptoDataController Coins => Player.Get<CryptoDataController>();
 
-    public DollarCurrencyController Dollars => Player.Get<DollarCurrencyController>();
+    public DollarCurrencyController Dollars => Player.Dollars;
 
     public long Cents => (long)Dollars.Value;
 

@@ -1,4 +1,3 @@
-using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Investments.Coins;
 using Brightmill.Game.Investments.Coins.Views;
 using Brightmill.Game.Investments.Markets;
@@ -18,7 +17,7 @@ public sealed class TradingTests
     public void Shares_are_bought_with_max_pay_dividends_move_in_price_and_are_sold_in_two_goes()
     {
         using var player = new Player();
-        var dollars = player.Get<DollarCurrencyController>();
+        var dollars = player.Dollars;
         var stocks = player.Get<StockDataController>();
         Stock stock = stocks.Info["Helio Grid"];
         dollars.AddLong(5_000_000);

@@ -144,14 +144,14 @@ public sealed class SaveFaultTests : IDisposable
     [Fact]
     public void WhenNoFileReadsWholeOnlyTheUnreadableNodeStartsNew()
     {
-        m_Player.Node<GoldCurrencyData>().Value = 7;
+        m_Player.Saved<GoldCurrencyData>().Value = 7;
         m_Player.App.Quit();
         foreach (string file in (string[])[FileQuit, FileLoop60, FileLoop600])
             SetRecord(m_Player.SavePath(file), nameof(GoldCurrencyData), "{");
         m_Player.Crash();
 
         Assert.Equal(300, m_Player.Cents());
-        Assert.Equal(0, m_Player.Node<GoldCurrencyData>().Value);
+        Assert.Equal(0, m_Player.Saved<GoldCurrencyData>().Value);
         Assert.Equal(3, Copies.Length);
         m_Player.ExpectError(">>>");
     }
@@ -165,7 +165,7 @@ public sealed class SaveFaultTests : IDisposable
         m_Player.Crash();
 
         Assert.Equal(300, m_Player.Cents());
-        Assert.Equal(0, m_Player.Node<GoldCurrencyData>().Value);
+        Assert.Equal(0, m_Player.Saved<GoldCurrencyData>().Value);
         m_Player.ExpectError("key: RetiredData not found, so skipped");
     }
 

@@ -42,18 +42,18 @@ public sealed class SaveManagerTests
     {
         using var player = new Player();
         var manager = player.Get<MainDataManager>();
-        player.Node<GoldCurrencyData>().Value = 7;
+        player.Saved<GoldCurrencyData>().Value = 7;
         ObjectRepository gold = manager
             .CreateSaveData()
             .ObjectRepositories!.Single(record => record!.Key == nameof(GoldCurrencyData))!;
-        player.Node<GoldCurrencyData>().Value = player.Node<DiamondCurrencyData>().Value = 9;
+        player.Saved<GoldCurrencyData>().Value = player.Saved<DiamondCurrencyData>().Value = 9;
         player.SetCents(500);
 
         manager.SetSave(new([new ObjectRepository(Dollars, "{"), gold]));
 
         Assert.Equal(0, player.Cents());
-        Assert.Equal(0, player.Node<DiamondCurrencyData>().Value);
-        Assert.Equal(7, player.Node<GoldCurrencyData>().Value);
+        Assert.Equal(0, player.Saved<DiamondCurrencyData>().Value);
+        Assert.Equal(7, player.Saved<GoldCurrencyData>().Value);
         player.ExpectError(">>>");
     }
 

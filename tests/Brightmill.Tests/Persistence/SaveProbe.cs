@@ -8,13 +8,10 @@ public static class SaveProbe
 {
     public const string Dollars = nameof(DollarCurrencyData);
 
-    public static T Node<T>(this Player player)
-        where T : class, IData => player.Get<IDataManager>().GetData<T>();
-
-    public static int Cents(this Player player) => (int)player.Node<DollarCurrencyData>().Value;
+    public static int Cents(this Player player) => (int)player.Saved<DollarCurrencyData>().Value;
 
     public static void SetCents(this Player player, int cents) =>
-        player.Node<DollarCurrencyData>().Value = cents;
+        player.Saved<DollarCurrencyData>().Value = cents;
 
     public static string SavePath(this Player player, string file) =>
         player.Host.PathOf(Path.Combine("Data", file));

@@ -13,7 +13,7 @@ public sealed class ProgressResetTests
     {
         using var player = new Player();
         player.SetCents(500);
-        player.Node<GoldCurrencyData>().Value = 7;
+        player.Saved<GoldCurrencyData>().Value = 7;
         player.OpenSettings("settings_reset");
         player.Wait(4);
         player.Back();
@@ -30,14 +30,14 @@ public sealed class ProgressResetTests
         Assert.True(button.IsDestroyed);
         player.Restart();
         Assert.Equal(0, player.Cents());
-        Assert.Equal(7, player.Node<GoldCurrencyData>().Value);
+        Assert.Equal(7, player.Saved<GoldCurrencyData>().Value);
     }
 
     [Fact]
     public void TheOldGameEarnsNothingWhileTheNewOneLoads()
     {
         using var player = new Player();
-        var dollars = player.Get<DollarCurrencyController>();
+        var dollars = player.Dollars;
         player.Get<IncomeController>().StartRoutine(EarnEveryFrame());
         TapReset(player);
         player.WaitUntil(() => dollars.IsDestroyed);
@@ -74,13 +74,13 @@ public sealed class ProgressResetTests
         using var player = new Player();
         player.SetCents(500);
         player.Restart();
-        player.Node<GoldCurrencyData>().Value = 7;
+        player.Saved<GoldCurrencyData>().Value = 7;
         TapReset(player);
         player.Frames(frames);
         player.Restart();
 
         Assert.Equal(0, player.Cents());
-        Assert.Equal(7, player.Node<GoldCurrencyData>().Value);
+        Assert.Equal(7, player.Saved<GoldCurrencyData>().Value);
     }
 
     /// <summary>Returns with the reload still ahead.</summary>

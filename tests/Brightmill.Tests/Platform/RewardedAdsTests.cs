@@ -44,7 +44,7 @@ public sealed class RewardedAdsTests
         Vector2 point = button.Bounds.Center - new Vector2(0, Space.Page);
         player.TapAt(point);
         player.TapAt(point);
-        player.Wait(6);
+        player.WaitOutAd();
         Assert.Equal(["watched"], m_Rewards);
     }
 
@@ -61,12 +61,12 @@ public sealed class RewardedAdsTests
         Request(player, "left");
         player.Away(TimeSpan.FromMinutes(5));
         player.Press("ads/leave_unrewarded");
-        player.Wait(6);
+        player.WaitOutAd();
         Assert.Empty(m_Rewards);
         Assert.Equal(1, player.Host.Audio.MasterVolume);
 
         Request(player, "watched");
-        player.Wait(6);
+        player.WaitOutAd();
         Assert.Equal(["watched"], m_Rewards);
     }
 
@@ -134,7 +134,7 @@ public sealed class RewardedAdsTests
     {
         using var player = new Player(new() { Tables = { [AdsController.BalanceKey] = "null" } });
         Request(player, "watched");
-        player.Wait(6);
+        player.WaitOutAd();
         Assert.Equal(["watched"], m_Rewards);
     }
 

@@ -1,5 +1,4 @@
 using Brightmill.Game.Economy.Clicker.Views;
-using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Platform.Haptics;
 using Brightmill.Game.Platform.Settings.Views;
 using Brightmill.Game.Platform.Support;
@@ -17,9 +16,9 @@ public sealed class SettingsTests
         player.Press("tab_profile");
         Assert.Equal(["$ 1", "$ 1", "1"], Figures());
 
-        player.Get<DollarCurrencyController>().AddLong(99_999_899);
+        player.Dollars.AddLong(99_999_899);
         Assert.Equal("$ 999 999,99", Figures()[0]);
-        player.Get<DollarCurrencyController>().AddLong(1);
+        player.Dollars.AddLong(1);
         Assert.Equal(["$ 1 M", "$ 1", "1"], Figures());
 
         string[] Figures() =>

@@ -1,5 +1,4 @@
 using Brightmill.Game.Economy.Clicker;
-using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Framework.Canvases;
 using Brightmill.Game.Platform.Ads.Views;
 using Brightmill.Game.Platform.Analytics;
@@ -19,7 +18,7 @@ public sealed class SkipTicketsTests
     public void FreeTicketsGoFirstThenPaidOnesThenAnAdPlays()
     {
         using var player = new Player();
-        var tickets = player.Get<SkipItController>();
+        var tickets = player.Tickets;
         tickets.BuySkipIt(1);
         tickets.GetFreeSkipIt(1);
         SkipItButton button = Show(player, new SkipItButton().Tracking("Shop"));
@@ -31,7 +30,7 @@ public sealed class SkipTicketsTests
         Assert.Equal((2, Icons.Ad), (m_Granted, button.Glyph));
         EventManager.Trigger<UseSkipItSignal>();
         player.Press(button);
-        player.Wait(6);
+        player.WaitOutAd();
 
         Assert.Equal(3, m_Granted);
         Assert.Equal(2, player.Get<PlayerCommonController>().SkipItUsedCount);
@@ -47,7 +46,7 @@ public sealed class SkipTicketsTests
     public void AConfirmationPaysOnceAndOnlyForATicketReallySpent()
     {
         using var player = new Player();
-        var tickets = player.Get<SkipItController>();
+        var tickets = player.Tickets;
         tickets.BuySkipIt(3);
 
         Ask();
@@ -83,12 +82,12 @@ public sealed class SkipTicketsTests
     public void ARewardThatLapsedMeanwhileIsNeitherGivenNorPaidFor(int held)
     {
         using var player = new Player();
-        var tickets = player.Get<SkipItController>();
+        var tickets = player.Tickets;
         tickets.BuySkipIt(held);
         bool isValid = true;
         tickets.RequestReward(Skip with { Confirm = true, IsStillValid = () => isValid });
         isValid = false;
-        player.Wait(6);
+        player.WaitOutAd();
         if (held > 0)
             player.Press("skipit/confirm_yes");
 
@@ -102,21 +101,21 @@ public sealed class SkipTicketsTests
     public void WhereTicketsAreOffAnAdPlaysAndTheTicketsAreKept(string config, int count)
     {
         using var player = new Player(new() { Tables = { [SkipItController.ConfigKey] = config } });
-        var tickets = player.Get<SkipItController>();
+        var tickets = player.Tickets;
         tickets.BuySkipIt(2);
         Assert.Equal((count, -1), (tickets.Count, tickets.CheckSkipItStatus("Shop")));
         Assert.Same(Icons.Ad, Show(player, new SkipItButton().Tracking("Shop")).Glyph);
 
         tickets.RequestReward(Skip);
         Assert.True(player.Sees<AdBreakView>());
-        Assert.Equal(2, player.Get<IDataManager>().GetData<SkipItData>().Count);
+        Assert.Equal(2, player.Saved<SkipItData>().Count);
     }
 
     [Fact]
     public void AQuestionAskedWhileTheLastOneSlidesAwayIsStillAnswered()
     {
         using var player = new Player();
-        var tickets = player.Get<SkipItController>();
+        var tickets = player.Tickets;
         tickets.BuySkipIt(2);
         tickets.RequestReward(Skip with { Confirm = true });
         player.Settle();
@@ -131,17 +130,17 @@ public sealed class SkipTicketsTests
     public void AnAdWaitsWhileMinimisedAndIsDroppedByQuitting()
     {
         using var player = new Player();
-        player.Get<SkipItController>().RequestReward(Skip);
+        player.Tickets.RequestReward(Skip);
         player.Wait(3);
         player.Away(TimeSpan.FromHours(1));
         Assert.Equal(0, m_Granted);
         player.Wait(3);
         Assert.Equal(1, m_Granted);
 
-        player.Get<SkipItController>().RequestReward(Skip);
+        player.Tickets.RequestReward(Skip);
         player.Wait(4.9);
         player.Restart();
-        player.Wait(6);
+        player.WaitOutAd();
         Assert.Equal(1, m_Granted);
         Assert.False(player.Sees<AdBreakView>());
     }
@@ -150,13 +149,13 @@ public sealed class SkipTicketsTests
     public void AnAdThatOutlivesAReloadPaysNothingToTheOldSceneAndBlocksNoLaterAd()
     {
         using var player = new Player();
-        player.Get<SkipItController>().RequestReward(Skip);
+        player.Tickets.RequestReward(Skip);
         player.Get<SceneController>().LoadScene(SceneController.CoreSceneName);
-        player.Wait(6);
+        player.WaitOutAd();
         Assert.Equal((0, 1), (m_Granted, player.Host.Audio.MasterVolume));
 
-        player.Get<SkipItController>().RequestReward(Skip);
-        player.Wait(6);
+        player.Tickets.RequestReward(Skip);
+        player.WaitOutAd();
         Assert.Equal(1, m_Granted);
     }
 
@@ -164,16 +163,16 @@ public sealed class SkipTicketsTests
     public void TicketsSurviveARestartAndPaidOnesAReset()
     {
         using var player = new Player();
-        player.Get<SkipItController>().GetFreeSkipIt(2);
-        Show(player, new SkipItTestPanel(player.Get<SkipItController>()));
+        player.Tickets.GetFreeSkipIt(2);
+        Show(player, new SkipItTestPanel(player.Tickets));
         player.Press("skipit/test_add");
         player.Type("5");
         player.Press("skipit/test_add");
         player.Restart();
-        Assert.Equal(7, player.Get<SkipItController>().Count);
+        Assert.Equal(7, player.Tickets.Count);
 
         player.Get<IDataResetter>().ResetAllData();
-        SkipItData data = player.Get<IDataManager>().GetData<SkipItData>();
+        SkipItData data = player.Saved<SkipItData>();
         Assert.Equal((5, true, 2), (data.Count, data.FreeSkipItsAvailable, data.AdsToFreeSkipIts));
     }
 
@@ -181,8 +180,8 @@ public sealed class SkipTicketsTests
     public void TheFreeTicketsComeOnceWithTheClickerLevel()
     {
         using var player = new Player(FreeTicketsAt(clickerLevel: 3));
-        var tickets = player.Get<SkipItController>();
-        player.Get<DollarCurrencyController>().Add(1_000_000L);
+        var tickets = player.Tickets;
+        player.Dollars.Add(1_000_000L);
 
         Upgrade();
         Assert.Equal(0, tickets.Count);
@@ -210,9 +209,9 @@ public sealed class SkipTicketsTests
 
         int CountAfterAnAd()
         {
-            player.Get<SkipItController>().RequestReward(Skip);
-            player.Wait(6);
-            return player.Get<SkipItController>().Count;
+            player.Tickets.RequestReward(Skip);
+            player.WaitOutAd();
+            return player.Tickets.Count;
         }
     }
 

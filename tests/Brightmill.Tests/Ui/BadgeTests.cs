@@ -1,4 +1,3 @@
-using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Ui.Badges;
 
 namespace Brightmill.Tests.Ui;
@@ -28,7 +27,7 @@ public sealed class BadgeTests
     public void AnEntryIsNewWhileAffordableUntilItIsOpenedWhileAffordable()
     {
         using var player = new Player();
-        var dollars = player.Get<DollarCurrencyController>();
+        var dollars = player.Dollars;
         var saved = new AlertData();
         (bool Entry, bool Tab) shown = default;
         NewAlertController alerts = new NewAlertController(isOn => shown.Tab = isOn).AddAlert(

@@ -42,7 +42,7 @@ public sealed class LanguageTests
         using var player = new Player();
         SystemLanguageId? atLoad = null;
         player.App.Scenes.Loaded += _ => atLoad = TranslationManager.CurrentLanguage;
-        player.Get<IDataManager>().GetData<SelectedLanguageData>().ActiveLanguage = saved;
+        player.Saved<SelectedLanguageData>().ActiveLanguage = saved;
 
         player.Get<SceneController>().LoadScene(SceneController.CoreSceneName);
         player.WaitUntil(() => atLoad is not null);

@@ -1,5 +1,3 @@
-using Brightmill.Game.Framework.Startup;
-
 namespace Brightmill.Tools.Bench;
 
 internal static class MemoryBench

@@ -1,5 +1,4 @@
 using Brightmill.Game.Economy.Clicker.Views;
-using Brightmill.Game.Persistence.Save;
 using Brightmill.Game.Persistence.Save.Serialization;
 
 namespace Brightmill.Tools.Bench;

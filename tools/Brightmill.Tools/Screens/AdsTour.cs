@@ -15,7 +15,7 @@ public sealed class AdsTour : Tour
     protected override void Play()
     {
         var ads = Player.Get<AdsController>();
-        var tickets = Player.Get<SkipItController>();
+        var tickets = Player.Tickets;
         Shot("Banner");
 
         ads.ShowRewardedVideo(_ => { });

@@ -1,9 +1,7 @@
 using Brightmill.Game.Businesses.Factories;
 using Brightmill.Game.Businesses.Factories.Views;
 using Brightmill.Game.Businesses.Shops.Views;
-using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Economy.Portfolio;
-using Brightmill.Game.Platform.SkipTickets;
 
 namespace Brightmill.Tools.Screens;
 
@@ -11,7 +9,7 @@ public sealed class BusinessTour : Tour
 {
     protected override void Play()
     {
-        var dollars = Player.Get<DollarCurrencyController>();
+        var dollars = Player.Dollars;
         Player.Press("tab_business");
         Shot("NoBusinesses");
         dollars.AddLong(3_000_065);
@@ -32,7 +30,7 @@ public sealed class BusinessTour : Tour
         Player.Press("help/got_it");
         Shot("ShopView");
         Player.Press("business_upgrade");
-        Player.Get<SkipItController>().BuySkipIt(4);
+        Player.Tickets.BuySkipIt(4);
         Player.Press("income_boost");
         Player.Wait(3);
         Shot("Upgrading");

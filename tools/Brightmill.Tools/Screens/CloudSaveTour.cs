@@ -1,4 +1,3 @@
-using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Platform.CloudSave.Views;
 
 namespace Brightmill.Tools.Screens;
@@ -13,7 +12,7 @@ public sealed class CloudSaveTour : Tour
 
     protected override void Play()
     {
-        var dollars = Player.Get<DollarCurrencyController>();
+        var dollars = Player.Dollars;
         dollars.Add(999_999L);
         Player.OpenSettings(GooglePlayAuthenticationButton.DisableKey);
         Shot();

@@ -1,7 +1,5 @@
 using Brightmill.Game.Economy.Clicker;
 using Brightmill.Game.Economy.Clicker.Views;
-using Brightmill.Game.Economy.Currency;
-using Brightmill.Game.Platform.SkipTickets;
 
 namespace Brightmill.Tools.Screens;
 
@@ -9,7 +7,7 @@ public sealed class EarnTour : Tour
 {
     protected override void Play()
     {
-        var dollars = Player.Get<DollarCurrencyController>();
+        var dollars = Player.Dollars;
         Shot("NewGame");
 
         for (int i = 0; i < 26; i++)
@@ -20,7 +18,7 @@ public sealed class EarnTour : Tour
         Shot("Tapping");
 
         dollars.AddLong(4_821_565);
-        Player.Get<SkipItController>().BuySkipIt(3);
+        Player.Tickets.BuySkipIt(3);
         Player.Press("clicker_upgrade");
         Shot("Upgradable");
 

@@ -1,4 +1,3 @@
-using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Investments.RealEstate;
 using Brightmill.Game.Investments.RealEstate.Views;
 
@@ -8,7 +7,7 @@ public sealed class EstateTour : Tour
 {
     protected override void Play()
     {
-        var dollars = Player.Get<DollarCurrencyController>();
+        var dollars = Player.Dollars;
         dollars.Add(70_000L);
         Player.Wait(1);
         Player.Press("tab_invest");

@@ -1,4 +1,3 @@
-using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Investments.Coins;
 using Brightmill.Game.Investments.Coins.Views;
 using Brightmill.Game.Investments.Stocks.Views;
@@ -9,7 +8,7 @@ public sealed class MarketsTour : Tour
 {
     protected override void Play()
     {
-        var dollars = Player.Get<DollarCurrencyController>();
+        var dollars = Player.Dollars;
         dollars.AddLong(4_821_565);
         Player.Wait(1.1);
         Player.Press("tab_invest");

@@ -1,5 +1,3 @@
-using Brightmill.Game.Economy.Currency;
-
 namespace Brightmill.Tools.Screens;
 
 public sealed class SettingsTour : Tour
@@ -8,7 +6,7 @@ public sealed class SettingsTour : Tour
     {
         Player.Press("tab_profile");
         Shot("Profile");
-        Player.Get<DollarCurrencyController>().Add(1_000_000_000_000_000L);
+        Player.Dollars.Add(1_000_000_000_000_000L);
         Shot("Profile of a tycoon");
         Player.OpenSettings();
         Shot();
