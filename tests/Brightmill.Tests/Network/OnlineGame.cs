@@ -1,9 +1,7 @@
-using Newtonsoft.Json.Linq;
-
 namespace Brightmill.Tests.Network;
 
 /// <summary>The game with every host set to one loopback server, which answers well until told otherwise.</summary>
-internal sealed class OnlineGame : IDisposable
+internal sealed class OnlineGame : ServedGame
 {
     public const string TimePath = "/api/time";
     public const string LiveOpsPath = "/api/com.plk.vhr/";
@@ -12,33 +10,14 @@ internal sealed class OnlineGame : IDisposable
 
     public static readonly DateTime ServerTime = new(2027, 3, 1, 12, 0, 0, DateTimeKind.Utc);
 
-    private Player? m_Player;
-
     public OnlineGame(string language = "en-US")
+        : base(language)
     {
-        Host = new HeadlessHost(language: language);
-        Server.Attach(Host);
         Answer(TimePath, $"{(ServerTime - DateTime.UnixEpoch).TotalSeconds}");
         Answer(LiveOpsPath, "{}");
         Answer(CalendarPath, "[]");
         Answer(KeysPath, "{ user_id: 'u-1', player_id: 'p-1' }");
     }
-
-    public LoopbackServer Server { get; } = new();
-    public HeadlessHost Host { get; }
-    public Player Player => m_Player!;
-
-    /// <summary>Answers with that data in the servers' envelope.</summary>
-    public void Answer(string path, string data) =>
-        Server.On(
-            path,
-            new JObject
-            {
-                ["status"] = "0",
-                ["error"] = "",
-                ["data"] = JToken.Parse(data),
-            }.ToString()
-        );
 
     /// <summary>Regional hosts lie under "/ru", and the geo-IP hosts under the given prefixes.</summary>
     public Player Start(bool waitsForCore = true, params string[] geoIp)
@@ -52,22 +31,12 @@ internal sealed class OnlineGame : IDisposable
             gameServer = Server.Url,
             geoIp = geoIp.Select(prefix => Server.Url + prefix),
         };
-        string settings = JObject.FromObject(new { network }).ToString();
-        return m_Player = new Player(
-            new()
-            {
-                Host = Host,
-                Settings = settings,
-                WaitsForCore = waitsForCore,
-            }
-        );
+        return Start(new() { WaitsForCore = waitsForCore }, network);
     }
 
     /// <summary>Claims what the web layers log about failed exchanges, and nothing else.</summary>
-    public void ExpectNetworkErrors()
-    {
-        string[] texts =
-        [
+    public void ExpectNetworkErrors() =>
+        AllowErrors(
             "request result:",
             "end all tries",
             "SERVER MANAGER ERROR",
@@ -77,18 +46,6 @@ internal sealed class OnlineGame : IDisposable
             "JsonReaderException",
             "try 1 failed",
             "try 2 failed",
-            "try 3 failed",
-        ];
-        foreach (string text in texts)
-        {
-            if (Player.UnexpectedErrors.Any(entry => entry.Message.Contains(text)))
-                Player.ExpectError(text);
-        }
-    }
-
-    public void Dispose()
-    {
-        Server.Dispose();
-        m_Player?.Dispose();
-    }
+            "try 3 failed"
+        );
 }

@@ -1,31 +1,27 @@
 using System.IO.Compression;
 using System.Text;
 using Brightmill.Game.Persistence.Bundles;
+using Brightmill.Tests.Network;
 using Newtonsoft.Json;
 
 namespace Brightmill.Tests.Persistence;
 
 /// <summary>The game with a file host on loopback, which publishes bundle version 7.</summary>
-internal sealed class BundleHost : IDisposable
+internal sealed class BundleHost : ServedGame
 {
     public const string VersionPath = "/api/manifest/com.plk.vhr/Linux/1.0.0";
     public const string BundlesPath = "/api/bundles/com.plk.vhr/Linux/7";
     public const string FirstHash = "0123456789ABCDEF0123456789abcdef";
 
     private readonly Dictionary<string, object> m_Entries = [];
-    private Player? m_Player;
 
     public BundleHost(string language = "en-US")
+        : base(language)
     {
-        Host = new HeadlessHost(language: language);
-        Server.Attach(Host);
         Answer(VersionPath, "{ bundle_version: 7 }");
         Answer(BundlesPath, "{ all: [] }");
     }
 
-    public LoopbackServer Server { get; } = new();
-    public HeadlessHost Host { get; }
-    public Player Player => m_Player!;
     public AssetBundleController Bundles => Player.Get<AssetBundleController>();
     public int Downloads => Server.CountOf("/files/");
     public string[] CachedFiles =>
@@ -49,9 +45,6 @@ internal sealed class BundleHost : IDisposable
     public static byte[] Zip(string note, string path = "note.txt") =>
         Zip((path, Encoding.UTF8.GetBytes(note)));
 
-    public void Answer(string path, string data, string status = "0") =>
-        Server.On(path, $"{{ status: '{status}', error: '', data: {data} }}");
-
     public void Publish(string name, byte[]? zip, string hash = FirstHash, string? file = null)
     {
         file ??= $"/files/{name}/{hash}";
@@ -66,13 +59,9 @@ internal sealed class BundleHost : IDisposable
     }
 
     public Player Start(PlayerOptions? options = null) =>
-        m_Player = new Player(
-            (options ?? new()) with
-            {
-                Host = Host,
-                Settings =
-                    $"{{ network: {{ bundles: {{ default: '{Server.Url}', regional: '{Server.Url}/ru' }} }} }}",
-            }
+        Start(
+            options ?? new(),
+            new { bundles = new { @default = Server.Url, regional = Server.Url + "/ru" } }
         );
 
     public IAssetBundle? Load(string name)
@@ -88,26 +77,11 @@ internal sealed class BundleHost : IDisposable
     public string? NoteOf(string name) => Load(name)?.LoadAsset<TextAsset>("note")!.Text;
 
     /// <summary>Claims what the service logs on its way through failing sources, and nothing else.</summary>
-    public void ExpectFallbacks()
-    {
-        string[] texts =
-        [
+    public void ExpectFallbacks() =>
+        AllowErrors(
             "while downloading [",
             "[AssetBundleMainService] error in",
             "Error in parsing json",
-            "ManifestLoader] ",
-        ];
-        foreach (
-            string text in texts.Where(text =>
-                Player.UnexpectedErrors.Any(entry => entry.Message.Contains(text))
-            )
-        )
-            Player.ExpectError(text);
-    }
-
-    public void Dispose()
-    {
-        Server.Dispose();
-        m_Player?.Dispose();
-    }
+            "ManifestLoader] "
+        );
 }
