@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 namespace Brightmill.Game.Items.Vehicles;
 
 /// <summary>One choice of an option group, with the option it gives.</summary>
-public sealed record VehicleChoice(string Text, double Coefficient, IVehicleOption Option);
+public sealed record VehicleChoice(double Coefficient, IVehicleOption Option);
 
 /// <summary>The choices of one option of a model, the first being the default.</summary>
 /// <param name="GrantedChoice">What a model that is given, not bought, comes with.</param>
@@ -64,11 +64,10 @@ public abstract class VehicleConfig : IItemConfig
         new(
             titleKey,
             [
-                .. parameters.Select(parameter =>
-                {
-                    IVehicleOption made = option(parameter);
-                    return new VehicleChoice(made.Text, parameter.PriceCoefficient, made);
-                }),
+                .. parameters.Select(parameter => new VehicleChoice(
+                    parameter.PriceCoefficient,
+                    option(parameter)
+                )),
             ]
         );
 
@@ -77,6 +76,6 @@ public abstract class VehicleConfig : IItemConfig
     {
         IVehicleOption none = option(false, 0);
         IVehicleOption hired = option(true, coefficient);
-        return new("team", [new(none.Text, 0, none), new(hired.Text, coefficient, hired)], GrantedChoice: 1);
+        return new("team", [new(0, none), new(coefficient, hired)], GrantedChoice: 1);
     }
 }

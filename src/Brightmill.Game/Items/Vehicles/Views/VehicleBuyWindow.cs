@@ -72,8 +72,8 @@ public sealed class VehicleBuyWindow : Sheet
             foreach ((Chip chip, VehicleChoice choice) in tabs.Chips.Zip(group.Choices))
                 chip.Label.Text =
                     choice.Coefficient > 0
-                        ? $"{choice.Text} +{(int)Math.Round(choice.Coefficient * 100)}%"
-                        : choice.Text;
+                        ? $"{choice.Option.Text} +{(int)Math.Round(choice.Coefficient * 100)}%"
+                        : choice.Option.Text;
             tabs.Changed += _ => OnChangePrice();
             m_Choices[index] = tabs;
             m_Groups.Add(new Column(Space.Small) { Texts.Caption(group.TitleKey), tabs });

@@ -19,7 +19,7 @@ public sealed class VehicleCard : Card
         Add(new Stack { m_Picture, m_Main.Aligned(Align.End, Align.Start).Padded(Space.Small) });
         Add(m_Name);
         Add(m_Description);
-        Add(PriceButton.Hidden().OnClick(() => m_Tap?.Invoke(Vehicle)));
+        Add(PriceButton.OnClick(() => m_Tap?.Invoke(Vehicle)));
     }
 
     public Button PriceButton { get; } = Button.Primary().Compact();
@@ -34,7 +34,6 @@ public sealed class VehicleCard : Card
         m_Name.Text = vehicle.Name;
         m_Description.ShowOrHide(price is null ? vehicle.Description : "");
         m_Main.SetActive(!isShop && vehicle.IsMain);
-        PriceButton.SetActive(isShop);
         PriceButton.Text = price is { } cents
             ? DollarStringFormatter.Format(cents)
             : LocalizeStub.Localize("items/view");
