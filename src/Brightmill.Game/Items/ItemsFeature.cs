@@ -1,3 +1,4 @@
+using Brightmill.Game.Items.Apartments;
 using Brightmill.Game.Items.Vehicles;
 using Brightmill.Game.Items.Views;
 using Brightmill.Game.Ui.Main;
@@ -14,6 +15,7 @@ public static class ItemsFeature
         scene.Add(new ItemCarController());
         scene.Add(new ItemYachtController());
         scene.Add(new ItemPlaneController());
+        scene.Add(new ItemApartmentController());
         scene.Add(new ItemsTabController());
     }
 }

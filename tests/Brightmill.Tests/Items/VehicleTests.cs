@@ -1,6 +1,7 @@
 using Brightmill.Game.Items;
 using Brightmill.Game.Items.Vehicles;
 using Brightmill.Game.Items.Vehicles.Views;
+using Brightmill.Game.Items.Views;
 using Brightmill.Game.Ui.Language;
 using Brightmill.Tests.Persistence;
 
@@ -40,7 +41,10 @@ public sealed class VehicleTests : IDisposable
     {
         m_Player.SetCents(114_999);
         OpenShop();
-        Assert.Equal(["Cheap", "Dearer"], m_Player.InSight<VehicleCard>().Select(card => card.Vehicle.Name));
+        Assert.Equal(
+            ["Cheap", "Dearer"],
+            m_Player.InSight<ItemCard>().Select(card => ((Vehicle)card.Item!).Name)
+        );
         OpenCheap("2.0 Turbo +15%");
         var buy = m_Player.Find<VehicleBuyWindow>();
         Assert.Equal("Buy for $ 1 150", buy.BuyButton.Text);
@@ -69,9 +73,7 @@ public sealed class VehicleTests : IDisposable
         Vehicle cheap = OwnedCars[1];
         Assert.Equal(dear, cheap);
         m_Player.Press("items/garage");
-        m_Player.Press(
-            m_Player.InSight<VehicleCard>().First(card => ReferenceEquals(card.Vehicle, cheap)).PriceButton
-        );
+        m_Player.Press(m_Player.InSight<ItemCard>().First(card => ReferenceEquals(card.Item, cheap)).Button);
         m_Player.Press("items/make_main");
         Assert.True(m_Player.Sees("$ 350"));
         m_Player.Press("sell");
@@ -79,7 +81,7 @@ public sealed class VehicleTests : IDisposable
         Assert.Same(dear, Assert.Single(OwnedCars));
         Assert.Null(Garage.MainCar);
 
-        m_Player.Press(m_Player.Find<VehicleCard>().PriceButton);
+        m_Player.Press(m_Player.Find<ItemCard>().Button);
         m_Player.Press("items/make_main");
         Assert.Same(dear, Garage.MainCar);
         m_Player.Back();
@@ -122,10 +124,10 @@ public sealed class VehicleTests : IDisposable
         Garage.AddCar((Car)trophy!);
 
         OpenShop();
-        Assert.DoesNotContain(m_Player.InSight<VehicleCard>(), card => card.Vehicle.IsSpecial);
+        Assert.DoesNotContain(m_Player.InSight<ItemCard>(), card => ((Vehicle)card.Item!).IsSpecial);
         m_Player.Back();
         m_Player.Press("items/garage");
-        m_Player.Press(m_Player.InSight<VehicleCard>()[0].PriceButton);
+        m_Player.Press(m_Player.InSight<ItemCard>()[0].Button);
         Assert.False(m_Player.Find<VehicleWindow>().SellButton.ActiveInHierarchy);
         Assert.False(m_Player.Sees("items/sale_price"));
 
@@ -142,7 +144,10 @@ public sealed class VehicleTests : IDisposable
         gift!.Description = "Gift of the week";
         CarShelf.CreatePanelOffer(gift);
         OpenShop();
-        Assert.Equal("Gift", m_Player.InSight<VehicleCard>()[0].Vehicle.Name);
+        Assert.Equal(
+            "Gift",
+            m_Player.InSight<ItemCard>()[0].Item is Vehicle { Name: var name } ? name : null
+        );
         OpenCheap();
         CarShelf.Discounts.Add("alliance", 0.2f);
         Assert.Equal("Buy for $ 800", m_Player.Find<VehicleBuyWindow>().BuyButton.Text);
@@ -186,13 +191,13 @@ public sealed class VehicleTests : IDisposable
     private void OpenShop()
     {
         m_Player.Press("tab_items");
-        m_Player.Press("items/shop", m_Player.Control("items/garage").Parent?.Parent);
+        m_Player.Press("items/shop", m_Player.Control("items/garage"));
     }
 
     private void OpenCheap(string? option = null)
     {
         m_Player.Press(
-            m_Player.InSight<VehicleCard>().First(card => card.Vehicle.Name == "Cheap").PriceButton
+            m_Player.InSight<ItemCard>().First(card => ((Vehicle)card.Item!).Name == "Cheap").Button
         );
         if (option is not null)
             m_Player.Press(option);

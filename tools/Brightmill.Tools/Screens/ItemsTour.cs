@@ -1,5 +1,7 @@
+using Brightmill.Game.Items.Apartments.Views;
 using Brightmill.Game.Items.Vehicles;
 using Brightmill.Game.Items.Vehicles.Views;
+using Brightmill.Game.Items.Views;
 
 namespace Brightmill.Tools.Screens;
 
@@ -9,9 +11,12 @@ public sealed class ItemsTour : Tour
     {
         Player.Press("tab_items");
         Shot("Page");
-        Player.Press("items/shop", Player.Control("items/garage").Parent?.Parent);
+        Player.Press("items/shop", Player.Control("items/apartments"));
+        Shot("ApartmentsLocked");
+        Player.Back();
+        Player.Press("items/shop", Player.Control("items/garage"));
         Shot("CarShopBroke");
-        Player.Press(Player.Find<VehicleCard>().PriceButton);
+        Player.Press(Player.Find<ItemCard>().Button);
         Shot("CarBuyBroke");
         Player.Back();
         Player.Back();
@@ -19,24 +24,35 @@ public sealed class ItemsTour : Tour
         Player.Dollars.Add(BigInteger.Pow(10, 17));
         Player.Wait(1);
         Shot("PageRich");
-        Player.Press("items/shop", Player.Control("items/garage").Parent?.Parent);
+        Player.Press("items/shop", Player.Control("items/garage"));
         Shot("CarShop");
-        Player.Press(Player.Find<VehicleCard>().PriceButton);
+        Player.Press(Player.Find<ItemCard>().Button);
         Shot("CarBuy");
         Player.Press("2.0 Turbo +15%");
         Player.Press(Player.Find<VehicleBuyWindow>().BuyButton);
         Player.Back();
         Player.Press("items/garage");
         Shot("Garage");
-        Player.Press(Player.Find<VehicleCard>().PriceButton);
+        Player.Press(Player.Find<ItemCard>().Button);
         Shot("OwnedCar");
         Player.Back();
         Player.Back();
 
-        Player.Press("items/shop", Player.Control("items/yachts").Parent?.Parent);
+        Player.Press("items/shop", Player.Control("items/yachts"));
         Player.Press("items/sort/dearest");
         Shot("YachtShop");
-        Player.Press("items/shop", Player.Control("items/planes").Parent?.Parent);
+        Player.Back();
+        Player.Press("items/shop", Player.Control("items/planes"));
         Shot("PlaneShop");
+        Player.Back();
+        Player.Press("items/shop", Player.Control("items/apartments"));
+        Shot("ApartmentShop");
+        Player.Press(Player.Find<ItemCard>().Button);
+        Shot("ApartmentBuy");
+        Player.Press(Player.Find<ItemApartmentShopView>().BuyButton);
+        Player.Press("items/owned");
+        Shot("ApartmentsOwned");
+        Player.Press(Player.Find<ItemCard>().Button);
+        Shot("ApartmentOwned");
     }
 }

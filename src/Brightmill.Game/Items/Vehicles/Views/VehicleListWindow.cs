@@ -1,4 +1,5 @@
 using Brightmill.Game.Economy.Currency;
+using Brightmill.Game.Items.Views;
 
 namespace Brightmill.Game.Items.Vehicles.Views;
 
@@ -13,7 +14,7 @@ public sealed class VehicleListWindow : FullWindow
 {
     private const int Dearest = 1;
 
-    private readonly PooledList<Vehicle, VehicleCard> m_Cards;
+    private readonly PooledList<Vehicle, ItemCard> m_Cards;
     private readonly SortChips m_Sort = new("items/sort/cheapest", "items/sort/dearest");
     private readonly EmptyState m_Empty = new(Icons.Items, "items/none_owned", "items/none_owned_hint");
     private readonly Column m_Pinned = new(Space.Small);
@@ -26,12 +27,7 @@ public sealed class VehicleListWindow : FullWindow
     public VehicleListWindow()
         : base("tab_items")
     {
-        m_Cards = new PooledList<Vehicle, VehicleCard>(
-            () => new VehicleCard(),
-            Bind,
-            Space.Small,
-            columns: 2
-        );
+        m_Cards = new PooledList<Vehicle, ItemCard>(() => new ItemCard(), Bind, Space.Small, columns: 2);
         Pinned = m_Pinned;
         m_Sort.Changed += _ => Refresh();
         Body = new Column { m_Cards, m_Empty.Hidden() };
@@ -95,7 +91,7 @@ public sealed class VehicleListWindow : FullWindow
 
     private int IndexOf(VehicleShelf shelf) => m_Shelves.ToList().IndexOf(shelf);
 
-    private void Bind(VehicleCard card, Vehicle vehicle)
+    private void Bind(ItemCard card, Vehicle vehicle)
     {
         VehicleShelf shelf = Shelf;
         BigInteger? price =
