@@ -1,4 +1,5 @@
 using Brightmill.Game.Items.Apartments;
+using Brightmill.Game.Items.Collections;
 using Brightmill.Game.Items.Vehicles;
 using Brightmill.Game.Items.Views;
 using Brightmill.Game.Ui.Main;
@@ -16,6 +17,7 @@ public static class ItemsFeature
         scene.Add(new ItemYachtController());
         scene.Add(new ItemPlaneController());
         scene.Add(new ItemApartmentController());
+        scene.Add(new ItemsController());
         scene.Add(new ItemsTabController());
     }
 }

@@ -1,4 +1,5 @@
 using Brightmill.Game.Items.Apartments.Views;
+using Brightmill.Game.Items.Collections.Views;
 using Brightmill.Game.Items.Vehicles;
 using Brightmill.Game.Items.Vehicles.Views;
 using Brightmill.Game.Items.Views;
@@ -11,6 +12,9 @@ public sealed class ItemsTour : Tour
     {
         Player.Press("tab_items");
         Shot("Page");
+        Player.Press("items/shop", Player.Control("items/stamps"));
+        Shot("StampsLocked");
+        Player.Back();
         Player.Press("items/shop", Player.Control("items/apartments"));
         Shot("ApartmentsLocked");
         Player.Back();
@@ -54,5 +58,20 @@ public sealed class ItemsTour : Tour
         Shot("ApartmentsOwned");
         Player.Press(Player.Find<ItemCard>().Button);
         Shot("ApartmentOwned");
+        Player.Back();
+        Player.Back();
+        foreach (string collection in new[] { "items/stamps", "items/paintings", "items/watches" })
+        {
+            Player.Press("items/shop", Player.Control(collection));
+            Shot(collection.Split('/')[1]);
+            Player.Back();
+        }
+        Player.Press("items/shop", Player.Control("items/watches"));
+        Player.Press(Player.Find<ItemCard>().Button);
+        Shot("WatchBuy");
+        Player.Press(Player.Find<CollectionItemWindow>().ActionButton);
+        Player.Press("items/owned");
+        Player.Press(Player.Find<ItemCard>().Button);
+        Shot("WatchOwned");
     }
 }
