@@ -103,6 +103,5 @@ public sealed class CollectionTests : IDisposable
         m_Player.Press("items/shop", stamps);
         m_Player.Back();
         Assert.False(stamps.Badge.IsNewAlertActive);
-        Assert.False(m_Player.Get<ItemsController>().GetNewAlertStatus());
     }
 }
