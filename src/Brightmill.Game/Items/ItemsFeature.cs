@@ -1,5 +1,6 @@
 using Brightmill.Game.Items.Apartments;
 using Brightmill.Game.Items.Collections;
+using Brightmill.Game.Items.CulturalSites;
 using Brightmill.Game.Items.Vehicles;
 using Brightmill.Game.Items.Views;
 using Brightmill.Game.Ui.Main;
@@ -18,6 +19,7 @@ public static class ItemsFeature
         scene.Add(new ItemPlaneController());
         scene.Add(new ItemApartmentController());
         scene.Add(new ItemsController());
+        scene.Add(new CulturalSitesController());
         scene.Add(new ItemsTabController());
     }
 }

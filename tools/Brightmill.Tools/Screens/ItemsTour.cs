@@ -1,5 +1,6 @@
 using Brightmill.Game.Items.Apartments.Views;
 using Brightmill.Game.Items.Collections.Views;
+using Brightmill.Game.Items.CulturalSites.Views;
 using Brightmill.Game.Items.Vehicles;
 using Brightmill.Game.Items.Vehicles.Views;
 using Brightmill.Game.Items.Views;
@@ -17,6 +18,9 @@ public sealed class ItemsTour : Tour
         Player.Back();
         Player.Press("items/shop", Player.Control("items/apartments"));
         Shot("ApartmentsLocked");
+        Player.Back();
+        Player.Press("items/shop", Player.Control("items/sites"));
+        Shot("SitesLocked");
         Player.Back();
         Player.Press("items/shop", Player.Control("items/garage"));
         Shot("CarShopBroke");
@@ -73,5 +77,17 @@ public sealed class ItemsTour : Tour
         Player.Press("items/owned");
         Player.Press(Player.Find<ItemCard>().Button);
         Shot("WatchOwned");
+        Player.Back();
+        Player.Back();
+        Player.Press("items/shop", Player.Control("items/sites"));
+        Shot("Sites");
+        Player.Press("items/sort/dearest");
+        Shot("SitesDearest");
+        Player.Press(Player.Find<ItemCard>().Button);
+        Shot("SiteBuy");
+        Player.Press(Player.Find<CulturalSiteWindow>().ActionButton);
+        Player.Press("items/owned");
+        Player.Press(Player.Find<ItemCard>().Button);
+        Shot("SiteOwned");
     }
 }

@@ -21,6 +21,11 @@ public sealed class ItemPicture : Stack
         m_Image.Sprite = sprite;
         m_Image.Scale = new Vector2(isMirrored ? -1 : 1, 1);
         Background = RarityLook.Of(rarity);
-        m_Tag.Text = LocalizeStub.Localize(RarityLook.TagKey(rarity)).ToUpperInvariant();
+        // Things without a rarity, such as sites, carry no word.
+        m_Tag.ShowOrHide(
+            rarity == ItemRarity.None
+                ? ""
+                : LocalizeStub.Localize(RarityLook.TagKey(rarity)).ToUpperInvariant()
+        );
     }
 }
