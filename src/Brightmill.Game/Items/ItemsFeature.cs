@@ -1,6 +1,7 @@
 using Brightmill.Game.Items.Apartments;
 using Brightmill.Game.Items.Collections;
 using Brightmill.Game.Items.CulturalSites;
+using Brightmill.Game.Items.Nft;
 using Brightmill.Game.Items.Vehicles;
 using Brightmill.Game.Items.Views;
 using Brightmill.Game.Ui.Main;
@@ -20,6 +21,7 @@ public static class ItemsFeature
         scene.Add(new ItemApartmentController());
         scene.Add(new ItemsController());
         scene.Add(new CulturalSitesController());
+        scene.Add(new NftController());
         scene.Add(new ItemsTabController());
     }
 }

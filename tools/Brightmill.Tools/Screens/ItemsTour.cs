@@ -89,5 +89,13 @@ public sealed class ItemsTour : Tour
         Player.Press("items/owned");
         Player.Press(Player.Find<ItemCard>().Button);
         Shot("SiteOwned");
+        Player.Back();
+        Player.Back();
+        Player.Press("items/nft");
+        Shot("NftCollections");
+        Player.Press("nft/raccoon");
+        Shot("Raccoons");
+        Player.Press(Player.Find<ItemCard>().Button);
+        Shot("RaccoonBuy");
     }
 }

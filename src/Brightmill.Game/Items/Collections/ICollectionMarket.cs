@@ -3,8 +3,8 @@ namespace Brightmill.Game.Items.Collections;
 /// <summary>What a collection is bought with: dollars for collection items, a coin for NFTs.</summary>
 public interface ICollectionMarket
 {
-    /// <summary>What the player holds of the currency, in its smallest unit.</summary>
-    BigInteger Balance { get; }
+    /// <summary>What the player holds of the category's currency, in its smallest unit.</summary>
+    BigInteger GetBalance(string category);
 
     /// <summary>The price shown and charged, after the discount.</summary>
     BigInteger GetPrice(string category, ItemData item);

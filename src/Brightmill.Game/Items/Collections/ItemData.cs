@@ -58,6 +58,9 @@ public sealed class ItemData : IItem
 
     public void SetPrice(long price) => m_Price = price;
 
+    /// <summary>For items whose icon is a name within a set of pictures rather than a key of its own.</summary>
+    public void SetIconSprite(Sprite? sprite) => m_IconSprite = sprite;
+
     /// <summary>A text that names no rarity keeps the one it had.</summary>
     public void SetRarity(string rarity)
     {

@@ -74,7 +74,7 @@ public sealed class ItemsController
 
     public DiscountBook Discounts { get; }
 
-    public BigInteger Balance => m_Dollars.Value;
+    public BigInteger GetBalance(string category) => m_Dollars.Value;
 
     public ItemCategoryData? Category(string name) => m_Data?.Categories.GetValueOrDefault(name);
 

@@ -52,7 +52,7 @@ public sealed class CollectionItemWindow : Sheet
         bool isForSale = !Item.IsSpecial && m_Market.IsForSale(CategoryName, Item);
         Amount = IsOwned ? m_Market.GetSalePrice(CategoryName, Item) : m_Market.GetPrice(CategoryName, Item);
         m_Price.Text = m_Market.Format(CategoryName, IsOwned ? m_Market.GetPaid(CategoryName, Item) : Amount);
-        m_Balance.Text = m_Market.Format(CategoryName, m_Market.Balance);
+        m_Balance.Text = m_Market.Format(CategoryName, m_Market.GetBalance(CategoryName));
         m_Table.SetActive(isForSale);
         ActionButton.SetActive(isForSale);
         ActionButton.Text = LocalizeStub.Localize(
@@ -60,7 +60,8 @@ public sealed class CollectionItemWindow : Sheet
             m_Market.Format(CategoryName, Amount)
         );
         ActionButton.Interactable =
-            IsOwned || (m_Market.Balance >= Amount && !m_Market.IsLocked(CategoryName, Item));
+            IsOwned
+            || (m_Market.GetBalance(CategoryName) >= Amount && !m_Market.IsLocked(CategoryName, Item));
         m_Note.ShowOrHide(Item.IsSpecial ? LocalizeStub.Localize("items/special_note") : "");
     }
 

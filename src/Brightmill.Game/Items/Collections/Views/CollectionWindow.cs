@@ -87,7 +87,7 @@ public sealed class CollectionWindow : FullWindow
             name,
             isLocked ? LocalizeStub.Localize("locked") : "",
             m_Market.Format(m_Name, price),
-            !isLocked && m_Market.Balance >= price,
+            !isLocked && m_Market.GetBalance(m_Name) >= price,
             false,
             () =>
             {
