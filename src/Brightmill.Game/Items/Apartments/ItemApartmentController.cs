@@ -72,6 +72,19 @@ public sealed class ItemApartmentController
 
     public void SetNewAlertBadgeStatus(bool isOn) => m_Row?.SetNewAlertBadgeStatus(isOn);
 
+    public void AddApartmentDiscount(string discountId, float discountValue) =>
+        Shelf!.Discounts.Add(discountId, discountValue);
+
+    public void RemoveApartmentDiscount(string discountId) => Shelf!.Discounts.Remove(discountId);
+
+    public float GetTotalApartmentDiscount() => Shelf!.Discounts.Total;
+
+    public BigInteger ApplyApartmentDiscount(BigInteger price) => Shelf!.Discounts.Apply(price);
+
+    public void CreateApartmentPanelOffer(Apartment apartment) => Shelf?.CreateApartmentPanelOffer(apartment);
+
+    public void RemovePanel(Apartment apartment) => Shelf?.RemovePanel(apartment);
+
     public void Open(int tab)
     {
         m_Window.View.Show(tab);

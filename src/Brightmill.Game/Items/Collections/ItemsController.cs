@@ -74,6 +74,15 @@ public sealed class ItemsController
 
     public DiscountBook Discounts { get; }
 
+    public void AddItemDiscount(string discountId, float discountValue) =>
+        Discounts.Add(discountId, discountValue);
+
+    public void RemoveItemDiscount(string discountId) => Discounts.Remove(discountId);
+
+    public float GetTotalItemDiscount() => Discounts.Total;
+
+    public BigInteger ApplyItemDiscount(BigInteger price) => Discounts.Apply(price);
+
     public BigInteger GetBalance(string category) => m_Dollars.Value;
 
     public ItemCategoryData? Category(string name) => m_Data?.Categories.GetValueOrDefault(name);

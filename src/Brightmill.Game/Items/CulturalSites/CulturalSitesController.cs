@@ -64,6 +64,15 @@ public sealed class CulturalSitesController
 
     public DiscountBook Discounts { get; }
 
+    public void AddCulturalSiteDiscount(string discountId, float discountValue) =>
+        Discounts.Add(discountId, discountValue);
+
+    public void RemoveCulturalSiteDiscount(string discountId) => Discounts.Remove(discountId);
+
+    public float GetTotalCulturalSiteDiscount() => Discounts.Total;
+
+    public BigInteger ApplyCulturalSiteDiscount(BigInteger price) => Discounts.Apply(price);
+
     /// <summary>Null while the feature is off.</summary>
     public ItemCulturalSitesConfig? Config { get; private set; }
 

@@ -81,6 +81,16 @@ public sealed class NftController
 
     public DiscountBook Discounts { get; }
 
+    public void AddNftDiscount(string discountId, float discountValue) =>
+        Discounts.Add(discountId, discountValue);
+
+    public void RemoveNftDiscount(string discountId) => Discounts.Remove(discountId);
+
+    public float GetTotalNftDiscount() => Discounts.Total;
+
+    public BigInteger ApplyNftDiscount(BigInteger hundredths) =>
+        ApplyNftDiscount(hundredths, Discounts.Total);
+
     public ItemCategoryData? Collection(string name) => m_Data?.Collections.GetValueOrDefault(name);
 
     public bool IsItemPurchased(IItem item) =>

@@ -40,6 +40,33 @@ public sealed class ItemCarController : VehicleController
 
     public void AddBike(Bike bike) => Grant(Shelf(VehicleKind.Bikes)!, bike);
 
+    public void AddCarDiscount(string discountId, float discountValue) =>
+        Shelf(VehicleKind.Cars)!.Discounts.Add(discountId, discountValue);
+
+    public void RemoveCarDiscount(string discountId) => Shelf(VehicleKind.Cars)!.Discounts.Remove(discountId);
+
+    public float GetTotalCarDiscount() => Shelf(VehicleKind.Cars)!.Discounts.Total;
+
+    public BigInteger ApplyCarDiscount(BigInteger price) => Shelf(VehicleKind.Cars)!.Discounts.Apply(price);
+
+    public void AddBikeDiscount(string discountId, float discountValue) =>
+        Shelf(VehicleKind.Bikes)!.Discounts.Add(discountId, discountValue);
+
+    public void RemoveBikeDiscount(string discountId) =>
+        Shelf(VehicleKind.Bikes)!.Discounts.Remove(discountId);
+
+    public float GetTotalBikeDiscount() => Shelf(VehicleKind.Bikes)!.Discounts.Total;
+
+    public BigInteger ApplyBikeDiscount(BigInteger price) => Shelf(VehicleKind.Bikes)!.Discounts.Apply(price);
+
+    public void CreateCarPanelOffer(Car car) => Shelf(VehicleKind.Cars)?.CreatePanelOffer(car);
+
+    public void CreateBikePanelOffer(Bike bike) => Shelf(VehicleKind.Bikes)?.CreatePanelOffer(bike);
+
+    public void RemovePanel(Car car) => Shelf(VehicleKind.Cars)?.RemovePanel(car);
+
+    public void RemovePanel(Bike bike) => Shelf(VehicleKind.Bikes)?.RemovePanel(bike);
+
     public override void ChooseMain(VehicleShelf shelf, Vehicle vehicle)
     {
         foreach (VehicleShelf other in Shelves.Where(other => other != shelf))

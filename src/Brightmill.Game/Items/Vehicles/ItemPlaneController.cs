@@ -29,4 +29,17 @@ public sealed class ItemPlaneController : VehicleController
     }
 
     public void AddPlane(Plane plane) => Grant(Shelves[0], plane);
+
+    public void AddPlaneDiscount(string discountId, float discountValue) =>
+        Shelves[0].Discounts.Add(discountId, discountValue);
+
+    public void RemovePlaneDiscount(string discountId) => Shelves[0].Discounts.Remove(discountId);
+
+    public float GetTotalPlaneDiscount() => Shelves[0].Discounts.Total;
+
+    public BigInteger ApplyPlaneDiscount(BigInteger price) => Shelves[0].Discounts.Apply(price);
+
+    public void CreatePlanePanelOffer(Plane plane) => Shelves.FirstOrDefault()?.CreatePanelOffer(plane);
+
+    public void RemovePanel(Plane plane) => Shelves.FirstOrDefault()?.RemovePanel(plane);
 }

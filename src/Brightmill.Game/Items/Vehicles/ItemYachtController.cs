@@ -29,4 +29,17 @@ public sealed class ItemYachtController : VehicleController
     }
 
     public void AddYacht(Yacht yacht) => Grant(Shelves[0], yacht);
+
+    public void AddYachtDiscount(string discountId, float discountValue) =>
+        Shelves[0].Discounts.Add(discountId, discountValue);
+
+    public void RemoveYachtDiscount(string discountId) => Shelves[0].Discounts.Remove(discountId);
+
+    public float GetTotalYachtDiscount() => Shelves[0].Discounts.Total;
+
+    public BigInteger ApplyYachtDiscount(BigInteger price) => Shelves[0].Discounts.Apply(price);
+
+    public void CreateYachtPanelOffer(Yacht yacht) => Shelves.FirstOrDefault()?.CreatePanelOffer(yacht);
+
+    public void RemovePanel(Yacht yacht) => Shelves.FirstOrDefault()?.RemovePanel(yacht);
 }
