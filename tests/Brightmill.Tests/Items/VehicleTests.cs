@@ -91,6 +91,28 @@ public sealed class VehicleTests : IDisposable
     }
 
     [Fact]
+    public void A_yacht_with_a_crew_costs_its_share_more_and_sells_for_70_percent_of_that()
+    {
+        using var player = new Player();
+        player.Dollars.Add(400_000L);
+        player.Press("tab_items");
+        player.Press("items/shop", player.Control("items/yachts"));
+        player.Press(player.InSight<ItemCard>()[0].Button);
+        player.Press("Crew hired +10%");
+        player.Press("Modern +12%");
+        var buy = player.Find<VehicleBuyWindow>();
+        Assert.Equal("Buy for $ 305 000", buy.BuyButton.Text);
+        player.Press(buy.BuyButton);
+        Assert.Equal(95_000_00, (long)player.Dollars.Value);
+        Vehicle yacht = Assert.Single(player.Get<ItemYachtController>().Shelves[0].Owned);
+        Assert.Equal(
+            ("has_team", 305_000L),
+            (((Yacht)yacht).Team!.HasTeam ? "has_team" : "no_team", yacht.RecordedPurchasedPrice)
+        );
+        Assert.Equal(213_500_00, (long)VehicleShelf.GetSalePrice(yacht));
+    }
+
+    [Fact]
     public void Choosing_a_main_bike_clears_the_main_car()
     {
         CarShelf.Buy(
