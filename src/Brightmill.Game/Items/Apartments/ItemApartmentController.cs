@@ -128,6 +128,9 @@ public sealed class ItemApartmentController
         m_Tab.RegisterTransport(AlertName, NewAlertDataController, SetNewAlertBadgeStatus);
         UpdateViews();
         this.Listen<ChangeDollarCurrencySignal, BigInteger>(balance => Shelf.CheckAvailability(balance));
+        this.Listen<OpenApartmentsSignal>(() => Open(ApartmentsView.OwnedTab));
+        this.Listen<ChooseApartmentSignal, Apartment>(OpenOwned);
+        this.Listen<ChooseShopApartmentSignal, Apartment>(OpenBuy);
     }
 
     private void CreateWindows()

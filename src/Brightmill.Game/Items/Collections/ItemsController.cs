@@ -189,6 +189,7 @@ public sealed class ItemsController
         m_AlertController.UpdateAlertMoneyConditionStatuses();
         m_Tab.RegisterSource(GetNewAlertStatus, SecondUpdateOnCurrencyChanged);
         UpdateCounters();
+        this.Listen<OpenItemsWindowSignal, string>(name => OpenItemsWindow(name));
     }
 
     private static string TitleKey(string category) => $"items/{category.ToLowerInvariant()}";
@@ -292,7 +293,8 @@ public sealed class ItemsController
         m_ItemWindow?.View.Refresh();
     }
 
-    private void UpdateCounters()
+    /// <summary>The rows' "owned/total", after a reward showed or hid one of its items.</summary>
+    public void UpdateCounters()
     {
         foreach ((string name, ItemsRow row) in m_Rows)
             row.SetCount($"{Category(name)!.PurchasedCount}/{Category(name)!.TotalCount}");

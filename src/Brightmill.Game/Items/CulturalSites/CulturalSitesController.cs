@@ -192,6 +192,7 @@ public sealed class CulturalSitesController
         if (NewAlertDataController.AlertStatus)
             data.AlertData.InvokedAfterConditionMet = false;
         m_Tab.RegisterTransport(AlertName, NewAlertDataController, SetNewAlertBadgeStatus);
+        this.Listen<OpenCulturalSitesSignal>(() => OpenSitesWindow());
         this.Listen<ChangeDollarCurrencySignal, BigInteger>(balance =>
         {
             CheckAvailability(balance);

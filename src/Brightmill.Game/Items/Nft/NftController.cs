@@ -192,6 +192,12 @@ public sealed class NftController
         m_Tab.RegisterSource(GetNewAlertStatus);
         Refresh();
         this.Listen<OnCryptoBalanceChangeSignal, MyCrypto>(_ => Refresh());
+        this.Listen<OpenNftCollectionsSignal>(OpenCollectionsWindow);
+        this.Listen<OpenNftCollectionSignal, string>(name =>
+        {
+            if (Collection(name) is not null)
+                OpenCollectionWindow(name);
+        });
     }
 
     public void OpenCollectionsWindow()
@@ -312,7 +318,9 @@ public sealed class NftController
         return true;
     }
 
-    /// <summary>Rows, counts and the "new" marker after anything changed.</summary>
+    /// <summary>Rows, counts and the "new" marker after anything changed, a reward's showing included.</summary>
+    public void UpdateCounters() => Refresh();
+
     private void Refresh()
     {
         foreach ((string name, ListRow row) in m_CollectionRows)
