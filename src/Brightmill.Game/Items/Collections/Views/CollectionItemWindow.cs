@@ -9,6 +9,9 @@ public sealed class CollectionItemWindow : Sheet
 {
     private readonly ItemPicture m_Picture = new(1.4f);
     private readonly Label m_Price = Texts.Value();
+    private readonly Label m_Paid = Texts.Value();
+    private readonly Row m_PriceRow;
+    private readonly Row m_PaidRow;
     private readonly Label m_Balance = Texts.Value();
     private readonly KeyValueTable m_Table;
     private readonly Label m_Note = Texts.Caption().Hidden();
@@ -17,7 +20,10 @@ public sealed class CollectionItemWindow : Sheet
 
     public CollectionItemWindow()
     {
-        m_Table = new KeyValueTable { { "market/price", m_Price }, { "card_balance", m_Balance } };
+        m_Table = new KeyValueTable();
+        m_PriceRow = m_Table.Add("market/price", m_Price);
+        m_PaidRow = m_Table.Add("items/paid", m_Paid);
+        m_Table.Add("card_balance", m_Balance);
         Body = new Column(Space.Medium) { m_Picture, m_Table, m_Note };
         Footer = ActionButton.OnClick(Act);
     }
@@ -51,7 +57,10 @@ public sealed class CollectionItemWindow : Sheet
             return;
         bool isForSale = !Item.IsSpecial && m_Market.IsForSale(CategoryName, Item);
         Amount = IsOwned ? m_Market.GetSalePrice(CategoryName, Item) : m_Market.GetPrice(CategoryName, Item);
-        m_Price.Text = m_Market.Format(CategoryName, IsOwned ? m_Market.GetPaid(CategoryName, Item) : Amount);
+        m_Price.Text = m_Market.Format(CategoryName, Amount);
+        m_Paid.Text = m_Market.Format(CategoryName, m_Market.GetPaid(CategoryName, Item));
+        m_PriceRow.SetActive(!IsOwned);
+        m_PaidRow.SetActive(IsOwned);
         m_Balance.Text = m_Market.Format(CategoryName, m_Market.GetBalance(CategoryName));
         m_Table.SetActive(isForSale);
         ActionButton.SetActive(isForSale);

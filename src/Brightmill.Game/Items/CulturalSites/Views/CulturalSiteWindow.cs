@@ -11,6 +11,9 @@ public sealed class CulturalSiteWindow : Sheet
     private readonly CachedImage m_Icon2 = new() { AspectRatio = 1.4f, Corners = Radius.Button };
     private readonly Label m_Description = Texts.Paragraph();
     private readonly Label m_Price = Texts.Value();
+    private Row m_PriceRow = null!;
+    private Row m_PaidRow = null!;
+    private readonly Label m_Paid = Texts.Value();
     private readonly Label m_Note = Texts.Caption().Hidden();
     private readonly Label m_NotEnoughMoney = Texts.Caption("not_enough_money").Colored(Theme.Loss).Hidden();
     private CulturalSitesController m_Controller = null!;
@@ -22,11 +25,7 @@ public sealed class CulturalSiteWindow : Sheet
         {
             new Row(Space.Small) { m_Icon.Grow(), m_Icon2.Grow() },
             m_Description,
-            new KeyValueTable
-            {
-                { "market/price", m_Price },
-                { "card_balance", new BalanceLabel(TextStyles.Value) },
-            },
+            Prices(),
             m_Note,
             m_NotEnoughMoney,
         };
@@ -58,6 +57,9 @@ public sealed class CulturalSiteWindow : Sheet
             return;
         BigInteger price = IsOwned ? m_Controller.GetPaid(Site) : m_Controller.GetPrice(Site);
         m_Price.Text = DollarStringFormatter.Format(price);
+        m_Paid.Text = DollarStringFormatter.Format(price);
+        m_PriceRow.SetActive(!IsOwned);
+        m_PaidRow.SetActive(IsOwned);
         BigInteger amount = IsOwned ? m_Controller.GetSalePrice(Site) : price;
         ActionButton.Text = LocalizeStub.Localize(
             IsOwned ? "sell_for" : "buy_for",
@@ -71,6 +73,15 @@ public sealed class CulturalSiteWindow : Sheet
                 ? LocalizeStub.Localize("sales_tax") + $" {100 - CulturalSitesController.SellPercent}%"
                 : ""
         );
+    }
+
+    private KeyValueTable Prices()
+    {
+        var table = new KeyValueTable();
+        m_PriceRow = table.Add("market/price", m_Price);
+        m_PaidRow = table.Add("items/paid", m_Paid);
+        table.Add("card_balance", new BalanceLabel(TextStyles.Value));
+        return table;
     }
 
     protected override void OnEnabled() => m_IsButtonUsed = false;
