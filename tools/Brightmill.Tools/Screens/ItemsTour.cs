@@ -50,11 +50,12 @@ public sealed class ItemsTour : Tour
         Player.Press("items/sort/dearest");
         Shot("YachtShop");
         Player.Press(Player.Find<ItemCard>().Button);
-        Player.Press("Crew hired +10%");
+        Player.Press(Player.InSight<Chip>(Player.Find<VehicleBuyWindow>())[1]);
         Shot("YachtBuy");
         Player.Press(Player.Find<VehicleBuyWindow>().BuyButton);
         Player.Back();
         Player.Press("items/yachts");
+        Shot("Yachts");
         Player.Press(Player.Find<ItemCard>().Button);
         Shot("OwnedYacht");
         Player.Back();
@@ -66,6 +67,7 @@ public sealed class ItemsTour : Tour
         Player.Press(Player.Find<VehicleBuyWindow>().BuyButton);
         Player.Back();
         Player.Press("items/planes");
+        Shot("Planes");
         Player.Press(Player.Find<ItemCard>().Button);
         Shot("OwnedPlane");
         Player.Back();
