@@ -73,13 +73,13 @@ public sealed class ItemApartmentController
     public void SetNewAlertBadgeStatus(bool isOn) => m_Row?.SetNewAlertBadgeStatus(isOn);
 
     public void AddApartmentDiscount(string discountId, float discountValue) =>
-        Shelf!.Discounts.Add(discountId, discountValue);
+        Shelf?.Discounts.Add(discountId, discountValue);
 
-    public void RemoveApartmentDiscount(string discountId) => Shelf!.Discounts.Remove(discountId);
+    public void RemoveApartmentDiscount(string discountId) => Shelf?.Discounts.Remove(discountId);
 
-    public float GetTotalApartmentDiscount() => Shelf!.Discounts.Total;
+    public float GetTotalApartmentDiscount() => Shelf?.Discounts.Total ?? 0;
 
-    public BigInteger ApplyApartmentDiscount(BigInteger price) => Shelf!.Discounts.Apply(price);
+    public BigInteger ApplyApartmentDiscount(BigInteger price) => Shelf?.Discounts.Apply(price) ?? price;
 
     public void CreateApartmentPanelOffer(Apartment apartment) => Shelf?.CreateApartmentPanelOffer(apartment);
 

@@ -121,6 +121,8 @@ public sealed class ItemsController
     /// <summary>The grant of rewards: an item already owned moves nowhere.</summary>
     public void BuySpecialItem(ItemData item, string categoryName)
     {
+        if (m_Data is null)
+            return;
         item.OnClickAction = null;
         Category(categoryName)?.PurchaseItem(item);
         m_ItemWindow.Close();

@@ -120,6 +120,8 @@ public sealed class NftController
     /// <summary>The grant of rewards: no coin is paid, and an item already owned moves nowhere.</summary>
     public void BuySpecialItem(ItemData item, string collectionName)
     {
+        if (m_Data is null)
+            return;
         item.OnClickAction = null;
         Collection(collectionName)?.PurchaseItem(item);
         m_ItemWindow.Close();

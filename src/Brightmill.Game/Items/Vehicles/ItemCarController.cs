@@ -36,28 +36,30 @@ public sealed class ItemCarController : VehicleController
     public bool TryGetBike(ItemRarity rarity, out Vehicle? bike) =>
         TryGet(VehicleKind.Bikes, rarity, out bike);
 
-    public void AddCar(Car car) => Grant(Shelf(VehicleKind.Cars)!, car);
+    public void AddCar(Car car) => Grant(VehicleKind.Cars, car);
 
-    public void AddBike(Bike bike) => Grant(Shelf(VehicleKind.Bikes)!, bike);
+    public void AddBike(Bike bike) => Grant(VehicleKind.Bikes, bike);
 
     public void AddCarDiscount(string discountId, float discountValue) =>
-        Shelf(VehicleKind.Cars)!.Discounts.Add(discountId, discountValue);
+        Shelf(VehicleKind.Cars)?.Discounts.Add(discountId, discountValue);
 
-    public void RemoveCarDiscount(string discountId) => Shelf(VehicleKind.Cars)!.Discounts.Remove(discountId);
+    public void RemoveCarDiscount(string discountId) => Shelf(VehicleKind.Cars)?.Discounts.Remove(discountId);
 
-    public float GetTotalCarDiscount() => Shelf(VehicleKind.Cars)!.Discounts.Total;
+    public float GetTotalCarDiscount() => Shelf(VehicleKind.Cars)?.Discounts.Total ?? 0;
 
-    public BigInteger ApplyCarDiscount(BigInteger price) => Shelf(VehicleKind.Cars)!.Discounts.Apply(price);
+    public BigInteger ApplyCarDiscount(BigInteger price) =>
+        Shelf(VehicleKind.Cars)?.Discounts.Apply(price) ?? price;
 
     public void AddBikeDiscount(string discountId, float discountValue) =>
-        Shelf(VehicleKind.Bikes)!.Discounts.Add(discountId, discountValue);
+        Shelf(VehicleKind.Bikes)?.Discounts.Add(discountId, discountValue);
 
     public void RemoveBikeDiscount(string discountId) =>
-        Shelf(VehicleKind.Bikes)!.Discounts.Remove(discountId);
+        Shelf(VehicleKind.Bikes)?.Discounts.Remove(discountId);
 
-    public float GetTotalBikeDiscount() => Shelf(VehicleKind.Bikes)!.Discounts.Total;
+    public float GetTotalBikeDiscount() => Shelf(VehicleKind.Bikes)?.Discounts.Total ?? 0;
 
-    public BigInteger ApplyBikeDiscount(BigInteger price) => Shelf(VehicleKind.Bikes)!.Discounts.Apply(price);
+    public BigInteger ApplyBikeDiscount(BigInteger price) =>
+        Shelf(VehicleKind.Bikes)?.Discounts.Apply(price) ?? price;
 
     public void CreateCarPanelOffer(Car car) => Shelf(VehicleKind.Cars)?.CreatePanelOffer(car);
 

@@ -28,16 +28,18 @@ public sealed class ItemPlaneController : VehicleController
         return Shelves.FirstOrDefault()?.TryGetItem(rarity, out plane) ?? false;
     }
 
-    public void AddPlane(Plane plane) => Grant(Shelves[0], plane);
+    public void AddPlane(Plane plane) => Grant(VehicleKind.Planes, plane);
 
     public void AddPlaneDiscount(string discountId, float discountValue) =>
-        Shelves[0].Discounts.Add(discountId, discountValue);
+        Shelves.FirstOrDefault()?.Discounts.Add(discountId, discountValue);
 
-    public void RemovePlaneDiscount(string discountId) => Shelves[0].Discounts.Remove(discountId);
+    public void RemovePlaneDiscount(string discountId) =>
+        Shelves.FirstOrDefault()?.Discounts.Remove(discountId);
 
-    public float GetTotalPlaneDiscount() => Shelves[0].Discounts.Total;
+    public float GetTotalPlaneDiscount() => Shelves.FirstOrDefault()?.Discounts.Total ?? 0;
 
-    public BigInteger ApplyPlaneDiscount(BigInteger price) => Shelves[0].Discounts.Apply(price);
+    public BigInteger ApplyPlaneDiscount(BigInteger price) =>
+        Shelves.FirstOrDefault()?.Discounts.Apply(price) ?? price;
 
     public void CreatePlanePanelOffer(Plane plane) => Shelves.FirstOrDefault()?.CreatePanelOffer(plane);
 

@@ -28,16 +28,18 @@ public sealed class ItemYachtController : VehicleController
         return Shelves.FirstOrDefault()?.TryGetItem(rarity, out yacht) ?? false;
     }
 
-    public void AddYacht(Yacht yacht) => Grant(Shelves[0], yacht);
+    public void AddYacht(Yacht yacht) => Grant(VehicleKind.Yachts, yacht);
 
     public void AddYachtDiscount(string discountId, float discountValue) =>
-        Shelves[0].Discounts.Add(discountId, discountValue);
+        Shelves.FirstOrDefault()?.Discounts.Add(discountId, discountValue);
 
-    public void RemoveYachtDiscount(string discountId) => Shelves[0].Discounts.Remove(discountId);
+    public void RemoveYachtDiscount(string discountId) =>
+        Shelves.FirstOrDefault()?.Discounts.Remove(discountId);
 
-    public float GetTotalYachtDiscount() => Shelves[0].Discounts.Total;
+    public float GetTotalYachtDiscount() => Shelves.FirstOrDefault()?.Discounts.Total ?? 0;
 
-    public BigInteger ApplyYachtDiscount(BigInteger price) => Shelves[0].Discounts.Apply(price);
+    public BigInteger ApplyYachtDiscount(BigInteger price) =>
+        Shelves.FirstOrDefault()?.Discounts.Apply(price) ?? price;
 
     public void CreateYachtPanelOffer(Yacht yacht) => Shelves.FirstOrDefault()?.CreatePanelOffer(yacht);
 

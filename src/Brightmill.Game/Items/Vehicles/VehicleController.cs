@@ -86,6 +86,15 @@ public abstract class VehicleController : StagedController, IItemController
         ShowInterstitial(shelf.Kind.BuyReason);
     }
 
+    /// <summary>A grant while the kind is off is logged and dropped.</summary>
+    protected void Grant(VehicleKind kind, Vehicle vehicle)
+    {
+        if (Shelf(kind) is { } shelf)
+            Grant(shelf, vehicle);
+        else
+            Log.Error($"{kind.Key} is off, {vehicle.Name} was not given");
+    }
+
     /// <summary>Only one vehicle of a row is the main one.</summary>
     public virtual void ChooseMain(VehicleShelf shelf, Vehicle vehicle) => shelf.ChooseMain(vehicle);
 
