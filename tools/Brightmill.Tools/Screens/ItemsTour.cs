@@ -1,3 +1,4 @@
+using Brightmill.Game.Items;
 using Brightmill.Game.Items.Apartments.Views;
 using Brightmill.Game.Items.Collections.Views;
 using Brightmill.Game.Items.CulturalSites.Views;
@@ -32,9 +33,15 @@ public sealed class ItemsTour : Tour
         Player.Dollars.Add(BigInteger.Pow(10, 17));
         Player.Wait(1);
         Shot("PageRich");
+        var garage = Player.Get<ItemCarController>();
+        if (garage.TryGetCar(ItemRarity.StockCompetition0, out Vehicle? prize))
+        {
+            prize!.Description = prize.OptionsText;
+            garage.CreateCarPanelOffer((Car)prize);
+        }
         Player.Press("items/shop", Player.Control("items/garage"));
         Shot("CarShop");
-        Player.Press(Player.Find<ItemCard>().Button);
+        Player.Press(Player.InSight<ItemCard>()[1].Button);
         Shot("CarBuy");
         Player.Press("2.0 Turbo +15%");
         Player.Press(Player.Find<VehicleBuyWindow>().BuyButton);

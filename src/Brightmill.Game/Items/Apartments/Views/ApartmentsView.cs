@@ -99,6 +99,7 @@ public sealed class ApartmentsView : FullWindow
                 false,
                 () => apartment.OnClickAction?.Invoke(apartment)
             );
+            card.SetNew(apartment.Price <= 0);
             return;
         }
         BigInteger price = m_Shelf.GetPrice(apartment);

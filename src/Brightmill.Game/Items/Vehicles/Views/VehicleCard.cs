@@ -14,7 +14,8 @@ public static class VehicleCard
         BigInteger? price,
         bool isAffordable,
         Action<Vehicle> tap
-    ) =>
+    )
+    {
         card.Show(
             vehicle,
             (vehicle.IconSprite, vehicle.Rarity, isShop && vehicle.IsSpecial),
@@ -25,4 +26,6 @@ public static class VehicleCard
             !isShop && vehicle.IsMain,
             () => tap(vehicle)
         );
+        card.SetNew(isShop && vehicle.Price <= 0);
+    }
 }
