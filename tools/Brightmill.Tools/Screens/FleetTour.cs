@@ -48,7 +48,7 @@ public sealed class FleetTour : Tour
         Buy("Wren Courier", 2);
         Shot("TransportationView");
         Player.Press("fleet/buy_car");
-        Player.Scroll(-20);
+        Player.Scroll(20);
         Shot("TransportationShowroom");
         Player.Back();
         Player.Press("fleet/garage");
