@@ -47,7 +47,7 @@ public sealed class BankTests : IDisposable
         Assert.Equal(bank.Price, bank.GetCapitalization());
         Assert.InRange(bank.NextUpdateDate - UnixTime.Now, 1_195, 1_200);
         m_Player.Visit(bank);
-        Assert.True(m_Player.Sees("$ 10 000") && m_Player.Sees("7.04 %") && m_Player.Sees("8.85 %"));
+        Assert.True(m_Player.Sees("$ 10 000") && m_Player.Sees("7,04 %") && m_Player.Sees("8,85 %"));
         Assert.True(m_Player.Sees("$ 78,78"));
     }
 
@@ -60,13 +60,13 @@ public sealed class BankTests : IDisposable
         var settings = m_Player.Find<BankSettingsView>();
         m_Player.Drag(settings.Find<ProgressBar>()!, new Vector2(-1_000, 0));
         m_Player.Drag(settings.FindAll<ProgressBar>()[1], new Vector2(1_000, 0));
-        Assert.True(m_Player.Sees("5.00%") && m_Player.Sees("15.00%"));
+        Assert.True(m_Player.Sees("5,00%") && m_Player.Sees("15,00%"));
         m_Player.Press("bank/save");
-        Assert.True(m_Player.Sees("5.00 %") && m_Player.Sees("15.00 %"));
+        Assert.True(m_Player.Sees("5,00 %") && m_Player.Sees("15,00 %"));
         Assert.Equal(StartProfit, (long)bank.Profit);
         m_Player.Restart();
         m_Player.Visit(TheBank);
-        Assert.True(m_Player.Sees("5.00 %") && m_Player.Sees("15.00 %"));
+        Assert.True(m_Player.Sees("5,00 %") && m_Player.Sees("15,00 %"));
 
         // A start makes them current: the next step adds 3 % of the vault, and the one after works out the
         // profit on what it holds then, 70 % of it lent at 15 % less 5 % paid.

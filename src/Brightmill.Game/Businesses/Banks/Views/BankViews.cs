@@ -77,9 +77,11 @@ public sealed class BankView : BusinessMainView
 
     public IncomePanelView IncomePanelView { get; } = new();
 
-    /// <summary>"7,04 %", in the game's fixed culture.</summary>
-    public static string FormatPercent(float percent) =>
-        $"{percent.ToString("N2", CultureInfo.InvariantCulture)} %";
+    /// <summary>"7,04 %": a comma before the hundredths, as the money texts have.</summary>
+    public static string FormatPercent(float percent) => $"{Hundredths(percent)} %";
+
+    public static string Hundredths(float value) =>
+        value.ToString("0.00", CultureInfo.InvariantCulture).Replace('.', ',');
 
     public void UpdateInterface(Bank bank, BankInfo info)
     {
@@ -90,7 +92,7 @@ public sealed class BankView : BusinessMainView
         m_VaultBar.Value = info.Capacity.IsZero ? 1 : (float)((double)info.Value / (double)info.Capacity);
         m_Level.Text = BankPanel.FormatLevel(bank.Level, bank.Levels.Count);
         m_TotalInCredit.Text =
-            $"{DollarStringFormatter.Format(info.TotalInCredits)} ({info.InCreditsPercent.ToString("N2", CultureInfo.InvariantCulture)}%)";
+            $"{DollarStringFormatter.Format(info.TotalInCredits)} ({Hundredths(info.InCreditsPercent)}%)";
         m_IncomeFromCreditsText.Text = PerHour(info.IncomeFromCredits);
         m_PayingToInvestorsText.Text = PerHour(info.PayingToInvestors);
         m_PayingFromInvestorsText.Text = LocalizeStub.Localize(
@@ -196,7 +198,7 @@ public sealed class BankSettingsView : Sheet, IBusinessView
         label.Text = Echo(slider.Value);
     }
 
-    private static string Echo(float percent) => $"{percent.ToString("N2", CultureInfo.InvariantCulture)}%";
+    private static string Echo(float percent) => $"{BankView.Hundredths(percent)}%";
 
     private void Save()
     {
