@@ -159,6 +159,31 @@ public sealed class BankTests : IDisposable
         Assert.False(m_Player.Sees<BankView>());
     }
 
+    [Fact]
+    public void With_two_banks_every_window_acts_on_the_one_shown()
+    {
+        var first = (Bank)m_Player.Found("Bank", "First");
+        var second = (Bank)m_Player.Found("Bank", "Second");
+        m_Player.SetBalance(10_000);
+        m_Player.Visit(second);
+        m_Player.Press("bank/settings");
+        m_Player.Drag(m_Player.Find<BankSettingsView>().Find<ProgressBar>()!, new Vector2(-1_000, 0));
+        m_Player.Press("bank/save");
+        m_Player.Press("business_upgrade");
+        m_Player.Press("business_info");
+        Assert.True(m_Player.Sees("Second"));
+        m_Player.CloseWindows();
+        m_Player.Visit(first);
+        Assert.True(m_Player.Sees("7,04 %") && m_Player.Sees("business_upgrade"));
+
+        var record = (BankBusinessData)first.GetData();
+        Assert.Equal((7.04f, false), (record.DepositPercent, first.Upgrade.IsRunning));
+        Assert.Equal(
+            (5f, true),
+            (((BankBusinessData)second.GetData()).DepositPercent, second.Upgrade.IsRunning)
+        );
+    }
+
     private Bank Upgraded()
     {
         var bank = (Bank)m_Player.Found("Bank");

@@ -168,6 +168,22 @@ public sealed class MiningTests : IDisposable
     public void Amounts_are_shown_in_whole_units_and_hundredths(long hundredths, string text) =>
         Assert.Equal(text, MiningResourcesFormatter.Format(hundredths));
 
+    [Fact]
+    public void With_two_mines_every_window_acts_on_the_one_shown()
+    {
+        var first = (Mining)m_Player.Found("Mining", "First");
+        Mining second = Signing();
+        m_Player.SetBalance(100);
+        m_Player.Visit(first);
+        BuyResources("mining/diamonds", "1");
+        m_Player.Press("business_info");
+        Assert.True(m_Player.Sees("First"));
+        m_Player.CloseWindows();
+
+        Assert.Equal((500, false), ((long)first.DiamondsMining, first.Upgrade.IsRunning));
+        Assert.Equal((1_000, true), ((long)second.DiamondsMining, second.Upgrade.IsRunning));
+    }
+
     private string Shown(string name) => m_Player.Find<Label>(label => label.Name == name).Text;
 
     private Mining Signing()
