@@ -8,7 +8,8 @@ public abstract class FleetBuyPanel : TapCard
 {
     private static readonly Color s_SelectedSurface = Color.Lerp(Theme.Surface, Theme.Gain, 0.14f);
 
-    private readonly Image m_Picture = new Image().Sized(88, 56);
+    // A drawing of many shapes, in a list that scrolls.
+    private readonly CachedImage m_Picture = new CachedImage().Sized(88, 56);
     private readonly Label m_Name = Texts.Name();
     private readonly Label m_Type = Texts.Caption();
     private readonly Label m_Distance = Texts.Small();

@@ -6,7 +6,7 @@ namespace Brightmill.Game.Businesses.Fleets.Views;
 /// <summary>A car of the fleet: what it earns, and how far it has gone of the distance that it will cover.</summary>
 public abstract class FleetCarPanel : Card
 {
-    private readonly Image m_Picture = new Image().Sized(72, 46);
+    private readonly CachedImage m_Picture = new CachedImage().Sized(72, 46);
     private readonly Label m_Name = Texts.Name();
     private readonly Label m_Type = Texts.Caption();
     private readonly Label m_Profit = Texts.Value().Colored(Theme.Gain).RightAligned();
