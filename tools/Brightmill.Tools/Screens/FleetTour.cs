@@ -53,6 +53,9 @@ public sealed class FleetTour : Tour
         Player.Back();
         Player.Press("fleet/garage");
         Shot("TransportationCarsView");
+        Player.Back();
+        Player.Press("business_info");
+        Shot("TransportationInfoView");
         CloseWindows();
         Player.Press("tab_business");
         Shot("FleetRows");
