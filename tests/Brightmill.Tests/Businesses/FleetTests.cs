@@ -6,6 +6,7 @@ using Brightmill.Game.Businesses.Taxis.Views;
 using Brightmill.Game.Economy.Portfolio;
 using Brightmill.Game.Economy.Portfolio.Views;
 using Brightmill.Game.Network.Clock;
+using Brightmill.Tests.Persistence;
 using Newtonsoft.Json;
 
 namespace Brightmill.Tests.Businesses;
@@ -297,6 +298,21 @@ public sealed class FleetTests : IDisposable
         Buy(cargo, "Slow", 2);
         m_Options.Tables["TransportationCarsConfig"] = Cars.Replace("\"profit\": 36", "\"profit\": 360");
         m_Player.Restart(TimeSpan.FromSeconds(10));
+        string saved = File.ReadAllText(m_Player.SavePath(SaveFolder.FileQuit));
+        Assert.All(
+            (string[])
+                [
+                    "m_Capacity",
+                    "m_Cars",
+                    "m_StartDate",
+                    "m_Config",
+                    "lifetime",
+                    "m_IsUpgradeStarted",
+                    // Under its own name, without the prefix of the others.
+                    "\\\"UpgradeTime",
+                ],
+            key => Assert.Contains(key, saved)
+        );
 
         var fleet = (Transportation)m_Player.Portfolio().CreatedBusinesses[0];
         Assert.Equal((2, 2 * 3_600), (fleet.CarsCount, (int)fleet.Profit));
