@@ -49,6 +49,13 @@ public sealed class BankTests : IDisposable
         m_Player.Visit(bank);
         Assert.True(m_Player.Sees("$ 10 000") && m_Player.Sees("7,04 %") && m_Player.Sees("8,85 %"));
         Assert.True(m_Player.Sees("$ 78,78"));
+
+        Assert.False(m_Player.Sees("bank/how_title"));
+        m_Player.Press("bank/how");
+        Assert.True(m_Player.Sees("bank/how_title"));
+        m_Player.Press("bank/how_close");
+        m_Player.Wait(1);
+        Assert.False(m_Player.Sees("bank/how_title"));
     }
 
     [Fact]

@@ -16,6 +16,10 @@ public sealed class BankTour : Tour
         Shot("BankHelp");
         Player.Press("help/got_it");
         Shot("BankView");
+        Player.Press("bank/how");
+        Player.Scroll(4);
+        Shot("BankExplained");
+        Player.Press("bank/how_close");
         Player.Press("bank/settings");
         Shot("BankSettingsView");
         Player.Press("bank/save");

@@ -28,6 +28,7 @@ public sealed class BankView : BusinessMainView
     private readonly Column m_UpgradePanel;
     private readonly BusinessUpgradePanel m_UpgradeInProgressPanel = new("business_skip");
     private readonly Pill m_MaxLevelNotice = new(Theme.Boost, Icons.TopLevel, "business_max_level");
+    private readonly BankInfoPopup m_InfoPopup = new();
 
     public BankView()
         : base(InfoWindowKeys.Bank)
@@ -62,11 +63,16 @@ public sealed class BankView : BusinessMainView
             },
             new SectionHeader(
                 "bank/balance",
-                Button
-                    .Secondary("bank/settings", Icons.Settings)
-                    .Compact()
-                    .OnClick(() => this.Raise<OpenBankSettingsViewSignal>())
+                new Row(Space.Small)
+                {
+                    Button.Icon(Icons.Help, "bank/how").OnClick(m_InfoPopup.Open),
+                    Button
+                        .Secondary("bank/settings", Icons.Settings)
+                        .Compact()
+                        .OnClick(() => this.Raise<OpenBankSettingsViewSignal>()),
+                }
             ),
+            m_InfoPopup,
             figures,
             m_UpgradePanel,
             m_UpgradeInProgressPanel.Hidden(),
