@@ -30,6 +30,9 @@ public abstract class FleetBusiness<TData, TCar, TMain, TBuy, TCars, TInfo>(Busi
     public TimedUpgrade Upgrade { get; private set; } = null!;
     public long UpgradeTime => Data.UpgradeTime;
 
+    /// <summary>The rate before boosts, as <see cref="GetProfit"/> last found it.</summary>
+    public BigInteger Profit { get; private set; }
+
     protected SharedWindow<TMain> MainWindow { get; private set; } = null!;
     protected SharedWindow<TBuy> BuyWindow { get; private set; } = null!;
     protected SharedWindow<TCars> CarsWindow { get; private set; } = null!;
@@ -72,9 +75,6 @@ public abstract class FleetBusiness<TData, TCar, TMain, TBuy, TCars, TInfo>(Busi
         Profit = plain;
         return ModifiedProfit = boosted;
     }
-
-    /// <summary>The rate before boosts, as <see cref="GetProfit"/> last found it.</summary>
-    public BigInteger Profit { get; private set; }
 
     public override void ShowView()
     {
@@ -126,10 +126,10 @@ public abstract class FleetBusiness<TData, TCar, TMain, TBuy, TCars, TInfo>(Busi
     /// <summary>What an upgrade costs and adds to the value.</summary>
     protected virtual BigInteger ChargedPrice(FleetUpgradeConfig upgrade) => ShownPrice(upgrade);
 
-    protected void SetTables(IReadOnlyList<FleetCarConfig>? cars, IReadOnlyList<FleetUpgradeConfig>? upgrades)
-    {
-        (Catalogue, Upgrades) = (cars ?? [], upgrades ?? []);
-    }
+    protected void SetTables(
+        IReadOnlyList<FleetCarConfig>? cars,
+        IReadOnlyList<FleetUpgradeConfig>? upgrades
+    ) => (Catalogue, Upgrades) = (cars ?? [], upgrades ?? []);
 
     protected void OpenBuyWindow()
     {

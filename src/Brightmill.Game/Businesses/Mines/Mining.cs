@@ -36,6 +36,9 @@ public sealed class Mining(BusinessIdentity identity)
 
     public BigInteger Profit => GetLevelProfit(Level);
     public BigInteger NextLevelProfit => GetLevelProfit(Level + 1);
+
+    /// <summary>The next level's profit with the boosts that run now.</summary>
+    public BigInteger BoostedNextLevelProfit => ApplyBoosts(NextLevelProfit);
     public BigInteger DiamondsMining => Data.DiamondsMining;
     public BigInteger GoldMining => Data.GoldMining;
     public BigInteger DiamondsCondition =>
@@ -123,9 +126,6 @@ public sealed class Mining(BusinessIdentity identity)
         Upgrade.Dispose();
         base.Dispose();
     }
-
-    /// <summary>The next level's profit with the boosts that run now.</summary>
-    public BigInteger BoostedNextLevelProfit => ApplyBoosts(NextLevelProfit);
 
     protected override BigInteger GetBaseProfit(long date) => Profit;
 
