@@ -1,6 +1,7 @@
 using Brightmill.Game.Businesses.Common.Views;
 using Brightmill.Game.Businesses.Levels;
 using Brightmill.Game.Businesses.Levels.Views;
+using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Economy.Formats;
 using Brightmill.Game.Economy.Portfolio;
 using Brightmill.Game.Economy.Portfolio.Views;
@@ -29,6 +30,7 @@ public abstract class StagedBusinessView : BusinessMainView
     private readonly Stack m_UpgradeAction;
     private readonly Card m_FullUpgradePanel;
     private readonly Column m_Ladder = new(Space.Medium);
+    private BigInteger m_UpgradePrice;
 
     /// <param name="fullUpgradeTitleKey">Formatted with the business's name.</param>
     protected StagedBusinessView(
@@ -81,6 +83,7 @@ public abstract class StagedBusinessView : BusinessMainView
             m_Ladder,
         }.Grow();
         Footer = new Column(Space.Medium) { m_UpgradeAction, m_UpgradeInProgressPanel };
+        this.Listen<ChangeDollarCurrencySignal, BigInteger>(OnChangeCurrencyValue);
     }
 
     public IncomePanelView IncomePanelView { get; } = new();
@@ -110,6 +113,9 @@ public abstract class StagedBusinessView : BusinessMainView
 
     protected abstract void BoostUpgrade();
 
+    private void OnChangeCurrencyValue(BigInteger balance) =>
+        m_UpgradeButton.Interactable = balance >= m_UpgradePrice;
+
     private static Sprite? LoadPicture(StageConfig stage) =>
         Application.Current.Assets.Load<Sprite>(stage.SpriteKey);
 
@@ -118,7 +124,7 @@ public abstract class StagedBusinessView : BusinessMainView
         var shown = (BaseBusiness)business;
         BusinessLevel level = business.CurrentLevel;
         bool isOnOffer = next is not null && !isRunning;
-        m_UpgradePanel.SetActive(next is not null);
+        m_UpgradePanel.SetActive(isOnOffer);
         m_UpgradeAction.SetActive(isOnOffer);
         m_FullUpgradePanel.SetActive(business.IsMaxLevel);
         if (next is not null)
@@ -133,7 +139,8 @@ public abstract class StagedBusinessView : BusinessMainView
             m_UpgradeInProgressPanel.SetIcon(LoadPicture(next));
         }
         m_UpgradeButton.Caption = DollarStringFormatter.Format(level.UpgradePrice);
-        m_UpgradeButton.Interactable = shown.Services.Dollars.Value >= level.UpgradePrice;
+        m_UpgradePrice = level.UpgradePrice;
+        OnChangeCurrencyValue(shown.Services.Dollars.Value);
         m_UpgradeInProgressPanel.Show(shown, business.Upgrade, level.UpgradeTime);
         m_UpgradeInProgressPanel.SetButtonActive(
             business.Upgrade.CanSpeedUp && shown.Services.Ads.IsRewardReady
