@@ -122,7 +122,10 @@ public sealed class BuyResourcePanel : Column
         Maximum = GetMaximum(unitPrice, balance);
         m_HeldText.Text = LocalizeStub.Localize("construction/held", held);
         m_PriceText.Text = DollarStringFormatter.Format(unitPrice);
-        m_MaximumText.Text = LocalizeStub.Localize("construction/available", Maximum);
+        m_MaximumText.Text = LocalizeStub.Localize(
+            "construction/available",
+            DollarStringFormatter.FormatWithSpaces($"{Maximum}")
+        );
         if (Count > Maximum)
             SetCount(Maximum);
     }

@@ -76,6 +76,9 @@ public sealed class QuickBuyResourcePanel : Row
     public void Show(int amount, int available)
     {
         m_AmountText.Text = $"+ {DollarStringFormatter.FormatWithSpaces($"{amount}")}";
-        m_AvailableText.Text = LocalizeStub.Localize("construction/available", available);
+        m_AvailableText.Text = LocalizeStub.Localize(
+            "construction/available",
+            DollarStringFormatter.FormatWithSpaces($"{available}")
+        );
     }
 }
