@@ -36,7 +36,12 @@ public sealed class StagedTour : Tour
         Player.Press("help/got_it");
         Player.Dollars.Add(5_000_000_000_000L);
         Player.Press("venture_investor/investments");
-        Player.Back();
+        Player.Wait(1);
+        Shot("HoldingView");
+        Player.Press("business_info");
+        Shot("HoldingInfoView");
+        Player.Get<IWindowsManager>().CloseAll();
+        Player.Settle();
         Found("ColonizationOfMars");
         Player.Press("business_create");
         Player.Wait(2);
