@@ -55,6 +55,12 @@ public sealed class ConstructionTests : IDisposable
         m_Player.Press("construction/add_project");
         m_Player.Press<StartProjectPanel>(panel => panel.Config?.Name == Cottage);
         Assert.False(((Button)m_Player.Control("construction/start")).Interactable);
+        // The quick purchase goes as soon as the balance no longer pays for it.
+        m_Player.Press("construction/quick_buy");
+        m_Player.SetBalance(100_00);
+        m_Player.Settle();
+        Assert.False(m_Player.Sees<QuickBuyResourcesView>() || m_Player.Sees("construction/quick_buy"));
+        m_Player.SetBalance(300_000_00);
         m_Player.Press("construction/quick_buy");
         m_Player.Press("construction/buy");
         m_Player.Press("construction/start");

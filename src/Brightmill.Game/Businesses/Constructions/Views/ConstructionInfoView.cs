@@ -23,10 +23,11 @@ public sealed class ConstructionPanel : BusinessCreatedPanel
 
     public void SetCompletedProjectsCount(string text) => m_CompletedProjectsCount.Text = text;
 
+    protected override string ProfitCaptionKey => "construction/ready_profit";
+
     protected override void Show(BaseBusiness business)
     {
         base.Show(business);
-        Caption = LocalizeStub.Localize("construction/ready_profit");
         var company = (Construction)business;
         long now = UnixTime.Now;
         int running = company.Projects.Count(project => !project.IsComplete(now));

@@ -88,6 +88,7 @@ public sealed class StartProjectPanel : TapCard
     private readonly Row m_Needs = new(Space.Medium);
     private readonly Icon m_SelectedIcon = new(Icons.Check, Theme.Gain);
     private ConstructionProjectConfig? m_Config;
+    private bool? m_IsSelected;
 
     public StartProjectPanel(Action<ConstructionProjectConfig?> selectAction)
     {
@@ -126,8 +127,12 @@ public sealed class StartProjectPanel : TapCard
         SetSelect(isSelected);
     }
 
+    // Refilled every second, so only a change touches the surface.
     public void SetSelect(bool isSelected)
     {
+        if (m_IsSelected == isSelected)
+            return;
+        m_IsSelected = isSelected;
         m_SelectedIcon.SetActive(isSelected);
         Surface = isSelected ? Theme.Wash(Theme.Gain) : Theme.CardOn(Parent);
     }

@@ -148,24 +148,20 @@ public abstract class StagedBusinessView : BusinessMainView
     }
 
     // One entry for each stage after the first.
-    private void ShowLadder(IReadOnlyList<StageConfig> stages, int stage, bool isRunning)
-    {
-        while (m_Ladder.Children.Count < stages.Count - 1)
-            m_Ladder.Add(new UpgradeStageInfo());
-        for (int i = 0; i < m_Ladder.Children.Count; i++)
-        {
-            var entry = (UpgradeStageInfo)m_Ladder.Children[i];
-            entry.SetActive(i < stages.Count - 1);
-            if (i >= stages.Count - 1)
-                continue;
-            int state =
-                i < stage ? UpgradeStageInfo.Reached
-                : i == stage ? UpgradeStageInfo.Next
-                : UpgradeStageInfo.Locked;
-            string name = LocalizeStub.Localize(
-                state == UpgradeStageInfo.Locked ? "venture_investor/locked" : stages[i + 1].Name
-            );
-            entry.Show(i + 2, name, LoadPicture(stages[i + 1]), state, isRunning && i == stage);
-        }
-    }
+    private void ShowLadder(IReadOnlyList<StageConfig> stages, int stage, bool isRunning) =>
+        m_Ladder.ShowEach(
+            Enumerable.Range(0, stages.Count - 1),
+            () => new UpgradeStageInfo(),
+            (entry, i) =>
+            {
+                int state =
+                    i < stage ? UpgradeStageInfo.Reached
+                    : i == stage ? UpgradeStageInfo.Next
+                    : UpgradeStageInfo.Locked;
+                string name = LocalizeStub.Localize(
+                    state == UpgradeStageInfo.Locked ? "venture_investor/locked" : stages[i + 1].Name
+                );
+                entry.Show(i + 2, name, LoadPicture(stages[i + 1]), state, isRunning && i == stage);
+            }
+        );
 }

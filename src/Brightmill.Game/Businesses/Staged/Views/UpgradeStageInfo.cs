@@ -20,12 +20,9 @@ public sealed class UpgradeStageInfo : Row
         Add(m_StateIcon);
     }
 
-    public int State { get; private set; } = -1;
-
     /// <param name="isBuilding">On only for the stage whose upgrade runs.</param>
     public void Show(int stage, string name, Sprite? picture, int state, bool isBuilding)
     {
-        State = state;
         m_Number.Text = LocalizeStub.Localize("stage_number", stage);
         m_NameText.Text = name;
         m_NameText.Color = state == Locked ? Theme.Muted : Theme.Text;
