@@ -241,8 +241,12 @@ public sealed class Construction(BusinessIdentity identity)
         ProjectInfo project = info.Project;
         if (info.Business != this)
             return;
+        // An ad can outlast the company's sale.
         bool IsRunning() =>
-            Data.Projects.Contains(project) && !project.WasAccelerated && !project.IsComplete(UnixTime.Now);
+            !Listener.IsDestroyed
+            && Data.Projects.Contains(project)
+            && !project.WasAccelerated
+            && !project.IsComplete(UnixTime.Now);
         Services.Tickets.RequestReward(
             new RewardRequest(SkipItKey, "construction", "skip_time", () => Accelerate(project))
             {
