@@ -9,7 +9,8 @@ public static class FleetPrices
     /// <summary>The most that the windows can show, in dollars.</summary>
     public const float MaxPrice = 21_474_836.47f;
 
-    public static bool IsPrice(float dollars) => dollars > 0 && dollars < MaxPrice;
+    /// <summary>At least a cent, since counts are found by dividing by it.</summary>
+    public static bool IsPrice(float dollars) => Cents(dollars) >= 1 && dollars < MaxPrice;
 
     public static BigInteger Truncated(float dollars) => new(Cents(dollars));
 
