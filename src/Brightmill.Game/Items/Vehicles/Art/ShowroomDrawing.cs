@@ -6,8 +6,8 @@ namespace Brightmill.Game.Items.Vehicles.Art;
 /// A car, bike, boat or plane seen from the side. The recipe's palette is body, glass and trim; its options are
 /// "shape", "stripe" (0 to 2, a detail that tells twins of a shape apart) and "mirrored".
 /// </summary>
-[Drawing("vehicle")]
-internal sealed class VehicleDrawing(ArtRecipe recipe) : Sprite
+[Drawing("showroom")]
+internal sealed class ShowroomDrawing(ArtRecipe recipe) : Sprite
 {
     private const float Width = 200;
     private const float Height = 120;
