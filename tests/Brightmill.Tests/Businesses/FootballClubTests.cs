@@ -1,0 +1,204 @@
+using Brightmill.Game.Businesses.FootballClubs;
+using Brightmill.Game.Businesses.FootballClubs.Championships;
+using Brightmill.Game.Businesses.FootballClubs.Views;
+using Brightmill.Game.Economy.Portfolio;
+
+namespace Brightmill.Tests.Businesses;
+
+public sealed class FootballClubTests : IDisposable
+{
+    private const long Hour = 3_600;
+
+    /// <summary>Harbor Grain: $ 250 000 an hour for 8 hours, open to any rating.</summary>
+    private const long HarborGrainPerHour = 250_000_00;
+
+    private readonly Player m_Player = new();
+
+    public void Dispose() => m_Player.Dispose();
+
+    private FootballClub Club(int index = 0) => (FootballClub)m_Player.Portfolio().CreatedBusinesses[index];
+
+    [Fact]
+    public void A_new_club_signs_a_boosted_contract_that_pays_until_its_end_also_while_away()
+    {
+        var club = (FootballClub)m_Player.Found("FootballClub");
+        Assert.Equal((11, 60), (club.Players.Count, club.Rating));
+        Assert.All(club.Players, info => Assert.False(info.Player.CanSold));
+        m_Player.Visit(club);
+        Assert.True(m_Player.Sees("60"));
+
+        m_Player.Press("football/contracts");
+        m_Player.Press("football/new_contract");
+        m_Player.Press<ListRow>(row => row.Title == "Harbor Grain");
+        m_Player.Tickets.BuySkipIt(1);
+        m_Player.Press("football/boost_contract");
+        Assert.Equal(0, m_Player.Tickets.Count);
+        Assert.True(m_Player.Sees("$ 8 000 000"));
+        m_Player.Press("football/sign_contract");
+        FootballClubContract contract = Assert.Single(club.RunningContracts);
+        Assert.Equal(32 * Hour, contract.EndDate - contract.StartDate);
+        Assert.Equal(HarborGrainPerHour, (long)club.ModifiedProfit);
+        // Once running, the offer is not offered again.
+        m_Player.Press("football/new_contract");
+        Assert.False(m_Player.Sees("Harbor Grain", m_Player.Find<FootballContractsView>()));
+
+        m_Player.SetBalance(0);
+        m_Player.Restart(TimeSpan.FromHours(40));
+        // The few seconds between the last payment and the record's save count too.
+        Assert.InRange(
+            m_Player.Balance(),
+            32 * HarborGrainPerHour,
+            32 * HarborGrainPerHour + HarborGrainPerHour / 360
+        );
+        m_Player.Play(TimeSpan.FromSeconds(2));
+        Assert.Empty(Club().RunningContracts);
+        Assert.Equal(0, (long)Club().ModifiedProfit);
+    }
+
+    [Fact]
+    public void A_bought_player_joins_only_while_the_club_is_shown_and_sells_back_at_its_price_in_cents()
+    {
+        var club = (FootballClub)m_Player.Found("FootballClub");
+        const long price = 6_000_000_000_00;
+        m_Player.SetBalance(price);
+        m_Player.Visit(club);
+        m_Player.Press("football/transfer_market");
+        m_Player.Press<FootballPlayerPanel>(row => row.PlayerInfo!.Player.Rating == 99);
+        m_Player.Press("football/buy_player");
+        Assert.Equal(0, m_Player.Balance());
+        Assert.DoesNotContain(club.MarketPlayers, info => info.Player.Rating == 99);
+        Assert.Equal(club.Price + price, club.GetCapitalization());
+
+        m_Player.CloseWindows();
+        m_Player.Play(TimeSpan.FromSeconds(FootballClub.TransferDuration + 60));
+        Assert.NotNull(club.TransferInfo);
+        m_Player.Visit(club);
+        Assert.Null(club.TransferInfo);
+        // (660 + 99) / 12 = 63.25.
+        Assert.Equal((12, 63), (club.Players.Count, club.Rating));
+
+        m_Player.Press("football/players");
+        m_Player.Press<FootballPlayerPanel>(row => row.PlayerInfo!.Player.Rating == 99);
+        m_Player.Press("football/sell_player");
+        Assert.Equal((price, 60, club.Price), (m_Player.Balance(), club.Rating, club.GetCapitalization()));
+        Assert.Contains(club.MarketPlayers, info => info.Player.Rating == 99);
+    }
+
+    [Fact]
+    public void A_skip_completes_a_running_transfer_once_and_nothing_after_the_clock_did()
+    {
+        var club = (FootballClub)m_Player.Found("FootballClub");
+        BuyCheapestPlayer(club);
+        m_Player.Tickets.BuySkipIt(2);
+        m_Player.Press("football/skip_transfer");
+        Assert.Equal((12, 1), (club.Players.Count, m_Player.Tickets.Count));
+
+        BuyCheapestPlayer(club);
+        m_Player.Play(TimeSpan.FromSeconds(FootballClub.TransferDuration + 1));
+        Assert.Equal(13, club.Players.Count);
+        EventManager.Trigger<FootballClubSkipTransferSignal, BaseBusiness>(club);
+        Assert.Equal((13, 1), (club.Players.Count, m_Player.Tickets.Count));
+    }
+
+    [Fact]
+    public void A_league_reveals_matches_over_time_and_is_caught_up_after_a_restart()
+    {
+        var club = (FootballClub)m_Player.Found("FootballClub");
+        StartFirstLeague(club);
+        ChampionshipData league = club.Championship.Data!;
+        // The first league always reaches the final.
+        Assert.Equal(6, league.m_Matches.Count);
+        Assert.InRange(league.m_Place, 1, 2);
+
+        m_Player.Play(TimeSpan.FromMinutes(30));
+        Assert.Single(club.History);
+        Assert.True(m_Player.Sees("football/last_match"));
+        m_Player.Tickets.BuySkipIt(1);
+        m_Player.Press("football/skip_match");
+        Assert.Equal(2, club.History.Count);
+
+        long prize = league.m_Place == 1 ? 4_200_000_00 : 3_400_000_00;
+        m_Player.SetBalance(0);
+        m_Player.Restart(TimeSpan.FromHours(3));
+        FootballClub back = Club();
+        Assert.Null(back.Championship.Data);
+        Assert.Equal((6, 1, 61), (back.History.Count, back.LeagueLoseCount, back.Rating));
+        Assert.Equal(prize, m_Player.Balance());
+        LeagueTrophyData trophy = back.Trophies["football_regional_cup"];
+        Assert.Equal(league.m_Place == 1 ? 1 : 0, trophy.m_GoldTrophyCount);
+        Assert.Equal(1, trophy.Count);
+        m_Player.Visit(back);
+        Assert.True(
+            m_Player.Sees(
+                $"Regional Cup: place {league.m_Place}. Rating +1, prize $ {prize / 100:### ### ###}."
+            )
+        );
+    }
+
+    [Fact]
+    public void Each_club_window_and_notice_shows_the_club_it_was_opened_for()
+    {
+        var first = (FootballClub)m_Player.Found("FootballClub", "Alpha Rovers");
+        var second = (FootballClub)m_Player.Found("FootballClub", "Beta Town");
+        StartFirstLeague(first);
+        first.Championship.Data!.m_EndDate = 0;
+        // Ends the league while the second club's window shows.
+        m_Player.Visit(second);
+        m_Player.Tickets.BuySkipIt(10);
+        for (int i = 0; i < 6; i++)
+            EventManager.Trigger<SkipFootballMatchSignal, BaseBusiness>(first);
+        Assert.Null(first.Championship.Data);
+        Assert.True(m_Player.Sees("Beta Town"));
+        Assert.False(m_Player.Sees("Alpha Rovers"));
+        Assert.False(m_Player.Sees("Regional Cup", m_Player.Find<FootballClubView>()));
+        Assert.True(m_Player.Sees("football/start_league"));
+        // The skips went to the first club only, and ended once its league had.
+        Assert.Equal((6, 0), (first.History.Count, second.History.Count));
+        Assert.Equal(10 - 5, m_Player.Tickets.Count);
+
+        m_Player.Visit(first);
+        Assert.True(m_Player.Sees("Regional Cup", m_Player.Find<FootballClubView>()));
+        m_Player.Restart();
+        m_Player.Press("tab_business");
+        Assert.True(m_Player.Sees("Rating 61 · sponsors 0 of 3"));
+        Assert.True(m_Player.Sees("Rating 60 · sponsors 0 of 3"));
+    }
+
+    [Fact]
+    public void A_club_founded_after_a_progress_reset_finds_the_whole_market()
+    {
+        var club = (FootballClub)m_Player.Found("FootballClub");
+        int all = club.MarketPlayers.Count();
+        BuyCheapestPlayer(club);
+        Assert.Equal(all - 1, club.MarketPlayers.Count());
+        m_Player.CloseWindows();
+        m_Player.OpenSettings("settings_reset");
+        m_Player.Wait(4);
+        m_Player.Back();
+        m_Player.Tap("settings_reset");
+        m_Player.Wait(10.5);
+        m_Player.Press("progress_reset_confirm");
+        m_Player.WaitForCore();
+
+        var fresh = (FootballClub)m_Player.Found("FootballClub");
+        Assert.Equal(all, fresh.MarketPlayers.Count());
+    }
+
+    private void BuyCheapestPlayer(FootballClub club)
+    {
+        m_Player.SetBalance(2_000_000_00);
+        m_Player.Visit(club);
+        m_Player.Press("football/transfer_market");
+        m_Player.Press<FootballPlayerPanel>(row => row.PlayerInfo!.Player.Price == 2_000_000_00);
+        m_Player.Press("football/buy_player");
+        Assert.NotNull(club.TransferInfo);
+    }
+
+    private void StartFirstLeague(FootballClub club)
+    {
+        m_Player.Visit(club);
+        m_Player.Press("football/start_league");
+        m_Player.Press<ListRow>(row => row.Title == "Regional Cup");
+        m_Player.Press("football/start");
+    }
+}
