@@ -152,7 +152,8 @@ public sealed partial class FootballChampionshipController
         return m_Random.NextDouble() < chance;
     }
 
-    private FootballLeagueRewards CreateReward(FootballLeagueDto league, int place)
+    /// <summary>The prize and rating change of a place, from the club's rating at the start; moves the losing counts.</summary>
+    public FootballLeagueRewards CreateReward(FootballLeagueDto league, int place)
     {
         var rewards = new FootballLeagueRewards
         {
