@@ -2,6 +2,7 @@ using Brightmill.Game.Businesses.FootballClubs;
 using Brightmill.Game.Businesses.FootballClubs.Championships;
 using Brightmill.Game.Businesses.FootballClubs.Views;
 using Brightmill.Game.Economy.Portfolio;
+using Brightmill.Game.Network.Clock;
 
 namespace Brightmill.Tests.Businesses;
 
@@ -116,6 +117,10 @@ public sealed class FootballClubTests : IDisposable
         m_Player.Tickets.BuySkipIt(1);
         m_Player.Press("football/skip_match");
         Assert.Equal(2, club.History.Count);
+        // In the background each due match is revealed at its own time, and the next keeps its pace.
+        m_Player.Away(TimeSpan.FromMinutes(65));
+        Assert.Equal(4, club.History.Count);
+        Assert.InRange(club.Championship.Data!.m_EndDate - UnixTime.Now, 1_500, 1_700);
 
         long prize = league.m_Place == 1 ? 4_200_000_00 : 3_400_000_00;
         m_Player.SetBalance(0);

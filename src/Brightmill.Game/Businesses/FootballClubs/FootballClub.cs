@@ -127,6 +127,13 @@ public sealed partial class FootballClub(BusinessIdentity identity)
         base.SecondUpdate();
     }
 
+    /// <summary>A league keeps its pace while the game is in the background, as it does while closed.</summary>
+    public override void CheckOfflineUpdates()
+    {
+        CheckContracts();
+        Championship.CheckOfflineMatches();
+    }
+
     public override void CloseBusiness(bool isForAds)
     {
         base.CloseBusiness(isForAds);

@@ -133,7 +133,8 @@ public sealed partial class FootballChampionshipController
         CommonData.m_LastMatchDate = now;
     }
 
-    private void CheckOfflineMatches()
+    /// <summary>Reveals, each at its own time, the matches that fell due while the game was closed or away.</summary>
+    public void CheckOfflineMatches()
     {
         while (Data is { } data && UnixTime.Now >= data.m_EndDate)
         {

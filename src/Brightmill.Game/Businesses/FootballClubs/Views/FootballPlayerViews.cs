@@ -39,8 +39,8 @@ public abstract class FootballPlayersListView : FullWindow, IBusinessView
     )
         : base(titleKey)
     {
-        m_Comparisons = [static (_, _) => 0, .. sorts.Select(sort => sort.Compare)];
-        m_Sorts = new SortChips(["football/sort_none", .. sorts.Select(sort => sort.Key)]);
+        m_Comparisons = [.. sorts.Select(sort => sort.Compare)];
+        m_Sorts = new SortChips([.. sorts.Select(sort => sort.Key)]);
         m_Sorts.Changed += _ => ShowRows();
         Empty = empty;
         Pinned = m_Sorts;
@@ -163,7 +163,7 @@ public abstract class FootballPlayerSheet : Sheet, IBusinessView
         : base("football/player")
     {
         Action = action;
-        Body = new KeyValueTable { { "football/rating", m_Rating }, { "football/price", m_Price } };
+        Body = new KeyValueTable { { "football/player_rating", m_Rating }, { "football/price", m_Price } };
         Footer = action.OnClick(OnAction);
     }
 

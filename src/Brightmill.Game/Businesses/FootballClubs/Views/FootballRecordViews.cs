@@ -53,6 +53,7 @@ public sealed class FootballMatchHistoryView : FullWindow, IBusinessView
         {
             Add(m_Divider);
             Add(m_Row);
+            m_Row.TitleLabel.Wrapped();
         }
 
         public void Show(FootballMatch? match, FootballClubInfo club)
@@ -92,21 +93,42 @@ public sealed class FootballTrophiesView : FullWindow, IBusinessView
     {
         m_Rows.ShowEach(
             club.Championship.Leagues,
-            () => new ListRow(),
-            (row, league) =>
-            {
-                LeagueTrophyData trophy = club.Trophies.GetValueOrDefault(league.Config.Name) ?? new();
-                row.Tile.Sprite = league.Icon;
-                row.Title = LocalizeStub.Localize(league.Config.Name);
-                row.Subtitle = LocalizeStub.Localize(
-                    "football/trophy_counts",
-                    trophy.m_GoldTrophyCount,
-                    trophy.m_SilverTrophyCount,
-                    trophy.m_BronzeTrophyCount
-                );
-                row.Value = trophy.Count.ToString(System.Globalization.CultureInfo.InvariantCulture);
-                row.ValueLabel.Color = trophy.Count > 0 ? Theme.Boost : Theme.Muted;
-            }
+            () => new TrophyRow(club.Services.Assets),
+            (row, league) => row.Show(league, club.Trophies.GetValueOrDefault(league.Config.Name) ?? new())
         );
+    }
+
+    /// <summary>A league with its gold, silver and bronze, each beside its cup.</summary>
+    private sealed class TrophyRow : ListRow
+    {
+        private readonly Label[] m_Counts = [Texts.Value(), Texts.Value(), Texts.Value()];
+
+        public TrophyRow(AssetLoader assets)
+        {
+            var cups = new Row(Space.Small);
+            foreach ((string metal, Label count) in new[] { "Gold", "Silver", "Bronze" }.Zip(m_Counts))
+            {
+                cups.Add(
+                    new Icon(
+                        assets.LoadSync<Sprite>("Icons/FootballTrophies/" + metal).Object,
+                        size: Sizes.Icon
+                    )
+                );
+                cups.Add(count.Padded(new Insets(0, 0, Space.Medium, 0)));
+            }
+            Details.Add(cups);
+        }
+
+        public void Show(Championships.LeagueInfo league, LeagueTrophyData trophy)
+        {
+            Tile.Sprite = league.Icon;
+            Title = LocalizeStub.Localize(league.Config.Name);
+            int[] counts = [trophy.m_GoldTrophyCount, trophy.m_SilverTrophyCount, trophy.m_BronzeTrophyCount];
+            foreach ((Label label, int count) in m_Counts.Zip(counts))
+            {
+                label.Text = count.ToString(System.Globalization.CultureInfo.InvariantCulture);
+                label.Color = count > 0 ? Theme.Text : Theme.Muted;
+            }
+        }
     }
 }
