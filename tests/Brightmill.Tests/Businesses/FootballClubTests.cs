@@ -86,6 +86,38 @@ public sealed class FootballClubTests : IDisposable
     }
 
     [Fact]
+    public void A_transfer_saved_as_running_joins_at_the_first_look_after_its_end()
+    {
+        var club = (FootballClub)m_Player.Found("FootballClub");
+        BuyCheapestPlayer(club);
+        m_Player.CloseWindows();
+        m_Player.Restart(TimeSpan.FromHours(1));
+        FootballClub back = Club();
+        Assert.Equal((11, 60), (back.Players.Count, back.Rating));
+        Assert.DoesNotContain(back.MarketPlayers, info => info.Player.Id == back.TransferInfo!.Player.Id);
+        m_Player.Visit(back);
+        Assert.Equal((12, 60), (back.Players.Count, back.Rating));
+        Assert.Null(back.TransferInfo);
+    }
+
+    [Fact]
+    public void The_market_holds_each_id_once()
+    {
+        var catalogue = new FootballClubPlayersDto
+        {
+            Players = [new() { Id = 7, Name = "First" }, new() { Id = 7, Name = "Second" }, new() { Id = 8 }],
+        };
+        var market = new FootballClubPlayersController(catalogue, m_Player.Get<AssetLoader>());
+        market.Initialize();
+        Assert.Equal(1, m_Player.ExpectError("Warning! Two players with the same id."));
+        Assert.Equal("First", market.Players[7].Player.Name);
+        market.AddPlayer(new PlayerInfo(new FootballPlayer(7, "", "Third", 1, 100, true), null));
+        Assert.Equal(("First", 2), (market.Players[7].Player.Name, market.Players.Count));
+        Assert.True(market.RemovePlayer(8));
+        Assert.False(market.GetPlayer(8).IsExist);
+    }
+
+    [Fact]
     public void A_skip_completes_a_running_transfer_once_and_nothing_after_the_clock_did()
     {
         var club = (FootballClub)m_Player.Found("FootballClub");
