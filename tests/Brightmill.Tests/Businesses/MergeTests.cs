@@ -1,9 +1,11 @@
 using Brightmill.Game.Businesses.Banks;
 using Brightmill.Game.Businesses.Cargo;
 using Brightmill.Game.Businesses.Fleets.Views;
+using Brightmill.Game.Businesses.Merging;
 using Brightmill.Game.Businesses.Merging.Views;
 using Brightmill.Game.Economy.Portfolio;
 using Brightmill.Game.Investments.Stocks;
+using Brightmill.Game.Ui.Badges;
 
 namespace Brightmill.Tests.Businesses;
 
@@ -68,12 +70,13 @@ public sealed class MergeTests : IDisposable
         m_Player.Press<ChooseBusinessPanel>(row => row.Business == second);
         Assert.Equal([second, factory, fleet], Shown<MergeMarketplaceBusinessView>());
 
-        // What a fleet raises when its cars expire; the slots shown must hold.
+        // What a fleet raises when its cars expire; the slots shown must hold, also under the create window.
         EventManager.Trigger<ChangeTransportationCarCountSignal, BaseBusiness>(fleet);
         m_Player.Settle();
         Assert.Equal([second, factory, fleet], Shown<MergeMarketplaceBusinessView>());
-
         m_Player.Press("continue");
+        EventManager.Trigger<ChangeTransportationCarCountSignal, BaseBusiness>(fleet);
+        m_Player.Settle();
         m_Player.Type("Open Bazaar");
         m_Player.Press("business_create");
 
@@ -90,9 +93,7 @@ public sealed class MergeTests : IDisposable
     public void A_holding_takes_the_bank_but_neither_its_vault_nor_the_stocks()
     {
         var bank = (Bank)m_Player.Found("Bank");
-        Stock stock = m_Player.Get<StockDataController>().Info.Values.First();
-        m_Player.Dollars.Add(stock.CostOf(1));
-        EventManager.Trigger<StockBuySignal, StockBuyEntity>(new(stock, 1));
+        BuyStock();
         BigInteger stocks = m_Player.Get<Game.Investments.InvestmentsController>().GetAllStockCost();
         Assert.True(stocks > 0 && bank.Value > 0);
         BigInteger price = m_Player.Portfolio().Businesses["Holding"].Price;
@@ -108,6 +109,39 @@ public sealed class MergeTests : IDisposable
         Assert.Equal(["Holding"], Owned.Select(business => business.Name));
         Assert.Equal(0, m_Player.Balance());
         Assert.Equal(stocks, m_Player.Get<Game.Investments.InvestmentsController>().GetAllStockCost());
+    }
+
+    [Fact]
+    public void The_merge_badge_lights_once_the_holding_is_within_reach_until_its_panel_is_seen()
+    {
+        AlertBadge Badge() =>
+            m_Player
+                .Get<MergeBusinessesController>()
+                .OpenButton.Parent!.Children.OfType<AlertBadge>()
+                .Single();
+        void Reach()
+        {
+            m_Player.Found("Bank");
+            OpenMergeWindow();
+            m_Player.CloseWindows();
+            m_Player.SetBalance((long)m_Player.Portfolio().Businesses["Holding"].Price);
+            m_Player.Wait(1.1);
+        }
+        BuyStock();
+        Reach();
+        Assert.True(Badge().IsNewAlertActive);
+
+        OpenMergeWindow();
+        Assert.True(m_Player.Find<HoldingPanel>().IsNewAlertActive);
+        m_Player.Press("merge_businesses", m_Player.Find<HoldingPanel>());
+        m_Player.Press("continue");
+        m_Player.Press("business_create");
+        Assert.False(Badge().IsNewAlertActive);
+
+        // Seen once, it stays seen.
+        m_Player.Restart();
+        Reach();
+        Assert.False(Badge().IsNewAlertActive);
     }
 
     [Fact]
@@ -182,6 +216,13 @@ public sealed class MergeTests : IDisposable
         bool emptyAtZero,
         int bar
     ) => Assert.Equal(bar, MergeConditionBase.Percent(current, target, emptyAtZero));
+
+    private void BuyStock()
+    {
+        Stock stock = m_Player.Get<StockDataController>().Info.Values.First();
+        m_Player.Dollars.Add(stock.CostOf(1));
+        EventManager.Trigger<StockBuySignal, StockBuyEntity>(new(stock, 1));
+    }
 
     private void BuyTrucks(Transportation fleet)
     {

@@ -1,17 +1,21 @@
 using Brightmill.Game.Businesses.Fleets.Views;
+using Brightmill.Game.Businesses.Merging.Views;
 using Brightmill.Game.Economy.Portfolio;
 using Brightmill.Game.Economy.Portfolio.Views;
+using Brightmill.Game.Investments.Stocks;
 
 namespace Brightmill.Tools.Screens;
 
 /// <summary>The merge window as the sources grow, then a marketplace merged with the developer switch on.</summary>
 public sealed class MergeTour : Tour
 {
-    protected override PlayerOptions Configure(PlayerOptions options) =>
-        options with
-        {
-            Settings = """{ "developer": { "easyCheats": true } }""",
-        };
+    protected override PlayerOptions Configure(PlayerOptions options)
+    {
+        // Within reach of a new bank's vault and a few shares, so that the badge can be seen.
+        options.Tables["MergeHoldingDtoJson"] =
+            """{ "bank_storage_condition": 50000000, "stock_prices_condition": 1000, "price": 50000000000 }""";
+        return options with { Settings = """{ "developer": { "easyCheats": true } }""" };
+    }
 
     protected override void Play()
     {
@@ -56,6 +60,26 @@ public sealed class MergeTour : Tour
         Player.Press("business_create");
         Player.Press("tab_business");
         Shot("Merged");
+
+        Found("Bank");
+        Stock stock = Player.Get<StockDataController>().Info.Values.First();
+        long count = (long)(1_000_00 / stock.CostOf(1)) + 1;
+        Player.Dollars.Add(stock.CostOf(count));
+        EventManager.Trigger<StockBuySignal, StockBuyEntity>(new(stock, count));
+        Player.Press("merge_businesses");
+        CloseWindows();
+        Player.Dollars.AddLong(50_000_000_000_00);
+        Player.Wait(1.1);
+        Shot("MergeBadge");
+        Player.Press("merge_businesses");
+        Player.Scroll(60);
+        Shot("HoldingReady");
+        Player.Press("merge_businesses", Player.Find<HoldingPanel>());
+        Shot("MergeHoldingBusinessView");
+        Player.Press("continue");
+        Player.Press("business_create");
+        Player.Press("tab_business");
+        Shot("HoldingMerged");
     }
 
     private void Found(string name)

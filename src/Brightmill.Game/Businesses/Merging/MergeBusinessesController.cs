@@ -1,4 +1,5 @@
 using Brightmill.Game.Businesses.Merging.Views;
+using Brightmill.Game.Economy.Portfolio;
 using Brightmill.Game.Economy.Portfolio.Alerts;
 using Brightmill.Game.Economy.Portfolio.Views;
 using Material.Icons;
@@ -60,6 +61,15 @@ public sealed class MergeBusinessesController : StagedController
             m_MergeBusinessPanels.Add(recipe.BusinessName, panel);
         }
         m_NewAlertController.SetPanels(m_MergeBusinessPanels);
+        // Heard after the recipes have consumed their sources. The purchase closes the merge window while it is
+        // covered, which announces no closing, so the badges are redrawn here.
+        this.Listen<BusinessCreateSignal, BaseBusiness>(business =>
+        {
+            if (!business.Category.IsHidden)
+                return;
+            m_NewAlertController.UpdateBusinessAlerts();
+            EventManager.Trigger<UpdateMergeBusinessNewAlertsSignal>();
+        });
         OpenButton.OnClick(OpenView);
         m_BusinessView.SetMergeButton(OpenButton);
     }

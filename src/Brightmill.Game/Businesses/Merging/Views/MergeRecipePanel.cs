@@ -102,6 +102,8 @@ public abstract class MergeRecipePanel : Card, IMergeBusinessPanel
         m_PotentialEffect.SetActive(IsInfoShown);
     }
 
+    public bool IsNewAlertActive => m_AlertBadge.IsNewAlertActive;
+
     public void SetNewAlertBadgeStatus(bool isOn) => m_AlertBadge.SetActiveNewAlert(isOn);
 
     protected abstract long GetPriceDollars();

@@ -79,7 +79,7 @@ public sealed class ChooseBusinessPanel : ListRow
     public void Init(BaseBusiness business, ChooseBusinessView owner)
     {
         (Business, m_Owner) = (business, owner);
-        Tile.Sprite = business.Icon;
+        Tile.Sprite = business.CategoryIcon;
         Title = business.DisplayName;
         Subtitle = LocalizeStub.Localize(business.Category.DisplayName);
         Value = DollarStringFormatter.Format(business.GetProfit(UnixTime.Now));
