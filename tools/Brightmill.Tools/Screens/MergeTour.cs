@@ -80,6 +80,19 @@ public sealed class MergeTour : Tour
         Player.Press("business_create");
         Player.Press("tab_business");
         Shot("HoldingMerged");
+
+        Found("Construction");
+        Found("Factory2");
+        Found("Transportation");
+        Player.Press("merge_businesses");
+        Player.Scroll(120);
+        Player.Press("merge_businesses", Player.Find<ColonizationOfMarsPanel>());
+        Shot("MergeColonizationOfMarsBusinessView");
+        Player.Dollars.AddLong(1_000_000_000_000_00);
+        Player.Press("continue");
+        Player.Press("business_create");
+        Player.Press("tab_business");
+        Shot("MarsMerged");
     }
 
     private void Found(string name)

@@ -165,6 +165,8 @@ public sealed class MergeSourceRow : Card
         m_Picture.Sprite = business.Icon;
         m_Name.Text = business.DisplayName;
         m_Category.Text = LocalizeStub.Localize(business.Category.DisplayName);
-        m_Profit.Text = DollarStringFormatter.Format(business.GetProfit(UnixTime.Now));
+        BigInteger profit = business.GetProfit(UnixTime.Now);
+        m_Profit.Text = DollarStringFormatter.Format(profit);
+        m_Profit.Color = profit.Sign > 0 ? Theme.Gain : Theme.Muted;
     }
 }
