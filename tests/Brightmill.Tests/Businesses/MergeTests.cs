@@ -3,9 +3,11 @@ using Brightmill.Game.Businesses.Cargo;
 using Brightmill.Game.Businesses.Fleets.Views;
 using Brightmill.Game.Businesses.Merging;
 using Brightmill.Game.Businesses.Merging.Views;
+using Brightmill.Game.Content;
 using Brightmill.Game.Economy.Portfolio;
 using Brightmill.Game.Investments.Stocks;
 using Brightmill.Game.Ui.Badges;
+using Newtonsoft.Json.Linq;
 
 namespace Brightmill.Tests.Businesses;
 
@@ -202,6 +204,31 @@ public sealed class MergeTests : IDisposable
         OpenMergeWindow(player);
         PressMerge<MarketplacePanel>(player);
         Assert.True(player.Sees<MergeMarketplaceBusinessView>());
+    }
+
+    [Fact]
+    public void A_recipe_whose_category_has_no_business_opens_nothing()
+    {
+        var assets = new AssetCatalog();
+        PackagedContent.AddTo(assets);
+        JObject catalogue = JObject.Parse(assets.Load<TextAsset>("BusinessConfigJson")!.Text);
+        catalogue["businesses"]!
+            .Where(row => (string?)row["name"] == "Marketplace")
+            .ToList()
+            .ForEach(row => row.Remove());
+        PlayerOptions options = Options();
+        options.Tables["BusinessConfigJson"] = catalogue.ToString();
+        using var player = new Player(options);
+        player.Found("BigShop");
+        player.Found("Factory1");
+        player.Found("Transportation");
+        player.Press("cheats");
+        player.Press("developer_merge");
+
+        OpenMergeWindow(player);
+        PressMerge<MarketplacePanel>(player);
+        Assert.False(player.Sees<MergeMarketplaceBusinessView>());
+        Assert.Equal(3, player.Portfolio().CreatedBusinesses.Count);
     }
 
     [Theory]
