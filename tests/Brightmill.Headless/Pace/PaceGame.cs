@@ -96,7 +96,8 @@ public sealed class PaceGame(Player player, IReadOnlyList<IAreaStrategy> strateg
         else if (isAd)
         {
             AdsLeft--;
-            Player.WaitOutAd();
+            // Nothing moves during the break but its own countdown, so frames of a tenth of it will do.
+            Player.WaitOutAd(frameSeconds: 0.5);
             Player.Settle();
             if (Player.Sees<AdBreakView>())
                 Player.Back();
@@ -105,11 +106,11 @@ public sealed class PaceGame(Player player, IReadOnlyList<IAreaStrategy> strateg
     }
 
     /// <summary>Whether a control with that caption is shown and can be pressed.</summary>
-    public bool IsOffered(string caption, Node? within = null)
+    public bool IsOffered(string caption)
     {
         try
         {
-            Element control = Player.Control(caption, within);
+            Element control = Player.Control(caption);
             return control.ActiveInHierarchy
                 && Sight.IsInSight(control)
                 && control is not Pressable { Interactable: false };

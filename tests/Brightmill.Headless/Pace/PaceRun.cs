@@ -42,14 +42,14 @@ public sealed class PaceRun
 
     private readonly List<IAreaStrategy> m_Strategies;
     private readonly TextWriter m_Output;
+    private readonly bool m_IsVerbose;
     private readonly Dictionary<string, double> m_Milestones = [];
+    private readonly List<string> m_Stuck = [];
     private PaceGame m_Game = null!;
     private DateTime m_Start;
     private Dictionary<string, BigInteger> m_DayStart = [];
 
-    private readonly bool m_IsVerbose;
-
-    /// <param name="isVerbose">Also tells each purchase.</param>
+    /// <param name="isVerbose">Also tells each purchase and reward.</param>
     public PaceRun(TextWriter output, bool isVerbose = false)
     {
         (m_Output, m_IsVerbose) = (output, isVerbose);
@@ -67,14 +67,17 @@ public sealed class PaceRun
         [.. new[] { "business" }.Concat(s_Sums.Select(sum => sum.Name)).Select(name => (name, Days(name)))];
 
     /// <summary>What the player could not do, as a person at the screen would have been stuck.</summary>
-    public List<string> Stuck { get; } = [];
+    public IReadOnlyList<string> Stuck => m_Stuck;
 
     /// <summary>The errors that the game logged during the last run.</summary>
     public IReadOnlyList<string> Errors { get; private set; } = [];
 
+    /// <summary>Plays that many game days on a new game. A run starts afresh, also on the same object.</summary>
     public void Run(int days, int seed = 1)
     {
         var clock = Stopwatch.StartNew();
+        m_Milestones.Clear();
+        m_Stuck.Clear();
         using var player = new Player(new PlayerOptions { Host = new HeadlessHost(seed) });
         m_Game = new PaceGame(player, m_Strategies);
         if (m_IsVerbose)
@@ -175,7 +178,7 @@ public sealed class PaceRun
         }
         catch (PlayerException e)
         {
-            Stuck.Add($"{what}, on day {(m_Game.Now - m_Start).TotalDays:0.000}: {e.Message}");
+            m_Stuck.Add($"{what}, on day {(m_Game.Now - m_Start).TotalDays:0.000}: {e.Message}");
             m_Game.CloseWindows();
         }
     }
@@ -246,6 +249,7 @@ public sealed class PaceRun
         }
     }
 
+    /// <summary>Tells the day's income and each source's share of it; a trading loss is told apart.</summary>
     private void EndDay(int day)
     {
         Dictionary<string, BigInteger> now = Earnings();
@@ -253,16 +257,19 @@ public sealed class PaceRun
             pair => pair.Key,
             pair => pair.Value - m_DayStart.GetValueOrDefault(pair.Key)
         );
-        BigInteger total = earned.Values.Aggregate(BigInteger.Zero, (sum, cents) => sum + cents);
-        string shares = string.Join(
-            ", ",
-            from pair in earned
-            where pair.Value.Sign > 0
-            orderby pair.Value descending
-            select $"{pair.Key} {(double)pair.Value * 100 / (double)total:0.0} %"
-        );
-        m_Output.WriteLine($"Day {day + 1}: earned {Dollars(total)}; {(shares == "" ? "nothing" : shares)}.");
         m_DayStart = now;
+        BigInteger total = earned
+            .Values.Where(cents => cents.Sign > 0)
+            .Aggregate(BigInteger.Zero, (sum, c) => sum + c);
+        IEnumerable<string> parts =
+            from pair in earned
+            where pair.Value.Sign != 0
+            orderby pair.Value descending
+            select pair.Value.Sign > 0
+                ? $"{pair.Key} {(double)pair.Value * 100 / (double)total:0.0} %"
+                : $"{pair.Key} lost {Dollars(-pair.Value)}";
+        string shares = string.Join(", ", parts);
+        m_Output.WriteLine($"Day {day + 1}: earned {Dollars(total)}; {(shares == "" ? "nothing" : shares)}.");
     }
 
     private static string Dollars(BigInteger cents) => DollarStringFormatter.Format(cents);

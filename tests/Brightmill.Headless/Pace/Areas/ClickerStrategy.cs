@@ -10,6 +10,8 @@ public sealed class ClickerStrategy : IAreaStrategy
 {
     public const int TapsPerSecond = 4;
 
+    private const int TapsPerHour = TapsPerSecond * 3600;
+
     // Below this share of the passive income a player stops tapping.
     private const double WorthwhileShare = 0.05;
 
@@ -81,8 +83,6 @@ public sealed class ClickerStrategy : IAreaStrategy
         }
         return true;
     }
-
-    private const int TapsPerHour = TapsPerSecond * 3600;
 
     private static bool Pays(PaceGame game, BigInteger tapValue) =>
         (double)(tapValue * TapsPerHour) >= WorthwhileShare * (double)game.PassivePerHour;

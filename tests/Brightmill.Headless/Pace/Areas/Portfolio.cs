@@ -56,7 +56,12 @@ public static class Portfolio
             _ =>
             {
                 if (weakest is not null)
+                {
+                    // Without the patience for an ad the sale pays less, which may then fall short.
+                    if (game.Balance + weakest.GetSalePrice(isForAds: false) < kind.Price)
+                        return;
                     Sell(game, weakest);
+                }
                 Found(game, kind);
             },
             // The later steps' cost, as the hours their gain takes to earn it.
@@ -94,7 +99,8 @@ public static class Portfolio
         )
             game.Player.Press("sell");
         game.CloseWindows();
-        game.Retire(Source, business.TotalProfit);
+        if (!Of(game).CreatedBusinesses.Contains(business))
+            game.Retire(Source, business.TotalProfit);
     }
 
     /// <summary>Opens a business's own window, past its help page.</summary>
