@@ -7,7 +7,9 @@ namespace Brightmill.Headless.Pace.Areas;
 /// <summary>What every business kind's strategy does alike: founding, selling and opening a business through the screens.</summary>
 public static class Portfolio
 {
-    public const string Source = "businesses";
+    /// <summary>The income source that a business's profit counts towards: its category.</summary>
+    public static string SourceOf(BaseBusiness business) =>
+        $"{business.Category.Name.ToLowerInvariant()} businesses";
 
     public static BusinessController Of(PaceGame game) => game.Player.Get<BusinessController>();
 
@@ -100,7 +102,7 @@ public static class Portfolio
             game.Player.Press("sell");
         game.CloseWindows();
         if (!Of(game).CreatedBusinesses.Contains(business))
-            game.Retire(Source, business.TotalProfit);
+            game.Retire(SourceOf(business), business.TotalProfit);
     }
 
     /// <summary>Opens a business's own window, past its help page.</summary>

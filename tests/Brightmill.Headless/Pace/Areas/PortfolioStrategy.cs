@@ -4,21 +4,16 @@ using Brightmill.Game.Ui.Main;
 
 namespace Brightmill.Headless.Pace.Areas;
 
-/// <summary>Counts what the businesses earn, and takes the boost of all of them and of the best earners for ads.</summary>
+/// <summary>Counts what the businesses earn by category, and takes the boost of all of them and of the best earners for ads.</summary>
 public sealed class PortfolioStrategy : IAreaStrategy
 {
     // The ads left after these go to the boosts of the other areas.
     private const int BoostedBusinesses = 3;
 
     public IEnumerable<(string Source, BigInteger Cents)> Earned(PaceGame game) =>
-        [
-            (
-                Portfolio.Source,
-                Portfolio
-                    .Of(game)
-                    .CreatedBusinesses.Aggregate(BigInteger.Zero, (sum, b) => sum + b.TotalProfit)
-            ),
-        ];
+        Portfolio
+            .Of(game)
+            .CreatedBusinesses.Select(business => (Portfolio.SourceOf(business), business.TotalProfit));
 
     public void TakeFree(PaceGame game)
     {
