@@ -16,6 +16,9 @@ public sealed class PaceCommand : ICommand
         arguments.End();
         if (days < 1)
             throw new UsageException("The days start at 1.");
+#if DEBUG
+        Console.WriteLine("This is a debug build: add -c Release for a run several times as quick.");
+#endif
         new PaceRun(Console.Out, isVerbose).Run(days, seed);
         return 0;
     }

@@ -11,7 +11,7 @@ public sealed class CoinStrategy : IAreaStrategy
     private const double HighestPlaceToBuy = 0.2;
     private const double LowestPlaceToSell = 0.8;
 
-    // The stake is small, so that saving for what earns is hardly slowed.
+    // What coins hold stays small beside the balance, so that saving for what earns is hardly slowed.
     private const int StakeDivider = 20;
 
     public IEnumerable<(string Source, BigInteger Cents)> Earned(PaceGame game) =>
@@ -30,7 +30,7 @@ public sealed class CoinStrategy : IAreaStrategy
                 Markets.Sell(game, holdings: null, holding);
             }
         }
-        BigInteger stake = game.Balance / StakeDivider;
+        BigInteger stake = game.Balance / StakeDivider - coins.GetCurrentValue();
         Crypto? low = coins
             .Records.Where(coin =>
                 coin.Offered > 0
