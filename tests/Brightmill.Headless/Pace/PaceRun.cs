@@ -32,6 +32,9 @@ public sealed class PaceRun
         TimeSpan.FromHours(11),
     ];
 
+    /// <summary>On average, from one visit to the next.</summary>
+    public static double HoursBetweenVisits => (double)TimeSpan.HoursPerDay / s_VisitTimes.Length;
+
     private static readonly (string Name, BigInteger Cents)[] s_Sums =
     [
         ("million", BigInteger.Pow(10, 8)),

@@ -14,9 +14,6 @@ public sealed class ConstructionStrategy : IBusinessKindStrategy
     // Each start takes its own windows; a person does only so many in ten minutes.
     private const int StartsPerVisit = 10;
 
-    // A project is collected at the next visit, on average this long after it starts.
-    private const double HoursToCollect = 8;
-
     private DateTime m_Visit;
     private int m_Starts;
 
@@ -90,7 +87,8 @@ public sealed class ConstructionStrategy : IBusinessKindStrategy
     private static BigInteger Rate(Construction company, ConstructionProjectConfig project) =>
         (ConstructionMoney.ToCents(project.Profit) - Cost(company, project))
         * 3600
-        / (long)Math.Max(HoursToCollect * 3600, project.Time);
+        // Collected at the next visit.
+        / (long)Math.Max(PaceRun.HoursBetweenVisits * 3600, project.Time);
 
     private void Start(PaceGame game, Construction company, ConstructionProjectConfig project)
     {

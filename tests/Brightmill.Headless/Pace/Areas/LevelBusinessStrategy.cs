@@ -6,9 +6,6 @@ namespace Brightmill.Headless.Pace.Areas;
 /// <summary>Founds the kinds that climb a table of levels, and upgrades them, skipping a long wait with a ticket or an ad.</summary>
 public sealed class LevelBusinessStrategy : IBusinessKindStrategy
 {
-    // A player waits out a short upgrade but not one that would outlast the visit.
-    private const int LongestWaitSeconds = 10 * 60;
-
     public IEnumerable<(string Source, BigInteger Cents)> Earned(PaceGame game) => [];
 
     public bool IsGrown(BaseBusiness business) => business is ILevelBusiness { IsMaxLevel: true };
@@ -71,11 +68,7 @@ public sealed class LevelBusinessStrategy : IBusinessKindStrategy
             return;
         Portfolio.Open(game, business);
         game.Player.Press("business_upgrade");
-        if (owned.Upgrade.SecondsLeft > LongestWaitSeconds && game.IsOffered("business_skip"))
-            game.Reward(
-                $"end of the upgrade of {business.DisplayName}",
-                () => game.Player.Press("business_skip")
-            );
+        Portfolio.SkipLongUpgrade(game, business, owned.Upgrade);
         game.CloseWindows();
     }
 }

@@ -1,3 +1,4 @@
+using Brightmill.Game.Businesses.Common;
 using Brightmill.Game.Economy.Portfolio;
 using Brightmill.Game.Economy.Portfolio.Views;
 using Brightmill.Game.Ui.Main;
@@ -7,6 +8,9 @@ namespace Brightmill.Headless.Pace.Areas;
 /// <summary>What every business kind's strategy does alike: founding, selling and opening a business through the screens.</summary>
 public static class Portfolio
 {
+    // As long as a visit.
+    private const int LongestWaitSeconds = 10 * 60;
+
     /// <summary>The income source that a business's profit counts towards: its category.</summary>
     public static string SourceOf(BaseBusiness business) =>
         $"{business.Category.Name.ToLowerInvariant()} businesses";
@@ -103,6 +107,16 @@ public static class Portfolio
         game.CloseWindows();
         if (!Of(game).CreatedBusinesses.Contains(business))
             game.Retire(SourceOf(business), business.TotalProfit);
+    }
+
+    /// <summary>Ends a running upgrade for a ticket or an ad if it would outlast the visit; a short one is waited out.</summary>
+    public static void SkipLongUpgrade(PaceGame game, BaseBusiness business, TimedUpgrade upgrade)
+    {
+        if (upgrade.SecondsLeft > LongestWaitSeconds && game.IsOffered("business_skip"))
+            game.Reward(
+                $"end of the upgrade of {business.DisplayName}",
+                () => game.Player.Press("business_skip")
+            );
     }
 
     /// <summary>Opens a business's own window, past its help page.</summary>
