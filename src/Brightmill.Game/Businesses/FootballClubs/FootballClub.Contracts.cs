@@ -19,6 +19,9 @@ public sealed partial class FootballClub
     private bool m_IsChosenBoosted;
 
     public IReadOnlyList<FootballContractInfo> ContractOffers => m_Contracts;
+
+    /// <summary>The offers as the table has them; read also on a club that is only on offer.</summary>
+    public IReadOnlyList<FootballClubContractDto> ContractsTable => m_ContractsConfig.Contracts;
     public IReadOnlyList<FootballClubContract> RunningContracts => Data.Contracts ?? [];
     public int MaxContractsCount => m_ContractsConfig.MaxContractsCount;
     public bool IsAtContractLimit => RunningContracts.Count >= MaxContractsCount;

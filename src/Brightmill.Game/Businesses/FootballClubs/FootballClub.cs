@@ -44,6 +44,12 @@ public sealed partial class FootballClub(BusinessIdentity identity)
     /// <summary>Leagues finished, which the football achievement counts.</summary>
     public int LeagueLoseCount => Championship.CommonData.m_LeaguesCount;
 
+    /// <summary>The squad's rating of a new club, before its first start works it out.</summary>
+    public int StartRating => m_Config.StartRating;
+
+    /// <summary>In table order; read also on a club that is only on offer.</summary>
+    public IReadOnlyList<FootballLeagueDto> Leagues => m_LeaguesConfig.Leagues;
+
     public IReadOnlyList<FootballMatch> History => Data.History ?? [];
     public IReadOnlyDictionary<string, LeagueTrophyData> Trophies =>
         Championship.CommonData.m_TrophyData?.m_LeaguesTrophies ?? [];
