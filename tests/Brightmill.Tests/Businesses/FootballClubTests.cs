@@ -101,6 +101,27 @@ public sealed class FootballClubTests : IDisposable
     }
 
     [Fact]
+    public void A_sold_club_returns_its_bought_players_to_the_market_but_not_one_in_transfer()
+    {
+        var club = (FootballClub)m_Player.Found("FootballClub");
+        BuyCheapestPlayer(club);
+        m_Player.Press("football/skip_transfer");
+        m_Player.FinishAd();
+        int joined = club.Players[^1].Player.Id;
+        BuyCheapestPlayer(club);
+        int moving = club.TransferInfo!.Player.Id;
+        m_Player.SetBalance(0);
+        m_Player.Press("business_info");
+        m_Player.Press("sell");
+        Assert.Empty(m_Player.Portfolio().CreatedBusinesses);
+        // Half of the price and of the two players' $ 2 000 000 each.
+        Assert.Equal((club.Price + 4_000_000_00) / 2, m_Player.Balance());
+        var next = (FootballClub)m_Player.Found("FootballClub");
+        Assert.Contains(next.MarketPlayers, info => info.Player.Id == joined);
+        Assert.DoesNotContain(next.MarketPlayers, info => info.Player.Id == moving);
+    }
+
+    [Fact]
     public void The_market_holds_each_id_once()
     {
         var catalogue = new FootballClubPlayersDto
