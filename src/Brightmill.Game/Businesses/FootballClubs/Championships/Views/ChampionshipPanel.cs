@@ -57,9 +57,8 @@ public sealed class ChampionshipPanel : Column
                 new Column(2) { Texts.Caption("football/next_match_in"), m_Countdown }.Aligned(
                     x: Align.Center
                 ),
-                new Column(2) { m_RivalName, m_RivalRating }.Grow(),
+                new Column(2) { m_RivalLogo.RightAligned(), m_RivalName, m_RivalRating }.Grow(),
             },
-            new Row(Space.Small) { Texts.Caption("football/rival"), m_RivalLogo },
             m_SkipButton,
         };
         m_SkipButton.SetOnClickAction(() => Raise<SkipFootballMatchSignal>());
