@@ -39,6 +39,11 @@ public sealed class FootballClubTests : IDisposable
         FootballClubContract contract = Assert.Single(club.RunningContracts);
         Assert.Equal(32 * Hour, contract.EndDate - contract.StartDate);
         Assert.Equal(HarborGrainPerHour, (long)club.ModifiedProfit);
+        // A second press of the same offer, or one on the way, signs nothing more.
+        EventManager.Trigger<FootballClubStartContractSignal, FootballClubStartContractInfo>(
+            new(FootballClub.Sign(contract.ContractDto), club)
+        );
+        Assert.Single(club.RunningContracts);
         // Once running, the offer is not offered again.
         m_Player.Press("football/new_contract");
         Assert.False(m_Player.Sees("Harbor Grain", m_Player.Find<FootballContractsView>()));
