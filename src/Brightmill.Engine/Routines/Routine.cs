@@ -27,20 +27,38 @@ public sealed class Routine : IWaitable
     /// <summary>Ends the routine where it stands; its pending <c>finally</c> blocks do not run.</summary>
     public void Stop() => IsDone = true;
 
-    internal void Resume(Timeline time, bool endOfFrame)
+    /// <summary>Whether it moved on.</summary>
+    internal bool Resume(Timeline time, bool endOfFrame)
     {
         if (IsDone || (m_Awaited == Yield.EndOfFrame) != endOfFrame)
-            return;
+            return false;
         try
         {
-            if (endOfFrame || IsDue(time))
-                Advance(time);
+            if (!endOfFrame && !IsDue(time))
+                return false;
+            Advance(time);
         }
         catch (Exception exception)
         {
             Fail(exception);
         }
+        return true;
     }
+
+    /// <summary>
+    /// Real seconds until it is due. What it waits for on another clock (a condition, a routine, a tween, a
+    /// task) is never due by itself: the work that ends it is what moves it, and a task wakes the host.
+    /// </summary>
+    internal double Rest(Timeline time) =>
+        IsDone
+            ? Timeline.Never
+            : m_Awaited switch
+            {
+                null => 0,
+                Yield.Delay delay => time.RealSecondsUntil(m_DueTime, delay.IsReal),
+                _ when m_Awaited == Yield.EndOfFrame => 0,
+                _ => Timeline.Never,
+            };
 
     internal void Begin(Timeline time)
     {
@@ -85,10 +103,24 @@ public sealed class Routine : IWaitable
                 m_YieldFrame = time.Frame;
                 if (m_Awaited is Yield.Delay delay)
                     m_DueTime = Now(time, delay) + delay.Duration;
+                else if (m_Awaited is Task { IsCompleted: false } task)
+                    WakeOnEnd(task);
                 return;
             }
         }
         Stop();
+    }
+
+    private static void WakeOnEnd(Task task)
+    {
+        Application application = Application.Current;
+        task.ContinueWith(
+            static (_, app) => ((Application)app!).Wake(),
+            application,
+            CancellationToken.None,
+            TaskContinuationOptions.ExecuteSynchronously,
+            TaskScheduler.Default
+        );
     }
 
     private static double Now(Timeline time, Yield.Delay delay) => delay.IsReal ? time.RealTime : time.Time;

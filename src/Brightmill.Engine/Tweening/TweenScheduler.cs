@@ -9,6 +9,25 @@ internal sealed class TweenScheduler
 
     public void Add(Tween tween) => m_Tweens.Add(tween);
 
+    /// <summary>Real seconds until a playing tween has something to do.</summary>
+    public double Rest(Timeline time)
+    {
+        double rest = Timeline.Never;
+        foreach (Tween tween in m_Tweens)
+        {
+            if (tween is not { IsPlaying: true, IsNested: false })
+                continue;
+            double speed = tween.TimeScale * time.Scale;
+            // One made during this frame has not lived through any time yet.
+            double left = tween.BirthFrame >= time.Frame ? 0 : tween.Rest();
+            if (left <= 0)
+                return 0;
+            if (speed > 0)
+                rest = Math.Min(rest, left / speed);
+        }
+        return rest;
+    }
+
     public void Kill(Predicate<Tween> match)
     {
         foreach (Tween tween in m_Tweens)

@@ -67,6 +67,9 @@ public sealed class AutoClickerController : ClickerBoost
         this.Listen<ActiveAutoClickerSignal>(() => Request("autoclicker", "activate_autoclicker", Duration));
     }
 
+    // Readiness changes only with other work, after which a frame always follows.
+    protected override double UpdateRest => double.PositiveInfinity;
+
     protected override void OnUpdate()
     {
         if (m_Config is null || m_RewardIsReady == m_AdsController.IsRewardReady)
