@@ -19,7 +19,6 @@ public sealed class Application : IDisposable
     private readonly SynchronizationContext? m_OuterContext = SynchronizationContext.Current;
     private readonly StateBag m_State = new();
     private bool m_HasQuit;
-    private bool m_FrameChanged;
     private long m_SteppedVersion;
 
     public Application(Host host)
@@ -57,9 +56,9 @@ public sealed class Application : IDisposable
     public bool WantsImmediateFrame { get; private set; }
 
     /// <summary>
-    /// How long the host may wait for input before the next step: zero while anything moves, and after a step
-    /// that changed something, so that what waits on a condition sees the change in the next frame; otherwise
-    /// until the first routine, tween or node is due, at most <see cref="LongestRest"/>.
+    /// How long the host may wait for input before the next step: zero while anything moves, while something
+    /// would move on in the next frame, and after a change since the last step (whose hover must follow);
+    /// otherwise until the first routine, tween or node is due, at most <see cref="LongestRest"/>.
     /// </summary>
     public TimeSpan Rest
     {
@@ -67,7 +66,8 @@ public sealed class Application : IDisposable
         {
             if (!HasFocus)
                 return LongestRest;
-            if (WantsImmediateFrame || m_FrameChanged || m_MainLoop.HasPending || Http.IsBusy)
+            bool isPending = m_MainLoop.HasPending || Http.IsBusy || Display.Version != m_SteppedVersion;
+            if (WantsImmediateFrame || isPending)
                 return TimeSpan.Zero;
             double rest = Math.Min(Nodes.Rest(), Math.Min(Routines.Rest(Time), Tweens.Rest(Time)));
             return rest < LongestRest.TotalSeconds ? TimeSpan.FromSeconds(rest) : LongestRest;
@@ -114,7 +114,6 @@ public sealed class Application : IDisposable
             return;
 
         Time.BeginFrame(slept ? 0 : elapsed.TotalSeconds);
-        bool changed = Input.TakeInput() | m_MainLoop.HasPending | Http.IsBusy | Nodes.Rest() == 0;
         Scenes.Update();
         Http.Update();
         m_MainLoop.RunPending();
@@ -126,8 +125,6 @@ public sealed class Application : IDisposable
         Display.UpdateLayout();
         Input.Update();
         Preferences.Save();
-        changed |= Routines.TakeMoved() | Input.TakeInput() | Display.Version != m_SteppedVersion;
-        m_FrameChanged = changed;
         m_SteppedVersion = Display.Version;
     }
 

@@ -15,7 +15,6 @@ public sealed class InputRouter
     private IDragTarget? m_Dragged;
     private long m_HoverVersion;
     private double m_IgnoreRepeatsUntil;
-    private bool m_HadInput;
 
     internal InputRouter(Display display) => m_Display = display;
 
@@ -42,7 +41,6 @@ public sealed class InputRouter
 
     public void PointerMove(Vector2 point)
     {
-        m_HadInput = true;
         m_Event = m_Event with { Position = point, Delta = point - (m_Position ?? point) };
         m_Position = point;
         if (m_DownOn is not null && m_Dragged is null)
@@ -66,7 +64,6 @@ public sealed class InputRouter
 
     public void PointerUp(Vector2 point)
     {
-        m_HadInput = true;
         if (point != m_Position)
             PointerMove(point);
         IPressTarget? clicked = HitTest(point)?.FindInParents<IPressTarget>() == m_Pressed ? m_Pressed : null;
@@ -76,7 +73,6 @@ public sealed class InputRouter
     /// <summary>The pointer left the window.</summary>
     public void PointerLeave()
     {
-        m_HadInput = true;
         m_Position = null;
         UpdateHover();
     }
@@ -84,14 +80,12 @@ public sealed class InputRouter
     /// <inheritdoc cref="IWheelTarget.OnWheel"/>
     public void Wheel(Vector2 point, Vector2 notches)
     {
-        m_HadInput = true;
         PointerMove(point);
         Log.Guard(() => _ = Ancestors<IWheelTarget>(HitTest(point)).Any(target => target.OnWheel(notches)));
     }
 
     public void KeyPress(Key key, KeyModifiers modifiers = KeyModifiers.None)
     {
-        m_HadInput = true;
         if (key == Key.Escape)
         {
             SetKeyboardTarget(null);
@@ -103,7 +97,6 @@ public sealed class InputRouter
 
     public void TextInput(string text)
     {
-        m_HadInput = true;
         if (!IsDeaf)
             Log.Guard(() => KeyboardTarget?.OnText(text));
     }
@@ -121,14 +114,6 @@ public sealed class InputRouter
         KeyboardTarget = target;
         Log.Guard(() => previous?.OnCaretChanged(false));
         Log.Guard(() => target?.OnCaretChanged(true));
-    }
-
-    /// <summary>Whether any input came since the last call.</summary>
-    internal bool TakeInput()
-    {
-        bool hadInput = m_HadInput;
-        m_HadInput = false;
-        return hadInput;
     }
 
     // Things move under a resting pointer too.

@@ -27,38 +27,46 @@ public sealed class Routine : IWaitable
     /// <summary>Ends the routine where it stands; its pending <c>finally</c> blocks do not run.</summary>
     public void Stop() => IsDone = true;
 
-    /// <summary>Whether it moved on.</summary>
-    internal bool Resume(Timeline time, bool endOfFrame)
+    internal void Resume(Timeline time, bool endOfFrame)
     {
         if (IsDone || (m_Awaited == Yield.EndOfFrame) != endOfFrame)
-            return false;
+            return;
         try
         {
-            if (!endOfFrame && !IsDue(time))
-                return false;
-            Advance(time);
+            if (endOfFrame || IsDue(time))
+                Advance(time);
         }
         catch (Exception exception)
         {
             Fail(exception);
         }
-        return true;
     }
 
     /// <summary>
-    /// Real seconds until it is due. What it waits for on another clock (a condition, a routine, a tween, a
-    /// task) is never due by itself: the work that ends it is what moves it, and a task wakes the host.
+    /// Real seconds until it is due: zero if it would move on in the next frame. Whatever it waits for besides
+    /// time (a condition, a routine, a tween, a task) is looked at now; only other work can change it, and a
+    /// task that ends on another thread wakes the host.
     /// </summary>
-    internal double Rest(Timeline time) =>
-        IsDone
-            ? Timeline.Never
-            : m_Awaited switch
+    internal double Rest(Timeline time)
+    {
+        if (IsDone)
+            return Timeline.Never;
+        try
+        {
+            return m_Awaited switch
             {
-                null => 0,
                 Yield.Delay delay => time.RealSecondsUntil(m_DueTime, delay.IsReal),
-                _ when m_Awaited == Yield.EndOfFrame => 0,
-                _ => Timeline.Never,
+                IWaitable waitable => waitable.IsDone ? 0 : Timeline.Never,
+                Task task => task.IsCompleted ? 0 : Timeline.Never,
+                _ => 0,
             };
+        }
+        catch (Exception)
+        {
+            // The next frame asks again, and ends it with the failure.
+            return 0;
+        }
+    }
 
     internal void Begin(Timeline time)
     {

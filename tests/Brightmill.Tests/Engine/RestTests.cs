@@ -21,8 +21,8 @@ public sealed class RestTests : EngineFixture
         Assert.Equal(2.5, m_Fired[0].Time, 6);
         Assert.Equal(2.5 + FrameTime.TotalSeconds, m_Fired[1].Time, 6);
         Assert.Equal(4.25, m_Fired[2].Time, 6);
-        // Ten seconds at one rest a second at most, and a second frame after each change.
-        Assert.InRange(m_Frames, 10, 20);
+        // Ten seconds at one rest a second at most, and the frame after the change.
+        Assert.InRange(m_Frames, 10, 14);
     }
 
     [Fact]
@@ -51,7 +51,7 @@ public sealed class RestTests : EngineFixture
     }
 
     [Fact]
-    public void AnInputAsksForAFrameAndATaskFinishedOnAnotherThreadWakesTheHost()
+    public void ATaskFinishedOnAnotherThreadWakesTheHostAndAChangeBetweenFramesAsksForOne()
     {
         int wakes = 0;
         App.WakeHost = () => Interlocked.Increment(ref wakes);
@@ -67,9 +67,10 @@ public sealed class RestTests : EngineFixture
         Frames();
         Assert.Equal("task", Assert.Single(m_Fired).Name);
 
-        Frames(2);
-        Input.PointerMove(Vector2.One);
+        Element box = Show(Box(10, 10));
         Frames();
+        Assert.Equal(Application.LongestRest, App.Rest);
+        box.Width = 20;
         Assert.Equal(TimeSpan.Zero, App.Rest);
     }
 

@@ -67,8 +67,10 @@ public sealed class AutoClickerController : ClickerBoost
         this.Listen<ActiveAutoClickerSignal>(() => Request("autoclicker", "activate_autoclicker", Duration));
     }
 
-    // Readiness changes only with other work, after which a frame always follows.
-    protected override double UpdateRest => double.PositiveInfinity;
+    protected override double UpdateRest =>
+        m_Config is not null && m_RewardIsReady != m_AdsController.IsRewardReady
+            ? 0
+            : double.PositiveInfinity;
 
     protected override void OnUpdate()
     {
