@@ -13,6 +13,7 @@ internal sealed class RealWindow : IDisposable
     private readonly Process m_Program;
     private readonly string m_Folder = Directory.CreateTempSubdirectory("brightmill-bench-").FullName;
     private readonly string? m_Display;
+    private readonly long m_Started;
     private string? m_Window;
 
     /// <param name="save">A save to start from, or none for a new game.</param>
@@ -27,16 +28,15 @@ internal sealed class RealWindow : IDisposable
             File.Copy(save, Path.Combine(m_Folder, "Data", SaveFolder.FileQuit));
         }
         string program = Path.Combine(AppContext.BaseDirectory, "brightmill");
-        Started = Stopwatch.GetTimestamp();
+        m_Started = Stopwatch.GetTimestamp();
         m_Program = isBare
             ? Start(Path.Combine(AppContext.BaseDirectory, "Brightmill.Tools"), BareWindowCommand.CommandName)
             : Start(program, "--data-dir", m_Folder);
     }
 
-    public long Started { get; }
     public int Id => m_Program.Id;
+    public double SecondsSinceStart => Stopwatch.GetElapsedTime(m_Started).TotalSeconds;
 
-    /// <summary>The game, once it has started and settled; or null with the reason when it cannot run here.</summary>
     public static RealWindow Game(string? save) => new(save, isBare: false);
 
     public static RealWindow Bare() => new(null, isBare: true);
@@ -51,7 +51,7 @@ internal sealed class RealWindow : IDisposable
     {
         string log = Path.Combine(m_Folder, "brightmill.log");
         Until(() => File.Exists(log) && ReadShared(log).Contains(ReadyLine, StringComparison.Ordinal));
-        return Stopwatch.GetElapsedTime(Started).TotalSeconds;
+        return SecondsSinceStart;
     }
 
     public void WaitForWindow() =>
