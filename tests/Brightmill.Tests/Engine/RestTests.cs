@@ -4,7 +4,6 @@ namespace Brightmill.Tests.Engine;
 public sealed class RestTests : EngineFixture
 {
     private readonly List<(string Name, double Time)> m_Fired = [];
-    private int m_Frames;
 
     [Fact]
     public void RoutinesFireOnTimeWithFewFrames()
@@ -15,14 +14,14 @@ public sealed class RestTests : EngineFixture
         Scene.StartRoutine(Fire(Yield.Seconds(2.5), "scaled", () => isOpen = true));
         Scene.StartRoutine(Fire(Yield.RealSeconds(4.25), "real"));
 
-        Rest(10);
+        int frames = Rest(10);
 
         Assert.Equal(["scaled", "condition", "real"], m_Fired.Select(fired => fired.Name));
         Assert.Equal(2.5, m_Fired[0].Time, 6);
         Assert.Equal(2.5 + FrameTime.TotalSeconds, m_Fired[1].Time, 6);
         Assert.Equal(4.25, m_Fired[2].Time, 6);
         // Ten seconds at one rest a second at most, and the frame after the change.
-        Assert.InRange(m_Frames, 10, 14);
+        Assert.InRange(frames, 10, 14);
     }
 
     [Fact]
@@ -72,17 +71,6 @@ public sealed class RestTests : EngineFixture
         Assert.Equal(Application.LongestRest, App.Rest);
         box.Width = 20;
         Assert.Equal(TimeSpan.Zero, App.Rest);
-    }
-
-    /// <summary>Steps as a resting host does: a paced frame when there is no rest, else the whole rest.</summary>
-    private void Rest(double seconds)
-    {
-        for (double time = 0; time < seconds - 1e-9; m_Frames++)
-        {
-            TimeSpan rest = App.Rest == TimeSpan.Zero ? FrameTime : App.Rest;
-            Step(rest);
-            time += rest.TotalSeconds;
-        }
     }
 
     private IEnumerator Fire(object awaited, string name, Action? then = null)

@@ -1,9 +1,13 @@
 using Brightmill.Desktop.Windowing;
+using SDL;
 using static SDL.SDL3;
 
 namespace Brightmill.Tools.Bench;
 
-/// <summary>A window on the same packages that only waits for its events: what the bench's window rows stand beside.</summary>
+/// <summary>
+/// A window on the same packages that draws an empty canvas and waits for its events: what the bench's window rows
+/// stand beside.
+/// </summary>
 public sealed class BareWindowCommand : ICommand
 {
     public const string CommandName = "bare-window";
@@ -14,20 +18,21 @@ public sealed class BareWindowCommand : ICommand
     public unsafe int Run(Arguments arguments)
     {
         arguments.End();
+        using var empty = new Sandbox();
         using var window = new GameWindow("Bare window");
-        while (SDL_WaitEvent(null))
+        // Like the game's loop, it wakes at least once in the longest rest.
+        int rest = (int)Application.LongestRest.TotalMilliseconds;
+        for (; ; SDL_WaitEventTimeout(null, rest))
         {
-            SDL.SDL_Event e;
+            SDL_Event e;
             while (SDL_PollEvent(&e))
             {
-                if (
-                    e.Type
-                    is SDL.SDL_EventType.SDL_EVENT_QUIT
-                        or SDL.SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED
-                )
+                if (e.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
                     return 0;
+                if (e.Type is SDL_EventType.SDL_EVENT_WINDOW_EXPOSED)
+                    empty.App.Display.Invalidate();
             }
+            window.Draw(empty.App.Display);
         }
-        return 0;
     }
 }

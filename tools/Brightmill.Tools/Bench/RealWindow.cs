@@ -67,12 +67,15 @@ internal sealed class RealWindow : IDisposable
         Run("xdotool", "mousemove", "0", "0");
     }
 
-    /// <summary>Seconds of processor time that the program has used.</summary>
-    public double ProcessorSeconds()
-    {
-        string[] fields = File.ReadAllText($"/proc/{Id}/stat").Split(") ")[1].Split(' ');
-        return (long.Parse(fields[11]) + long.Parse(fields[12])) / 100.0;
-    }
+    /// <summary>Seconds of processor time that the program's threads have used, to the nanosecond.</summary>
+    public double ProcessorSeconds() =>
+        Directory
+            .GetDirectories($"/proc/{Id}/task")
+            .Sum(thread =>
+                File.Exists($"{thread}/schedstat")
+                    ? long.Parse(File.ReadAllText($"{thread}/schedstat").Split(' ')[0]) / 1e9
+                    : 0
+            );
 
     public double ResidentMegabytes()
     {

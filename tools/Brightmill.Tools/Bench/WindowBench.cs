@@ -9,7 +9,7 @@ internal static class WindowBench
     private const int Launches = 3;
 
     // Long enough for the runtime to have finished compiling what the idle loop runs.
-    private static readonly TimeSpan s_Settling = TimeSpan.FromSeconds(40);
+    private static readonly TimeSpan s_Settling = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan s_Minute = TimeSpan.FromMinutes(1);
 
     /// <summary>A minute on every page of each save, all at once; and the memory that each game holds.</summary>
