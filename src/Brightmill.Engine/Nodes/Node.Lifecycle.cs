@@ -106,8 +106,8 @@ public partial class Node
 
     /// <summary>
     /// How long <see cref="OnUpdate"/> can go uncalled before it next has work of its own: zero, as here, for
-    /// work in every frame; <see cref="double.PositiveInfinity"/> for a node that only answers what other work changed.
-    /// The frame loop rests for the shortest of these.
+    /// work in every frame; <see cref="double.PositiveInfinity"/> for a node that only answers what other work
+    /// changed. The frame loop rests for the shortest of these.
     /// </summary>
     protected internal virtual double UpdateRest => 0;
 

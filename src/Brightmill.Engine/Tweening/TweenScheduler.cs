@@ -15,15 +15,14 @@ internal sealed class TweenScheduler
         double rest = Timeline.Never;
         foreach (Tween tween in m_Tweens)
         {
-            if (tween is not { IsPlaying: true, IsNested: false })
-                continue;
             double speed = tween.TimeScale * time.Scale;
+            if (tween is not { IsPlaying: true, IsNested: false } || speed <= 0)
+                continue;
             // One made during this frame has not lived through any time yet.
             double left = tween.BirthFrame >= time.Frame ? 0 : tween.Rest();
             if (left <= 0)
                 return 0;
-            if (speed > 0)
-                rest = Math.Min(rest, left / speed);
+            rest = Math.Min(rest, left / speed);
         }
         return rest;
     }

@@ -18,7 +18,8 @@ internal sealed class RealWindow : IDisposable
 
     /// <param name="save">A save to start from, or none for a new game.</param>
     /// <param name="isBare">The bare window instead of the game.</param>
-    private RealWindow(string? save, bool isBare)
+    /// <param name="programFolder">Where the program is, if not beside the tools.</param>
+    private RealWindow(string? save, bool isBare, string? programFolder = null)
     {
         m_Screen = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp");
         m_Display = ":" + m_Screen.StandardOutput.ReadLine();
@@ -27,7 +28,7 @@ internal sealed class RealWindow : IDisposable
             Directory.CreateDirectory(Path.Combine(m_Folder, "Data"));
             File.Copy(save, Path.Combine(m_Folder, "Data", SaveFolder.FileQuit));
         }
-        string program = Path.Combine(AppContext.BaseDirectory, "brightmill");
+        string program = Path.Combine(programFolder ?? AppContext.BaseDirectory, "brightmill");
         m_Started = Stopwatch.GetTimestamp();
         m_Program = isBare
             ? Start(Path.Combine(AppContext.BaseDirectory, "Brightmill.Tools"), BareWindowCommand.CommandName)
@@ -37,7 +38,8 @@ internal sealed class RealWindow : IDisposable
     public int Id => m_Program.Id;
     public double SecondsSinceStart => Stopwatch.GetElapsedTime(m_Started).TotalSeconds;
 
-    public static RealWindow Game(string? save) => new(save, isBare: false);
+    public static RealWindow Game(string? save, string? programFolder = null) =>
+        new(save, isBare: false, programFolder);
 
     public static RealWindow Bare() => new(null, isBare: true);
 
@@ -67,15 +69,12 @@ internal sealed class RealWindow : IDisposable
         Run("xdotool", "mousemove", "0", "0");
     }
 
-    /// <summary>Seconds of processor time that the program's threads have used, to the nanosecond.</summary>
-    public double ProcessorSeconds() =>
-        Directory
-            .GetDirectories($"/proc/{Id}/task")
-            .Sum(thread =>
-                File.Exists($"{thread}/schedstat")
-                    ? long.Parse(File.ReadAllText($"{thread}/schedstat").Split(' ')[0]) / 1e9
-                    : 0
-            );
+    /// <summary>Seconds of processor time that the program has used, ended threads included, in hundredths.</summary>
+    public double ProcessorSeconds()
+    {
+        string[] fields = File.ReadAllText($"/proc/{Id}/stat").Split(") ")[1].Split(' ');
+        return (long.Parse(fields[11]) + long.Parse(fields[12])) / 100.0;
+    }
 
     public double ResidentMegabytes()
     {
@@ -109,6 +108,36 @@ internal sealed class RealWindow : IDisposable
         process.ErrorDataReceived += (_, _) => { };
         process.BeginErrorReadLine();
         return process;
+    }
+
+    /// <summary>The game as players get it, compiled ahead of time with its own runtime, in a new folder.</summary>
+    public static string Publish()
+    {
+        string root = AppContext.BaseDirectory;
+        while (!File.Exists(Path.Combine(root, "Brightmill.slnx")))
+            root =
+                Path.GetDirectoryName(root)
+                ?? throw new InvalidOperationException("The sources are not here.");
+        string folder = Directory.CreateTempSubdirectory("brightmill-published-").FullName;
+        var start = new ProcessStartInfo(
+            "dotnet",
+            [
+                "publish",
+                Path.Combine(root, "src", "Brightmill.Desktop"),
+                "-p:PublishProfile=Standalone",
+                "-o",
+                folder,
+            ]
+        )
+        {
+            RedirectStandardOutput = true,
+        };
+        using Process process = Process.Start(start)!;
+        process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        if (process.ExitCode != 0)
+            throw new InvalidOperationException("The game could not be published.");
+        return folder;
     }
 
     private string Run(string program, params string[] arguments)

@@ -77,35 +77,50 @@ internal static class WindowBench
         }
     }
 
-    /// <summary>From starting the program to its main scene, on a data folder without a start-up profile.</summary>
+    /// <summary>
+    /// From starting the program to its main scene, on a data folder without a start-up profile: as built here,
+    /// and as published for players.
+    /// </summary>
     public static IEnumerable<Figure> Launch()
     {
         if (RealWindow.Obstacle() is { } obstacle)
             return [Skipped("First launch", obstacle)];
-        double Median(Func<double> launch) =>
+        static double Median(Func<double> launch) =>
             Enumerable.Range(0, Launches).Select(_ => launch()).Order().ElementAt(Launches / 2);
-        double first = Median(() =>
+        static double FirstLaunch(string? folder)
         {
-            using RealWindow game = RealWindow.Game(null);
+            using RealWindow game = RealWindow.Game(null, folder);
             return game.WaitUntilReady();
-        });
+        }
         double bare = Median(() =>
         {
             using RealWindow window = RealWindow.Bare();
             window.WaitForWindow();
             return window.SecondsSinceStart;
         });
-        return
-        [
-            new Figure(
-                "First launch, to the main scene",
-                $"{first:0.00} s",
-                $"{bare:0.00} s bare window",
-                $"{LaunchLimit} s",
-                first < LaunchLimit
-            ),
-        ];
+        string published = RealWindow.Publish();
+        try
+        {
+            return
+            [
+                Launched("First launch, as built", Median(() => FirstLaunch(null)), bare),
+                Launched("First launch, as published", Median(() => FirstLaunch(published)), bare),
+            ];
+        }
+        finally
+        {
+            Directory.Delete(published, recursive: true);
+        }
     }
+
+    private static Figure Launched(string name, double seconds, double bare) =>
+        new(
+            name,
+            $"{seconds:0.00} s",
+            $"{bare:0.00} s bare window",
+            $"{LaunchLimit} s",
+            seconds < LaunchLimit
+        );
 
     private static RealWindow Open(string save, Vector2[] presses)
     {
