@@ -25,6 +25,20 @@ internal sealed class FrameLoop(
     public void Run(CancellationToken quit)
     {
         application.WakeHost = window.Wake;
+        // A signal to quit ends a rest at once.
+        using CancellationTokenRegistration wakeOnQuit = quit.Register(window.Wake);
+        try
+        {
+            Loop(quit);
+        }
+        finally
+        {
+            application.WakeHost = null;
+        }
+    }
+
+    private void Loop(CancellationToken quit)
+    {
         TimeSpan previous = SystemClock.Uptime;
         while (!quit.IsCancellationRequested && !m_Events.IsCloseRequested)
         {
