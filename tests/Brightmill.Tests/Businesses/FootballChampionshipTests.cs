@@ -25,7 +25,7 @@ public sealed class FootballChampionshipTests : IDisposable
     {
         var controller = new FootballChampionshipController(
             null,
-            new CommonChampionshipsData { m_LeaguesCount = leaguesCount, m_LastMatchDate = UnixTime.Now },
+            new CommonChampionshipsData { LeaguesCount = leaguesCount, LastMatchDate = UnixTime.Now },
             JsonConvert.DeserializeObject<FootballLeaguesDto>(Leagues)!,
             new FootballClubsDto { Clubs = ["A", "B", "C", "D", "E", "F", "G"] },
             _ => null
@@ -41,23 +41,23 @@ public sealed class FootballChampionshipTests : IDisposable
         {
             FootballChampionshipController first = Controller(0, 50);
             first.StartLeague(League);
-            Assert.Equal(6, first.Data!.m_Matches.Count);
-            Assert.InRange(first.Data.m_Place, 1, 2);
-            Assert.All(first.Data.m_Matches.Skip(1).SkipLast(1), match => Assert.True(match.IsWon));
+            Assert.Equal(6, first.Data!.Matches.Count);
+            Assert.InRange(first.Data.Place, 1, 2);
+            Assert.All(first.Data.Matches.Skip(1).SkipLast(1), match => Assert.True(match.IsWon));
 
             FootballChampionshipController second = Controller(1, 50);
             second.StartLeague(League);
             ChampionshipData data = second.Data!;
-            Assert.InRange(data.m_Place, 1, 3);
-            if (!data.m_Matches[4].IsWon)
+            Assert.InRange(data.Place, 1, 3);
+            if (!data.Matches[4].IsWon)
                 Assert.Equal(
                     (ChampionshipStage.MatchFor3Place, true, 3),
-                    (data.m_Matches[5].m_Stage, data.m_Matches[5].IsWon, data.m_Place)
+                    (data.Matches[5].Stage, data.Matches[5].IsWon, data.Place)
                 );
 
             FootballChampionshipController later = Controller(2, 60);
             later.StartLeague(League);
-            (int count, int place) = (later.Data!.m_Matches.Count, later.Data.m_Place);
+            (int count, int place) = (later.Data!.Matches.Count, later.Data.Place);
             (int low, int high) = count switch
             {
                 3 => (9, 16),
@@ -65,7 +65,7 @@ public sealed class FootballChampionshipTests : IDisposable
                 _ => (1, 4),
             };
             Assert.InRange(place, low, high);
-            Assert.Equal(2, later.Data.m_Matches[0].m_LeagueId);
+            Assert.Equal(2, later.Data.Matches[0].LeagueId);
         }
         FootballChampionshipController running = Controller(2, 60);
         running.StartLeague(League);
@@ -96,7 +96,7 @@ public sealed class FootballChampionshipTests : IDisposable
     )
     {
         FootballChampionshipController controller = Controller(2, rating);
-        (controller.CommonData.m_LeagueLoseCount, controller.CommonData.m_NotRelevantLeagueLoseCount) = (
+        (controller.CommonData.LeagueLoseCount, controller.CommonData.NotRelevantLeagueLoseCount) = (
             lost,
             lostAbove
         );
@@ -104,9 +104,9 @@ public sealed class FootballChampionshipTests : IDisposable
         Assert.Equal(
             (change, lostAfter, lostAboveAfter),
             (
-                rewards.m_RatingReward,
-                controller.CommonData.m_LeagueLoseCount,
-                controller.CommonData.m_NotRelevantLeagueLoseCount
+                rewards.RatingReward,
+                controller.CommonData.LeagueLoseCount,
+                controller.CommonData.NotRelevantLeagueLoseCount
             )
         );
     }
@@ -157,7 +157,7 @@ public sealed class FootballChampionshipTests : IDisposable
         club.ClubInfo.ChampionshipRating = 45;
         club.Championship.SetChampionshipRating(45);
         club.Championship.SetRating(club.Rating);
-        club.Championship.CommonData.m_LastMatchDate =
+        club.Championship.CommonData.LastMatchDate =
             UnixTime.Now - FootballChampionshipController.IdleDecayDelay;
         m_Player.Play(TimeSpan.FromSeconds(20));
         Assert.Equal(99, club.Rating);
@@ -186,13 +186,13 @@ public sealed class FootballChampionshipTests : IDisposable
         m_Player.Press<ListRow>(row => row.Title == "Regional Cup");
         m_Player.Press("football/start");
         ChampionshipData data = club.Championship.Data!;
-        data.m_Matches =
+        data.Matches =
         [
             .. Enumerable
                 .Range(0, 10)
-                .Select(_ => new FootballMatch { m_League = league, m_Status = FootballMatchStatus.Lose }),
+                .Select(_ => new FootballMatch { League = league, Status = FootballMatchStatus.Lose }),
         ];
-        data.m_Rewards = new FootballLeagueRewards();
+        data.Rewards = new FootballLeagueRewards();
         for (int i = 0; i < 10; i++)
             club.Championship.CompleteMatch();
         Assert.Null(club.Championship.Data);

@@ -166,8 +166,8 @@ public sealed class FootballClubTests : IDisposable
         StartFirstLeague(club);
         ChampionshipData league = club.Championship.Data!;
         // The first league always reaches the final.
-        Assert.Equal(6, league.m_Matches.Count);
-        Assert.InRange(league.m_Place, 1, 2);
+        Assert.Equal(6, league.Matches.Count);
+        Assert.InRange(league.Place, 1, 2);
 
         m_Player.Play(TimeSpan.FromMinutes(30));
         Assert.Single(club.History);
@@ -178,9 +178,9 @@ public sealed class FootballClubTests : IDisposable
         // In the background each due match is revealed at its own time, and the next keeps its pace.
         m_Player.Away(TimeSpan.FromMinutes(65));
         Assert.Equal(4, club.History.Count);
-        Assert.InRange(club.Championship.Data!.m_EndDate - UnixTime.Now, 1_500, 1_700);
+        Assert.InRange(club.Championship.Data!.EndDate - UnixTime.Now, 1_500, 1_700);
 
-        long prize = league.m_Place == 1 ? 4_200_000_00 : 3_400_000_00;
+        long prize = league.Place == 1 ? 4_200_000_00 : 3_400_000_00;
         m_Player.SetBalance(0);
         m_Player.Restart(TimeSpan.FromHours(3));
         FootballClub back = Club();
@@ -188,12 +188,12 @@ public sealed class FootballClubTests : IDisposable
         Assert.Equal((6, 1, 61), (back.History.Count, back.LeagueLoseCount, back.Rating));
         Assert.Equal(prize, m_Player.Balance());
         LeagueTrophyData trophy = back.Trophies["football_regional_cup"];
-        Assert.Equal(league.m_Place == 1 ? 1 : 0, trophy.m_GoldTrophyCount);
+        Assert.Equal(league.Place == 1 ? 1 : 0, trophy.GoldTrophyCount);
         Assert.Equal(1, trophy.Count);
         m_Player.Visit(back);
         Assert.True(
             m_Player.Sees(
-                $"Regional Cup: place {league.m_Place}. Rating +1, prize $ {prize / 100:### ### ###}."
+                $"Regional Cup: place {league.Place}. Rating +1, prize $ {prize / 100:### ### ###}."
             )
         );
     }
@@ -204,7 +204,7 @@ public sealed class FootballClubTests : IDisposable
         var first = (FootballClub)m_Player.Found("FootballClub", "Alpha Rovers");
         var second = (FootballClub)m_Player.Found("FootballClub", "Beta Town");
         StartFirstLeague(first);
-        first.Championship.Data!.m_EndDate = 0;
+        first.Championship.Data!.EndDate = 0;
         // Ends the league while the second club's window shows.
         m_Player.Visit(second);
         m_Player.Tickets.BuySkipIt(10);

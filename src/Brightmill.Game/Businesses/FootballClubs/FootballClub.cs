@@ -42,7 +42,7 @@ public sealed partial class FootballClub(BusinessIdentity identity)
     public int Rating => ClubInfo.GetRating();
 
     /// <summary>Leagues finished, which the football achievement counts.</summary>
-    public int LeagueLoseCount => Championship.CommonData.m_LeaguesCount;
+    public int LeagueLoseCount => Championship.CommonData.LeaguesCount;
 
     /// <summary>The squad's rating of a new club, before its first start works it out.</summary>
     public int StartRating => m_Config.StartRating;
@@ -52,7 +52,7 @@ public sealed partial class FootballClub(BusinessIdentity identity)
 
     public IReadOnlyList<FootballMatch> History => Data.History ?? [];
     public IReadOnlyDictionary<string, LeagueTrophyData> Trophies =>
-        Championship.CommonData.m_TrophyData?.m_LeaguesTrophies ?? [];
+        Championship.CommonData.TrophyData?.LeaguesTrophies ?? [];
 
     public override bool LoadConfigs(BusinessTables tables)
     {
@@ -202,7 +202,7 @@ public sealed partial class FootballClub(BusinessIdentity identity)
         Data.Players = [.. m_Players.Select(info => info.Player)];
         Data.CommonChampionshipsData = new CommonChampionshipsData
         {
-            m_LastMatchDate = Network.Clock.UnixTime.Now,
+            LastMatchDate = Network.Clock.UnixTime.Now,
         };
         Data.Capitalization = Price;
         Data.IsNewData = false;
@@ -212,7 +212,7 @@ public sealed partial class FootballClub(BusinessIdentity identity)
     {
         Data.CommonChampionshipsData ??= new CommonChampionshipsData
         {
-            m_LastMatchDate = Network.Clock.UnixTime.Now,
+            LastMatchDate = Network.Clock.UnixTime.Now,
         };
         Championship = new FootballChampionshipController(
             Data.ChampionshipData,
@@ -273,16 +273,16 @@ public sealed partial class FootballClub(BusinessIdentity identity)
         Services.Dollars.Add(prize);
         AddTotalProfit(prize);
         EventManager.Trigger<AddTotalProfitSignal, BigInteger>(prize);
-        SetChampionshipRating(ClubInfo.ChampionshipRating + rewards.m_RatingReward);
+        SetChampionshipRating(ClubInfo.ChampionshipRating + rewards.RatingReward);
         CalculateRating();
         if (place is >= 1 and <= 3 && Trophies.TryGetValue(league, out LeagueTrophyData? trophy))
         {
             if (place == 1)
-                trophy.m_GoldTrophyCount++;
+                trophy.GoldTrophyCount++;
             else if (place == 2)
-                trophy.m_SilverTrophyCount++;
+                trophy.SilverTrophyCount++;
             else
-                trophy.m_BronzeTrophyCount++;
+                trophy.BronzeTrophyCount++;
         }
         Data.ChampionshipData = null;
         UpdateViews();
@@ -291,14 +291,14 @@ public sealed partial class FootballClub(BusinessIdentity identity)
     private void OnCompleteMatch(FootballMatch match)
     {
         List<FootballMatch> history = Data.History ??= [];
-        match.m_PlayerRating = Rating;
+        match.PlayerRating = Rating;
         history.Add(match);
         if (history.Count > MaxHistoryCount)
             history.RemoveAt(0);
         // An unknown league has no range, so the streak rule leaves it out.
         if (
-            match.m_League == FootballChampionshipController.InternationalTournament
-            || Championship.GetLeagueInfo(match.m_League) is not { IsExist: true } found
+            match.League == FootballChampionshipController.InternationalTournament
+            || Championship.GetLeagueInfo(match.League) is not { IsExist: true } found
             || !found.Object.Config.Holds(Rating)
         )
         {

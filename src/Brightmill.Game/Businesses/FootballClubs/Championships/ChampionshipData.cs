@@ -7,16 +7,64 @@ namespace Brightmill.Game.Businesses.FootballClubs.Championships;
 public sealed class FootballMatch
 {
     /// <summary>The leagues the club had completed when this one started.</summary>
-    public int m_LeagueId;
-    public FootballClubInfo m_Enemy = new("", 0, 0);
-    public ChampionshipStage m_Stage;
-    public string m_League = "";
-    public long m_StartDate;
-    public long m_EndDate;
-    public FootballMatchStatus m_Status;
+    private int m_LeagueId;
+
+    public int LeagueId
+    {
+        get => m_LeagueId;
+        set => m_LeagueId = value;
+    }
+    private FootballClubInfo m_Enemy = new("", 0, 0);
+
+    public FootballClubInfo Enemy
+    {
+        get => m_Enemy;
+        set => m_Enemy = value;
+    }
+    private ChampionshipStage m_Stage;
+
+    public ChampionshipStage Stage
+    {
+        get => m_Stage;
+        set => m_Stage = value;
+    }
+    private string m_League = "";
+
+    public string League
+    {
+        get => m_League;
+        set => m_League = value;
+    }
+    private long m_StartDate;
+
+    public long StartDate
+    {
+        get => m_StartDate;
+        set => m_StartDate = value;
+    }
+    private long m_EndDate;
+
+    public long EndDate
+    {
+        get => m_EndDate;
+        set => m_EndDate = value;
+    }
+    private FootballMatchStatus m_Status;
+
+    public FootballMatchStatus Status
+    {
+        get => m_Status;
+        set => m_Status = value;
+    }
 
     /// <summary>The club's rating when the match was revealed.</summary>
-    public int m_PlayerRating;
+    private int m_PlayerRating;
+
+    public int PlayerRating
+    {
+        get => m_PlayerRating;
+        set => m_PlayerRating = value;
+    }
 
     public bool IsWon => m_Status == FootballMatchStatus.Win;
 }
@@ -25,7 +73,13 @@ public sealed class FootballMatch
 public sealed class FootballLeagueRewards
 {
     /// <summary>-1, 0 or +1.</summary>
-    public int m_RatingReward;
+    private int m_RatingReward;
+
+    public int RatingReward
+    {
+        get => m_RatingReward;
+        set => m_RatingReward = value;
+    }
     private byte[]? m_SoftCurrencyReward;
 
     /// <summary>In cents.</summary>
@@ -40,19 +94,62 @@ public sealed class FootballLeagueRewards
 [JsonObject(MemberSerialization.Fields)]
 public sealed class ChampionshipData
 {
-    public FootballLeagueDto m_League = new();
-    public List<FootballMatch> m_Matches = [];
-    public int m_CurrentMatch;
-    public long m_StartDate;
+    private FootballLeagueDto m_League = new();
+
+    public FootballLeagueDto League
+    {
+        get => m_League;
+        set => m_League = value;
+    }
+    private List<FootballMatch> m_Matches = [];
+
+    public List<FootballMatch> Matches
+    {
+        get => m_Matches;
+        set => m_Matches = value;
+    }
+    private int m_CurrentMatch;
+
+    public int CurrentMatch
+    {
+        get => m_CurrentMatch;
+        set => m_CurrentMatch = value;
+    }
+    private long m_StartDate;
+
+    public long StartDate
+    {
+        get => m_StartDate;
+        set => m_StartDate = value;
+    }
 
     /// <summary>When the current match is revealed.</summary>
-    public long m_EndDate;
+    private long m_EndDate;
+
+    public long EndDate
+    {
+        get => m_EndDate;
+        set => m_EndDate = value;
+    }
 
     /// <summary>1 to 16.</summary>
-    public int m_Place;
-    public FootballLeagueRewards m_Rewards = new();
+    private int m_Place;
 
-    public FootballMatch CurrentMatch => m_Matches[m_CurrentMatch];
+    public int Place
+    {
+        get => m_Place;
+        set => m_Place = value;
+    }
+    private FootballLeagueRewards m_Rewards = new();
+
+    public FootballLeagueRewards Rewards
+    {
+        get => m_Rewards;
+        set => m_Rewards = value;
+    }
+
+    /// <summary>The match being played.</summary>
+    public FootballMatch PlayingMatch => m_Matches[m_CurrentMatch];
 }
 
 /// <summary>A club's championship totals, its notice line, its trophies and its copy of the extra points.</summary>
@@ -62,30 +159,102 @@ public sealed class CommonChampionshipsData
     public const double DefaultScalingFactor = 25.0;
 
     /// <summary>Leagues completed.</summary>
-    public int m_LeaguesCount;
+    private int m_LeaguesCount;
+
+    public int LeaguesCount
+    {
+        get => m_LeaguesCount;
+        set => m_LeaguesCount = value;
+    }
 
     /// <summary>Leagues in a row finished off the podium.</summary>
-    public int m_LeagueLoseCount;
-    public int m_NotRelevantLeagueLoseCount;
+    private int m_LeagueLoseCount;
+
+    public int LeagueLoseCount
+    {
+        get => m_LeagueLoseCount;
+        set => m_LeagueLoseCount = value;
+    }
+    private int m_NotRelevantLeagueLoseCount;
+
+    public int NotRelevantLeagueLoseCount
+    {
+        get => m_NotRelevantLeagueLoseCount;
+        set => m_NotRelevantLeagueLoseCount = value;
+    }
 
     /// <summary>The last match revealed while the game ran.</summary>
-    public long m_LastMatchDate;
-    public ChampionshipNotificationInfo? m_NotificationInfo;
-    public LeaguesTrophyData? m_TrophyData;
-    public double m_ScalingFactor = DefaultScalingFactor;
-    public Dictionary<string, FootballPlayerExtraPoints>? m_PlayerExtraPoints;
-    public List<FootballEnemyExtraPoints>? m_EnemyExtraPoints;
+    private long m_LastMatchDate;
+
+    public long LastMatchDate
+    {
+        get => m_LastMatchDate;
+        set => m_LastMatchDate = value;
+    }
+    private ChampionshipNotificationInfo? m_NotificationInfo;
+
+    public ChampionshipNotificationInfo? NotificationInfo
+    {
+        get => m_NotificationInfo;
+        set => m_NotificationInfo = value;
+    }
+    private LeaguesTrophyData? m_TrophyData;
+
+    public LeaguesTrophyData? TrophyData
+    {
+        get => m_TrophyData;
+        set => m_TrophyData = value;
+    }
+    private double m_ScalingFactor = DefaultScalingFactor;
+
+    public double ScalingFactor
+    {
+        get => m_ScalingFactor;
+        set => m_ScalingFactor = value;
+    }
+    private Dictionary<string, FootballPlayerExtraPoints>? m_PlayerExtraPoints;
+
+    public Dictionary<string, FootballPlayerExtraPoints>? PlayerExtraPoints
+    {
+        get => m_PlayerExtraPoints;
+        set => m_PlayerExtraPoints = value;
+    }
+    private List<FootballEnemyExtraPoints>? m_EnemyExtraPoints;
+
+    public List<FootballEnemyExtraPoints>? EnemyExtraPoints
+    {
+        get => m_EnemyExtraPoints;
+        set => m_EnemyExtraPoints = value;
+    }
 }
 
 [JsonObject(MemberSerialization.Fields)]
 public sealed class ChampionshipNotificationInfo
 {
-    public bool m_IsActive;
-    public string m_TextLocalizationKey = "";
-    public ChampionshipNotificationArgInfo[] m_Args = [];
+    private bool m_IsActive;
+
+    public bool IsActive
+    {
+        get => m_IsActive;
+        set => m_IsActive = value;
+    }
+    private string m_TextLocalizationKey = "";
+
+    public string TextLocalizationKey
+    {
+        get => m_TextLocalizationKey;
+        set => m_TextLocalizationKey = value;
+    }
+    private ChampionshipNotificationArgInfo[] m_Args = [];
+
+    public ChampionshipNotificationArgInfo[] Args
+    {
+        get => m_Args;
+        set => m_Args = value;
+    }
 
     /// <summary>Red, green, blue and alpha, each from 0 to 1.</summary>
-    public float[] m_Color = [1, 1, 1, 1];
+    private float[] m_Color = [1, 1, 1, 1];
 
     public Color Color
     {
@@ -96,23 +265,41 @@ public sealed class ChampionshipNotificationInfo
     public string Format() =>
         LocalizeStub.Localize(
             m_TextLocalizationKey,
-            [.. m_Args.Select(arg => arg.m_NeedLocalize ? LocalizeStub.Localize(arg.m_Arg) : arg.m_Arg)]
+            [.. m_Args.Select(arg => arg.NeedLocalize ? LocalizeStub.Localize(arg.Arg) : arg.Arg)]
         );
 }
 
 [JsonObject(MemberSerialization.Fields)]
 public sealed class ChampionshipNotificationArgInfo
 {
-    public string m_Arg = "";
+    private string m_Arg = "";
+
+    public string Arg
+    {
+        get => m_Arg;
+        set => m_Arg = value;
+    }
 
     /// <summary>The text is a text key.</summary>
-    public bool m_NeedLocalize;
+    private bool m_NeedLocalize;
+
+    public bool NeedLocalize
+    {
+        get => m_NeedLocalize;
+        set => m_NeedLocalize = value;
+    }
 }
 
 [JsonObject(MemberSerialization.Fields)]
 public sealed class LeaguesTrophyData
 {
-    public Dictionary<string, LeagueTrophyData>? m_LeaguesTrophies;
+    private Dictionary<string, LeagueTrophyData>? m_LeaguesTrophies;
+
+    public Dictionary<string, LeagueTrophyData>? LeaguesTrophies
+    {
+        get => m_LeaguesTrophies;
+        set => m_LeaguesTrophies = value;
+    }
 
     public int Count() => m_LeaguesTrophies?.Values.Sum(trophy => trophy.Count) ?? 0;
 }
@@ -120,9 +307,27 @@ public sealed class LeaguesTrophyData
 [JsonObject(MemberSerialization.Fields)]
 public sealed class LeagueTrophyData
 {
-    public int m_BronzeTrophyCount;
-    public int m_SilverTrophyCount;
-    public int m_GoldTrophyCount;
+    private int m_BronzeTrophyCount;
+
+    public int BronzeTrophyCount
+    {
+        get => m_BronzeTrophyCount;
+        set => m_BronzeTrophyCount = value;
+    }
+    private int m_SilverTrophyCount;
+
+    public int SilverTrophyCount
+    {
+        get => m_SilverTrophyCount;
+        set => m_SilverTrophyCount = value;
+    }
+    private int m_GoldTrophyCount;
+
+    public int GoldTrophyCount
+    {
+        get => m_GoldTrophyCount;
+        set => m_GoldTrophyCount = value;
+    }
 
     public int Count => m_BronzeTrophyCount + m_SilverTrophyCount + m_GoldTrophyCount;
 }

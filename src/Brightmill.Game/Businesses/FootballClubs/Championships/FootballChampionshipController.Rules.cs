@@ -120,11 +120,11 @@ public sealed partial class FootballChampionshipController
     ) =>
         new()
         {
-            m_LeagueId = CommonData.m_LeaguesCount,
-            m_Enemy = rival,
-            m_Stage = stage,
-            m_League = league.Name,
-            m_Status = won ? FootballMatchStatus.Win : FootballMatchStatus.Lose,
+            LeagueId = CommonData.LeaguesCount,
+            Enemy = rival,
+            Stage = stage,
+            League = league.Name,
+            Status = won ? FootballMatchStatus.Win : FootballMatchStatus.Lose,
         };
 
     private bool CheckWin(FootballClubInfo rival, string leagueName, ChampionshipStage stage)
@@ -132,7 +132,7 @@ public sealed partial class FootballChampionshipController
         FootballLeagueDto? league = m_Leagues.Leagues.FirstOrDefault(entry => entry.Name == leagueName);
         int rivalBonus =
             CommonData
-                .m_EnemyExtraPoints?.FirstOrDefault(entry =>
+                .EnemyExtraPoints?.FirstOrDefault(entry =>
                     entry.MinRating <= Rating && Rating <= entry.MaxRating
                 )
                 ?.Value
@@ -140,14 +140,14 @@ public sealed partial class FootballChampionshipController
         int clubBonus =
             league is not null
             && league.Holds(Rating)
-            && CommonData.m_PlayerExtraPoints?.TryGetValue(leagueName, out FootballPlayerExtraPoints? points)
+            && CommonData.PlayerExtraPoints?.TryGetValue(leagueName, out FootballPlayerExtraPoints? points)
                 == true
                 ? points!.Get(stage)
                 : 0;
         double chance = GetWinProbability(
             Rating + clubBonus,
             rival.GetRating() + rivalBonus,
-            CommonData.m_ScalingFactor
+            CommonData.ScalingFactor
         );
         return m_Random.NextDouble() < chance;
     }
@@ -164,26 +164,26 @@ public sealed partial class FootballChampionshipController
         if (league.Holds(Rating))
         {
             if (podium)
-                (common.m_LeagueLoseCount, rewards.m_RatingReward) = (0, 1);
-            else if (common.m_LeagueLoseCount + 1 >= league.LoseStreak)
-                (common.m_LeagueLoseCount, rewards.m_RatingReward) = (0, -1);
+                (common.LeagueLoseCount, rewards.RatingReward) = (0, 1);
+            else if (common.LeagueLoseCount + 1 >= league.LoseStreak)
+                (common.LeagueLoseCount, rewards.RatingReward) = (0, -1);
             else
-                common.m_LeagueLoseCount++;
+                common.LeagueLoseCount++;
             return rewards;
         }
         if (podium)
         {
-            common.m_NotRelevantLeagueLoseCount = 0;
+            common.NotRelevantLeagueLoseCount = 0;
             return rewards;
         }
-        common.m_LeagueLoseCount++;
+        common.LeagueLoseCount++;
         int above = Rating - league.MaxRating;
         if (above > 10)
-            rewards.m_RatingReward = -1;
-        else if (above > 5 && ++common.m_NotRelevantLeagueLoseCount > 4)
-            rewards.m_RatingReward = -1;
-        else if (common.m_LeagueLoseCount >= league.LoseStreak)
-            (common.m_LeagueLoseCount, rewards.m_RatingReward) = (0, -1);
+            rewards.RatingReward = -1;
+        else if (above > 5 && ++common.NotRelevantLeagueLoseCount > 4)
+            rewards.RatingReward = -1;
+        else if (common.LeagueLoseCount >= league.LoseStreak)
+            (common.LeagueLoseCount, rewards.RatingReward) = (0, -1);
         return rewards;
     }
 }

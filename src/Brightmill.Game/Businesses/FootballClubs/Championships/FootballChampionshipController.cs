@@ -56,7 +56,7 @@ public sealed partial class FootballChampionshipController
     public int ChampionshipRating { get; private set; }
 
     public ChampionshipNotificationInfo? Notification =>
-        CommonData.m_NotificationInfo is { m_IsActive: true } notice ? notice : null;
+        CommonData.NotificationInfo is { IsActive: true } notice ? notice : null;
 
     public void SetRating(int rating) => Rating = rating;
 
@@ -75,14 +75,14 @@ public sealed partial class FootballChampionshipController
         LoadExtraPoints(serverExtraPoints, localExtraPoints);
         CheckOfflineMatches();
         CreateTrophyTable();
-        if (Data is not null && UnixTime.Now >= Data.m_EndDate)
+        if (Data is not null && UnixTime.Now >= Data.EndDate)
             CompleteMatch();
     }
 
     /// <summary>Reveals the match that is due, and takes a point a second from a club left idle for three days.</summary>
     public void SecondUpdate()
     {
-        if (Data is not null && UnixTime.Now >= Data.m_EndDate)
+        if (Data is not null && UnixTime.Now >= Data.EndDate)
             CompleteMatch();
         CheckLastMatch();
     }
@@ -97,7 +97,7 @@ public sealed partial class FootballChampionshipController
         }
         var random = new Random(m_Random.Next());
         List<FootballClubInfo> rivals = DrawRivals(league, random);
-        (List<FootballMatch> matches, int place) = CommonData.m_LeaguesCount switch
+        (List<FootballMatch> matches, int place) = CommonData.LeaguesCount switch
         {
             0 => BuildFirstLeague(league, rivals, random),
             1 => BuildSecondLeague(league, rivals, random),
@@ -106,14 +106,14 @@ public sealed partial class FootballChampionshipController
         long now = UnixTime.Now;
         Data = new ChampionshipData
         {
-            m_League = league,
-            m_Matches = matches,
-            m_StartDate = now,
-            m_EndDate = now + MatchDuration,
-            m_Place = place,
-            m_Rewards = CreateReward(league, place),
+            League = league,
+            Matches = matches,
+            StartDate = now,
+            EndDate = now + MatchDuration,
+            Place = place,
+            Rewards = CreateReward(league, place),
         };
-        CommonData.m_NotificationInfo?.m_IsActive = false;
+        CommonData.NotificationInfo?.IsActive = false;
         return true;
     }
 
@@ -122,81 +122,81 @@ public sealed partial class FootballChampionshipController
     {
         if (Data is not { } data)
             return;
-        FootballMatch match = data.CurrentMatch;
+        FootballMatch match = data.PlayingMatch;
         Log.Info("[Championship] Complete Match with " + (match.IsWon ? "Win" : "Lose"));
         OnCompleteMatch(match);
         long now = UnixTime.Now;
-        if (++data.m_CurrentMatch < data.m_Matches.Count)
-            (data.m_StartDate, data.m_EndDate) = (now, now + MatchDuration);
+        if (++data.CurrentMatch < data.Matches.Count)
+            (data.StartDate, data.EndDate) = (now, now + MatchDuration);
         else
             CompleteLeague(data);
-        CommonData.m_LastMatchDate = now;
+        CommonData.LastMatchDate = now;
     }
 
     /// <summary>Reveals, each at its own time, the matches that fell due while the game was closed or away.</summary>
     public void CheckOfflineMatches()
     {
-        while (Data is { } data && UnixTime.Now >= data.m_EndDate)
+        while (Data is { } data && UnixTime.Now >= data.EndDate)
         {
-            OnCompleteMatch(data.CurrentMatch);
-            if (++data.m_CurrentMatch >= data.m_Matches.Count)
+            OnCompleteMatch(data.PlayingMatch);
+            if (++data.CurrentMatch >= data.Matches.Count)
             {
                 CompleteLeague(data);
                 return;
             }
-            (data.m_StartDate, data.m_EndDate) = (data.m_EndDate, data.m_EndDate + MatchDuration);
+            (data.StartDate, data.EndDate) = (data.EndDate, data.EndDate + MatchDuration);
         }
     }
 
     private void CompleteLeague(ChampionshipData data)
     {
-        FootballLeagueRewards rewards = data.m_Rewards;
-        int place = data.m_Place;
+        FootballLeagueRewards rewards = data.Rewards;
+        int place = data.Place;
         string prize = DollarStringFormatter.Format(rewards.SoftCurrencyReward);
         Log.Info(
             "[Championship] Complete League\n"
                 + $"Place: [{place}]\n"
                 + "---------- Rewards ------------\n"
-                + $"Rating: [{rewards.m_RatingReward}]\n"
+                + $"Rating: [{rewards.RatingReward}]\n"
                 + $"Currency: [{prize}]\n--------- End -------------"
         );
-        string league = data.m_League.Name;
+        string league = data.League.Name;
         string placeText = place.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        string change = Math.Abs(rewards.m_RatingReward)
+        string change = Math.Abs(rewards.RatingReward)
             .ToString(System.Globalization.CultureInfo.InvariantCulture);
-        (string key, Color color, string[] args) = rewards.m_RatingReward switch
+        (string key, Color color, string[] args) = rewards.RatingReward switch
         {
             > 0 => ("football/received", Green, new[] { league, placeText, change, prize }),
             < 0 when ChampionshipRating > 0 => ("football/lost", Red, [league, placeText, change, prize]),
             _ => ("football/lost_received", place < 4 ? Green : Red, [league, placeText, prize]),
         };
-        CommonData.m_NotificationInfo = new ChampionshipNotificationInfo
+        CommonData.NotificationInfo = new ChampionshipNotificationInfo
         {
-            m_IsActive = true,
-            m_TextLocalizationKey = key,
-            m_Args =
+            IsActive = true,
+            TextLocalizationKey = key,
+            Args =
             [
                 .. args.Select(
-                    (arg, i) => new ChampionshipNotificationArgInfo { m_Arg = arg, m_NeedLocalize = i == 0 }
+                    (arg, i) => new ChampionshipNotificationArgInfo { Arg = arg, NeedLocalize = i == 0 }
                 ),
             ],
             Color = color,
         };
         Data = null;
-        CommonData.m_LeaguesCount++;
+        CommonData.LeaguesCount++;
         EventManager.Trigger<FootballLeagueFinishedSignal, FootballChampionshipController>(this);
         OnCompleteLeague(rewards, place, league);
     }
 
     private void CheckLastMatch()
     {
-        if (Rating < IdleDecayFloor || UnixTime.Now - CommonData.m_LastMatchDate < IdleDecayDelay)
+        if (Rating < IdleDecayFloor || UnixTime.Now - CommonData.LastMatchDate < IdleDecayDelay)
             return;
         OnChangRating(-1);
-        CommonData.m_NotificationInfo = new ChampionshipNotificationInfo
+        CommonData.NotificationInfo = new ChampionshipNotificationInfo
         {
-            m_IsActive = true,
-            m_TextLocalizationKey = "football/popup",
+            IsActive = true,
+            TextLocalizationKey = "football/popup",
             Color = Red,
         };
     }
@@ -209,23 +209,23 @@ public sealed partial class FootballChampionshipController
         Result<FootballExtraPointsDto> table = server;
         if (!table.IsExist)
         {
-            if (CommonData.m_PlayerExtraPoints is not null && CommonData.m_EnemyExtraPoints is not null)
+            if (CommonData.PlayerExtraPoints is not null && CommonData.EnemyExtraPoints is not null)
                 return;
             table = local();
             if (!table.IsExist)
                 return;
         }
-        CommonData.m_ScalingFactor = table.Object.ScalingFactor;
-        CommonData.m_PlayerExtraPoints = table.Object.PlayerExtraPoints;
-        CommonData.m_EnemyExtraPoints = table.Object.EnemyExtraPoints;
+        CommonData.ScalingFactor = table.Object.ScalingFactor;
+        CommonData.PlayerExtraPoints = table.Object.PlayerExtraPoints;
+        CommonData.EnemyExtraPoints = table.Object.EnemyExtraPoints;
     }
 
     /// <summary>Every configured league has an entry, also one added to the table after the record was made.</summary>
     private void CreateTrophyTable()
     {
         Dictionary<string, LeagueTrophyData> trophies = (
-            CommonData.m_TrophyData ??= new()
-        ).m_LeaguesTrophies ??= [];
+            CommonData.TrophyData ??= new()
+        ).LeaguesTrophies ??= [];
         foreach (FootballLeagueDto league in m_Leagues.Leagues)
             trophies.TryAdd(league.Name, new LeagueTrophyData());
     }

@@ -104,7 +104,7 @@ public sealed class FootballClubView : BusinessMainView
             LastMatch.UpdateInterface(
                 match,
                 club.ClubInfo,
-                club.Championship.GetLeagueInfo(match.m_League) is { IsExist: true } league
+                club.Championship.GetLeagueInfo(match.League) is { IsExist: true } league
                     ? league.Object.Icon
                     : null
             );

@@ -28,7 +28,7 @@ public sealed class FootballMatchHistoryView : FullWindow, IBusinessView
         for (int i = matches.Count - 1; i >= 0; i--)
         {
             yield return matches[i];
-            if (i > 0 && matches[i - 1].m_LeagueId != matches[i].m_LeagueId)
+            if (i > 0 && matches[i - 1].LeagueId != matches[i].LeagueId)
                 yield return null;
         }
     }
@@ -67,9 +67,9 @@ public sealed class FootballMatchHistoryView : FullWindow, IBusinessView
                 match.IsWon ? Theme.Gain : Theme.Loss
             );
             m_Row.Title =
-                $"{club.Name}({match.m_PlayerRating}) - {match.m_Enemy.Name}({match.m_Enemy.GetRating()})";
+                $"{club.Name}({match.PlayerRating}) - {match.Enemy.Name}({match.Enemy.GetRating()})";
             m_Row.Subtitle =
-                $"{LocalizeStub.Localize(match.m_League)} - {LocalizeStub.Localize(ChampionshipPanel.GetStageKey(match.m_Stage))}";
+                $"{LocalizeStub.Localize(match.League)} - {LocalizeStub.Localize(ChampionshipPanel.GetStageKey(match.Stage))}";
             m_Row.Value = LocalizeStub.Localize(
                 match.IsWon ? "football_match_history_victory" : "football_match_history_defeat"
             );
@@ -123,7 +123,7 @@ public sealed class FootballTrophiesView : FullWindow, IBusinessView
         {
             Tile.Sprite = league.Icon;
             Title = LocalizeStub.Localize(league.Config.Name);
-            int[] counts = [trophy.m_GoldTrophyCount, trophy.m_SilverTrophyCount, trophy.m_BronzeTrophyCount];
+            int[] counts = [trophy.GoldTrophyCount, trophy.SilverTrophyCount, trophy.BronzeTrophyCount];
             foreach ((Label label, int count) in m_Counts.Zip(counts))
             {
                 label.Text = count.ToString(System.Globalization.CultureInfo.InvariantCulture);

@@ -104,16 +104,16 @@ public sealed class ChampionshipPanel : Column
         m_MatchPanel.SetActive(data is not null);
         if (data is null)
             return;
-        FootballMatch match = data.CurrentMatch;
-        m_EndDate = data.m_EndDate;
-        m_Stage.Text = LocalizeStub.Localize(GetStageKey(match.m_Stage));
-        m_LeagueName.Text = LocalizeStub.Localize(match.m_League);
-        m_LeagueIcon.Sprite = championship.GetLeagueInfo(match.m_League) is { IsExist: true } league
+        FootballMatch match = data.PlayingMatch;
+        m_EndDate = data.EndDate;
+        m_Stage.Text = LocalizeStub.Localize(GetStageKey(match.Stage));
+        m_LeagueName.Text = LocalizeStub.Localize(match.League);
+        m_LeagueIcon.Sprite = championship.GetLeagueInfo(match.League) is { IsExist: true } league
             ? league.Object.Icon
             : null;
-        m_RivalName.Text = match.m_Enemy.Name;
-        m_RivalLogo.Text = GetLogoText(match.m_Enemy.Name);
-        m_RivalRating.Text = LocalizeStub.Localize("football_rating_text1", match.m_Enemy.GetRating());
+        m_RivalName.Text = match.Enemy.Name;
+        m_RivalLogo.Text = GetLogoText(match.Enemy.Name);
+        m_RivalRating.Text = LocalizeStub.Localize("football_rating_text1", match.Enemy.GetRating());
         m_ClubName.Text = club.ClubInfo.Name;
         m_ClubRating.Text = LocalizeStub.Localize("football_rating_text1", club.Rating);
         m_SkipButton.Tracking(club.SkipItKey);

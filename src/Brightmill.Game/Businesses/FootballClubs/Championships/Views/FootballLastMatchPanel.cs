@@ -46,13 +46,13 @@ public sealed class FootballLastMatchPanel : Card
 
     public void UpdateInterface(FootballMatch match, FootballClubInfo club, Sprite? leagueIcon)
     {
-        m_Stage.Text = LocalizeStub.Localize(ChampionshipPanel.GetStageKey(match.m_Stage));
-        m_LeagueName.Text = LocalizeStub.Localize(match.m_League);
+        m_Stage.Text = LocalizeStub.Localize(ChampionshipPanel.GetStageKey(match.Stage));
+        m_LeagueName.Text = LocalizeStub.Localize(match.League);
         m_ClubName.Text = club.Name;
-        m_ClubRating.Text = LocalizeStub.Localize("football_rating_text1", match.m_PlayerRating);
-        m_OpponentName.Text = match.m_Enemy.Name;
-        m_OpponentLogo.Text = ChampionshipPanel.GetLogoText(match.m_Enemy.Name);
-        m_OpponentRating.Text = LocalizeStub.Localize("football_rating_text1", match.m_Enemy.GetRating());
+        m_ClubRating.Text = LocalizeStub.Localize("football_rating_text1", match.PlayerRating);
+        m_OpponentName.Text = match.Enemy.Name;
+        m_OpponentLogo.Text = ChampionshipPanel.GetLogoText(match.Enemy.Name);
+        m_OpponentRating.Text = LocalizeStub.Localize("football_rating_text1", match.Enemy.GetRating());
         m_Status.Text = LocalizeStub.Localize(
             match.IsWon ? "football_match_history_victory" : "football_match_history_defeat"
         );
