@@ -3,83 +3,46 @@ using Newtonsoft.Json;
 namespace Brightmill.Game.Businesses.FootballClubs.Championships;
 
 /// <summary>One match of the running league or of the history. Its result is fixed when the league starts.</summary>
-[JsonObject(MemberSerialization.Fields)]
+[JsonObject(MemberSerialization.OptIn)]
 public sealed class FootballMatch
 {
     /// <summary>The leagues the club had completed when this one started.</summary>
-    private int m_LeagueId;
+    [JsonProperty("m_LeagueId")]
+    public int LeagueId { get; set; }
 
-    public int LeagueId
-    {
-        get => m_LeagueId;
-        set => m_LeagueId = value;
-    }
-    private FootballClubInfo m_Enemy = new("", 0, 0);
+    [JsonProperty("m_Enemy")]
+    public FootballClubInfo Enemy { get; set; } = new("", 0, 0);
 
-    public FootballClubInfo Enemy
-    {
-        get => m_Enemy;
-        set => m_Enemy = value;
-    }
-    private ChampionshipStage m_Stage;
+    [JsonProperty("m_Stage")]
+    public ChampionshipStage Stage { get; set; }
 
-    public ChampionshipStage Stage
-    {
-        get => m_Stage;
-        set => m_Stage = value;
-    }
-    private string m_League = "";
+    [JsonProperty("m_League")]
+    public string League { get; set; } = "";
 
-    public string League
-    {
-        get => m_League;
-        set => m_League = value;
-    }
-    private long m_StartDate;
+    [JsonProperty("m_StartDate")]
+    public long StartDate { get; set; }
 
-    public long StartDate
-    {
-        get => m_StartDate;
-        set => m_StartDate = value;
-    }
-    private long m_EndDate;
+    [JsonProperty("m_EndDate")]
+    public long EndDate { get; set; }
 
-    public long EndDate
-    {
-        get => m_EndDate;
-        set => m_EndDate = value;
-    }
-    private FootballMatchStatus m_Status;
-
-    public FootballMatchStatus Status
-    {
-        get => m_Status;
-        set => m_Status = value;
-    }
+    [JsonProperty("m_Status")]
+    public FootballMatchStatus Status { get; set; }
 
     /// <summary>The club's rating when the match was revealed.</summary>
-    private int m_PlayerRating;
+    [JsonProperty("m_PlayerRating")]
+    public int PlayerRating { get; set; }
 
-    public int PlayerRating
-    {
-        get => m_PlayerRating;
-        set => m_PlayerRating = value;
-    }
-
-    public bool IsWon => m_Status == FootballMatchStatus.Win;
+    public bool IsWon => Status == FootballMatchStatus.Win;
 }
 
-[JsonObject(MemberSerialization.Fields)]
+[JsonObject(MemberSerialization.OptIn)]
 public sealed class FootballLeagueRewards
 {
     /// <summary>-1, 0 or +1.</summary>
-    private int m_RatingReward;
+    [JsonProperty("m_RatingReward")]
+    public int RatingReward { get; set; }
 
-    public int RatingReward
-    {
-        get => m_RatingReward;
-        set => m_RatingReward = value;
-    }
+    [JsonProperty("m_SoftCurrencyReward")]
     private byte[]? m_SoftCurrencyReward;
 
     /// <summary>In cents.</summary>
@@ -91,169 +54,87 @@ public sealed class FootballLeagueRewards
 }
 
 /// <summary>The running league: every match and the outcome, all decided at its start.</summary>
-[JsonObject(MemberSerialization.Fields)]
+[JsonObject(MemberSerialization.OptIn)]
 public sealed class ChampionshipData
 {
-    private FootballLeagueDto m_League = new();
+    [JsonProperty("m_League")]
+    public FootballLeagueDto League { get; set; } = new();
 
-    public FootballLeagueDto League
-    {
-        get => m_League;
-        set => m_League = value;
-    }
-    private List<FootballMatch> m_Matches = [];
+    [JsonProperty("m_Matches")]
+    public List<FootballMatch> Matches { get; set; } = [];
 
-    public List<FootballMatch> Matches
-    {
-        get => m_Matches;
-        set => m_Matches = value;
-    }
-    private int m_CurrentMatch;
+    [JsonProperty("m_CurrentMatch")]
+    public int CurrentMatch { get; set; }
 
-    public int CurrentMatch
-    {
-        get => m_CurrentMatch;
-        set => m_CurrentMatch = value;
-    }
-    private long m_StartDate;
-
-    public long StartDate
-    {
-        get => m_StartDate;
-        set => m_StartDate = value;
-    }
+    [JsonProperty("m_StartDate")]
+    public long StartDate { get; set; }
 
     /// <summary>When the current match is revealed.</summary>
-    private long m_EndDate;
-
-    public long EndDate
-    {
-        get => m_EndDate;
-        set => m_EndDate = value;
-    }
+    [JsonProperty("m_EndDate")]
+    public long EndDate { get; set; }
 
     /// <summary>1 to 16.</summary>
-    private int m_Place;
+    [JsonProperty("m_Place")]
+    public int Place { get; set; }
 
-    public int Place
-    {
-        get => m_Place;
-        set => m_Place = value;
-    }
-    private FootballLeagueRewards m_Rewards = new();
-
-    public FootballLeagueRewards Rewards
-    {
-        get => m_Rewards;
-        set => m_Rewards = value;
-    }
+    [JsonProperty("m_Rewards")]
+    public FootballLeagueRewards Rewards { get; set; } = new();
 
     /// <summary>The match being played.</summary>
-    public FootballMatch PlayingMatch => m_Matches[m_CurrentMatch];
+    public FootballMatch PlayingMatch => Matches[CurrentMatch];
 }
 
 /// <summary>A club's championship totals, its notice line, its trophies and its copy of the extra points.</summary>
-[JsonObject(MemberSerialization.Fields)]
+[JsonObject(MemberSerialization.OptIn)]
 public sealed class CommonChampionshipsData
 {
     public const double DefaultScalingFactor = 25.0;
 
     /// <summary>Leagues completed.</summary>
-    private int m_LeaguesCount;
-
-    public int LeaguesCount
-    {
-        get => m_LeaguesCount;
-        set => m_LeaguesCount = value;
-    }
+    [JsonProperty("m_LeaguesCount")]
+    public int LeaguesCount { get; set; }
 
     /// <summary>Leagues in a row finished off the podium.</summary>
-    private int m_LeagueLoseCount;
+    [JsonProperty("m_LeagueLoseCount")]
+    public int LeagueLoseCount { get; set; }
 
-    public int LeagueLoseCount
-    {
-        get => m_LeagueLoseCount;
-        set => m_LeagueLoseCount = value;
-    }
-    private int m_NotRelevantLeagueLoseCount;
-
-    public int NotRelevantLeagueLoseCount
-    {
-        get => m_NotRelevantLeagueLoseCount;
-        set => m_NotRelevantLeagueLoseCount = value;
-    }
+    [JsonProperty("m_NotRelevantLeagueLoseCount")]
+    public int NotRelevantLeagueLoseCount { get; set; }
 
     /// <summary>The last match revealed while the game ran.</summary>
-    private long m_LastMatchDate;
+    [JsonProperty("m_LastMatchDate")]
+    public long LastMatchDate { get; set; }
 
-    public long LastMatchDate
-    {
-        get => m_LastMatchDate;
-        set => m_LastMatchDate = value;
-    }
-    private ChampionshipNotificationInfo? m_NotificationInfo;
+    [JsonProperty("m_NotificationInfo")]
+    public ChampionshipNotificationInfo? NotificationInfo { get; set; }
 
-    public ChampionshipNotificationInfo? NotificationInfo
-    {
-        get => m_NotificationInfo;
-        set => m_NotificationInfo = value;
-    }
-    private LeaguesTrophyData? m_TrophyData;
+    [JsonProperty("m_TrophyData")]
+    public LeaguesTrophyData? TrophyData { get; set; }
 
-    public LeaguesTrophyData? TrophyData
-    {
-        get => m_TrophyData;
-        set => m_TrophyData = value;
-    }
-    private double m_ScalingFactor = DefaultScalingFactor;
+    [JsonProperty("m_ScalingFactor")]
+    public double ScalingFactor { get; set; } = DefaultScalingFactor;
 
-    public double ScalingFactor
-    {
-        get => m_ScalingFactor;
-        set => m_ScalingFactor = value;
-    }
-    private Dictionary<string, FootballPlayerExtraPoints>? m_PlayerExtraPoints;
+    [JsonProperty("m_PlayerExtraPoints")]
+    public Dictionary<string, FootballPlayerExtraPoints>? PlayerExtraPoints { get; set; }
 
-    public Dictionary<string, FootballPlayerExtraPoints>? PlayerExtraPoints
-    {
-        get => m_PlayerExtraPoints;
-        set => m_PlayerExtraPoints = value;
-    }
-    private List<FootballEnemyExtraPoints>? m_EnemyExtraPoints;
-
-    public List<FootballEnemyExtraPoints>? EnemyExtraPoints
-    {
-        get => m_EnemyExtraPoints;
-        set => m_EnemyExtraPoints = value;
-    }
+    [JsonProperty("m_EnemyExtraPoints")]
+    public List<FootballEnemyExtraPoints>? EnemyExtraPoints { get; set; }
 }
 
-[JsonObject(MemberSerialization.Fields)]
+[JsonObject(MemberSerialization.OptIn)]
 public sealed class ChampionshipNotificationInfo
 {
-    private bool m_IsActive;
+    [JsonProperty("m_IsActive")]
+    public bool IsActive { get; set; }
 
-    public bool IsActive
-    {
-        get => m_IsActive;
-        set => m_IsActive = value;
-    }
-    private string m_TextLocalizationKey = "";
+    [JsonProperty("m_TextLocalizationKey")]
+    public string TextLocalizationKey { get; set; } = "";
 
-    public string TextLocalizationKey
-    {
-        get => m_TextLocalizationKey;
-        set => m_TextLocalizationKey = value;
-    }
-    private ChampionshipNotificationArgInfo[] m_Args = [];
-
-    public ChampionshipNotificationArgInfo[] Args
-    {
-        get => m_Args;
-        set => m_Args = value;
-    }
+    [JsonProperty("m_Args")]
+    public ChampionshipNotificationArgInfo[] Args { get; set; } = [];
 
     /// <summary>Red, green, blue and alpha, each from 0 to 1.</summary>
+    [JsonProperty("m_Color")]
     private float[] m_Color = [1, 1, 1, 1];
 
     public Color Color
@@ -264,70 +145,42 @@ public sealed class ChampionshipNotificationInfo
 
     public string Format() =>
         LocalizeStub.Localize(
-            m_TextLocalizationKey,
-            [.. m_Args.Select(arg => arg.NeedLocalize ? LocalizeStub.Localize(arg.Arg) : arg.Arg)]
+            TextLocalizationKey,
+            [.. Args.Select(arg => arg.NeedLocalize ? LocalizeStub.Localize(arg.Arg) : arg.Arg)]
         );
 }
 
-[JsonObject(MemberSerialization.Fields)]
+[JsonObject(MemberSerialization.OptIn)]
 public sealed class ChampionshipNotificationArgInfo
 {
-    private string m_Arg = "";
-
-    public string Arg
-    {
-        get => m_Arg;
-        set => m_Arg = value;
-    }
+    [JsonProperty("m_Arg")]
+    public string Arg { get; set; } = "";
 
     /// <summary>The text is a text key.</summary>
-    private bool m_NeedLocalize;
-
-    public bool NeedLocalize
-    {
-        get => m_NeedLocalize;
-        set => m_NeedLocalize = value;
-    }
+    [JsonProperty("m_NeedLocalize")]
+    public bool NeedLocalize { get; set; }
 }
 
-[JsonObject(MemberSerialization.Fields)]
+[JsonObject(MemberSerialization.OptIn)]
 public sealed class LeaguesTrophyData
 {
-    private Dictionary<string, LeagueTrophyData>? m_LeaguesTrophies;
+    [JsonProperty("m_LeaguesTrophies")]
+    public Dictionary<string, LeagueTrophyData>? LeaguesTrophies { get; set; }
 
-    public Dictionary<string, LeagueTrophyData>? LeaguesTrophies
-    {
-        get => m_LeaguesTrophies;
-        set => m_LeaguesTrophies = value;
-    }
-
-    public int Count() => m_LeaguesTrophies?.Values.Sum(trophy => trophy.Count) ?? 0;
+    public int Count() => LeaguesTrophies?.Values.Sum(trophy => trophy.Count) ?? 0;
 }
 
-[JsonObject(MemberSerialization.Fields)]
+[JsonObject(MemberSerialization.OptIn)]
 public sealed class LeagueTrophyData
 {
-    private int m_BronzeTrophyCount;
+    [JsonProperty("m_BronzeTrophyCount")]
+    public int BronzeTrophyCount { get; set; }
 
-    public int BronzeTrophyCount
-    {
-        get => m_BronzeTrophyCount;
-        set => m_BronzeTrophyCount = value;
-    }
-    private int m_SilverTrophyCount;
+    [JsonProperty("m_SilverTrophyCount")]
+    public int SilverTrophyCount { get; set; }
 
-    public int SilverTrophyCount
-    {
-        get => m_SilverTrophyCount;
-        set => m_SilverTrophyCount = value;
-    }
-    private int m_GoldTrophyCount;
+    [JsonProperty("m_GoldTrophyCount")]
+    public int GoldTrophyCount { get; set; }
 
-    public int GoldTrophyCount
-    {
-        get => m_GoldTrophyCount;
-        set => m_GoldTrophyCount = value;
-    }
-
-    public int Count => m_BronzeTrophyCount + m_SilverTrophyCount + m_GoldTrophyCount;
+    public int Count => BronzeTrophyCount + SilverTrophyCount + GoldTrophyCount;
 }
