@@ -36,6 +36,7 @@ public sealed class EmployeesView : FullWindow, IBusinessView
     {
         m_Employees = employees;
         m_Empty.SetActive(employees.Count == 0);
+        m_Sorts.SetActive(employees.Count > 0);
         ShowRows();
     }
 

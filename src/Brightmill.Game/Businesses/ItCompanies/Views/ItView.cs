@@ -35,13 +35,6 @@ public sealed class ItView : BusinessMainView
         m_TimerPanel.Init(() => this.Raise<TrySkipItUpgradeSignal>());
         Body = new Column(Space.Medium)
         {
-            new SectionHeader("it/staff"),
-            staff,
-            new KeyValueTable { { "it/employees", m_EmployeeCount }, { "it/salary_total", m_TotalSalary } },
-            Button.Secondary("it/hr").OnClick(() => this.Raise<OpenHrEmployeesViewSignal>()),
-            new SectionHeader("it/capacity"),
-            m_UpgradePanel,
-            m_TimerPanel,
             new SectionHeader("it/projects"),
             new KeyValueTable
             {
@@ -65,6 +58,13 @@ public sealed class ItView : BusinessMainView
                     m_AlertBadge,
                 }.Grow(),
             },
+            new SectionHeader("it/staff"),
+            staff,
+            new KeyValueTable { { "it/employees", m_EmployeeCount }, { "it/salary_total", m_TotalSalary } },
+            Button.Secondary("it/hr").OnClick(() => this.Raise<OpenHrEmployeesViewSignal>()),
+            new SectionHeader("it/capacity"),
+            m_UpgradePanel,
+            m_TimerPanel,
         };
         Footer = Button
             .Primary("it/new_project", Icons.Add)

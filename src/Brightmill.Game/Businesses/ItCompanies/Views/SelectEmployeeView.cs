@@ -150,7 +150,7 @@ public sealed class FastChoosePanel : Row
 {
     private readonly TextField m_Input = new() { DigitsOnly = true, MaxLength = 3 };
     private readonly Label m_Available = Texts.Small();
-    private readonly Button m_ChooseButton = Button.Secondary("it/choose").Compact();
+    private readonly Button m_ChooseButton = Button.Secondary("it/take").Compact();
     private int m_MaxCount;
     private int m_Count;
 
