@@ -201,20 +201,30 @@ public sealed class ItCompanyTests : IDisposable
         m_Player.Visit(first);
         m_Player.Press("business_info");
         m_Player.Press("sell");
-        // The window was made by the company just sold; the speed-up is served by the one it shows.
-        m_Player.Visit(other);
-        m_Player.Press("it/new_project");
-        m_Player.Press<ProjectPanel>(panel => panel.Project?.Name == "it/project/bakery_site");
-        Assert.False(((Button)m_Player.Control("it/start")).Interactable);
+        Assert.Equal(3, other.EmployeeCount);
 
+        // The windows were made by the company just sold; the one they show serves the speed-up.
         m_Player.CloseWindows();
         var third = (ItBusiness)m_Player.Found("It", "Third");
+        m_Player.Visit(third);
+        m_Player.Press("it/new_project");
+        m_Player.Press<ProjectPanel>(panel => panel.Project?.Name == "it/project/bakery_site");
+        m_Player.Press("it/auto_fit");
+        m_Player.Press("it/speed_up");
+        Assert.True(m_Player.Find<NewProjectView>().IsBoosted);
+        Assert.Equal(0, m_Player.Tickets.Count);
+        m_Player.Press("it/start");
+        Assert.Equal(23_400, third.Projects[0].EndDate - third.Projects[0].StartDate);
+
         m_Player.Restart(TimeSpan.FromMinutes(1));
         m_Player.Press("tab_business");
         ItPanel[] rows = [.. m_Player.InSight<ItPanel>().OrderBy(row => row.Business!.DisplayName)];
         Assert.Equal(["Other", "Third"], rows.Select(row => row.Business!.DisplayName));
-        Assert.True(m_Player.Sees("In progress: 1", rows[0]) && m_Player.Sees("In progress: 0", rows[1]));
-        Assert.Equal(third.DisplayName, rows[1].Business!.DisplayName);
+        Assert.All(
+            rows,
+            row => Assert.True(m_Player.Sees("In progress: 1", row) && m_Player.Sees("Finished: 0", row))
+        );
+        Assert.True(m_Player.Sees("$ -37 500 salaries per hour", rows[0]));
     }
 
     private void StartBakerySite(ItBusiness company)

@@ -185,9 +185,9 @@ public sealed class ProjectTeamPanel : ListRow
     {
         Value = value != 0 ? $"{value}" : LocalizeStub.Localize("not_selected");
         ValueLabel.Color =
-            value >= need ? Theme.Gain
-            : value != 0 ? Theme.Boost
-            : Theme.Muted;
+            value == 0 ? (need == 0 ? Theme.Muted : Theme.Loss)
+            : value >= need ? Theme.Gain
+            : Theme.Boost;
         Caption = LocalizeStub.Localize("it/needed", need);
     }
 }
