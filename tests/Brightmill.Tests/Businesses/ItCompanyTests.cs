@@ -32,6 +32,13 @@ public sealed class ItCompanyTests : IDisposable
         m_Player.Play(TimeSpan.FromSeconds(15));
         // A quarter-minute of $ 37 500 an hour.
         Assert.Equal(1_000_00 - 156_25, m_Player.Balance());
+
+        // Salaries take the balance below zero in play, while a time away costs nothing.
+        m_Player.SetBalance(0);
+        m_Player.Play(TimeSpan.FromSeconds(15));
+        Assert.Equal(-156_25, m_Player.Balance());
+        m_Player.Restart(TimeSpan.FromHours(5));
+        Assert.Equal(-156_25, m_Player.Balance());
     }
 
     [Fact]
@@ -172,15 +179,22 @@ public sealed class ItCompanyTests : IDisposable
         company = (ItBusiness)m_Player.Portfolio().CreatedBusinesses[0];
         m_Player.Settle();
         Assert.Equal((6, false), (company.Capacity, company.Upgrade.IsRunning));
+    }
 
-        // An ad that the clock outlasts adds the places once.
-        m_Player.SetBalance(8_000_000_00L);
-        m_Player.Visit(company);
-        m_Player.Press("it/upgrade/0");
-        m_Player.Press("it/skip_upgrade");
-        m_Player.Play(TimeSpan.FromSeconds(1_801));
-        m_Player.FinishAd();
-        Assert.Equal(7, company.Capacity);
+    [Fact]
+    public void An_upgrade_that_the_clock_completes_during_its_skip_ad_adds_its_places_once()
+    {
+        const string Quick =
+            """{ "upgrades": [ { "count": 1, "price": 0, "time": 2 }, { "count": 1, "price": 0, "time": 2 }, { "count": 1, "price": 0, "time": 2 } ] }""";
+        using var player = new Player(new() { Tables = { [ItBusiness.UpgradeConfigKey] = Quick } });
+        var company = (ItBusiness)player.Found("It");
+        player.Visit(company);
+        player.Press("it/upgrade/0");
+        player.Press("it/skip_upgrade");
+        player.Play(TimeSpan.FromSeconds(4));
+        Assert.Equal(6, company.Capacity);
+        player.FinishAd();
+        Assert.Equal((6, false), (company.Capacity, company.Upgrade.IsRunning));
     }
 
     [Fact]
