@@ -168,17 +168,17 @@ public sealed class ItCompanyTests : IDisposable
     }
 
     [Fact]
-    public void An_upgrade_due_during_a_restart_completes_on_time_without_its_window_and_a_late_skip_adds_nothing()
+    public void An_upgrade_due_during_a_restart_completes_on_time_without_its_window_being_opened()
     {
         var company = (ItBusiness)m_Player.Found("It");
-        m_Player.SetBalance(8_000_000_00L);
+        m_Player.SetBalance(16_000_000_00L);
         m_Player.Visit(company);
         m_Player.Press("it/upgrade/0");
-        Assert.Equal(15_000_000_00L + 8_000_000_00, (long)company.GetCapitalization());
-        m_Player.Restart(TimeSpan.FromSeconds(1_802));
+        Assert.Equal(15_000_000_00L + 16_000_000_00, (long)company.GetCapitalization());
+        m_Player.Restart(TimeSpan.FromSeconds(3_601));
         company = (ItBusiness)m_Player.Portfolio().CreatedBusinesses[0];
         m_Player.Settle();
-        Assert.Equal((6, false), (company.Capacity, company.Upgrade.IsRunning));
+        Assert.Equal((7, false), (company.Capacity, company.Upgrade.IsRunning));
     }
 
     [Fact]
