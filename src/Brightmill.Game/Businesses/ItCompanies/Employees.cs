@@ -118,38 +118,24 @@ public sealed class Tester : Employee
 }
 
 /// <summary>One kind of employee: its class, its table key and the role it fills.</summary>
-public sealed record EmployeeKind(Type Type, string DtoKey, EmployeeCategory Category)
+public sealed record EmployeeKind(Type Type, EmployeeCategory Category)
 {
+    /// <summary>The kind's entry in the employees table, as its class names it.</summary>
+    public string DtoKey { get; } = ((IEmployee)Activator.CreateInstance(Type)!).DtoKey;
     public string TextKey => Type.Name;
 }
 
 public static class EmployeeKinds
 {
-    public static readonly EmployeeKind Junior = new(
-        typeof(JuniorDeveloper),
-        "junior",
-        EmployeeCategory.Developers
-    );
-    public static readonly EmployeeKind Middle = new(
-        typeof(MiddleDeveloper),
-        "middle",
-        EmployeeCategory.Developers
-    );
-    public static readonly EmployeeKind Senior = new(
-        typeof(SeniorDeveloper),
-        "senior",
-        EmployeeCategory.Developers
-    );
-
     /// <summary>In the order of the company window and of the HR draw.</summary>
     public static readonly EmployeeKind[] All =
     [
-        Junior,
-        Middle,
-        Senior,
-        new(typeof(Designer), "designer", EmployeeCategory.Designers),
-        new(typeof(ProjectManager), "project_manager", EmployeeCategory.ProjectManagers),
-        new(typeof(Tester), "tester", EmployeeCategory.Testers),
+        new(typeof(JuniorDeveloper), EmployeeCategory.Developers),
+        new(typeof(MiddleDeveloper), EmployeeCategory.Developers),
+        new(typeof(SeniorDeveloper), EmployeeCategory.Developers),
+        new(typeof(Designer), EmployeeCategory.Designers),
+        new(typeof(ProjectManager), EmployeeCategory.ProjectManagers),
+        new(typeof(Tester), EmployeeCategory.Testers),
     ];
 
     public static readonly EmployeeCategory[] Categories =

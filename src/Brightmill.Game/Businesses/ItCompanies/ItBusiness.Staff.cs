@@ -1,4 +1,5 @@
 using Brightmill.Game.Businesses.Common;
+using Brightmill.Game.Businesses.Common.Views;
 using Brightmill.Game.Businesses.ItCompanies.Views;
 using Brightmill.Game.Economy.Portfolio;
 using Brightmill.Game.Network.Clock;
@@ -146,7 +147,7 @@ public sealed partial class ItBusiness
 
     /// <summary>Opens a window for this company, or refills it when it shows this company already.</summary>
     private static void OpenOrRefresh<TView>(SharedWindow<TView> window)
-        where TView : class, Common.Views.IBusinessView
+        where TView : class, IBusinessView
     {
         if (window.IsShown)
             window.Refresh();
