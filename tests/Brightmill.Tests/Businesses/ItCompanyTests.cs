@@ -45,7 +45,7 @@ public sealed class ItCompanyTests : IDisposable
     public void Candidates_come_after_the_wait_join_for_free_while_there_are_places_and_several_of_a_kind_are_bought()
     {
         var company = (ItBusiness)m_Player.Found("It");
-        m_Player.SetBalance(100_000_000_00L);
+        m_Player.SetBalance(1_000_000_000_00L);
         m_Player.Visit(company);
         m_Player.Press("it/hr");
         Assert.False(((Button)m_Player.Control("update")).Interactable);
@@ -80,7 +80,7 @@ public sealed class ItCompanyTests : IDisposable
         m_Player.Type("3", m_Player.Control("it/hire_count"));
         BigInteger before = m_Player.Dollars.Value;
         m_Player.Press("it/hire");
-        Assert.Equal(3 * 50_000_00, (long)(before - m_Player.Dollars.Value));
+        Assert.Equal(3 * 300_000_00, (long)(before - m_Player.Dollars.Value));
         Assert.Equal(3, company.EmployeesOf(typeof(Tester)).Count);
         Assert.Equal(3, m_Player.InSight<EmployeePanel>().Count);
     }
@@ -171,10 +171,10 @@ public sealed class ItCompanyTests : IDisposable
     public void An_upgrade_due_during_a_restart_completes_on_time_without_its_window_being_opened()
     {
         var company = (ItBusiness)m_Player.Found("It");
-        m_Player.SetBalance(16_000_000_00L);
+        m_Player.SetBalance(80_000_000_00L);
         m_Player.Visit(company);
         m_Player.Press("it/upgrade/0");
-        Assert.Equal(15_000_000_00L + 16_000_000_00, (long)company.GetCapitalization());
+        Assert.Equal(15_000_000_00L + 80_000_000_00, (long)company.GetCapitalization());
         m_Player.Restart(TimeSpan.FromSeconds(3_601));
         company = (ItBusiness)m_Player.Portfolio().CreatedBusinesses[0];
         m_Player.Settle();

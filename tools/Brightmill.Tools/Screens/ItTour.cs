@@ -7,7 +7,7 @@ public sealed class ItTour : Tour
     protected override void Play()
     {
         Player.Tickets.BuySkipIt(1);
-        Player.Dollars.AddLong(15_000_000_00L + 80_000_000_00L);
+        Player.Dollars.AddLong(15_000_000_00L + 300_000_000_00L);
         Player.Press("tab_business");
         Player.Press("business_start");
         Player.Press("it/category");
