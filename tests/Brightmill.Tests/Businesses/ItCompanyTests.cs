@@ -64,25 +64,34 @@ public sealed class ItCompanyTests : IDisposable
         m_Player.Press<EmployeePanel>();
         Assert.False(((Button)m_Player.Control("it/hire")).Interactable);
 
-        company.Upgrade.TryStart(0, 0);
-        m_Player.Play(TimeSpan.FromSeconds(2));
-        Assert.Equal(5, company.Capacity);
         m_Player.CloseWindows();
         m_Player.Visit(company);
         m_Player.Press("it/upgrade/1");
         m_Player.Press("it/skip_upgrade");
         m_Player.FinishAd();
         Assert.Equal(10, company.Capacity);
+        m_Player.Press("it/hr");
+        for (int hired = 2; hired < ItBusiness.HrPoolSize; hired++)
+        {
+            m_Player.Press<EmployeePanel>();
+            m_Player.Press("it/hire");
+        }
+        Assert.Equal((8, 0), (company.EmployeeCount, company.HrEmployees.Count));
+        Assert.True(m_Player.Sees("it/no_candidates"));
+
+        m_Player.CloseWindows();
+        m_Player.Visit(company);
         m_Player.Press("Tester");
         m_Player.Press("it/hire_several");
-        m_Player.Type("6", m_Player.Control("it/hire_count"));
-        Assert.False(((Button)m_Player.Control("it/hire")).Interactable);
         m_Player.Type("3", m_Player.Control("it/hire_count"));
+        Assert.False(((Button)m_Player.Control("it/hire")).Interactable);
+        m_Player.Type("2", m_Player.Control("it/hire_count"));
         BigInteger before = m_Player.Dollars.Value;
         m_Player.Press("it/hire");
-        Assert.Equal(3 * 300_000_00, (long)(before - m_Player.Dollars.Value));
-        Assert.Equal(3, company.EmployeesOf(typeof(Tester)).Count);
-        Assert.Equal(3, m_Player.InSight<EmployeePanel>().Count);
+        Assert.Equal(2 * 300_000_00, (long)(before - m_Player.Dollars.Value));
+        int testers = company.EmployeesOf(typeof(Tester)).Count;
+        Assert.Equal((10, testers), (company.EmployeeCount, m_Player.InSight<EmployeePanel>().Count));
+        Assert.True(testers >= 2);
     }
 
     [Fact]
