@@ -193,9 +193,9 @@ public sealed class ItCompanyTests : IDisposable
     [Fact]
     public void An_upgrade_that_the_clock_completes_during_its_skip_ad_adds_its_places_once()
     {
-        const string Quick =
+        const string quick =
             """{ "upgrades": [ { "count": 1, "price": 0, "time": 2 }, { "count": 1, "price": 0, "time": 2 }, { "count": 1, "price": 0, "time": 2 } ] }""";
-        using var player = new Player(new() { Tables = { [ItBusiness.UpgradeConfigKey] = Quick } });
+        using var player = new Player(new() { Tables = { [ItBusiness.UpgradeConfigKey] = quick } });
         var company = (ItBusiness)player.Found("It");
         player.Visit(company);
         player.Press("it/upgrade/0");
