@@ -221,6 +221,8 @@ public sealed class FootballClubTests : IDisposable
 
         m_Player.Visit(first);
         Assert.True(m_Player.Sees("Regional Cup", m_Player.Find<FootballClubView>()));
+        first.SetBusinessName("Alpha United");
+        Assert.Equal("Alpha United", first.ClubInfo.Name);
         m_Player.Restart();
         m_Player.Press("tab_business");
         Assert.True(m_Player.Sees("Rating 61 · sponsors 0 of 3"));

@@ -133,6 +133,13 @@ public sealed partial class FootballClub(BusinessIdentity identity)
         base.SecondUpdate();
     }
 
+    /// <summary>A renamed club plays under its new name.</summary>
+    public override void UpdateViews()
+    {
+        ClubInfo.Name = DisplayName;
+        base.UpdateViews();
+    }
+
     /// <summary>A league keeps its pace while the game is in the background, as it does while closed.</summary>
     public override void CheckOfflineUpdates()
     {
