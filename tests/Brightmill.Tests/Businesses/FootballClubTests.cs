@@ -10,8 +10,8 @@ public sealed class FootballClubTests : IDisposable
 {
     private const long Hour = 3_600;
 
-    /// <summary>Harbor Grain: $ 350 000 an hour for 8 hours, open to any rating.</summary>
-    private const long HarborGrainPerHour = 350_000_00;
+    /// <summary>Harbor Grain: $ 525 000 an hour for 8 hours, open to any rating.</summary>
+    private const long HarborGrainPerHour = 525_000_00;
 
     private readonly Player m_Player = new();
 
@@ -34,7 +34,7 @@ public sealed class FootballClubTests : IDisposable
         m_Player.Tickets.BuySkipIt(1);
         m_Player.Press("football/boost_contract");
         Assert.Equal(0, m_Player.Tickets.Count);
-        Assert.True(m_Player.Sees("$ 11 200 000"));
+        Assert.True(m_Player.Sees("$ 16 800 000"));
         m_Player.Press("football/sign_contract");
         FootballClubContract contract = Assert.Single(club.RunningContracts);
         Assert.Equal(32 * Hour, contract.EndDate - contract.StartDate);
