@@ -88,6 +88,8 @@ public sealed class NftTests : IDisposable
         ItemData charm = Nft.Collection("trophy")!.AvailableItems.Single();
         Player.Press("items/nft");
         Assert.True(Player.Sees("nft/robot"));
+        // A collection of specials alone still shows its picture.
+        Assert.All(Player.InSight<ListRow>(), row => Assert.NotNull(row.Tile.Sprite));
         Player.Press("nft/trophy");
         Player.Press(Player.InSight<ItemCard>().First(card => card.Item == charm).Button);
         Assert.False(Player.Find<CollectionItemWindow>().ActionButton.ActiveInHierarchy);

@@ -245,12 +245,11 @@ public sealed class NftController
         foreach (string name in m_Dto!.Collections.Keys)
         {
             ItemCategoryData collection = m_Data!.Collections[name];
-            Sprite? picture =
-                collection
-                    .AvailableItems.Concat(collection.PurchasedItems)
-                    .FirstOrDefault(item => !item.IsSpecial)
-                    ?.IconSprite
-                ?? collection.PurchasedItems.FirstOrDefault()?.IconSprite;
+            // A collection of specials alone, as the contest's is, still shows its first item.
+            ItemData[] items = [.. collection.AvailableItems, .. collection.PurchasedItems];
+            Sprite? picture = (
+                items.FirstOrDefault(item => !item.IsSpecial) ?? items.FirstOrDefault()
+            )?.IconSprite;
             m_CollectionRows[name] = m_CollectionsWindow.View.AddRow(
                 $"nft/{name}",
                 picture,
