@@ -2,6 +2,7 @@ using Brightmill.Game.Items;
 using Brightmill.Game.Items.Collections;
 using Brightmill.Game.Items.Collections.Views;
 using Brightmill.Game.Items.Views;
+using Brightmill.Game.StockCompetition;
 using Brightmill.Tests.Persistence;
 
 namespace Brightmill.Tests.Items;
@@ -65,6 +66,18 @@ public sealed class CollectionTests : IDisposable
         m_Player.Press("items/shop", m_Player.Control("items/stamps"));
         Assert.DoesNotContain(m_Player.InSight<ItemCard>(), card => ((ItemData)card.Item!).IsSpecial);
         m_Player.Back();
+
+        // The contest shows its prize among the stamps at its own figure, and is handed the card to dress.
+        var dressed = new List<ItemCard>();
+        EventManager.Listen<ConfigureStockCompetitionCollectionItemPanelSignal, ItemCard>(this, dressed.Add);
+        trophy!.SetPrice(250);
+        trophy.IsHidden = false;
+        m_Player.Press("items/shop", m_Player.Control("items/stamps"));
+        ItemCard prize = Assert.Single(dressed);
+        Assert.Same(trophy, prize.Item);
+        Assert.Equal("250", prize.Button.Text);
+        m_Player.Back();
+        trophy.IsHidden = true;
 
         Items.BuySpecialItem(trophy!, ItemsConstants.StampsName);
         Items.BuySpecialItem(gift!, ItemsConstants.StampsName);
