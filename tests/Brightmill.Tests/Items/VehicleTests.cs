@@ -126,11 +126,19 @@ public sealed class VehicleTests : IDisposable
         );
         Garage.ChooseMain(CarShelf, OwnedCars[0]);
         VehicleShelf bikes = Garage.Shelf(VehicleKind.Bikes)!;
-        bikes.Add(new ItemBikeConfig { Name = "Zip", Price = 500 }.CreateVehicle());
+        bikes.Add(
+            new ItemBikeConfig
+            {
+                Name = "Zip",
+                Price = 500,
+                Rarity = ItemRarity.UnCommon,
+            }.CreateVehicle()
+        );
         Garage.ChooseMain(bikes, bikes.Owned[0]);
         Assert.Null(Garage.MainCar);
         Assert.False(OwnedCars[0].IsMain);
         Assert.Same(bikes.Owned[0], Garage.MainBike);
+        Assert.Equal((500L, ItemRarity.UnCommon), (Garage.MainTransport!.Price, Garage.MainTransport.Rarity));
     }
 
     [Fact]
