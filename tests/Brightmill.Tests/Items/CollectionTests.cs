@@ -42,6 +42,7 @@ public sealed class CollectionTests : IDisposable
         m_Player.Press(m_Player.Find<CollectionItemWindow>().ActionButton);
         Assert.Equal(0, m_Player.Cents());
         Assert.Equal(8, Assert.Single(StampsData.PurchasedItems).RecordedPurchasedPrice);
+        Assert.Equal((1, 1_000L), (Items.GetPurchaseItemsCount(), (long)Items.GetAllPurchasedItemsCost()));
         m_Player.Press("items/owned");
         m_Player.Press(m_Player.Find<ItemCard>().Button);
         m_Player.Press(m_Player.Find<CollectionItemWindow>().ActionButton);
@@ -84,6 +85,8 @@ public sealed class CollectionTests : IDisposable
         Items.BuySpecialItem(gift!, ItemsConstants.StampsName);
         Assert.Equal(1_000_000, m_Player.Cents());
         Assert.Equal(2, StampsData.PurchasedCount);
+        // Specials count as owned, and at nothing in the wealth total.
+        Assert.Equal((2, 0L), (Items.GetPurchaseItemsCount(), (long)Items.GetAllPurchasedItemsCost()));
         m_Player.Press("items/stamps");
         m_Player.Press(m_Player.Find<ItemCard>().Button);
         Assert.False(m_Player.Find<CollectionItemWindow>().ActionButton.ActiveInHierarchy);

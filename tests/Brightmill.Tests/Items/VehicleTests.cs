@@ -67,6 +67,8 @@ public sealed class VehicleTests : IDisposable
         CarShelf.Discounts.Add("alliance", 0.5f);
         BuyCheap();
         Assert.Equal(300_000 - 100_000 - 50_000, m_Player.Cents());
+        // Worth their catalogue price, whatever either cost.
+        Assert.Equal(2 * 100_000, (long)Garage.GetTotalPrice());
         m_Player.Back();
 
         Vehicle dear = OwnedCars[0];
