@@ -115,6 +115,29 @@ public sealed class VehicleTests : IDisposable
     }
 
     [Fact]
+    public void Opening_the_garage_shop_dismisses_its_badge_alone_and_for_good()
+    {
+        using var player = new Player();
+        player.Dollars.Add(100_000_000L);
+        player.Wait(1.5);
+        player.Press("tab_items");
+        ItemsRow Row(string title) => player.InSight<ItemsRow>().First(row => row.Title == title);
+        Assert.True(Row("Garage").Badge.IsNewAlertActive);
+
+        player.Press("items/shop", Row("Garage"));
+        player.Back();
+        Assert.False(Row("Garage").Badge.IsNewAlertActive);
+        Assert.True(Row("Yachts").Badge.IsNewAlertActive);
+        Assert.True(player.Get<ItemsPage>().TabBadge.IsNewAlertActive);
+
+        player.Restart();
+        player.Wait(1.5);
+        player.Press("tab_items");
+        Assert.False(Row("Garage").Badge.IsNewAlertActive);
+        Assert.True(Row("Yachts").Badge.IsNewAlertActive);
+    }
+
+    [Fact]
     public void Choosing_a_main_bike_clears_the_main_car()
     {
         CarShelf.Buy(
