@@ -16,6 +16,7 @@ using Brightmill.Game.Platform.ProgressReset;
 using Brightmill.Game.Platform.Settings;
 using Brightmill.Game.Platform.SkipTickets;
 using Brightmill.Game.Platform.Support;
+using Brightmill.Game.Progression;
 using Brightmill.Game.Ui.Banners;
 using Brightmill.Game.Ui.Help;
 using Brightmill.Game.Ui.Language;
@@ -67,9 +68,10 @@ public static class CoreScene
 
         // The pages, each with its controllers.
         var main = new MainScreen();
-        scene.AddEconomy(main);
+        var earn = scene.AddEconomy(main);
         scene.AddPortfolio(main);
         scene.AddInvestments(main);
+        scene.AddProgression(earn);
         scene.Add(new ProfileController(main.AddPage(MainTab.Profile, new ProfileView())));
 
         var developer = new DeveloperOverlay();

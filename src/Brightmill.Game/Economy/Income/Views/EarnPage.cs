@@ -23,7 +23,7 @@ public sealed class EarnPage : Page
             MainCardView = card,
             AdsPanel = boost,
             FomoPanelHolder = new Stack().Grow().Hidden(),
-            SmallButtonViewHolder = new Column(Space.Small).Aligned(Align.Start, Align.Start),
+            SmallButtonViewHolder = new Column(Space.Small),
             UpgradeButton = ClickerView.UpgradeButton,
             ClickerCircle = ClickerCircle,
             AllianceButtonParent = new Stack(),
@@ -45,7 +45,10 @@ public sealed class EarnPage : Page
             new Stack
             {
                 ClickArea,
-                anchors.SmallButtonViewHolder,
+                new Column(Space.Small) { HubButtons, anchors.SmallButtonViewHolder }.Aligned(
+                    Align.Start,
+                    Align.Start
+                ),
                 new Column(Space.Small)
                 {
                     anchors.AllianceButtonParent,
@@ -56,6 +59,9 @@ public sealed class EarnPage : Page
                 .With(area => area.MinHeight = SmallestTapArea),
         }.Grow();
     }
+
+    /// <summary>The small buttons at the top left of the tap area, for the features around the clicker.</summary>
+    public Column HubButtons { get; } = new(Space.Small);
 
     public ClickerView ClickerView { get; }
     public AutoClickerButton AutoClickerButton { get; } = new();

@@ -1,0 +1,38 @@
+namespace Brightmill.Game.Items;
+
+/// <summary>Stored as its number; rewards name a member by its name.</summary>
+public enum ItemRarity
+{
+    None = 0,
+    Common = 1,
+    UnCommon = 2,
+    Rare = 3,
+    Epic = 4,
+    Legendary = 5,
+    Mythical = 6,
+    Reward = 7,
+    PossibilitiesOffer = 8,
+    AchievementsOffer = 9,
+    LuxuryOffer = 10,
+    SpeedOffer = 11,
+    OceanOffer = 12,
+    SkyOffer = 13,
+    CityOffer = 14,
+    ArtOffer = 15,
+    TimeOffer = 16,
+    GoldOffer = 17,
+    FutureOffer = 18,
+    EmotionsInColorOffer = 19,
+    StockCompetition0 = 20,
+    StockCompetition1 = 21,
+    StockCompetition2 = 22,
+    StockCompetition3 = 23,
+    StockCompetition4 = 24,
+    StockCompetition5 = 25,
+    StockCompetition6 = 26,
+    StockCompetition7 = 27,
+    StockCompetition8 = 28,
+    StockCompetition9 = 29,
+    StockCompetition10 = 30,
+    StockCompetition11 = 31,
+}
