@@ -1,5 +1,6 @@
 using Brightmill.Game.Economy.Clicker;
 using Brightmill.Game.Economy.Income.Views;
+using Brightmill.Game.Progression.BankCards;
 using Brightmill.Game.Progression.Quests;
 using Brightmill.Game.Progression.Rewards;
 using Brightmill.Game.Progression.Rewards.Collectors;
@@ -19,6 +20,8 @@ public static class ProgressionFeature
         scene.Add(new NoAdsRewardCollector());
         scene.Add(new ClickerViewScreenChecker());
 
+        scene.Add(new BankCardController());
+        scene.Add(new BankCardRewardCollector());
         scene.Add(new ProductsController());
         scene.Add(new ShopController(earn.HubButtons.Add(new HubButton("Icons/Hub/Shop", "store/button"))));
         scene.Add(
