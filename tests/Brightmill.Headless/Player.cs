@@ -8,6 +8,7 @@ namespace Brightmill.Headless;
 public sealed partial class Player : Sandbox
 {
     private const double LongestSettling = 1.5;
+    private const string TutorialConfigKey = "TutorialConfig";
 
     private readonly PlayerOptions m_Options;
 
@@ -91,6 +92,8 @@ public sealed partial class Player : Sandbox
     private void Boot()
     {
         BrightmillGame.Install(App);
+        if (!m_Options.GetsTutorial && !m_Options.Tables.ContainsKey(TutorialConfigKey))
+            App.Assets.Set(TutorialConfigKey, new TextAsset(TutorialConfigKey, "{ \"enabled\": false }"));
         foreach ((string key, string text) in m_Options.Tables)
             App.Assets.Set(key, new TextAsset(key, text));
         m_Options.Prepare?.Invoke(App);

@@ -20,6 +20,12 @@ public sealed record PlayerOptions
     /// <summary>Loads the first scene.</summary>
     public Action<Application> Start { get; init; } = BrightmillGame.Start;
 
+    /// <summary>
+    /// Whether a new game starts with the tutorial, which covers the screen. Off unless asked for, so that other
+    /// tests meet the game as a player who has been through it.
+    /// </summary>
+    public bool GetsTutorial { get; init; }
+
     /// <summary>False returns before the first frame, for a test of the start itself.</summary>
     public bool WaitsForCore { get; init; } = true;
 }

@@ -1,17 +1,21 @@
 using Brightmill.Game.Economy.Clicker;
 using Brightmill.Game.Economy.Income.Views;
 using Brightmill.Game.Progression.BankCards;
+using Brightmill.Game.Progression.Booster;
+using Brightmill.Game.Progression.Booster.Views;
 using Brightmill.Game.Progression.Quests;
 using Brightmill.Game.Progression.Rewards;
 using Brightmill.Game.Progression.Rewards.Collectors;
 using Brightmill.Game.Progression.Shop;
+using Brightmill.Game.Progression.Tutorial;
+using Brightmill.Game.Ui.Main;
 
 namespace Brightmill.Game.Progression;
 
 public static class ProgressionFeature
 {
     /// <summary>The reward pipeline, the shop and the guidance around the Earn page.</summary>
-    public static void AddProgression(this Scene scene, EarnPage earn)
+    public static void AddProgression(this Scene scene, MainScreen main, EarnPage earn)
     {
         scene.Add(new RewardResolver());
         scene.Add(new SkipItRewardCollector());
@@ -27,5 +31,13 @@ public static class ProgressionFeature
         scene.Add(
             new QuestsController(earn.HubButtons.Add(new HubButton("Icons/Hub/Quests", "quests/button")))
         );
+
+        var booster = new FomoRewardButton();
+        var boosterPanel = new Stack { booster };
+        ((Stack)earn.Anchors.FomoPanelHolder!).Add(boosterPanel);
+        (earn.Anchors.FomoPanel, earn.Anchors.FomoRewardButton) = (boosterPanel, booster);
+        scene.Add(new FomoRewardsController());
+        scene.Add(new TutorialController());
+        scene.Add(MainScreenTutorial.Build(earn, main));
     }
 }

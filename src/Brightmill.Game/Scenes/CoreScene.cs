@@ -17,6 +17,7 @@ using Brightmill.Game.Platform.Settings;
 using Brightmill.Game.Platform.SkipTickets;
 using Brightmill.Game.Platform.Support;
 using Brightmill.Game.Progression;
+using Brightmill.Game.Progression.Tutorial.Views;
 using Brightmill.Game.Ui.Banners;
 using Brightmill.Game.Ui.Help;
 using Brightmill.Game.Ui.Language;
@@ -71,7 +72,7 @@ public static class CoreScene
         var earn = scene.AddEconomy(main);
         scene.AddPortfolio(main);
         scene.AddInvestments(main);
-        scene.AddProgression(earn);
+        scene.AddProgression(main, earn);
         scene.Add(new ProfileController(main.AddPage(MainTab.Profile, new ProfileView())));
 
         var developer = new DeveloperOverlay();
@@ -80,6 +81,7 @@ public static class CoreScene
         // Back to front.
         scene.Add(new MainCanvas(main, developer));
         scene.Add(new PopupCanvas());
+        scene.Add(new TutorialCanvas());
         scene.Add(new CoreLoaderController());
     }
 }

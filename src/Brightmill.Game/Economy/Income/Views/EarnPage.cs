@@ -11,12 +11,18 @@ public sealed class EarnPage : Page
 {
     private const float SmallestTapArea = 320;
 
+    // Names that the tutorial finds its targets by.
+    public const string CoinName = "clicker_coin";
+    public const string UpgradeName = "clicker_upgrade";
+    public const string BoostName = "clicker_boost";
+
     public EarnPage(TabButton tab)
         : base(titleKey: null)
     {
-        var boost = new BoostClickButton();
+        var boost = new BoostClickButton { Name = BoostName };
         ClickerView = new ClickerView(ClickerCircle, boost, tab.IconSlot.Add(new AlertBadge()));
-        ClickArea = new ClickArea(ClickerCircle).Hidden();
+        ClickArea = new ClickArea(ClickerCircle) { Name = CoinName }.Hidden();
+        ClickerView.UpgradeButton.Name = UpgradeName;
         var card = new MainCardView();
         var anchors = new IncomeScreen
         {
@@ -29,7 +35,7 @@ public sealed class EarnPage : Page
             AllianceButtonParent = new Stack(),
             StockCompetitionButtonParent = new Stack(),
         };
-        Add(anchors);
+        Anchors = Add(anchors);
 
         Body = new Column(Space.Medium)
         {
@@ -62,6 +68,9 @@ public sealed class EarnPage : Page
 
     /// <summary>The small buttons at the top left of the tap area, for the features around the clicker.</summary>
     public Column HubButtons { get; } = new(Space.Small);
+
+    /// <summary>The parts that other features place their elements in.</summary>
+    public IncomeScreen Anchors { get; }
 
     public ClickerView ClickerView { get; }
     public AutoClickerButton AutoClickerButton { get; } = new();
