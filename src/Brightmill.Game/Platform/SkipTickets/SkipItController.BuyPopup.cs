@@ -9,7 +9,7 @@ public sealed partial class SkipItController
     private readonly ClickerViewScreenChecker m_ScreenChecker = null!;
 
     private ManagedWindow<SkipItPopupBuyView>? m_BuyPopup;
-    private TweenTimer? m_PopupTimer;
+    private Routine? m_PopupTimer;
     private Routine? m_PopupWait;
     private int m_AdsTowardsPopup;
 
@@ -37,7 +37,10 @@ public sealed partial class SkipItController
             0,
             (m_Data.PopupShowDate - DeviceClock.Now.Ticks) / (double)TimeSpan.TicksPerSecond
         );
-        if (remaining > 0 || Count > 0)
+        // While tickets are held there is nothing to wait for: spending the last one tries again.
+        if (Count > 0)
+            return;
+        if (remaining > 0)
         {
             StartPopupTimer(remaining);
             return;
@@ -71,22 +74,23 @@ public sealed partial class SkipItController
     internal static (int Index, int Cooldown) GetNextCooldown(int index, IReadOnlyList<int> cooldowns) =>
         index < cooldowns.Count - 2 ? (index + 1, cooldowns[index + 1]) : (index, cooldowns[^1]);
 
-    // One timer at a time: a new try replaces the old one.
+    // One timer at a time: a new try replaces the old one. A routine, like a timer, stands still while minimised.
     private void StartPopupTimer(double seconds)
     {
         StopPopupTimer();
-        m_PopupTimer = new TweenTimer(new RefTimer((float)seconds), TryToShowSkipItPopup);
+        m_PopupTimer = StartRoutine(TryAfter(seconds));
+    }
+
+    private IEnumerator TryAfter(double seconds)
+    {
+        yield return seconds > 0 ? Yield.Seconds(seconds) : null;
+        m_PopupTimer = null;
+        TryToShowSkipItPopup();
     }
 
     private void StopPopupTimer()
     {
-        m_PopupTimer?.Kill();
+        m_PopupTimer?.Stop();
         m_PopupTimer = null;
-    }
-
-    protected override void OnDestroyed()
-    {
-        StopPopupTimer();
-        base.OnDestroyed();
     }
 }

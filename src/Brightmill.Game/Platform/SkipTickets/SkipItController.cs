@@ -73,7 +73,7 @@ public sealed partial class SkipItController : StagedController, ISkipItAvailabi
 
     private void AddTickets(SkipItType type, int count)
     {
-        m_PopupTimer?.Pause();
+        StopPopupTimer();
         m_Data.AddSkipIt(type, count);
         UpdateInterface();
     }

@@ -56,7 +56,8 @@ public sealed class FomoRewardsController : StagedController
     private readonly List<RewardInfo> m_Slots = [];
     private FomoRewardsDto? m_Config;
     private FomoRewardButton m_Button = null!;
-    private TweenTimer? m_SlotTimer;
+    private Routine? m_SlotTimer;
+    private float m_SlotLeft;
     private int m_Current;
     private bool m_IsBoosterRunning;
     private bool m_IsConfirmOpened;
@@ -114,7 +115,7 @@ public sealed class FomoRewardsController : StagedController
                 return;
             m_LostFocus = new LostFocusInfo(
                 m_Current,
-                (int)m_SlotTimer.CurrentTimeStatus.TimeLeft,
+                (int)m_SlotLeft,
                 ServerTimeController.Now.ToUnixSeconds()
             );
             StopSlotTimer();
@@ -238,7 +239,7 @@ public sealed class FomoRewardsController : StagedController
             if (skipped + 1 >= m_Slots.Count / 2)
             {
                 m_Button.SetActive(false);
-                m_SlotTimer = new TweenTimer(new RefTimer(m_Config!.Delay), () => SetUp(m_Current, -1));
+                m_SlotTimer = StartRoutine(Retry(m_Config!.Delay));
                 return;
             }
             SetUp((m_Current + 2) % m_Slots.Count, -1, skipped + 1);
@@ -263,28 +264,46 @@ public sealed class FomoRewardsController : StagedController
         StartSlotTimer(length);
     }
 
+    // A routine, not a tween: the rotation never ends, and a tween would count as an animation for good.
     private void StartSlotTimer(float seconds)
     {
+        m_SlotLeft = seconds;
+        ShowSlotTime();
+        m_SlotTimer = StartRoutine(RunSlot());
+    }
+
+    private IEnumerator RunSlot()
+    {
         RewardInfo slot = m_Slots[m_Current];
-        m_SlotTimer = new TweenTimer(
-            new RefTimer(seconds),
-            () => SetUp((m_Current + 1) % m_Slots.Count, -1),
-            status =>
-            {
-                if (m_Boosters.TryGetValue(slot.Key, out IFomoRewardBooster? booster))
-                    m_Button.SetInfoText(booster.GetText());
-                float left = seconds - status.Time;
-                m_Button.SetProgress(FormatTime(left), slot.TotalTime > 0 ? left / slot.TotalTime : 0);
-            },
-            1
-        );
-        float start = seconds;
-        m_Button.SetProgress(FormatTime(start), slot.TotalTime > 0 ? start / slot.TotalTime : 0);
+        while (m_SlotLeft > 0)
+        {
+            float step = Math.Min(1, m_SlotLeft);
+            yield return Yield.Seconds(step);
+            m_SlotLeft -= step;
+            if (m_Boosters.TryGetValue(slot.Key, out IFomoRewardBooster? booster) && !slot.IsPause)
+                m_Button.SetInfoText(booster.GetText());
+            ShowSlotTime();
+        }
+        m_SlotTimer = null;
+        SetUp((m_Current + 1) % m_Slots.Count, -1);
+    }
+
+    private IEnumerator Retry(float seconds)
+    {
+        yield return Yield.Seconds(seconds);
+        m_SlotTimer = null;
+        SetUp(m_Current, -1);
+    }
+
+    private void ShowSlotTime()
+    {
+        float length = m_Slots[m_Current].TotalTime;
+        m_Button.SetProgress(FormatTime(m_SlotLeft), length > 0 ? m_SlotLeft / length : 0);
     }
 
     private void StopSlotTimer()
     {
-        m_SlotTimer?.Kill();
+        m_SlotTimer?.Stop();
         m_SlotTimer = null;
     }
 

@@ -49,8 +49,8 @@ public sealed class TutorialController : StagedController, ITutorialController
         private set => TutorialActivity.Current.IsStarted = value;
     }
 
-    public static Element? HighlightParent { get; private set; }
-    public static Element? Shadow { get; private set; }
+    public static Element? HighlightParent => Scene.Active.State<Layers>().HighlightParent;
+    public static Element? Shadow => Scene.Active.State<Layers>().Shadow;
 
     /// <summary>A player who gets no tutorial has, in effect, finished every group, so nothing waits for ever.</summary>
     public bool IsTutorialCompleted(string tutorialKey) =>
@@ -64,7 +64,8 @@ public sealed class TutorialController : StagedController, ITutorialController
     protected override void OnPreInit()
     {
         IsStarted = false;
-        (Shadow, HighlightParent) = (m_Canvas.Shadow, m_Canvas.HighlightParent);
+        Layers layers = Scene.Active.State<Layers>();
+        (layers.Shadow, layers.HighlightParent) = (m_Canvas.Shadow, m_Canvas.HighlightParent);
         // The container lists beans in no fixed order; the script's order decides the queue and a group's end.
         m_Steps.Sort((a, b) => ((Node)a).SiblingIndex.CompareTo(((Node)b).SiblingIndex));
         m_Groups.Sort((a, b) => ((Node)a).SiblingIndex.CompareTo(((Node)b).SiblingIndex));
@@ -181,5 +182,11 @@ public sealed class TutorialController : StagedController, ITutorialController
             return;
         }
         IsStarted = false;
+    }
+
+    private sealed class Layers
+    {
+        public Element? Shadow { get; set; }
+        public Element? HighlightParent { get; set; }
     }
 }
