@@ -3,6 +3,7 @@ using Brightmill.Game.Economy.Income.Views;
 using Brightmill.Game.Progression.BankCards;
 using Brightmill.Game.Progression.Booster;
 using Brightmill.Game.Progression.Booster.Views;
+using Brightmill.Game.Progression.DailyBonus;
 using Brightmill.Game.Progression.Quests;
 using Brightmill.Game.Progression.Rewards;
 using Brightmill.Game.Progression.Rewards.Collectors;
@@ -37,6 +38,9 @@ public static class ProgressionFeature
         ((Stack)earn.Anchors.FomoPanelHolder!).Add(boosterPanel);
         (earn.Anchors.FomoPanel, earn.Anchors.FomoRewardButton) = (boosterPanel, booster);
         scene.Add(new FomoRewardsController());
+        scene.Add(
+            new DailyBonusController(earn.HubButtons.Add(new HubButton("Icons/Hub/Bonus", "bonus/button")))
+        );
         scene.Add(new TutorialController());
         scene.Add(MainScreenTutorial.Build(earn, main));
     }

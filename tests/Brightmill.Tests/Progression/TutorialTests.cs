@@ -50,7 +50,9 @@ public sealed class TutorialTests
         Assert.False(TutorialController.IsStarted);
         Assert.False(player.Get<TutorialCanvas>().Shadow.ActiveSelf);
         Assert.True(tutorial.IsTutorialCompleted(TutorialConstants.StartTutorialKey));
-        player.Wait(1);
+        player.Wait(1.5);
+        Assert.True(player.Sees<Brightmill.Game.Progression.DailyBonus.Views.DailyBonusWindow>());
+        player.Back();
         Assert.True(player.Sees<FomoRewardButton>());
 
         var dollars = player.Dollars;
