@@ -5,6 +5,7 @@ using Brightmill.Game.Progression.Booster;
 using Brightmill.Game.Progression.Booster.Views;
 using Brightmill.Game.Progression.DailyBonus;
 using Brightmill.Game.Progression.Quests;
+using Brightmill.Game.Progression.RateUs;
 using Brightmill.Game.Progression.Rewards;
 using Brightmill.Game.Progression.Rewards.Collectors;
 using Brightmill.Game.Progression.Shop;
@@ -24,6 +25,7 @@ public static class ProgressionFeature
         scene.Add(new DiamondCurrencyRewardCollector());
         scene.Add(new NoAdsRewardCollector());
         scene.Add(new ClickerViewScreenChecker());
+        scene.Add(new RateUsController());
 
         scene.Add(new BankCardController());
         scene.Add(new BankCardRewardCollector());
