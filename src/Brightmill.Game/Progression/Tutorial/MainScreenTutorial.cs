@@ -11,7 +11,7 @@ namespace Brightmill.Game.Progression.Tutorial;
 /// </summary>
 public static class MainScreenTutorial
 {
-    private static readonly Vector2 s_Top = new(0, 660);
+    private static readonly Vector2 s_Boosts = new(0, 300);
     private static readonly Vector2 s_Middle = new(0, 150);
     private static readonly Vector2 s_Low = new(0, -420);
 
@@ -38,11 +38,11 @@ public static class MainScreenTutorial
         Step("tutorial_tap_coin", new ClickMainScreenTutorialTrigger(earn.ClickArea))
             .Show(new TutorialShadowAction())
             .Show(new TutorialHighlightAction(Find(EarnPage.CoinName)))
-            .Show(Hint("tutor/tap", s_Top));
+            .Show(Hint("tutor/tap", s_Boosts));
 
         Step("tutorial_tap_more", new ClickerUpgradeTutorialTrigger(targetLevel: 2))
             .Show(new TutorialArrowAction(Find(EarnPage.CoinName), rotationAngle: 0, offsetDistance: 180))
-            .Show(Hint("tutor/tap_more", s_Top));
+            .Show(Hint("tutor/tap_more", s_Boosts));
 
         Step("tutorial_upgrade", new ClickButtonTutorialTrigger(Find(EarnPage.UpgradeName)))
             .Show(new TutorialShadowAction())
@@ -89,7 +89,7 @@ public static class MainScreenTutorial
                     offsetDistance: 220
                 )
             )
-            .Show(Hint("tutor/back_to_earn", s_Middle));
+            .Show(Hint("tutor/back_to_earn", s_Low));
 
         TutorialHintAction done = Hint("tutor/done", s_Middle, tapToContinue: true);
         Step("tutorial_done", new ClickHintTutorialTrigger(done)).Show(new TutorialShadowAction()).Show(done);

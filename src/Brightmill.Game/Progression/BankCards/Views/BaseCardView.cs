@@ -49,6 +49,10 @@ public abstract class BaseCardView : TapCard, ICardView
 
     protected string State => m_Resolver.GetState(Card);
 
+    /// <summary>What a collected card says under its skin.</summary>
+    protected string StateText =>
+        LocalizeStub.Localize(State == CardStates.Picked ? "card/picked" : "card/pick");
+
     public virtual void Init(ICard card, CardStateResolver resolver)
     {
         (Card, m_Resolver) = (card, resolver);

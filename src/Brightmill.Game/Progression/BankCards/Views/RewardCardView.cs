@@ -35,7 +35,7 @@ public sealed class RewardCardView : BaseCardView
         base.UpdateView();
         int amount = (Card as RewardCardDecorator)?.GetAmount() ?? 0;
         int left = m_RewardCountMap.GetValueOrDefault(Card.GetID(), amount);
-        m_Counter.Text = $"{amount - left}/{amount}";
+        m_Counter.Text = State == CardStates.Locked ? $"{amount - left}/{amount}" : StateText;
         Button.ShowCount(m_Tickets?.Count ?? 0);
         Button.SetActive(State == CardStates.Locked);
     }

@@ -5,7 +5,7 @@ namespace Brightmill.Game.Progression.Shop.Views;
 /// <summary>One lot: its picture and amount over the button with its price.</summary>
 public sealed class ShopLotView : Card
 {
-    private readonly Image m_Image = new() { Height = 72 };
+    private readonly Image m_Image = new() { Width = 72, Height = 72 };
     private readonly Label m_Amount = Texts.Value().Centered();
     private readonly Image m_CurrencyImage = new Icon(Icons.Ticket, Theme.Event, Sizes.SmallIcon);
     private Action<int>? m_BuyAction;

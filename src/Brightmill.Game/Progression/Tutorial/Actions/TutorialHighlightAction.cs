@@ -24,15 +24,17 @@ public sealed class TutorialHighlightAction(ITutorialTargetFinder? finder)
         Application.Current.Display.UpdateLayout();
         (m_TargetParent, m_TargetSiblingIndex) = (parent, m_Target.SiblingIndex);
         m_Placement = (m_Target.Offset, m_Target.Width, m_Target.Height);
+        Vector2 size = m_Target.Bounds.Size;
+        // Lifted first, from where it stands; then the spacer takes its place so that the row keeps its shape.
+        m_Target.ReparentInPlace(layer);
         m_Spacer = new Element
         {
-            Width = m_Target.Bounds.Width,
-            Height = m_Target.Bounds.Height,
+            Width = size.X,
+            Height = size.Y,
             GrowWeight = m_Target.GrowWeight,
         };
         parent.Add(m_Spacer);
         m_Spacer.SiblingIndex = m_TargetSiblingIndex;
-        m_Target.ReparentInPlace(layer);
     }
 
     public override void Dispose()

@@ -39,6 +39,7 @@ public sealed class TutorialArrow : Stack
         Add(m_Arrow.Aligned(Align.Center, Align.Start));
         Width = RingSize;
         Height = RingSize + HandSize;
+        Pivot = new Vector2(0.5f, 0);
     }
 
     public void PlayArrow(Element target, float rotationAngle, float distance, bool withClickAnimation)
@@ -53,6 +54,8 @@ public sealed class TutorialArrow : Stack
         Vector2 start = tip + new Vector2(MathF.Cos(angle) * points, -MathF.Sin(angle) * points);
 
         Offset = start;
+        // The hand points at the target from wherever it comes; its fingertip is the pivot.
+        Rotation = rotationAngle;
         m_Arrow.Alpha = 0;
         m_ClickEffect.SetActive(withClickAnimation);
         m_Sequence = Tween
