@@ -7,6 +7,17 @@ namespace Brightmill.Tools.Screens;
 
 public sealed class BusinessTour : Tour
 {
+    // The days skipped below would bring the request for a rating over the business windows.
+    protected override PlayerOptions Configure(PlayerOptions options) =>
+        options with
+        {
+            Tables = new()
+            {
+                [Brightmill.Game.Progression.RateUs.RateUsController.ConfigKey] =
+                    """{ "request_delays": [] }""",
+            },
+        };
+
     protected override void Play()
     {
         var dollars = Player.Dollars;
@@ -59,6 +70,9 @@ public sealed class BusinessTour : Tour
         Player.Press<FactoryPanel>(row => row.Business?.Name == "Factory2");
         Player.Press("business_upgrade");
         Player.Press("business_skip");
+        // That was the last ticket, and packs are offered for the next.
+        Player.Settle();
+        Player.Back();
         Shot("FactoryView");
         var factory = (Factory)Player.Get<BusinessController>().CreatedBusinesses[^1];
         while (!factory.IsMaxLevel)

@@ -60,6 +60,12 @@ public sealed class BankCardsTour : Tour
 /// <summary>The booster on offer and running, the daily bonus and the rating prompt.</summary>
 public sealed class BoosterTour : Tour
 {
+    protected override PlayerOptions Configure(PlayerOptions options) =>
+        options with
+        {
+            Settings = """{ "support": { "address": "help@brightmill.example" } }""",
+        };
+
     protected override void Play()
     {
         Player.Wait(20);
@@ -86,8 +92,10 @@ public sealed class BoosterTour : Tour
         Player.Dollars.AddLong(100);
         Player.Dollars.Spend(100);
         Player.Wait(0.4);
-        Player.Press("rate_star_4");
+        Player.Press("rate_star_3");
         Shot("RateUs");
+        Player.Press("rate/agree");
+        Shot("RateUsSupport");
     }
 }
 
