@@ -79,4 +79,27 @@ public sealed class BoosterTests
             new[] { 60f, 125f, 0.3f }.Select(FomoRewardsController.FormatTime)
         );
     }
+
+    [Theory]
+    [InlineData(0, 60, "")]
+    [InlineData(0, 0, "lasts no time")]
+    public void A_rotation_with_nothing_to_offer_or_no_length_hides_the_button_and_never_spins(
+        int delay,
+        int show,
+        string error
+    )
+    {
+        string table = $$"""
+            { "is_enabled": true, "delay": {{delay}}, "rewards_keys": ["InstantPassiveIncome"],
+              "rewards_info": [ { "key": "InstantPassiveIncome", "show_time": {{show}},
+                "gradient_top": "#2FD08A", "gradient_bottom": "#1E9A66", "shadow_color": "#2FD08A", "text_color": "#08130E" } ] }
+            """;
+        using var player = new Player(
+            new PlayerOptions { Tables = { [FomoRewardsController.ConfigKey] = table } }
+        );
+        if (error != "")
+            player.ExpectError(error);
+        player.Wait(5);
+        Assert.False(player.Sees<FomoRewardButton>());
+    }
 }

@@ -239,7 +239,7 @@ public sealed class FomoRewardsController : StagedController
             if (skipped + 1 >= m_Slots.Count / 2)
             {
                 m_Button.SetActive(false);
-                m_SlotTimer = StartRoutine(Retry(m_Config!.Delay));
+                m_SlotTimer = StartRoutine(Retry(Math.Max(1, m_Config!.Delay)));
                 return;
             }
             SetUp((m_Current + 2) % m_Slots.Count, -1, skipped + 1);
