@@ -8,7 +8,17 @@ namespace Brightmill.Headless;
 public sealed partial class Player : Sandbox
 {
     private const double LongestSettling = 1.5;
-    private const string TutorialConfigKey = "TutorialConfig";
+
+    // The tutorial and the starter tasks off, and only the first bank card.
+    private static readonly Dictionary<string, string> s_Unguided = new()
+    {
+        ["TutorialConfig"] = """{ "enabled": false }""",
+        ["QuestConfig"] = """{ "enabled": false }""",
+        ["CardsConfigJson"] = """
+            { "cards": [ { "id": 0, "type": "Classic", "icon": "card_classic", "text_color": "#F2F5F9",
+              "shadow_color": "#1C416E", "progress_module": { "target_balance": 0 } } ] }
+            """,
+    };
 
     private readonly PlayerOptions m_Options;
 
@@ -92,8 +102,11 @@ public sealed partial class Player : Sandbox
     private void Boot()
     {
         BrightmillGame.Install(App);
-        if (!m_Options.GetsTutorial && !m_Options.Tables.ContainsKey(TutorialConfigKey))
-            App.Assets.Set(TutorialConfigKey, new TextAsset(TutorialConfigKey, "{ \"enabled\": false }"));
+        if (!m_Options.IsGuided)
+        {
+            foreach ((string key, string text) in s_Unguided)
+                App.Assets.Set(key, new TextAsset(key, text));
+        }
         foreach ((string key, string text) in m_Options.Tables)
             App.Assets.Set(key, new TextAsset(key, text));
         m_Options.Prepare?.Invoke(App);

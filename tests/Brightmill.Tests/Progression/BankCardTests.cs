@@ -12,7 +12,7 @@ public sealed class BankCardTests
     [Fact]
     public void A_balance_unlocks_its_card_with_one_banner_and_a_picked_card_dresses_the_Earn_card()
     {
-        using var player = new Player();
+        using var player = new Player(PlayerOptions.AfterTheTutorial);
         player.Press("main_card");
         Assert.True(player.Sees<CardsListView>());
         Assert.Equal(CardStates.Locked, State(player, 1));
@@ -39,7 +39,7 @@ public sealed class BankCardTests
     [Fact]
     public void A_reward_card_takes_three_tickets_or_ads_and_nothing_once_it_is_open()
     {
-        using var player = new Player();
+        using var player = new Player(PlayerOptions.AfterTheTutorial);
         player.Tickets.BuySkipIt(4);
         player.Press("main_card");
         RewardCardView aurora = player.Find<RewardCardView>(view => view.Card.GetCardType() == "Aurora");
@@ -63,7 +63,7 @@ public sealed class BankCardTests
     [Fact]
     public void An_offer_grants_its_card_through_the_rewards()
     {
-        using var player = new Player();
+        using var player = new Player(PlayerOptions.AfterTheTutorial);
         player.Get<RewardResolver>().Collect(new RewardDto { Key = RewardConstants.BankCard, Info = "13" });
         player.Press("main_card");
         Assert.Equal(CardStates.Available, State(player, 13));
@@ -73,7 +73,7 @@ public sealed class BankCardTests
     [Fact]
     public void The_name_fills_the_card_and_outlives_a_restart_and_a_language_change()
     {
-        using var player = new Player();
+        using var player = new Player(PlayerOptions.AfterTheTutorial);
         string? sent = null;
         EventManager.Listen<BankCardChangeNameSignal, string>(this, name => sent = name);
         player.Press("card_rename");

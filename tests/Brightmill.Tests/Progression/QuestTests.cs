@@ -13,7 +13,7 @@ public sealed class QuestTests
     [Fact]
     public void Five_tasks_each_announced_and_the_reward_claimed_once_while_late_banners_open_nothing()
     {
-        using var player = new Player();
+        using var player = new Player(PlayerOptions.AfterTheTutorial);
         player.Press("quests/button");
         Assert.Equal(5, player.InSight<TaskView>().Count);
         Assert.False(player.Get<QuestView>().ClaimButton.Interactable);
@@ -50,7 +50,7 @@ public sealed class QuestTests
     [Fact]
     public void All_tasks_done_before_a_restart_open_the_window_at_once()
     {
-        using var player = new Player();
+        using var player = new Player(PlayerOptions.AfterTheTutorial);
         player.Dollars.AddLong(10_000_00);
         while (player.Get<Brightmill.Game.Economy.Clicker.ClickerController>().Level < 5)
             player.Get<ClickerView>().Upgrade();
@@ -68,8 +68,10 @@ public sealed class QuestTests
         using var player = new Player(
             new PlayerOptions
             {
+                IsGuided = true,
                 Tables =
                 {
+                    ["TutorialConfig"] = """{ "enabled": false }""",
                     [QuestsController.QuestConfigKey] = """
                     { "enabled": true, "reward": { "amount": 5 },
                       "quests": [ { "id": "buy_car", "description": "quests/buy_car" }, { "id": "fly", "description": "x" } ] }

@@ -8,6 +8,13 @@ namespace Brightmill.Tools.Screens;
 /// <summary>The shop, the packs offered when tickets run out, and the starter tasks.</summary>
 public sealed class ShopTour : Tour
 {
+    protected override PlayerOptions Configure(PlayerOptions options) =>
+        options with
+        {
+            IsGuided = true,
+            Tables = PlayerOptions.AfterTheTutorial.Tables,
+        };
+
     protected override void Play()
     {
         Player.Wait(0.2);
@@ -33,6 +40,13 @@ public sealed class ShopTour : Tour
 /// <summary>The cards list at the start and late, a card picked, and the rename popup.</summary>
 public sealed class BankCardsTour : Tour
 {
+    protected override PlayerOptions Configure(PlayerOptions options) =>
+        options with
+        {
+            IsGuided = true,
+            Tables = PlayerOptions.AfterTheTutorial.Tables,
+        };
+
     protected override void Play()
     {
         Player.Press("main_card");
@@ -102,7 +116,7 @@ public sealed class BoosterTour : Tour
 /// <summary>Each step of the first minutes.</summary>
 public sealed class TutorialTour : Tour
 {
-    protected override PlayerOptions Configure(PlayerOptions options) => options with { GetsTutorial = true };
+    protected override PlayerOptions Configure(PlayerOptions options) => options with { IsGuided = true };
 
     protected override void Play()
     {
