@@ -9,9 +9,10 @@ public sealed partial class Player : Sandbox
 {
     private const double LongestSettling = 1.5;
 
-    // The tutorial and the starter tasks off, and only the first bank card.
+    // The tutorial, the starter tasks and the request for a rating off, and only the first bank card.
     private static readonly Dictionary<string, string> s_Unguided = new()
     {
+        ["RateUsJson"] = """{ "request_delays": [] }""",
         ["TutorialConfig"] = """{ "enabled": false }""",
         ["QuestConfig"] = """{ "enabled": false }""",
         ["CardsConfigJson"] = """

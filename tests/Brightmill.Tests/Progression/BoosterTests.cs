@@ -1,6 +1,7 @@
 using Brightmill.Game.Economy.Clicker;
 using Brightmill.Game.Progression.Booster;
 using Brightmill.Game.Progression.Booster.Views;
+using Brightmill.Tests.Businesses;
 
 namespace Brightmill.Tests.Progression;
 
@@ -27,6 +28,25 @@ public sealed class BoosterTests
         // Instant income pays nothing yet, so it is passed over with its pause.
         player.Wait(91);
         Assert.True(player.Sees("fomo/Income"));
+    }
+
+    [Fact]
+    public void With_income_the_third_booster_pays_half_an_hour_of_it()
+    {
+        using var player = new Player();
+        player.Found("MiniShop");
+        player.CloseWindows();
+        player.Press("tab_earn");
+        player.Wait(180.5);
+        Assert.True(player.Sees("fomo/InstantPassiveIncome"));
+        BigInteger before = player.Dollars.Value;
+        BigInteger halfHour = player
+            .Get<Brightmill.Game.Economy.Income.InstantIncomeController>()
+            .GetTotalProfit();
+        player.Press("fomo_reward");
+        player.WaitOutAd();
+        Assert.True(halfHour > 0 && player.Dollars.Value >= before + halfHour);
+        Assert.False(player.Sees<FomoRewardButton>());
     }
 
     [Fact]

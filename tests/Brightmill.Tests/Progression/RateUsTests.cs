@@ -9,7 +9,7 @@ public sealed class RateUsTests
     [Fact]
     public void A_day_in_a_spend_away_from_Earn_asks_a_decline_waits_the_next_pause_and_five_stars_end_it()
     {
-        using var player = new Player();
+        using var player = new Player(PlayerOptions.AfterTheTutorial);
         player.Dollars.AddLong(1_000_00);
         Spend(player);
         Assert.False(player.Sees<RateUsRateView>());

@@ -7,17 +7,6 @@ namespace Brightmill.Tools.Screens;
 
 public sealed class BusinessTour : Tour
 {
-    // The days skipped below would bring the request for a rating over the business windows.
-    protected override PlayerOptions Configure(PlayerOptions options) =>
-        options with
-        {
-            Tables = new()
-            {
-                [Brightmill.Game.Progression.RateUs.RateUsController.ConfigKey] =
-                    """{ "request_delays": [] }""",
-            },
-        };
-
     protected override void Play()
     {
         var dollars = Player.Dollars;

@@ -77,6 +77,7 @@ public sealed class BoosterTour : Tour
     protected override PlayerOptions Configure(PlayerOptions options) =>
         options with
         {
+            Tables = new() { [RateUsController.ConfigKey] = """{ "request_delays": [86400] }""" },
             Settings = """{ "support": { "address": "help@brightmill.example" } }""",
         };
 
