@@ -6,16 +6,23 @@ namespace Brightmill.Game.Progression.BankCards.Views;
 public sealed class ProgressCardView : BaseCardView
 {
     private readonly Label m_Target = Texts.Small();
+    private string m_TargetText = "";
 
     public ProgressCardView() => Details.Add(m_Target);
 
     public override void Init(ICard card, CardStateResolver resolver)
     {
-        base.Init(card, resolver);
         long target = (card as ProgressCardDecorator)?.GetTargetBalance() ?? 0;
-        m_Target.Text = LocalizeStub.Localize(
+        m_TargetText = LocalizeStub.Localize(
             "card/target",
             DollarStringFormatter.Format(new BigInteger(target) * 100)
         );
+        base.Init(card, resolver);
+    }
+
+    public override void UpdateView()
+    {
+        base.UpdateView();
+        m_Target.Text = State == CardStates.Locked ? m_TargetText : StateText;
     }
 }
