@@ -25,7 +25,7 @@ public sealed class TutorialTests
         player.Tap<ClickArea>();
         player.Wait(0.6);
         Assert.True(player.Sees("tutor/tap_more"));
-        Assert.NotSame(player.Get<TutorialCanvas>().HighlightParent, player.Get<EarnPage>().ClickArea.Parent);
+        Assert.Same(player.Get<TutorialCanvas>().HighlightParent, player.Get<EarnPage>().ClickArea.Parent);
         // The upgrade waits until it can be paid for.
         while (!player.Sees("tutor/upgrade"))
         {
@@ -35,6 +35,9 @@ public sealed class TutorialTests
         Assert.True(player.Dollars.Value >= 40_00);
         player.Press("clicker_upgrade");
         player.Wait(0.6);
+        // The coin is back in its row, in its place.
+        Assert.NotSame(player.Get<TutorialCanvas>().HighlightParent, player.Get<EarnPage>().ClickArea.Parent);
+        Assert.Equal(Vector2.Zero, player.Get<EarnPage>().ClickArea.Offset);
 
         Assert.True(player.Sees("tutor/boost"));
         Continue(player);

@@ -259,10 +259,13 @@ public sealed class BankCardController : StagedController
             m_List?.View.UpdateView();
     }
 
+    // The banner's tap may come while the list is open already.
     private void OpenList()
     {
-        m_List?.View.UpdateNewAlert(NewIds);
-        m_List?.Open();
+        if (m_List is null or { IsOpen: true })
+            return;
+        m_List.View.UpdateNewAlert(NewIds);
+        m_List.Open();
     }
 
     private void CloseList() => m_List?.Close();

@@ -40,7 +40,10 @@ public static class MainScreenTutorial
             .Show(new TutorialHighlightAction(Find(EarnPage.CoinName)))
             .Show(Hint("tutor/tap", s_Boosts));
 
+        // Still in the shadow, so that the player stays by the coin until the upgrade can be paid for.
         Step("tutorial_tap_more", new ClickerUpgradeTutorialTrigger(targetLevel: 2))
+            .Show(new TutorialShadowAction())
+            .Show(new TutorialHighlightAction(Find(EarnPage.CoinName)))
             .Show(new TutorialArrowAction(Find(EarnPage.CoinName), rotationAngle: 0, offsetDistance: 180))
             .Show(Hint("tutor/tap_more", s_Boosts));
 

@@ -102,8 +102,15 @@ public sealed class ClickerUpgradeTutorialTrigger(int targetLevel) : TutorialTri
         this.Listen<ChangeDollarCurrencySignal, BigInteger>(_ =>
         {
             if (!m_IsComplete && Check())
-                RaiseComplete();
+                StartRoutine(RaiseNextFrame());
         });
+    }
+
+    // The upgrade button hears the same change and shows itself; the step that points at it comes after.
+    private IEnumerator RaiseNextFrame()
+    {
+        yield return null;
+        RaiseComplete();
     }
 }
 
