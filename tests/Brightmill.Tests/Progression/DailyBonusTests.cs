@@ -20,12 +20,12 @@ public sealed class DailyBonusTests
         EventManager.Trigger<SetDailyBonusRewardActiveSignal>();
         player.Settle();
         Assert.True(player.Sees<DailyBonusWindow>());
-        Assert.True(player.Sees("DAY 1") && player.Sees("x100"));
+        Assert.True(player.Sees("DAY 1") && player.Sees("x500"));
 
         player.Press("accept_button");
-        Assert.Equal(100, player.Get<GoldCurrencyController>().GetValue());
+        Assert.Equal(500, player.Get<GoldCurrencyController>().GetValue());
         EventManager.Trigger<AddDailyRewardSignal>();
-        Assert.Equal(100, player.Get<GoldCurrencyController>().GetValue());
+        Assert.Equal(500, player.Get<GoldCurrencyController>().GetValue());
 
         player.Restart(TimeSpan.FromHours(3));
         Assert.False(player.Sees<DailyBonusWindow>());
@@ -46,6 +46,6 @@ public sealed class DailyBonusTests
             (1, 1),
             (player.Saved<DailyBonusData>().CurrentDayIndex, player.Saved<DailyBonusData>().CurrentWeekIndex)
         );
-        Assert.Equal(100, player.Get<GoldCurrencyController>().GetValue());
+        Assert.Equal(500, player.Get<GoldCurrencyController>().GetValue());
     }
 }

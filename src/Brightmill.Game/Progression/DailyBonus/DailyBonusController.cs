@@ -152,6 +152,7 @@ public sealed class DailyBonusController(HubButton? button) : StagedController
         if (m_Window is null)
             return;
         m_Window.View.BuildWindow();
+        m_Window.View.ShowHoldings(m_Gold.GetValue(), m_Diamonds.GetValue());
         m_Window.Open();
         m_Data!.WindowWasAlreadyOpenToday = true;
         m_WindowActive = true;
@@ -177,6 +178,7 @@ public sealed class DailyBonusController(HubButton? button) : StagedController
         }
         m_Data.RewardWasAlreadyCollected = true;
         m_Window?.View.BuildWindow();
+        m_Window?.View.ShowHoldings(m_Gold.GetValue(), m_Diamonds.GetValue());
         AnalyticMaster
             .Event("dailyreward/complete")
             .Where("dayN", m_Data.CurrentDayIndex)

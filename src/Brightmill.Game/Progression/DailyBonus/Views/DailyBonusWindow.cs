@@ -12,6 +12,7 @@ public sealed class DailyBonusWindow : Dialog
 
     private readonly Grid m_Days = new(4, Space.Small);
     private readonly Label m_Timer = Texts.Small().Colored(Theme.Event);
+    private readonly Label m_Holdings = Texts.Small().Colored(Theme.Muted);
     private readonly Button m_Accept = Button.Primary("accept_button");
     private readonly Button m_Passive = Button.Secondary("bonus/collected");
     private IconController m_Icons = null!;
@@ -31,6 +32,7 @@ public sealed class DailyBonusWindow : Dialog
             new Row(Space.Small) { new Icon(Icons.Timer, Theme.Event, Sizes.SmallIcon), m_Timer }.Aligned(
                 Align.Center
             ),
+            m_Holdings.Centered(),
         };
         Footer = new Stack { m_Accept, m_Passive };
     }
@@ -48,6 +50,10 @@ public sealed class DailyBonusWindow : Dialog
     }
 
     public void UpdateWindow() => BuildWindow();
+
+    /// <summary>What the rewards so far add up to.</summary>
+    public void ShowHoldings(long gold, long diamonds) =>
+        m_Holdings.Text = LocalizeStub.Localize("bonus/holdings", Grouped(gold), Grouped(diamonds));
 
     public void UpdateValue(string text) => m_Timer.Text = LocalizeStub.Localize("bonus/next", text);
 
@@ -71,9 +77,7 @@ public sealed class DailyBonusWindow : Dialog
             DayBonusDto day = week[i - 1];
             view.SetTranslation($"{prefix} {i}");
             view.SetRewardSprite(m_Icons.LoadSprite(day.m_RewardId));
-            view.SetMoneyText(
-                "x" + day.m_RewardValue.ToString("N0", CultureInfo.InvariantCulture).Replace(',', ' ')
-            );
+            view.SetMoneyText("x" + Grouped(day.m_RewardValue));
             if (
                 i < m_Data.CurrentDayIndex
                 || (i == m_Data.CurrentDayIndex && m_Data.RewardWasAlreadyCollected)
@@ -86,6 +90,9 @@ public sealed class DailyBonusWindow : Dialog
         }
         SetButton();
     }
+
+    private static string Grouped(long value) =>
+        value.ToString("N0", CultureInfo.InvariantCulture).Replace(',', ' ');
 
     private void SetButton()
     {
