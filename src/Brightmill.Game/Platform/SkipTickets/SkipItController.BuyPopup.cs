@@ -16,7 +16,7 @@ public sealed partial class SkipItController
     /// <summary>The popup's lots, which the shop fills.</summary>
     public SkipItPopupBuyView? SkipItPopupBuyView => m_BuyPopup?.View;
 
-    public void ShowSkipItPopup() => m_BuyPopup?.Open();
+    public void ShowSkipItPopup() => m_BuyPopup?.OpenIfDeclared();
 
     private void DeclareBuyPopup() =>
         m_BuyPopup = this.DeclareWindow<SkipItPopupBuyView>(SkipItPopupBuyView.Key);
@@ -60,7 +60,9 @@ public sealed partial class SkipItController
 
     private void ShowBuyPopup()
     {
-        ShowSkipItPopup();
+        // Nothing is counted for a popup that its scene, on its way out, no longer shows.
+        if (m_BuyPopup?.OpenIfDeclared() != true)
+            return;
         m_AdsTowardsPopup = 0;
         List<int> cooldowns = m_Config.SkipitPopupConfig;
         if (cooldowns.Count == 0)

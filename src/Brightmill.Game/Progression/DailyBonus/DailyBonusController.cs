@@ -153,7 +153,8 @@ public sealed class DailyBonusController(HubButton? button) : StagedController
             return;
         m_Window.View.BuildWindow();
         m_Window.View.ShowHoldings(m_Gold.GetValue(), m_Diamonds.GetValue());
-        m_Window.Open();
+        if (!m_Window.OpenIfDeclared())
+            return;
         m_Data!.WindowWasAlreadyOpenToday = true;
         m_WindowActive = true;
     }

@@ -94,7 +94,8 @@ public sealed class RateUsController : StagedController
         m_Data!.LastRequestTime = now;
         yield return Yield.Seconds(0.2);
         m_RateWindow!.View.ResetStars();
-        m_RateWindow.Open();
+        if (!m_RateWindow.OpenIfDeclared())
+            yield break;
         m_Analytics.RateUsOpen();
     }
 
