@@ -96,4 +96,18 @@ public sealed class RewardTests
         );
         Assert.False(converter.Convert(new ShopLotDto { m_Item = "Apartment" }).IsExist);
     }
+
+    [Theory]
+    [InlineData("12", true, 12)]
+    [InlineData("twelve", false, 0)]
+    [InlineData(null, false, 0)]
+    public void An_offer_reads_its_card_from_the_first_card_reward(string? info, bool isFound, int id)
+    {
+        List<RewardDto> rewards = [new() { Key = RewardConstants.SkipIt, Value = 5 }];
+        if (info is not null)
+            rewards.Add(new RewardDto { Key = RewardConstants.BankCard, Info = info });
+        Result<int> card = ((IRewardConvertor<int>)new CardRewardConvertor()).GetReward(rewards);
+        Assert.Equal((isFound, id), (card.IsExist, card.Object));
+        Assert.Equal(5, ((IRewardConvertor<int>)new SkipItRewardConvertor()).GetReward(rewards).Object);
+    }
 }
