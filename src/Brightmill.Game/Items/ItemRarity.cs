@@ -1,6 +1,6 @@
 namespace Brightmill.Game.Items;
 
-/// <summary>Stored as its number; rewards name a member by its name.</summary>
+/// <summary>Saves store the number; tables and rewards name the member.</summary>
 public enum ItemRarity
 {
     None = 0,
@@ -13,15 +13,15 @@ public enum ItemRarity
     Reward = 7,
     PossibilitiesOffer = 8,
     AchievementsOffer = 9,
-    LuxuryOffer = 10,
-    SpeedOffer = 11,
-    OceanOffer = 12,
-    SkyOffer = 13,
-    CityOffer = 14,
-    ArtOffer = 15,
-    TimeOffer = 16,
-    GoldOffer = 17,
-    FutureOffer = 18,
+    TheJourneyToPerfectionOffer = 10,
+    LivingInBrightColorsOffer = 11,
+    LifeInDynamicsOffer = 12,
+    DiscoveringNewFacetsOffer = 13,
+    TheSuccessStageOffer = 14,
+    AestheticsEveryDayOffer = 15,
+    LivingWithCharmOffer = 16,
+    LiveWithPleasureOffer = 17,
+    InspirationInSimplicityOffer = 18,
     EmotionsInColorOffer = 19,
     StockCompetition0 = 20,
     StockCompetition1 = 21,

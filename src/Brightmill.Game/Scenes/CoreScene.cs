@@ -3,6 +3,7 @@ using Brightmill.Game.Economy.Portfolio;
 using Brightmill.Game.Framework.Canvases;
 using Brightmill.Game.Framework.Services;
 using Brightmill.Game.Investments;
+using Brightmill.Game.Items;
 using Brightmill.Game.Network.Internet;
 using Brightmill.Game.Network.WindowPresentation;
 using Brightmill.Game.Platform.Ads;
@@ -72,6 +73,7 @@ public static class CoreScene
         var earn = scene.AddEconomy(main);
         scene.AddPortfolio(main);
         scene.AddInvestments(main);
+        scene.AddItems(main);
         scene.AddProgression(main, earn);
         scene.Add(new ProfileController(main.AddPage(MainTab.Profile, new ProfileView())));
 

@@ -1,7 +1,7 @@
 using Brightmill.Game.Economy.Clicker.Views;
 using Brightmill.Game.Investments.Coins;
 using Brightmill.Game.Investments.Stocks;
-using Brightmill.Game.Items.Cars;
+using Brightmill.Game.Items.Vehicles;
 using Brightmill.Game.Progression.Quests;
 using Brightmill.Game.Progression.Quests.Views;
 using Brightmill.Tests.Businesses;
@@ -60,6 +60,18 @@ public sealed class QuestTests
         player.Restart();
         Assert.True(player.Sees<QuestView>());
         Assert.True(player.Get<QuestView>().ClaimButton.Interactable);
+    }
+
+    [Fact]
+    public void A_car_bought_in_the_car_shop_ticks_its_task()
+    {
+        using var player = new Player(PlayerOptions.AfterTheTutorial);
+        player.Dollars.AddLong(100_000_000);
+        player.Press("tab_items");
+        player.Press("items/shop", player.Control("items/garage"));
+        player.Press(player.InSight<Brightmill.Game.Items.Views.ItemCard>()[0].Button);
+        player.Press(player.Find<Brightmill.Game.Items.Vehicles.Views.VehicleBuyWindow>().BuyButton);
+        Assert.True(player.Saved<QuestsData>().QuestsMap[QuestsConstants.BuyCar].IsCompleted);
     }
 
     [Fact]

@@ -2,7 +2,7 @@ using Brightmill.Game.Economy.Clicker;
 using Brightmill.Game.Economy.Portfolio;
 using Brightmill.Game.Investments.Coins;
 using Brightmill.Game.Investments.Stocks;
-using Brightmill.Game.Items.Cars;
+using Brightmill.Game.Items.Vehicles;
 using Brightmill.Game.Progression.Quests.Views;
 
 namespace Brightmill.Game.Progression.Quests;
