@@ -46,4 +46,23 @@ public sealed class RewardPanelTests
                 .IsExist
         );
     }
+
+    [Fact]
+    public void A_stamp_reward_lists_its_special_stamp_in_the_category_while_it_shows()
+    {
+        using var player = new Player();
+        var items = player.Get<Brightmill.Game.Items.Collections.ItemsController>();
+        var factory = new Brightmill.Game.Items.Collections.ItemRewardPanelFactory();
+        factory.Init(items);
+        var reward = new ItemReward("Stamps", "StockCompetition8");
+        var stamp = (Brightmill.Game.Items.Collections.ItemData)factory.GetItem(reward)!;
+        Assert.True(stamp.IsHidden);
+        Assert.Null(factory.GetItem(new ItemReward("Stamps", "Common")));
+
+        Assert.Same(stamp, factory.CreatePanel(reward, null));
+        Assert.False(stamp.IsHidden);
+        factory.RemovePanel(stamp);
+        Assert.True(stamp.IsHidden);
+        Assert.False(factory.IsItemPurchased(stamp));
+    }
 }
