@@ -57,12 +57,11 @@ public sealed class RewardTests
         );
         Assert.Equal(0, player.Tickets.Count);
 
-        resolver.Collect([
-            new CarReward(ItemRarity.PossibilitiesOffer),
-            new SkipItReward(3),
-            new GoldReward(500),
-        ]);
-        player.ExpectError("collector for type Brightmill.Game.Progression.Rewards.CarReward not found");
+        // The business slots' collector comes with their offer.
+        resolver.Collect([new BusinessIncreaseReward(2), new SkipItReward(3), new GoldReward(500)]);
+        player.ExpectError(
+            "collector for type Brightmill.Game.Progression.Rewards.BusinessIncreaseReward not found"
+        );
         Assert.Equal(3, player.Tickets.Count);
         Assert.Equal(500, player.Get<GoldCurrencyController>().GetValue());
     }
@@ -109,5 +108,29 @@ public sealed class RewardTests
         Result<int> card = ((IRewardConvertor<int>)new CardRewardConvertor()).GetReward(rewards);
         Assert.Equal((isFound, id), (card.IsExist, card.Object));
         Assert.Equal(5, ((IRewardConvertor<int>)new SkipItRewardConvertor()).GetReward(rewards).Object);
+    }
+
+    [Fact]
+    public void Item_rewards_grant_the_shared_special_item_and_nothing_for_a_rarity_without_one()
+    {
+        using var player = new Player();
+        var resolver = player.Get<RewardResolver>();
+        var garage = player.Get<Brightmill.Game.Items.Vehicles.ItemCarController>();
+
+        resolver.Collect([
+            new RewardDto { Key = RewardConstants.Car, Info = "None" },
+            new RewardDto { Key = RewardConstants.Car, Info = "Rare" },
+        ]);
+        Assert.Equal(0, garage.CarCount);
+        resolver.Collect(new RewardDto { Key = RewardConstants.Car, Info = "PossibilitiesOffer" });
+        Assert.Equal(1, garage.CarCount);
+        Assert.True(
+            garage.TryGetCar(ItemRarity.PossibilitiesOffer, out var car) && garage.IsItemPurchased(car!)
+        );
+
+        var stamps = player.Get<Brightmill.Game.Items.Collections.ItemsController>();
+        Assert.True(stamps.TryGetItem(ItemRarity.StockCompetition8, "Stamps", out var stamp));
+        resolver.Collect(new RewardDto { Key = "Stamps", Info = "StockCompetition8" });
+        Assert.True(stamps.IsItemPurchased(stamp!));
     }
 }

@@ -8,6 +8,9 @@ public interface ISpecialItemSource : IItemController
 {
     bool TryGetItem(ItemRarity rarity, string categoryName, out ItemData? item);
 
+    /// <summary>Makes the special item the player's, without payment.</summary>
+    void BuySpecialItem(ItemData item, string categoryName);
+
     /// <summary>Shows the categories' counts anew, such as after a special item was listed or hidden.</summary>
     void UpdateCounters();
 }

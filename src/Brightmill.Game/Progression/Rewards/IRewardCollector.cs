@@ -19,7 +19,7 @@ public abstract class RewardCollector<T> : Node, IRewardCollector
         if (reward is T typed)
             Collect(typed);
         else
-            Log.Error($"{GetType().Name} try to collect wrong type of reward = {reward.GetType().Name}");
+            Log.Error($"{Name} try to collect wrong type of reward = {reward.GetType().Name}");
     }
 
     protected abstract void Collect(T reward);
