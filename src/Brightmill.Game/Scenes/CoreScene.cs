@@ -1,3 +1,4 @@
+using Brightmill.Game.Businesses.Merging;
 using Brightmill.Game.Economy;
 using Brightmill.Game.Economy.Portfolio;
 using Brightmill.Game.Framework.Canvases;
@@ -73,6 +74,7 @@ public static class CoreScene
         var earn = scene.AddEconomy(main);
         scene.AddPortfolio(main);
         scene.AddInvestments(main);
+        scene.AddMerging();
         scene.AddItems(main);
         scene.AddProgression(main, earn);
         scene.Add(new ProfileController(main.AddPage(MainTab.Profile, new ProfileView())));
