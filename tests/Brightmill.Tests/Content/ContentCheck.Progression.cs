@@ -26,7 +26,7 @@ public sealed partial class ContentCheck
             Table("ShopConfig", "$..lots[*]")
                 .Select(JsonConvert.DeserializeObject<ShopLotDto>)
                 .Where(lot => !lots.Convert(lot!).IsExist)
-                .Select(lot => $"lot {lot!.m_Id} gives nothing")
+                .Select(lot => $"lot {lot!.Id} gives nothing")
         );
     }
 }

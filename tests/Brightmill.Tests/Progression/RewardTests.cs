@@ -87,13 +87,13 @@ public sealed class RewardTests
         var converter = new LotToRewardConverter();
         Assert.Equal(
             "GoldReward",
-            converter.Convert(new ShopLotDto { m_Item = "Soft", m_Amount = 250 }).Object.GetType().Name
+            converter.Convert(new ShopLotDto { Item = "Soft", Amount = 250 }).Object.GetType().Name
         );
         Assert.Equal(
             "ItemReward { Item = Paintings, Info = Rare, Rarity = Rare }",
-            converter.Convert(new ShopLotDto { m_Item = "Paintings", m_ItemId = "Rare" }).Object.ToString()
+            converter.Convert(new ShopLotDto { Item = "Paintings", ItemId = "Rare" }).Object.ToString()
         );
-        Assert.False(converter.Convert(new ShopLotDto { m_Item = "Apartment" }).IsExist);
+        Assert.False(converter.Convert(new ShopLotDto { Item = "Apartment" }).IsExist);
     }
 
     [Theory]

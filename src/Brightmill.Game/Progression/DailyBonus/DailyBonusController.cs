@@ -165,13 +165,13 @@ public sealed class DailyBonusController(HubButton? button) : StagedController
     {
         if (m_Data!.RewardWasAlreadyCollected || m_Dates!.Today() is not { } day)
             return;
-        switch (day.m_RewardCategory)
+        switch (day.RewardCategory)
         {
             case "Soft":
-                m_Gold.Add(day.m_RewardValue);
+                m_Gold.Add(day.RewardValue);
                 break;
             case "Hard":
-                m_Diamonds.Add(day.m_RewardValue);
+                m_Diamonds.Add(day.RewardValue);
                 break;
             default:
                 Log.Error("[DailyBonusController] Wrong reward type, check json");
@@ -183,7 +183,7 @@ public sealed class DailyBonusController(HubButton? button) : StagedController
         AnalyticMaster
             .Event("dailyreward/complete")
             .Where("dayN", m_Data.CurrentDayIndex)
-            .Where("item", day.m_RewardCategory)
+            .Where("item", day.RewardCategory)
             .Where("total7days", m_Data.Total7DaysReward)
             .Submit();
     }

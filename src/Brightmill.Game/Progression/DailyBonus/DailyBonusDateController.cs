@@ -3,7 +3,7 @@ namespace Brightmill.Game.Progression.DailyBonus;
 /// <summary>The rules of the game days: when the next begins, and when a missed one starts the calendar over.</summary>
 public sealed class DailyBonusDateController(DailyBonusData data, WeeksBonusDto config)
 {
-    private DateTime TodaysStart => TimeMaster.StartOfDay.AddSeconds(config.m_TimeToUpdate);
+    private DateTime TodaysStart => TimeMaster.StartOfDay.AddSeconds(config.TimeToUpdate);
 
     public DateTime GetDateToNextUpdate()
     {
@@ -36,9 +36,9 @@ public sealed class DailyBonusDateController(DailyBonusData data, WeeksBonusDto 
 
     public void SetNextDailyRewardData()
     {
-        if (data.CurrentDayIndex == config.m_DaysCount)
+        if (data.CurrentDayIndex == config.DaysCount)
         {
-            if (data.CurrentWeekIndex == config.m_WeekCount)
+            if (data.CurrentWeekIndex == config.WeekCount)
                 (data.CurrentDayIndex, data.CurrentWeekIndex) = (1, 1);
             else
             {
@@ -54,5 +54,5 @@ public sealed class DailyBonusDateController(DailyBonusData data, WeeksBonusDto 
     public DayBonusDto? Today() => Day(data.CurrentWeekIndex, data.CurrentDayIndex);
 
     public DayBonusDto? Day(int week, int day) =>
-        config.m_DailyRewards.ElementAtOrDefault(week - 1)?.m_DailyRewards.ElementAtOrDefault(day - 1);
+        config.DailyRewards.ElementAtOrDefault(week - 1)?.DailyRewards.ElementAtOrDefault(day - 1);
 }

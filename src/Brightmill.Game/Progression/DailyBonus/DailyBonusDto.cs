@@ -6,42 +6,42 @@ public sealed class WeeksBonusDto
 {
     /// <summary>Seconds after local midnight at which a game day begins.</summary>
     [JsonProperty("time_to_update")]
-    public int m_TimeToUpdate;
+    public int TimeToUpdate;
 
     [JsonProperty("days_count")]
-    public int m_DaysCount;
+    public int DaysCount;
 
     [JsonProperty("weeks_count")]
-    public int m_WeekCount;
+    public int WeekCount;
 
     [JsonProperty("weeks")]
-    public List<DailyBonusDto> m_DailyRewards = [];
+    public List<DailyBonusDto> DailyRewards = [];
 }
 
 public sealed class DailyBonusDto
 {
     [JsonProperty("week_number")]
-    public int m_WeekNumber;
+    public int WeekNumber;
 
     [JsonProperty("daily_rewards")]
-    public List<DayBonusDto> m_DailyRewards = [];
+    public List<DayBonusDto> DailyRewards = [];
 }
 
 public sealed class DayBonusDto
 {
     [JsonProperty("day_number")]
-    public int m_DayNumber;
+    public int DayNumber;
 
     /// <summary>"Soft" for gold, "Hard" for diamonds.</summary>
     [JsonProperty("reward_category")]
-    public string m_RewardCategory = "";
+    public string RewardCategory = "";
 
     /// <summary>The picture of the reward.</summary>
     [JsonProperty("reward_id")]
-    public string m_RewardId = "";
+    public string RewardId = "";
 
     [JsonProperty("reward_value")]
-    public long m_RewardValue;
+    public long RewardValue;
 }
 
 /// <summary>Where the calendar stands. A progress reset leaves it alone.</summary>

@@ -58,7 +58,7 @@ public sealed class ClickerQuestController : QuestController<ClickerUpgradeSigna
             this,
             level =>
             {
-                if (level >= Quest.m_TargetValue)
+                if (level >= Quest.TargetValue)
                     Complete();
             }
         );

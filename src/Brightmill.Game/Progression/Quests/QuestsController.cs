@@ -61,16 +61,16 @@ public sealed class QuestsController(HubButton? questsButton) : StagedController
         }
         questsButton?.OnClick(OpenWindow);
         m_QuestView = this.DeclareWindow<QuestView>(QuestView.Key);
-        m_QuestView.View.Init(Claim, m_Config!.m_Reward.Value);
+        m_QuestView.View.Init(Claim, m_Config!.Reward.Value);
         Color completed = Color.Parse(QuestView.CompleteColorHex);
-        foreach (QuestDto quest in m_Config.m_Quests)
+        foreach (QuestDto quest in m_Config.Quests)
         {
-            QuestData record = m_Data!.QuestsMap.TryGetValue(quest.m_Id, out QuestData? saved)
+            QuestData record = m_Data!.QuestsMap.TryGetValue(quest.Id, out QuestData? saved)
                 ? saved
-                : m_Data.QuestsMap[quest.m_Id] = new QuestData();
+                : m_Data.QuestsMap[quest.Id] = new QuestData();
             TaskView row = m_QuestView.View.CreateTaskView(quest);
-            row.Init(LocalizeStub.Localize(quest.m_Description), completed);
-            IQuestController tracker = s_Trackers[quest.m_Id]();
+            row.Init(LocalizeStub.Localize(quest.Description), completed);
+            IQuestController tracker = s_Trackers[quest.Id]();
             tracker.Init(quest, record, row, OnTaskComplete);
             m_QuestControllersMap[quest] = tracker;
         }
@@ -87,18 +87,15 @@ public sealed class QuestsController(HubButton? questsButton) : StagedController
 
     private bool IsRunning()
     {
-        if (
-            m_Config is not { m_IsActive: true }
-            || m_Data is not { IsNewUser: true, IsRewardReceived: false }
-        )
+        if (m_Config is not { IsActive: true } || m_Data is not { IsNewUser: true, IsRewardReceived: false })
             return false;
         if (m_SkipItController.IsProgressFreeSkipIt)
             return false;
         // A table naming a task that does not exist would leave the list half built.
-        if (m_Config.m_Quests.FirstOrDefault(quest => !s_Trackers.ContainsKey(quest.m_Id)) is { } unknown)
+        if (m_Config.Quests.FirstOrDefault(quest => !s_Trackers.ContainsKey(quest.Id)) is { } unknown)
         {
             Log.Error(
-                $"[QuestsController] Unknown task \"{unknown.m_Id}\" in {QuestConfigKey}; the quests stay off"
+                $"[QuestsController] Unknown task \"{unknown.Id}\" in {QuestConfigKey}; the quests stay off"
             );
             return false;
         }
@@ -119,7 +116,7 @@ public sealed class QuestsController(HubButton? questsButton) : StagedController
     private void OnTaskComplete(QuestDto quest)
     {
         int done = m_Data!.QuestsMap.Values.Count(record => record.IsCompleted);
-        var banner = new PushPopupInfoBuilder(PushPopupTypes.Task, LocalizeStub.Localize(quest.m_Description))
+        var banner = new PushPopupInfoBuilder(PushPopupTypes.Task, LocalizeStub.Localize(quest.Description))
             .WithHeader(LocalizeStub.Localize(QuestQuantityKey, done, m_Data.QuestsMap.Count))
             .WithClickAction(OpenWindow)
             .WithForceHide();
@@ -141,7 +138,7 @@ public sealed class QuestsController(HubButton? questsButton) : StagedController
     {
         if (m_Data is not { IsRewardReceived: false } || !CheckState())
             return;
-        m_SkipItController.GetFreeSkipIt(m_Config!.m_Reward.Value);
+        m_SkipItController.GetFreeSkipIt(m_Config!.Reward.Value);
         m_Data.IsRewardReceived = true;
         questsButton?.SetActive(false);
         EventManager.Trigger<QuestsRewardClaimedSignal>();

@@ -6,31 +6,31 @@ namespace Brightmill.Game.Progression.Quests;
 public sealed class QuestsDto
 {
     [JsonProperty("id")]
-    public string? m_Id;
+    public string? Id;
 
     [JsonProperty("enabled")]
-    public bool m_IsActive;
+    public bool IsActive;
 
     /// <summary>Only its amount counts: that many free tickets.</summary>
     [JsonProperty("reward")]
-    public RewardDto m_Reward = new();
+    public RewardDto Reward = new();
 
     [JsonProperty("quests")]
-    public List<QuestDto> m_Quests = [];
+    public List<QuestDto> Quests = [];
 }
 
 public sealed class QuestDto
 {
     /// <summary>One of <see cref="QuestsConstants"/>, and the task's key in the save.</summary>
     [JsonProperty("id")]
-    public string m_Id = "";
+    public string Id = "";
 
     /// <summary>The clicker level to reach.</summary>
     [JsonProperty("target_value")]
-    public int m_TargetValue;
+    public int TargetValue;
 
     [JsonProperty("description")]
-    public string m_Description = "";
+    public string Description = "";
 }
 
 public static class QuestsConstants

@@ -10,18 +10,18 @@ public sealed class LotToRewardConverter
 
     public Result<IReward> Convert(ShopLotDto lot)
     {
-        IReward? reward = lot.m_Item switch
+        IReward? reward = lot.Item switch
         {
-            "Soft" => new GoldReward(lot.m_Amount),
-            "Hard" => new DiamondReward(lot.m_Amount),
-            RewardConstants.SkipIt => new SkipItReward(lot.m_Amount),
-            var item when s_Collections.Contains(item) => new ItemReward(item, lot.m_ItemId),
-            var item when IsNftCollection(item) => new NftReward(item, lot.m_ItemId),
-            RewardConstants.Car => new CarReward(RarityText.Parse(lot.m_ItemId)),
-            RewardConstants.Bike => new BikeReward(RarityText.Parse(lot.m_ItemId)),
-            RewardConstants.Plane => new PlaneReward(RarityText.Parse(lot.m_ItemId)),
-            RewardConstants.Yacht => new YachtReward(RarityText.Parse(lot.m_ItemId)),
-            "StockCompetitionEnergy" => new StockCompetitionEnergyReward(lot.m_Amount),
+            "Soft" => new GoldReward(lot.Amount),
+            "Hard" => new DiamondReward(lot.Amount),
+            RewardConstants.SkipIt => new SkipItReward(lot.Amount),
+            var item when s_Collections.Contains(item) => new ItemReward(item, lot.ItemId),
+            var item when IsNftCollection(item) => new NftReward(item, lot.ItemId),
+            RewardConstants.Car => new CarReward(RarityText.Parse(lot.ItemId)),
+            RewardConstants.Bike => new BikeReward(RarityText.Parse(lot.ItemId)),
+            RewardConstants.Plane => new PlaneReward(RarityText.Parse(lot.ItemId)),
+            RewardConstants.Yacht => new YachtReward(RarityText.Parse(lot.ItemId)),
+            "StockCompetitionEnergy" => new StockCompetitionEnergyReward(lot.Amount),
             _ => null,
         };
         return new Result<IReward>(reward, reward is not null);

@@ -6,27 +6,27 @@ namespace Brightmill.Game.Progression.Rewards;
 public class ShopLotDto
 {
     [JsonProperty("id")]
-    public int m_Id;
+    public int Id;
 
     [JsonProperty("item")]
-    public string m_Item = "";
+    public string Item = "";
 
     /// <summary>For an item lot, the rarity of the special item.</summary>
     [JsonProperty("item-id")]
-    public string? m_ItemId;
+    public string? ItemId;
 
     [JsonProperty("preview")]
-    public string? m_Preview;
+    public string? Preview;
 
     [JsonProperty("price")]
-    public long m_Price;
+    public long Price;
 
     [JsonProperty("currency")]
-    public string? m_Currency;
+    public string? Currency;
 
     [JsonProperty("amount")]
-    public int m_Amount;
+    public int Amount;
 
     [JsonProperty("weight")]
-    public int m_Weight;
+    public int Weight;
 }

@@ -22,8 +22,8 @@ public sealed class ProductsController : Node
             return;
         }
         ProductsDto = products.Object;
-        foreach (ProductDto product in ProductsDto.m_Products)
-            m_Products.Add(product.m_Id, product);
+        foreach (ProductDto product in ProductsDto.Products)
+            m_Products.Add(product.Id, product);
     }
 
     public Result<ProductDto> GetProduct(int productId) =>

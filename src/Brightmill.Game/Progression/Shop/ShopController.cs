@@ -48,7 +48,7 @@ public sealed class ShopController(Pressable? shopButton)
             Log.Error($"[ShopController] In method Buy, not found product with id {id}");
             return;
         }
-        m_LotBuyStrategy.Buy(id, product.Object.m_Type, rewards, completeCallback, onCloseWindowAction);
+        m_LotBuyStrategy.Buy(id, product.Object.Type, rewards, completeCallback, onCloseWindowAction);
     }
 
     public void SetFeatureStatus(string key, bool status)
@@ -95,7 +95,7 @@ public sealed class ShopController(Pressable? shopButton)
             module.Init(
                 tickets.Object,
                 m_ProductsController.ProductsDto,
-                m_ShopDto.m_ShopHardModuleDto,
+                m_ShopDto.ShopHardModuleDto,
                 m_ProductsController,
                 m_RewardResolver,
                 m_SkipItController

@@ -6,58 +6,58 @@ namespace Brightmill.Game.Progression.Shop;
 public sealed class ShopDto
 {
     [JsonProperty("modules")]
-    public List<ShopModuleDto> m_ShopModuleDtos = [];
+    public List<ShopModuleDto> ShopModuleDtos = [];
 
     /// <summary>Its lots are the ticket packs.</summary>
     [JsonProperty("hard-module")]
-    public ShopModuleDto m_ShopHardModuleDto = new();
+    public ShopModuleDto ShopHardModuleDto = new();
 }
 
 public sealed class ShopModuleDto
 {
     [JsonProperty("key")]
-    public string m_Key = "";
+    public string Key = "";
 
     [JsonProperty("lots")]
-    public List<ShopLotDto> m_ShopLotDtos = [];
+    public List<ShopLotDto> ShopLotDtos = [];
 
     [JsonProperty("period")]
-    public int m_Period;
+    public int Period;
 
     [JsonProperty("enabled")]
-    public bool m_Enabled;
+    public bool Enabled;
 
     [JsonProperty("max-lots")]
-    public int m_MaxLots;
+    public int MaxLots;
 }
 
 /// <summary>The catalogue of products, which offers name by id.</summary>
 public sealed class HardModuleDto
 {
     [JsonProperty("products")]
-    public List<ProductDto> m_Products = [];
+    public List<ProductDto> Products = [];
 }
 
 public sealed class ProductDto
 {
     [JsonProperty("type")]
-    public string m_Type = "";
+    public string Type = "";
 
     [JsonProperty("id")]
-    public int m_Id;
+    public int Id;
 
     [JsonProperty("preview")]
-    public string? m_Preview;
+    public string? Preview;
 
     [JsonProperty("android-cost")]
-    public float m_AndroidCost;
+    public float AndroidCost;
 
     [JsonProperty("ios-cost")]
-    public float m_IosCost;
+    public float IosCost;
 
     [JsonProperty("localize-key")]
-    public string? m_LocalizeKey;
+    public string? LocalizeKey;
 
     [JsonProperty("name")]
-    public string? m_Name;
+    public string? Name;
 }

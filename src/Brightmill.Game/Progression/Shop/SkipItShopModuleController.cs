@@ -35,22 +35,22 @@ public sealed class SkipItShopModuleController : IShopModuleController
         }
         (m_View, m_Resolver) = (view, rewardResolver);
         view.Init();
-        List<ProductDto> tickets = [.. hardModuleDto.m_Products.Where(product => product.m_Type == "SkipIt")];
+        List<ProductDto> tickets = [.. hardModuleDto.Products.Where(product => product.Type == "SkipIt")];
         foreach (ProductDto product in tickets)
-            m_Products[product.m_Id] = product;
-        foreach (ShopLotDto lot in shopModuleDto.m_ShopLotDtos)
-            m_ShopLots[lot.m_Id] = lot;
+            m_Products[product.Id] = product;
+        foreach (ShopLotDto lot in shopModuleDto.ShopLotDtos)
+            m_ShopLots[lot.Id] = lot;
 
         IReadOnlyList<ShopLotView> popupLots = skipItController.SkipItPopupBuyView?.GetShopLotViews() ?? [];
         IReadOnlyList<ShopLotView> lots = view.GetShopLotViews();
-        for (int i = 0; i < lots.Count && i < tickets.Count && i < shopModuleDto.m_ShopLotDtos.Count; i++)
+        for (int i = 0; i < lots.Count && i < tickets.Count && i < shopModuleDto.ShopLotDtos.Count; i++)
         {
             ProductDto product = tickets[i];
-            int amount = shopModuleDto.m_ShopLotDtos[i].m_Amount;
-            string price = products.GetProductPrice(product.m_Id);
-            lots[i].Init(product.m_Preview, price, BuyAction, product.m_Id, amount, "");
+            int amount = shopModuleDto.ShopLotDtos[i].Amount;
+            string price = products.GetProductPrice(product.Id);
+            lots[i].Init(product.Preview, price, BuyAction, product.Id, amount, "");
             if (i < popupLots.Count)
-                popupLots[i].Init(product.m_Preview, price, BuyAction, product.m_Id, amount, "");
+                popupLots[i].Init(product.Preview, price, BuyAction, product.Id, amount, "");
         }
     }
 
@@ -65,7 +65,7 @@ public sealed class SkipItShopModuleController : IShopModuleController
             return;
         }
         m_Resolver.Collect(reward.Object);
-        Log.Info("buy success: " + (m_Products.GetValueOrDefault(id)?.m_Type ?? "") + id);
+        Log.Info("buy success: " + (m_Products.GetValueOrDefault(id)?.Type ?? "") + id);
     }
 
     public void UpdateSkipItView(int amount) => m_View?.UpdateAmount(amount);

@@ -58,7 +58,7 @@ public sealed class DailyBonusWindow : Dialog
     public void UpdateValue(string text) => m_Timer.Text = LocalizeStub.Localize("bonus/next", text);
 
     public DailyBonusDayView? GetDayView(int index) =>
-        index >= 0 && index < Math.Min(m_Config.m_DaysCount, DayViews)
+        index >= 0 && index < Math.Min(m_Config.DaysCount, DayViews)
             ? (DailyBonusDayView)m_Days.Children[index]
             : null;
 
@@ -66,18 +66,18 @@ public sealed class DailyBonusWindow : Dialog
     {
         string prefix = LocalizeStub.Localize("day_x").ToUpperInvariant();
         List<DayBonusDto> week =
-            m_Config.m_DailyRewards.ElementAtOrDefault(m_Data.CurrentWeekIndex - 1)?.m_DailyRewards ?? [];
+            m_Config.DailyRewards.ElementAtOrDefault(m_Data.CurrentWeekIndex - 1)?.DailyRewards ?? [];
         Subtitle = LocalizeStub.Localize("bonus/week", m_Data.CurrentWeekIndex);
         for (int i = 1; i <= DayViews; i++)
         {
             var view = (DailyBonusDayView)m_Days.Children[i - 1];
-            view.SetActive(i <= m_Config.m_DaysCount && i <= week.Count);
+            view.SetActive(i <= m_Config.DaysCount && i <= week.Count);
             if (!view.ActiveSelf)
                 continue;
             DayBonusDto day = week[i - 1];
             view.SetTranslation($"{prefix} {i}");
-            view.SetRewardSprite(m_Icons.LoadSprite(day.m_RewardId));
-            view.SetMoneyText("x" + Grouped(day.m_RewardValue));
+            view.SetRewardSprite(m_Icons.LoadSprite(day.RewardId));
+            view.SetMoneyText("x" + Grouped(day.RewardValue));
             if (
                 i < m_Data.CurrentDayIndex
                 || (i == m_Data.CurrentDayIndex && m_Data.RewardWasAlreadyCollected)
