@@ -21,7 +21,8 @@ public sealed class NftController
     : StagedController,
         IItemController,
         IPurchasedItemsCounter,
-        ICollectionMarket
+        ICollectionMarket,
+        ISpecialItemSource
 {
     private const string ConfigKey = "NftConfig";
     private const string StockCompetitionCollection = "StockCompetition";
