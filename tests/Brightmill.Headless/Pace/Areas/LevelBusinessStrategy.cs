@@ -1,9 +1,15 @@
 using Brightmill.Game.Businesses.Levels;
+using Brightmill.Game.Businesses.Staged;
+using Brightmill.Game.Businesses.Staged.Views;
 using Brightmill.Game.Economy.Portfolio;
+using Brightmill.Game.Ui.Kit;
 
 namespace Brightmill.Headless.Pace.Areas;
 
-/// <summary>Founds the kinds that climb a table of levels, and upgrades them, skipping a long wait with a ticket or an ad.</summary>
+/// <summary>
+/// Founds the kinds that climb a table of levels, and upgrades them and the merged kinds' stages, shortening a long wait
+/// with a ticket or an ad.
+/// </summary>
 public sealed class LevelBusinessStrategy : IBusinessKindStrategy
 {
     public IEnumerable<(string Source, BigInteger Cents)> Earned(PaceGame game) => [];
@@ -67,8 +73,21 @@ public sealed class LevelBusinessStrategy : IBusinessKindStrategy
         if (owned.Upgrade.IsRunning || game.Balance < owned.CurrentLevel.UpgradePrice)
             return;
         Portfolio.Open(game, business);
-        game.Player.Press("business_upgrade");
-        Portfolio.SkipLongUpgrade(game, business, owned.Upgrade);
+        if (business is IStagedBusiness)
+        {
+            // A stage's button is named after its kind, and its wait can only be shortened.
+            game.Player.Press(
+                game.Player.Find<StagedBusinessView>()
+                    .FindAll<Button>()
+                    .Find(button => button.Name.EndsWith("/investments", StringComparison.Ordinal))!
+            );
+            Portfolio.SkipLongUpgrade(game, business, owned.Upgrade, "upgrade_speed_up");
+        }
+        else
+        {
+            game.Player.Press("business_upgrade");
+            Portfolio.SkipLongUpgrade(game, business, owned.Upgrade);
+        }
         game.CloseWindows();
     }
 }
