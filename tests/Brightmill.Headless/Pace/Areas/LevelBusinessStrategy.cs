@@ -1,8 +1,6 @@
 using Brightmill.Game.Businesses.Levels;
 using Brightmill.Game.Businesses.Staged;
-using Brightmill.Game.Businesses.Staged.Views;
 using Brightmill.Game.Economy.Portfolio;
-using Brightmill.Game.Ui.Kit;
 
 namespace Brightmill.Headless.Pace.Areas;
 
@@ -12,6 +10,13 @@ namespace Brightmill.Headless.Pace.Areas;
 /// </summary>
 public sealed class LevelBusinessStrategy : IBusinessKindStrategy
 {
+    private static readonly string[] s_StageButtons =
+    [
+        "marketplace/investments",
+        "venture_investor/investments",
+        "colonization_mars/investments",
+    ];
+
     public IEnumerable<(string Source, BigInteger Cents)> Earned(PaceGame game) => [];
 
     public bool IsGrown(BaseBusiness business) => business is ILevelBusiness { IsMaxLevel: true };
@@ -75,11 +80,10 @@ public sealed class LevelBusinessStrategy : IBusinessKindStrategy
         Portfolio.Open(game, business);
         if (business is IStagedBusiness)
         {
-            // A stage's button is named after its kind, and its wait can only be shortened.
+            // A stage's button is captioned after its kind, and its wait can only be shortened.
             game.Player.Press(
-                game.Player.Find<StagedBusinessView>()
-                    .FindAll<Button>()
-                    .Find(button => button.Name.EndsWith("/investments", StringComparison.Ordinal))!
+                s_StageButtons.FirstOrDefault(game.IsOffered)
+                    ?? throw new PlayerException($"{business.Name} offers no stage to buy.")
             );
             Portfolio.SkipLongUpgrade(game, business, owned.Upgrade, "upgrade_speed_up");
         }

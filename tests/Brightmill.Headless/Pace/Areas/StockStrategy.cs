@@ -36,7 +36,8 @@ public sealed class StockStrategy : IAreaStrategy
                         game,
                         "stock_market",
                         stock,
-                        (long)BigInteger.Min(spare / stock.CurrentPrice, stock.Offered)
+                        // A hundredth spare, for a price that ticks up before the window opens.
+                        (long)BigInteger.Min(spare * 99 / 100 / stock.CurrentPrice, stock.Offered)
                     );
                 },
                 Least: stock.CurrentPrice
