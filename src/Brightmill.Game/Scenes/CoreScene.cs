@@ -5,6 +5,7 @@ using Brightmill.Game.Framework.Services;
 using Brightmill.Game.Investments;
 using Brightmill.Game.Network.Internet;
 using Brightmill.Game.Network.WindowPresentation;
+using Brightmill.Game.Persistence.Save.Views;
 using Brightmill.Game.Platform.Ads;
 using Brightmill.Game.Platform.CloudSave;
 using Brightmill.Game.Platform.Developer;
@@ -71,6 +72,7 @@ public static class CoreScene
         scene.AddPortfolio(main);
         scene.AddInvestments(main);
         scene.Add(new ProfileController(main.AddPage(MainTab.Profile, new ProfileView())));
+        scene.Add(new SaveProblemController(main.Notices.Add(new SaveProblemNotice())));
 
         var developer = new DeveloperOverlay();
         scene.Add(new TestingController(developer));

@@ -17,16 +17,19 @@ public sealed class FaultyFileSystem : UnflushedFileSystem
         bool fails = Fails(path);
         base.Write(path, fails ? bytes[..(bytes.Length / 2)] : bytes);
         if (fails)
-            throw new IOException("No space left");
+            throw DiskFull();
     }
 
     public override void Move(string from, string to)
     {
         if (Fails(to))
-            throw new IOException("No space left");
+            throw DiskFull();
         base.Move(from, to);
         Replaced.Add(Path.GetFileName(to));
     }
+
+    // With the number that the system gives it, as the game tells the player why.
+    private static IOException DiskFull() => new("No space left on device", 28);
 
     private bool Fails(string path) =>
         Path.GetFileName(path) is var name

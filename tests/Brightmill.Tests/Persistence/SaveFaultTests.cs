@@ -1,4 +1,5 @@
 using Brightmill.Game.Economy.Currency;
+using Brightmill.Game.Persistence.Save.Views;
 using static Brightmill.Game.Persistence.Save.SaveFolder;
 using static Brightmill.Tests.Persistence.SaveProbe;
 
@@ -80,21 +81,30 @@ public sealed class SaveFaultTests : IDisposable
     }
 
     [Fact]
-    public void AFullDiskIsReportedAndSavingResumesWhenThereIsRoom()
+    public void AFullDiskIsToldUntilASaveSucceedsAndLeavesNoTemporaryFile()
     {
         string history = File.ReadAllText(History);
         m_Player.Host.Logs.Clear();
         m_Disk.StepsLeft = 0;
         m_Player.Play(TimeSpan.FromMinutes(2), frameSeconds: 20);
 
-        m_Player.ExpectError("No space left");
-        m_Player.ExpectError("has incorrect format");
+        // One line for each failed write, naming the file and the reason, and nothing else.
+        Assert.Equal(4, m_Player.ExpectError("No space left"));
+        Assert.Empty(m_Player.UnexpectedErrors);
         Assert.DoesNotContain(m_Player.Host.Logs, entry => entry.Message.Contains("save successful"));
         Assert.Equal(history, File.ReadAllText(History));
         Assert.Equal(200, CentsIn(m_Player.SavePath(FileLoop60)));
+        Assert.Empty(Directory.GetFiles(m_Player.SavePath(""), "*.tmp"));
+        m_Player.Press("tab_profile");
+        Assert.Equal(
+            "Progress is not being saved: the disk is full.",
+            m_Player.Find<SaveProblemNotice>().Reason
+        );
+        Assert.True(m_Player.Sees<SaveProblemNotice>());
 
         m_Disk.StepsLeft = int.MaxValue;
         m_Player.Play(TimeSpan.FromMinutes(1), frameSeconds: 20);
+        Assert.False(m_Player.Sees<SaveProblemNotice>());
         m_Player.Crash();
         Assert.Equal(300, m_Player.Cents());
     }

@@ -27,6 +27,13 @@ public sealed record FileHistoryData([property: JsonProperty("m_FileHistories")]
             },
         ]);
 
+    /// <summary>A stamp later than now is replaced by the file's own time of writing.</summary>
+    public FileHistoryData Trusted(long now, Func<string, long> savedTime) =>
+        new([
+            .. from entry in Entries ?? []
+            select entry.TimeStamp > now ? entry with { TimeStamp = savedTime(entry.Name!) } : entry,
+        ]);
+
     /// <summary>Later stamps are pulled back: after the clock was set back, an older file would win every start.</summary>
     public FileHistoryData WithNewest(string path, long now) =>
         new([

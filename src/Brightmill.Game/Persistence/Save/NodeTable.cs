@@ -55,6 +55,33 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
         }
     }
 
+    /// <summary>
+    /// Work for another thread that reads and writes a copy of each node, so that the serializer has compiled
+    /// what the first snapshot needs. It touches no live node, and what goes wrong in it does not matter.
+    /// </summary>
+    public Action WarmUp()
+    {
+        (Type Type, string? Text)[] nodes =
+        [
+            .. m_DataNodes.Select(pair => (pair.Value.GetType(), m_LastGood.GetData(pair.Key))),
+        ];
+        return () =>
+        {
+            foreach ((Type type, string? text) in nodes)
+            {
+                _ = Log.Kept(() =>
+                {
+                    IData? copy = text is null
+                        ? (IData?)Activator.CreateInstance(type, nonPublic: true)
+                        : serializer.Load<IData>(text, type).Object;
+                    copy?.BeforeSerialize();
+                    if (copy is not null)
+                        serializer.Save(copy);
+                });
+            }
+        };
+    }
+
     /// <summary>A node that cannot be written keeps its last good text.</summary>
     public ObjectRepositoriesContainer Snapshot()
     {

@@ -17,6 +17,7 @@ public sealed class MainScreen : Column
     public MainScreen()
     {
         Add(m_Pages.Grow());
+        Notices = Add(new Column());
         Row bar = Add(
             new Row
             {
@@ -31,6 +32,9 @@ public sealed class MainScreen : Column
     }
 
     public TabButton this[MainTab tab] => m_Tabs[tab];
+
+    /// <summary>Lasting notices that every page shows above the tab bar.</summary>
+    public Column Notices { get; }
 
     /// <summary>The page is active exactly while its tab is chosen.</summary>
     public T AddPage<T>(MainTab tab, T page)
