@@ -37,15 +37,28 @@ public sealed class BackgroundQueue
         }
     }
 
-    /// <summary>Waits up to that long for the work given so far, then hands over what is done; false if some is left.</summary>
+    /// <summary>
+    /// Waits up to that long until no work is left, handing over what is done, also the work that this hands
+    /// over in turn; false if some is left.
+    /// </summary>
     public bool Wait(TimeSpan limit)
     {
-        Task last;
-        lock (m_Lock)
-            last = m_Last;
-        bool isDone = last.Wait(limit);
-        Deliver();
-        return isDone;
+        long deadline = Environment.TickCount64 + (long)limit.TotalMilliseconds;
+        while (true)
+        {
+            Task last;
+            lock (m_Lock)
+                last = m_Last;
+            bool isDone = last.Wait(
+                TimeSpan.FromMilliseconds(Math.Max(0, deadline - Environment.TickCount64))
+            );
+            Deliver();
+            lock (m_Lock)
+            {
+                if (!isDone || last == m_Last)
+                    return isDone;
+            }
+        }
     }
 
     private void Finish(Action work, Action? then)

@@ -1,5 +1,6 @@
 using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Persistence.Save.Views;
+using Newtonsoft.Json.Linq;
 using static Brightmill.Game.Persistence.Save.SaveFolder;
 using static Brightmill.Tests.Persistence.SaveProbe;
 
@@ -80,26 +81,32 @@ public sealed class SaveFaultTests : IDisposable
         Assert.Equal(expected, m_Player.Cents());
     }
 
-    [Fact]
-    public void AFullDiskIsToldUntilASaveSucceedsAndLeavesNoTemporaryFile()
+    // With the numbers that the system gives them, as the game tells the player why.
+    [Theory]
+    [InlineData(28, "No space left on device", "the disk is full")]
+    [InlineData(30, "Read-only file system", "the save folder cannot be written to")]
+    [InlineData(5, "Input/output error", "the disk reports an error")]
+    public void AFailingDiskIsToldUntilASaveSucceedsAndLeavesNoTemporaryFile(
+        int error,
+        string message,
+        string told
+    )
     {
         string history = File.ReadAllText(History);
         m_Player.Host.Logs.Clear();
+        m_Disk.Failure = () => new IOException(message, error);
         m_Disk.StepsLeft = 0;
         m_Player.Play(TimeSpan.FromMinutes(2), frameSeconds: 20);
 
         // One line for each failed write, naming the file and the reason, and nothing else.
-        Assert.Equal(4, m_Player.ExpectError("No space left"));
+        Assert.Equal(4, m_Player.ExpectError($"could not be written: {message}"));
         Assert.Empty(m_Player.UnexpectedErrors);
         Assert.DoesNotContain(m_Player.Host.Logs, entry => entry.Message.Contains("save successful"));
         Assert.Equal(history, File.ReadAllText(History));
         Assert.Equal(200, CentsIn(m_Player.SavePath(FileLoop60)));
         Assert.Empty(Directory.GetFiles(m_Player.SavePath(""), "*.tmp"));
         m_Player.Press("tab_profile");
-        Assert.Equal(
-            "Progress is not being saved: the disk is full.",
-            m_Player.Find<SaveProblemNotice>().Reason
-        );
+        Assert.Equal($"Progress is not being saved: {told}.", m_Player.Find<SaveProblemNotice>().Reason);
         Assert.True(m_Player.Sees<SaveProblemNotice>());
 
         m_Disk.StepsLeft = int.MaxValue;
@@ -206,6 +213,27 @@ public sealed class SaveFaultTests : IDisposable
         Assert.Equal(expected, m_Player.Cents());
         if (m_Player.UnexpectedErrors.Any())
             m_Player.ExpectError(">>>");
+    }
+
+    [Fact]
+    public void AStampLaterThanNowGivesWayToTheFilesOwnTimes()
+    {
+        // One damaged digit dates the ten-minute file centuries ahead.
+        JObject history = JObject.Parse(File.ReadAllText(History));
+        JToken stamp = history.SelectToken(
+            $"$.m_FileHistories[?(@.m_Name =~ /.*{FileLoop600}$/)].m_TimeStamp"
+        )!;
+        stamp.Replace(long.Parse($"9{stamp.ToString()[1..]}"));
+        File.WriteAllText(History, history.ToString());
+        // As on a real machine, the disk keeps the device's time.
+        File.SetLastWriteTimeUtc(m_Player.SavePath(FileLoop600), m_Player.Host.UtcNow.AddMinutes(-1));
+        File.SetLastWriteTimeUtc(m_Player.SavePath(FileLoop60), m_Player.Host.UtcNow);
+        m_Player.Crash();
+        Assert.Equal(200, m_Player.Cents());
+
+        m_Player.SetCents(300);
+        m_Player.Restart();
+        Assert.Equal(300, m_Player.Cents());
     }
 
     [Theory]
