@@ -9,7 +9,7 @@ public sealed class BenchCommand : ICommand
         ["idle"] = DrawingBench.IdleMinutes,
         ["tap"] = PlayBench.Tap,
         ["return"] = PlayBench.Return,
-        ["save"] = PlayBench.Save,
+        ["save"] = SaveBench.Save,
         ["memory"] = MemoryBench.Growth,
     };
 

@@ -1,5 +1,4 @@
 using Brightmill.Game.Economy.Clicker.Views;
-using Brightmill.Game.Persistence.Save.Serialization;
 
 namespace Brightmill.Tools.Bench;
 
@@ -34,18 +33,6 @@ internal static class PlayBench
             () => After(TimeSpan.FromHours(1))
         );
         yield return Figure.Timed("Return after a year", times[0], limit: 50, "an hour", times[1]);
-    }
-
-    public static IEnumerable<Figure> Save()
-    {
-        using Player player = LateGame.Start();
-        // Until then the price histories are still growing.
-        player.Play(TimeSpan.FromHours(6), frameSeconds: 10);
-        var data = player.Get<MainDataManager>();
-        var serializer = new JsonMemorySerializer(new StubEncoder());
-        string Build() => serializer.Save(data.CreateSaveData());
-        double[] times = Timing.Medians(51, () => Timing.Of(() => Build()));
-        yield return Figure.Timed($"Building a save's text, {Build().Length / 1000} kB", times[0], limit: 16);
     }
 
     /// <summary>From the button going down, through the rules and layout, to knowing what to draw.</summary>

@@ -17,6 +17,9 @@ public sealed class MainDataManager : IDataManager, IDataResetter
     private const float TimeSaveLoop = 60;
     private const int MaxLoopCount = 10;
 
+    // Enough calls for the runtime to optimise what a snapshot runs, a few hundred milliseconds of one core.
+    private const int WarmUpPasses = 50;
+
     // A disk that takes longer than this is not coming back; the files then hold the last save that finished.
     private static readonly TimeSpan s_LongestQuitWrite = TimeSpan.FromSeconds(20);
 
@@ -56,7 +59,7 @@ public sealed class MainDataManager : IDataManager, IDataResetter
         m_Table.CreateMissing(key => beans[key]);
         IsLoad = true;
         // The first snapshot would otherwise pay for compiling every node's serialization on the main thread.
-        m_Writer.Run(m_Table.WarmUp());
+        m_Writer.Run(m_Table.WarmUp(WarmUpPasses));
         GlobalCoroutineProvider.DoCoroutine(SaveLoop());
     }
 

@@ -56,30 +56,24 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
     }
 
     /// <summary>
-    /// Work for another thread that reads and writes a copy of each node, so that the serializer has compiled
-    /// what the first snapshot needs. It touches no live node, and what goes wrong in it does not matter.
+    /// Work for another thread that takes snapshots of copies of the nodes, so that the first snapshot of the
+    /// run finds its code compiled and optimised. It touches no live node, and what goes wrong in it does not
+    /// matter.
     /// </summary>
-    public Action WarmUp()
+    public Action WarmUp(int passes)
     {
-        (Type Type, string? Text)[] nodes =
-        [
-            .. m_DataNodes.Select(pair => (pair.Value.GetType(), m_LastGood.GetData(pair.Key))),
-        ];
+        ObjectRepositoriesContainer texts = m_LastGood.GetContainer();
         return () =>
-        {
-            foreach ((Type type, string? text) in nodes)
+            Log.Kept(() =>
             {
-                _ = Log.Kept(() =>
-                {
-                    IData? copy = text is null
-                        ? (IData?)Activator.CreateInstance(type, nonPublic: true)
-                        : serializer.Load<IData>(text, type).Object;
-                    copy?.BeforeSerialize();
-                    if (copy is not null)
-                        serializer.Save(copy);
-                });
-            }
-        };
+                var copies = new NodeTable(dataNameToType, serializer);
+                copies.Read(texts);
+                copies.CreateMissing(key =>
+                    (IData)Activator.CreateInstance(dataNameToType[key], nonPublic: true)!
+                );
+                for (int pass = 0; pass < passes; pass++)
+                    copies.Snapshot();
+            });
     }
 
     /// <summary>A node that cannot be written keeps its last good text.</summary>
