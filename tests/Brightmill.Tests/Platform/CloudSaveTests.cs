@@ -216,21 +216,6 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(900, SaveProbe.CentsIn(Copy));
     }
 
-    /// <summary>Holds every write to the folder until disposed.</summary>
-    private sealed class StallingFileSystem(string folder) : UnflushedFileSystem, IDisposable
-    {
-        private readonly ManualResetEventSlim m_Gate = new();
-
-        public override void Write(string path, byte[] bytes)
-        {
-            if (path.StartsWith(folder, StringComparison.Ordinal))
-                m_Gate.Wait();
-            base.Write(path, bytes);
-        }
-
-        public void Dispose() => m_Gate.Set();
-    }
-
     private string Settings => JsonConvert.SerializeObject(new { cloud = new { folder = Folder } });
 
     private Player Start() => new(new() { Settings = Settings });
