@@ -1,17 +1,17 @@
 namespace Brightmill.Game.Persistence.Save.Views;
 
-/// <summary>A quiet strip over the tab bar that stays while saves fail, saying why.</summary>
+/// <summary>A quiet strip over the tab bar that stays while saves fail, saying why, in the colour of the cloud's problems.</summary>
 public sealed class SaveProblemNotice : Row
 {
-    private readonly Label m_Reason = Texts.Caption().Colored(Theme.Boost).Wrapped(2);
+    private readonly Label m_Reason = Texts.Caption().Colored(Theme.Loss).Wrapped(2);
 
     public SaveProblemNotice()
         : base(Space.Small)
     {
-        Add(new Icon(Icons.Warning, Theme.Boost, Sizes.SmallIcon));
+        Add(new Icon(Icons.Warning, Theme.Loss, Sizes.SmallIcon));
         Add(m_Reason.Grow());
         Padding = new Insets(Space.Page, Space.Small);
-        Background = Theme.Wash(Theme.Boost);
+        Background = Theme.Wash(Theme.Loss);
         SetActive(false);
     }
 
