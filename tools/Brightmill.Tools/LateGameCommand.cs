@@ -1,3 +1,4 @@
+using Brightmill.Game.Businesses;
 using Brightmill.Game.Economy.Portfolio;
 using Brightmill.Game.Economy.Portfolio.Views;
 
@@ -17,7 +18,12 @@ public sealed class LateGameCommand : ICommand
         using Player player = LateGame.Start();
         player.Tickets.BuySkipIt(5);
         player.Press("tab_business");
-        BaseBusiness last = player.Get<BusinessController>().CreatedBusinesses[^1];
+        // A factory, so that the save holds a running upgrade whatever the other kinds are.
+        BaseBusiness last = player
+            .Get<BusinessController>()
+            .CreatedBusinesses.Last(business =>
+                business.Category.Name == BusinessConstants.FactoryBusinessName
+            );
         player.Press<BusinessCreatedPanel>(row => row.Business == last);
         player.Press("help/got_it");
         player.Press("business_upgrade");
