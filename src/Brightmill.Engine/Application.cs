@@ -2,7 +2,8 @@ namespace Brightmill.Engine;
 
 /// <summary>
 /// One run of the program. It owns all mutable state, so that a new application starts clean; static entry
-/// points forward to <see cref="Current"/>. Everything happens on the thread that calls <see cref="Step"/>.
+/// points forward to <see cref="Current"/>. Everything happens on the thread that calls <see cref="Step"/>, but
+/// for the work handed to a <see cref="BackgroundQueue"/>.
 /// </summary>
 public sealed class Application : IDisposable
 {

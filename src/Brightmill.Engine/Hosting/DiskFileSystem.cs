@@ -31,10 +31,14 @@ public partial class DiskFileSystem : IFileSystem
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
         stream.Write(bytes);
-        stream.Flush(flushToDisk: true);
-        // The flush above passes over a failed fsync on Linux, which leaves the bytes perhaps never written.
+        // A flush to disk passes over a failed fsync on Linux, which leaves the bytes perhaps never written.
         if (OperatingSystem.IsLinux())
+        {
+            stream.Flush();
             Check(fsync(stream.SafeFileHandle.DangerousGetHandle().ToInt32()), path);
+        }
+        else
+            stream.Flush(flushToDisk: true);
     }
 
     public virtual void Move(string from, string to)
