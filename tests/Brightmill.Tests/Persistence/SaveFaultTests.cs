@@ -236,14 +236,16 @@ public sealed class SaveFaultTests : IDisposable
         Assert.Equal(300, m_Player.Cents());
     }
 
+    // Set back a little more on starting again, every file's time lies ahead, those of the older ones furthest.
     [Theory]
-    [InlineData(0)]
-    [InlineData(-24)]
-    public void TheLastWriteWinsWithinASecondAndAfterTheClockWasSetBack(int hours)
+    [InlineData(0, 0)]
+    [InlineData(-24, 0)]
+    [InlineData(-24, -5)]
+    public void TheLastWriteWinsWithinASecondAndAfterTheClockWasSetBack(int hours, int seconds)
     {
         m_Player.Host.UtcNow += TimeSpan.FromHours(hours);
         m_Player.Frames();
-        m_Player.Restart();
+        m_Player.Restart(TimeSpan.FromSeconds(seconds));
 
         Assert.Equal(300, m_Player.Cents());
     }

@@ -27,11 +27,19 @@ public sealed record FileHistoryData([property: JsonProperty("m_FileHistories")]
             },
         ]);
 
-    /// <summary>A stamp later than now is replaced by the file's own time of writing.</summary>
+    /// <summary>
+    /// A stamp later than now is replaced by the file's own time of writing. Where that is later than now too,
+    /// as after the clock was set back, the file yields to the others, and such files to each other in the order
+    /// of writing.
+    /// </summary>
     public FileHistoryData Trusted(long now, Func<string, long> savedTime) =>
         new([
             .. from entry in Entries ?? []
-            select entry.TimeStamp > now ? entry with { TimeStamp = savedTime(entry.Name!) } : entry,
+            let saved = entry.TimeStamp > now ? savedTime(entry.Name!) : entry.TimeStamp
+            select entry with
+            {
+                TimeStamp = saved > now ? 0 : saved,
+            },
         ]);
 
     /// <summary>Later stamps are pulled back: after the clock was set back, an older file would win every start.</summary>
