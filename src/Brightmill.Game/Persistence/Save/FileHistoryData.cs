@@ -28,18 +28,19 @@ public sealed record FileHistoryData([property: JsonProperty("m_FileHistories")]
         ]);
 
     /// <summary>
-    /// A stamp later than now is replaced by the file's own time of writing. Where that is later than now too,
-    /// as after the clock was set back, the file yields to the others, and such files to each other in the order
-    /// of writing.
+    /// A stamp later than now gives way to the file's own time of writing where that is earlier, so that one
+    /// damaged digit cannot put an old file first. After the clock was set back, both lie ahead, and the stamps
+    /// that the next write pulled back keep their order.
     /// </summary>
     public FileHistoryData Trusted(long now, Func<string, long> savedTime) =>
         new([
             .. from entry in Entries ?? []
-            let saved = entry.TimeStamp > now ? savedTime(entry.Name!) : entry.TimeStamp
-            select entry with
-            {
-                TimeStamp = saved > now ? 0 : saved,
-            },
+            select entry.TimeStamp > now
+                ? entry with
+                {
+                    TimeStamp = Math.Min(entry.TimeStamp, savedTime(entry.Name!)),
+                }
+                : entry,
         ]);
 
     /// <summary>Later stamps are pulled back: after the clock was set back, an older file would win every start.</summary>
