@@ -3,6 +3,7 @@ using Brightmill.Game.Economy.Portfolio;
 using Brightmill.Game.Framework.Canvases;
 using Brightmill.Game.Framework.Services;
 using Brightmill.Game.Investments;
+using Brightmill.Game.Items;
 using Brightmill.Game.Network.Internet;
 using Brightmill.Game.Network.WindowPresentation;
 using Brightmill.Game.Persistence.Save.Views;
@@ -71,6 +72,7 @@ public static class CoreScene
         scene.AddEconomy(main);
         scene.AddPortfolio(main);
         scene.AddInvestments(main);
+        scene.AddItems(main);
         scene.Add(new ProfileController(main.AddPage(MainTab.Profile, new ProfileView())));
         scene.Add(new SaveProblemController(main.Notices.Add(new SaveProblemNotice())));
 

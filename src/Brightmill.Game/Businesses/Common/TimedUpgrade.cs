@@ -36,10 +36,10 @@ public sealed class TimedUpgrade(BaseBusiness business, IUpgradeData data, Actio
 
     private BusinessServices Services => business.Services;
 
-    /// <summary>False, changing nothing, when one runs already or the price cannot be paid.</summary>
+    /// <summary>False, changing nothing, when one runs already or the price cannot be paid. A free one needs no money.</summary>
     public bool TryStart(BigInteger price, long seconds)
     {
-        if (IsRunning || !Services.Dollars.Spend(price))
+        if (IsRunning || (!price.IsZero && !Services.Dollars.Spend(price)))
             return false;
         (data.IsUpgradeStarted, data.UpgradeDate) = (true, UnixTime.Now + seconds);
         if (data is ISpeedUpData hurried)
