@@ -1,3 +1,4 @@
+using Brightmill.Game.Businesses.Merging;
 using Brightmill.Game.Economy;
 using Brightmill.Game.Economy.Portfolio;
 using Brightmill.Game.Framework.Canvases;
@@ -72,6 +73,7 @@ public static class CoreScene
         scene.AddEconomy(main);
         scene.AddPortfolio(main);
         scene.AddInvestments(main);
+        scene.AddMerging();
         scene.AddItems(main);
         scene.Add(new ProfileController(main.AddPage(MainTab.Profile, new ProfileView())));
         scene.Add(new SaveProblemController(main.Notices.Add(new SaveProblemNotice())));
