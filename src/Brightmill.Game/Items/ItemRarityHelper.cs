@@ -50,11 +50,11 @@ public static class ItemRarityHelper
             > ItemRarity.AchievementsOffer => null,
             ItemRarity.PossibilitiesOffer => Keys(
                 [("#0088FF", 0), ("#00FFEA", 0.25f), ("#0048FF", 1)],
-                Fading
+                s_Fading
             ),
             ItemRarity.AchievementsOffer => Keys(
                 [("#FF940000", 0), ("#E9D897", 0.25f), ("#FF940000", 1)],
-                Fading
+                s_Fading
             ),
             _ => Keys([(s_Ordinary.GetValueOrDefault(rarity, Grey), 0)], [(1, 0)]),
         };
@@ -80,7 +80,7 @@ public static class ItemRarityHelper
         );
     }
 
-    private static readonly (float, float)[] Fading = [(0, 0), (1, 0.25f), (0, 1)];
+    private static readonly (float, float)[] s_Fading = [(0, 0), (1, 0.25f), (0, 1)];
 
     private static RarityGradient Keys((string Html, float Time)[] colors, (float, float)[] alphas) =>
         new([.. colors.Select(key => (GetColorFromString(key.Html), key.Time))], alphas);

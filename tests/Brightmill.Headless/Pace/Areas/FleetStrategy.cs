@@ -65,9 +65,9 @@ public sealed class FleetStrategy : IBusinessKindStrategy
         FleetCarConfig car
     )
     {
-        const int Growths = 5;
+        const int growths = 5;
         FleetUpgradeConfig? largest = fleet.Upgrades.MaxBy(upgrade => upgrade.Count);
-        for (int growth = 0; growth <= (largest is null ? 0 : Growths); growth++)
+        for (int growth = 0; growth <= (largest is null ? 0 : growths); growth++)
         {
             int cars = FleetBusinessData<FleetCar>.StartCapacity + growth * (largest?.Count ?? 0);
             BigInteger upgrades = largest is null ? 0 : growth * FleetPrices.Truncated(largest.Price);

@@ -20,8 +20,8 @@ internal sealed class PaintingDrawing(ArtRecipe recipe) : Sprite
         Rect canvas = Rect.Around(frame.Center, frame.Width * 0.84f, frame.Height * 0.8f);
         painter.Save(Matrix3x2.Identity);
         painter.Clip(canvas);
-        float x(float f) => canvas.X + canvas.Width * f;
-        float y(float f) => canvas.Y + canvas.Height * f;
+        float X(float f) => canvas.X + canvas.Width * f;
+        float Y(float f) => canvas.Y + canvas.Height * f;
         float shift = m_Variant * 0.12f;
         switch (m_Scene)
         {
@@ -30,50 +30,50 @@ internal sealed class PaintingDrawing(ArtRecipe recipe) : Sprite
                     canvas,
                     new Fill(m_Light, Color.Lerp(m_Light, m_Main, 0.4f), GradientDirection.Down)
                 );
-                painter.FillRect(canvas with { Y = y(0.6f), Height = canvas.Height * 0.4f }, m_Main);
+                painter.FillRect(canvas with { Y = Y(0.6f), Height = canvas.Height * 0.4f }, m_Main);
                 painter.FillCircle(
-                    new(x(0.2f + shift), y(0.3f)),
+                    new(X(0.2f + shift), Y(0.3f)),
                     canvas.Height * 0.1f,
                     Color.Parse("#FFE9A6")
                 );
                 painter.FillPolygon(
-                    [new(x(0.55f), y(0.58f)), new(x(0.62f), y(0.2f)), new(x(0.72f), y(0.58f))],
+                    [new(X(0.55f), Y(0.58f)), new(X(0.62f), Y(0.2f)), new(X(0.72f), Y(0.58f))],
                     Color.Parse("#FAF7F0")
                 );
                 painter.FillRect(
-                    new Rect(x(0.48f), y(0.58f), canvas.Width * 0.3f, canvas.Height * 0.06f),
+                    new Rect(X(0.48f), Y(0.58f), canvas.Width * 0.3f, canvas.Height * 0.06f),
                     Color.Lerp(m_Main, Color.Black, 0.4f)
                 );
                 break;
             case "mountains":
                 painter.FillRect(canvas, m_Light);
                 painter.FillPolygon(
-                    [new(x(0), y(1)), new(x(0.3f + shift), y(0.25f)), new(x(0.6f), y(1))],
+                    [new(X(0), Y(1)), new(X(0.3f + shift), Y(0.25f)), new(X(0.6f), Y(1))],
                     m_Main
                 );
                 painter.FillPolygon(
-                    [new(x(0.35f), y(1)), new(x(0.7f - shift), y(0.35f)), new(x(1), y(1))],
+                    [new(X(0.35f), Y(1)), new(X(0.7f - shift), Y(0.35f)), new(X(1), Y(1))],
                     Color.Lerp(m_Main, Color.Black, 0.3f)
                 );
                 painter.FillPolygon(
                     [
-                        new(x(0.26f + shift), y(0.34f)),
-                        new(x(0.3f + shift), y(0.25f)),
-                        new(x(0.34f + shift), y(0.34f)),
+                        new(X(0.26f + shift), Y(0.34f)),
+                        new(X(0.3f + shift), Y(0.25f)),
+                        new(X(0.34f + shift), Y(0.34f)),
                     ],
                     Color.White
                 );
                 break;
             case "abstract":
                 painter.FillRect(canvas, m_Light);
-                painter.FillCircle(new(x(0.3f + shift), y(0.4f)), canvas.Height * 0.28f, m_Main);
+                painter.FillCircle(new(X(0.3f + shift), Y(0.4f)), canvas.Height * 0.28f, m_Main);
                 painter.FillRect(
-                    new Rect(x(0.5f), y(0.15f + shift), canvas.Width * 0.35f, canvas.Height * 0.45f),
+                    new Rect(X(0.5f), Y(0.15f + shift), canvas.Width * 0.35f, canvas.Height * 0.45f),
                     m_Frame
                 );
                 painter.DrawLine(
-                    new(x(0.05f), y(0.85f)),
-                    new(x(0.95f), y(0.7f - shift)),
+                    new(X(0.05f), Y(0.85f)),
+                    new(X(0.95f), Y(0.7f - shift)),
                     Color.Lerp(m_Main, Color.Black, 0.5f),
                     3
                 );
@@ -84,13 +84,13 @@ internal sealed class PaintingDrawing(ArtRecipe recipe) : Sprite
                     new Fill(Color.Lerp(m_Main, Color.Black, 0.5f), m_Main, GradientDirection.Down)
                 );
                 painter.FillOval(
-                    Rect.Around(new(x(0.5f), y(0.95f)), canvas.Width * 0.6f, canvas.Height * 0.6f),
+                    Rect.Around(new(X(0.5f), Y(0.95f)), canvas.Width * 0.6f, canvas.Height * 0.6f),
                     m_Light
                 );
-                painter.FillCircle(new(x(0.5f), y(0.4f)), canvas.Height * 0.17f, Color.Parse("#F1C9A5"));
+                painter.FillCircle(new(X(0.5f), Y(0.4f)), canvas.Height * 0.17f, Color.Parse("#F1C9A5"));
                 painter.FillOval(
                     Rect.Around(
-                        new(x(0.5f), y(0.29f - shift * 0.2f)),
+                        new(X(0.5f), Y(0.29f - shift * 0.2f)),
                         canvas.Height * 0.36f,
                         canvas.Height * 0.16f
                     ),
@@ -102,33 +102,33 @@ internal sealed class PaintingDrawing(ArtRecipe recipe) : Sprite
                 painter.FillRect(
                     canvas with
                     {
-                        Y = y(0.7f),
+                        Y = Y(0.7f),
                         Height = canvas.Height * 0.3f,
                     },
                     Color.Lerp(m_Frame, Color.Black, 0.2f)
                 );
                 painter.FillOval(
-                    Rect.Around(new(x(0.35f), y(0.5f)), canvas.Width * 0.18f, canvas.Height * 0.45f),
+                    Rect.Around(new(X(0.35f), Y(0.5f)), canvas.Width * 0.18f, canvas.Height * 0.45f),
                     m_Main
                 );
                 painter.FillCircle(
-                    new(x(0.6f + shift * 0.5f), y(0.63f)),
+                    new(X(0.6f + shift * 0.5f), Y(0.63f)),
                     canvas.Height * 0.1f,
                     Color.Parse("#F2C14E")
                 );
-                painter.FillCircle(new(x(0.74f), y(0.65f)), canvas.Height * 0.08f, Color.Parse("#3D7F5B"));
+                painter.FillCircle(new(X(0.74f), Y(0.65f)), canvas.Height * 0.08f, Color.Parse("#3D7F5B"));
                 break;
             default:
                 painter.FillRect(canvas, new Fill(m_Light, Color.Parse("#FFE9A6"), GradientDirection.Down));
                 painter.FillOval(
-                    Rect.Around(new(x(0.3f - shift), y(0.95f)), canvas.Width, canvas.Height * 0.7f),
+                    Rect.Around(new(X(0.3f - shift), Y(0.95f)), canvas.Width, canvas.Height * 0.7f),
                     m_Main
                 );
                 painter.FillOval(
-                    Rect.Around(new(x(0.8f), y(1.05f)), canvas.Width, canvas.Height * 0.7f),
+                    Rect.Around(new(X(0.8f), Y(1.05f)), canvas.Width, canvas.Height * 0.7f),
                     Color.Lerp(m_Main, Color.Black, 0.25f)
                 );
-                painter.FillCircle(new(x(0.75f - shift), y(0.25f)), canvas.Height * 0.09f, m_Frame);
+                painter.FillCircle(new(X(0.75f - shift), Y(0.25f)), canvas.Height * 0.09f, m_Frame);
                 break;
         }
         painter.Restore();
