@@ -52,14 +52,29 @@ internal sealed unsafe partial class DisplayLossGuard : IDisposable
         return 0;
     }
 
-    // Inside an Xlib call on the main thread, where nothing may call back into the display.
+    // Inside an Xlib call on the main thread, where nothing may call back into the display. Cancelling wakes the
+    // window, so it happens on another thread, as for a signal to quit.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int OnError(nint display, XErrorEvent* error)
     {
-        if (s_ErrorCode == 0)
-            s_ErrorCode = error->ErrorCode;
-        s_Quit?.Cancel();
+        if (s_ErrorCode != 0)
+            return 0;
+        s_ErrorCode = error->ErrorCode;
+        if (s_Quit is { } quit)
+            ThreadPool.QueueUserWorkItem(static state => Cancel((CancellationTokenSource)state!), quit);
         return 0;
+    }
+
+    private static void Cancel(CancellationTokenSource quit)
+    {
+        try
+        {
+            quit.Cancel();
+        }
+        catch (ObjectDisposedException)
+        {
+            // The game had ended already.
+        }
     }
 
     [StructLayout(LayoutKind.Sequential)]
