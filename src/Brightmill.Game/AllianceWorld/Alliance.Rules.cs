@@ -78,11 +78,15 @@ public sealed partial class Alliance
 
     /// <summary>Ids are not checked for clashes: 36^10 makes one unlikely.</summary>
     public static string GenerateShortId() =>
-        string.Create(IdLength, 0, (chars, _) =>
-        {
-            for (int i = 0; i < chars.Length; i++)
-                chars[i] = IdSymbols[Rng.Source.Next(IdSymbols.Length)];
-        });
+        string.Create(
+            IdLength,
+            0,
+            (chars, _) =>
+            {
+                for (int i = 0; i < chars.Length; i++)
+                    chars[i] = IdSymbols[Rng.Source.Next(IdSymbols.Length)];
+            }
+        );
 
     public void SetName(string? name)
     {
@@ -184,11 +188,17 @@ public sealed partial class Alliance
         Members.Remove(member);
     }
 
-    public void StartUpgrade(long upgradeTime, BigInteger price) => StartUpgrade(UnixTime.Now, upgradeTime, price);
+    public void StartUpgrade(long upgradeTime, BigInteger price) =>
+        StartUpgrade(UnixTime.Now, upgradeTime, price);
 
     public void StartUpgrade(long startDate, long upgradeTime, BigInteger price)
     {
-        m_UpgradeInfo = new AllianceUpgradeInfo(startDate, startDate + upgradeTime, upgradeTime, inProgress: true);
+        m_UpgradeInfo = new AllianceUpgradeInfo(
+            startDate,
+            startDate + upgradeTime,
+            upgradeTime,
+            inProgress: true
+        );
         SetMoney(AllianceMoney.Format(MoneyBigInt - price));
         m_BotSpeedUpCount = 0;
         m_NextBotSpeedUpTime = 0;
@@ -204,7 +214,7 @@ public sealed partial class Alliance
     public void ForceSortMembers() => SortMembers();
 
     private void SortMembers() =>
-        m_Members?.Sort((first, second) =>
-            (second.Player?.MoneyBigInt ?? 0).CompareTo(first.Player?.MoneyBigInt ?? 0)
+        m_Members?.Sort(
+            (first, second) => (second.Player?.MoneyBigInt ?? 0).CompareTo(first.Player?.MoneyBigInt ?? 0)
         );
 }

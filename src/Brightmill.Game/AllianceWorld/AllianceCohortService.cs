@@ -11,7 +11,9 @@ public static class AllianceCohortService
     {
         if (config?.Cohorts is not { Count: > 0 } cohorts)
         {
-            Log.Warning($"[COHORT] No cohorts configured, using default MaxBotsCount = {DefaultMaxBotsCount}");
+            Log.Warning(
+                $"[COHORT] No cohorts configured, using default MaxBotsCount = {DefaultMaxBotsCount}"
+            );
             return DefaultMaxBotsCount;
         }
         AllianceCohortDto cohort = cohorts[Rng.Source.Next(cohorts.Count)];

@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+
 namespace Brightmill.Game.AllianceWorld;
 
 [JsonObject(MemberSerialization.Fields)]

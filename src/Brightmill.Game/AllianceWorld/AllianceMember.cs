@@ -1,5 +1,5 @@
-using Newtonsoft.Json;
 using Brightmill.Game.Network.Clock;
+using Newtonsoft.Json;
 
 namespace Brightmill.Game.AllianceWorld;
 

@@ -12,7 +12,8 @@ public static class AllianceMoney
         BigInteger.TryParse(text, Integer, CultureInfo.InvariantCulture, out value);
 
     /// <summary>Empty or unreadable text counts as nothing.</summary>
-    public static BigInteger Parse(string? text) => TryParse(text, out BigInteger value) ? value : BigInteger.Zero;
+    public static BigInteger Parse(string? text) =>
+        TryParse(text, out BigInteger value) ? value : BigInteger.Zero;
 
     public static string Format(BigInteger value) => value.ToString(CultureInfo.InvariantCulture);
 }

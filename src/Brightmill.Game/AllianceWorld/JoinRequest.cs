@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+
 namespace Brightmill.Game.AllianceWorld;
 
 /// <summary>A request to join a closed alliance, decided by its leader.</summary>
