@@ -1,3 +1,4 @@
+using Brightmill.Game.AllianceWorld.Bots;
 using Brightmill.Game.Businesses.Merging;
 using Brightmill.Game.Economy;
 using Brightmill.Game.Economy.Portfolio;
@@ -74,6 +75,7 @@ public static class CoreScene
         scene.AddInvestments(main);
         scene.AddMerging();
         scene.AddItems(main);
+        scene.Add(new AllianceBotController());
         scene.Add(new ProfileController(main.AddPage(MainTab.Profile, new ProfileView())));
 
         var developer = new DeveloperOverlay();

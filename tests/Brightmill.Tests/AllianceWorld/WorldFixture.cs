@@ -8,12 +8,13 @@ using WorldPlayer = Brightmill.Game.AllianceWorld.Player;
 
 namespace Brightmill.Tests.AllianceWorld;
 
-/// <summary>A running game whose alliance world holds what a test puts in it.</summary>
+/// <summary>A running game whose alliance world holds only what a test puts in it: the bots are off.</summary>
 public sealed class WorldFixture : IDisposable
 {
     public WorldFixture() => World = Game.Saved<FakeAllianceServerData>();
 
-    public Player Game { get; } = new();
+    public Player Game { get; } =
+        new(new PlayerOptions { Tables = { ["Alliance Bots"] = """{ "enabled": false }""" } });
 
     public FakeAllianceServerData World { get; }
 

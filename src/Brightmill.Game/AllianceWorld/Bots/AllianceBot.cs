@@ -78,12 +78,19 @@ public sealed class AllianceBot
         set => m_AllianceJoinTime = value;
     }
 
-    /// <summary>Cents.</summary>
+    /// <summary>Cents. The player's text follows it, so that the world's copy is never stale.</summary>
     public BigInteger Money
     {
         get => m_Money;
-        set => m_Money = value;
+        set
+        {
+            m_Money = value;
+            Player.Money = AllianceMoney.Format(value);
+        }
     }
+
+    /// <summary>Shares the world's record of this bot from now on.</summary>
+    public void UsePlayer(Player player) => m_Player = player;
 
     public Alliance? Alliance => m_Alliance;
 

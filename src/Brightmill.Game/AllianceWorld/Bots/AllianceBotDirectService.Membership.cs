@@ -240,6 +240,10 @@ public sealed partial class AllianceBotDirectService
                 stored = NewWorldPlayer(record);
                 World.Players.Add(stored);
             }
+            // One record for the bot, the world and the member: what one changes, the others see.
+            stored.IsBot = true;
+            stored.Type = bot.Type;
+            record.UsePlayer(stored);
             if (!bot.HasAlliance)
             {
                 record.SetAlliance(null);

@@ -25,6 +25,13 @@ public sealed class FakeAllianceServerData : SaveNode
         m_Alliances = [];
     }
 
+    /// <summary>Bots' money changes without a sort; the save holds the order that the next sort would give.</summary>
+    public override void BeforeSerialize()
+    {
+        foreach (Alliance alliance in Alliances)
+            alliance.ForceSortMembers();
+    }
+
     public Player? FindPlayer(string? playerId) => Players.Find(player => IsPlayer(player, playerId));
 
     public int FindPlayerIndex(string? playerId) => Players.FindIndex(player => IsPlayer(player, playerId));
