@@ -84,7 +84,7 @@ public sealed partial class Alliance
             (chars, _) =>
             {
                 for (int i = 0; i < chars.Length; i++)
-                    chars[i] = IdSymbols[Rng.Source.Next(IdSymbols.Length)];
+                    chars[i] = IdSymbols[AllianceWorldRandom.Source.Next(IdSymbols.Length)];
             }
         );
 

@@ -16,8 +16,11 @@ public static class AllianceCohortService
             );
             return DefaultMaxBotsCount;
         }
-        AllianceCohortDto cohort = cohorts[Rng.Source.Next(cohorts.Count)];
-        int cap = Rng.Source.Next(cohort.MinBots, Math.Max(cohort.MinBots, cohort.MaxBots) + 1);
+        AllianceCohortDto cohort = cohorts[AllianceWorldRandom.Source.Next(cohorts.Count)];
+        int cap = AllianceWorldRandom.Source.Next(
+            cohort.MinBots,
+            Math.Max(cohort.MinBots, cohort.MaxBots) + 1
+        );
         Log.Info(
             $"[COHORT] Selected cohort {cohort.Id} (min: {cohort.MinBots}, max: {cohort.MaxBots}), generated MaxBotsCount: {cap}"
         );

@@ -19,6 +19,8 @@ using Brightmill.Game.Platform.ProgressReset;
 using Brightmill.Game.Platform.Settings;
 using Brightmill.Game.Platform.SkipTickets;
 using Brightmill.Game.Platform.Support;
+using Brightmill.Game.Progression;
+using Brightmill.Game.Progression.Tutorial.Views;
 using Brightmill.Game.Ui.Banners;
 using Brightmill.Game.Ui.Help;
 using Brightmill.Game.Ui.Language;
@@ -70,11 +72,12 @@ public static class CoreScene
 
         // The pages, each with its controllers.
         var main = new MainScreen();
-        scene.AddEconomy(main);
+        var earn = scene.AddEconomy(main);
         scene.AddPortfolio(main);
         scene.AddInvestments(main);
         scene.AddMerging();
         scene.AddItems(main);
+        scene.AddProgression(main, earn);
         scene.Add(new AllianceBotController());
         scene.Add(new ProfileController(main.AddPage(MainTab.Profile, new ProfileView())));
 
@@ -84,6 +87,7 @@ public static class CoreScene
         // Back to front.
         scene.Add(new MainCanvas(main, developer));
         scene.Add(new PopupCanvas());
+        scene.Add(new TutorialCanvas());
         scene.Add(new CoreLoaderController());
     }
 }

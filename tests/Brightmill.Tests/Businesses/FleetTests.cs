@@ -336,11 +336,21 @@ public sealed class FleetTests : IDisposable
     }
 
     [Theory]
-    [InlineData(999, "999 km.")]
-    [InlineData(150_000, "150 000 km.")]
-    [InlineData(1_000_000, "1 000 000 km.")]
+    [InlineData(999, "999 km")]
+    [InlineData(150_000, "150 000 km")]
+    [InlineData(1_000_000, "1 000 000 km")]
     public void A_distance_is_grouped_by_blanks(long kilometres, string text) =>
         Assert.Equal(text, FleetBuyPanel.FormatDurability(kilometres));
+
+    [Theory]
+    [InlineData("Taxi", "1 000 km")]
+    [InlineData("Transportation", "1 000 km.")]
+    public void Only_the_freight_showroom_ends_a_distance_with_a_stop(string kind, string distance)
+    {
+        OpenShowroom(m_Player.Found(kind));
+        FleetBuyPanel row = m_Player.InSight<FleetBuyPanel>().First(panel => panel.Config?.Name == "Slow");
+        Assert.Contains(distance, m_Player.InSight<Label>(row).Select(label => label.Text));
+    }
 
     private string CountText => Shown("fleet/count");
 

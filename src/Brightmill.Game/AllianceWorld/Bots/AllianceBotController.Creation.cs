@@ -20,7 +20,7 @@ public sealed partial class AllianceBotController
             Log.Warning("[OFFLINE_ALLIANCE] Failed to generate unique bot name");
             return null;
         }
-        string id = $"bot_{name}_{UnixTime.Now}_{Rng.Source.Next(1000, 9999)}";
+        string id = $"bot_{name}_{UnixTime.Now}_{AllianceWorldRandom.Source.Next(1000, 9999)}";
         var player = new Player(id, name, 1, Alliance.DefaultMoneyValue, "");
         AlliancePlayerType type = DetermineBotTypeForAlliance(alliance);
         var record = new AllianceBot(player, type, 0) { Money = m_Service!.GenerateRandomMoney() };
@@ -32,7 +32,7 @@ public sealed partial class AllianceBotController
     }
 
     public static AlliancePlayerType DetermineBotTypeForAlliance(Alliance? alliance) =>
-        (AlliancePlayerType)Rng.Source.Next(0, 4);
+        (AlliancePlayerType)AllianceWorldRandom.Source.Next(0, 4);
 
     public string? GenerateUniqueBotName()
     {
@@ -51,7 +51,7 @@ public sealed partial class AllianceBotController
         List<string>? nicknames = m_BotNamesConfig?.Nicknames;
         List<string>? first = m_BotNamesConfig?.FirstNames;
         List<string>? second = m_BotNamesConfig?.SecondNames;
-        if (Rng.Source.Next(0, 2) == 0 && nicknames is { Count: > 0 })
+        if (AllianceWorldRandom.Source.Next(0, 2) == 0 && nicknames is { Count: > 0 })
             return Pick(nicknames);
         if (first is { Count: > 0 })
             return second is { Count: > 0 } ? Pick(first) + " " + Pick(second) : Pick(first);
@@ -79,7 +79,8 @@ public sealed partial class AllianceBotController
         return chosen;
     }
 
-    public static string GenerateRandomIcon() => $"alliance/icons/icon_{Rng.Source.Next(2, 73)}";
+    public static string GenerateRandomIcon() =>
+        $"alliance/icons/icon_{AllianceWorldRandom.Source.Next(2, 73)}";
 
     /// <summary>A bot-led alliance with its first bots; a time of 0 makes an initial alliance now.</summary>
     public void CreateBotAlliance(long creationTime)
@@ -106,7 +107,8 @@ public sealed partial class AllianceBotController
             Log.Info("[CREATE_BOT_ALLIANCE] Failed to generate unique alliance name, aborting");
             return;
         }
-        AllianceType type = Rng.Source.NextDouble() >= 0.5 ? AllianceType.Closed : AllianceType.Open;
+        AllianceType type =
+            AllianceWorldRandom.Source.NextDouble() >= 0.5 ? AllianceType.Closed : AllianceType.Open;
         var alliance = new Alliance(
             name,
             1,
@@ -126,8 +128,8 @@ public sealed partial class AllianceBotController
 
         int extra =
             isInitial && m_AllianceConfig?.BotAllianceInitialBots is { } range
-                ? Rng.Source.Next(range.Min, Math.Max(range.Min, range.Max) + 1)
-                : Rng.Source.Next(1, 4);
+                ? AllianceWorldRandom.Source.Next(range.Min, Math.Max(range.Min, range.Max) + 1)
+                : AllianceWorldRandom.Source.Next(1, 4);
         for (int i = 1; i <= extra; i++)
         {
             if (CreateBotForAlliance(alliance) is not { } bot)
@@ -155,7 +157,7 @@ public sealed partial class AllianceBotController
                 at
                 + Math.Max(
                     1,
-                    Rng.Source.Next(
+                    AllianceWorldRandom.Source.Next(
                         row.InvestFrequencyMin,
                         Math.Max(row.InvestFrequencyMin + 1, row.InvestFrequencyMax)
                     )
@@ -207,5 +209,5 @@ public sealed partial class AllianceBotController
         return true;
     }
 
-    private static string Pick(List<string> list) => list[Rng.Source.Next(list.Count)];
+    private static string Pick(List<string> list) => list[AllianceWorldRandom.Source.Next(list.Count)];
 }

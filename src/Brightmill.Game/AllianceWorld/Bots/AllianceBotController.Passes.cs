@@ -157,7 +157,7 @@ public sealed partial class AllianceBotController
                 || alliance.MoneyBigInt < m_Service!.GetUpgradePrice(alliance.Level)
             )
                 continue;
-            long start = now + Rng.Source.Next(ScheduleDelayMin, ScheduleDelayMax);
+            long start = now + AllianceWorldRandom.Source.Next(ScheduleDelayMin, ScheduleDelayMax);
             alliance.UpgradeInfo = new AllianceUpgradeInfo(
                 start,
                 upgrade.EndDate,
@@ -231,7 +231,7 @@ public sealed partial class AllianceBotController
                 Data.AllianceBotLeaveTimes[id] = now + DrawLeave(config);
                 continue;
             }
-            (Player player, AllianceBot bot) = candidates[Rng.Source.Next(candidates.Count)];
+            (Player player, AllianceBot bot) = candidates[AllianceWorldRandom.Source.Next(candidates.Count)];
             if (m_Service!.LeaveAlliance(player, bot))
             {
                 count++;
@@ -246,7 +246,7 @@ public sealed partial class AllianceBotController
     private static long DrawLeave(AllianceBotsConfigDto config) =>
         Math.Max(
             1,
-            Rng.Source.NextInt64(
+            AllianceWorldRandom.Source.NextInt64(
                 config.BotLeaveIntervalMin,
                 Math.Max(config.BotLeaveIntervalMin + 1L, config.BotLeaveIntervalMax)
             )

@@ -162,7 +162,7 @@ public sealed partial class AllianceBotController : StagedController
                 alliance.SetNextBotJoinTime(
                     m_Service!.GetJoinInterval(alliance) is { } row
                         ? now
-                            + Rng.Source.Next(
+                            + AllianceWorldRandom.Source.Next(
                                 row.MinJoinInterval,
                                 Math.Max(row.MinJoinInterval, row.MaxJoinInterval) + 1
                             )

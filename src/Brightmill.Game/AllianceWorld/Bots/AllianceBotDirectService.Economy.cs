@@ -13,7 +13,7 @@ public sealed partial class AllianceBotDirectService
     /// <summary>A new bot's money: 1 to 10 creation prices, in whole $ 10 000.</summary>
     public BigInteger GenerateRandomMoney()
     {
-        long factor = (long)((Rng.Source.NextDouble() * 9 + 1) * 100);
+        long factor = (long)((AllianceWorldRandom.Source.NextDouble() * 9 + 1) * 100);
         BigInteger money = createPrice * factor / 100;
         return money / MoneyGrain * MoneyGrain;
     }
@@ -30,7 +30,8 @@ public sealed partial class AllianceBotDirectService
         )
             return BigInteger.Zero;
         float coefficient = GetTypeConfig(bot)?.InvestmentCoefficient ?? 1f;
-        float random = botsConfig.RandomMin + Rng.Value * (botsConfig.RandomMax - botsConfig.RandomMin);
+        float random =
+            botsConfig.RandomMin + AllianceWorldRandom.Value * (botsConfig.RandomMax - botsConfig.RandomMin);
         var factor = (long)(coefficient * (botsConfig.GrowthRate * random) * 100f);
         return baseDollars * 100 * factor / 100;
     }
@@ -43,7 +44,7 @@ public sealed partial class AllianceBotDirectService
         for (int level = 1; level < alliance.Level; level++)
             income = income * 3 / 2;
         income = income * (long)(row.IncomeCoefficient * 100) / 100;
-        income = income * (long)((Rng.Value * 0.4f + 0.8f) * 100) / 100;
+        income = income * (long)((AllianceWorldRandom.Value * 0.4f + 0.8f) * 100) / 100;
         return income * 100;
     }
 

@@ -36,7 +36,7 @@ public sealed partial class AllianceBotDirectService
                         at
                         + Math.Max(
                             1,
-                            Rng.Source.Next(
+                            AllianceWorldRandom.Source.Next(
                                 row.InvestFrequencyMin,
                                 Math.Max(row.InvestFrequencyMin, row.InvestFrequencyMax)
                             )

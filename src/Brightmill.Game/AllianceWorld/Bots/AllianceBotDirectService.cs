@@ -79,7 +79,7 @@ public sealed partial class AllianceBotDirectService(
 
     /// <summary>Both ends included. A step of time is never under a second, so no walk over time stalls.</summary>
     public static long DrawStep(int min, int max) =>
-        Math.Max(1, Rng.Source.NextInt64(min, Math.Max(min, max) + 1L));
+        Math.Max(1, AllianceWorldRandom.Source.NextInt64(min, Math.Max(min, max) + 1L));
 
     public bool ShouldAddBot(Alliance alliance)
     {

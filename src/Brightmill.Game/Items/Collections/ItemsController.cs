@@ -19,7 +19,8 @@ public sealed class ItemsController
         IItemController,
         IPurchasedItemsCounter,
         IPurchasedItemsCostCounter,
-        ICollectionMarket
+        ICollectionMarket,
+        ISpecialItemSource
 {
     public const int SalePercent = 86;
 

@@ -20,7 +20,8 @@ public sealed class NftController
     : StagedController,
         IItemController,
         IPurchasedItemsCounter,
-        ICollectionMarket
+        ICollectionMarket,
+        ISpecialItemSource
 {
     private const string ConfigKey = "NftConfig";
 

@@ -67,6 +67,13 @@ public abstract class Choices : Stack
     }
 
     public void SelectWithoutNotify(int index) => Chips[index].SetIsOnWithoutNotify(true);
+
+    /// <summary>Leaves no option chosen, until the player picks one.</summary>
+    public void ClearWithoutNotify()
+    {
+        foreach (Chip chip in Chips)
+            chip.SetIsOnWithoutNotify(false);
+    }
 }
 
 /// <summary>Equal segments across the full width, for switching between a page's sections.</summary>

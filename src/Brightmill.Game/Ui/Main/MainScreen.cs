@@ -26,11 +26,17 @@ public sealed class MainScreen : Column
             }
         );
         var group = new ToggleGroup();
-        foreach (TabButton tab in m_Tabs.Values)
+        foreach ((MainTab key, TabButton tab) in m_Tabs)
+        {
+            tab.Name = TabName(key);
             bar.Add(tab.Grow().Hidden()).Group = group;
+        }
     }
 
     public TabButton this[MainTab tab] => m_Tabs[tab];
+
+    /// <summary>The name of a tab's button, by which it can be found.</summary>
+    public static string TabName(MainTab tab) => $"tab_{tab.ToString().ToLowerInvariant()}";
 
     /// <summary>The page is active exactly while its tab is chosen.</summary>
     public T AddPage<T>(MainTab tab, T page)

@@ -44,7 +44,10 @@ public sealed class BuyTransportationView : FleetBuyView
 }
 
 /// <summary>A car of the freight catalogue.</summary>
-public sealed class BuyTransportationPanel : FleetBuyPanel;
+public sealed class BuyTransportationPanel : FleetBuyPanel
+{
+    protected override bool EndsDistanceWithStop => true;
+}
 
 [ViewAsset("TransportationCarsView")]
 public sealed class TransportationCarsView : FleetCarsView

@@ -34,16 +34,20 @@ public abstract class FleetBuyPanel : TapCard
 
     public FleetCarConfig? Config => m_Config;
 
-    /// <summary>"150 000 km."</summary>
-    public static string FormatDurability(long durability) =>
-        $"{durability.ToString("N0", CultureInfo.InvariantCulture).Replace(',', ' ')} {LocalizeStub.Localize("km")}.";
+    /// <summary>Whether the distance ends with a full stop, as the freight catalogue writes it.</summary>
+    protected virtual bool EndsDistanceWithStop => false;
+
+    /// <summary>"150 000 km", or "150 000 km." with <paramref name="endsWithStop"/>.</summary>
+    public static string FormatDurability(long durability, bool endsWithStop = false) =>
+        $"{durability.ToString("N0", CultureInfo.InvariantCulture).Replace(',', ' ')} {LocalizeStub.Localize("km")}"
+        + (endsWithStop ? "." : "");
 
     public void Init(FleetCarConfig config)
     {
         m_Config = config;
         (m_Picture.Sprite, m_Name.Text) = (config.IconSprite, config.Name);
         m_Type.Text = LocalizeStub.Localize(config.Type);
-        m_Distance.Text = FormatDurability(config.Durability);
+        m_Distance.Text = FormatDurability(config.Durability, EndsDistanceWithStop);
         m_Profit.Text = LocalizeStub.Localize(
             "fleet/profit_per_hour",
             DollarStringFormatter.Format(FleetPrices.Rounded(config.Profit))

@@ -57,7 +57,7 @@ public abstract class IncomePanelController(
     protected void Show(IncomePanelView view, BigInteger profit)
     {
         view.Init(config, skipItKey);
-        view.UpdateIncome(DollarStringFormatter.Format(profit));
+        view.UpdateIncome(DollarStringFormatter.Format(profit), profit.Sign < 0);
         view.SetBoostInProgressActive(IsIncomeBoostActive);
         view.SetTimerText(TimerText);
         view.SetAdsButtonActive(CanOfferBoost);

@@ -49,7 +49,9 @@ public sealed class IncomePanelView : Card
             GetButtonTimeText(config.BoostTimeInSeconds)
         );
 
-    public void UpdateIncome(string text) => m_IncomeValue.Text = text;
+    /// <summary>Salaries can outweigh income, and a loss is shown as one.</summary>
+    public void UpdateIncome(string text, bool isLoss = false) =>
+        (m_IncomeValue.Text, m_IncomeValue.Color) = (text, isLoss ? Theme.Loss : Theme.Gain);
 
     public void SetAdsButtonActive(bool isActive) => m_AdsButton.SetActive(isActive);
 
