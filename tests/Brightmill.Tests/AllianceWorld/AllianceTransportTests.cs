@@ -126,8 +126,9 @@ public sealed class AllianceTransportTests : IDisposable
         foreach (
             (string id, long age, RequestStatus status) in new[]
             {
-                ("old", 604801L, RequestStatus.Pending),
-                ("week", 604800L, RequestStatus.Pending),
+                // The start comes a moment after the restart.
+                ("old", 604800L + 60, RequestStatus.Pending),
+                ("week", 604800L - 60, RequestStatus.Pending),
                 ("approved", 9_000_000L, RequestStatus.Approved),
             }
         )
