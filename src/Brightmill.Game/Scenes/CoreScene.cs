@@ -1,3 +1,4 @@
+using Brightmill.Game.AllianceWorld.Bots;
 using Brightmill.Game.Businesses.Merging;
 using Brightmill.Game.Economy;
 using Brightmill.Game.Economy.Portfolio;
@@ -78,6 +79,7 @@ public static class CoreScene
         scene.AddMerging();
         scene.AddItems(main);
         scene.AddProgression(main, earn);
+        scene.Add(new AllianceBotController());
         scene.Add(new ProfileController(main.AddPage(MainTab.Profile, new ProfileView())));
         scene.Add(new SaveProblemController(main.Notices.Add(new SaveProblemNotice())));
 

@@ -1,3 +1,5 @@
+using Brightmill.Game.AllianceWorld.Server;
+using Brightmill.Game.AllianceWorld.Transport;
 using Brightmill.Game.Framework.Canvases;
 using Brightmill.Game.Network.Calendar;
 using Brightmill.Game.Network.Clock;
@@ -54,6 +56,8 @@ public static class StartScene
         scene.Add(new ServerTimeController());
         scene.Add(new ForceUpdateController());
         scene.Add(new RequiredInternetController());
+        scene.Add(new FakeAllianceServer());
+        scene.Add(new FakeWebRequestSceneController());
 
         // The device, and the developer area.
         scene.Add(new SoundController());

@@ -81,7 +81,7 @@ public sealed partial class RandomPlayer
         SaveContents left = TakeSave();
         // The game's clock is set in whole seconds, so it lags; the new one must show the same second.
         StartAgain(left, UnixTime.ToUtc(UnixTime.Now) - m_Player.Host.UtcNow);
-        Compare("The start changed the save", left, TakeSave());
+        Compare("The start changed the save", left, TakeSave(), worldMoves: true);
         m_Player.IsTimeStopped = false;
     }
 
@@ -91,12 +91,22 @@ public sealed partial class RandomPlayer
             throw new PlayerException($"The save holds {negative}.");
         RestartCount++;
         m_Player.Crash(away);
-        Compare("The save came back changed", left, m_LoadedSave!);
+        Compare(
+            "The save came back changed",
+            left,
+            m_LoadedSave!,
+            worldMoves: Math.Abs(away.TotalSeconds) >= 1
+        );
     }
 
-    private static void Compare(string complaint, SaveContents before, SaveContents after)
+    private static void Compare(
+        string complaint,
+        SaveContents before,
+        SaveContents after,
+        bool worldMoves = false
+    )
     {
-        if (before.ChangesTo(after).Take(12).ToList() is [_, ..] changes)
+        if (before.ChangesTo(after, worldMoves).Take(12).ToList() is [_, ..] changes)
             throw new PlayerException($"{complaint}:\n  {string.Join("\n  ", changes)}");
     }
 }

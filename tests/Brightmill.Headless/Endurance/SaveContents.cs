@@ -13,6 +13,10 @@ public sealed class SaveContents(ObjectRepositoriesContainer save)
         "AutoClickerData.m_RemainingTime",
     ];
 
+    // The alliance world runs on its own clocks: its server completes the upgrades that ended meanwhile before
+    // the core scene has loaded, and a bot that fell behind earns or invests one step at every check.
+    private static readonly string[] s_AllianceWorld = ["FakeAllianceServerData.", "AllianceBotData."];
+
     private readonly Dictionary<string, string> m_Values = (
         from record in save.ObjectRepositories
         from value in JObject.Parse(record.Text!).Descendants().OfType<JValue>()
@@ -26,8 +30,10 @@ public sealed class SaveContents(ObjectRepositoriesContainer save)
     public IEnumerable<string> NegativeNumbers =>
         m_Values.Where(pair => pair.Value.StartsWith('-')).Select(pair => $"{pair.Key} = {pair.Value}");
 
-    public IEnumerable<string> ChangesTo(SaveContents other) =>
+    /// <param name="worldMoves">Whether the alliance world may have moved on between the two.</param>
+    public IEnumerable<string> ChangesTo(SaveContents other, bool worldMoves = false) =>
         from path in Paths.Union(other.Paths)
+        where !worldMoves || !s_AllianceWorld.Any(node => path.StartsWith(node, StringComparison.Ordinal))
         let before = m_Values.GetValueOrDefault(path, "nothing")
         let after = other.m_Values.GetValueOrDefault(path, "nothing")
         where before != after

@@ -1,0 +1,11 @@
+using Newtonsoft.Json;
+
+namespace Brightmill.Game.Alliance;
+
+/// <summary>The "AllianceNames" table: names that bots give their alliances and the creation window offers.</summary>
+[JsonObject(MemberSerialization.OptIn)]
+public sealed class AllianceNamesDto
+{
+    [JsonProperty("alliances")]
+    public List<string>? Alliances { get; init; }
+}

@@ -1,0 +1,179 @@
+using System.Numerics;
+using Brightmill.Game.Alliance;
+using Brightmill.Game.Network.Clock;
+using Newtonsoft.Json;
+
+namespace Brightmill.Game.AllianceWorld;
+
+/// <summary>An alliance of the simulated world. Copies share its member, request and mail records.</summary>
+[JsonObject(MemberSerialization.OptIn)]
+public sealed partial class Alliance
+{
+    public const int MaxCountConst = 30;
+    public const int MaxMessageCount = 15;
+    public const string DefaultMoneyValue = "0";
+    private const string IdSymbols = "0123456789ABCDEFGHIJKLMNOPQRSTUVWXYZ";
+    private const int IdLength = 10;
+
+    [JsonProperty("alliance_id")]
+    private string? m_AllianceId;
+
+    [JsonProperty("level")]
+    private int m_Level;
+
+    [JsonProperty("name")]
+    private string? m_Name;
+
+    [JsonProperty("icon")]
+    private string? m_Icon;
+
+    [JsonProperty("type")]
+    private AllianceType m_Type;
+
+    [JsonProperty("creation_date")]
+    private long m_CreationDate;
+
+    [JsonProperty("max_count")]
+    private int m_MaxCount;
+
+    [JsonProperty("max_level")]
+    private int m_MaxLevel;
+
+    [JsonProperty("money")]
+    private string? m_Money;
+
+    [JsonProperty("upgrade_info")]
+    private AllianceUpgradeInfo m_UpgradeInfo;
+
+    [JsonProperty("members")]
+    private List<AllianceMember>? m_Members;
+
+    [JsonProperty("requests")]
+    private List<JoinRequest>? m_PendingRequests;
+
+    [JsonProperty("mails")]
+    private List<AllianceMailMessage>? m_MailMessages;
+
+    [JsonProperty("active_perks")]
+    private List<string>? m_ActivePerks;
+
+    [JsonProperty("last_join_time")]
+    private long m_LastJoinTime;
+
+    [JsonProperty("next_bot_join_time")]
+    private long m_NextBotJoinTime;
+
+    [JsonProperty("player_type_counter")]
+    private AlliancePlayerTypeCounter? m_PlayerTypeCounter;
+
+    [JsonProperty("has_real_player")]
+    private bool m_HasRealPlayer;
+
+    [JsonProperty("max_bots_count")]
+    private int m_MaxBotsCount;
+
+    [JsonProperty("bot_speed_up_count")]
+    private int m_BotSpeedUpCount;
+
+    [JsonProperty("next_bot_speed_up_time")]
+    private long m_NextBotSpeedUpTime;
+
+    // A stored alliance gets only what its text holds.
+    private Alliance() { }
+
+    /// <summary>Founded now.</summary>
+    public Alliance(
+        string name,
+        int level,
+        string icon,
+        AllianceType type,
+        Player leader,
+        AllianceDto? config,
+        int maxCount,
+        int maxLevel
+    )
+    {
+        Found(name, level, icon, type, leader, config, maxCount, maxLevel, UnixTime.Now);
+        Log.Info(
+            $"[COHORT] Created alliance '{name}' with MaxBotsCount: {m_MaxBotsCount}, HasRealPlayer: {m_HasRealPlayer}"
+        );
+    }
+
+    /// <summary>Founded at a simulated time.</summary>
+    public Alliance(
+        string name,
+        int level,
+        string icon,
+        AllianceType type,
+        Player leader,
+        AllianceDto? config,
+        int maxCount,
+        int maxLevel,
+        long creationTime
+    )
+    {
+        Found(name, level, icon, type, leader, config, maxCount, maxLevel, creationTime);
+        Log.Info(
+            $"[COHORT] Created alliance '{name}' with MaxBotsCount: {m_MaxBotsCount}, HasRealPlayer: {m_HasRealPlayer}, CreationTime: {creationTime}"
+        );
+    }
+
+    /// <summary>What a reply carries: new lists of the same records, without the bots' speed-up schedule.</summary>
+    public Alliance(Alliance source)
+    {
+        ArgumentNullException.ThrowIfNull(source);
+        m_AllianceId = source.m_AllianceId;
+        m_Level = source.m_Level;
+        m_Name = source.m_Name;
+        m_Icon = source.m_Icon;
+        m_Type = source.m_Type;
+        m_CreationDate = source.m_CreationDate;
+        m_MaxCount = source.m_MaxCount;
+        m_MaxLevel = source.m_MaxLevel;
+        m_Money = source.m_Money;
+        m_UpgradeInfo = source.m_UpgradeInfo;
+        m_LastJoinTime = source.m_LastJoinTime;
+        m_NextBotJoinTime = source.m_NextBotJoinTime;
+        m_HasRealPlayer = source.m_HasRealPlayer;
+        m_MaxBotsCount = source.m_MaxBotsCount;
+        m_Members = source.m_Members is null ? [] : [.. source.m_Members];
+        m_PendingRequests = source.m_PendingRequests is null ? [] : [.. source.m_PendingRequests];
+        m_MailMessages = source.m_MailMessages is null ? [] : [.. source.m_MailMessages];
+        m_ActivePerks = source.m_ActivePerks is null ? [] : [.. source.m_ActivePerks];
+        m_PlayerTypeCounter = source.m_PlayerTypeCounter is null ? [] : new(source.m_PlayerTypeCounter);
+        SortMembers();
+    }
+
+    private void Found(
+        string name,
+        int level,
+        string icon,
+        AllianceType type,
+        Player leader,
+        AllianceDto? config,
+        int maxCount,
+        int maxLevel,
+        long creationTime
+    )
+    {
+        m_AllianceId = GenerateShortId();
+        m_Level = level;
+        m_Name = name;
+        m_Icon = icon;
+        m_Type = type;
+        m_CreationDate = creationTime;
+        m_LastJoinTime = creationTime;
+        m_MaxCount = maxCount;
+        m_MaxLevel = maxLevel;
+        m_Money = DefaultMoneyValue;
+        m_UpgradeInfo = default;
+        // The leader is neither counted by kind nor sorted in.
+        m_Members = [new AllianceMember(leader, AllianceRole.Leader, creationTime)];
+        m_PendingRequests = [];
+        m_MailMessages = [];
+        m_ActivePerks = [];
+        m_PlayerTypeCounter = [];
+        m_MaxBotsCount = AllianceCohortService.GenerateMaxBotsCount(config);
+        m_HasRealPlayer = !leader.IsBot;
+    }
+}

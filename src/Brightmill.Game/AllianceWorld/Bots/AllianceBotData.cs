@@ -1,0 +1,81 @@
+using Brightmill.Game.Network.Clock;
+
+namespace Brightmill.Game.AllianceWorld.Bots;
+
+/// <summary>The bots and the bot world's own clocks.</summary>
+[Controller]
+public sealed class AllianceBotData : SaveNode
+{
+    private AllianceBotsConfigDto? m_BotsConfig;
+    private long m_LastBotUpdateTime;
+    private List<AllianceBot>? m_Bots;
+    private int m_CurrentBotCount;
+    private long m_LastSpawnTime;
+    private bool m_GradualSpawningInitialized;
+    private Dictionary<string, long>? m_AllianceTotalSpeedUpTime;
+    private long m_NextAllianceCreationTime;
+    private long m_NextBotLeaveTime;
+    private Dictionary<string, long>? m_AllianceBotLeaveTimes;
+
+    /// <summary>The table last taken, used again when live-ops gives none.</summary>
+    public AllianceBotsConfigDto? BotsConfig
+    {
+        get => m_BotsConfig;
+        set => m_BotsConfig = value;
+    }
+
+    /// <summary>Up to when the bot world was last brought; where the next catch-up starts.</summary>
+    public long LastBotUpdateTime
+    {
+        get => m_LastBotUpdateTime;
+        set => m_LastBotUpdateTime = value;
+    }
+
+    public List<AllianceBot> Bots
+    {
+        get => m_Bots ??= [];
+        set => m_Bots = value;
+    }
+
+    public int CurrentBotCount
+    {
+        get => m_CurrentBotCount;
+        set => m_CurrentBotCount = value;
+    }
+
+    public long LastSpawnTime => m_LastSpawnTime;
+    public bool GradualSpawningInitialized => m_GradualSpawningInitialized;
+    public Dictionary<string, long> AllianceTotalSpeedUpTime => m_AllianceTotalSpeedUpTime ??= [];
+    public long NextAllianceCreationTime => m_NextAllianceCreationTime;
+
+    /// <summary>0 until scheduled.</summary>
+    public long NextBotLeaveTime
+    {
+        get => m_NextBotLeaveTime;
+        set => m_NextBotLeaveTime = value;
+    }
+
+    /// <summary>Per alliance id, from when one of its bots may leave.</summary>
+    public Dictionary<string, long> AllianceBotLeaveTimes => m_AllianceBotLeaveTimes ??= [];
+
+    public override void WhenCreateNewData()
+    {
+        long now = UnixTime.Now;
+        m_BotsConfig = null;
+        m_LastBotUpdateTime = now;
+        m_Bots = [];
+        m_CurrentBotCount = 0;
+        m_LastSpawnTime = now;
+        m_GradualSpawningInitialized = false;
+        m_AllianceTotalSpeedUpTime = [];
+        m_NextAllianceCreationTime = 0;
+        m_NextBotLeaveTime = 0;
+        m_AllianceBotLeaveTimes = [];
+    }
+
+    public override void BeforeSerialize()
+    {
+        foreach (AllianceBot bot in Bots)
+            bot.BeforeSerialize();
+    }
+}

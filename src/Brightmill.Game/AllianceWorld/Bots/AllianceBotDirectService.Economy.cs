@@ -1,0 +1,184 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Numerics;
+using Brightmill.Game.AllianceWorld.Server.Routes;
+using Brightmill.Game.Network.Clock;
+
+namespace Brightmill.Game.AllianceWorld.Bots;
+
+public sealed partial class AllianceBotDirectService
+{
+    private const int TopInvestedLevel = 19;
+    private const long MoneyGrain = 1_000_000;
+
+    /// <summary>A new bot's money: 1 to 10 creation prices, in whole $ 10 000.</summary>
+    public BigInteger GenerateRandomMoney()
+    {
+        long factor = (long)((AllianceWorldRandom.Source.NextDouble() * 9 + 1) * 100);
+        BigInteger money = createPrice * factor / 100;
+        return money / MoneyGrain * MoneyGrain;
+    }
+
+    public BigInteger CalculateInvestmentAmount(AllianceBot bot, Alliance alliance)
+    {
+        int level = alliance.Level;
+        if (
+            botsConfig?.BaseInvestments is not { Count: > 0 } bases
+            || level < 1
+            || level > TopInvestedLevel
+            || level > bases.Count
+            || !AllianceMoney.TryParse(bases[level - 1], out BigInteger baseDollars)
+        )
+            return BigInteger.Zero;
+        float coefficient = GetTypeConfig(bot)?.InvestmentCoefficient ?? 1f;
+        float random =
+            botsConfig.RandomMin + AllianceWorldRandom.Value * (botsConfig.RandomMax - botsConfig.RandomMin);
+        var factor = (long)(coefficient * (botsConfig.GrowthRate * random) * 100f);
+        return baseDollars * 100 * factor / 100;
+    }
+
+    public BigInteger CalculateIncomeAmount(AllianceBot bot, Alliance? alliance)
+    {
+        if (alliance is null || GetTypeConfig(bot) is not { } row)
+            return BigInteger.Zero;
+        BigInteger income = botsConfig!.BaseIncome;
+        for (int level = 1; level < alliance.Level; level++)
+            income = income * 3 / 2;
+        income = income * (long)(row.IncomeCoefficient * 100) / 100;
+        income = income * (long)((AllianceWorldRandom.Value * 0.4f + 0.8f) * 100) / 100;
+        return income * 100;
+    }
+
+    /// <summary>A time already set moves on from itself, so a bot that fell behind catches up a step a check.</summary>
+    public void SetNextInvestmentTime(AllianceBot bot, long? time)
+    {
+        if (GetTypeConfig(bot) is not { } row)
+            return;
+        long from = bot.NextInvestTime > 0 ? bot.NextInvestTime : time ?? UnixTime.Now;
+        bot.NextInvestTime = from + DrawStep(row.InvestFrequencyMin, row.InvestFrequencyMax);
+    }
+
+    public void SetNextIncomeTime(AllianceBot bot, long? time)
+    {
+        if (botsConfig is null)
+            return;
+        long from = bot.NextIncomeTime > 0 ? bot.NextIncomeTime : time ?? UnixTime.Now;
+        bot.NextIncomeTime = from + DrawStep(botsConfig.IncomeFrequency, botsConfig.IncomeFrequencyMax);
+    }
+
+    /// <summary>
+    /// The bank takes only what its next upgrade still needs, and the bot pays only that; the rest stays with it.
+    /// </summary>
+    public bool InvestToAlliance(
+        Player bot,
+        Alliance alliance,
+        BigInteger amount,
+        BigInteger price,
+        AllianceBot? record,
+        bool skipMoneyCheck
+    )
+    {
+        try
+        {
+            if (alliance.FindMember(bot.PlayerId) is not { } member)
+                return false;
+            if (!skipMoneyCheck && alliance.MoneyBigInt >= price)
+                return false;
+            if (record is not null && record.Money < amount)
+                return false;
+            BigInteger taken = InvestFakeRequest.Invest(alliance, member, amount, price);
+            if (record is not null)
+                record.Money -= taken;
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Log.Debug($"InvestToAlliance failed: {exception.Message}");
+            return false;
+        }
+    }
+
+    public int CheckBotInvestments(List<AllianceBot>? bots, long? time)
+    {
+        int count = 0;
+        foreach (AllianceBot bot in bots ?? [])
+        {
+            if (!IsDue(bot, bot.NextInvestTime, time, out Alliance? alliance))
+                continue;
+            BigInteger amount = CalculateInvestmentAmount(bot, alliance);
+            if (amount <= 0 || bot.Money < amount)
+                continue;
+            if (
+                InvestToAlliance(
+                    bot.Player,
+                    alliance,
+                    amount,
+                    GetUpgradePrice(alliance.Level),
+                    bot,
+                    skipMoneyCheck: true
+                )
+            )
+            {
+                SetNextInvestmentTime(bot, time ?? UnixTime.Now);
+                count++;
+            }
+        }
+        return count;
+    }
+
+    public int CheckBotIncome(List<AllianceBot>? bots, long? time)
+    {
+        int count = 0;
+        foreach (AllianceBot bot in bots ?? [])
+        {
+            if (!IsDue(bot, bot.NextIncomeTime, time, out Alliance? alliance))
+                continue;
+            BigInteger amount = CalculateIncomeAmount(bot, alliance);
+            if (amount <= 0)
+                continue;
+            bot.Money += amount;
+            SetNextIncomeTime(bot, time ?? UnixTime.Now);
+            count++;
+        }
+        return count;
+    }
+
+    public int SimulateOfflineBotInvestments(List<AllianceBot>? bots, long start, long end) =>
+        SumOverMembers(bots, (bot, alliance) => SimulateShortOfflineInvestments(bot, alliance, start, end));
+
+    public int SimulateOfflineBotIncome(List<AllianceBot>? bots, long start, long end) =>
+        SumOverMembers(bots, (bot, alliance) => SimulateShortOfflineIncome(bot, alliance, start, end));
+
+    /// <summary>Pays whole mean intervals of income over the span; the income clock is left as it was.</summary>
+    public int SimulateShortOfflineIncome(AllianceBot bot, Alliance alliance, long start, long end)
+    {
+        if (botsConfig is null)
+            return 0;
+        float interval = Math.Max(1f, (botsConfig.IncomeFrequency + botsConfig.IncomeFrequencyMax) * 0.5f);
+        var payments = (int)((end - start) / interval);
+        BigInteger amount = CalculateIncomeAmount(bot, alliance);
+        if (payments <= 0 || amount <= 0)
+            return 0;
+        bot.Money += payments * amount;
+        return payments;
+    }
+
+    private bool IsDue(AllianceBot bot, long dueTime, long? time, [NotNullWhen(true)] out Alliance? alliance)
+    {
+        alliance = null;
+        if (!bot.Player.HasAlliance || (time ?? UnixTime.Now) < dueTime)
+            return false;
+        alliance = GetAllianceById(bot.Player.AllianceId);
+        return alliance is not null;
+    }
+
+    private int SumOverMembers(List<AllianceBot>? bots, Func<AllianceBot, Alliance, int> simulate)
+    {
+        int count = 0;
+        foreach (AllianceBot bot in bots ?? [])
+        {
+            if (bot.Player.HasAlliance && GetAllianceById(bot.Player.AllianceId) is { } alliance)
+                count += simulate(bot, alliance);
+        }
+        return count;
+    }
+}

@@ -1,0 +1,289 @@
+using Brightmill.Game.AllianceWorld.Server;
+using Brightmill.Game.AllianceWorld.Server.Routes;
+using Brightmill.Game.Network.Clock;
+
+namespace Brightmill.Game.AllianceWorld.Bots;
+
+public sealed partial class AllianceBotDirectService
+{
+    public bool JoinAlliance(Player bot, Alliance alliance, AllianceBot? record, long? time)
+    {
+        try
+        {
+            if (bot.HasAlliance || alliance.Type != AllianceType.Open || alliance.IsFull)
+                return false;
+            if (!alliance.HasRealPlayer && CountBots(alliance) >= alliance.MaxBotsCount)
+            {
+                Log.Info(
+                    $"[COHORT] JoinAlliance: Cannot join open alliance '{alliance.Name}' - cohort bot limit reached ({CountBots(alliance)}/{alliance.MaxBotsCount})"
+                );
+                return false;
+            }
+            if (!CanBotJoin(alliance, time))
+                return false;
+            alliance.AddMember(new AllianceMember(bot, AllianceRole.Member));
+            UpdateLastJoinTime(alliance, time);
+            SetNextBotJoinTime(alliance, time);
+            long at = time ?? UnixTime.Now;
+            if (record is not null)
+            {
+                record.Type = ConvertConfigTypeToEnum(GetAvailableBotTypeForAlliance(alliance));
+                record.SetAlliance(alliance);
+                record.IsLeader = false;
+                record.AllianceJoinTime = at;
+                if (GetTypeConfig(record) is { } row)
+                    record.NextInvestTime =
+                        at
+                        + Math.Max(
+                            1,
+                            AllianceWorldRandom.Source.Next(
+                                row.InvestFrequencyMin,
+                                Math.Max(row.InvestFrequencyMin, row.InvestFrequencyMax)
+                            )
+                        );
+                SetNextIncomeTime(record, at);
+            }
+            alliance.AddMessage(
+                new AllianceMailMessage(
+                    AllianceMail.Joined,
+                    [AllianceMessageFormatter.GetPlayerName(bot.PlayerName)],
+                    at
+                )
+            );
+            World.FindPlayer(bot.PlayerId)?.SetAlliance(alliance.AllianceId);
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Log.Debug($"JoinAlliance failed: {exception.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>A leader never leaves, and a bot stays at least a week.</summary>
+    public bool LeaveAlliance(Player bot, AllianceBot? record)
+    {
+        try
+        {
+            if (
+                !bot.HasAlliance
+                || GetAllianceById(bot.AllianceId) is not { } alliance
+                || record?.IsLeader == true
+            )
+                return false;
+            AllianceMember? member = alliance.FindMember(bot.PlayerId);
+            if (record is not null && member is not null && UnixTime.Now - member.JoinDate < MinimumStay)
+                return false;
+            if (member is not null)
+            {
+                alliance.KickPlayer(bot.PlayerId);
+                if (record is not null)
+                    RemoveBotFromMemory(record);
+            }
+            AllianceMail.Add(
+                alliance,
+                AllianceMail.Leave,
+                AllianceMessageFormatter.GetPlayerName(bot.PlayerName)
+            );
+            World.FindPlayer(bot.PlayerId)?.SetAlliance("");
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Log.Debug($"LeaveAlliance failed: {exception.Message}");
+            return false;
+        }
+    }
+
+    public bool SendJoinRequest(
+        Player bot,
+        Alliance alliance,
+        AllianceBot? record,
+        long? requestDate,
+        long? time
+    )
+    {
+        try
+        {
+            if (bot.HasAlliance || alliance.Type != AllianceType.Closed || alliance.IsFull)
+                return false;
+            if (!IsBelowBotLimits(alliance, "SendJoinRequest: Cannot send request to"))
+                return false;
+            if (AllianceJoinFakeRequest.HasRequestFrom(alliance, bot.PlayerId))
+                return false;
+            long date = time ?? requestDate ?? UnixTime.Now;
+            var request = new JoinRequest(
+                bot,
+                alliance.AllianceId!,
+                date,
+                "Bot " + bot.PlayerName + " wants to join"
+            );
+            request.SetRequestId($"request_{bot.PlayerId}_{alliance.AllianceId}_{date}");
+            alliance.PendingRequests.Add(request);
+            SetNextBotJoinTime(alliance, time);
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Log.Info(
+                $"Bot '{bot.PlayerName}' failed to send join request to alliance '{alliance.Name}': {exception.Message}"
+            );
+            return false;
+        }
+    }
+
+    /// <summary>A leader's decision, by the rules of the accept route, with the bots' own limits on top.</summary>
+    public bool ProcessJoinRequest(Player leader, string? allianceId, string? playerId, bool accept)
+    {
+        try
+        {
+            if (GetAllianceById(allianceId) is not { } alliance)
+                return Refuse(
+                    $"Leader '{leader.PlayerName}' cannot process join request - alliance {allianceId} not found"
+                );
+            if (alliance.GetLeader()?.Player?.PlayerId != leader.PlayerId)
+                return Refuse(
+                    $"Player '{leader.PlayerName}' cannot process join request - not a leader of alliance '{alliance.Name}'"
+                );
+            JoinRequest? request = alliance.PendingRequests.Find(held => held.Player?.PlayerId == playerId);
+            if (request is null)
+                return Refuse(
+                    $"Leader '{leader.PlayerName}' cannot process join request - request from player {playerId} not found"
+                );
+            alliance.PendingRequests.Remove(request);
+            if (!accept)
+            {
+                Log.Info(
+                    $"Leader '{leader.PlayerName}' rejected join request from '{request.Player?.PlayerName}' to alliance '{alliance.Name}'"
+                );
+                return true;
+            }
+            Player? player = World.FindPlayer(playerId);
+            if (player is null)
+                return Refuse(
+                    $"Leader '{leader.PlayerName}' cannot accept join request - player {playerId} not found"
+                );
+            if (player.HasAlliance)
+                return Refuse(
+                    $"Leader '{leader.PlayerName}' cannot accept join request - player {playerId} already in alliance {player.AllianceId}"
+                );
+            if (alliance.IsFull)
+                return Refuse(
+                    $"Leader '{leader.PlayerName}' cannot accept join request - alliance '{alliance.Name}' is full ({alliance.Count}/{alliance.MaxCount})"
+                );
+            if (
+                player.IsBot
+                && !IsBelowBotLimits(alliance, $"Leader '{leader.PlayerName}' cannot accept join request to")
+            )
+                return false;
+            alliance.AddMember(new AllianceMember(player, AllianceRole.Member));
+            if (player.IsBot)
+            {
+                if (alliance.FindMember(player.PlayerId) is null)
+                {
+                    Log.Error(
+                        $"Leader '{leader.PlayerName}' failed to add bot '{player.PlayerName}' to alliance '{alliance.Name}' - bot was not added"
+                    );
+                    return false;
+                }
+                player.Type = ConvertConfigTypeToEnum(GetAvailableBotTypeForAlliance(alliance));
+                Log.Info(
+                    $"[JOIN_REQUESTS] Bot '{player.PlayerName}' accepted to closed alliance '{alliance.Name}' - initialization will be handled by controller"
+                );
+            }
+            player.SetAlliance(alliance.AllianceId);
+            AllianceMail.Add(
+                alliance,
+                AllianceMail.Joined,
+                AllianceMessageFormatter.GetPlayerName(player.PlayerName)
+            );
+            Log.Info(
+                $"Leader '{leader.PlayerName}' accepted join request from '{player.PlayerName}' to alliance '{alliance.Name}'"
+            );
+            if (player.IsBot)
+                FakeAllianceServer.InvokeBotAddedToClosedAlliance(player.PlayerId!, alliance.AllianceId!);
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Log.Info($"Leader '{leader.PlayerName}' failed to process join request: {exception.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>Only the world's player goes; the record stays for the orphan clean-up.</summary>
+    public bool RemoveBotFromMemory(AllianceBot? record)
+    {
+        if (record is null)
+            return false;
+        int index = World.FindPlayerIndex(record.Player.PlayerId);
+        if (index >= 0)
+            World.Players.RemoveAt(index);
+        return true;
+    }
+
+    /// <summary>Brings the world's copy of a bot up to date and links the record to its alliance.</summary>
+    public void SyncBotDataWithServer(AllianceBot record)
+    {
+        try
+        {
+            Player bot = record.Player;
+            Player? stored = World.FindPlayer(bot.PlayerId);
+            if (stored is not null)
+            {
+                stored.Money = AllianceMoney.Format(record.Money);
+                stored.PlayerName = bot.PlayerName;
+                stored.AllianceId = bot.AllianceId;
+            }
+            else
+            {
+                stored = NewWorldPlayer(record);
+                World.Players.Add(stored);
+            }
+            // One record for the bot, the world and the member: what one changes, the others see.
+            stored.IsBot = true;
+            stored.Type = bot.Type;
+            record.UsePlayer(stored);
+            if (!bot.HasAlliance)
+            {
+                record.SetAlliance(null);
+                record.IsLeader = false;
+                return;
+            }
+            if (GetAllianceById(bot.AllianceId) is not { } alliance)
+                return;
+            record.SetAlliance(alliance);
+            // The member shares the world's record, so that what the routes change reaches both.
+            alliance.UpdatePlayer(stored);
+            record.IsLeader = alliance.GetLeader()?.Player?.PlayerId == bot.PlayerId;
+        }
+        catch (Exception exception)
+        {
+            Log.Debug($"SyncBotDataWithServer failed: {exception.Message}");
+        }
+    }
+
+    public void SyncAllBotsDataWithServer(List<AllianceBot> records)
+    {
+        Log.Debug($"DEBUG: SyncAllBotsDataWithServer called for {records.Count} bots");
+        foreach (AllianceBot record in records)
+            SyncBotDataWithServer(record);
+    }
+
+    private static Player NewWorldPlayer(AllianceBot record) =>
+        new(
+            record.Player.PlayerId!,
+            record.Player.PlayerName!,
+            record.Player.Level,
+            AllianceMoney.Format(record.Money),
+            record.Player.AllianceId,
+            isBot: true,
+            record.Type
+        );
+
+    private static bool Refuse(string message)
+    {
+        Log.Info(message);
+        return false;
+    }
+}

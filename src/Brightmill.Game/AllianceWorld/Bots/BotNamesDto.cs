@@ -1,0 +1,17 @@
+using Newtonsoft.Json;
+
+namespace Brightmill.Game.AllianceWorld.Bots;
+
+/// <summary>The "PlayerNames" table, from which every kind of bot takes its name.</summary>
+[JsonObject(MemberSerialization.OptIn)]
+public sealed class BotNamesDto
+{
+    [JsonProperty("first_names")]
+    public List<string>? FirstNames { get; set; }
+
+    [JsonProperty("second_names")]
+    public List<string>? SecondNames { get; set; }
+
+    [JsonProperty("nicknames")]
+    public List<string>? Nicknames { get; set; }
+}

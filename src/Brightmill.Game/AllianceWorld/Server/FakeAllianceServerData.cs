@@ -1,0 +1,44 @@
+namespace Brightmill.Game.AllianceWorld.Server;
+
+/// <summary>The saved alliance world: the real player, every bot and every alliance. The bots fill it.</summary>
+[Controller]
+public sealed class FakeAllianceServerData : SaveNode
+{
+    private List<Player>? m_Players;
+    private List<Alliance>? m_Alliances;
+
+    public List<Player> Players
+    {
+        get => m_Players ??= [];
+        set => m_Players = value;
+    }
+
+    public List<Alliance> Alliances
+    {
+        get => m_Alliances ??= [];
+        set => m_Alliances = value;
+    }
+
+    public override void WhenCreateNewData()
+    {
+        m_Players = [];
+        m_Alliances = [];
+    }
+
+    /// <summary>Bots' money changes without a sort; the save holds the order that the next sort would give.</summary>
+    public override void BeforeSerialize()
+    {
+        foreach (Alliance alliance in Alliances)
+            alliance.ForceSortMembers();
+    }
+
+    public Player? FindPlayer(string? playerId) => Players.Find(player => IsPlayer(player, playerId));
+
+    public int FindPlayerIndex(string? playerId) => Players.FindIndex(player => IsPlayer(player, playerId));
+
+    public Alliance? FindAlliance(string? allianceId) =>
+        Alliances.Find(alliance => string.Equals(alliance.AllianceId, allianceId, StringComparison.Ordinal));
+
+    private static bool IsPlayer(Player player, string? playerId) =>
+        string.Equals(player.PlayerId, playerId, StringComparison.Ordinal);
+}

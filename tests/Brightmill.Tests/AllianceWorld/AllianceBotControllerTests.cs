@@ -1,0 +1,133 @@
+using Brightmill.Game.AllianceWorld;
+using Brightmill.Game.AllianceWorld.Bots;
+using Brightmill.Game.AllianceWorld.Server;
+using Brightmill.Game.AllianceWorld.Server.Routes;
+using Player = Brightmill.Headless.Player;
+using WorldPlayer = Brightmill.Game.AllianceWorld.Player;
+
+namespace Brightmill.Tests.AllianceWorld;
+
+public sealed class AllianceBotControllerTests : IDisposable
+{
+    private readonly Player m_Game = new();
+
+    public void Dispose() => m_Game.Dispose();
+
+    private FakeAllianceServerData World => m_Game.Saved<FakeAllianceServerData>();
+    private AllianceBotData Bots => m_Game.Saved<AllianceBotData>();
+
+    [Fact]
+    public void AFirstStartFoundsFiveBotAlliancesWhoseBotsAllHaveRecords()
+    {
+        Assert.Equal(5, World.Alliances.Count);
+        Assert.All(
+            World.Alliances,
+            alliance =>
+            {
+                Assert.True(alliance.GetLeader()!.Player!.IsBot);
+                Assert.InRange(alliance.Count, 4, 7);
+                Assert.StartsWith("alliance/icons/icon_", alliance.Icon);
+            }
+        );
+        var members = World
+            .Alliances.SelectMany(alliance => alliance.Members)
+            .Select(member => member.Player!.PlayerId)
+            .Order();
+        Assert.Equal(members, Bots.Bots.Select(bot => bot.Player.PlayerId).Order());
+        Assert.Equal(5, World.Alliances.Select(alliance => alliance.Name).Distinct().Count());
+        Assert.All(
+            Bots.Bots,
+            bot => Assert.True(bot.Money > 0 && bot.NextInvestTime > 0 && bot.NextIncomeTime > 0)
+        );
+    }
+
+    [Fact]
+    public void WhileTheGamePlaysBotsJoinInvestAndRestartsKeepThem()
+    {
+        int members = World.Alliances.Sum(alliance => alliance.Count);
+        m_Game.Play(TimeSpan.FromHours(3), frameSeconds: 5);
+
+        Assert.True(World.Alliances.Sum(alliance => alliance.Count) > members);
+        Assert.Contains(World.Alliances, alliance => alliance.MoneyBigInt > 0 || alliance.Level > 1);
+        var money = Bots.Bots.ToDictionary(bot => bot.Player.PlayerId!, bot => bot.Money);
+
+        m_Game.Restart();
+
+        Assert.All(Bots.Bots, bot => Assert.Equal(money[bot.Player.PlayerId!], bot.Money));
+        Assert.All(
+            Bots.Bots.Where(bot => bot.Player.HasAlliance),
+            bot => Assert.Same(World.FindAlliance(bot.Player.AllianceId), bot.Alliance)
+        );
+    }
+
+    [Fact]
+    public void ABotLeaderTakesTheRealPlayerInWithinAJoiningPass()
+    {
+        Alliance closed =
+            World.Alliances.Find(alliance => alliance.Type == AllianceType.Closed) ?? MakeClosed();
+        var me = new WorldPlayer("me", "Me", 1, "0", "");
+        World.Players.Add(me);
+        new SendJoinRequestFakeRequest().Post(
+            World,
+            "",
+            new SendJoinRequestParams { AllianceId = closed.AllianceId, PlayerId = "me" }
+        );
+
+        m_Game.Play(TimeSpan.FromSeconds(16));
+
+        Assert.Equal(closed.AllianceId, me.AllianceId);
+        Assert.NotNull(closed.FindMember("me"));
+        Assert.DoesNotContain(closed.PendingRequests, request => request.Player!.PlayerId == "me");
+    }
+
+    [Fact]
+    public void ABotTheRealLeaderAcceptsAfterARestartIsLinkedToTheAlliance()
+    {
+        var me = new WorldPlayer("me", "Me", 1, "0", "");
+        World.Players.Add(me);
+        var mine = new Alliance("Mine", 1, "alliance/icons/icon_3", AllianceType.Closed, me, null, 30, 20);
+        me.SetAlliance(mine.AllianceId);
+        World.Alliances.Add(mine);
+        m_Game.WaitUntil(() => mine.PendingRequests.Count > 0, limitSeconds: 3600);
+
+        m_Game.Restart();
+        Alliance stored = World.FindAlliance(mine.AllianceId)!;
+        JoinRequest request = stored.PendingRequests[0];
+        var reply = (ProcessJoinRequestResponse)
+            new ProcessJoinRequestFakeRequest().Post(
+                World,
+                "",
+                new ProcessJoinRequestParams
+                {
+                    AllianceId = stored.AllianceId,
+                    RequestId = request.RequestId,
+                    IsApproved = true,
+                }
+            )!;
+
+        Assert.True(reply.Success);
+        AllianceBot bot = Bots.Bots.Single(held => held.Player.PlayerId == request.Player!.PlayerId);
+        Assert.Equal((stored.AllianceId, stored), (bot.Player.AllianceId, bot.Alliance));
+        Assert.True(bot.NextInvestTime > 0);
+    }
+
+    [Fact]
+    public void AnAllianceAtTheTopLevelIsNeverScheduledToUpgrade()
+    {
+        Alliance top = World.Alliances[0];
+        while (!top.IsMaxLevel)
+            top.EndUpgrade();
+        top.SetMoney("999999999999999");
+
+        m_Game.Play(TimeSpan.FromMinutes(5), frameSeconds: 5);
+
+        Assert.Equal((0, false), (top.UpgradeInfo.StartDate, top.UpgradeInfo.InProgress));
+    }
+
+    private Alliance MakeClosed()
+    {
+        Alliance alliance = World.Alliances[0];
+        alliance.Type = AllianceType.Closed;
+        return alliance;
+    }
+}
