@@ -154,23 +154,26 @@ public sealed class StockCompetitionShopDto
 public sealed class StockCompetitionShopLotDto
 {
     [JsonProperty("id")]
-    public string Id { get; init; } = "";
+    public int Id { get; init; }
 
     [JsonProperty("item")]
     public string Item { get; init; } = "";
 
+    /// <summary>For an item, the name of its rarity.</summary>
     [JsonProperty("item-id")]
     public string ItemId { get; init; } = "";
 
     [JsonProperty("preview")]
     public string Preview { get; init; } = "";
 
+    /// <summary>In event currency.</summary>
     [JsonProperty("price")]
-    public int Price { get; init; }
+    public long Price { get; init; }
 
     [JsonProperty("currency")]
     public string Currency { get; init; } = "";
 
+    /// <summary>Of a consumable; 0 or less marks an item.</summary>
     [JsonProperty("amount")]
     public int Amount { get; init; }
 
