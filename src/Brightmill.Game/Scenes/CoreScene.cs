@@ -18,6 +18,7 @@ using Brightmill.Game.Platform.ProgressReset;
 using Brightmill.Game.Platform.Settings;
 using Brightmill.Game.Platform.SkipTickets;
 using Brightmill.Game.Platform.Support;
+using Brightmill.Game.StockCompetition;
 using Brightmill.Game.Ui.Banners;
 using Brightmill.Game.Ui.Help;
 using Brightmill.Game.Ui.Language;
@@ -74,6 +75,7 @@ public static class CoreScene
         scene.AddInvestments(main);
         scene.AddMerging();
         scene.AddItems(main);
+        scene.AddStockCompetition();
         scene.Add(new ProfileController(main.AddPage(MainTab.Profile, new ProfileView())));
 
         var developer = new DeveloperOverlay();

@@ -46,8 +46,8 @@ public sealed class StockCompetitionData : SaveNode, IResettableData
     public bool FakeFirstEventRewardsReceived { get; set; }
 
     // The joined event's window, kept because the calendar lists only recent events: once it has dropped out, the
-    // reward would otherwise never come.
-    public int JoinedEventId { get; private set; } = StockCompetitionConstants.DefaultCalendarId;
+    // reward would otherwise never come. An end of 0 means none was joined.
+    public int JoinedEventId { get; private set; }
 
     public long JoinedEventStartTime { get; private set; }
 
@@ -76,11 +76,7 @@ public sealed class StockCompetitionData : SaveNode, IResettableData
             false,
             false
         );
-        (JoinedEventId, JoinedEventStartTime, JoinedEventEndTime) = (
-            StockCompetitionConstants.DefaultCalendarId,
-            0,
-            0
-        );
+        (JoinedEventId, JoinedEventStartTime, JoinedEventEndTime) = (0, 0, 0);
     }
 
     public override void BeforeSerialize() =>
