@@ -6,31 +6,11 @@ namespace Brightmill.Game.StockCompetition.Market;
 
 /// <summary>The contest market's companies; rebuilt from the table at the start of every event.</summary>
 [Controller]
-public sealed class StockCompetitionStockData : SaveNode, IResettableData
-{
-    public List<Stock> Stocks { get; set; } = [];
+public sealed class StockCompetitionStockData : StockListData;
 
-    public void ResetData() => Stocks = [];
-}
-
-/// <summary>The player's holdings in the contest market and its totals.</summary>
+/// <summary>The player's holdings in the contest market. Its dividend multipliers stay empty: no bonus applies.</summary>
 [Controller]
-public sealed class StockCompetitionMyStockData : HoldingsData<MyStock>
-{
-    public List<MyStock> Stocks { get; set; } = [];
-
-    /// <summary>Kept for the stored form; the contest pays no bonus on its dividends.</summary>
-    [field: JsonProperty(Order = 1)]
-    public StockDividendMultipliers DividendMultipliers { get; set; } = [];
-
-    public override List<MyStock> Holdings => Stocks;
-
-    public override void ResetData()
-    {
-        base.ResetData();
-        DividendMultipliers = [];
-    }
-}
+public sealed class StockCompetitionMyStockData : StockHoldingsData;
 
 public sealed class StockCompetitionStockDto : MarketDto
 {
