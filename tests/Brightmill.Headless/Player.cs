@@ -9,6 +9,18 @@ public sealed partial class Player : Sandbox
 {
     private const double LongestSettling = 1.5;
 
+    // The tutorial, the starter tasks and the request for a rating off, and only the first bank card.
+    private static readonly Dictionary<string, string> s_Unguided = new()
+    {
+        ["RateUsJson"] = """{ "request_delays": [] }""",
+        ["TutorialConfig"] = """{ "enabled": false }""",
+        ["QuestConfig"] = """{ "enabled": false }""",
+        ["CardsConfigJson"] = """
+            { "cards": [ { "id": 0, "type": "Classic", "icon": "card_classic", "text_color": "#F2F5F9",
+              "shadow_color": "#1C416E", "progress_module": { "target_balance": 0 } } ] }
+            """,
+    };
+
     private readonly PlayerOptions m_Options;
 
     public Player(PlayerOptions? options = null)
@@ -56,7 +68,12 @@ public sealed partial class Player : Sandbox
     /// <summary>Leaves the game open and in front for that long, in frames of a second unless told otherwise.</summary>
     public void Play(TimeSpan duration, double frameSeconds = 1) => Wait(duration.TotalSeconds, frameSeconds);
 
-    public void Minimise() => App.SetFocus(false);
+    /// <summary>Loses focus, and lets the exit save that follows reach the disk.</summary>
+    public void Minimise()
+    {
+        App.SetFocus(false);
+        App.WaitForBackground();
+    }
 
     public void Restore()
     {
@@ -91,6 +108,11 @@ public sealed partial class Player : Sandbox
     private void Boot()
     {
         BrightmillGame.Install(App);
+        if (!m_Options.IsGuided)
+        {
+            foreach ((string key, string text) in s_Unguided)
+                App.Assets.Set(key, new TextAsset(key, text));
+        }
         foreach ((string key, string text) in m_Options.Tables)
             App.Assets.Set(key, new TextAsset(key, text));
         m_Options.Prepare?.Invoke(App);

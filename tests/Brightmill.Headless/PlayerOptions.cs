@@ -20,6 +20,18 @@ public sealed record PlayerOptions
     /// <summary>Loads the first scene.</summary>
     public Action<Application> Start { get; init; } = BrightmillGame.Start;
 
+    /// <summary>
+    /// Whether the game guides and congratulates: the tutorial, which covers the screen, the starter tasks and
+    /// the bank cards that a balance unlocks, whose banners lie over the top of windows, and the request for a
+    /// rating, which comes a day in. Off unless asked for,
+    /// so that other tests meet the game as a player who has been through all that.
+    /// </summary>
+    public bool IsGuided { get; init; }
+
+    /// <summary>Guided, but past the tutorial: the tasks and card banners of the first days.</summary>
+    public static PlayerOptions AfterTheTutorial =>
+        new() { IsGuided = true, Tables = { ["TutorialConfig"] = """{ "enabled": false }""" } };
+
     /// <summary>False returns before the first frame, for a test of the start itself.</summary>
     public bool WaitsForCore { get; init; } = true;
 }

@@ -27,11 +27,12 @@ public class Sandbox : IDisposable
     public IEnumerable<LogEntry> UnexpectedErrors =>
         Host.Logs.Where(entry => entry.IsError && !m_Expected.Contains(entry));
 
-    /// <summary>One frame of that length.</summary>
+    /// <summary>One frame of that length. Work handed off the main thread is over by its end, as in a real frame's time.</summary>
     public void Step(TimeSpan elapsed)
     {
         Host.UtcNow += elapsed;
         App.Step(elapsed);
+        App.WaitForBackground();
     }
 
     public void Frames(int count = 1)

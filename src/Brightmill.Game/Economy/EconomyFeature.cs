@@ -11,7 +11,7 @@ namespace Brightmill.Game.Economy;
 public static class EconomyFeature
 {
     /// <summary>The currencies, the clicker, the income tick and the Earn page.</summary>
-    public static void AddEconomy(this Scene scene, MainScreen main)
+    public static EarnPage AddEconomy(this Scene scene, MainScreen main)
     {
         scene.Add(new MoneyRefsController());
         scene.Add(new DollarCurrencyController());
@@ -23,6 +23,6 @@ public static class EconomyFeature
         scene.Add(new AutoClickerController());
         scene.Add(new IncomeController());
         scene.Add(new InstantIncomeController());
-        main.AddPage(MainTab.Earn, new EarnPage(main[MainTab.Earn]));
+        return main.AddPage(MainTab.Earn, new EarnPage(main[MainTab.Earn]));
     }
 }

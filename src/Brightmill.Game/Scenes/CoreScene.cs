@@ -7,6 +7,7 @@ using Brightmill.Game.Investments;
 using Brightmill.Game.Items;
 using Brightmill.Game.Network.Internet;
 using Brightmill.Game.Network.WindowPresentation;
+using Brightmill.Game.Persistence.Save.Views;
 using Brightmill.Game.Platform.Ads;
 using Brightmill.Game.Platform.CloudSave;
 using Brightmill.Game.Platform.Developer;
@@ -18,6 +19,8 @@ using Brightmill.Game.Platform.ProgressReset;
 using Brightmill.Game.Platform.Settings;
 using Brightmill.Game.Platform.SkipTickets;
 using Brightmill.Game.Platform.Support;
+using Brightmill.Game.Progression;
+using Brightmill.Game.Progression.Tutorial.Views;
 using Brightmill.Game.StockCompetition;
 using Brightmill.Game.Ui.Banners;
 using Brightmill.Game.Ui.Help;
@@ -70,13 +73,15 @@ public static class CoreScene
 
         // The pages, each with its controllers.
         var main = new MainScreen();
-        scene.AddEconomy(main);
+        var earn = scene.AddEconomy(main);
         scene.AddPortfolio(main);
         scene.AddInvestments(main);
         scene.AddMerging();
         scene.AddItems(main);
+        scene.AddProgression(main, earn);
         scene.AddStockCompetition();
         scene.Add(new ProfileController(main.AddPage(MainTab.Profile, new ProfileView())));
+        scene.Add(new SaveProblemController(main.Notices.Add(new SaveProblemNotice())));
 
         var developer = new DeveloperOverlay();
         scene.Add(new TestingController(developer));
@@ -84,6 +89,7 @@ public static class CoreScene
         // Back to front.
         scene.Add(new MainCanvas(main, developer));
         scene.Add(new PopupCanvas());
+        scene.Add(new TutorialCanvas());
         scene.Add(new CoreLoaderController());
     }
 }

@@ -15,10 +15,13 @@ public sealed partial class RandomPlayer
     // As read from disk, before any feature has touched it.
     private SaveContents? m_LoadedSave;
 
+    // While the tutorial runs, the way on is its step, which covers the tabs.
     private bool IsOnMainScreen =>
         m_Player.IsCoreLoaded
         && m_Player.Get<IWindowsManager>().WindowsInStackCount == 0
-        && Reachable<TabButton>().Any();
+        && (
+            Reachable<TabButton>().Any() || Brightmill.Game.Progression.Tutorial.TutorialController.IsStarted
+        );
 
     private static SaveContents TakeSave() =>
         new(ApplicationContext.Current.GetBean<MainDataManager>().CreateSaveData());

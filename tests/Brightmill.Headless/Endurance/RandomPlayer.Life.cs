@@ -73,6 +73,8 @@ public sealed partial class RandomPlayer
     private void ChangeLanguage()
     {
         GoToMainScreen();
+        if (IsInTutorial())
+            return;
         Note("change the language");
         m_Player.OpenSettings("settings_language");
         m_Player.Tap<LanguageChangeToggle>(toggle => !toggle.IsOn);
@@ -81,10 +83,21 @@ public sealed partial class RandomPlayer
     private void ResetProgress()
     {
         GoToMainScreen();
+        if (IsInTutorial())
+            return;
         Note("reset the progress");
         m_Player.OpenSettings("settings_reset");
         m_Player.Play(TimeSpan.FromSeconds(12));
         m_Player.Tap("progress_reset_confirm");
+    }
+
+    /// <summary>A tutorial step covers the settings, as it would for a player.</summary>
+    private bool IsInTutorial()
+    {
+        if (!Brightmill.Game.Progression.Tutorial.TutorialController.IsStarted)
+            return false;
+        Note("the settings wait for the tutorial");
+        return true;
     }
 
     /// <summary>From a second to about a year, short ones as often as long ones.</summary>

@@ -95,6 +95,8 @@ public sealed partial class RandomPlayer
         return new PlayerOptions
         {
             Host = host,
+            // Half the new games start with the tutorial, the starter tasks and the rest of the guidance.
+            IsGuided = m_Seed % 4 == 1,
             Settings = JsonConvert.SerializeObject(settings),
             Prepare = application =>
             {

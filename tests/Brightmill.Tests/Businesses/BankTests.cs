@@ -197,7 +197,8 @@ public sealed class BankTests : IDisposable
         m_Player.SetBalance(10_000);
         m_Player.Visit(bank);
         m_Player.Press("business_upgrade");
-        m_Player.Tickets.BuySkipIt(1);
+        // One over, so that the last one spent does not bring the offer of packs over the bank.
+        m_Player.Tickets.BuySkipIt(2);
         m_Player.Press("business_skip");
         m_Player.Settle();
         return bank;

@@ -1,6 +1,7 @@
 using Brightmill.Game.Economy.Portfolio;
 using Brightmill.Game.Economy.Portfolio.Views;
 using Brightmill.Game.Platform.Ads.Views;
+using Brightmill.Game.Progression.Quests;
 
 namespace Brightmill.Tests.Businesses;
 
@@ -18,8 +19,17 @@ public static class BusinessPlay
           { "profit": 180, "capitalization": 212.75 } ] }
         """;
 
+    /// <summary>Small level tables, and no starter quests, whose banners would lie over the windows.</summary>
     public static PlayerOptions SmallTables() =>
-        new() { Tables = { [ShopTable] = ThreeLevels, [FactoryTable] = ThreeLevels } };
+        new()
+        {
+            Tables =
+            {
+                [ShopTable] = ThreeLevels,
+                [FactoryTable] = ThreeLevels,
+                [QuestsController.QuestConfigKey] = """{ "enabled": false }""",
+            },
+        };
 
     public static BusinessController Portfolio(this Player player) => player.Get<BusinessController>();
 

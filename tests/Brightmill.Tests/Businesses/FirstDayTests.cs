@@ -15,7 +15,7 @@ public sealed class FirstDayTests
         foreach (string boost in new[] { "clicker_boost", "auto_clicker_title" })
         {
             player.Press(boost);
-            player.Press("skipit/confirm_yes");
+            player.WaitOutAd();
         }
         long beforeAutoTaps = player.Balance();
         player.Play(TimeSpan.FromSeconds(player.Get<AutoClickerController>().Duration + 1));
@@ -28,6 +28,7 @@ public sealed class FirstDayTests
         EarnOffline(player, dollars: 1_500);
         player.Press("business_upgrade");
         player.Press("business_skip");
+        player.WaitOutAd();
         Assert.True(player.Sees("Level 2 of 20"));
         player.Press("business_info");
         player.Press("business_rename");
@@ -46,6 +47,7 @@ public sealed class FirstDayTests
         player.Settle();
         player.Visit(shop);
         player.Press("income_boost");
+        player.WaitOutAd();
 
         player.Minimise();
         BusinessesData save = player.Saved<BusinessesData>();

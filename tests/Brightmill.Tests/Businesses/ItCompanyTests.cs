@@ -98,7 +98,7 @@ public sealed class ItCompanyTests : IDisposable
     public void A_project_is_staffed_by_hand_and_by_auto_fit_cut_by_a_ticket_and_paid_once_when_collected()
     {
         var company = (ItBusiness)m_Player.Found("It");
-        m_Player.Tickets.BuySkipIt(1);
+        m_Player.Tickets.BuySkipIt(2); // One over: the last one spent would bring the offer of packs.
         m_Player.SetBalance(0);
         m_Player.Visit(company);
         m_Player.Press("it/new_project");
@@ -129,7 +129,7 @@ public sealed class ItCompanyTests : IDisposable
         m_Player.Press("it/start");
         ItProject project = Assert.Single(company.Projects);
         Assert.InRange(project.EndDate - started, 23_400, 23_401);
-        Assert.Equal((0, 0), (company.FreeEmployees.Count, m_Player.Tickets.Count));
+        Assert.Equal((0, 1), (company.FreeEmployees.Count, m_Player.Tickets.Count));
 
         m_Player.Restart(TimeSpan.FromHours(7));
         company = (ItBusiness)m_Player.Portfolio().CreatedBusinesses[0];
@@ -211,7 +211,7 @@ public sealed class ItCompanyTests : IDisposable
     {
         var first = (ItBusiness)m_Player.Found("It", "First");
         var other = (ItBusiness)m_Player.Found("It", "Other");
-        m_Player.Tickets.BuySkipIt(1);
+        m_Player.Tickets.BuySkipIt(2); // One over, as above.
         StartBakerySite(other);
         m_Player.Visit(first);
         m_Player.Press("Designer");
@@ -235,7 +235,7 @@ public sealed class ItCompanyTests : IDisposable
         m_Player.Press("it/auto_fit");
         m_Player.Press("it/speed_up");
         Assert.True(m_Player.Find<NewProjectView>().IsBoosted);
-        Assert.Equal(0, m_Player.Tickets.Count);
+        Assert.Equal(1, m_Player.Tickets.Count);
         m_Player.Press("it/start");
         Assert.Equal(23_400, third.Projects[0].EndDate - third.Projects[0].StartDate);
 

@@ -133,7 +133,8 @@ public sealed class MiningTests : IDisposable
         var record = (MiningData)mine.GetData();
         (record.DiamondsMining, record.GoldMining) = (100_000, 100_000);
         Assert.Equal(2, mine.GetAvailableAlertCount());
-        m_Player.Tickets.BuySkipIt(3);
+        // One over, so that the last one spent does not bring the offer of packs over the mine.
+        m_Player.Tickets.BuySkipIt(4);
         m_Player.Visit(mine);
         for (int level = 1; level <= 3; level++)
         {
@@ -153,7 +154,7 @@ public sealed class MiningTests : IDisposable
     {
         var mine = (Mining)m_Player.Found("Mining");
         m_Player.Visit(mine);
-        m_Player.Tickets.BuySkipIt(1);
+        m_Player.Tickets.BuySkipIt(2);
         m_Player.Press("income_boost");
         Assert.Equal((5_400, 10_800), ((long)mine.ModifiedProfit, (long)mine.BoostedNextLevelProfit));
         Assert.True(m_Player.Sees("$ 108") && m_Player.Sees("+ $ 54"));

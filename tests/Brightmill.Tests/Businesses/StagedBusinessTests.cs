@@ -132,7 +132,8 @@ public sealed class StagedBusinessTests : IDisposable
     {
         BaseBusiness first = Found("Holding", "First");
         BaseBusiness second = Found("Holding", "Other");
-        m_Player.Tickets.BuySkipIt(1);
+        // One over, so that the last one spent does not bring the offer of packs over the windows.
+        m_Player.Tickets.BuySkipIt(2);
         m_Player.SetBalance(100);
         m_Player.Visit(first);
         m_Player.Press("venture_investor/investments");

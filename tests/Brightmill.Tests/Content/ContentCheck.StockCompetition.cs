@@ -36,6 +36,7 @@ public sealed partial class ContentCheck
         AssertSprites(
             config
                 .ShopDto!.Rewards.Select(lot => lot.Preview)
+                .OfType<string>()
                 .Where(preview => preview != "")
                 .Append(StockCompetitionConstants.CurrencyIconKey)
         );

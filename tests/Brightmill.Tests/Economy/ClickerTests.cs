@@ -123,7 +123,7 @@ public sealed class ClickerTests
     [Fact]
     public void The_gift_of_tickets_stays_up_while_the_player_goes_on_tapping()
     {
-        using var player = new Player();
+        using var player = new Player(ProgressGift);
         var clicker = player.Get<ClickerController>();
         player.Dollars.Add(1_000_000L);
         player.Settle();
@@ -212,4 +212,16 @@ public sealed class ClickerTests
     }
 
     private static Player Start() => new(new PlayerOptions { Tables = { ["ClickerConfig"] = ThreeLevels } });
+
+    // New players get their free tickets from the starter quests; this grant comes to the others.
+    private static PlayerOptions ProgressGift =>
+        new()
+        {
+            Tables =
+            {
+                [SkipItController.ConfigKey] = Brightmill
+                    .Game.Content.PackagedContent.Read("config/platform/SkipIt.json")
+                    .Replace("\"quest\"", "\"progress\""),
+            },
+        };
 }

@@ -114,7 +114,7 @@ public sealed class BootTests
 
         EventManager.Trigger<BannerDisabledSignal>();
 
-        Assert.Equal([0, 0, 0], areas.Select(area => area.Padding.Bottom));
+        Assert.All(areas, area => Assert.Equal(0, area.Padding.Bottom));
     }
 
     private static List<string> StagesReached(Player player) =>

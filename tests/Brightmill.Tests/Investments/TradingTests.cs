@@ -265,7 +265,9 @@ public sealed class TradingTests
             );
         }
 
-        game.Press("tab_invest", "stock_market", "close");
+        game.Press("tab_invest", "stock_market");
+        // The balance has just opened a bank card, whose banner lies over the close button.
+        game.Player.Back();
         Assert.Equal((false, false, false), Badges(0));
         Assert.Equal((true, true, false), Badges(1));
         game.Press("stock_market");

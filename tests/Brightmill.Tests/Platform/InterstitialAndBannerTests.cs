@@ -52,9 +52,9 @@ public sealed class InterstitialAndBannerTests
     public void ARewardedAdRestartsARunningCooldownAndATutorialBlocks()
     {
         using var player = new Player(s_AllOn);
-        TutorialStatus.Current.IsStarted = true;
+        TutorialActivity.Current.IsStarted = true;
         Assert.False(ShowsOne(player));
-        TutorialStatus.Current.IsStarted = false;
+        TutorialActivity.Current.IsStarted = false;
         Assert.True(ShowsOne(player));
 
         player.Play(TimeSpan.FromSeconds(20));

@@ -29,6 +29,8 @@ public sealed class SkipTicketsTests
         player.Press("Tickets: 1");
         Assert.Equal((2, Icons.Ad), (m_Granted, button.Glyph));
         EventManager.Trigger<UseSkipItSignal>();
+        // The last ticket spent offers packs.
+        player.Back();
         player.Press(button);
         player.WaitOutAd();
 

@@ -9,7 +9,10 @@ public sealed class AdsTour : Tour
     protected override PlayerOptions Configure(PlayerOptions options) =>
         options with
         {
-            Tables = new() { [AdsController.BalanceKey] = """{ "banner_enabled": true }""" },
+            Tables = new(ProgressGift.Tables)
+            {
+                [AdsController.BalanceKey] = """{ "banner_enabled": true }""",
+            },
         };
 
     protected override void Play()

@@ -59,6 +59,9 @@ public sealed class BusinessTour : Tour
         Player.Press<FactoryPanel>(row => row.Business?.Name == "Factory2");
         Player.Press("business_upgrade");
         Player.Press("business_skip");
+        // That was the last ticket, and packs are offered for the next.
+        Player.Settle();
+        Player.Back();
         Shot("FactoryView");
         var factory = (Factory)Player.Get<BusinessController>().CreatedBusinesses[^1];
         while (!factory.IsMaxLevel)

@@ -5,6 +5,12 @@ namespace Brightmill.Tools.Screens;
 
 public sealed class EarnTour : Tour
 {
+    protected override PlayerOptions Configure(PlayerOptions options) =>
+        options with
+        {
+            Tables = ProgressGift.Tables,
+        };
+
     protected override void Play()
     {
         var dollars = Player.Dollars;

@@ -28,7 +28,7 @@ public sealed class FleetTour : Tour
         Player.Press<Button>(button => button.Text == "+10");
         Player.Wait(2);
         Shot("TaxiUpgrading");
-        Player.Tickets.BuySkipIt(1);
+        Player.Tickets.BuySkipIt(2);
         Player.Press("business_skip");
         Buy("Mosca Hatch", 10);
         Player.Away(TimeSpan.FromMinutes(40));

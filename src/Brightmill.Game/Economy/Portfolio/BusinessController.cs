@@ -47,6 +47,9 @@ public sealed partial class BusinessController : StagedController
     private readonly IBusinessNotificationsScheduler m_NotificationsScheduler = null!;
 
     [Inject]
+    private readonly IConfigLoader m_ConfigLoader = null!;
+
+    [Inject]
     private readonly IRenameBusinessController m_RenameBusinessController = null!;
 
     [Inject]
@@ -150,7 +153,8 @@ public sealed partial class BusinessController : StagedController
             m_SkipItAvailability,
             m_Analytics,
             m_Analytics,
-            m_NotificationsScheduler
+            m_NotificationsScheduler,
+            m_ConfigLoader
         );
 
     private void Restore(BusinessData record)

@@ -9,6 +9,7 @@ using Brightmill.Game.Platform.SkipTickets;
 namespace Brightmill.Game.Economy.Portfolio;
 
 /// <summary>What the portfolio lends to every business that it starts.</summary>
+/// <param name="Configs">For a table that live-ops may replace; the kinds' own tables come from <see cref="BusinessTables"/>.</param>
 /// <param name="TotalBoost">Shared, so that a change of its status reaches all businesses at once.</param>
 public sealed record BusinessServices(
     BusinessCommonConfig CommonConfig,
@@ -20,7 +21,8 @@ public sealed record BusinessServices(
     ISkipItAvailability Tickets,
     IAnalyticsEventsCommon CommonAnalytics,
     IAnalyticsEventsBusiness Analytics,
-    IBusinessNotificationsScheduler Notifications
+    IBusinessNotificationsScheduler Notifications,
+    IConfigLoader Configs
 )
 {
     /// <summary>Asks for an interstitial, and reports it if one is shown.</summary>

@@ -214,6 +214,8 @@ public abstract class VehicleController : StagedController, IItemController
     {
         if (!shelf.Buy(vehicle, price))
             return;
+        if (shelf.Kind == VehicleKind.Cars)
+            EventManager.Trigger<ItemBuyCarSignal>();
         m_BuyWindows[shelf].Close();
         ShowInterstitial(shelf.Kind.BuyReason);
     }

@@ -11,3 +11,6 @@ public sealed class UpdateYachtPricesSignal;
 
 /// <summary>The plane discount book's new total, a <see cref="float"/>.</summary>
 public sealed class UpdatePlanePricesSignal;
+
+/// <summary>A car was bought in the car shop.</summary>
+public sealed class ItemBuyCarSignal;

@@ -117,7 +117,7 @@ public sealed class InterstitialController : StagedController
             return "Timer still running, so Too early to show Interstitial";
         if (m_SceneController.IsStartNow)
             return "Start scene active, so no interstitial man";
-        return TutorialStatus.Current.IsStarted ? "Tutorial is started" : null;
+        return TutorialActivity.Current.IsStarted ? "Tutorial is started" : null;
     }
 
     private void OnShown()

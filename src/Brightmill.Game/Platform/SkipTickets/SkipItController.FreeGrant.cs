@@ -1,6 +1,7 @@
 using Brightmill.Game.Economy.Clicker;
 using Brightmill.Game.Platform.Ads;
 using Brightmill.Game.Platform.SkipTickets.Views;
+using Brightmill.Game.Progression.Quests;
 
 namespace Brightmill.Game.Platform.SkipTickets;
 
@@ -9,7 +10,13 @@ public sealed partial class SkipItController
     [Inject]
     private readonly ClickerController m_ClickerController = null!;
 
+    [Inject]
+    private readonly QuestsController m_QuestsController = null!;
+
     private ManagedWindow<SkipItPopupFreeView> m_FreePopup = null!;
+    private bool m_IsFreeGrantByAds;
+
+    private const string QuestRoute = "quest";
 
     public bool IsProgressFreeSkipIt => m_Config.FreeTicketsType == "progress";
 
@@ -17,6 +24,9 @@ public sealed partial class SkipItController
     private void SetUpFreeGrant()
     {
         if (!m_Data.FreeSkipItsAvailable)
+            return;
+        // The starter quests hand a new player's free tickets out themselves.
+        if (m_Config.FreeTicketsType == QuestRoute && m_QuestsController.IsNewUser)
             return;
         // It opens unasked while the player taps, and the next tap would land on the backdrop.
         m_FreePopup = this.DeclareWindow<SkipItPopupFreeView>(
@@ -26,7 +36,7 @@ public sealed partial class SkipItController
         if (m_ClickerController.Level < m_Config.FreeTicketsClickerLevel)
             this.Listen<ClickerUpgradeSignal, int>(OnClickerUpgraded);
         else
-            this.Listen<RewardAdsShowSignal>(OnRewardedAd);
+            m_IsFreeGrantByAds = true;
     }
 
     private void OnClickerUpgraded(int level)
@@ -35,9 +45,11 @@ public sealed partial class SkipItController
             GetFreeSkipItsByProgress();
     }
 
+    // The bus holds one subscription per signal, so both counts share this handler.
     private void OnRewardedAd()
     {
-        if (m_Data.FreeSkipItsAvailable && --m_Data.AdsToFreeSkipIts <= 0)
+        CountAdTowardsPopup();
+        if (m_IsFreeGrantByAds && m_Data.FreeSkipItsAvailable && --m_Data.AdsToFreeSkipIts <= 0)
             GetFreeSkipItsByProgress();
     }
 

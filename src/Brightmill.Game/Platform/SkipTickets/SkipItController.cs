@@ -1,3 +1,4 @@
+using Brightmill.Game.Platform.Ads;
 using Brightmill.Game.Platform.Analytics;
 using Brightmill.Game.Platform.PlayerCommon;
 using Brightmill.Game.Platform.SkipTickets.Views;
@@ -50,6 +51,7 @@ public sealed partial class SkipItController : StagedController, ISkipItAvailabi
             m_Config = config;
         else
             Log.Error("[SkipItController] config not loaded");
+        DeclareBuyPopup();
     }
 
     protected override void OnIniting()
@@ -61,6 +63,7 @@ public sealed partial class SkipItController : StagedController, ISkipItAvailabi
             request.Button.UpdateView(CountFor(request.FeatureKey), withActionCallback: true)
         );
         this.Listen<UpdateSkipItCountViewSignal, SkipItCounterView>(view => view.SetValue(Count));
+        this.Listen<RewardAdsShowSignal>(OnRewardedAd);
         SetUpConfirmation();
         SetUpFreeGrant();
         UpdateInterface();
@@ -70,6 +73,7 @@ public sealed partial class SkipItController : StagedController, ISkipItAvailabi
 
     private void AddTickets(SkipItType type, int count)
     {
+        StopPopupTimer();
         m_Data.AddSkipIt(type, count);
         UpdateInterface();
     }
@@ -83,7 +87,10 @@ public sealed partial class SkipItController : StagedController, ISkipItAvailabi
         m_AnalyticsEventsSkipIt.SendSkipItUsed(spent, Count);
         UpdateInterface();
         if (Count == 0)
+        {
             m_Data.ResetSkipItPopupConfig();
+            TryToShowSkipItPopup();
+        }
         return true;
     }
 

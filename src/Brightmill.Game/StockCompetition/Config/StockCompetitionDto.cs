@@ -1,3 +1,4 @@
+using Brightmill.Game.Progression.Rewards;
 using Newtonsoft.Json;
 
 namespace Brightmill.Game.StockCompetition.Config;
@@ -151,38 +152,11 @@ public sealed class StockCompetitionShopDto
 }
 
 /// <summary>A lot of the main shop's form with a per-event limit.</summary>
-public sealed class StockCompetitionShopLotDto
+public sealed class StockCompetitionShopLotDto : ShopLotDto
 {
-    [JsonProperty("id")]
-    public int Id { get; init; }
-
-    [JsonProperty("item")]
-    public string Item { get; init; } = "";
-
-    /// <summary>For an item, the name of its rarity.</summary>
-    [JsonProperty("item-id")]
-    public string ItemId { get; init; } = "";
-
-    [JsonProperty("preview")]
-    public string Preview { get; init; } = "";
-
-    /// <summary>In event currency.</summary>
-    [JsonProperty("price")]
-    public long Price { get; init; }
-
-    [JsonProperty("currency")]
-    public string Currency { get; init; } = "";
-
-    /// <summary>Of a consumable; 0 or less marks an item.</summary>
-    [JsonProperty("amount")]
-    public int Amount { get; init; }
-
-    [JsonProperty("weight")]
-    public int Weight { get; init; }
-
-    /// <summary>How many the player may buy in one event; 0 or less for no limit.</summary>
+    /// <summary>How many of a consumable the player may buy in one event; 0 or less for no limit.</summary>
     [JsonProperty("limit")]
-    public int Limit { get; init; }
+    public int Limit;
 }
 
 public sealed class StockCompetitionPlaceRewardDto

@@ -30,6 +30,9 @@ public sealed class ManagedWindow<TView>(TView view, WindowWrapper wrapper)
 
     public bool Open() => Wrapper.Open();
 
+    /// <inheritdoc cref="WindowWrapper.OpenIfDeclared"/>
+    public bool OpenIfDeclared() => Wrapper.OpenIfDeclared();
+
     public bool Close() => Wrapper.Close();
 }
 

@@ -16,5 +16,11 @@ public sealed class WindowWrapper(
 
     public bool Open() => manager.Open(windowKey);
 
+    /// <summary>
+    /// Opens it unless its scene has given it up: a window that comes by itself, from a timer or a routine, may
+    /// be due while the scene is being replaced.
+    /// </summary>
+    public bool OpenIfDeclared() => manager.HasWindow(windowKey) && manager.Open(windowKey);
+
     public bool Close() => manager.Close(windowKey);
 }

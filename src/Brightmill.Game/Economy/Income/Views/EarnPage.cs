@@ -11,25 +11,31 @@ public sealed class EarnPage : Page
 {
     private const float SmallestTapArea = 320;
 
+    // Names that the tutorial finds its targets by.
+    public const string CoinName = "clicker_coin";
+    public const string UpgradeName = "clicker_upgrade";
+    public const string BoostName = "clicker_boost";
+
     public EarnPage(TabButton tab)
         : base(titleKey: null)
     {
-        var boost = new BoostClickButton();
+        var boost = new BoostClickButton { Name = BoostName };
         ClickerView = new ClickerView(ClickerCircle, boost, tab.IconSlot.Add(new AlertBadge()));
-        ClickArea = new ClickArea(ClickerCircle).Hidden();
+        ClickArea = new ClickArea(ClickerCircle) { Name = CoinName }.Hidden();
+        ClickerView.UpgradeButton.Name = UpgradeName;
         var card = new MainCardView();
         var anchors = new IncomeScreen
         {
             MainCardView = card,
             AdsPanel = boost,
             FomoPanelHolder = new Stack().Grow().Hidden(),
-            SmallButtonViewHolder = new Column(Space.Small).Aligned(Align.Start, Align.Start),
+            SmallButtonViewHolder = new Column(Space.Small),
             UpgradeButton = ClickerView.UpgradeButton,
             ClickerCircle = ClickerCircle,
             AllianceButtonParent = new Stack(),
             StockCompetitionButtonParent = new Stack(),
         };
-        Add(anchors);
+        Anchors = Add(anchors);
 
         Body = new Column(Space.Medium)
         {
@@ -45,7 +51,10 @@ public sealed class EarnPage : Page
             new Stack
             {
                 ClickArea,
-                anchors.SmallButtonViewHolder,
+                new Column(Space.Small) { HubButtons, anchors.SmallButtonViewHolder }.Aligned(
+                    Align.Start,
+                    Align.Start
+                ),
                 new Column(Space.Small)
                 {
                     anchors.AllianceButtonParent,
@@ -56,6 +65,12 @@ public sealed class EarnPage : Page
                 .With(area => area.MinHeight = SmallestTapArea),
         }.Grow();
     }
+
+    /// <summary>The small buttons at the top left of the tap area, for the features around the clicker.</summary>
+    public Column HubButtons { get; } = new(Space.Small);
+
+    /// <summary>The parts that other features place their elements in.</summary>
+    public IncomeScreen Anchors { get; }
 
     public ClickerView ClickerView { get; }
     public AutoClickerButton AutoClickerButton { get; } = new();

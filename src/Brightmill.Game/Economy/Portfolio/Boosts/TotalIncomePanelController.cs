@@ -14,7 +14,7 @@ public sealed class TotalIncomePanelController(
 
     private BigInteger m_Profit;
 
-    protected override bool CanOfferBoost => base.CanOfferBoost && !TutorialStatus.Current.IsStarted;
+    protected override bool CanOfferBoost => base.CanOfferBoost && !TutorialActivity.Current.IsStarted;
 
     public void UpdateInterface(BigInteger profit) => Show(view, m_Profit = profit);
 

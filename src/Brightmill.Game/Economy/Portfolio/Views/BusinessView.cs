@@ -7,7 +7,9 @@ namespace Brightmill.Game.Economy.Portfolio.Views;
 [SceneBean]
 public sealed class BusinessView : Page
 {
-    private readonly Button m_CreateBusinessButton = Button.Primary("business_start", Icons.Add);
+    private readonly Button m_CreateBusinessButton = Button
+        .Primary("business_start", Icons.Add)
+        .With(button => button.Name = "business_start");
     private readonly Label m_CountText = Texts.Caption().Rich();
     private readonly Column m_Rows = new(Space.Small);
     private readonly EmptyState m_Empty = new(Icons.Business, "business_empty", "business_empty_hint");

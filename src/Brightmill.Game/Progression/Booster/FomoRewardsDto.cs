@@ -1,0 +1,54 @@
+using Newtonsoft.Json;
+
+namespace Brightmill.Game.Progression.Booster;
+
+public sealed class FomoRewardsDto
+{
+    [JsonProperty("is_enabled")]
+    public bool IsEnabled { get; init; }
+
+    /// <summary>Seconds of the pause after each booster offered.</summary>
+    [JsonProperty("delay")]
+    public int Delay { get; init; }
+
+    [JsonProperty("rewards_keys")]
+    public List<string> RewardsKeys { get; init; } = [];
+
+    [JsonProperty("rewards_info")]
+    public List<FomoRewardInfoDto> RewardsInfo { get; init; } = [];
+}
+
+public sealed class FomoRewardInfoDto
+{
+    [JsonProperty("id")]
+    public int Id { get; init; }
+
+    [JsonProperty("key")]
+    public string Key { get; init; } = "";
+
+    [JsonProperty("show_time")]
+    public int ShowTime { get; init; }
+
+    [JsonProperty("gradient_top")]
+    public string GradientTop { get; init; } = "#FFFFFF";
+
+    [JsonProperty("gradient_bottom")]
+    public string GradientBottom { get; init; } = "#FFFFFF";
+
+    [JsonProperty("shadow_color")]
+    public string ShadowColor { get; init; } = "#000000";
+
+    [JsonProperty("text_color")]
+    public string TextColor { get; init; } = "#000000";
+}
+
+/// <summary>One slot of the rotation: a booster offered, or the pause after it.</summary>
+public sealed record RewardInfo(string Key, FomoRewardInfoDto? Dto, float TotalTime)
+{
+    public const string DelayKey = "Delay";
+
+    public bool IsPause => Key == DelayKey;
+}
+
+/// <summary>Where the rotation stood when the game lost focus.</summary>
+public sealed record LostFocusInfo(int Index, int RemainTime, long LostFocusTime);

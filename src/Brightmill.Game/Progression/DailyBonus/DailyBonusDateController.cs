@@ -1,0 +1,58 @@
+namespace Brightmill.Game.Progression.DailyBonus;
+
+/// <summary>The rules of the game days: when the next begins, and when a missed one starts the calendar over.</summary>
+public sealed class DailyBonusDateController(DailyBonusData data, WeeksBonusDto config)
+{
+    private DateTime TodaysStart => TimeMaster.StartOfDay.AddSeconds(config.TimeToUpdate);
+
+    public DateTime GetDateToNextUpdate()
+    {
+        DateTime start = TodaysStart;
+        return start >= TimeMaster.Now ? start : start.AddDays(1);
+    }
+
+    public void CreateNewDailyRewardsData()
+    {
+        if (data.WasCreatedJustNow)
+        {
+            data.Total7DaysReward = 0;
+            data.WasCreatedJustNow = false;
+        }
+        (data.CurrentDayIndex, data.CurrentWeekIndex) = (0, 1);
+        data.DateToUpdate = new RefDateTime(GetDateToNextUpdate());
+        (data.WindowWasAlreadyOpenToday, data.RewardWasAlreadyCollected) = (false, false);
+    }
+
+    /// <summary>A whole game day gone by unseen starts the calendar over.</summary>
+    public void CheckDailyRewardStatus()
+    {
+        DateTime start = TodaysStart;
+        int days = (int)(start - data.DateToUpdate.Value).TotalDays;
+        if (days >= 2 || (days == 1 && start < TimeMaster.Now))
+            CreateNewDailyRewardsData();
+        else
+            data.DateToUpdate = new RefDateTime(GetDateToNextUpdate());
+    }
+
+    public void SetNextDailyRewardData()
+    {
+        if (data.CurrentDayIndex == config.DaysCount)
+        {
+            if (data.CurrentWeekIndex == config.WeekCount)
+                (data.CurrentDayIndex, data.CurrentWeekIndex) = (1, 1);
+            else
+            {
+                (data.CurrentDayIndex, data.CurrentWeekIndex) = (1, data.CurrentWeekIndex + 1);
+                data.Total7DaysReward++;
+            }
+        }
+        else
+            data.CurrentDayIndex++;
+        (data.WindowWasAlreadyOpenToday, data.RewardWasAlreadyCollected) = (false, false);
+    }
+
+    public DayBonusDto? Today() => Day(data.CurrentWeekIndex, data.CurrentDayIndex);
+
+    public DayBonusDto? Day(int week, int day) =>
+        config.DailyRewards.ElementAtOrDefault(week - 1)?.DailyRewards.ElementAtOrDefault(day - 1);
+}

@@ -1,0 +1,96 @@
+using Newtonsoft.Json;
+
+namespace Brightmill.Game.Progression.DailyBonus;
+
+public sealed class WeeksBonusDto
+{
+    /// <summary>Seconds after local midnight at which a game day begins.</summary>
+    [JsonProperty("time_to_update")]
+    public int TimeToUpdate;
+
+    [JsonProperty("days_count")]
+    public int DaysCount;
+
+    [JsonProperty("weeks_count")]
+    public int WeekCount;
+
+    [JsonProperty("weeks")]
+    public List<DailyBonusDto> DailyRewards = [];
+}
+
+public sealed class DailyBonusDto
+{
+    [JsonProperty("week_number")]
+    public int WeekNumber;
+
+    [JsonProperty("daily_rewards")]
+    public List<DayBonusDto> DailyRewards = [];
+}
+
+public sealed class DayBonusDto
+{
+    [JsonProperty("day_number")]
+    public int DayNumber;
+
+    /// <summary>"Soft" for gold, "Hard" for diamonds.</summary>
+    [JsonProperty("reward_category")]
+    public string RewardCategory = "";
+
+    /// <summary>The picture of the reward.</summary>
+    [JsonProperty("reward_id")]
+    public string RewardId = "";
+
+    [JsonProperty("reward_value")]
+    public long RewardValue;
+}
+
+/// <summary>Where the calendar stands. A progress reset leaves it alone.</summary>
+[Controller]
+[JsonObject(MemberSerialization.OptIn)]
+public sealed class DailyBonusData : SaveNode
+{
+    [JsonProperty("m_CurrentDayIndex")]
+    public int CurrentDayIndex { get; set; }
+
+    [JsonProperty("m_CurrentWeekIndex")]
+    public int CurrentWeekIndex { get; set; }
+
+    /// <summary>The start of the next game day.</summary>
+    [JsonProperty("m_DateToUpdate")]
+    public RefDateTime DateToUpdate { get; set; } = new();
+
+    [JsonProperty("m_WindowWasAlreadyOpenToday")]
+    public bool WindowWasAlreadyOpenToday { get; set; }
+
+    [JsonProperty("m_RewardWasAlreadyCollected")]
+    public bool RewardWasAlreadyCollected { get; set; }
+
+    /// <summary>The calendar is switched on.</summary>
+    [JsonProperty("m_FirstTasksCompleted")]
+    public bool FirstTasksCompleted { get; set; }
+
+    [JsonProperty("m_Total7DaysReward")]
+    public int Total7DaysReward { get; set; }
+
+    [JsonProperty("m_WasCreatedJustNow")]
+    public bool WasCreatedJustNow { get; set; }
+
+    public override void WhenCreateNewData()
+    {
+        WasCreatedJustNow = true;
+        FirstTasksCompleted = false;
+    }
+}
+
+/// <summary>Switches the calendar on.</summary>
+public sealed class SetDailyBonusRewardActiveSignal;
+
+public sealed class OpenDailyRewardsWindowSignal;
+
+/// <summary>Collects today's reward.</summary>
+public sealed class AddDailyRewardSignal;
+
+/// <summary>Carries the text of the time to the next game day.</summary>
+public sealed class UpdateDailyButtonSignal;
+
+public sealed class SetDailyBonusButtonActiveSignal;

@@ -1,0 +1,37 @@
+using Newtonsoft.Json;
+
+namespace Brightmill.Game.Progression.RateUs;
+
+/// <summary>A progress reset leaves it alone: a player who rated is not asked again.</summary>
+[Controller]
+[JsonObject(MemberSerialization.OptIn)]
+public sealed class RateUsData : SaveNode
+{
+    [JsonProperty("m_IsRated")]
+    public bool IsRated { get; set; }
+
+    [JsonProperty("m_IsSupportRequested")]
+    public bool IsSupportRequested { get; set; }
+
+    /// <summary>Unix seconds of the last request; 0 until the feature first starts.</summary>
+    [JsonProperty("m_LastRequestTime")]
+    public long LastRequestTime { get; set; }
+
+    [JsonProperty("m_DeclineCount")]
+    public int DeclineCount { get; set; }
+}
+
+public sealed class RateUsDto
+{
+    /// <summary>The pause before the next request, by the number of declines so far.</summary>
+    [JsonProperty("request_delays")]
+    public List<int> RequestDelays { get; init; } = [];
+}
+
+/// <summary>Carries the stars given, from 1.</summary>
+public sealed class RateUsStoreRequestSignal;
+
+public sealed class RateUsDeclineSignal;
+
+/// <summary>Carries whether the player would write to support.</summary>
+public sealed class RateUsRequestSupportSignal;

@@ -1,0 +1,105 @@
+namespace Brightmill.Game.Progression.Tutorial.Views;
+
+/// <summary>The bubble of a hint, with a line that asks for a tap when the tap is what ends the step.</summary>
+public sealed class TutorialHintView : Pressable, IDisposable
+{
+    public const float AnimationScaleFactor = 1.2f;
+    public const float AnimationScaleTime = 1.0f;
+    private const float BubbleWidth = 320;
+
+    private readonly Label m_BubbleText = Texts.Body().Wrapped().Centered();
+    private readonly Label m_ContinueText = Texts.Small("tutor/continue").Colored(Theme.Gain).Centered();
+    private Tween? m_ContinueAnimation;
+    private bool m_IsCatching;
+
+    public TutorialHintView()
+    {
+        Name = "tutorial_hint";
+        Panel = new Column(Space.Small) { m_BubbleText, m_ContinueText }
+            .Padded(Space.Large)
+            .Filled(Theme.Raised, Radius.Card)
+            .With(bubble => bubble.Border = (Theme.Gain.WithAlpha(0.6f), 1.5f));
+        Panel.Width = BubbleWidth;
+        Add(Panel);
+        AlignX = Align.Center;
+        AlignY = Align.Center;
+        Clicked += () =>
+        {
+            if (m_IsCatching)
+                OnClick?.Invoke();
+        };
+    }
+
+    public event Action? OnClick;
+
+    /// <summary>The bubble, whose scale opens and closes it.</summary>
+    public Column Panel { get; }
+
+    /// <param name="position">From the layer's centre, in points, y down.</param>
+    public void SetupHint(Vector2 position, string text, bool isShowContinue)
+    {
+        m_IsCatching = true;
+        IgnoresPointer = !isShowContinue;
+        m_BubbleText.Text = text;
+        Offset = position;
+        m_ContinueText.SetActive(isShowContinue);
+        if (isShowContinue)
+            m_ContinueAnimation = Tween
+                .To(
+                    () => m_ContinueText.Scale,
+                    scale => m_ContinueText.Scale = scale,
+                    new Vector2(AnimationScaleFactor),
+                    AnimationScaleTime
+                )
+                .SetLoops(-1, LoopType.Yoyo);
+    }
+
+    public void Dispose()
+    {
+        m_IsCatching = false;
+        m_ContinueAnimation?.Rewind();
+        m_ContinueAnimation?.Kill();
+        m_ContinueAnimation = null;
+        m_ContinueText.Scale = Vector2.One;
+        m_ContinueText.SetActive(false);
+    }
+}
+
+/// <summary>Lends hint views out of one pool for the scene.</summary>
+public static class TutorialHintFactory
+{
+    private sealed class Pool
+    {
+        public required Element Parent { get; init; }
+        public Stack<TutorialHintView> Free { get; } = new();
+    }
+
+    private static Pool? Current => Scene.Active.State<Holder>().Pool;
+
+    public static void Create(Element parent) =>
+        Scene.Active.State<Holder>().Pool = new Pool { Parent = parent };
+
+    public static TutorialHintView? GetHint()
+    {
+        if (Current is not { } pool)
+            return null;
+        TutorialHintView view = pool.Free.TryPop(out TutorialHintView? free)
+            ? free
+            : pool.Parent.Add(new TutorialHintView());
+        view.SetActive(true);
+        return view;
+    }
+
+    public static void ReturnHint(TutorialHintView? view)
+    {
+        if (view is null || view.IsDestroyed || Current is not { } pool)
+            return;
+        view.SetActive(false);
+        pool.Free.Push(view);
+    }
+
+    private sealed class Holder
+    {
+        public Pool? Pool { get; set; }
+    }
+}

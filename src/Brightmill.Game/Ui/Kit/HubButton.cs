@@ -1,0 +1,34 @@
+using Brightmill.Game.Ui.Badges;
+
+namespace Brightmill.Game.Ui.Kit;
+
+/// <summary>A small square button of the main screen: a picture from the art files over a short caption.</summary>
+public sealed class HubButton : TapCard
+{
+    private const float Side = 64;
+    private const float PictureSize = 34;
+
+    public HubButton(string picture, string captionKey)
+    {
+        Name = captionKey;
+        Caption.Text = Texts.Translate(captionKey);
+        Padding = Space.Tiny;
+        Width = Side;
+        Height = Side;
+        Add(
+            new Column(2)
+            {
+                new Image(Application.Current.Assets.Load<Sprite>(picture))
+                {
+                    Width = PictureSize,
+                    Height = PictureSize,
+                }.Aligned(Align.Center),
+                Caption,
+            }.Aligned(y: Align.Center)
+        );
+        Badge = Add(new AlertBadge());
+    }
+
+    public Label Caption { get; } = Texts.Small().Centered();
+    public AlertBadge Badge { get; }
+}

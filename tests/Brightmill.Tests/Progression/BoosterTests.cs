@@ -1,0 +1,125 @@
+using Brightmill.Game.Economy.Clicker;
+using Brightmill.Game.Progression.Booster;
+using Brightmill.Game.Progression.Booster.Views;
+using Brightmill.Tests.Businesses;
+
+namespace Brightmill.Tests.Progression;
+
+public sealed class BoosterTests
+{
+    [Fact]
+    public void Each_booster_is_offered_for_a_minute_then_hides_and_one_that_pays_nothing_is_skipped()
+    {
+        using var player = new Player();
+        player.Wait(0.1);
+        Assert.True(player.Sees("Tap boost") && player.Sees("1:01"));
+        player.Wait(30);
+        Assert.True(player.Sees("0:31"));
+        Assert.True(
+            player.Get<FomoRewardButton>().Find<Brightmill.Game.Ui.Kit.ProgressBar>()!.Value
+                is > 0.45f
+                    and < 0.55f
+        );
+
+        player.Wait(31);
+        Assert.False(player.Sees<FomoRewardButton>());
+        player.Wait(30);
+        Assert.True(player.Sees("fomo/AutoClicker"));
+        // Instant income pays nothing yet, so it is passed over with its pause.
+        player.Wait(91);
+        Assert.True(player.Sees("fomo/Income"));
+    }
+
+    [Fact]
+    public void With_income_the_third_booster_pays_half_an_hour_of_it()
+    {
+        using var player = new Player();
+        player.Found("MiniShop");
+        player.CloseWindows();
+        player.Press("tab_earn");
+        player.Wait(180.5);
+        Assert.True(player.Sees("fomo/InstantPassiveIncome"));
+        BigInteger before = player.Dollars.Value;
+        BigInteger halfHour = player
+            .Get<Brightmill.Game.Economy.Income.InstantIncomeController>()
+            .GetTotalProfit();
+        player.Press("fomo_reward");
+        player.WaitOutAd();
+        Assert.True(halfHour > 0 && player.Dollars.Value >= before + halfHour);
+        Assert.False(player.Sees<FomoRewardButton>());
+    }
+
+    [Fact]
+    public void A_tap_spends_a_ticket_the_bar_counts_the_boost_down_and_the_rotation_goes_on_after_it()
+    {
+        using var player = new Player();
+        player.Tickets.BuySkipIt(1);
+        player.Wait(0.1);
+        player.Press("fomo_reward");
+        player.Press("skipit/confirm_yes");
+        Assert.True(player.Get<ClickerController>().IsActive);
+        Assert.Equal(0, player.Tickets.Count);
+        player.Wait(10.2);
+        Assert.True(player.Sees("0:20", player.Get<FomoRewardButton>()));
+
+        player.Wait(21);
+        Assert.False(player.Get<ClickerController>().IsActive);
+        // The last ticket went into the boost, so packs are offered now that it is over.
+        Assert.True(player.Sees<Brightmill.Game.Platform.SkipTickets.Views.SkipItPopupBuyView>());
+        player.Back();
+        Assert.False(player.Sees<FomoRewardButton>());
+        player.Wait(30.5);
+        Assert.True(player.Sees("fomo/AutoClicker"));
+        player.Press("fomo_reward");
+        player.WaitOutAd();
+        Assert.True(player.Get<AutoClickerController>().IsActive);
+    }
+
+    [Theory]
+    // Ten minutes from ten seconds into the tap boost's minute: 20 s of the pause after it are left.
+    [InlineData(10 * 60, 21, "fomo/AutoClicker")]
+    // A year ends 20 s into the instant income's minute, which pays nothing yet: the tap boost comes at once.
+    [InlineData(365L * 24 * 3600, 0, "fomo/Income")]
+    public void A_time_away_leaves_the_rotation_where_it_would_be(long away, int wait, string offered)
+    {
+        using var player = new Player();
+        player.Wait(10);
+        player.Away(TimeSpan.FromSeconds(away));
+        player.Wait(0.1);
+        Assert.Equal(wait == 0, player.Sees<FomoRewardButton>());
+        player.Wait(wait);
+        Assert.True(player.Sees(offered));
+    }
+
+    [Fact]
+    public void A_minute_starts_at_one_minute_one()
+    {
+        Assert.Equal(
+            ["1:01", "2:06", "0:01"],
+            new[] { 60f, 125f, 0.3f }.Select(FomoRewardsController.FormatTime)
+        );
+    }
+
+    [Theory]
+    [InlineData(0, 60, "")]
+    [InlineData(0, 0, "lasts no time")]
+    public void A_rotation_with_nothing_to_offer_or_no_length_hides_the_button_and_never_spins(
+        int delay,
+        int show,
+        string error
+    )
+    {
+        string table = $$"""
+            { "is_enabled": true, "delay": {{delay}}, "rewards_keys": ["InstantPassiveIncome"],
+              "rewards_info": [ { "key": "InstantPassiveIncome", "show_time": {{show}},
+                "gradient_top": "#2FD08A", "gradient_bottom": "#1E9A66", "shadow_color": "#2FD08A", "text_color": "#08130E" } ] }
+            """;
+        using var player = new Player(
+            new PlayerOptions { Tables = { [FomoRewardsController.ConfigKey] = table } }
+        );
+        if (error != "")
+            player.ExpectError(error);
+        player.Wait(5);
+        Assert.False(player.Sees<FomoRewardButton>());
+    }
+}

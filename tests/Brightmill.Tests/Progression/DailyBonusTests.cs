@@ -1,0 +1,51 @@
+using Brightmill.Game.Economy.Currency;
+using Brightmill.Game.Progression.DailyBonus;
+using Brightmill.Game.Progression.DailyBonus.Views;
+
+namespace Brightmill.Tests.Progression;
+
+public sealed class DailyBonusTests
+{
+    [Fact]
+    public void Day_one_is_collected_once_the_countdown_survives_a_restart_and_a_skipped_day_starts_over()
+    {
+        // One in the morning on the machine's clock, three hours ahead of UTC.
+        using var player = new Player(
+            new PlayerOptions
+            {
+                Host = new HeadlessHost { UtcNow = new DateTime(2027, 1, 3, 22, 0, 0, DateTimeKind.Utc) },
+            }
+        );
+        Assert.False(player.Sees<DailyBonusWindow>());
+        EventManager.Trigger<SetDailyBonusRewardActiveSignal>();
+        player.Settle();
+        Assert.True(player.Sees<DailyBonusWindow>());
+        Assert.True(player.Sees("DAY 1") && player.Sees("x500"));
+
+        player.Press("accept_button");
+        Assert.Equal(500, player.Get<GoldCurrencyController>().GetValue());
+        EventManager.Trigger<AddDailyRewardSignal>();
+        Assert.Equal(500, player.Get<GoldCurrencyController>().GetValue());
+
+        player.Restart(TimeSpan.FromHours(3));
+        Assert.False(player.Sees<DailyBonusWindow>());
+        Assert.True(player.Sees("20h 0m") || player.Sees("19h 59m"), string.Join(" | ", player.Texts));
+        player.Press("bonus/button");
+        Assert.True(player.Sees("bonus/collected"));
+        player.Back();
+
+        player.Restart(TimeSpan.FromHours(21));
+        Assert.True(player.Sees<DailyBonusWindow>());
+        Assert.Equal(
+            (2, 1),
+            (player.Saved<DailyBonusData>().CurrentDayIndex, player.Saved<DailyBonusData>().CurrentWeekIndex)
+        );
+
+        player.Restart(TimeSpan.FromDays(2));
+        Assert.Equal(
+            (1, 1),
+            (player.Saved<DailyBonusData>().CurrentDayIndex, player.Saved<DailyBonusData>().CurrentWeekIndex)
+        );
+        Assert.Equal(500, player.Get<GoldCurrencyController>().GetValue());
+    }
+}

@@ -1,0 +1,107 @@
+using Brightmill.Game.Economy.Clicker.Views;
+using Brightmill.Game.Economy.Income.Views;
+using Brightmill.Game.Progression.Booster.Views;
+using Brightmill.Game.Progression.Tutorial;
+using Brightmill.Game.Progression.Tutorial.Views;
+
+namespace Brightmill.Tests.Progression;
+
+public sealed class TutorialTests
+{
+    private static readonly PlayerOptions s_WithTutorial = new() { IsGuided = true };
+
+    [Fact]
+    public void A_new_game_is_led_from_the_coin_through_the_Business_tab_and_back_with_everything_unlocked_after()
+    {
+        using var player = new Player(s_WithTutorial);
+        var tutorial = player.Get<TutorialController>();
+        Assert.True(TutorialController.IsStarted);
+        Assert.True(player.Get<TutorialCanvas>().Shadow.ActiveSelf);
+        Assert.False(player.Sees<FomoRewardButton>());
+        Continue(player);
+
+        Assert.True(player.Sees("tutor/tap"));
+        Assert.Same(player.Get<TutorialCanvas>().HighlightParent, player.Get<EarnPage>().ClickArea.Parent);
+        player.Tap<ClickArea>();
+        player.Wait(0.6);
+        Assert.True(player.Sees("tutor/tap_more"));
+        Assert.Same(player.Get<TutorialCanvas>().HighlightParent, player.Get<EarnPage>().ClickArea.Parent);
+        // The upgrade waits until it can be paid for.
+        while (!player.Sees("tutor/upgrade"))
+        {
+            player.Tap<ClickArea>();
+            player.Wait(0.3);
+        }
+        Assert.True(player.Dollars.Value >= 40_00);
+        player.Press("clicker_upgrade");
+        player.Wait(0.6);
+        // The coin is back in its row, in its place.
+        Assert.NotSame(player.Get<TutorialCanvas>().HighlightParent, player.Get<EarnPage>().ClickArea.Parent);
+        Assert.Equal(Vector2.Zero, player.Get<EarnPage>().ClickArea.Offset);
+
+        Assert.True(player.Sees("tutor/boost"));
+        Continue(player);
+        Assert.True(player.Sees("tutor/business_tab"));
+        player.Press("tab_business");
+        player.Wait(0.6);
+        Continue(player);
+        Assert.True(player.Sees("tutor/back_to_earn"));
+        player.Press("tab_earn");
+        player.Wait(0.6);
+        Continue(player);
+
+        Assert.False(TutorialController.IsStarted);
+        Assert.False(player.Get<TutorialCanvas>().Shadow.ActiveSelf);
+        Assert.True(tutorial.IsTutorialCompleted(TutorialConstants.StartTutorialKey));
+        player.Wait(1.5);
+        Assert.True(player.Sees<Brightmill.Game.Progression.DailyBonus.Views.DailyBonusWindow>());
+        player.Back();
+        Assert.True(player.Sees<FomoRewardButton>());
+
+        var dollars = player.Dollars;
+        player.OpenSettings("settings_reset");
+        player.Wait(10.5);
+        player.Press("progress_reset_confirm");
+        player.WaitUntil(() => dollars.IsDestroyed);
+        player.WaitForCore();
+        player.Wait(0.6);
+        Assert.True(player.Sees("tutor/welcome"), string.Join(" | ", player.Texts));
+    }
+
+    [Fact]
+    public void Leaving_half_way_plays_the_whole_group_again()
+    {
+        using var player = new Player(s_WithTutorial);
+        Continue(player);
+        player.Tap<ClickArea>();
+        player.Wait(0.6);
+        Assert.True(player.Sees("tutor/tap_more"));
+
+        player.Restart();
+        player.Wait(0.6);
+        Assert.True(player.Sees("tutor/welcome"), string.Join(" | ", player.Texts));
+        Assert.True(player.Saved<TutorialData>().Steps["tutorial_welcome"].IsComplete);
+        Assert.True(player.Saved<TutorialData>().Groups[TutorialConstants.StartTutorialKey].IsStarted);
+    }
+
+    [Fact]
+    public void A_save_from_before_the_tutorial_gets_none_and_nothing_waits_for_it()
+    {
+        var host = new HeadlessHost();
+        string folder = Directory.CreateDirectory(host.PathOf("Data")).FullName;
+        File.Copy(
+            Path.Combine(AppContext.BaseDirectory, "Endurance", "Saves", "1.0.0.json"),
+            Path.Combine(folder, Brightmill.Game.Persistence.Save.SaveFolder.FileQuit)
+        );
+        using var player = new Player(s_WithTutorial with { Host = host });
+        Assert.False(player.Get<TutorialCanvas>().Shadow.ActiveSelf);
+        Assert.False(player.Saved<TutorialData>().IsNewUser);
+        Assert.True(player.Get<TutorialController>().IsTutorialCompleted(TutorialConstants.StartTutorialKey));
+    }
+
+    private static void Continue(Player player)
+    {
+        player.Press("tutor/continue");
+        player.Wait(0.6);
+    }
+}
