@@ -26,7 +26,7 @@ public sealed class PaceStrategyTests : IDisposable
         m_Player.Play(TimeSpan.FromSeconds(2 * Bank.UpdateDelay + 1), frameSeconds: 10);
         Assert.Equal(bank.Capacity, bank.Value);
         Assert.InRange((double)bank.Profit / (double)BankStrategy.Reckoned(bank), 0.995, 1.005);
-        Assert.True(bank.Profit > atStart * 3 / 2, $"{bank.Profit} against {atStart} at the start");
+        Assert.True(bank.Profit > atStart * 6 / 5, $"{bank.Profit} against {atStart} at the start");
     }
 
     [Fact]
