@@ -28,7 +28,7 @@ public sealed partial class InvestmentsController
         );
         OpenOn<StockBuyWindowOpenSignal, StockBuyWindow, Stock>(
             "StockBuyWindow",
-            (view, stock) => view.Init(stock, m_DollarCurrencyController)
+            (view, stock) => view.Init(stock, m_DollarBalance)
         );
         OpenOn<CurrentStockSoldWindowSignal, CurrentStockSoldWindow, MyStock>(
             "CurrentStockSoldWindow",
@@ -36,7 +36,7 @@ public sealed partial class InvestmentsController
         );
         OpenOn<StockSoldWindowOpenSignal, StockSoldWindow, MyStock>(
             "StockSoldWindow",
-            (view, holding) => view.Init(holding, market.Info[holding.Name], m_DollarCurrencyController)
+            (view, holding) => view.Init(holding, market.Info[holding.Name], m_DollarBalance)
         );
 
         this.Listen<StockBuySignal, StockBuyEntity>(OnStockBuy);
@@ -64,7 +64,7 @@ public sealed partial class InvestmentsController
         );
         OpenOn<CryptoBuyWindowOpenSignal, CryptoBuyWindow, Crypto>(
             "BuyCryptoView",
-            (view, coin) => view.Init(coin, m_DollarCurrencyController)
+            (view, coin) => view.Init(coin, m_DollarBalance)
         );
         OpenOn<CurrentCryptoSoldWindowSignal, CurrentCryptoSoldWindow, MyCrypto>(
             "SellCryptoInfoView",
@@ -72,7 +72,7 @@ public sealed partial class InvestmentsController
         );
         OpenOn<CryptoSoldWindowOpenSignal, CryptoSoldWindow, MyCrypto>(
             "SellCryptoView",
-            (view, holding) => view.Init(holding, market.Info[holding.Name], m_DollarCurrencyController)
+            (view, holding) => view.Init(holding, market.Info[holding.Name], m_DollarBalance)
         );
 
         this.Listen<CryptoBuySignal, CryptoBuyEntity>(OnCryptoBuy);

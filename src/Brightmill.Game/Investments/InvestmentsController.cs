@@ -33,12 +33,15 @@ public sealed partial class InvestmentsController : StagedController, IIncome, I
 
     private NewAlertController m_NewAlertController = new();
 
+    private DollarBalance m_DollarBalance = null!;
+
     // The balance as last announced, and as of the last refresh of the badges.
     private BigInteger m_Profit;
     private BigInteger m_LastProfit;
 
     protected override void OnIniting()
     {
+        m_DollarBalance = new(m_DollarCurrencyController);
         m_InvestmentView.Init();
         CheckMyStockButtonState();
         CreateStockWindows();

@@ -22,6 +22,7 @@ using Brightmill.Game.Platform.SkipTickets;
 using Brightmill.Game.Platform.Support;
 using Brightmill.Game.Progression;
 using Brightmill.Game.Progression.Tutorial.Views;
+using Brightmill.Game.StockCompetition;
 using Brightmill.Game.Ui.Banners;
 using Brightmill.Game.Ui.Help;
 using Brightmill.Game.Ui.Language;
@@ -79,6 +80,7 @@ public static class CoreScene
         scene.AddMerging();
         scene.AddItems(main);
         scene.AddProgression(main, earn);
+        scene.AddStockCompetition();
         scene.Add(new AllianceBotController());
         scene.Add(new ProfileController(main.AddPage(MainTab.Profile, new ProfileView())));
         scene.Add(new SaveProblemController(main.Notices.Add(new SaveProblemNotice())));

@@ -5,7 +5,7 @@ namespace Brightmill.Game.Investments.Coins;
 [SceneBean]
 [Stage(typeof(CoreSceneInitPhase), 210)]
 public sealed class CryptoDataController()
-    : MarketController<Crypto, MyCrypto>("CryptoConfig", alertBalanceCondition: 100_000_000)
+    : InvestmentMarketController<Crypto, MyCrypto>("CryptoConfig", alertBalanceCondition: 100_000_000)
 {
     private const float NearBound = 0.1f;
 

@@ -1,13 +1,8 @@
-using Brightmill.Game.Economy.Currency;
-using Brightmill.Game.Ui.Badges;
-
 namespace Brightmill.Game.Investments.Markets;
 
-/// <summary>One simulated market: its records, their walk and the player's holdings. It has no timer of its own.</summary>
+/// <summary>One simulated market: its records, their walk and the player's holdings. It has no timer and no currency of its own.</summary>
 /// <param name="configKey">The key of the market's table.</param>
-/// <param name="alertBalanceCondition">The balance, in cents, from which the market's "new" badge shows.</param>
-public abstract class MarketController<TRecord, THolding>(string configKey, BigInteger alertBalanceCondition)
-    : StagedController
+public abstract class MarketController<TRecord, THolding>(string configKey) : StagedController
     where TRecord : MarketRecord
     where THolding : MarketHolding
 {
@@ -19,9 +14,6 @@ public abstract class MarketController<TRecord, THolding>(string configKey, BigI
 
     [Inject]
     private readonly AssetLoader m_AssetLoader = null!;
-
-    [Inject]
-    private readonly DollarCurrencyController m_DollarCurrencyController = null!;
 
     private readonly Dictionary<string, TRecord> m_Info = [];
 
@@ -36,9 +28,6 @@ public abstract class MarketController<TRecord, THolding>(string configKey, BigI
     public abstract List<TRecord> Records { get; }
 
     public abstract HoldingsData<THolding> MyData { get; }
-
-    /// <summary>Null while the market is off.</summary>
-    public NewAlertDataController? NewAlertDataController { get; private set; }
 
     /// <summary>The holdings that have units and a record, in order of first purchase.</summary>
     public IEnumerable<(THolding Holding, TRecord Record)> Positions =>
@@ -104,11 +93,15 @@ public abstract class MarketController<TRecord, THolding>(string configKey, BigI
         return node;
     }
 
-    /// <summary>The start-up, once the nodes are there.</summary>
-    protected void Open<TTable>()
+    /// <summary>The start-up, once the nodes are there; again after the nodes were made fresh.</summary>
+    /// <param name="isLiveFirst">Whether a live-ops table goes before the packaged one.</param>
+    protected void Open<TTable>(bool isLiveFirst = false)
         where TTable : MarketDto
     {
-        m_Table = m_ConfigLoader.LoadLocalConfig<TTable>(configKey).Object;
+        m_Info.Clear();
+        m_Table = isLiveFirst
+            ? m_ConfigLoader.LoadConfig<TTable>(configKey)
+            : m_ConfigLoader.LoadLocalConfig<TTable>(configKey).Object;
         if (m_Table is null)
         {
             Log.Error("investment balance not read");
@@ -122,8 +115,11 @@ public abstract class MarketController<TRecord, THolding>(string configKey, BigI
             if (record.TargetPrice == 0)
                 RecalculateTargetPrice(record);
         }
-        CreateAlertDataController(m_Table.Listings.Count);
+        OnOpened(m_Table.Listings.Count);
     }
+
+    /// <param name="listed">The companies or coins of the table.</param>
+    protected virtual void OnOpened(int listed) { }
 
     protected THolding BookPurchase(TRecord record, long count)
     {
@@ -149,16 +145,5 @@ public abstract class MarketController<TRecord, THolding>(string configKey, BigI
             else
                 Records.Add(m_Info[listing.Name] = CreateRecord(listing));
         }
-    }
-
-    private void CreateAlertDataController(int listed)
-    {
-        NewAlertDataController = new(
-            MyData.AlertData,
-            m_DollarCurrencyController,
-            alertBalanceCondition,
-            listed
-        );
-        NewAlertDataController.UpdateAlertStatus();
     }
 }

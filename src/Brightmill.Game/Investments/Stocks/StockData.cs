@@ -3,17 +3,16 @@ using Newtonsoft.Json;
 
 namespace Brightmill.Game.Investments.Stocks;
 
-[Controller]
-public sealed class StockData : SaveNode, IResettableData
+/// <summary>The companies of a stock market, filled from its table at start-up.</summary>
+public abstract class StockListData : SaveNode, IResettableData
 {
-    /// <summary>Filled from the table at start-up.</summary>
     public List<Stock> Stocks { get; set; } = [];
 
     public void ResetData() => Stocks = [];
 }
 
-[Controller]
-public sealed class MyStockData : HoldingsData<MyStock>
+/// <summary>The holdings in a stock market.</summary>
+public abstract class StockHoldingsData : HoldingsData<MyStock>
 {
     public List<MyStock> Stocks { get; set; } = [];
 
@@ -28,5 +27,11 @@ public sealed class MyStockData : HoldingsData<MyStock>
         DividendMultipliers = [];
     }
 }
+
+[Controller]
+public sealed class StockData : StockListData;
+
+[Controller]
+public sealed class MyStockData : StockHoldingsData;
 
 public sealed class StockDividendMultipliers : IncomeMultipliers;

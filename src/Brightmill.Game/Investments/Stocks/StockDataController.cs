@@ -6,7 +6,7 @@ namespace Brightmill.Game.Investments.Stocks;
 [SceneBean]
 [Stage(typeof(CoreSceneInitPhase), 210)]
 public sealed class StockDataController()
-    : MarketController<Stock, MyStock>("StockConfig", alertBalanceCondition: 1_600_000)
+    : InvestmentMarketController<Stock, MyStock>("StockConfig", alertBalanceCondition: 1_600_000)
 {
     private const float NearBound = 0.2f;
 

@@ -10,7 +10,8 @@ public sealed class CryptoItemSold : HoldingRow<MyCrypto>
 }
 
 [ViewAsset("SellCryptoInfoView")]
-public sealed class CurrentCryptoSoldWindow() : HoldingWindow<Crypto, MyCrypto>(hasArrow: true)
+public sealed class CurrentCryptoSoldWindow()
+    : HoldingWindow<Crypto, MyCrypto>(hasArrow: true, InvestmentMarkets.Feed)
 {
     protected override void SoldWindowOpen(MyCrypto holding) =>
         EventManager.Trigger<CryptoSoldWindowOpenSignal, MyCrypto>(holding);
@@ -20,7 +21,7 @@ public sealed class CurrentCryptoSoldWindow() : HoldingWindow<Crypto, MyCrypto>(
 }
 
 [ViewAsset("SellCryptoView")]
-public sealed class CryptoSoldWindow : SellWindow<Crypto, MyCrypto>
+public sealed class CryptoSoldWindow() : SellWindow<Crypto, MyCrypto>(InvestmentMarkets.Feed)
 {
     protected override void Send(Crypto record, long amount) =>
         EventManager.Trigger<CryptoSoldSignal, CryptoSoldEntity>(new(record, amount, Holding));

@@ -14,13 +14,18 @@ public sealed class CryptoMiniView : MarketRow<Crypto>
 
 [ViewAsset("CryptoListView")]
 public sealed class CryptosTableWindow()
-    : MarketTableWindow<Crypto, CryptoMiniView>("crypto", keepsSorted: false);
+    : MarketTableWindow<Crypto, CryptoMiniView>(
+        "crypto",
+        keepsSorted: false,
+        InvestmentMarkets.Feed,
+        new BalancePill()
+    );
 
 [ViewAsset("BuyCryptoInfoView")]
 public sealed class CurrentCryptoWindow : QuoteWindow<Crypto>
 {
     public CurrentCryptoWindow()
-        : base(hasArrow: true)
+        : base(hasArrow: true, InvestmentMarkets.Feed)
     {
         Subtitle = LocalizeStub.Localize("market/coin_price");
         AddFigure("market/coins_offered", coin => ViewHelper.UnitsText(coin, coin.CryptoCount));
@@ -31,7 +36,7 @@ public sealed class CurrentCryptoWindow : QuoteWindow<Crypto>
 }
 
 [ViewAsset("BuyCryptoView")]
-public sealed class CryptoBuyWindow : BuyWindow<Crypto>
+public sealed class CryptoBuyWindow() : BuyWindow<Crypto>(InvestmentMarkets.Feed)
 {
     protected override void Send(Crypto record, long amount) =>
         EventManager.Trigger<CryptoBuySignal, CryptoBuyEntity>(new(record, amount));

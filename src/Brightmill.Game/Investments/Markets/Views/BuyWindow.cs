@@ -1,4 +1,3 @@
-using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Investments.Views;
 
 namespace Brightmill.Game.Investments.Markets.Views;
@@ -6,10 +5,10 @@ namespace Brightmill.Game.Investments.Markets.Views;
 public abstract class BuyWindow<TRecord> : TradeWindow<TRecord>
     where TRecord : MarketRecord
 {
-    protected BuyWindow()
-        : base("market/buy", "market/change") => Subtitle = LocalizeStub.Localize("market/buying");
+    protected BuyWindow(MarketFeed feed)
+        : base("market/buy", "market/change", feed) => Subtitle = LocalizeStub.Localize("market/buying");
 
-    public void Init(TRecord record, DollarCurrencyController dollars) => Prepare(record, dollars);
+    public void Init(TRecord record, IBalanceSource balance) => Prepare(record, balance);
 
     protected override void Show(TRecord record)
     {

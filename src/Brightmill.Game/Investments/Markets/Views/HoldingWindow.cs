@@ -9,7 +9,8 @@ public abstract class HoldingWindow<TRecord, THolding> : RecordWindow<TRecord>
 {
     private readonly QuoteView m_Quote;
 
-    protected HoldingWindow(bool hasArrow)
+    protected HoldingWindow(bool hasArrow, MarketFeed feed)
+        : base(feed)
     {
         m_Quote = new QuoteView(hasArrow, isStacked: true);
         Subtitle = LocalizeStub.Localize("market/your_holding");

@@ -17,8 +17,15 @@ public abstract class MarketTableWindow<TRecord, TRow> : FullWindow
     private MarketSort<TRecord>? m_CurrentSortMethod;
 
     /// <param name="keepsSorted">Whether the chosen order is applied again as prices move.</param>
+    /// <param name="balance">Shows what the market trades in.</param>
     /// <param name="ownSorts">Offered before those by price and capital.</param>
-    protected MarketTableWindow(string kindKey, bool keepsSorted, params MarketSort<TRecord>[] ownSorts)
+    protected MarketTableWindow(
+        string kindKey,
+        bool keepsSorted,
+        MarketFeed feed,
+        Element balance,
+        params MarketSort<TRecord>[] ownSorts
+    )
         : base("market/title")
     {
         Subtitle = LocalizeStub.Localize(kindKey);
@@ -39,10 +46,10 @@ public abstract class MarketTableWindow<TRecord, TRow> : FullWindow
             Scroll.Position = 0;
         };
 
-        AddAction(new BalancePill());
+        AddAction(balance);
         Pinned = chips;
         Body = m_Rows;
-        Add(new PriceWatcher(UpdateInterface));
+        Add(new PriceWatcher(UpdateInterface, feed.Prices));
     }
 
     /// <summary>In the order shown.</summary>

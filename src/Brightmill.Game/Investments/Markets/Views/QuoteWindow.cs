@@ -6,7 +6,8 @@ public abstract class QuoteWindow<TRecord> : RecordWindow<TRecord>
 {
     private readonly QuoteView m_Quote;
 
-    protected QuoteWindow(bool hasArrow)
+    protected QuoteWindow(bool hasArrow, MarketFeed feed)
+        : base(feed)
     {
         m_Quote = new QuoteView(hasArrow);
         Body = new Column(Space.Large) { m_Quote, Table };

@@ -8,7 +8,13 @@ public abstract class RecordWindow<TRecord> : Sheet
 {
     private readonly List<(Label Value, Func<TRecord, string> Text)> m_Figures = [];
 
-    protected RecordWindow() => Watcher = Add(new PriceWatcher(UpdateInterface));
+    protected RecordWindow(MarketFeed feed)
+    {
+        Feed = feed;
+        Watcher = Add(new PriceWatcher(UpdateInterface, feed.Prices));
+    }
+
+    protected MarketFeed Feed { get; }
 
     protected PriceWatcher Watcher { get; }
     protected TRecord? Record { get; private set; }

@@ -1,4 +1,3 @@
-using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Investments.Views;
 
 namespace Brightmill.Game.Investments.Markets.Views;
@@ -7,15 +6,15 @@ public abstract class SellWindow<TRecord, THolding> : TradeWindow<TRecord>
     where TRecord : MarketRecord
     where THolding : MarketHolding, new()
 {
-    protected SellWindow()
-        : base("market/sell", "market/gain") => Subtitle = LocalizeStub.Localize("market/selling");
+    protected SellWindow(MarketFeed feed)
+        : base("market/sell", "market/gain", feed) => Subtitle = LocalizeStub.Localize("market/selling");
 
     protected THolding Holding { get; private set; } = new();
 
-    public void Init(THolding holding, TRecord record, DollarCurrencyController dollars)
+    public void Init(THolding holding, TRecord record, IBalanceSource balance)
     {
         Holding = holding;
-        Prepare(record, dollars);
+        Prepare(record, balance);
     }
 
     protected override void Show(TRecord record)

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Investments.Views;
 
 namespace Brightmill.Game.Investments.Markets.Views;
@@ -12,10 +11,11 @@ public abstract class TradeWindow<TRecord> : RecordWindow<TRecord>
     private readonly Label m_Notice = Texts.Caption();
     private readonly Label m_DealPrice = Texts.Title();
     private readonly Button m_TradeButton;
-    private DollarCurrencyController? m_Dollars;
+    private IBalanceSource? m_Balance;
     private bool m_IsButtonUsed;
 
-    protected TradeWindow(string actionKey, string changeKey)
+    protected TradeWindow(string actionKey, string changeKey, MarketFeed feed)
+        : base(feed)
     {
         // Dropping the point of a typed "2.5" would trade 25; read whole, it is no amount at all.
         m_Amount.Field.DigitsOnly = false;
@@ -24,7 +24,7 @@ public abstract class TradeWindow<TRecord> : RecordWindow<TRecord>
 
         AddFigure("market/price", record => Money(record.CurrentPrice));
         Table.Add(changeKey, Profit);
-        AddFigure("card_balance", _ => Money(Balance));
+        AddFigure(feed.BalanceKey, _ => Money(Balance));
         Body = new Column(Space.Large)
         {
             Table,
@@ -37,7 +37,7 @@ public abstract class TradeWindow<TRecord> : RecordWindow<TRecord>
 
     protected Label Profit { get; } = Texts.Value();
 
-    protected BigInteger Balance => m_Dollars?.Value ?? 0;
+    protected BigInteger Balance => m_Balance?.Value ?? 0;
 
     /// <summary>0 for a text that is not a whole number.</summary>
     public long GetFromInputField() =>
@@ -45,17 +45,14 @@ public abstract class TradeWindow<TRecord> : RecordWindow<TRecord>
             ? amount
             : 0;
 
-    protected void Prepare(TRecord record, DollarCurrencyController dollars)
+    /// <param name="balance">The same at every opening: the window serves one market.</param>
+    protected void Prepare(TRecord record, IBalanceSource balance)
     {
-        m_Dollars = dollars;
+        if (m_Balance is null)
+            balance.Listen(this, Watcher.Changed);
+        m_Balance = balance;
         m_Amount.Field.SetTextWithoutNotify("0");
         SetRecord(record);
-    }
-
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        this.Listen<ChangeDollarCurrencySignal, BigInteger>(_ => Watcher.Changed());
     }
 
     protected override void OnEnabled()

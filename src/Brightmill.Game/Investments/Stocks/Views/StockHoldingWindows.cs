@@ -22,7 +22,7 @@ public sealed class MyStockWindow : FullWindow
         : base("my_stock")
     {
         Body = m_Holdings;
-        Add(new PriceWatcher(UpdateInterface));
+        Add(new PriceWatcher(UpdateInterface, InvestmentMarkets.Feed.Prices));
     }
 
     public void Init(IEnumerable<(MyStock, Stock)> positions) => m_Holdings.Show(positions);
@@ -37,7 +37,7 @@ public sealed class CurrentStockSoldWindow : HoldingWindow<Stock, MyStock>
     private readonly Label m_PartInCompany = Texts.Value();
 
     public CurrentStockSoldWindow()
-        : base(hasArrow: false)
+        : base(hasArrow: false, InvestmentMarkets.Feed)
     {
         AddFigure("market/dividend", ViewHelper.DividendText);
         Row line = Table.Add("market/part_in_company", m_ShareSlider.Grow());
@@ -60,7 +60,7 @@ public sealed class CurrentStockSoldWindow : HoldingWindow<Stock, MyStock>
 }
 
 [ViewAsset("StockSoldWindow")]
-public sealed class StockSoldWindow : SellWindow<Stock, MyStock>
+public sealed class StockSoldWindow() : SellWindow<Stock, MyStock>(InvestmentMarkets.Feed)
 {
     protected override void Send(Stock record, long amount) =>
         EventManager.Trigger<StockSoldSignal, StockSoldEntity>(new(record, amount, Holding));

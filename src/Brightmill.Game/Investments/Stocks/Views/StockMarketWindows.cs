@@ -18,6 +18,8 @@ public sealed class StocksTableWindow()
     : MarketTableWindow<Stock, StockMiniView>(
         "stock",
         keepsSorted: true,
+        InvestmentMarkets.Feed,
+        new BalancePill(),
         new MarketSort<Stock>("market/sort/dividend_down", stock => -stock.Dividend),
         new MarketSort<Stock>("market/sort/dividend_up", stock => stock.Dividend)
     );
@@ -26,7 +28,7 @@ public sealed class StocksTableWindow()
 public sealed class CurrentStockWindow : QuoteWindow<Stock>
 {
     public CurrentStockWindow()
-        : base(hasArrow: false)
+        : base(hasArrow: false, InvestmentMarkets.Feed)
     {
         Subtitle = LocalizeStub.Localize("market/share_price");
         AddFigure("market/shares_offered", stock => $"{stock.StockCount}");
@@ -38,7 +40,7 @@ public sealed class CurrentStockWindow : QuoteWindow<Stock>
 }
 
 [ViewAsset("StockBuyWindow")]
-public sealed class StockBuyWindow : BuyWindow<Stock>
+public sealed class StockBuyWindow() : BuyWindow<Stock>(InvestmentMarkets.Feed)
 {
     protected override void Send(Stock record, long amount) =>
         EventManager.Trigger<StockBuySignal, StockBuyEntity>(new(record, amount));

@@ -1,0 +1,147 @@
+using System.Runtime.Serialization;
+using Brightmill.Game.Network.Clock;
+using Newtonsoft.Json;
+
+namespace Brightmill.Game.StockCompetition.Lifecycle;
+
+/// <summary>The contest's life cycle across events, and the rivals' points of the current one.</summary>
+[Controller]
+public sealed class StockCompetitionData : SaveNode, IResettableData
+{
+    /// <summary>Times the core window opened during the current participation.</summary>
+    public int CoreWindowOpenCountOnCurrentEvent { get; set; }
+
+    public bool IsStartedOnce { get; set; }
+
+    /// <summary>Joined, and the reward not yet taken.</summary>
+    public bool IsParticipationStarted { get; set; }
+
+    public bool AreRewardsReceived { get; set; }
+
+    public bool EventEndPopupShowed { get; set; }
+
+    public bool TutorialShowed { get; set; }
+
+    /// <summary>Unix seconds of the rivals' last growth step; 0 before the first of an event.</summary>
+    public long LastBotPointsCalculationTime { get; private set; }
+
+    public int LastEventWhereRewardIsReceived { get; set; }
+
+    /// <summary>Calendar events whose end has passed, each once.</summary>
+    public List<int> EndedEvents { get; set; } = [];
+
+    /// <summary>Events joined, each once; the local first event as its calendar id.</summary>
+    public List<int> ParticipatedEvents { get; set; } = [];
+
+    private Dictionary<string, byte[]> m_CurrentBotsPoints = [];
+
+    /// <summary>Unix seconds; 0 until the local first event is joined.</summary>
+    public long FakeFirstStartTime { get; set; }
+
+    public long FakeFirstEndTime { get; set; }
+
+    public bool FakeFirstEventEnded { get; set; }
+
+    /// <summary>Some reward was taken, so the local first event is no longer offered.</summary>
+    public bool FakeFirstEventRewardsReceived { get; set; }
+
+    // The joined event's window, kept because the calendar lists only recent events: once it has dropped out, the
+    // reward would otherwise never come. An end of 0 means none was joined.
+    public int JoinedEventId { get; private set; }
+
+    public long JoinedEventStartTime { get; private set; }
+
+    public long JoinedEventEndTime { get; private set; }
+
+    /// <summary>The rivals' points by name, in hundredths.</summary>
+    [JsonIgnore]
+    public Dictionary<string, BigInteger> CurrentBotsPoints { get; private set; } = [];
+
+    public bool IsParticipatedOnce => ParticipatedEvents.Count > 0;
+
+    /// <summary>The newest event joined; 0 before any.</summary>
+    public int NewestParticipatedEvent => ParticipatedEvents.Count == 0 ? 0 : ParticipatedEvents.Max();
+
+    public override void WhenCreateNewData() => ResetData();
+
+    public void ResetData()
+    {
+        (CoreWindowOpenCountOnCurrentEvent, IsStartedOnce, IsParticipationStarted) = (0, false, false);
+        (AreRewardsReceived, EventEndPopupShowed, TutorialShowed) = (false, false, false);
+        (LastBotPointsCalculationTime, LastEventWhereRewardIsReceived) = (0, 0);
+        (EndedEvents, ParticipatedEvents, m_CurrentBotsPoints) = ([], [], []);
+        (FakeFirstStartTime, FakeFirstEndTime, FakeFirstEventEnded, FakeFirstEventRewardsReceived) = (
+            0,
+            0,
+            false,
+            false
+        );
+        (JoinedEventId, JoinedEventStartTime, JoinedEventEndTime) = (0, 0, 0);
+    }
+
+    public override void BeforeSerialize() =>
+        m_CurrentBotsPoints = CurrentBotsPoints.ToDictionary(
+            entry => entry.Key,
+            entry => entry.Value.ToByteArray()
+        );
+
+    public void SetLastBotPointsCalculationTime(long unixSeconds)
+    {
+        LastBotPointsCalculationTime = unixSeconds;
+        Log.Info(
+            $"{nameof(StockCompetitionData)}: last bot calculation time set to {UnixTime.ToLocal(unixSeconds)}"
+        );
+    }
+
+    /// <summary>Returns whether it was new.</summary>
+    public bool AddEndedEvent(int calendarId) => AddOnce(EndedEvents, calendarId);
+
+    /// <summary>Returns whether it was new.</summary>
+    public bool AddParticipatedEvent(int calendarId) => AddOnce(ParticipatedEvents, calendarId);
+
+    /// <summary>Notes the event joined with its window, which the reward needs after the calendar forgot it.</summary>
+    public void SaveJoinedEvent(StockCompetitionEventConfig window)
+    {
+        AddParticipatedEvent(window.CalendarId);
+        (JoinedEventId, JoinedEventStartTime, JoinedEventEndTime) = (
+            window.CalendarId,
+            window.StartTime,
+            window.EndTime
+        );
+    }
+
+    /// <summary>The window saved when the event was joined, if it was that one.</summary>
+    public StockCompetitionEventConfig? GetJoinedEvent(int calendarId) =>
+        calendarId == JoinedEventId && JoinedEventEndTime > 0
+            ? new(JoinedEventStartTime, JoinedEventEndTime, JoinedEventId)
+            : null;
+
+    public void StartParticipation() => (IsParticipationStarted, AreRewardsReceived) = (true, false);
+
+    /// <summary>Closes the joined event; the local first event is no longer offered after any reward.</summary>
+    public void TakeReward(int calendarId)
+    {
+        (CoreWindowOpenCountOnCurrentEvent, FakeFirstEventRewardsReceived) = (0, true);
+        (IsParticipationStarted, AreRewardsReceived, LastEventWhereRewardIsReceived) = (
+            false,
+            true,
+            calendarId
+        );
+        SetLastBotPointsCalculationTime(0);
+    }
+
+    private static bool AddOnce(List<int> ids, int id)
+    {
+        if (ids.Contains(id))
+            return false;
+        ids.Add(id);
+        return true;
+    }
+
+    [OnDeserialized]
+    private void OnDeserialized(StreamingContext context) =>
+        CurrentBotsPoints = (m_CurrentBotsPoints ?? []).ToDictionary(
+            entry => entry.Key,
+            entry => new BigInteger(entry.Value)
+        );
+}
