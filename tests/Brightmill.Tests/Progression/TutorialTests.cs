@@ -8,7 +8,7 @@ namespace Brightmill.Tests.Progression;
 
 public sealed class TutorialTests
 {
-    private static readonly PlayerOptions s_WithTutorial = new() { IsGuided = true };
+    private static readonly PlayerOptions s_WithTutorial = new() { IsGuided = true, HasDailyBonus = true };
 
     [Fact]
     public void A_new_game_is_led_from_the_coin_through_the_Business_tab_and_back_with_everything_unlocked_after()
