@@ -85,6 +85,32 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_replay_with_the_upgrade_already_affordable_passes_the_waiting_step_and_points_at_the_upgrade()
+    {
+        using var player = new Player(s_WithTutorial);
+        Continue(player);
+        player.Tap<ClickArea>();
+        player.Wait(0.6);
+        while (!player.Sees("tutor/upgrade"))
+        {
+            player.Tap<ClickArea>();
+            player.Wait(0.3);
+        }
+
+        // The waiting step completes the moment it starts, and the next one must still be running.
+        player.Restart();
+        player.Wait(0.6);
+        Continue(player);
+        player.Tap<ClickArea>();
+        player.Wait(0.6);
+        Assert.True(player.Sees("tutor/upgrade"), string.Join(" | ", player.Texts));
+        Assert.True(TutorialController.IsStarted);
+        player.Press("clicker_upgrade");
+        player.Wait(0.6);
+        Assert.True(player.Sees("tutor/boost"), string.Join(" | ", player.Texts));
+    }
+
+    [Fact]
     public void A_save_from_before_the_tutorial_gets_none_and_nothing_waits_for_it()
     {
         var host = new HeadlessHost();
