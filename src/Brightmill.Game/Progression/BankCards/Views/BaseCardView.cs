@@ -58,7 +58,7 @@ public abstract class BaseCardView : TapCard, ICardView
         (Card, m_Resolver) = (card, resolver);
         Name = $"card_{card.GetID()}";
         m_Picture.Sprite = card.GetSprite();
-        m_Type.Text = card.GetCardType();
+        m_Type.Text = card.GetTitle();
         m_Type.Color = Color.Parse(card.GetTextColor());
         UpdateView();
     }
