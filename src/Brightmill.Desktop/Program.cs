@@ -29,6 +29,8 @@ internal static class Program
         catch (StartException e)
         {
             Console.Error.WriteLine($"brightmill: {e.Message}");
+            if (e.Notice is { } notice)
+                StartNotice.Show(notice);
             return e.ExitCode;
         }
     }
@@ -87,11 +89,12 @@ internal static class Program
                 Device = ThisDevice.Describe(folder.DeviceId),
             }
         );
-        using var displayLoss = new DisplayLossGuard();
+        using var displayLoss = new DisplayLossGuard(quit);
         Log.Info($"{BrightmillGame.Title} {ThisDevice.AppVersion} on {RuntimeInformation.OSDescription}");
         BrightmillGame.Install(application);
         start(application);
         new FrameLoop(application, window, speaker, notices).Run(quit.Token);
+        displayLoss.ReportWindowLoss();
         application.Quit();
     }
 

@@ -2,7 +2,8 @@ namespace Brightmill.Engine;
 
 /// <summary>
 /// One run of the program. It owns all mutable state, so that a new application starts clean; static entry
-/// points forward to <see cref="Current"/>. Everything happens on the thread that calls <see cref="Step"/>.
+/// points forward to <see cref="Current"/>. Everything happens on the thread that calls <see cref="Step"/>, but
+/// for the work handed to a <see cref="BackgroundQueue"/>.
 /// </summary>
 public sealed class Application : IDisposable
 {
@@ -18,6 +19,7 @@ public sealed class Application : IDisposable
     private readonly MainLoopContext m_MainLoop;
     private readonly SynchronizationContext? m_OuterContext = SynchronizationContext.Current;
     private readonly StateBag m_State = new();
+    private readonly List<BackgroundQueue> m_Background = [];
     private bool m_HasQuit;
     private long m_SteppedVersion;
 
@@ -151,6 +153,21 @@ public sealed class Application : IDisposable
         SetFocus(false);
         m_HasQuit = true;
         Notify(node => node.OnQuit());
+        foreach (BackgroundQueue queue in m_Background)
+        {
+            if (!queue.Wait(queue.QuitWait))
+                Log.Error(
+                    $"Work off the main thread was still running after {queue.QuitWait.TotalSeconds} s."
+                );
+        }
+    }
+
+    /// <summary>Waits for all work handed off the main thread so far, each queue for up to its quitting time.</summary>
+    public void WaitForBackground()
+    {
+        MakeCurrent();
+        foreach (BackgroundQueue queue in m_Background)
+            queue.Wait(queue.QuitWait);
     }
 
     /// <summary>Lets go of the thread without telling any node, so nothing more is saved.</summary>
@@ -165,6 +182,12 @@ public sealed class Application : IDisposable
         SynchronizationContext.SetSynchronizationContext(
             m_OuterContext is MainLoopContext ? null : m_OuterContext
         );
+    }
+
+    internal SynchronizationContext Adopt(BackgroundQueue queue)
+    {
+        m_Background.Add(queue);
+        return m_MainLoop;
     }
 
     internal void Write(LogEntry entry)

@@ -20,6 +20,9 @@ public sealed record LogEntry(LogKind Kind, string Message, string StackTrace = 
 /// <summary>Writes to the running application's log; listen through <see cref="Application.Logged"/>.</summary>
 public static class Log
 {
+    [ThreadStatic]
+    private static List<LogEntry>? s_Kept;
+
     public static void Debug(string message) => Write(new LogEntry(LogKind.Debug, message));
 
     public static void Info(string message) => Write(new LogEntry(LogKind.Log, message));
@@ -37,7 +40,32 @@ public static class Log
             )
         );
 
-    public static void Write(LogEntry entry) => Application.Current.Write(entry);
+    public static void Write(LogEntry entry)
+    {
+        if (s_Kept is { } kept)
+            kept.Add(entry);
+        else
+            Application.Current.Write(entry);
+    }
+
+    /// <summary>
+    /// Runs work on a thread of its own, where no application runs, and returns what it logged, to be written
+    /// with <see cref="Write"/> on the main thread. An exception is logged and ends only that work.
+    /// </summary>
+    public static List<LogEntry> Kept(Action work)
+    {
+        List<LogEntry>? outer = s_Kept;
+        List<LogEntry> kept = s_Kept = [];
+        try
+        {
+            Guard(work);
+            return kept;
+        }
+        finally
+        {
+            s_Kept = outer;
+        }
+    }
 
     /// <summary>Runs a callback; an exception is logged and ends only that callback.</summary>
     public static void Guard(Action? callback)

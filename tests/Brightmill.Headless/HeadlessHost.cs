@@ -39,8 +39,11 @@ public sealed class HeadlessHost : IClock, ILogSink, IShell, INotifier, IDisposa
     public List<Notice> Notices { get; } = [];
     public List<LogEntry> Logs { get; } = [];
 
-    public Host ToHost() =>
-        new()
+    public Host ToHost()
+    {
+        if (Files is UnflushedFileSystem disk)
+            disk.Clock ??= () => UtcNow;
+        return new()
         {
             DataFolder = DataFolder,
             Clock = this,
@@ -53,6 +56,7 @@ public sealed class HeadlessHost : IClock, ILogSink, IShell, INotifier, IDisposa
             Notifier = this,
             Device = Device,
         };
+    }
 
     /// <summary>The full path of a file in the data folder.</summary>
     public string PathOf(string relativePath) => Path.Combine(DataFolder, relativePath);

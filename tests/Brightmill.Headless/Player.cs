@@ -72,7 +72,12 @@ public sealed partial class Player : Sandbox
     /// <summary>Leaves the game open and in front for that long, in frames of a second unless told otherwise.</summary>
     public void Play(TimeSpan duration, double frameSeconds = 1) => Wait(duration.TotalSeconds, frameSeconds);
 
-    public void Minimise() => App.SetFocus(false);
+    /// <summary>Loses focus, and lets the exit save that follows reach the disk.</summary>
+    public void Minimise()
+    {
+        App.SetFocus(false);
+        App.WaitForBackground();
+    }
 
     public void Restore()
     {

@@ -30,11 +30,12 @@ public class Sandbox : IDisposable
     /// <summary>Errors that a harness brings about on purpose, for every run.</summary>
     protected virtual bool IsTolerated(LogEntry entry) => false;
 
-    /// <summary>One frame of that length.</summary>
+    /// <summary>One frame of that length. Work handed off the main thread is over by its end, as in a real frame's time.</summary>
     public void Step(TimeSpan elapsed)
     {
         Host.UtcNow += elapsed;
         App.Step(elapsed);
+        App.WaitForBackground();
     }
 
     public void Frames(int count = 1)

@@ -26,11 +26,15 @@ internal sealed class DataFolder : IDisposable
         catch (Exception e) when (e.IsFileError() || e is ArgumentException)
         {
             held?.Dispose();
-            throw new StartException(
-                IsLocked(e)
-                    ? $"the game is already running on the data folder {path}."
-                    : $"cannot write to the data folder {path}: {e.Message}"
-            );
+            throw IsLocked(e)
+                ? new StartException(
+                    $"the game is already running on the data folder {path}.",
+                    notice: StartNotice.AlreadyRunning(path)
+                )
+                : new StartException(
+                    $"cannot write to the data folder {path}: {e.Message}",
+                    notice: StartNotice.NotWritable(path, e.Message)
+                );
         }
     }
 

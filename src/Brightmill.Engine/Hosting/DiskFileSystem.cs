@@ -1,7 +1,13 @@
+using System.Runtime.InteropServices;
+
 namespace Brightmill.Engine.Hosting;
 
-public class DiskFileSystem : IFileSystem
+public partial class DiskFileSystem : IFileSystem
 {
+    // Filesystems that cannot sync a folder say so with these; they keep renames in order anyway.
+    private const int InvalidArgument = 22;
+    private const int NotSupported = 95;
+
     public bool Exists(string path) => File.Exists(path);
 
     public bool FolderExists(string path) => Directory.Exists(path);
@@ -25,14 +31,62 @@ public class DiskFileSystem : IFileSystem
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
         stream.Write(bytes);
-        stream.Flush(flushToDisk: true);
+        // A flush to disk passes over a failed fsync on Linux, which leaves the bytes perhaps never written.
+        if (OperatingSystem.IsLinux())
+        {
+            stream.Flush();
+            Check(fsync(stream.SafeFileHandle.DangerousGetHandle().ToInt32()), path);
+        }
+        else
+            stream.Flush(flushToDisk: true);
     }
 
-    public virtual void Move(string from, string to) => File.Move(from, to, overwrite: true);
+    public virtual void Move(string from, string to)
+    {
+        File.Move(from, to, overwrite: true);
+        // Until its folder is synced, a power cut may undo the rename.
+        if (OperatingSystem.IsLinux())
+            SyncFolder(Path.GetDirectoryName(Path.GetFullPath(to))!);
+    }
 
     public virtual void Delete(string path)
     {
         if (File.Exists(path))
             File.Delete(path);
     }
+
+    private static void SyncFolder(string folder)
+    {
+        int descriptor = open(folder, 0);
+        Check(descriptor, folder);
+        try
+        {
+            if (
+                fsync(descriptor) != 0
+                && Marshal.GetLastPInvokeError() is not (InvalidArgument or NotSupported)
+            )
+                Check(-1, folder);
+        }
+        finally
+        {
+            _ = close(descriptor);
+        }
+    }
+
+    private static void Check(int result, string path)
+    {
+        if (result >= 0)
+            return;
+        int error = Marshal.GetLastPInvokeError();
+        throw new IOException($"{Marshal.GetPInvokeErrorMessage(error)} : '{path}'", error);
+    }
+
+    [LibraryImport("libc", SetLastError = true)]
+    private static partial int fsync(int descriptor);
+
+    [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int open(string path, int flags);
+
+    [LibraryImport("libc")]
+    private static partial int close(int descriptor);
 }

@@ -32,12 +32,27 @@ public static class FileSystemExtensions
     public static string ReadText(this IFileSystem files, string path) =>
         Encoding.UTF8.GetString(files.Read(path)).TrimStart('\uFEFF');
 
-    /// <summary>However the write ends, the file holds either all of its old content or all of the new.</summary>
+    /// <summary>
+    /// However the write ends, the file holds either all of its old content or all of the new. A failed write
+    /// leaves no temporary file behind, where it can be removed.
+    /// </summary>
     public static void WriteAtomic(this IFileSystem files, string path, byte[] bytes)
     {
         string temporary = path + ".tmp";
-        files.Write(temporary, bytes);
-        files.Move(temporary, path);
+        try
+        {
+            files.Write(temporary, bytes);
+            files.Move(temporary, path);
+        }
+        catch (Exception e) when (e.IsFileError())
+        {
+            try
+            {
+                files.Delete(temporary);
+            }
+            catch (Exception cleanup) when (cleanup.IsFileError()) { }
+            throw;
+        }
     }
 
     /// <inheritdoc cref="WriteAtomic(IFileSystem, string, byte[])"/>
@@ -46,4 +61,13 @@ public static class FileSystemExtensions
 
     public static bool IsFileError(this Exception exception) =>
         exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>Whether the disk had no room left for a write.</summary>
+    public static bool IsDiskFull(this Exception exception) =>
+        exception is IOException
+        && (exception.HResult is 28 or unchecked((int)0x80070070) or unchecked((int)0x80070027));
+
+    /// <summary>Whether the folder refuses writes: no right to them, or a disk mounted read-only.</summary>
+    public static bool IsRefused(this Exception exception) =>
+        exception is UnauthorizedAccessException || exception is IOException { HResult: 13 or 30 };
 }

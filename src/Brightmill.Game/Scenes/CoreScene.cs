@@ -7,6 +7,7 @@ using Brightmill.Game.Investments;
 using Brightmill.Game.Items;
 using Brightmill.Game.Network.Internet;
 using Brightmill.Game.Network.WindowPresentation;
+using Brightmill.Game.Persistence.Save.Views;
 using Brightmill.Game.Platform.Ads;
 using Brightmill.Game.Platform.CloudSave;
 using Brightmill.Game.Platform.Developer;
@@ -78,6 +79,7 @@ public static class CoreScene
         scene.AddItems(main);
         scene.AddProgression(main, earn);
         scene.Add(new ProfileController(main.AddPage(MainTab.Profile, new ProfileView())));
+        scene.Add(new SaveProblemController(main.Notices.Add(new SaveProblemNotice())));
 
         var developer = new DeveloperOverlay();
         scene.Add(new TestingController(developer));

@@ -20,4 +20,7 @@ public interface IAreaStrategy
     /// when nothing here pays, which leaves the time to pass in one go.
     /// </summary>
     bool Fill(PaceGame game, double seconds) => false;
+
+    /// <summary>A line for the end of the run about what the area did that no income shows; null for none.</summary>
+    string? Summary(PaceGame game) => null;
 }

@@ -96,14 +96,23 @@ public sealed class PaceGame(Player player, IReadOnlyList<IAreaStrategy> strateg
         else if (isAd)
         {
             AdsLeft--;
-            // Nothing moves during the break but its own countdown, so frames of a tenth of it will do.
-            Player.WaitOutAd(frameSeconds: 0.5);
-            Player.Settle();
-            if (Player.Sees<AdBreakView>())
-                Player.Back();
+            SitOutAd();
         }
         return true;
     }
+
+    /// <summary>Waits out an ad break, such as one that a reward or a purchase brings.</summary>
+    public void SitOutAd()
+    {
+        // Nothing moves during the break but its own countdown, so frames of a tenth of it will do.
+        Player.WaitOutAd(frameSeconds: 0.5);
+        Player.Settle();
+        if (Player.Sees<AdBreakView>())
+            Player.Back();
+    }
+
+    /// <summary>Tells something that the player did, for the verbose report.</summary>
+    public void Note(string what) => Noted?.Invoke(what);
 
     /// <summary>Whether a control with that caption is shown and can be pressed.</summary>
     public bool IsOffered(string caption)

@@ -110,6 +110,8 @@ public sealed class PaceRun
             m_Output.WriteLine($"The player was stuck at {stuck}");
         if (Errors.Count + Stuck.Count > 6)
             m_Output.WriteLine($"{Errors.Count} errors and {Stuck.Count} times stuck in all.");
+        foreach (string summary in m_Strategies.Select(strategy => strategy.Summary(m_Game)).OfType<string>())
+            m_Output.WriteLine(summary);
         // Told above, rather than thrown when the player goes.
         player.Host.Logs.Clear();
         m_Output.WriteLine($"{days} game days in {clock.Elapsed.TotalSeconds:F0} s.");

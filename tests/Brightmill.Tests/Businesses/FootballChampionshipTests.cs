@@ -166,6 +166,26 @@ public sealed class FootballChampionshipTests : IDisposable
     }
 
     [Fact]
+    public void Matches_caught_up_after_time_away_count_as_played_for_the_idle_rule()
+    {
+        long now = UnixTime.Now;
+        FootballChampionshipController controller = Controller(5, 120);
+        controller.CommonData.LastMatchDate = now - 5 * 86_400;
+        Assert.True(controller.StartLeague(League));
+        int matches = controller.Data!.Matches.Count;
+        // Started two days ago, and played out while the game was closed.
+        controller.Data.EndDate = now - 2 * 86_400;
+        int changes = 0;
+        controller.OnChangRating += _ => changes++;
+
+        controller.CheckOfflineMatches();
+        Assert.Null(controller.Data);
+        Assert.Equal(now - 2 * 86_400 + (matches - 1) * 600, controller.CommonData.LastMatchDate);
+        controller.SecondUpdate();
+        Assert.Equal(0, changes);
+    }
+
+    [Fact]
     public void A_league_added_to_the_table_later_gets_its_trophy_entry_at_the_next_start()
     {
         var club = (FootballClub)m_Player.Found("FootballClub");

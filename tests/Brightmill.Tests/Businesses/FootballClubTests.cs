@@ -10,8 +10,8 @@ public sealed class FootballClubTests : IDisposable
 {
     private const long Hour = 3_600;
 
-    /// <summary>Harbor Grain: $ 350 000 an hour for 8 hours, open to any rating.</summary>
-    private const long HarborGrainPerHour = 350_000_00;
+    /// <summary>Harbor Grain: $ 525 000 an hour for 8 hours, open to any rating.</summary>
+    private const long HarborGrainPerHour = 525_000_00;
 
     private readonly Player m_Player = new();
 
@@ -31,10 +31,11 @@ public sealed class FootballClubTests : IDisposable
         m_Player.Press("football/contracts");
         m_Player.Press("football/new_contract");
         m_Player.Press<ListRow>(row => row.Title == "Harbor Grain");
-        m_Player.Tickets.BuySkipIt(1);
+        // One over, so that the last one spent does not bring the offer of packs over the contract.
+        m_Player.Tickets.BuySkipIt(2);
         m_Player.Press("football/boost_contract");
-        Assert.Equal(0, m_Player.Tickets.Count);
-        Assert.True(m_Player.Sees("$ 11 200 000"));
+        Assert.Equal(1, m_Player.Tickets.Count);
+        Assert.True(m_Player.Sees("$ 16 800 000"));
         m_Player.Press("football/sign_contract");
         FootballClubContract contract = Assert.Single(club.RunningContracts);
         Assert.Equal(32 * Hour, contract.EndDate - contract.StartDate);
@@ -172,7 +173,7 @@ public sealed class FootballClubTests : IDisposable
         m_Player.Play(TimeSpan.FromMinutes(30));
         Assert.Single(club.History);
         Assert.True(m_Player.Sees("football/last_match"));
-        m_Player.Tickets.BuySkipIt(1);
+        m_Player.Tickets.BuySkipIt(2);
         m_Player.Press("football/skip_match");
         Assert.Equal(2, club.History.Count);
         // In the background each due match is revealed at its own time, and the next keeps its pace.
@@ -208,7 +209,8 @@ public sealed class FootballClubTests : IDisposable
         // Ends the league while the second club's window shows.
         m_Player.Visit(second);
         m_Player.Tickets.BuySkipIt(10);
-        for (int i = 0; i < 6; i++)
+        int byClock = first.History.Count;
+        for (int i = 0; i < 7; i++)
             EventManager.Trigger<SkipFootballMatchSignal, BaseBusiness>(first);
         Assert.Null(first.Championship.Data);
         Assert.True(m_Player.Sees("Beta Town"));
@@ -217,7 +219,7 @@ public sealed class FootballClubTests : IDisposable
         Assert.True(m_Player.Sees("football/start_league"));
         // The skips went to the first club only, and ended once its league had.
         Assert.Equal((6, 0), (first.History.Count, second.History.Count));
-        Assert.Equal(10 - 5, m_Player.Tickets.Count);
+        Assert.Equal(10 - (6 - byClock), m_Player.Tickets.Count);
 
         m_Player.Visit(first);
         Assert.True(m_Player.Sees("Regional Cup", m_Player.Find<FootballClubView>()));

@@ -50,6 +50,11 @@ public sealed class ApartmentTests : IDisposable
         Assert.Equal("Buy for $ 85", m_Player.Find<ItemApartmentShopView>().BuyButton.Text);
         m_Player.Press(m_Player.Find<ItemApartmentShopView>().BuyButton);
         Assert.Equal(1_000_000 - 8_500, m_Player.Cents());
+        var controller = m_Player.Get<ItemApartmentController>();
+        Assert.Equal(
+            (1, 10_000L),
+            (controller.GetPurchaseItemsCount(), (long)controller.GetAllPurchasedItemsCost())
+        );
         Assert.DoesNotContain(m_Player.InSight<ItemCard>(), card => ((Apartment)card.Item!).Id == 1);
 
         m_Player.Press("items/owned");

@@ -2,6 +2,7 @@ using Brightmill.Game.Items;
 using Brightmill.Game.Items.Collections;
 using Brightmill.Game.Items.Collections.Views;
 using Brightmill.Game.Items.Views;
+using Brightmill.Game.StockCompetition;
 using Brightmill.Tests.Persistence;
 
 namespace Brightmill.Tests.Items;
@@ -41,6 +42,7 @@ public sealed class CollectionTests : IDisposable
         m_Player.Press(m_Player.Find<CollectionItemWindow>().ActionButton);
         Assert.Equal(0, m_Player.Cents());
         Assert.Equal(8, Assert.Single(StampsData.PurchasedItems).RecordedPurchasedPrice);
+        Assert.Equal((1, 1_000L), (Items.GetPurchaseItemsCount(), (long)Items.GetAllPurchasedItemsCost()));
         m_Player.Press("items/owned");
         m_Player.Press(m_Player.Find<ItemCard>().Button);
         m_Player.Press(m_Player.Find<CollectionItemWindow>().ActionButton);
@@ -66,11 +68,25 @@ public sealed class CollectionTests : IDisposable
         Assert.DoesNotContain(m_Player.InSight<ItemCard>(), card => ((ItemData)card.Item!).IsSpecial);
         m_Player.Back();
 
+        // The contest shows its prize among the stamps at its own figure, and is handed the card to dress.
+        var dressed = new List<ItemCard>();
+        EventManager.Listen<ConfigureStockCompetitionCollectionItemPanelSignal, ItemCard>(this, dressed.Add);
+        trophy!.SetPrice(250);
+        trophy.IsHidden = false;
+        m_Player.Press("items/shop", m_Player.Control("items/stamps"));
+        ItemCard prize = Assert.Single(dressed);
+        Assert.Same(trophy, prize.Item);
+        Assert.Equal("250", prize.Button.Text);
+        m_Player.Back();
+        trophy.IsHidden = true;
+
         Items.BuySpecialItem(trophy!, ItemsConstants.StampsName);
         Items.BuySpecialItem(gift!, ItemsConstants.StampsName);
         Items.BuySpecialItem(gift!, ItemsConstants.StampsName);
         Assert.Equal(1_000_000, m_Player.Cents());
         Assert.Equal(2, StampsData.PurchasedCount);
+        // Specials count as owned, and at nothing in the wealth total.
+        Assert.Equal((2, 0L), (Items.GetPurchaseItemsCount(), (long)Items.GetAllPurchasedItemsCost()));
         m_Player.Press("items/stamps");
         m_Player.Press(m_Player.Find<ItemCard>().Button);
         Assert.False(m_Player.Find<CollectionItemWindow>().ActionButton.ActiveInHierarchy);

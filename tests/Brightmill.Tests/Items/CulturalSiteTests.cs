@@ -37,6 +37,7 @@ public sealed class CulturalSiteTests : IDisposable
         Assert.Equal("Buy for $ 9,9", buy.ActionButton.Text);
         m_Player.Press(buy.ActionButton);
         Assert.Equal(1_100 - 990, m_Player.Cents());
+        Assert.Equal((1, 1_100L), (Sites.GetPurchaseItemsCount(), (long)Sites.GetAllPurchasedItemsCost()));
         Assert.False(Sites.BuySite(Temple, 990));
         Assert.Equal(110, m_Player.Cents());
 

@@ -98,4 +98,18 @@ public sealed class ItemFrameworkTests
         Assert.Equal(115, VehicleShelf.GetOptionPrice(yacht, 1, 0, 0.15f));
         Assert.Equal(125, VehicleShelf.GetOptionPrice(yacht, 0, 0, 0));
     }
+
+    [Fact]
+    public void Balance_changes_within_a_second_make_the_tab_look_at_its_badges_once()
+    {
+        using var player = new Player();
+        int looks = 0;
+        player.Get<ItemsTabController>().RegisterSource(() => false, () => looks++);
+        player.Wait(1.5);
+        looks = 0;
+        for (int change = 0; change < 10; change++)
+            player.Dollars.Add(1L);
+        player.Wait(2.5);
+        Assert.Equal(1, looks);
+    }
 }

@@ -88,6 +88,9 @@ public sealed class NftTests : IDisposable
         ItemData charm = Nft.Collection("trophy")!.AvailableItems.Single();
         Player.Press("items/nft");
         Assert.True(Player.Sees("nft/robot"));
+        // A collection of specials alone still shows its picture; the contest's leads the list.
+        Assert.All(Player.InSight<ListRow>(), row => Assert.NotNull(row.Tile.Sprite));
+        Assert.Equal(LocalizeStub.Localize("nft/trophy"), Player.InSight<ListRow>()[0].Title);
         Player.Press("nft/trophy");
         Player.Press(Player.InSight<ItemCard>().First(card => card.Item == charm).Button);
         Assert.False(Player.Find<CollectionItemWindow>().ActionButton.ActiveInHierarchy);

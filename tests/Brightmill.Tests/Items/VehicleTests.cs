@@ -67,6 +67,8 @@ public sealed class VehicleTests : IDisposable
         CarShelf.Discounts.Add("alliance", 0.5f);
         BuyCheap();
         Assert.Equal(300_000 - 100_000 - 50_000, m_Player.Cents());
+        // Worth their catalogue price, whatever either cost.
+        Assert.Equal(2 * 100_000, (long)Garage.GetTotalPrice());
         m_Player.Back();
 
         Vehicle dear = OwnedCars[0];
@@ -113,6 +115,29 @@ public sealed class VehicleTests : IDisposable
     }
 
     [Fact]
+    public void Opening_the_garage_shop_dismisses_its_badge_alone_and_for_good()
+    {
+        using var player = new Player();
+        player.Dollars.Add(100_000_000L);
+        player.Wait(1.5);
+        player.Press("tab_items");
+        ItemsRow Row(string title) => player.InSight<ItemsRow>().First(row => row.Title == title);
+        Assert.True(Row("Garage").Badge.IsNewAlertActive);
+
+        player.Press("items/shop", Row("Garage"));
+        player.Back();
+        Assert.False(Row("Garage").Badge.IsNewAlertActive);
+        Assert.True(Row("Yachts").Badge.IsNewAlertActive);
+        Assert.True(player.Get<ItemsPage>().TabBadge.IsNewAlertActive);
+
+        player.Restart();
+        player.Wait(1.5);
+        player.Press("tab_items");
+        Assert.False(Row("Garage").Badge.IsNewAlertActive);
+        Assert.True(Row("Yachts").Badge.IsNewAlertActive);
+    }
+
+    [Fact]
     public void Choosing_a_main_bike_clears_the_main_car()
     {
         CarShelf.Buy(
@@ -126,11 +151,19 @@ public sealed class VehicleTests : IDisposable
         );
         Garage.ChooseMain(CarShelf, OwnedCars[0]);
         VehicleShelf bikes = Garage.Shelf(VehicleKind.Bikes)!;
-        bikes.Add(new ItemBikeConfig { Name = "Zip", Price = 500 }.CreateVehicle());
+        bikes.Add(
+            new ItemBikeConfig
+            {
+                Name = "Zip",
+                Price = 500,
+                Rarity = ItemRarity.UnCommon,
+            }.CreateVehicle()
+        );
         Garage.ChooseMain(bikes, bikes.Owned[0]);
         Assert.Null(Garage.MainCar);
         Assert.False(OwnedCars[0].IsMain);
         Assert.Same(bikes.Owned[0], Garage.MainBike);
+        Assert.Equal((500L, ItemRarity.UnCommon), (Garage.MainTransport!.Price, Garage.MainTransport.Rarity));
     }
 
     [Fact]

@@ -6,6 +6,9 @@ public sealed class FaultyFileSystem : UnflushedFileSystem
     /// <summary>How many more writes and renames of saves succeed. A failing write leaves half of its bytes.</summary>
     public int StepsLeft { get; set; } = int.MaxValue;
 
+    /// <summary>What a failing write or rename throws: by default a full disk.</summary>
+    public Func<Exception> Failure { get; set; } = () => new IOException("No space left on device", 28);
+
     public string? Unreadable { get; set; }
     public List<string> Replaced { get; } = [];
 
@@ -17,13 +20,13 @@ public sealed class FaultyFileSystem : UnflushedFileSystem
         bool fails = Fails(path);
         base.Write(path, fails ? bytes[..(bytes.Length / 2)] : bytes);
         if (fails)
-            throw new IOException("No space left");
+            throw Failure();
     }
 
     public override void Move(string from, string to)
     {
         if (Fails(to))
-            throw new IOException("No space left");
+            throw Failure();
         base.Move(from, to);
         Replaced.Add(Path.GetFileName(to));
     }

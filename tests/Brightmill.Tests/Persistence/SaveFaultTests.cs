@@ -1,4 +1,6 @@
 using Brightmill.Game.Economy.Currency;
+using Brightmill.Game.Persistence.Save.Views;
+using Newtonsoft.Json.Linq;
 using static Brightmill.Game.Persistence.Save.SaveFolder;
 using static Brightmill.Tests.Persistence.SaveProbe;
 
@@ -79,22 +81,37 @@ public sealed class SaveFaultTests : IDisposable
         Assert.Equal(expected, m_Player.Cents());
     }
 
-    [Fact]
-    public void AFullDiskIsReportedAndSavingResumesWhenThereIsRoom()
+    // With the numbers that the system gives them, as the game tells the player why.
+    [Theory]
+    [InlineData(28, "No space left on device", "the disk is full")]
+    [InlineData(30, "Read-only file system", "the save folder cannot be written to")]
+    [InlineData(5, "Input/output error", "the disk reports an error")]
+    public void AFailingDiskIsToldUntilASaveSucceedsAndLeavesNoTemporaryFile(
+        int error,
+        string message,
+        string told
+    )
     {
         string history = File.ReadAllText(History);
         m_Player.Host.Logs.Clear();
+        m_Disk.Failure = () => new IOException(message, error);
         m_Disk.StepsLeft = 0;
         m_Player.Play(TimeSpan.FromMinutes(2), frameSeconds: 20);
 
-        m_Player.ExpectError("No space left");
-        m_Player.ExpectError("has incorrect format");
+        // One line for each failed write, naming the file and the reason, and nothing else.
+        Assert.Equal(4, m_Player.ExpectError($"could not be written: {message}"));
+        Assert.Empty(m_Player.UnexpectedErrors);
         Assert.DoesNotContain(m_Player.Host.Logs, entry => entry.Message.Contains("save successful"));
         Assert.Equal(history, File.ReadAllText(History));
         Assert.Equal(200, CentsIn(m_Player.SavePath(FileLoop60)));
+        Assert.Empty(Directory.GetFiles(m_Player.SavePath(""), "*.tmp"));
+        m_Player.Press("tab_profile");
+        Assert.Equal($"Progress is not being saved: {told}.", m_Player.Find<SaveProblemNotice>().Reason);
+        Assert.True(m_Player.Sees<SaveProblemNotice>());
 
         m_Disk.StepsLeft = int.MaxValue;
         m_Player.Play(TimeSpan.FromMinutes(1), frameSeconds: 20);
+        Assert.False(m_Player.Sees<SaveProblemNotice>());
         m_Player.Crash();
         Assert.Equal(300, m_Player.Cents());
     }
@@ -198,14 +215,37 @@ public sealed class SaveFaultTests : IDisposable
             m_Player.ExpectError(">>>");
     }
 
+    [Fact]
+    public void AStampLaterThanNowGivesWayToTheFilesOwnTimes()
+    {
+        // One damaged digit dates the ten-minute file centuries ahead.
+        JObject history = JObject.Parse(File.ReadAllText(History));
+        JToken stamp = history.SelectToken(
+            $"$.m_FileHistories[?(@.m_Name =~ /.*{FileLoop600}$/)].m_TimeStamp"
+        )!;
+        stamp.Replace(long.Parse($"9{stamp.ToString()[1..]}"));
+        File.WriteAllText(History, history.ToString());
+        // As on a real machine, the disk keeps the device's time.
+        File.SetLastWriteTimeUtc(m_Player.SavePath(FileLoop600), m_Player.Host.UtcNow.AddMinutes(-1));
+        File.SetLastWriteTimeUtc(m_Player.SavePath(FileLoop60), m_Player.Host.UtcNow);
+        m_Player.Crash();
+        Assert.Equal(200, m_Player.Cents());
+
+        m_Player.SetCents(300);
+        m_Player.Restart();
+        Assert.Equal(300, m_Player.Cents());
+    }
+
+    // Set back a little more on starting again, every file's time lies ahead, those of the older ones furthest.
     [Theory]
-    [InlineData(0)]
-    [InlineData(-24)]
-    public void TheLastWriteWinsWithinASecondAndAfterTheClockWasSetBack(int hours)
+    [InlineData(0, 0)]
+    [InlineData(-24, 0)]
+    [InlineData(-24, -5)]
+    public void TheLastWriteWinsWithinASecondAndAfterTheClockWasSetBack(int hours, int seconds)
     {
         m_Player.Host.UtcNow += TimeSpan.FromHours(hours);
         m_Player.Frames();
-        m_Player.Restart();
+        m_Player.Restart(TimeSpan.FromSeconds(seconds));
 
         Assert.Equal(300, m_Player.Cents());
     }

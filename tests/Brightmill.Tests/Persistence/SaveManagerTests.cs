@@ -38,6 +38,23 @@ public sealed class SaveManagerTests
     }
 
     [Fact]
+    public void TheMainThreadHandsTheSaveOverAndGoesOnWhileTheDiskIsSlow()
+    {
+        var host = new HeadlessHost();
+        using var stalling = new StallingFileSystem(host.PathOf("Data"));
+        host.Files = stalling;
+        using var player = new Player(new() { Host = host });
+        player.SetCents(900);
+        player.Get<MainDataManager>().SaveByExit();
+        player.SetCents(1000);
+
+        Assert.False(File.Exists(player.SavePath(SaveFolder.FileQuit)));
+        stalling.Dispose();
+        player.App.WaitForBackground();
+        Assert.Equal(900, CentsIn(player.SavePath(SaveFolder.FileQuit)));
+    }
+
+    [Fact]
     public void ARestoreLoadsWhatItCanAndStartsTheRestNew()
     {
         using var player = new Player();

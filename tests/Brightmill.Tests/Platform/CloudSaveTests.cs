@@ -192,6 +192,30 @@ public sealed class CloudSaveTests : IDisposable
         Assert.True(player.Get<AuthenticationSystemController>().SaveSynchronizationComplete);
     }
 
+    [Fact]
+    public void ACloudFolderThatStallsHoldsBackNeitherTheLocalSaveNorTheQuit()
+    {
+        File.Delete(Copy);
+        using var stalling = new StallingFileSystem(Folder);
+        using var player = new Player(
+            new()
+            {
+                Settings = Settings,
+                Host = new() { Files = stalling },
+            }
+        );
+        player.SetCents(900);
+        player.App.Quit();
+
+        Assert.Equal(900, SaveProbe.CentsIn(player.SavePath(SaveFolder.FileQuit)));
+        Assert.False(File.Exists(Copy));
+        player.ExpectError("still running");
+
+        stalling.Dispose();
+        player.App.WaitForBackground();
+        Assert.Equal(900, SaveProbe.CentsIn(Copy));
+    }
+
     private string Settings => JsonConvert.SerializeObject(new { cloud = new { folder = Folder } });
 
     private Player Start() => new(new() { Settings = Settings });

@@ -11,7 +11,7 @@ public sealed class BenchCommand : ICommand
         ["redraws"] = DrawingBench.Redraws,
         ["tap"] = TapBench.Tap,
         ["return"] = ReturnBench.Return,
-        ["save"] = PlayBench.Save,
+        ["save"] = SaveBench.Save,
         ["idle"] = WindowBench.Idle,
         ["launch"] = WindowBench.Launch,
     };

@@ -1,7 +1,9 @@
 using Brightmill.Game.Items;
 using Brightmill.Game.Items.Apartments.Views;
+using Brightmill.Game.Items.Collections;
 using Brightmill.Game.Items.Collections.Views;
 using Brightmill.Game.Items.CulturalSites.Views;
+using Brightmill.Game.Items.Nft;
 using Brightmill.Game.Items.Vehicles;
 using Brightmill.Game.Items.Vehicles.Views;
 using Brightmill.Game.Items.Views;
@@ -136,5 +138,37 @@ public sealed class ItemsTour : Tour
         Shot("Raccoons");
         Player.Press(Player.Find<ItemCard>().Button);
         Shot("RaccoonBuy");
+        Player.Back();
+        Player.Back();
+        Player.Back();
+
+        Player.Press("tab_invest");
+        Player.Press("crypto");
+        Player.Press("market/crypto_market");
+        Player.Press("Aurelith");
+        Player.Press("market/buy");
+        Player.Type("20");
+        Player.Press("market/buy");
+        Player.Back();
+        Player.Press("tab_items");
+        Player.Press("items/nft");
+        Player.Press("nft/raccoon");
+        Shot("RaccoonsWithCoins");
+        Player.Press(Player.Find<ItemCard>().Button);
+        Player.Press(Player.Find<CollectionItemWindow>().ActionButton);
+        Player.Press("items/owned");
+        Player.Press(Player.Find<ItemCard>().Button);
+        Shot("RaccoonOwned");
+        Player.Back();
+        Player.Back();
+
+        var nft = Player.Get<NftController>();
+        if (nft.TryGetItem(ItemRarity.StockCompetition11, "trophy", out ItemData? cup))
+            nft.BuySpecialItem(cup!, "trophy");
+        Shot("NftWithTrophy");
+        Player.Press("nft/trophy");
+        Player.Press("items/owned");
+        Player.Press(Player.Find<ItemCard>().Button);
+        Shot("TrophyOwned");
     }
 }

@@ -1,3 +1,5 @@
+using Brightmill.Game.Items.Views;
+
 namespace Brightmill.Game.Items.Collections;
 
 /// <summary>What a collection is bought with: dollars for collection items, a coin for NFTs.</summary>
@@ -21,4 +23,7 @@ public interface ICollectionMarket
 
     /// <summary>False where the collection has no price to pay, so only a grant brings its items.</summary>
     bool IsForSale(string category, ItemData item);
+
+    /// <summary>Hands a card of one of the trading contest's rarities to the contest, which dresses it.</summary>
+    void ConfigureContestCard(ItemCard card);
 }

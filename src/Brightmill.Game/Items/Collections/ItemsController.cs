@@ -4,6 +4,7 @@ using Brightmill.Game.Items.Collections.Views;
 using Brightmill.Game.Items.Views;
 using Brightmill.Game.Platform.Ads;
 using Brightmill.Game.Platform.Analytics;
+using Brightmill.Game.StockCompetition;
 using Brightmill.Game.Ui.Badges;
 
 namespace Brightmill.Game.Items.Collections;
@@ -146,6 +147,9 @@ public sealed class ItemsController
         BigInteger.Max(m_Dollars.MaxAvailableCurrency, m_Dollars.Value) < new BigInteger(item.Price) * 100;
 
     public bool IsForSale(string category, ItemData item) => true;
+
+    public void ConfigureContestCard(ItemCard card) =>
+        EventManager.Trigger<ConfigureStockCompetitionCollectionItemPanelSignal, ItemCard>(card);
 
     public void OpenItemsWindow(string categoryName, int tab = CollectionWindow.ShopTab)
     {

@@ -6,6 +6,7 @@ using Brightmill.Game.Items.Nft.Views;
 using Brightmill.Game.Items.Views;
 using Brightmill.Game.Platform.Ads;
 using Brightmill.Game.Platform.Analytics;
+using Brightmill.Game.StockCompetition;
 using Brightmill.Game.Ui.Badges;
 
 namespace Brightmill.Game.Items.Nft;
@@ -24,6 +25,7 @@ public sealed class NftController
         ISpecialItemSource
 {
     private const string ConfigKey = "NftConfig";
+    private const string StockCompetitionCollection = "StockCompetition";
 
     // The holding, in whole coins, at which a collection announces itself.
     private static readonly (string Collection, long Coins)[] s_NewAlertConditions =
@@ -156,6 +158,9 @@ public sealed class NftController
 
     public bool IsForSale(string category, ItemData item) => Coin(category) is not null;
 
+    public void ConfigureContestCard(ItemCard card) =>
+        EventManager.Trigger<ConfigureStockCompetitionNftPanelSignal, ItemCard>(card);
+
     protected override void OnIniting()
     {
         if (m_ConfigLoader.LoadLocalConfig<NftDto>(ConfigKey).Object is not { } dto)
@@ -243,20 +248,27 @@ public sealed class NftController
         m_ItemWindow = this.DeclareWindow<CollectionItemWindow>("NftItemView");
         m_ItemWindow.View.Init(this);
         m_ItemWindow.View.Acted += OnItemAction;
-        foreach (string name in m_Dto!.Collections.Keys)
+        // The contest's and other themed collections come first.
+        foreach (
+            string name in m_Dto!
+                .Collections.OrderBy(pair => pair.Value.Rarity.Length == 0)
+                .Select(pair => pair.Key)
+        )
         {
             ItemCategoryData collection = m_Data!.Collections[name];
-            Sprite? picture =
-                collection
-                    .AvailableItems.Concat(collection.PurchasedItems)
-                    .FirstOrDefault(item => !item.IsSpecial)
-                    ?.IconSprite
-                ?? collection.PurchasedItems.FirstOrDefault()?.IconSprite;
-            m_CollectionRows[name] = m_CollectionsWindow.View.AddRow(
+            // A collection of specials alone, as the contest's is, still shows its first item.
+            ItemData[] items = [.. collection.AvailableItems, .. collection.PurchasedItems];
+            Sprite? picture = (
+                items.FirstOrDefault(item => !item.IsSpecial) ?? items.FirstOrDefault()
+            )?.IconSprite;
+            ListRow row = m_CollectionsWindow.View.AddRow(
                 $"nft/{name}",
                 picture,
                 () => OpenCollectionWindow(name)
             );
+            m_CollectionRows[name] = row;
+            if (m_Dto.Collections[name].Rarity == StockCompetitionCollection)
+                EventManager.Trigger<ConfigureStockCompetitionCollectionGroupPanelSignal, ListRow>(row);
         }
     }
 

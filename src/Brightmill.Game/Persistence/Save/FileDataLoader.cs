@@ -33,17 +33,21 @@ public sealed class FileDataLoader(IFileSerializer serializer) : IDataLoader
         return Report(true, onComplete);
     }
 
-    public bool Save(ObjectRepositoriesContainer? container, string path, Action<bool>? onComplete = null)
+    public bool Save(ObjectRepositoriesContainer? container, string path, Action<bool>? onComplete = null) =>
+        Report(Write(container, path) is null, onComplete);
+
+    /// <summary>As <see cref="Save"/>, from any thread; returns what stopped the write, or null.</summary>
+    public Exception? Write(ObjectRepositoriesContainer? container, string path)
     {
         if (container?.ObjectRepositories is null)
         {
             Log.Error("Saving >> Save cannot be done cause data not loaded");
-            return Report(false, onComplete);
+            return new InvalidOperationException("There is no save to write.");
         }
-        bool isWritten = serializer.Save(container, path);
-        if (isWritten)
+        Exception? failure = serializer.Write(container, path);
+        if (failure is null)
             Log.Info($"Saving >> {path} save successful");
-        return Report(isWritten, onComplete);
+        return failure;
     }
 
     public bool SaveHistory(FileHistoryData? history, string path, Action<bool>? onComplete = null) =>

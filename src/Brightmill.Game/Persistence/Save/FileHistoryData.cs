@@ -27,6 +27,22 @@ public sealed record FileHistoryData([property: JsonProperty("m_FileHistories")]
             },
         ]);
 
+    /// <summary>
+    /// A stamp later than now gives way to the file's own time of writing where that is earlier, so that one
+    /// damaged digit cannot put an old file first. After the clock was set back, both lie ahead, and the stamps
+    /// that the next write pulled back keep their order.
+    /// </summary>
+    public FileHistoryData Trusted(long now, Func<string, long> savedTime) =>
+        new([
+            .. from entry in Entries ?? []
+            select entry.TimeStamp > now
+                ? entry with
+                {
+                    TimeStamp = Math.Min(entry.TimeStamp, savedTime(entry.Name!)),
+                }
+                : entry,
+        ]);
+
     /// <summary>Later stamps are pulled back: after the clock was set back, an older file would win every start.</summary>
     public FileHistoryData WithNewest(string path, long now) =>
         new([

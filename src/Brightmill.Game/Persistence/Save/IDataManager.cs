@@ -4,7 +4,7 @@ public interface IDataManager
 {
     Result<IData> GetData(string key);
 
-    /// <summary>Writes the exit file now.</summary>
+    /// <summary>Takes a snapshot now and writes it to the exit file off the main thread.</summary>
     void SaveByExit();
 }
 

@@ -3,12 +3,25 @@ using Brightmill.Game.Platform.CloudSave;
 
 namespace Brightmill.Game.Persistence.Save;
 
-/// <summary>Holds the player's progress, loads it at start-up and saves it every minute and on exit.</summary>
+/// <summary>
+/// Holds the player's progress, loads it at start-up and saves it every minute and on exit. A save's snapshot is
+/// taken at once; its files are written off the main thread, one save at a time, and quitting waits for them.
+/// </summary>
 [Controller(InitMethod = nameof(Init))]
 public sealed class MainDataManager : IDataManager, IDataResetter
 {
+    public const string DiskFullKey = "save_problem/disk_full";
+    public const string NotWritableKey = "save_problem/not_writable";
+    public const string DiskErrorKey = "save_problem/disk_error";
+
     private const float TimeSaveLoop = 60;
     private const int MaxLoopCount = 10;
+
+    // Enough calls for the runtime to optimise what a snapshot runs, a few hundred milliseconds of one core.
+    private const int WarmUpPasses = 50;
+
+    // A disk that takes longer than this is not coming back; the files then hold the last save that finished.
+    private static readonly TimeSpan s_LongestQuitWrite = TimeSpan.FromSeconds(20);
 
     [Inject]
     private readonly ISerializer m_MemorySerializer = null!;
@@ -28,18 +41,25 @@ public sealed class MainDataManager : IDataManager, IDataResetter
     private Dictionary<string, Type> m_DataNameToType = [];
     private SaveFolder m_Folder = null!;
     private NodeTable m_Table = null!;
+    private BackgroundQueue m_Writer = null!;
     private int m_Count;
 
     public bool IsLoad { get; private set; }
+
+    /// <summary>The key of the text that says why the last save failed; null while saves succeed.</summary>
+    public string? Problem { get; private set; }
 
     public void Init()
     {
         Dictionary<string, IData> beans = m_Datas.ToDictionary(bean => bean.Name());
         m_DataNameToType = beans.ToDictionary(pair => pair.Key, pair => pair.Value.GetType());
         m_Folder = new SaveFolder(m_FileSerializer);
+        m_Writer = new BackgroundQueue(s_LongestQuitWrite);
         m_Table = Load();
         m_Table.CreateMissing(key => beans[key]);
         IsLoad = true;
+        // The first snapshot would otherwise pay for compiling every node's serialization on the main thread.
+        m_Writer.Run(m_Table.WarmUp(WarmUpPasses));
         GlobalCoroutineProvider.DoCoroutine(SaveLoop());
     }
 
@@ -120,8 +140,35 @@ public sealed class MainDataManager : IDataManager, IDataResetter
         }
         ObjectRepositoriesContainer snapshot = CreateSaveData();
         // An interval of 0 gives NaN, so it never uploads.
-        if (m_Count * TimeSaveLoop % m_AuthenticationServicesInitializer.SaveInterval == 0)
-            Log.Guard(m_EventManager.TriggerEvent<SaveToCloudSignal, ObjectRepositoriesContainer>, snapshot);
-        m_Folder.Write(fileName, snapshot);
+        bool uploads = m_Count * TimeSaveLoop % m_AuthenticationServicesInitializer.SaveInterval == 0;
+        DateTime now = DeviceClock.UtcNow;
+        Exception? failure = null;
+        m_Writer.Run(
+            () => failure = m_Folder.Write(fileName, snapshot, now),
+            () =>
+            {
+                Report(failure);
+                // Only now: a cloud folder that stalls must not hold back the copy on this device.
+                if (uploads)
+                    m_EventManager.TriggerEvent<SaveToCloudSignal, ObjectRepositoriesContainer>(snapshot);
+            }
+        );
+    }
+
+    private void Report(Exception? failure)
+    {
+        string? problem = failure switch
+        {
+            null => null,
+            _ when failure.IsDiskFull() => DiskFullKey,
+            _ when failure.IsRefused() => NotWritableKey,
+            _ => DiskErrorKey,
+        };
+        if (problem == Problem)
+            return;
+        if (problem is null)
+            Log.Info("DataManager >>> saving works again");
+        Problem = problem;
+        m_EventManager.TriggerEvent<SaveProblemSignal, string?>(problem);
     }
 }

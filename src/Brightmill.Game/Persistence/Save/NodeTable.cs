@@ -55,17 +55,58 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
         }
     }
 
-    /// <summary>A node that cannot be written keeps its last good text.</summary>
+    /// <summary>
+    /// Work for another thread that takes snapshots of copies of the nodes, so that the first snapshot of the
+    /// run finds its code compiled and optimised. It touches no live node, and what goes wrong in it does not
+    /// matter.
+    /// </summary>
+    public Action WarmUp(int passes)
+    {
+        ObjectRepositoriesContainer texts = m_LastGood.GetContainer();
+        return () =>
+            Log.Kept(() =>
+            {
+                var copies = new NodeTable(dataNameToType, serializer);
+                copies.Read(texts);
+                copies.CreateMissing(key =>
+                    (IData)Activator.CreateInstance(dataNameToType[key], nonPublic: true)!
+                );
+                for (int pass = 0; pass < passes; pass++)
+                    copies.Snapshot();
+            });
+    }
+
+    /// <summary>
+    /// A node that cannot be written keeps its last good text. The nodes are turned into text side by side on
+    /// several cores while the main thread waits, so that nothing changes them meanwhile.
+    /// </summary>
     public ObjectRepositoriesContainer Snapshot()
     {
-        foreach ((string key, IData node) in m_DataNodes)
+        List<KeyValuePair<string, IData>> ready = [];
+        foreach (KeyValuePair<string, IData> pair in m_DataNodes)
         {
-            Log.Guard(() =>
+            try
             {
-                node.BeforeSerialize();
-                if (serializer.Save(node) is { Length: > 0 } text)
-                    m_LastGood.Add(new ObjectRepository(key, text));
-            });
+                pair.Value.BeforeSerialize();
+                ready.Add(pair);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+        var texts = new string?[ready.Count];
+        var logs = new List<LogEntry>[ready.Count];
+        Parallel.For(
+            0,
+            ready.Count,
+            i => logs[i] = Log.Kept(() => texts[i] = serializer.Save(ready[i].Value))
+        );
+        for (int i = 0; i < ready.Count; i++)
+        {
+            logs[i].ForEach(Log.Write);
+            if (texts[i] is { Length: > 0 } text)
+                m_LastGood.Add(new ObjectRepository(ready[i].Key, text));
         }
         return m_LastGood.GetContainer();
     }

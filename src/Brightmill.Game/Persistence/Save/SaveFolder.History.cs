@@ -10,10 +10,19 @@ public sealed partial class SaveFolder
     private static readonly TimeSpan s_LongestWrite = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan s_LongestCopy = TimeSpan.FromSeconds(30);
 
-    private FileHistoryData ReadHistory() =>
-        RecoverInterruptedHistory()
-        ?? Read<FileHistoryData>(PathOf(FileHistory))?.MovedTo(m_FixedChain)
-        ?? new([]);
+    private FileHistoryData ReadHistory()
+    {
+        FileHistoryData history =
+            RecoverInterruptedHistory()
+            ?? Read<FileHistoryData>(PathOf(FileHistory))?.MovedTo(m_FixedChain)
+            ?? new([]);
+        // One damaged digit can date a file years ahead, and it would then win every start.
+        long now = m_DateConverter.DateTimeToUnixTimeStamp(DeviceClock.UtcNow);
+        return history.Trusted(now, SavedTime);
+    }
+
+    private long SavedTime(string path) =>
+        m_Files.LastWriteTime(path) is { } time ? m_DateConverter.DateTimeToUnixTimeStamp(time) : 0;
 
     /// <summary>The history that was written ahead, provided that its save followed.</summary>
     private FileHistoryData? RecoverInterruptedHistory()
@@ -28,7 +37,7 @@ public sealed partial class SaveFolder
         if (!(delay >= TimeSpan.Zero && delay < s_LongestWrite))
             return null;
         // The next save writes over this file, and may be cut off too.
-        ConfirmHistory();
+        _ = ConfirmHistory();
         return next;
     }
 
@@ -39,20 +48,32 @@ public sealed partial class SaveFolder
         return m_FixedChain.OrderByDescending(path => m_Files.LastWriteTime(path) - exitTime > s_LongestCopy);
     }
 
-    private void WriteAndRecord(string path, ObjectRepositoriesContainer save)
+    private Exception? WriteAndRecord(string path, ObjectRepositoriesContainer save, DateTime utcNow)
     {
-        long now = m_DateConverter.DateTimeToUnixTimeStamp(DeviceClock.UtcNow);
+        long now = m_DateConverter.DateTimeToUnixTimeStamp(utcNow);
         FileHistoryData next = m_FileHistoryData.WithNewest(path, now);
         bool isAnnounced = m_DataLoader.SaveHistory(next, PathOf(FileNextHistory));
-        if (!m_DataLoader.Save(save, path))
-            return;
+        if (m_DataLoader.Write(save, path) is { } failure)
+            return failure;
         m_FileHistoryData = next;
         if (!isAnnounced)
-            return;
+            return null;
         Log.Info("save history");
-        ConfirmHistory();
+        return ConfirmHistory();
     }
 
-    private void ConfirmHistory() =>
-        Log.Guard(() => m_Files.Move(PathOf(FileNextHistory), PathOf(FileHistory)));
+    /// <summary>A failure here leaves the save in place, but a start may not find it first.</summary>
+    private Exception? ConfirmHistory()
+    {
+        try
+        {
+            m_Files.Move(PathOf(FileNextHistory), PathOf(FileHistory));
+            return null;
+        }
+        catch (Exception e) when (e.IsFileError())
+        {
+            Log.Error($"DataManager >>> the history could not be put in place: {e.Message}");
+            return e;
+        }
+    }
 }

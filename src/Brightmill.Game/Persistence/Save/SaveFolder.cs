@@ -44,17 +44,18 @@ public sealed partial class SaveFolder
         }
     }
 
-    public void Write(string fileName, ObjectRepositoriesContainer save)
+    /// <summary>Runs on the writer's thread, one save at a time. Returns what stopped the save, or null.</summary>
+    /// <param name="utcNow">The device clock when the snapshot was taken.</param>
+    public Exception? Write(string fileName, ObjectRepositoriesContainer save, DateTime utcNow)
     {
         string path = PathOf(fileName);
-        if (MayOverwrite(path))
-            WriteAndRecord(path, save);
+        return MayOverwrite(path, utcNow) ?? WriteAndRecord(path, save, utcNow);
     }
 
     /// <summary>Keeps a file that could not be read whole, so that it can still be mended by hand.</summary>
     public void KeepCopy(string path)
     {
-        bool isCopied = TryKeep(
+        Exception? failure = TryKeep(
             path,
             () =>
             {
@@ -65,20 +66,20 @@ public sealed partial class SaveFolder
                 return copy;
             }
         );
-        if (!isCopied)
+        if (failure is not null)
             m_NotYetCopied.Add(path);
     }
 
     // Renaming needs neither free space nor the right to read, so it works where the copy did not.
-    private bool MayOverwrite(string path)
+    private Exception? MayOverwrite(string path, DateTime utcNow)
     {
         if (!m_NotYetCopied.Contains(path) || !m_Files.Exists(path))
-            return true;
+            return null;
         return TryKeep(
             path,
             () =>
             {
-                string copy = $"{path}.{DeviceClock.UtcNow:yyyyMMddHHmmss}.unreadable";
+                string copy = $"{path}.{utcNow:yyyyMMddHHmmss}.unreadable";
                 m_Files.Move(path, copy);
                 m_NotYetCopied.Remove(path);
                 return copy;
@@ -86,17 +87,17 @@ public sealed partial class SaveFolder
         );
     }
 
-    private static bool TryKeep(string path, Func<string> keep)
+    private static Exception? TryKeep(string path, Func<string> keep)
     {
         try
         {
             Log.Warning($"DataManager >>> file {path} could not be read whole, kept as {keep()}");
-            return true;
+            return null;
         }
         catch (Exception e) when (e.IsFileError())
         {
             Log.Error($"DataManager >>> cannot keep a copy of {path}: {e.Message}");
-            return false;
+            return e;
         }
     }
 

@@ -10,3 +10,6 @@ public sealed class ProgressResetSignal;
 
 /// <summary>Carries the <see cref="ObjectRepositoriesContainer"/> to upload.</summary>
 public sealed class SaveToCloudSignal;
+
+/// <summary>Carries the key of the text that says why saves fail, or null once one has succeeded again.</summary>
+public sealed class SaveProblemSignal;

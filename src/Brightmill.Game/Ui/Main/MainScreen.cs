@@ -17,6 +17,7 @@ public sealed class MainScreen : Column
     public MainScreen()
     {
         Add(m_Pages.Grow());
+        Notices = Add(new Column());
         Row bar = Add(
             new Row
             {
@@ -37,6 +38,9 @@ public sealed class MainScreen : Column
 
     /// <summary>The name of a tab's button, by which it can be found.</summary>
     public static string TabName(MainTab tab) => $"tab_{tab.ToString().ToLowerInvariant()}";
+
+    /// <summary>Lasting notices that every page shows above the tab bar.</summary>
+    public Column Notices { get; }
 
     /// <summary>The page is active exactly while its tab is chosen.</summary>
     public T AddPage<T>(MainTab tab, T page)

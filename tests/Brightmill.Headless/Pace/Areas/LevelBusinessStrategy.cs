@@ -1,11 +1,22 @@
 using Brightmill.Game.Businesses.Levels;
+using Brightmill.Game.Businesses.Staged;
 using Brightmill.Game.Economy.Portfolio;
 
 namespace Brightmill.Headless.Pace.Areas;
 
-/// <summary>Founds the kinds that climb a table of levels, and upgrades them, skipping a long wait with a ticket or an ad.</summary>
+/// <summary>
+/// Founds the kinds that climb a table of levels, and upgrades them and the merged kinds' stages, shortening a long wait
+/// with a ticket or an ad.
+/// </summary>
 public sealed class LevelBusinessStrategy : IBusinessKindStrategy
 {
+    private static readonly string[] s_StageButtons =
+    [
+        "marketplace/investments",
+        "venture_investor/investments",
+        "colonization_mars/investments",
+    ];
+
     public IEnumerable<(string Source, BigInteger Cents)> Earned(PaceGame game) => [];
 
     public bool IsGrown(BaseBusiness business) => business is ILevelBusiness { IsMaxLevel: true };
@@ -67,8 +78,20 @@ public sealed class LevelBusinessStrategy : IBusinessKindStrategy
         if (owned.Upgrade.IsRunning || game.Balance < owned.CurrentLevel.UpgradePrice)
             return;
         Portfolio.Open(game, business);
-        game.Player.Press("business_upgrade");
-        Portfolio.SkipLongUpgrade(game, business, owned.Upgrade);
+        if (business is IStagedBusiness)
+        {
+            // A stage's button is captioned after its kind, and its wait can only be shortened.
+            game.Player.Press(
+                s_StageButtons.FirstOrDefault(game.IsOffered)
+                    ?? throw new PlayerException($"{business.Name} offers no stage to buy.")
+            );
+            Portfolio.SkipLongUpgrade(game, business, owned.Upgrade, "upgrade_speed_up");
+        }
+        else
+        {
+            game.Player.Press("business_upgrade");
+            Portfolio.SkipLongUpgrade(game, business, owned.Upgrade);
+        }
         game.CloseWindows();
     }
 }

@@ -109,14 +109,20 @@ public static class Portfolio
             game.Retire(SourceOf(business), business.TotalProfit);
     }
 
-    /// <summary>Ends a running upgrade for a ticket or an ad if it would outlast the visit; a short one is waited out.</summary>
-    public static void SkipLongUpgrade(PaceGame game, BaseBusiness business, TimedUpgrade upgrade)
+    /// <summary>
+    /// Ends or shortens a running upgrade for a ticket or an ad if it would outlast the visit; a short one is waited
+    /// out.
+    /// </summary>
+    /// <param name="skip">The caption of the button that does it.</param>
+    public static void SkipLongUpgrade(
+        PaceGame game,
+        BaseBusiness business,
+        TimedUpgrade upgrade,
+        string skip = "business_skip"
+    )
     {
-        if (upgrade.SecondsLeft > LongestWaitSeconds && game.IsOffered("business_skip"))
-            game.Reward(
-                $"end of the upgrade of {business.DisplayName}",
-                () => game.Player.Press("business_skip")
-            );
+        if (upgrade.SecondsLeft > LongestWaitSeconds && game.IsOffered(skip))
+            game.Reward($"{skip} of the upgrade of {business.DisplayName}", () => game.Player.Press(skip));
     }
 
     /// <summary>Opens a business's own window, past its help page.</summary>

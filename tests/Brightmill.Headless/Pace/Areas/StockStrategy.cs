@@ -31,15 +31,14 @@ public sealed class StockStrategy : IAreaStrategy
                 price * stock.Dividend / DividendShare,
                 spare =>
                 {
+                    // A hundredth spare, for a price that ticks up before the window opens.
+                    long count = (long)BigInteger.Min(spare * 99 / 100 / stock.CurrentPrice, stock.Offered);
+                    if (count <= 0)
+                        return;
                     Markets.OpenPanel(game, view => view.StockView);
-                    Markets.Buy(
-                        game,
-                        "stock_market",
-                        stock,
-                        (long)BigInteger.Min(spare / stock.CurrentPrice, stock.Offered)
-                    );
+                    Markets.Buy(game, "stock_market", stock, count);
                 },
-                Least: stock.CurrentPrice
+                Least: stock.CurrentPrice * 100 / 99 + 1
             );
         }
     }

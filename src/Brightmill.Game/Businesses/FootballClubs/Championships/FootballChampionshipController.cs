@@ -133,12 +133,16 @@ public sealed partial class FootballChampionshipController
         CommonData.LastMatchDate = now;
     }
 
-    /// <summary>Reveals, each at its own time, the matches that fell due while the game was closed or away.</summary>
+    /// <summary>
+    /// Reveals, each at its own time, the matches that fell due while the game was closed or away. Each counts as
+    /// played at that time, so a club that plays its leagues while away is not taken for idle.
+    /// </summary>
     public void CheckOfflineMatches()
     {
         while (Data is { } data && UnixTime.Now >= data.EndDate)
         {
             OnCompleteMatch(data.PlayingMatch);
+            CommonData.LastMatchDate = data.EndDate;
             if (++data.CurrentMatch >= data.Matches.Count)
             {
                 CompleteLeague(data);

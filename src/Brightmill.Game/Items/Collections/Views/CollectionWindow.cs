@@ -1,4 +1,6 @@
+using System.Globalization;
 using Brightmill.Game.Items.Views;
+using Brightmill.Game.StockCompetition;
 
 namespace Brightmill.Game.Items.Collections.Views;
 
@@ -76,7 +78,12 @@ public sealed class CollectionWindow : FullWindow
                 isOwned && !item.IsSpecial
                     ? m_Market.Format(m_Name, m_Market.GetSalePrice(m_Name, item))
                     : "";
-            card.Show(item, picture, name, line, view, true, false, () => Tap(item));
+            // A special a reward shows on sale carries the figure its reward set, with no discount.
+            string button =
+                !isOwned && item.IsSpecial ? item.Price.ToString(CultureInfo.InvariantCulture) : view;
+            card.Show(item, picture, name, line, button, true, false, () => Tap(item));
+            if (StockCompetitionHelper.IsStockCompetitionRarity(item.Rarity))
+                m_Market.ConfigureContestCard(card);
             return;
         }
         BigInteger price = m_Market.GetPrice(m_Name, item);

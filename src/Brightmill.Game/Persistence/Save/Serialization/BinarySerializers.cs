@@ -28,8 +28,12 @@ internal static class BinaryFormat
 
 public sealed class BinaryFileSerializer : IFileSerializer
 {
-    public bool Save(object data, string path) =>
-        SerializationLog.TryWrite(data, path, () => BinaryFormat.Write(data));
+    private readonly IFileSystem m_Files = Application.Current.Host.Files;
+
+    public bool Save(object data, string path) => Write(data, path) is null;
+
+    public Exception? Write(object data, string path) =>
+        SerializationLog.TryWrite(m_Files, data, path, () => BinaryFormat.Write(data));
 
     public Result<T> Load<T>(string path)
     {

@@ -15,6 +15,9 @@ public interface IFileSerializer
     /// <summary>When false, the file is as it was.</summary>
     bool Save(object data, string path);
 
+    /// <summary>As <see cref="Save"/>, from any thread; returns what stopped the write, or null.</summary>
+    Exception? Write(object data, string path);
+
     /// <summary>An empty file exists but gives no object.</summary>
     Result<T> Load<T>(string path);
 }

@@ -5,11 +5,17 @@ namespace Brightmill.Game.Persistence.Save.Serialization;
 
 public class JsonFileSerializer(IJsonSettings settings) : IFileSerializer, IJsonSerializer
 {
+    // Taken here, on the main thread, so that writes can run on any other.
+    private readonly IFileSystem m_Files = Application.Current.Host.Files;
+
     public JsonFileSerializer()
         : this(new JsonStandardSettings()) { }
 
-    public bool Save(object data, string path) =>
+    public bool Save(object data, string path) => Write(data, path) is null;
+
+    public Exception? Write(object data, string path) =>
         SerializationLog.TryWrite(
+            m_Files,
             data,
             path,
             () => Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(data, settings.GetStandardSettings()))

@@ -14,18 +14,28 @@ internal static class SerializationLog
         return default;
     }
 
-    /// <summary>Replaces a file in one step; a failure is logged and leaves it as it was.</summary>
-    public static bool TryWrite(object data, string path, Func<byte[]> encode)
+    /// <summary>Replaces a file in one step; a failure is logged, leaves it as it was, and is returned.</summary>
+    public static Exception? TryWrite(IFileSystem files, object data, string path, Func<byte[]> encode)
     {
+        byte[] bytes;
         try
         {
-            Application.Current.Host.Files.WriteAtomic(path, encode());
-            return true;
+            bytes = encode();
         }
         catch (Exception exception)
         {
             IncorrectFormat(data, exception);
-            return false;
+            return exception;
+        }
+        try
+        {
+            files.WriteAtomic(path, bytes);
+            return null;
+        }
+        catch (Exception exception) when (exception.IsFileError())
+        {
+            Log.Error($"Serialization >>> {path} could not be written: {exception.Message}");
+            return exception;
         }
     }
 }

@@ -3,16 +3,21 @@ namespace Brightmill.Game.Platform.CloudSave.Storage;
 /// <summary>
 /// Saved games in a folder that the player synchronises between machines. The folder is never created: when it
 /// is missing, its drive may just be absent, and an empty one would pass for an account without progress.
+/// Its files are touched off the main thread, since a network drive can stall for as long as it likes.
 /// </summary>
 public sealed class FolderGamesPlatform(string folder) : IGamesPlatform
 {
     private const string Extension = ".json";
 
+    // Long enough for a working drive to finish the upload of the quit save.
+    private static readonly TimeSpan s_LongestQuitUpload = TimeSpan.FromSeconds(3);
+
     private readonly IFileSystem m_Files = Application.Current.Host.Files;
+    private readonly BackgroundQueue m_Queue = new(s_LongestQuitUpload);
 
     public string Account => folder;
 
-    public Task<bool> SignIn(bool isInteractive) => Task.FromResult(m_Files.FolderExists(folder));
+    public async Task<bool> SignIn(bool isInteractive) => await Try(() => { }) == SavedGameStatus.Success;
 
     public async Task<SavedGameStatus> Open(string name, ConflictCallback? onConflict = null)
     {
@@ -75,17 +80,25 @@ public sealed class FolderGamesPlatform(string folder) : IGamesPlatform
 
     private Task<SavedGameStatus> Try(Action operation)
     {
+        var status = new TaskCompletionSource<SavedGameStatus>();
+        SavedGameStatus result = SavedGameStatus.Unreachable;
+        m_Queue.Run(() => result = Run(operation), () => status.SetResult(result));
+        return status.Task;
+    }
+
+    private SavedGameStatus Run(Action operation)
+    {
         if (!m_Files.FolderExists(folder))
-            return Task.FromResult(SavedGameStatus.Unreachable);
+            return SavedGameStatus.Unreachable;
         try
         {
             operation();
-            return Task.FromResult(SavedGameStatus.Success);
+            return SavedGameStatus.Success;
         }
         catch (Exception e) when (e.IsFileError())
         {
             Log.Warning($"The cloud folder cannot be used: {e.Message}");
-            return Task.FromResult(SavedGameStatus.StorageError);
+            return SavedGameStatus.StorageError;
         }
     }
 }

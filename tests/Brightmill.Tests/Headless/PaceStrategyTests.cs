@@ -1,0 +1,58 @@
+using Brightmill.Game.Businesses.Banks;
+using Brightmill.Game.Businesses.Mines;
+using Brightmill.Headless.Pace;
+using Brightmill.Headless.Pace.Areas;
+using Brightmill.Tests.Businesses;
+
+namespace Brightmill.Tests.Headless;
+
+/// <summary>Where a strategy reckons by the game's own rules, the game must bear it out.</summary>
+public sealed class PaceStrategyTests : IDisposable
+{
+    private readonly Player m_Player = new();
+
+    public void Dispose() => m_Player.Dispose();
+
+    [Fact]
+    public void A_bank_set_by_the_pace_player_earns_what_it_reckons_and_more_than_at_the_start()
+    {
+        var bank = (Bank)m_Player.Found("Bank");
+        m_Player.CloseWindows();
+        BigInteger atStart = bank.Profit;
+        var strategy = new BankStrategy();
+        strategy.TakeFree(new PaceGame(m_Player, [strategy]));
+
+        // The percents take effect at the next step, and the profit is worked out on them at the one after.
+        m_Player.Play(TimeSpan.FromSeconds(2 * Bank.UpdateDelay + 1), frameSeconds: 10);
+        Assert.Equal(bank.Capacity, bank.Value);
+        Assert.InRange((double)bank.Profit / (double)BankStrategy.Reckoned(bank), 0.995, 1.005);
+        Assert.True(bank.Profit > atStart * 6 / 5, $"{bank.Profit} against {atStart} at the start");
+    }
+
+    [Fact]
+    public void The_pace_player_buys_a_mine_just_enough_for_its_next_contract_and_signs_it()
+    {
+        var mine = (Mining)m_Player.Found("Mining");
+        m_Player.CloseWindows();
+        var strategy = new MiningStrategy();
+        var game = new PaceGame(m_Player, [strategy]);
+        Purchase contract = Assert.Single(strategy.Offers(game), offer => offer.What.StartsWith("diamonds"));
+        BigInteger capitalization = mine.GetCapitalization();
+        m_Player.Dollars.Add(contract.Price);
+        contract.Buy(contract.Price);
+
+        Assert.True(mine.Upgrade.IsRunning);
+        Assert.Equal(capitalization + contract.Price, mine.GetCapitalization());
+        Assert.InRange(
+            mine.DiamondsMining - mine.DiamondsCondition,
+            0,
+            mine.Resources.DiamondsMining * 100 - 1
+        );
+        Assert.InRange(mine.GoldMining - mine.GoldCondition, 0, mine.Resources.GoldMining * 100 - 1);
+
+        // While it runs, the next contract's resources are on offer for when it ends.
+        Purchase next = Assert.Single(strategy.Offers(game), offer => offer.What.StartsWith("diamonds"));
+        Assert.True(next.ReadyInHours > 0);
+        Assert.True(next.Price > contract.Price);
+    }
+}

@@ -1,0 +1,99 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Brightmill.Tools.Bench;
+
+/// <summary>The whole path of a save as a player's machine runs it, on a real disk, and what of it the main thread pays.</summary>
+internal static class SaveBench
+{
+    private const int FreshRuns = 5;
+
+    public static IEnumerable<Figure> Save()
+    {
+        using Player player = LateGame.Start();
+        // Until then the price histories are still growing.
+        player.Play(TimeSpan.FromHours(6), frameSeconds: 10);
+        var data = player.Get<MainDataManager>();
+        string file = player.Host.PathOf(Path.Combine("Data", SaveFolder.FileQuit));
+        double[] first = [.. Enumerable.Range(0, FreshRuns).Select(_ => FirstSaveCommand.Measure(file))];
+        yield return Figure.Timed(
+            "A save, main thread, first of a run",
+            first.Order().ElementAt(FreshRuns / 2),
+            limit: 4
+        );
+
+        Application app = player.App;
+        byte[] bytes = File.ReadAllBytes(file);
+        byte[] history = File.ReadAllBytes(player.Host.PathOf(Path.Combine("Data", SaveFolder.FileHistory)));
+        string bare = player.Host.PathOf("bare.json");
+        var disk = new DiskFileSystem();
+        // The least that a save can do and still be found after a power cut: the file and the history, each whole.
+        void WriteBare()
+        {
+            disk.WriteAtomic(bare, bytes);
+            disk.WriteAtomic(bare + ".history", history);
+        }
+        double[] times = Timing.Medians(
+            31,
+            () =>
+            {
+                double time = Timing.Of(data.SaveByExit);
+                app.WaitForBackground();
+                return time;
+            },
+            () => Timing.Of(() => data.CreateSaveData()),
+            () =>
+                Timing.Of(() =>
+                {
+                    data.SaveByExit();
+                    app.WaitForBackground();
+                }),
+            () => Timing.Of(WriteBare)
+        );
+        yield return Figure.Timed("A save, main thread", times[0], limit: 4, "the snapshot alone", times[1]);
+        yield return Figure.Timed(
+            $"A save, whole path, {bytes.Length / 1000} kB",
+            times[2],
+            limit: 250,
+            "it and its history, bare",
+            times[3]
+        );
+    }
+}
+
+/// <summary>Times the main thread's part of the first save of a new run, as <c>bench</c> does in a process of its own.</summary>
+public sealed class FirstSaveCommand : ICommand
+{
+    public string Name => "first-save";
+    public string Usage => "SAVE_FILE";
+
+    /// <summary>Milliseconds, from a new process that starts on a copy of the save.</summary>
+    public static double Measure(string saveFile)
+    {
+        string program = Environment.ProcessPath!;
+        List<string> words = ["first-save", saveFile];
+        // Under the dotnet host the program is the assembly.
+        if (Path.GetFileNameWithoutExtension(program) == "dotnet")
+            words.Insert(0, typeof(FirstSaveCommand).Assembly.Location);
+        using Process run = Process.Start(
+            new ProcessStartInfo(program, words) { RedirectStandardOutput = true }
+        )!;
+        string output = run.StandardOutput.ReadToEnd();
+        run.WaitForExit();
+        return double.Parse(output.Trim(), CultureInfo.InvariantCulture);
+    }
+
+    public int Run(Arguments arguments)
+    {
+        string saveFile = arguments.Next("SAVE_FILE");
+        arguments.End();
+        var host = new HeadlessHost();
+        Directory.CreateDirectory(host.PathOf("Data"));
+        File.Copy(saveFile, host.PathOf(Path.Combine("Data", SaveFolder.FileQuit)));
+        using var player = new Player(new() { Host = host });
+        double time = Timing.Of(player.Get<MainDataManager>().SaveByExit);
+        player.App.WaitForBackground();
+        Console.WriteLine(time.ToString(CultureInfo.InvariantCulture));
+        return 0;
+    }
+}
