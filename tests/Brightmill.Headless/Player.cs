@@ -1,6 +1,7 @@
 using Brightmill.Game;
 using Brightmill.Game.Content;
 using Brightmill.Game.Framework.Startup;
+using Brightmill.Game.Progression.DailyBonus;
 
 namespace Brightmill.Headless;
 
@@ -22,6 +23,9 @@ public sealed partial class Player : Sandbox
     };
 
     private readonly PlayerOptions m_Options;
+
+    protected override bool IsTolerated(LogEntry entry) =>
+        m_Options is { HasDailyBonus: false } && entry.Message.Contains(DailyBonusController.ConfigKey);
 
     public Player(PlayerOptions? options = null)
         : base(options?.Host)
@@ -113,6 +117,9 @@ public sealed partial class Player : Sandbox
             foreach ((string key, string text) in s_Unguided)
                 App.Assets.Set(key, new TextAsset(key, text));
         }
+        // Withheld, the calendar's table switches it off; the errors that logs are tolerated.
+        if (!m_Options.HasDailyBonus)
+            App.Assets.Set(DailyBonusController.ConfigKey, new TextAsset(DailyBonusController.ConfigKey, ""));
         foreach ((string key, string text) in m_Options.Tables)
             App.Assets.Set(key, new TextAsset(key, text));
         m_Options.Prepare?.Invoke(App);

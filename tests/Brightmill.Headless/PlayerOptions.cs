@@ -28,6 +28,9 @@ public sealed record PlayerOptions
     /// </summary>
     public bool IsGuided { get; init; }
 
+    /// <summary>Whether the daily bonus runs. Off unless asked for, as its window opens on every first day.</summary>
+    public bool HasDailyBonus { get; init; }
+
     /// <summary>Guided, but past the tutorial: the tasks and card banners of the first days.</summary>
     public static PlayerOptions AfterTheTutorial =>
         new() { IsGuided = true, Tables = { ["TutorialConfig"] = """{ "enabled": false }""" } };

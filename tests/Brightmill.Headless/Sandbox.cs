@@ -25,7 +25,10 @@ public class Sandbox : IDisposable
     public bool IsTimeStopped { get; set; }
 
     public IEnumerable<LogEntry> UnexpectedErrors =>
-        Host.Logs.Where(entry => entry.IsError && !m_Expected.Contains(entry));
+        Host.Logs.Where(entry => entry.IsError && !m_Expected.Contains(entry) && !IsTolerated(entry));
+
+    /// <summary>Errors that a harness brings about on purpose, for every run.</summary>
+    protected virtual bool IsTolerated(LogEntry entry) => false;
 
     /// <summary>One frame of that length. Work handed off the main thread is over by its end, as in a real frame's time.</summary>
     public void Step(TimeSpan elapsed)

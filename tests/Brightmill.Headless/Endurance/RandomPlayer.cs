@@ -97,6 +97,7 @@ public sealed partial class RandomPlayer
             Host = host,
             // Half the new games start with the tutorial, the starter tasks and the rest of the guidance.
             IsGuided = m_Seed % 4 == 1,
+            HasDailyBonus = true,
             Settings = JsonConvert.SerializeObject(settings),
             Prepare = application =>
             {

@@ -9,6 +9,7 @@ public sealed partial class ContentCheck
     public void QuestsCardsAndShopLotsHaveTextsAndPictures()
     {
         AssertTexts(Table("QuestConfig", "quests[*].description"));
+        AssertTexts(Table("CardsConfigJson", "cards[*].type").Select(type => $"card/name/{type}"));
         AssertSprites(Table("CardsConfigJson", "cards[*].icon").Select(icon => $"Icons/Cards/{icon}"));
         AssertSprites(Table("ShopProducts", "products[*].preview").Where(preview => preview != ""));
         AssertSprites(Table("ShopConfig", "$..preview").Where(preview => preview != ""));

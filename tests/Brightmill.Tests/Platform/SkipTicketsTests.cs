@@ -162,6 +162,19 @@ public sealed class SkipTicketsTests
     }
 
     [Fact]
+    public void TheCountStopsAtItsCeilingAndANegativeGrantAddsNothing()
+    {
+        using var player = new Player();
+        player.Tickets.BuySkipIt(int.MaxValue - 1);
+        player.Tickets.GetFreeSkipIt(5);
+        player.Tickets.BuySkipIt(int.MaxValue);
+        player.Tickets.GetFreeSkipIt(-3);
+        SkipItData data = player.Saved<SkipItData>();
+        Assert.Equal((int.MaxValue, int.MaxValue - 1, 1), (data.Count, data.PaidCount, data.FreeCount));
+        Assert.Equal(int.MaxValue, player.Tickets.Count);
+    }
+
+    [Fact]
     public void TicketsSurviveARestartAndPaidOnesAReset()
     {
         using var player = new Player();

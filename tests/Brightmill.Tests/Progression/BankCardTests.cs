@@ -91,6 +91,20 @@ public sealed class BankCardTests
         Assert.Equal(s_LongName, player.Get<BankCardController>().GetCardName().Object);
     }
 
+    [Fact]
+    public void An_unnamed_card_shows_its_title_in_the_players_language()
+    {
+        using var player = new Player(PlayerOptions.AfterTheTutorial);
+        Assert.True(player.Sees("Classic", player.Get<MainCardView>()));
+        player.OpenSettings("settings_language");
+        player.Press("Русский");
+        player.WaitForCore();
+        Assert.True(
+            player.Sees("Классическая", player.Get<MainCardView>()),
+            string.Join(" | ", player.Texts)
+        );
+    }
+
     private static string State(Player player, int id) =>
         new CardStateResolver(player.Saved<CardsData>()).GetState(
             new Brightmill.Game.Progression.BankCards.Card(new CardDto { Id = id })

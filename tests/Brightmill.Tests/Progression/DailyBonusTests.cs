@@ -9,15 +9,15 @@ public sealed class DailyBonusTests
     [Fact]
     public void Day_one_is_collected_once_the_countdown_survives_a_restart_and_a_skipped_day_starts_over()
     {
-        // One in the morning on the machine's clock, three hours ahead of UTC.
+        // One in the morning on the machine's clock, three hours ahead of UTC. The tutorial is switched off by
+        // its table, so the calendar opens at once rather than waiting for a tutorial that never comes.
         using var player = new Player(
             new PlayerOptions
             {
+                HasDailyBonus = true,
                 Host = new HeadlessHost { UtcNow = new DateTime(2027, 1, 3, 22, 0, 0, DateTimeKind.Utc) },
             }
         );
-        Assert.False(player.Sees<DailyBonusWindow>());
-        EventManager.Trigger<SetDailyBonusRewardActiveSignal>();
         player.Settle();
         Assert.True(player.Sees<DailyBonusWindow>());
         Assert.True(player.Sees("DAY 1") && player.Sees("x500"));

@@ -8,7 +8,7 @@ namespace Brightmill.Tests.Progression;
 
 public sealed class TutorialTests
 {
-    private static readonly PlayerOptions s_WithTutorial = new() { IsGuided = true };
+    private static readonly PlayerOptions s_WithTutorial = new() { IsGuided = true, HasDailyBonus = true };
 
     [Fact]
     public void A_new_game_is_led_from_the_coin_through_the_Business_tab_and_back_with_everything_unlocked_after()
@@ -82,6 +82,32 @@ public sealed class TutorialTests
         Assert.True(player.Sees("tutor/welcome"), string.Join(" | ", player.Texts));
         Assert.True(player.Saved<TutorialData>().Steps["tutorial_welcome"].IsComplete);
         Assert.True(player.Saved<TutorialData>().Groups[TutorialConstants.StartTutorialKey].IsStarted);
+    }
+
+    [Fact]
+    public void A_replay_with_the_upgrade_already_affordable_passes_the_waiting_step_and_points_at_the_upgrade()
+    {
+        using var player = new Player(s_WithTutorial);
+        Continue(player);
+        player.Tap<ClickArea>();
+        player.Wait(0.6);
+        while (!player.Sees("tutor/upgrade"))
+        {
+            player.Tap<ClickArea>();
+            player.Wait(0.3);
+        }
+
+        // The waiting step completes the moment it starts, and the next one must still be running.
+        player.Restart();
+        player.Wait(0.6);
+        Continue(player);
+        player.Tap<ClickArea>();
+        player.Wait(0.6);
+        Assert.True(player.Sees("tutor/upgrade"), string.Join(" | ", player.Texts));
+        Assert.True(TutorialController.IsStarted);
+        player.Press("clicker_upgrade");
+        player.Wait(0.6);
+        Assert.True(player.Sees("tutor/boost"), string.Join(" | ", player.Texts));
     }
 
     [Fact]

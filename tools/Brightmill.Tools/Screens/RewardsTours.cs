@@ -79,10 +79,18 @@ public sealed class BoosterTour : Tour
         {
             Tables = new() { [RateUsController.ConfigKey] = """{ "request_delays": [86400] }""" },
             Settings = """{ "support": { "address": "help@brightmill.example" } }""",
+            HasDailyBonus = true,
         };
 
     protected override void Play()
     {
+        Player.Settle();
+        Shot("DailyBonus");
+        Player.Press("accept_button");
+        Player.Press("bonus/button");
+        Shot("DailyBonusTaken");
+        Player.Back();
+
         Player.Wait(20);
         Shot("Offer");
         Player.Tickets.BuySkipIt(2);
@@ -91,14 +99,6 @@ public sealed class BoosterTour : Tour
         Player.Wait(5);
         Shot("Running");
         Player.Wait(30);
-        Player.Back();
-
-        EventManager.Trigger<SetDailyBonusRewardActiveSignal>();
-        Player.Settle();
-        Shot("DailyBonus");
-        Player.Press("accept_button");
-        Player.Press("bonus/button");
-        Shot("DailyBonusTaken");
         Player.Back();
 
         Player.Restart(TimeSpan.FromDays(1.1));

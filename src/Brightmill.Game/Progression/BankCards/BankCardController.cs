@@ -81,7 +81,7 @@ public sealed class BankCardController : StagedController
     }
 
     private string DisplayName =>
-        m_Data!.CardName != "" ? m_Data.CardName : GetCard(m_Data.CurrentCard).GetCardType();
+        m_Data!.CardName != "" ? m_Data.CardName : GetCard(m_Data.CurrentCard).GetTitle();
 
     private bool HasNewCards => m_Data!.AlertedCards.Count < m_Data.AvailableCards.Count;
 
@@ -215,7 +215,7 @@ public sealed class BankCardController : StagedController
         }
         if (m_PendingBanner < 0)
             return;
-        string type = GetCard(m_PendingBanner).GetCardType();
+        string type = GetCard(m_PendingBanner).GetTitle();
         m_PendingBanner = -1;
         EventManager.Trigger<ShowPushPopupSignal, PushPopupInfo>(
             new PushPopupInfoBuilder(PushPopupTypes.BankCard, LocalizeStub.Localize("card/available", type))

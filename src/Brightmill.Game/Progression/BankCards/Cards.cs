@@ -75,3 +75,10 @@ public sealed class CardStateResolver(CardsData data)
         : card.GetID() == data.CurrentCard ? CardStates.Picked
         : CardStates.Available;
 }
+
+public static class CardTitles
+{
+    /// <summary>The card's name as the player reads it; the type itself stays the table's key.</summary>
+    public static string GetTitle(this ICard card) =>
+        card.GetCardType() is { Length: > 0 } type ? LocalizeStub.Localize($"card/name/{type}") : "";
+}

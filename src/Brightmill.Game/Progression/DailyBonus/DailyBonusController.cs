@@ -90,10 +90,10 @@ public sealed class DailyBonusController(HubButton? button) : StagedController
         }
     }
 
-    // The calendar comes with the end of the tutorial, or at once for a player whom the tutorial passed by.
+    // The calendar comes with the end of the tutorial, or at once for a player who gets none.
     private IEnumerator WaitForTutorial()
     {
-        yield return Yield.Until(() => m_Tutorial.IsPassed(TutorialConstants.StartTutorialKey));
+        yield return Yield.Until(() => m_Tutorial.IsTutorialCompleted(TutorialConstants.StartTutorialKey));
         EventManager.Trigger<SetDailyBonusRewardActiveSignal>();
     }
 

@@ -61,18 +61,6 @@ public sealed class TutorialController : StagedController, ITutorialController
             true => m_Data!.Groups.TryGetValue(tutorialKey, out TutorialStepData? group) && group.IsComplete,
         };
 
-    /// <summary>
-    /// Whether the save shows the group played through, or a player who came before the tutorial. Unlike
-    /// <see cref="IsTutorialCompleted"/>, a tutorial switched off by its table has passed nobody.
-    /// </summary>
-    public bool IsPassed(string tutorialKey) =>
-        m_IsRunning is not null
-        && m_Data is not null
-        && (
-            !m_Data.IsNewUser
-            || (m_Data.Groups.TryGetValue(tutorialKey, out TutorialStepData? group) && group.IsComplete)
-        );
-
     protected override void OnPreInit()
     {
         IsStarted = false;

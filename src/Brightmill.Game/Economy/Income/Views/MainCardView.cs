@@ -70,7 +70,7 @@ public sealed class MainCardView : Tappable
     {
         if (card.GetSprite() is { } sprite)
             Skin.Sprite = sprite;
-        Holder.Text = string.IsNullOrEmpty(cardName) ? card.GetCardType() : cardName;
+        Holder.Text = string.IsNullOrEmpty(cardName) ? card.GetTitle() : cardName;
         Skin.Border = m_NoShadowIds.Contains(card.GetID())
             ? default
             : (Color.Parse(card.GetShadowColor()).WithAlpha(0.8f), 2);

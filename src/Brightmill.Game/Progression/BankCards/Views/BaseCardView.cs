@@ -23,9 +23,13 @@ public abstract class BaseCardView : TapCard, ICardView
     protected BaseCardView()
     {
         Padding = Space.Small;
+        // The lock keeps to the right, clear of a long name.
         m_LockedPanel = new Stack
         {
-            new Icon(Icons.Lock, Theme.Text, Sizes.Icon).Aligned(Align.Center, Align.Center),
+            new Stack
+            {
+                new Icon(Icons.Lock, Theme.Text, Sizes.Icon).Aligned(Align.End, Align.Center),
+            }.Padded(Space.Medium),
         }.Filled(Theme.Background.WithAlpha(0.55f), Radius.Card);
         Add(
             new Column(Space.Small)
@@ -58,7 +62,7 @@ public abstract class BaseCardView : TapCard, ICardView
         (Card, m_Resolver) = (card, resolver);
         Name = $"card_{card.GetID()}";
         m_Picture.Sprite = card.GetSprite();
-        m_Type.Text = card.GetCardType();
+        m_Type.Text = card.GetTitle();
         m_Type.Color = Color.Parse(card.GetTextColor());
         UpdateView();
     }
