@@ -5,6 +5,7 @@ using Brightmill.Game.Framework.Services;
 using Brightmill.Game.Investments;
 using Brightmill.Game.Network.Internet;
 using Brightmill.Game.Network.WindowPresentation;
+using Brightmill.Game.Persistence.Save;
 using Brightmill.Game.Platform.Ads;
 using Brightmill.Game.Platform.CloudSave;
 using Brightmill.Game.Platform.Developer;
@@ -58,6 +59,7 @@ public static class CoreScene
         scene.Add(new WindowPresentationController());
         scene.Add(new RequiredInternetController());
         scene.Add(new PushPopupController());
+        scene.Add(new UnreadSaveNotice());
         scene.Add(new InfoWindowController());
 
         // Settings.

@@ -10,6 +10,9 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
 
     public IReadOnlyDictionary<string, IData> Nodes => m_DataNodes;
 
+    /// <summary>Nodes that keep the text they were read from, whatever their feature did to them.</summary>
+    public HashSet<string> Frozen { get; } = [];
+
     /// <summary>Whether a record was passed over because no node has its key.</summary>
     public bool HasSkipped { get; private set; }
 
@@ -31,7 +34,10 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
                 isWhole = false;
             }
             else if (m_DataNodes.TryAdd(key, node))
+            {
                 m_LastGood.Add(record);
+                Log.Guard(() => NodeMending.Mend(key, node));
+            }
         }
         return isWhole;
     }
@@ -58,7 +64,7 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
     /// <summary>A node that cannot be written keeps its last good text.</summary>
     public ObjectRepositoriesContainer Snapshot()
     {
-        foreach ((string key, IData node) in m_DataNodes)
+        foreach ((string key, IData node) in m_DataNodes.Where(pair => !Frozen.Contains(pair.Key)))
         {
             Log.Guard(() =>
             {
