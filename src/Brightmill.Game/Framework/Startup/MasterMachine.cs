@@ -159,9 +159,7 @@ public sealed class MasterMachine : IMachine
             Log.Error($"The start step of {feature} failed, so it is off until the next start.");
             m_Failed.Add(entity);
             Log.Guard(() => ((entity as IProxyEntity)?.GetEntity() as Node ?? entity as Node)?.Destroy());
-            EventManager.Trigger<StartStepFailedSignal, StartStepFailure>(
-                new(feature, [.. taken.Distinct()])
-            );
+            Log.Guard(StartStepWatch.Report, new StartStepFailure(feature, [.. taken.Distinct()]));
             return OperationStatus.Done;
         }
         finally

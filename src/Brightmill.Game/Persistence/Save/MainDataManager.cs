@@ -40,7 +40,7 @@ public sealed class MainDataManager : IDataManager, IDataResetter
         m_Table = Load();
         m_Table.CreateMissing(key => beans[key]);
         IsLoad = true;
-        m_EventManager.Subscribe<StartStepFailedSignal, StartStepFailure>(this, Freeze);
+        StartStepWatch.Failed += Freeze;
         GlobalCoroutineProvider.DoCoroutine(SaveLoop());
     }
 
