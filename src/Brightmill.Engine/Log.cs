@@ -20,6 +20,14 @@ public sealed record LogEntry(LogKind Kind, string Message, string StackTrace = 
 /// <summary>Writes to the running application's log; listen through <see cref="Application.Logged"/>.</summary>
 public static class Log
 {
+    private const int QuotedCharacters = 300;
+
+    /// <summary>The start of an outside text, short enough for a log line.</summary>
+    public static string Quote(string? text) =>
+        text is null || text.Length <= QuotedCharacters
+            ? text ?? ""
+            : $"{text[..QuotedCharacters]}… ({text.Length} characters)";
+
     public static void Debug(string message) => Write(new LogEntry(LogKind.Debug, message));
 
     public static void Info(string message) => Write(new LogEntry(LogKind.Log, message));

@@ -53,7 +53,10 @@ public sealed class HalvorLiveOpsContainer
         }
         catch (Exception exception)
         {
-            return Refuse<T>(HalvorReason.ExceptionWhenDeserialize, $"Wrong type '{exception.Message}'");
+            return Refuse<T>(
+                HalvorReason.ExceptionWhenDeserialize,
+                $"Wrong type '{Log.Quote(exception.Message)}'"
+            );
         }
     }
 
