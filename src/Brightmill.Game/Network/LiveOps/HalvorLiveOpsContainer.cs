@@ -26,6 +26,9 @@ public sealed class HalvorLiveOpsContainer
             : Desearialize<T>(value);
     }
 
+    /// <summary>Forgets a value that its feature refused, so that it is neither used again nor cached.</summary>
+    public void Drop(string key) => m_HalvorLiveOpsResponseDto?.Data?.Remove(key);
+
     public void SetDto(HalvorLiveOpsResponseDto dto) => m_HalvorLiveOpsResponseDto = dto;
 
     public void UpdateDto(HalvorLiveOpsResponseDto dto)
