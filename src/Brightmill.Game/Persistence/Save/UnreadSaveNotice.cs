@@ -19,7 +19,7 @@ public sealed class UnreadSaveNotice : StagedController
             return;
         shown.IsShown = true;
         EventManager.Trigger<ShowPushPopupSignal, PushPopupInfo>(
-            new PushPopupInfoBuilder(PushPopupTypes.Task, LocalizeStub.Localize(TextKey))
+            new PushPopupInfoBuilder(PushPopupTypes.Notice, LocalizeStub.Localize(TextKey))
                 .WithForceHide()
                 .Build()
         );
