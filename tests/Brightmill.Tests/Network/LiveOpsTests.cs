@@ -86,6 +86,13 @@ public sealed class LiveOpsTests : IDisposable
         m_Game.Start();
         Player.ExpectError("The served ClickerConfig fails the checks");
         AssertTheClickerPays();
+        // A refresh brings the refused table again.
+        Player.Play(TimeSpan.FromSeconds(305));
+        Player.Minimise();
+        Assert.DoesNotContain(
+            "clicker",
+            File.ReadAllText(Player.Host.PathOf("Data/local_liveops_cache.json"))
+        );
 
         m_Game.Server.Refuses = true;
         Player.Restart();
