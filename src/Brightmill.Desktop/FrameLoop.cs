@@ -24,6 +24,21 @@ internal sealed class FrameLoop(
 
     public void Run(CancellationToken quit)
     {
+        application.WakeHost = window.Wake;
+        // A signal to quit ends a rest at once.
+        using CancellationTokenRegistration wakeOnQuit = quit.Register(window.Wake);
+        try
+        {
+            Loop(quit);
+        }
+        finally
+        {
+            application.WakeHost = null;
+        }
+    }
+
+    private void Loop(CancellationToken quit)
+    {
         TimeSpan previous = SystemClock.Uptime;
         while (!quit.IsCancellationRequested && !m_Events.IsCloseRequested)
         {
@@ -62,16 +77,32 @@ internal sealed class FrameLoop(
         m_DrawnAt = SystemClock.Uptime;
     }
 
+    /// <summary>Paces the frames while anything moves; otherwise sleeps until input or the next due work.</summary>
     private unsafe void Rest(TimeSpan frameStart)
     {
         if (!application.HasFocus)
-            SDL_WaitEventTimeout(null, MinimisedWaitMilliseconds);
-        else if (!application.WantsImmediateFrame)
         {
-            int rate = application.TargetFrameRate > 0 ? application.TargetFrameRate : DefaultFrameRate;
-            TimeSpan left = frameStart + TimeSpan.FromSeconds(1.0 / rate) - SystemClock.Uptime;
-            if (left > TimeSpan.Zero)
-                SDL_DelayNS((ulong)left.TotalNanoseconds);
+            SDL_WaitEventTimeout(null, MinimisedWaitMilliseconds);
+            return;
         }
+        if (application.WantsImmediateFrame)
+            return;
+        int rate = application.TargetFrameRate > 0 ? application.TargetFrameRate : DefaultFrameRate;
+        TimeSpan paced = frameStart + TimeSpan.FromSeconds(1.0 / rate) - SystemClock.Uptime;
+        TimeSpan rest = application.Rest;
+        if (rest == TimeSpan.Zero)
+        {
+            if (paced > TimeSpan.Zero)
+                SDL_DelayNS((ulong)paced.TotalNanoseconds);
+            return;
+        }
+        if (speaker.RestsIn is { } silence && silence < rest)
+            rest = silence;
+        // Rounded up, so that what is due is due when the loop wakes.
+        TimeSpan left = frameStart + rest - SystemClock.Uptime;
+        if (left > paced)
+            SDL_WaitEventTimeout(null, (int)Math.Ceiling(left.TotalMilliseconds));
+        else if (paced > TimeSpan.Zero)
+            SDL_DelayNS((ulong)paced.TotalNanoseconds);
     }
 }

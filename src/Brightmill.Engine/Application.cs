@@ -9,16 +9,21 @@ public sealed class Application : IDisposable
     /// <summary>A longer gap between frames means that the machine slept.</summary>
     public static readonly TimeSpan SleepGap = TimeSpan.FromSeconds(30);
 
+    /// <summary>The longest rest: counters that take at most a second of a frame's time stay exact.</summary>
+    public static readonly TimeSpan LongestRest = TimeSpan.FromSeconds(1);
+
     [ThreadStatic]
     private static Application? s_Current;
 
-    private readonly MainLoopContext m_MainLoop = new();
+    private readonly MainLoopContext m_MainLoop;
     private readonly SynchronizationContext? m_OuterContext = SynchronizationContext.Current;
     private readonly StateBag m_State = new();
     private bool m_HasQuit;
+    private long m_SteppedVersion;
 
     public Application(Host host)
     {
+        m_MainLoop = new MainLoopContext(Wake);
         Host = host;
         Time = new Timeline(host.Clock);
         MakeCurrent();
@@ -49,6 +54,28 @@ public sealed class Application : IDisposable
 
     /// <summary>Whether the last frame called <see cref="Hurry"/>.</summary>
     public bool WantsImmediateFrame { get; private set; }
+
+    /// <summary>
+    /// How long the host may wait for input before the next step: zero while anything moves, while something
+    /// would move on in the next frame, and after a change since the last step (whose hover must follow);
+    /// otherwise until the first routine, tween or node is due, at most <see cref="LongestRest"/>.
+    /// </summary>
+    public TimeSpan Rest
+    {
+        get
+        {
+            if (!HasFocus)
+                return LongestRest;
+            bool isPending = m_MainLoop.HasPending || Http.IsBusy || Display.Version != m_SteppedVersion;
+            if (WantsImmediateFrame || isPending)
+                return TimeSpan.Zero;
+            double rest = Math.Min(Nodes.Rest(), Math.Min(Routines.Rest(Time), Tweens.Rest(Time)));
+            return rest < LongestRest.TotalSeconds ? TimeSpan.FromSeconds(rest) : LongestRest;
+        }
+    }
+
+    /// <summary>Set by a host that rests between steps; called from any thread when work arrives between them.</summary>
+    public Action? WakeHost { get; set; }
 
     /// <summary>Whether a tween that will end is playing.</summary>
     public bool IsAnimating => Tweens.IsAnyEnding;
@@ -98,7 +125,11 @@ public sealed class Application : IDisposable
         Display.UpdateLayout();
         Input.Update();
         Preferences.Save();
+        m_SteppedVersion = Display.Version;
     }
+
+    /// <summary>Asks a resting host for a step. Safe from any thread.</summary>
+    public void Wake() => WakeHost?.Invoke();
 
     /// <summary>Tells every active node. A repeat of the present state is ignored, so the notices alternate.</summary>
     public void SetFocus(bool hasFocus)

@@ -3,6 +3,9 @@ namespace Brightmill.Engine;
 /// <summary>The application's clocks. All are read once per frame, so time stands still within one.</summary>
 internal sealed class Timeline(IClock clock)
 {
+    /// <summary>A rest without end: nothing is due until some other work comes.</summary>
+    public const double Never = double.PositiveInfinity;
+
     public DateTime UtcNow { get; private set; } = clock.UtcNow;
     public double RealTime { get; private set; }
     public double Time { get; private set; }
@@ -15,6 +18,15 @@ internal sealed class Timeline(IClock clock)
     {
         RealTime += seconds;
         UtcNow = clock.UtcNow;
+    }
+
+    /// <summary>Real seconds until this clock reaches that time: scaled unless <paramref name="isReal"/>.</summary>
+    public double RealSecondsUntil(double time, bool isReal)
+    {
+        double left = time - (isReal ? RealTime : Time);
+        if (isReal || left <= 0)
+            return Math.Max(0, left);
+        return Scale > 0 ? left / Scale : Never;
     }
 
     public void BeginFrame(double seconds)

@@ -33,7 +33,8 @@ public static class LateGame
 
     private static void FoundBusinesses(BusinessController portfolio)
     {
-        List<BaseBusiness> offered = [.. portfolio.Businesses.Values.Where(kind => !kind.Category.IsHidden)];
+        // The kinds that only merging founds too, some at stages beyond their tables.
+        List<BaseBusiness> offered = [.. portfolio.Businesses.Values];
         for (int i = 0; i < BusinessCount; i++)
         {
             BaseBusiness kind = offered[i % offered.Count];

@@ -21,8 +21,8 @@ public sealed partial class Player
     public T Saved<T>()
         where T : class, IData => Get<IDataManager>().GetData<T>();
 
-    /// <summary>Waits a little longer than an ad break lasts.</summary>
-    public void WaitOutAd() => Wait(6);
+    /// <summary>Waits a little longer than an ad break lasts, in ordinary frames unless longer ones are given.</summary>
+    public void WaitOutAd(double? frameSeconds = null) => Wait(6, frameSeconds);
 
     private void WatchCoreLoad()
     {

@@ -48,6 +48,22 @@ public class Sandbox : IDisposable
             Step(left < frame ? left : frame);
     }
 
+    /// <summary>
+    /// Lets that much time pass as the window's loop does: an ordinary frame when the application cannot rest,
+    /// else one frame as long as its rest. Returns the frames.
+    /// </summary>
+    public int Rest(double seconds)
+    {
+        int frames = 0;
+        for (double time = 0; time < seconds - 1e-9; frames++)
+        {
+            TimeSpan rest = App.Rest == TimeSpan.Zero ? FrameTime : App.Rest;
+            Step(rest);
+            time += rest.TotalSeconds;
+        }
+        return frames;
+    }
+
     /// <summary>Steps until the condition holds; fails when it still doesn't after that much game time.</summary>
     public void WaitUntil(Func<bool> condition, double limitSeconds = 60)
     {

@@ -21,6 +21,10 @@ internal sealed unsafe class Speaker : IDisposable
 
     public Mixer Mixer { get; } = new();
 
+    /// <summary>How long until a running device can be paused, if it runs.</summary>
+    public TimeSpan? RestsIn =>
+        m_IsRunning ? TimeSpan.FromSeconds(Math.Max(0, m_RestsAt - FrameClock.RealTime)) : null;
+
     public void Update(bool hasFocus)
     {
         if (Mixer.IsPlaying)

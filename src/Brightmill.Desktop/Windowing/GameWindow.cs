@@ -95,6 +95,13 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_UpdateWindowSurfaceRects(m_Window, &area, 1);
     }
 
+    /// <summary>Ends a wait for events early. Safe from any thread.</summary>
+    public void Wake()
+    {
+        var e = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
+        SDL_PushEvent(&e);
+    }
+
     public void Flash() => SDL_FlashWindow(m_Window, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
 
     public void Dispose()

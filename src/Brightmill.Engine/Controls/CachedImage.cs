@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Brightmill.Engine.Controls;
 
-/// <summary>An image that keeps its pixels, for a sprite of many shapes that scrolls or slides.</summary>
+/// <summary>
+/// An image that keeps its pixels, for a sprite of many shapes that scrolls, slides or pulses. They are drawn
+/// at the element's size without its own animated scale, and stretched while that differs from one.
+/// </summary>
 public class CachedImage(Sprite? sprite = null) : Image(sprite)
 {
     private (Sprite?, Color?, float, FillMethod, Corners, Insets, Vector2 Size, Vector2 Scale) m_Key;
@@ -11,8 +14,9 @@ public class CachedImage(Sprite? sprite = null) : Image(sprite)
     protected override void Draw(Painter painter)
     {
         SKMatrix toPixels = painter.Canvas.TotalMatrix;
-        var scale = new Vector2(toPixels.ScaleX, toPixels.ScaleY);
-        if (painter.IsRecording || toPixels.SkewX != 0 || scale.X <= 0 || scale.Y <= 0 || LocalArea.IsEmpty)
+        var shown = new Vector2(toPixels.ScaleX, toPixels.ScaleY);
+        Vector2 scale = shown / Scale;
+        if (painter.IsRecording || toPixels.SkewX != 0 || !(scale.X > 0 && scale.Y > 0) || LocalArea.IsEmpty)
         {
             base.Draw(painter);
             return;
@@ -22,6 +26,15 @@ public class CachedImage(Sprite? sprite = null) : Image(sprite)
         {
             m_Pixels?.Dispose();
             (m_Key, m_Pixels) = (key, Rasterize(scale));
+        }
+        if (Scale != Vector2.One)
+        {
+            painter.Canvas.DrawImage(
+                m_Pixels,
+                Painter.ToSkia(LocalArea),
+                new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None)
+            );
+            return;
         }
         // On whole pixels it is a plain copy, and stays sharp.
         painter.Canvas.Save();

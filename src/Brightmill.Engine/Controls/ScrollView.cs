@@ -112,6 +112,9 @@ public class ScrollView : Element, IDragTarget, IWheelTarget
         GlideTo(m_Position + m_DragSpeed * FlingSeconds);
     }
 
+    protected internal override double UpdateRest =>
+        m_IsDragged || m_GlideTarget is not null ? 0 : double.PositiveInfinity;
+
     protected internal override void OnUpdate()
     {
         float seconds = FrameClock.UnscaledDeltaTime;

@@ -26,6 +26,9 @@ public sealed class HttpService
         return call;
     }
 
+    /// <summary>Whether a call is still out; each frame looks for its answer.</summary>
+    internal bool IsBusy => m_Calls.Count > 0;
+
     internal void Update()
     {
         if (m_Calls.Count == 0)

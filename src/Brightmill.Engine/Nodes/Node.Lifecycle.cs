@@ -104,6 +104,13 @@ public partial class Node
     /// <summary>Every frame while active. Nodes that don't override it cost nothing per frame.</summary>
     protected internal virtual void OnUpdate() { }
 
+    /// <summary>
+    /// How long <see cref="OnUpdate"/> can go uncalled before it next has work of its own: zero, as here, for
+    /// work in every frame; <see cref="double.PositiveInfinity"/> for a node that only answers what other work
+    /// changed. The frame loop rests for the shortest of these.
+    /// </summary>
+    protected internal virtual double UpdateRest => 0;
+
     protected internal virtual void OnFocusChanged(bool hasFocus) { }
 
     protected internal virtual void OnQuit() { }

@@ -47,6 +47,19 @@ internal sealed class NodeScheduler
         });
     }
 
+    /// <summary>Seconds until a scheduled node has work; zero while one waits for its first frame.</summary>
+    public double Rest()
+    {
+        double rest = Timeline.Never;
+        foreach ((Node node, bool updates) in m_Nodes)
+        {
+            if (!node.ActiveInHierarchy)
+                continue;
+            rest = Math.Min(rest, node.HadFirstFrame ? (updates ? node.UpdateRest : Timeline.Never) : 0);
+        }
+        return rest;
+    }
+
     private static bool Overrides(Type type, string method) =>
         type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType
         != typeof(Node);

@@ -3,12 +3,17 @@ using System.Collections.Concurrent;
 namespace Brightmill.Engine.Routines;
 
 /// <summary>Brings awaited tasks back to the frame loop, whichever thread finished them.</summary>
-internal sealed class MainLoopContext : SynchronizationContext
+internal sealed class MainLoopContext(Action wake) : SynchronizationContext
 {
     private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> m_Pending = new();
 
-    public override void Post(SendOrPostCallback callback, object? state) =>
+    public bool HasPending => !m_Pending.IsEmpty;
+
+    public override void Post(SendOrPostCallback callback, object? state)
+    {
         m_Pending.Enqueue((callback, state));
+        wake();
+    }
 
     public override SynchronizationContext CreateCopy() => this;
 

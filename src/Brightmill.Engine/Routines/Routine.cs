@@ -42,6 +42,32 @@ public sealed class Routine : IWaitable
         }
     }
 
+    /// <summary>
+    /// Real seconds until it is due: zero if it would move on in the next frame. Whatever it waits for besides
+    /// time (a condition, a routine, a tween, a task) is looked at now; only other work can change it, and a
+    /// task that ends on another thread wakes the host.
+    /// </summary>
+    internal double Rest(Timeline time)
+    {
+        if (IsDone)
+            return Timeline.Never;
+        try
+        {
+            return m_Awaited switch
+            {
+                Yield.Delay delay => time.RealSecondsUntil(m_DueTime, delay.IsReal),
+                IWaitable waitable => waitable.IsDone ? 0 : Timeline.Never,
+                Task task => task.IsCompleted ? 0 : Timeline.Never,
+                _ => 0,
+            };
+        }
+        catch (Exception)
+        {
+            // The next frame asks again, and ends it with the failure.
+            return 0;
+        }
+    }
+
     internal void Begin(Timeline time)
     {
         try
@@ -85,10 +111,24 @@ public sealed class Routine : IWaitable
                 m_YieldFrame = time.Frame;
                 if (m_Awaited is Yield.Delay delay)
                     m_DueTime = Now(time, delay) + delay.Duration;
+                else if (m_Awaited is Task { IsCompleted: false } task)
+                    WakeOnEnd(task);
                 return;
             }
         }
         Stop();
+    }
+
+    private static void WakeOnEnd(Task task)
+    {
+        Application application = Application.Current;
+        task.ContinueWith(
+            static (_, app) => ((Application)app!).Wake(),
+            application,
+            CancellationToken.None,
+            TaskContinuationOptions.ExecuteSynchronously,
+            TaskScheduler.Default
+        );
     }
 
     private static double Now(Timeline time, Yield.Delay delay) => delay.IsReal ? time.RealTime : time.Time;

@@ -20,4 +20,13 @@ internal sealed class RoutineScheduler
         if (endOfFrame)
             m_Routines.RemoveAll(static routine => routine.IsDone);
     }
+
+    /// <summary>Real seconds until the first routine is due.</summary>
+    public double Rest(Timeline time)
+    {
+        double rest = Timeline.Never;
+        foreach (Routine routine in m_Routines)
+            rest = Math.Min(rest, routine.Rest(time));
+        return rest;
+    }
 }

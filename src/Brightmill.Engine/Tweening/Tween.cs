@@ -14,6 +14,7 @@ public abstract partial class Tween : IWaitable
     private bool m_AutoKill = true;
     private double m_Elapsed;
     private long m_Loop;
+    private Func<double>? m_Rest;
 
     private protected Tween(Ease ease)
     {
@@ -70,6 +71,17 @@ public abstract partial class Tween : IWaitable
         return this;
     }
 
+    /// <summary>
+    /// For a tween that only counts towards its callbacks: <paramref name="rest"/> gives the seconds of its own
+    /// time until it next has anything to do, and the frame loop may rest until then. Any other tween plays in
+    /// every frame.
+    /// </summary>
+    public Tween SetRest(Func<double> rest)
+    {
+        m_Rest = rest;
+        return this;
+    }
+
     public Tween OnUpdate(Action callback)
     {
         m_OnUpdate += callback;
@@ -119,6 +131,15 @@ public abstract partial class Tween : IWaitable
         if (complete)
             Complete();
         IsKilled = true;
+    }
+
+    /// <summary>Seconds of its own time until it has something to do: waiting out its delay, or as it says.</summary>
+    internal double Rest()
+    {
+        double toEnd = TotalDuration - m_Elapsed;
+        if (!HasStarted)
+            return Math.Min(m_Delay - m_Elapsed, toEnd);
+        return m_Rest is null ? 0 : Math.Min(m_Rest(), toEnd);
     }
 
     internal void Advance(double seconds) =>

@@ -9,6 +9,24 @@ internal sealed class TweenScheduler
 
     public void Add(Tween tween) => m_Tweens.Add(tween);
 
+    /// <summary>Real seconds until a playing tween has something to do.</summary>
+    public double Rest(Timeline time)
+    {
+        double rest = Timeline.Never;
+        foreach (Tween tween in m_Tweens)
+        {
+            double speed = tween.TimeScale * time.Scale;
+            if (tween is not { IsPlaying: true, IsNested: false } || speed <= 0)
+                continue;
+            // One made during this frame has not lived through any time yet.
+            double left = tween.BirthFrame >= time.Frame ? 0 : tween.Rest();
+            if (left <= 0)
+                return 0;
+            rest = Math.Min(rest, left / speed);
+        }
+        return rest;
+    }
+
     public void Kill(Predicate<Tween> match)
     {
         foreach (Tween tween in m_Tweens)

@@ -1,8 +1,10 @@
+using Brightmill.Game.Businesses.Merging;
 using Brightmill.Game.Economy;
 using Brightmill.Game.Economy.Portfolio;
 using Brightmill.Game.Framework.Canvases;
 using Brightmill.Game.Framework.Services;
 using Brightmill.Game.Investments;
+using Brightmill.Game.Items;
 using Brightmill.Game.Network.Internet;
 using Brightmill.Game.Network.WindowPresentation;
 using Brightmill.Game.Persistence.Save;
@@ -72,6 +74,8 @@ public static class CoreScene
         scene.AddEconomy(main);
         scene.AddPortfolio(main);
         scene.AddInvestments(main);
+        scene.AddMerging();
+        scene.AddItems(main);
         scene.Add(new ProfileController(main.AddPage(MainTab.Profile, new ProfileView())));
 
         var developer = new DeveloperOverlay();

@@ -107,10 +107,10 @@ public sealed partial class RandomPlayer
 
     private static void SwitchOnAllAds(AssetCatalog assets)
     {
-        const string Key = "AdBalance";
-        var table = JObject.Parse(assets.Load<TextAsset>(Key)!.Text);
+        const string key = "AdBalance";
+        var table = JObject.Parse(assets.Load<TextAsset>(key)!.Text);
         table["ads_interstitial_enabled"] = table["banner_enabled"] = true;
-        assets.Set(Key, new TextAsset(Key, table.ToString()));
+        assets.Set(key, new TextAsset(key, table.ToString()));
     }
 
     private void Do(Action action)

@@ -5,11 +5,11 @@ public sealed partial class ContentCheck
     [Fact]
     public void PropertiesAndTheirUpgradesHaveTextsAndPictures()
     {
-        const string Key = "EstateConfig";
-        AssertTexts(Table(Key, "estates[*].id").Select(id => $"estate/name/{id}"));
-        AssertTexts(Table(Key, "estates[*]['city','country']").Select(place => $"estate/place/{place}"));
-        AssertTexts(Table(Key, "$..name_key"));
-        AssertSprites(Table(Key, "$..icon"));
-        Assert.Distinct(Table(Key, "estates[*].icon"));
+        const string key = "EstateConfig";
+        AssertTexts(Table(key, "estates[*].id").Select(id => $"estate/name/{id}"));
+        AssertTexts(Table(key, "estates[*]['city','country']").Select(place => $"estate/place/{place}"));
+        AssertTexts(Table(key, "$..name_key"));
+        AssertSprites(Table(key, "$..icon"));
+        Assert.Distinct(Table(key, "estates[*].icon"));
     }
 }

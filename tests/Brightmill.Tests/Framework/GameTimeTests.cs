@@ -101,6 +101,27 @@ public sealed class GameTimeTests : IDisposable
     }
 
     [Fact]
+    public void A_countdown_of_whole_seconds_lets_the_loop_rest_between_its_ticks()
+    {
+        List<(int Tick, double At)> ticks = [];
+        double completedAt = 0;
+        double start = FrameClock.Time;
+        _ = new TweenTimer(
+            new RefTimer(7, TimeMaster.Now.AddSeconds(-4)),
+            () => completedAt = FrameClock.Time,
+            status => ticks.Add(((int)status.Time, FrameClock.Time)),
+            1
+        );
+
+        int frames = m_Box.Rest(5);
+
+        Assert.Equal([4, 5, 6, 7], ticks.Select(tick => tick.Tick));
+        Assert.Equal([1, 2, 3], ticks.Skip(1).Select(tick => Math.Round(tick.At - start, 6)));
+        Assert.Equal(3, completedAt - start, 6);
+        Assert.InRange(frames, 4, 12);
+    }
+
+    [Fact]
     public void An_overdue_countdown_completes_at_once_and_a_repeating_one_can_be_killed_from_its_callback()
     {
         int completions = 0;

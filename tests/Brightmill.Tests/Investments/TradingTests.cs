@@ -277,9 +277,9 @@ public sealed class TradingTests
     [Fact]
     public void An_interstitial_after_a_trade_is_reported()
     {
-        const string Rules =
+        const string rules =
             """{ "ads_interstitial_enabled": true, "interstitial_balance": { "start_delay": 1, "interstitials_cooldown": [1] } }""";
-        using var game = new MarketGame(0, (AdsController.BalanceKey, Rules));
+        using var game = new MarketGame(0, (AdsController.BalanceKey, rules));
         game.Player.Wait(3);
         game.Own("Amber", 1);
         game.Player.WaitUntil(() =>

@@ -190,13 +190,13 @@ public sealed class BundleLoadingTests : IDisposable
     public void AssetsAreFoundByRoomNameAndKindAndAMissingOneIsNotFound()
     {
         Player player = m_Host.Start();
-        const string Folder = AssetBundleController.DefaultAssetsFolder + "hall/";
+        const string folder = AssetBundleController.DefaultAssetsFolder + "hall/";
         var bundle = new AssetBundle(
             "room",
             Zip(
-                (Folder, []),
-                (Folder + "wall.png", player.App.Display.Capture(0.1f)),
-                (Folder + "wall.json", [.. "[1]"u8])
+                (folder, []),
+                (folder + "wall.png", player.App.Display.Capture(0.1f)),
+                (folder + "wall.json", [.. "[1]"u8])
             )
         );
 

@@ -1,16 +1,19 @@
 namespace Brightmill.Tools.Bench;
 
-/// <summary>Measures the game on a late-game save. A missed target is reported, never a failure.</summary>
+/// <summary>Measures the game on a late-game and a rich save. A missed target is reported, never a failure.</summary>
 public sealed class BenchCommand : ICommand
 {
     private static readonly Dictionary<string, Func<IEnumerable<Figure>>> s_Groups = new()
     {
-        ["frames"] = DrawingBench.FullFrames,
-        ["idle"] = DrawingBench.IdleMinutes,
-        ["tap"] = PlayBench.Tap,
-        ["return"] = PlayBench.Return,
-        ["save"] = PlayBench.Save,
+        // First, while the process holds nothing else that resident memory would count.
         ["memory"] = MemoryBench.Growth,
+        ["frames"] = DrawingBench.FullFrames,
+        ["redraws"] = DrawingBench.Redraws,
+        ["tap"] = TapBench.Tap,
+        ["return"] = ReturnBench.Return,
+        ["save"] = PlayBench.Save,
+        ["idle"] = WindowBench.Idle,
+        ["launch"] = WindowBench.Launch,
     };
 
     public string Name => "bench";
@@ -33,5 +36,5 @@ public sealed class BenchCommand : ICommand
     }
 
     private static void Print(string name, string measured, string floor, string target, string met) =>
-        Console.WriteLine($"| {name, -34} | {measured, -18} | {floor, -22} | {target, -16} | {met, -3} |");
+        Console.WriteLine($"| {name, -46} | {measured, -18} | {floor, -22} | {target, -16} | {met, -3} |");
 }

@@ -9,15 +9,47 @@ internal static class DrawingBench
     private const double FrameLimit = 4;
     private const float ScrollStep = 23;
 
-    public static IEnumerable<Figure> FullFrames()
+    public static IEnumerable<Figure> FullFrames() => BenchSave.All.SelectMany(FullFrames);
+
+    public static IEnumerable<Figure> Redraws() => BenchSave.All.SelectMany(Redraws);
+
+    /// <summary>Each page of the main screen, shown in turn, with the canvas points pressed to reach it.</summary>
+    public static IEnumerable<(string Name, Vector2[] Presses)> VisitPages(Player player)
     {
-        using Player player = LateGame.Start();
-        foreach (string page in VisitPages(player))
+        var screen = player.Get<MainScreen>();
+        foreach (MainTab tab in Enum.GetValues<MainTab>().Where(tab => screen[tab].ActiveSelf))
+        {
+            Vector2 tabPoint = screen[tab].CanvasArea.Center;
+            player.Press(screen[tab]);
+            if (tab != MainTab.Invest)
+            {
+                yield return ($"{tab}", [tabPoint]);
+                continue;
+            }
+            foreach (Toggle section in player.InSight<Toggle>(player.Find<Page>()))
+            {
+                Vector2 sectionPoint = section.CanvasArea.Center;
+                player.Press(section);
+                yield return ($"{tab}, {section.Find<Label>()?.Text}", [tabPoint, sectionPoint]);
+            }
+        }
+    }
+
+    private static IEnumerable<Figure> FullFrames(BenchSave save)
+    {
+        using Player player = save.Start();
+        foreach ((string page, _) in VisitPages(player))
         {
             // A new padding lays the page out again, as a changed text does.
             var shown = player.Find<Page>();
-            yield return FullFrame($"Frame: {page}", player, () => (shown.Padding, shown.Padding) = (1, 0));
+            yield return FullFrame(
+                $"Frame: {page} ({save.Name})",
+                player,
+                () => (shown.Padding, shown.Padding) = (1, 0)
+            );
         }
+        if (save != BenchSave.Late)
+            yield break;
 
         OpenLongestList(player);
         var list = player.Find<ScrollView>(view => view is { Axis: ScrollAxis.Vertical, MaxPosition: > 0 });
@@ -28,32 +60,15 @@ internal static class DrawingBench
         );
     }
 
-    public static IEnumerable<Figure> IdleMinutes()
+    private static IEnumerable<Figure> Redraws(BenchSave save)
     {
-        using Player player = LateGame.Start();
-        foreach (string page in VisitPages(player))
-            yield return IdleMinute($"Idle minute: {page}", player);
+        using Player player = save.Start();
+        foreach ((string page, _) in VisitPages(player))
+            yield return Redraws($"Redrawn in a minute: {page} ({save.Name})", player);
+        if (save != BenchSave.Late)
+            yield break;
         OpenLongestList(player);
-        yield return IdleMinute("Idle minute: 108 properties", player);
-    }
-
-    private static IEnumerable<string> VisitPages(Player player)
-    {
-        var screen = player.Get<MainScreen>();
-        foreach (MainTab tab in Enum.GetValues<MainTab>().Where(tab => screen[tab].ActiveSelf))
-        {
-            player.Press(screen[tab]);
-            if (tab != MainTab.Invest)
-            {
-                yield return $"{tab}";
-                continue;
-            }
-            foreach (Toggle section in player.InSight<Toggle>(player.Find<Page>()))
-            {
-                player.Press(section);
-                yield return $"{tab}, {section.Find<Label>()?.Text}";
-            }
-        }
+        yield return Redraws("Redrawn in a minute: 108 properties", player);
     }
 
     private static void OpenLongestList(Player player)
@@ -86,7 +101,7 @@ internal static class DrawingBench
         return Figure.Timed(name, times[0], FrameLimit, "replayed", times[1]);
     }
 
-    private static Figure IdleMinute(string name, Player player)
+    private static Figure Redraws(string name, Player player)
     {
         using var screen = new HeadlessScreen(player.App.Display);
         screen.DrawAll();

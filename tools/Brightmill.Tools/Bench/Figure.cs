@@ -3,16 +3,23 @@ namespace Brightmill.Tools.Bench;
 /// <summary>One row of the benchmark. The floor is the least that the figure could be.</summary>
 internal sealed record Figure(string Name, string Measured, string Floor, string Target, bool IsMet)
 {
-    private const double AllowedRatio = 2;
+    private const double DefaultRatio = 2;
 
-    /// <summary>A time that must stay under a limit, and within twice its floor. All are milliseconds.</summary>
-    public static Figure Timed(string name, double time, double limit, string floorName, double floor) =>
+    /// <summary>A time that must stay under a limit, and within a ratio of its floor. All are milliseconds.</summary>
+    public static Figure Timed(
+        string name,
+        double time,
+        double limit,
+        string floorName,
+        double floor,
+        double ratio = DefaultRatio
+    ) =>
         new(
             name,
             $"{Format(time)} ({time / floor:0.00}x)",
             $"{Format(floor)} {floorName}",
-            $"{AllowedRatio}x, {Format(limit)}",
-            time < limit && time <= floor * AllowedRatio
+            $"{ratio}x, {Format(limit)}",
+            time < limit && time <= floor * ratio
         );
 
     public static Figure Timed(string name, double time, double limit) =>

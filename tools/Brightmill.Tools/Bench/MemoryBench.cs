@@ -1,14 +1,28 @@
+using System.Diagnostics;
+
 namespace Brightmill.Tools.Bench;
 
+/// <summary>Resident memory, native buffers included, as the system counts it.</summary>
 internal static class MemoryBench
 {
     private const double AllowedGrowth = 0.1;
 
-    public static IEnumerable<Figure> Growth()
-    {
-        yield return After("Memory after 20 scene reloads", 20, Reload);
-        yield return After("Memory after 24 hours", 24, player => player.Play(TimeSpan.FromHours(1)));
-    }
+    // The first rounds still compile code and fill the price histories.
+    private const int WarmUp = 3;
+
+    public static IEnumerable<Figure> Growth() =>
+        BenchSave.All.SelectMany(save =>
+            new[]
+            {
+                After($"Resident after 20 scene reloads ({save.Name})", save, 20, Reload),
+                After(
+                    $"Resident after 24 hours ({save.Name})",
+                    save,
+                    24,
+                    player => player.Play(TimeSpan.FromHours(1))
+                ),
+            }
+        );
 
     private static void Reload(Player player)
     {
@@ -18,29 +32,34 @@ internal static class MemoryBench
         player.WaitForCore();
     }
 
-    private static Figure After(string name, int times, Action<Player> act)
+    private static Figure After(string name, BenchSave save, int times, Action<Player> act)
     {
-        using Player player = LateGame.Start();
-        long start = LiveBytes(player);
-        for (int i = 0; i < times; i++)
+        using Player player = save.Start();
+        for (int i = 0; i < WarmUp; i++)
             act(player);
-        long end = LiveBytes(player);
+        long start = ResidentBytes(player);
+        for (int i = WarmUp; i < times; i++)
+            act(player);
+        long end = ResidentBytes(player);
         double growth = (double)end / start - 1;
         return new Figure(
             name,
-            $"{end / 1e6:0.00} MB ({growth:+0.0%;-0.0%})",
-            $"{start / 1e6:0.00} MB at the start",
+            $"{end / 1e6:0.0} MB ({growth:+0.0%;-0.0%})",
+            $"{start / 1e6:0.0} MB after {WarmUp}",
             $"within {AllowedGrowth:0%}",
             growth <= AllowedGrowth
         );
     }
 
-    private static long LiveBytes(Player player)
+    private static long ResidentBytes(Player player)
     {
         // The headless host keeps the log and the sounds, which the real one lets go.
         player.Host.Logs.RemoveAll(entry => !entry.IsError);
         player.Host.Logs.TrimExcess();
         player.Host.Audio.Played.Clear();
-        return GC.GetTotalMemory(forceFullCollection: true);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        using var process = Process.GetCurrentProcess();
+        return process.WorkingSet64;
     }
 }

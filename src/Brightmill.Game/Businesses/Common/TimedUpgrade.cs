@@ -13,6 +13,12 @@ public interface IUpgradeData
     long UpgradeDate { get; set; }
 }
 
+/// <summary>A record whose running upgrade can be hurried once.</summary>
+public interface ISpeedUpData : IUpgradeData
+{
+    bool IsSpedUp { get; set; }
+}
+
 /// <summary>An upgrade that is paid for at its start and ends by the clock, a ticket or an ad. One runs at a time.</summary>
 /// <param name="onCompleted">Gives the business what it paid for.</param>
 public sealed class TimedUpgrade(BaseBusiness business, IUpgradeData data, Action onCompleted) : IDisposable
@@ -25,14 +31,19 @@ public sealed class TimedUpgrade(BaseBusiness business, IUpgradeData data, Actio
     /// <summary>For the kinds whose upgrade is due only once its last second has passed.</summary>
     public bool OutlastsEndSecond { get; init; }
 
+    /// <summary>Whether <see cref="SpeedUp"/> would do anything.</summary>
+    public bool CanSpeedUp => IsRunning && data is ISpeedUpData { IsSpedUp: false };
+
     private BusinessServices Services => business.Services;
 
-    /// <summary>False, changing nothing, when one runs already or the price cannot be paid.</summary>
+    /// <summary>False, changing nothing, when one runs already or the price cannot be paid. A free one needs no money.</summary>
     public bool TryStart(BigInteger price, long seconds)
     {
-        if (IsRunning || !Services.Dollars.Spend(price))
+        if (IsRunning || (!price.IsZero && !Services.Dollars.Spend(price)))
             return false;
         (data.IsUpgradeStarted, data.UpgradeDate) = (true, UnixTime.Now + seconds);
+        if (data is ISpeedUpData hurried)
+            hurried.IsSpedUp = false;
         ScheduleNotification();
         return true;
     }
@@ -49,6 +60,23 @@ public sealed class TimedUpgrade(BaseBusiness business, IUpgradeData data, Actio
             new RewardRequest(business.SkipItKey, business.AnalyticsName ?? "", "skip_time", Complete)
             {
                 IsStillValid = () => IsRunning,
+            }
+        );
+
+    /// <summary>
+    /// Asks for a ticket or an ad, and then leaves a <paramref name="divisor"/>th of the time, unless the upgrade has
+    /// ended or been hurried meanwhile. The notice moves with the end.
+    /// </summary>
+    public void SpeedUp(int divisor) =>
+        Services.Tickets.RequestReward(
+            new RewardRequest(
+                business.SkipItKey,
+                business.AnalyticsName ?? "",
+                "speed_up",
+                () => ApplySpeedUp(divisor)
+            )
+            {
+                IsStillValid = () => CanSpeedUp,
             }
         );
 
@@ -78,6 +106,16 @@ public sealed class TimedUpgrade(BaseBusiness business, IUpgradeData data, Actio
         (data.IsUpgradeStarted, data.UpgradeDate) = (false, 0);
         onCompleted();
         EventManager.Trigger<UpgradeBusinessSignal, BaseBusiness>(business);
+    }
+
+    private void ApplySpeedUp(int divisor)
+    {
+        CancelNotification();
+        long now = UnixTime.Now;
+        data.UpgradeDate = now + (data.UpgradeDate - now) / divisor;
+        ((ISpeedUpData)data).IsSpedUp = true;
+        ScheduleNotification();
+        business.UpdateViews();
     }
 
     private void CancelNotification()

@@ -67,6 +67,11 @@ public sealed class AutoClickerController : ClickerBoost
         this.Listen<ActiveAutoClickerSignal>(() => Request("autoclicker", "activate_autoclicker", Duration));
     }
 
+    protected override double UpdateRest =>
+        m_Config is not null && m_RewardIsReady != m_AdsController.IsRewardReady
+            ? 0
+            : double.PositiveInfinity;
+
     protected override void OnUpdate()
     {
         if (m_Config is null || m_RewardIsReady == m_AdsController.IsRewardReady)

@@ -31,7 +31,8 @@ public sealed class BusinessPurchaseFlow : Node
             window => window.OnClosed(EventManager.Trigger<UpdateBusinessNewAlertsViewSignal>)
         );
         m_ChooseWindow = this.DeclareWindow<BusinessChooseView>(BusinessChooseView.Key);
-        m_CreateWindow = this.DeclareWindow<BusinessCreateView>(BusinessCreateView.Key);
+        m_CreateWindow = this.DeclareWindow<BusinessCreateView>(BusinessCreateView.Key)
+            .Refreshing(() => m_CreateWindow!.View.OnChangeCurrency(m_Dollars.Value));
         CategoriesView.Init(catalogue.StockedCategories);
         m_CreateWindow.View.Init(names, CreateBusiness);
 
@@ -40,7 +41,7 @@ public sealed class BusinessPurchaseFlow : Node
         this.Listen<BusinessCategoriesCloseSignal>(() => m_CategoriesWindow.Close());
         this.Listen<BusinessChooseCloseSignal>(() => m_ChooseWindow.Close());
         this.Listen<BusinessCreateCloseViewSignal>(() => m_CreateWindow.Close());
-        this.Listen<ChangeDollarCurrencySignal, BigInteger>(m_CreateWindow.View.OnChangeCurrency);
+        this.Listen<ChangeDollarCurrencySignal, BigInteger>(_ => m_CreateWindow.Changed());
     }
 
     public BusinessCategoriesView CategoriesView => m_CategoriesWindow.View;
@@ -63,7 +64,7 @@ public sealed class BusinessPurchaseFlow : Node
     {
         m_Offered = prototype;
         m_CreateWindow.View.UpdateInterface(prototype);
-        m_CreateWindow.View.OnChangeCurrency(m_Dollars.Value);
+        m_CreateWindow.Changed();
         m_CreateWindow.Open();
     }
 

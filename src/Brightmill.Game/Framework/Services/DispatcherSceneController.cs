@@ -7,8 +7,15 @@ namespace Brightmill.Game.Framework.Services;
 public sealed class DispatcherSceneController : Node
 {
     private readonly ConcurrentQueue<Action?> m_Actions = new();
+    private readonly Application m_Application = Application.Current;
 
-    public void BeginInvoke(Action? action) => m_Actions.Enqueue(action);
+    public void BeginInvoke(Action? action)
+    {
+        m_Actions.Enqueue(action);
+        m_Application.Wake();
+    }
+
+    protected override double UpdateRest => m_Actions.IsEmpty ? double.PositiveInfinity : 0;
 
     protected override void OnUpdate()
     {

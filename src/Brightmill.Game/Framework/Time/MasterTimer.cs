@@ -6,9 +6,9 @@ public sealed class MasterTimer(float timer, float maxTimer, int speed = 1)
     private const float LongestStep = 1;
 
     private float m_MaxTimer = maxTimer;
-    private bool m_IsStopped;
-
     public float Timer { get; private set; } = timer;
+
+    public bool IsStopped { get; private set; }
 
     private static float CappedFrameTime => Math.Min(FrameClock.DeltaTime, LongestStep);
 
@@ -20,9 +20,9 @@ public sealed class MasterTimer(float timer, float maxTimer, int speed = 1)
 
     public float GetValueForSlider() => Timer / m_MaxTimer;
 
-    public void Stop() => m_IsStopped = true;
+    public void Stop() => IsStopped = true;
 
-    public void Start() => m_IsStopped = false;
+    public void Start() => IsStopped = false;
 
     /// <summary>Counts down; true below zero.</summary>
     public bool Tick() => Move(-CappedFrameTime) && Timer < 0;
@@ -35,8 +35,8 @@ public sealed class MasterTimer(float timer, float maxTimer, int speed = 1)
 
     private bool Move(float seconds)
     {
-        if (!m_IsStopped)
+        if (!IsStopped)
             Timer += seconds * speed;
-        return !m_IsStopped;
+        return !IsStopped;
     }
 }

@@ -9,6 +9,7 @@ public sealed class TweenTimer
     private Tween m_Tween;
     private TimerStatus m_Info;
     private float m_PassedTicks;
+    private float m_Passed;
 
     /// <param name="tickFrequency">Seconds between ticks; 0 or less ticks every frame.</param>
     public TweenTimer(
@@ -64,15 +65,24 @@ public sealed class TweenTimer
     {
         float total = Timer.TotalTime;
         m_PassedTicks = -1;
+        m_Passed = from;
         CurrentTime = from;
         m_Info = new TimerStatus(from, total);
         // An overdue timer starts at its end: a huge start value would swamp the end value in rounding.
         float first = Math.Min(from, total);
-        return Tween.To(() => first, Tick, total, total - first).SetEase(Ease.Linear).OnComplete(Complete);
+        Tween tween = Tween
+            .To(() => first, Tick, total, total - first)
+            .SetEase(Ease.Linear)
+            .OnComplete(Complete);
+        // Between whole ticks there is nothing to tell, and the tween's value moves a second a second.
+        return TickFrequency > 0
+            ? tween.SetRest(() => (m_PassedTicks + 1) * TickFrequency - m_Passed)
+            : tween;
     }
 
     private void Tick(float passed)
     {
+        m_Passed = passed;
         if (TickFrequency > 0)
         {
             float ticks = MathF.Truncate(passed / TickFrequency);

@@ -61,7 +61,7 @@ public sealed partial class AssetLoader(
             // Taken off first, so that a failed load cannot keep the stage gates shut.
             while (m_AddressableLoadingQueue.Dequeue() is { } info)
                 Log.Guard(info.Handle.Handle, this);
-            yield return null;
+            yield return Yield.Until(() => m_AddressableLoadingQueue.GetCount() > 0);
         }
     }
 

@@ -28,9 +28,7 @@ public sealed class AdsCheckController : StagedController
     {
         while (true)
         {
-            yield return null;
-            if (m_AdsController.IsRewardedAdReady == m_WasReady)
-                continue;
+            yield return Yield.Until(() => m_AdsController.IsRewardedAdReady != m_WasReady);
             m_WasReady = !m_WasReady;
             EventManager.Trigger<RewardStatusSignal, bool>(m_WasReady);
         }

@@ -88,6 +88,11 @@ public sealed class InterstitialController : StagedController
         m_Taps = m_Rules.InterstitialTaps;
     }
 
+    protected override double UpdateRest =>
+        !IsEnabled || m_AdsController.IsShowingAd || m_Timer.IsStopped || FrameClock.TimeScale <= 0
+            ? double.PositiveInfinity
+            : Math.Max(0, m_Timer.Timer) / FrameClock.TimeScale;
+
     // No frame runs while the game is minimised, so only played time counts.
     protected override void OnUpdate()
     {

@@ -7,8 +7,11 @@ public static partial class TranslationManager
     [Obsolete("Property is obsolete! Use CurrentLanguage instead!")]
     public static SystemLanguageId DeviceLanguage => CurrentLanguage;
 
+    // The old name stands as callers wrote it.
+#pragma warning disable IDE1006
     [Obsolete("Use AvailableLanguages")]
     public static List<SystemLanguageId> availableLanguages => AvailableLanguages;
+#pragma warning restore IDE1006
 
     [Obsolete("Use Initialize")]
     public static void Initilize(IParser defaultParser) => Initialize(defaultParser, null);

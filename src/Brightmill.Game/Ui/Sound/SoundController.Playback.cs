@@ -56,6 +56,9 @@ public sealed partial class SoundController
             sound.Resume();
     }
 
+    protected override double UpdateRest =>
+        m_PlayingSound.Values.Any(static sound => sound.IsStopping) ? 0 : double.PositiveInfinity;
+
     protected override void OnUpdate() =>
         RemoveSounds(static sound =>
             sound.IsStopping && sound.SoundNode.DecreaseVolume(sound.StoppingSpeed) <= Inaudible

@@ -6,11 +6,27 @@ namespace Brightmill.Game.Ui.Windows;
 public sealed class ManagedWindow<TView>(TView view, WindowWrapper wrapper)
     where TView : class, IWindowGraphics
 {
+    private ViewRefresher? m_Refresher;
+
     public TView View { get; } = view;
     public WindowWrapper Wrapper { get; } = wrapper;
 
     /// <inheritdoc cref="WindowWrapper.IsOpen"/>
     public bool IsOpen => Wrapper.IsOpen;
+
+    /// <summary>
+    /// Fills the view with <paramref name="refresh"/> as it is first shown, and again after each
+    /// <see cref="Changed"/>: at once while it is shown, else as it is shown next.
+    /// </summary>
+    public ManagedWindow<TView> Refreshing(Action refresh)
+    {
+        m_Refresher = ((Node)(object)View).Add(new ViewRefresher(refresh));
+        return this;
+    }
+
+    /// <summary>Tells the view that what it shows has changed. It costs nothing while the window is hidden.</summary>
+    public void Changed() =>
+        (m_Refresher ?? throw new InvalidOperationException("The window has no refresh.")).Changed();
 
     public bool Open() => Wrapper.Open();
 

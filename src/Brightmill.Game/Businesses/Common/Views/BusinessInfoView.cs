@@ -19,9 +19,10 @@ public abstract class BusinessInfoView : Sheet, IBusinessView
     private readonly Button m_SellButton = Button.Danger().Named("sell");
     private readonly SkipItButton m_SellForAdsButton = new SkipItButton().Named("sell_for_ads");
 
-    protected BusinessInfoView()
+    /// <param name="profitKey">Names the first figure, for a kind whose profit is not a rate.</param>
+    protected BusinessInfoView(string profitKey = "total_income")
     {
-        Figures = new KeyValueTable { { "total_income", m_Profit } };
+        Figures = new KeyValueTable { { profitKey, m_Profit } };
         m_BoostLine = Figures.Add("business_boost_time", m_BoostTimer);
         Figures.Add("business_total_profit", m_TotalProfit);
         Figures.Add("business_capitalization", m_Capitalization);

@@ -20,7 +20,7 @@ public sealed class BusinessUpgradePanel : Column
                 new Row(Space.Medium) { m_Icon, new Column(Space.Small) { m_TitleText, m_Countdown }.Grow() },
             }
         );
-        m_Button = Add(new SkipItButton(buttonKey));
+        m_Button = Add(new SkipItButton(buttonKey).Named(buttonKey));
     }
 
     public bool IsButtonInteractable => m_Button.Interactable;

@@ -17,8 +17,13 @@ public abstract class LevelBusinessPanel : BusinessCreatedPanel
     public static string FormatLevel(int level, int levelCount) =>
         $"{LocalizeStub.Localize("lvl")} {level} {LocalizeStub.Localize("from")} {levelCount}";
 
+    // A kind with one size is named after its category.
     protected override string Describe(BaseBusiness business) =>
-        $"{base.Describe(business)} : {LocalizeStub.Localize(business.Name)}";
+        base.Describe(business) is var category
+        && LocalizeStub.Localize(business.Name) is var name
+        && name != category
+            ? $"{category} : {name}"
+            : category;
 
     protected override void Show(BaseBusiness business)
     {

@@ -25,7 +25,8 @@ public sealed class ClickerAnimation : Stack
 
     public ClickerAnimation()
     {
-        Image coin = new Image(Application.Current.Assets.Load<Sprite>("ClickerCoin")).Sized(CoinSize);
+        // Kept as pixels, so that a pulse only stretches them.
+        Image coin = new CachedImage(Application.Current.Assets.Load<Sprite>("ClickerCoin")).Sized(CoinSize);
         m_Circles = [coin, Ring(1, opacity: 0.1f), Ring(2, opacity: 0.05f)];
         foreach (Element circle in m_Circles.Reverse())
             Add(circle);

@@ -40,6 +40,9 @@ public abstract class BusinessCreatedPanel : ListRow
         return count;
     }
 
+    /// <summary>Names the figure, for a kind whose profit is not a rate.</summary>
+    protected virtual string ProfitCaptionKey => "business_per_hour";
+
     protected virtual string Describe(BaseBusiness business) =>
         LocalizeStub.Localize(business.Category.DisplayName);
 
@@ -51,7 +54,7 @@ public abstract class BusinessCreatedPanel : ListRow
         Title = business.DisplayName;
         Value = DollarStringFormatter.Format(business.ModifiedProfit);
         Caption = boostTime is null
-            ? LocalizeStub.Localize("business_per_hour")
+            ? LocalizeStub.Localize(ProfitCaptionKey)
             : LocalizeStub.Localize("business_boost_short", boostTime);
         CaptionLabel.Color = boostTime is null ? Theme.Muted : Theme.Boost;
         ValueLabel.Color = business.ModifiedProfit.Sign switch

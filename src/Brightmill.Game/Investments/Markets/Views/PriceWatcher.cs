@@ -1,15 +1,12 @@
+using Brightmill.Game.Ui.Windows;
+
 namespace Brightmill.Game.Investments.Markets.Views;
 
 /// <summary>Keeps its window up with the prices while that is shown, and costs nothing while it is not.</summary>
-public sealed class PriceWatcher(Action refresh) : Node
+public sealed class PriceWatcher(Action refresh) : ViewRefresher(refresh)
 {
-    public void RefreshIfShown()
-    {
-        if (ActiveInHierarchy)
-            refresh();
-    }
+    protected override void OnCreated() => this.Listen<UpdateInterfaceSignal>(Changed);
 
-    protected override void OnCreated() => this.Listen<UpdateInterfaceSignal>(RefreshIfShown);
-
-    protected override void OnEnabled() => refresh();
+    // The record shown may have changed with it.
+    protected override void OnEnabled() => Changed();
 }

@@ -55,7 +55,7 @@ public abstract class TradeWindow<TRecord> : RecordWindow<TRecord>
     protected override void OnCreated()
     {
         base.OnCreated();
-        this.Listen<ChangeDollarCurrencySignal, BigInteger>(_ => Watcher.RefreshIfShown());
+        this.Listen<ChangeDollarCurrencySignal, BigInteger>(_ => Watcher.Changed());
     }
 
     protected override void OnEnabled()

@@ -25,7 +25,8 @@ public sealed class EstateListWindow : EstateGridWindow<EstateItem>
     public void Init(EstateCatalogue catalogue, DollarCurrencyController dollars)
     {
         (Catalogue, m_Dollars) = (catalogue, dollars);
-        this.Listen<ChangeDollarCurrencySignal, BigInteger>(_ => Cards.Refresh());
+        var refresher = Add(new ViewRefresher(Cards.Refresh));
+        this.Listen<ChangeDollarCurrencySignal, BigInteger>(_ => refresher.Changed());
     }
 
     protected override IEnumerable<EstateDto> List(EstateCatalogue catalogue) => catalogue.ForSale;

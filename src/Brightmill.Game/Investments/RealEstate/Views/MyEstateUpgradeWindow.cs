@@ -45,7 +45,10 @@ public sealed class MyEstateUpgradeWindow : FullWindow
     public void Init(EstateCatalogue catalogue, MyEstate record, Action<MyEstate> updateAlerts)
     {
         if (m_Record is null)
-            this.Listen<ChangeDollarCurrencySignal, BigInteger>(_ => OnBalanceChanged());
+        {
+            var refresher = Add(new ViewRefresher(() => m_UpdateAlerts?.Invoke(m_Record!)));
+            this.Listen<ChangeDollarCurrencySignal, BigInteger>(_ => refresher.Changed());
+        }
         (m_Catalogue, m_Record, m_UpdateAlerts) = (catalogue, record, updateAlerts);
         EstateDto estate = catalogue.Estates[record.Id];
         m_Icon.Sprite = catalogue.GetPicture(estate.Icon);
@@ -61,12 +64,6 @@ public sealed class MyEstateUpgradeWindow : FullWindow
     }
 
     protected override void OnEnabled() => m_IsSellPressed = false;
-
-    private void OnBalanceChanged()
-    {
-        if (ActiveInHierarchy)
-            m_UpdateAlerts?.Invoke(m_Record!);
-    }
 
     private void Repaint()
     {

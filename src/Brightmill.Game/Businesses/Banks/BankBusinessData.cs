@@ -1,0 +1,57 @@
+using Brightmill.Game.Businesses.Common;
+using Brightmill.Game.Economy.Portfolio;
+
+namespace Brightmill.Game.Businesses.Banks;
+
+/// <summary>A bank's record. Amounts are cents as two's-complement bytes, least significant first.</summary>
+[StoredType("Businesses.Bank.BankBusinessData")]
+public sealed class BankBusinessData : BusinessData, ITotalProfitData, IUpgradeData
+{
+    public const float StartDepositPercent = 7.04f;
+    public const float StartCreditPercent = 8.85f;
+
+    private byte[]? m_TotalProfit;
+    private byte[]? m_Capitalization;
+    private byte[]? m_Value;
+
+    public float DepositPercent { get; set; } = StartDepositPercent;
+    public float CreditPercent { get; set; } = StartCreditPercent;
+    public long UpgradeDate { get; set; }
+    public bool IsUpgradeInProgress { get; set; }
+
+    /// <summary>Always 1: the level is the base record's.</summary>
+    public int CurrentLevel { get; set; } = 1;
+
+    /// <summary>The unix second at which the next balance step falls due.</summary>
+    public long NextUpdateDate { get; set; }
+
+    public float CurrentDepositPercent { get; set; } = StartDepositPercent;
+    public float CurrentCreditPercent { get; set; } = StartCreditPercent;
+
+    public BigInteger TotalProfit
+    {
+        get => Read(m_TotalProfit) ?? 0;
+        set => m_TotalProfit = value.ToByteArray();
+    }
+
+    public BigInteger Capitalization
+    {
+        get => Read(m_Capitalization) ?? 0;
+        set => m_Capitalization = value.ToByteArray();
+    }
+
+    /// <summary>Null for a vault that was never written, which counts as full.</summary>
+    public BigInteger? Value
+    {
+        get => Read(m_Value);
+        set => m_Value = value?.ToByteArray();
+    }
+
+    bool IUpgradeData.IsUpgradeStarted
+    {
+        get => IsUpgradeInProgress;
+        set => IsUpgradeInProgress = value;
+    }
+
+    private static BigInteger? Read(byte[]? bytes) => bytes is { Length: > 0 } ? new BigInteger(bytes) : null;
+}

@@ -1,0 +1,70 @@
+using System.Globalization;
+using Brightmill.Game.Economy.Formats;
+
+namespace Brightmill.Game.Businesses.Fleets.Views;
+
+/// <summary>A car of the catalogue: its picture, type, distance and price. A tap chooses it.</summary>
+public abstract class FleetBuyPanel : TapCard
+{
+    private static readonly Color s_SelectedSurface = Color.Lerp(Theme.Surface, Theme.Gain, 0.14f);
+
+    // A drawing of many shapes, in a list that scrolls.
+    private readonly CachedImage m_Picture = new CachedImage().Sized(88, 56);
+    private readonly Label m_Name = Texts.Name();
+    private readonly Label m_Type = Texts.Caption();
+    private readonly Label m_Distance = Texts.Small();
+    private readonly Label m_Profit = Texts.Small().Colored(Theme.Gain);
+    private readonly Pill m_Price = new(Theme.Muted);
+    private FleetCarConfig? m_Config;
+
+    protected FleetBuyPanel()
+    {
+        Add(
+            new Row(Space.Medium)
+            {
+                m_Picture,
+                new Column(2) { m_Name, m_Type, m_Distance, m_Profit }.Grow(),
+                m_Price,
+            }
+        );
+        Clicked += ChooseCar;
+    }
+
+    public event Action<FleetCarConfig>? OnChooseCar;
+
+    public FleetCarConfig? Config => m_Config;
+
+    /// <summary>"150 000 km."</summary>
+    public static string FormatDurability(long durability) =>
+        $"{durability.ToString("N0", CultureInfo.InvariantCulture).Replace(',', ' ')} {LocalizeStub.Localize("km")}.";
+
+    public void Init(FleetCarConfig config)
+    {
+        m_Config = config;
+        (m_Picture.Sprite, m_Name.Text) = (config.IconSprite, config.Name);
+        m_Type.Text = LocalizeStub.Localize(config.Type);
+        m_Distance.Text = FormatDurability(config.Durability);
+        m_Profit.Text = LocalizeStub.Localize(
+            "fleet/profit_per_hour",
+            DollarStringFormatter.Format(FleetPrices.Rounded(config.Profit))
+        );
+        m_Price.Text = DollarStringFormatter.Format(FleetPrices.Rounded(config.Price));
+        Deactivate();
+    }
+
+    public void Activate() => Paint(isSelected: true);
+
+    public void Deactivate() => Paint(isSelected: false);
+
+    private void Paint(bool isSelected)
+    {
+        Surface = isSelected ? s_SelectedSurface : Theme.Surface;
+        m_Price.Color = isSelected ? Theme.Gain : Theme.Muted;
+    }
+
+    private void ChooseCar()
+    {
+        if (m_Config is not null)
+            OnChooseCar?.Invoke(m_Config);
+    }
+}

@@ -1,0 +1,116 @@
+using System.Globalization;
+using Brightmill.Game.Businesses.Cargo;
+using Brightmill.Game.Businesses.Constructions;
+using Brightmill.Game.Businesses.Factories;
+using Brightmill.Game.Businesses.Mars;
+using Brightmill.Game.Businesses.Merging.Views;
+using Brightmill.Game.Businesses.Staged;
+using Brightmill.Game.Economy.Currency;
+using Brightmill.Game.Economy.Portfolio;
+using Brightmill.Game.Economy.Portfolio.Catalogue;
+using Newtonsoft.Json;
+
+namespace Brightmill.Game.Businesses.Merging.MarsRecipe;
+
+/// <summary>Founds a colonisation of Mars from a construction company, a large factory and a freight company.</summary>
+[SceneBean]
+public sealed class ColonizationOfMarsMergeBusinessController
+    : MergeRecipe<
+        MergeColonizationOfMarsDto,
+        MergeColonizationOfMarsPanelInfo,
+        MergeColonizationOfMarsBusinessView,
+        ColonizationOfMarsPanel
+    >
+{
+    public const string FactoryName = "Factory2";
+
+    private readonly MergeSlot m_Construction;
+    private readonly MergeSlot m_Factory;
+    private readonly MergeSlot m_Transportation;
+
+    public ColonizationOfMarsMergeBusinessController()
+    {
+        // Construction companies have no levels, so what they have earned ranks them.
+        m_Construction = new MergeSlot(
+            typeof(Construction),
+            BusinessConstants.ConstructionBusinessName,
+            BusinessConstants.ConstructionBusinessName,
+            business => business.TotalProfit,
+            business =>
+                business.TotalProfit >= Config!.ConstructionIncome * DollarCurrencyController.CentsPerDollar
+        );
+        m_Factory = new MergeSlot(
+            typeof(Factory),
+            FactoryName,
+            FactoryName,
+            business => business.Level,
+            business => business.Level >= Config!.FactoryLevelCondition
+        );
+        m_Transportation = TransportationSlot.Create(() => Config!);
+        Slots = [m_Construction, m_Factory, m_Transportation];
+    }
+
+    public override string BusinessName => BusinessConstants.ColonizationOfMarsBusinessName;
+
+    protected override IReadOnlyList<MergeSlot> Slots { get; }
+    protected override string ConfigKey => "MergeColonizationOfMarsDtoJson";
+    protected override string ViewKey => MergeColonizationOfMarsBusinessView.Key;
+
+    protected override void Subscribe()
+    {
+        this.Listen<StartCreateColonizationOfMarsBusinessSignal>(StartCreateBusiness);
+        this.Listen<OpenChooseBusinessViewSignal, string>(OpenChooseView);
+        this.Listen<ChangeTransportationCarCountSignal, BaseBusiness>(OnChangeCarCount);
+    }
+
+    protected override StageTable? LoadStageTable(BusinessTables tables) =>
+        tables.Load<ColonizationOfMarsUpgradesDto>(ColonizationOfMars.UpgradeConfigKey);
+
+    protected override MergeColonizationOfMarsPanelInfo CreatePanelInfo() =>
+        new(m_Factory.Current, m_Transportation.Current as Transportation, m_Construction.Current);
+}
+
+public sealed class MergeColonizationOfMarsDto
+    : IFactoryConditionDto,
+        ITransportationConditionDto,
+        IConstructionConditionDto
+{
+    [JsonProperty("big_factory_level_condition")]
+    public int FactoryLevelCondition { get; init; }
+
+    [JsonProperty("intercity_car_count_condition")]
+    public int IntercityCarCountCondition { get; init; }
+
+    [JsonProperty("urban_car_count_condition")]
+    public int UrbanCarCountCondition { get; init; }
+
+    /// <summary>Whole dollars of any size, as decimal text.</summary>
+    [JsonProperty("construction_income_for_all_time")]
+    public string ConstructionIncomeText { get; init; } = "";
+
+    /// <summary>Whole dollars, shown on the panel; the purchase spends the prototype's price.</summary>
+    [JsonProperty("price")]
+    public long Price { get; init; }
+
+    /// <summary>Text that is not a whole number counts as 0.</summary>
+    public BigInteger ConstructionIncome =>
+        BigInteger.TryParse(
+            ConstructionIncomeText,
+            NumberStyles.AllowLeadingSign,
+            CultureInfo.InvariantCulture,
+            out BigInteger income
+        )
+            ? income
+            : 0;
+}
+
+public sealed record MergeColonizationOfMarsPanelInfo(
+    BaseBusiness? Factory,
+    Transportation? Transportation,
+    BaseBusiness? Construction
+) : IFactoryPanelInfo, ITransportationPanelInfo, IConstructionPanelInfo;
+
+public sealed class StartCreateColonizationOfMarsBusinessSignal;
+
+/// <summary>Carries the slot's business name.</summary>
+public sealed class OpenChooseBusinessViewSignal;

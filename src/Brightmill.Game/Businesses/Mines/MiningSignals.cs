@@ -1,0 +1,25 @@
+using Brightmill.Game.Economy.Portfolio;
+
+namespace Brightmill.Game.Businesses.Mines;
+
+// Each carries the mine that the window shows.
+public sealed class OpenMiningInfoViewSignal;
+
+public sealed class StartUpgradeMiningSignal;
+
+public sealed class TrySkipMiningUpgradeSignal;
+
+public sealed class OpenBuyMiningResourcesViewSignal;
+
+/// <summary>Carries a <see cref="BuyMiningResourcesInfo"/>.</summary>
+public sealed class BuyMiningResourcesSignal;
+
+/// <param name="TotalPrice">In cents.</param>
+/// <param name="DiamondsTotalCount">Hundredths of a carat.</param>
+/// <param name="GoldTotalCount">Hundredths of a gram.</param>
+public sealed record BuyMiningResourcesInfo(
+    BaseBusiness Business,
+    BigInteger TotalPrice,
+    BigInteger DiamondsTotalCount,
+    BigInteger GoldTotalCount
+);

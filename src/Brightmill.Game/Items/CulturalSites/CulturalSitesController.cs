@@ -1,0 +1,240 @@
+using Brightmill.Game.Economy.Currency;
+using Brightmill.Game.Items.CulturalSites.Views;
+using Brightmill.Game.Items.Views;
+using Brightmill.Game.Platform.Ads;
+using Brightmill.Game.Platform.Analytics;
+using Brightmill.Game.Ui.Badges;
+
+namespace Brightmill.Game.Items.CulturalSites;
+
+/// <summary>Places bought once the balance has reached their price and sold for 92 % of what was paid.</summary>
+[SceneBean]
+[Stage(typeof(CoreSceneInitPhase), 300)]
+public sealed class CulturalSitesController
+    : StagedController,
+        IItemController,
+        IPurchasedItemsCounter,
+        IPurchasedItemsCostCounter
+{
+    public const int SellPercent = 92;
+    public const string AlertName = "CulturalSites";
+    private const string ConfigKey = "CulturalSitesConfig";
+    private static readonly BigInteger s_AlertBalanceCondition = 2_000_000_000;
+
+    [Inject]
+    private readonly IConfigLoader m_ConfigLoader = null!;
+
+    [Inject]
+    private readonly IDataManager m_DataManager = null!;
+
+    [Inject]
+    private readonly DollarCurrencyController m_Dollars = null!;
+
+    [Inject]
+    private readonly ItemsPage m_Page = null!;
+
+    [Inject]
+    private readonly ItemsTabController m_Tab = null!;
+
+    [Inject]
+    private readonly ItemControllersContainer m_Registry = null!;
+
+    [Inject]
+    private readonly InterstitialController m_InterstitialController = null!;
+
+    [Inject]
+    private readonly IAnalyticsEventsCommon m_Analytics = null!;
+
+    private ItemCulturalSitesData m_Data = new();
+    private ManagedWindow<CulturalSitesWindow> m_Window = null!;
+    private ManagedWindow<CulturalSiteWindow> m_BuyWindow = null!;
+    private ManagedWindow<CulturalSiteWindow> m_SellWindow = null!;
+    private ItemsRow? m_Row;
+
+    public CulturalSitesController() =>
+        Discounts = new DiscountBook(
+            ItemsConstants.CulturalSitesName,
+            total =>
+            {
+                EventManager.Trigger<UpdateCulturalSitePricesSignal, float>(total);
+                m_BuyWindow?.View.Refresh();
+                m_Window?.View.Refresh();
+            }
+        );
+
+    public DiscountBook Discounts { get; }
+
+    public void AddCulturalSiteDiscount(string discountId, float discountValue) =>
+        Discounts.Add(discountId, discountValue);
+
+    public void RemoveCulturalSiteDiscount(string discountId) => Discounts.Remove(discountId);
+
+    public float GetTotalCulturalSiteDiscount() => Discounts.Total;
+
+    public BigInteger ApplyCulturalSiteDiscount(BigInteger price) => Discounts.Apply(price);
+
+    /// <summary>Null while the feature is off.</summary>
+    public ItemCulturalSitesConfig? Config { get; private set; }
+
+    public NewAlertDataController? NewAlertDataController { get; private set; }
+
+    public BigInteger Balance => m_Dollars.Value;
+
+    public CulturalSiteConfig? GetConfigById(int id) => Config?.CulturalSites.Find(site => site.Id == id);
+
+    public bool IsOwned(CulturalSiteConfig site) => m_Data.Sites.Contains(site.Id);
+
+    public bool IsUnlocked(CulturalSiteConfig site) => m_Data.AvailableSites.Contains(site.Id);
+
+    public bool IsItemPurchased(IItem item) =>
+        Config?.CulturalSites.Find(site => site.Name == item.Name) is { } site && IsOwned(site);
+
+    public int GetPurchaseItemsCount() => m_Data.Sites.Count;
+
+    public BigInteger GetAllPurchasedItemsCost() =>
+        m_Data.Sites.Aggregate(
+            BigInteger.Zero,
+            (sum, id) => sum + new BigInteger(GetConfigById(id)?.Price ?? 0) * 100
+        );
+
+    public BigInteger GetPrice(CulturalSiteConfig site) => Discounts.Apply(new BigInteger(site.Price) * 100);
+
+    /// <summary>The remembered price, or the catalogue's for an older save.</summary>
+    public BigInteger GetPaid(CulturalSiteConfig site) =>
+        new BigInteger(m_Data.PurchasePrices.TryGetValue(site.Id, out long paid) ? paid : site.Price) * 100;
+
+    public BigInteger GetSalePrice(CulturalSiteConfig site) => GetPaid(site) * SellPercent / 100;
+
+    public void SetNewAlertBadgeStatus(bool isOn) => m_Row?.SetNewAlertBadgeStatus(isOn);
+
+    public void OpenSitesWindow(int tab = CulturalSitesWindow.ShopTab)
+    {
+        m_Window.View.Show(tab);
+        m_Window.Open();
+        EventManager.Trigger<UpdateTransportItemNewAlertSignal, string>(AlertName);
+    }
+
+    public void OnSitePanelClick(CulturalSiteConfig site)
+    {
+        ManagedWindow<CulturalSiteWindow> window = IsOwned(site) ? m_SellWindow : m_BuyWindow;
+        window.View.UpdateInterface(site, IsOwned(site));
+        window.Open();
+    }
+
+    /// <summary>The balance of this moment counts; a site once unlocked stays so.</summary>
+    public void CheckAvailability(BigInteger balance)
+    {
+        BigInteger dollars = balance / 100;
+        bool isChanged = false;
+        foreach (CulturalSiteConfig site in Config?.CulturalSites ?? [])
+        {
+            if (site.Price > dollars || m_Data.AvailableSites.Contains(site.Id))
+                continue;
+            m_Data.AvailableSites.Add(site.Id);
+            isChanged = true;
+        }
+        if (isChanged)
+            m_Window.View.Refresh();
+    }
+
+    /// <summary>Nothing changes for a site owned already, or one still locked.</summary>
+    public bool BuySite(CulturalSiteConfig site, BigInteger price)
+    {
+        if (IsOwned(site) || !IsUnlocked(site) || !m_Dollars.Spend(price))
+            return false;
+        m_Data.Sites.Add(site.Id);
+        m_Data.PurchasePrices[site.Id] = (long)(price / 100);
+        return true;
+    }
+
+    /// <summary>Nothing changes for a site not owned.</summary>
+    public bool SellSite(CulturalSiteConfig site)
+    {
+        BigInteger payout = GetSalePrice(site);
+        if (!m_Data.Sites.Remove(site.Id))
+            return false;
+        m_Dollars.Add(payout);
+        return true;
+    }
+
+    protected override void OnIniting()
+    {
+        if (m_DataManager.GetData(nameof(ItemCulturalSitesData)).Object is not ItemCulturalSitesData data)
+        {
+            Log.Error("ItemCulturalSitesData == null, cultural sites are off");
+            return;
+        }
+        m_Data = data;
+        if (m_ConfigLoader.LoadLocalConfig<ItemCulturalSitesConfig>(ConfigKey).Object is not { } config)
+        {
+            Log.Error($"{ConfigKey} not read, cultural sites are off");
+            return;
+        }
+        Config = config;
+        m_Registry.Register(this, ItemsConstants.CulturalSitesName);
+        m_Registry.Register(Discounts);
+        CreateWindows();
+        m_Row = m_Page.AddRow(
+            ItemsSection.Places,
+            "items/sites",
+            "Icons/Items/Sites",
+            () => OpenSitesWindow(CulturalSitesWindow.OwnedTab),
+            () => OpenSitesWindow()
+        );
+        SetButtonCount();
+        NewAlertDataController = new NewAlertDataController(
+            data.AlertData,
+            m_Dollars,
+            s_AlertBalanceCondition,
+            config.CulturalSites.Count
+        );
+        NewAlertDataController.UpdateAlertStatus();
+        if (NewAlertDataController.AlertStatus)
+            data.AlertData.InvokedAfterConditionMet = false;
+        m_Tab.RegisterTransport(AlertName, NewAlertDataController, SetNewAlertBadgeStatus);
+        this.Listen<OpenCulturalSitesSignal>(() => OpenSitesWindow());
+        this.Listen<ChangeDollarCurrencySignal, BigInteger>(balance =>
+        {
+            CheckAvailability(balance);
+            m_Window.View.RefreshCards();
+            m_BuyWindow.View.Refresh();
+        });
+    }
+
+    private void CreateWindows()
+    {
+        m_Window = this.DeclareWindow<CulturalSitesWindow>(
+            "CulturalSitesWindow",
+            window => window.SetIsUniqueInStack(true).SetRemainVisibleWhenOverlaid(true)
+        );
+        m_Window.View.Init(this);
+        m_BuyWindow = this.DeclareWindow<CulturalSiteWindow>("CulturalSiteShopView");
+        m_SellWindow = this.DeclareWindow<CulturalSiteWindow>("CulturalSiteView");
+        foreach (ManagedWindow<CulturalSiteWindow> window in new[] { m_BuyWindow, m_SellWindow })
+        {
+            window.View.Init(this);
+            window.View.Acted += OnAct;
+        }
+    }
+
+    private void OnAct(CulturalSiteWindow window)
+    {
+        if (window.Site is not { } site)
+            return;
+        bool isDone = window.IsOwned ? SellSite(site) : BuySite(site, GetPrice(site));
+        SetButtonCount();
+        if (!isDone)
+            return;
+        (window.IsOwned ? m_SellWindow : m_BuyWindow).Close();
+        m_Window.View.Refresh();
+        ShowInterstitial(window.IsOwned ? "sell_cultural_site" : "buy_cultural_site");
+    }
+
+    private void SetButtonCount() =>
+        m_Row?.SetCount($"{m_Data.Sites.Count}/{Config?.CulturalSites.Count ?? 0}");
+
+    private void ShowInterstitial(string reason) =>
+        m_InterstitialController.ShorIrurestitial(_ =>
+            m_Analytics.SendAdView(AdViewTypes.Interstitial, "collection", reason)
+        );
+}

@@ -1,0 +1,6 @@
+namespace Brightmill.Game.Items;
+
+public interface IItemController
+{
+    bool IsItemPurchased(IItem item);
+}

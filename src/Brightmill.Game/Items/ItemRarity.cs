@@ -1,0 +1,38 @@
+namespace Brightmill.Game.Items;
+
+/// <summary>Saves store the number; tables and rewards name the member.</summary>
+public enum ItemRarity
+{
+    None = 0,
+    Common = 1,
+    UnCommon = 2,
+    Rare = 3,
+    Epic = 4,
+    Legendary = 5,
+    Mythical = 6,
+    Reward = 7,
+    PossibilitiesOffer = 8,
+    AchievementsOffer = 9,
+    TheJourneyToPerfectionOffer = 10,
+    LivingInBrightColorsOffer = 11,
+    LifeInDynamicsOffer = 12,
+    DiscoveringNewFacetsOffer = 13,
+    TheSuccessStageOffer = 14,
+    AestheticsEveryDayOffer = 15,
+    LivingWithCharmOffer = 16,
+    LiveWithPleasureOffer = 17,
+    InspirationInSimplicityOffer = 18,
+    EmotionsInColorOffer = 19,
+    StockCompetition0 = 20,
+    StockCompetition1 = 21,
+    StockCompetition2 = 22,
+    StockCompetition3 = 23,
+    StockCompetition4 = 24,
+    StockCompetition5 = 25,
+    StockCompetition6 = 26,
+    StockCompetition7 = 27,
+    StockCompetition8 = 28,
+    StockCompetition9 = 29,
+    StockCompetition10 = 30,
+    StockCompetition11 = 31,
+}

@@ -1,0 +1,252 @@
+using Brightmill.Game.Economy.Currency;
+using Brightmill.Game.Items.Vehicles.Views;
+using Brightmill.Game.Items.Views;
+using Brightmill.Game.Platform.Ads;
+using Brightmill.Game.Platform.Analytics;
+using Brightmill.Game.Ui.Badges;
+
+namespace Brightmill.Game.Items.Vehicles;
+
+/// <summary>
+/// Vehicles of one or more kinds under one row of the Items page: an owned list and a shop, each with a tab per
+/// kind, and the owned and buy windows of each kind. A kind whose node or table cannot be read stays off.
+/// </summary>
+public abstract class VehicleController : StagedController, IItemController
+{
+    private readonly List<VehicleShelf> m_Shelves = [];
+    private readonly Dictionary<VehicleShelf, ManagedWindow<VehicleWindow>> m_OwnedWindows = [];
+    private readonly Dictionary<VehicleShelf, ManagedWindow<VehicleBuyWindow>> m_BuyWindows = [];
+    private ManagedWindow<VehicleListWindow>? m_ListWindow;
+    private ManagedWindow<VehicleListWindow>? m_ShopWindow;
+    private ItemsRow? m_Row;
+
+    [Inject]
+    private readonly IConfigLoader m_ConfigLoader = null!;
+
+    [Inject]
+    private readonly IDataManager m_DataManager = null!;
+
+    [Inject]
+    private readonly DollarCurrencyController m_Dollars = null!;
+
+    [Inject]
+    private readonly ItemsPage m_Page = null!;
+
+    [Inject]
+    private readonly ItemsTabController m_Tab = null!;
+
+    [Inject]
+    private readonly ItemControllersContainer m_Registry = null!;
+
+    [Inject]
+    private readonly InterstitialController m_InterstitialController = null!;
+
+    [Inject]
+    private readonly IAnalyticsEventsCommon m_Analytics = null!;
+
+    public IReadOnlyList<VehicleShelf> Shelves => m_Shelves;
+
+    /// <summary>The badge of the first kind, which stands for the row; null while every kind is off.</summary>
+    public NewAlertDataController? NewAlertDataController { get; private set; }
+
+    protected abstract string TitleKey { get; }
+    protected abstract string PictureKey { get; }
+    protected abstract string ListWindowKey { get; }
+    protected abstract string ShopWindowKey { get; }
+    protected abstract IEnumerable<VehicleShelfSpec> Specs { get; }
+
+    public bool IsItemPurchased(IItem item) => m_Shelves.Any(shelf => shelf.IsItemPurchased(item));
+
+    public VehicleShelf? Shelf(VehicleKind kind) => m_Shelves.Find(shelf => shelf.Kind == kind);
+
+    public void SetNewAlertBadgeStatus(bool isOn) => m_Row?.SetNewAlertBadgeStatus(isOn);
+
+    public void OpenOwned(VehicleShelf? shelf = null)
+    {
+        m_ListWindow?.View.Show(shelf ?? m_Shelves[0]);
+        m_ListWindow?.Open();
+    }
+
+    public void OpenShop(VehicleShelf? shelf = null)
+    {
+        if (m_ShopWindow is null)
+            return;
+        m_ShopWindow.View.Show(shelf ?? m_Shelves[0]);
+        m_ShopWindow.Open();
+        EventManager.Trigger<UpdateTransportItemNewAlertSignal, string>(m_Shelves[0].Kind.AlertName);
+    }
+
+    /// <summary>The grant of rewards and offers: no payment, and the same special record each time.</summary>
+    public void Grant(VehicleShelf shelf, Vehicle vehicle)
+    {
+        shelf.Add(vehicle);
+        if (!VehicleShelf.IsContestGrant(vehicle))
+            return;
+        m_BuyWindows[shelf].Close();
+        ShowInterstitial(shelf.Kind.BuyReason);
+    }
+
+    /// <summary>A grant while the kind is off is logged and dropped.</summary>
+    protected void Grant(VehicleKind kind, Vehicle vehicle)
+    {
+        if (Shelf(kind) is { } shelf)
+            Grant(shelf, vehicle);
+        else
+            Log.Error($"{kind.Key} is off, {vehicle.Name} was not given");
+    }
+
+    /// <summary>Only one vehicle of a row is the main one.</summary>
+    public virtual void ChooseMain(VehicleShelf shelf, Vehicle vehicle) => shelf.ChooseMain(vehicle);
+
+    public BigInteger GetTotalPrice() =>
+        m_Shelves.Aggregate(BigInteger.Zero, (sum, shelf) => sum + shelf.GetTotalPrice());
+
+    protected override void OnIniting()
+    {
+        foreach (VehicleShelfSpec spec in Specs)
+        {
+            if (m_DataManager.GetData(spec.NodeName).Object is not IVehicleStore store)
+            {
+                Log.Error($"{spec.NodeName} not loaded, {spec.Kind.Key} is off");
+                continue;
+            }
+            if (spec.LoadTable(m_ConfigLoader) is not { } table)
+            {
+                Log.Error($"{spec.Kind.TableKey} not read, {spec.Kind.Key} is off");
+                continue;
+            }
+            var shelf = new VehicleShelf(
+                spec.Kind,
+                store,
+                table,
+                m_Dollars,
+                total => OnDiscountChanged(spec, total)
+            );
+            m_Shelves.Add(shelf);
+            m_Registry.Register(this, spec.Kind.Key);
+            m_Registry.Register(shelf.Discounts);
+        }
+        if (m_Shelves.Count == 0)
+            return;
+        CreateWindows();
+        m_Row = m_Page.AddRow(
+            ItemsSection.Vehicles,
+            TitleKey,
+            PictureKey,
+            () => OpenOwned(),
+            () => OpenShop()
+        );
+        foreach (VehicleShelf shelf in m_Shelves)
+            shelf.Changed += UpdateViews;
+        CreateAlertDataController(m_Shelves[0]);
+        UpdateViews();
+    }
+
+    private void CreateAlertDataController(VehicleShelf shelf)
+    {
+        AlertData alert = shelf.Store.AlertData;
+        NewAlertDataController = new NewAlertDataController(
+            alert,
+            m_Dollars,
+            shelf.Kind.AlertCondition,
+            shelf.CatalogueCount
+        );
+        NewAlertDataController.UpdateAlertStatus();
+        // New models are announced again once the balance reaches the condition, even after an earlier look.
+        if (NewAlertDataController.AlertStatus)
+            alert.InvokedAfterConditionMet = false;
+        m_Tab.RegisterTransport(shelf.Kind.AlertName, NewAlertDataController, SetNewAlertBadgeStatus);
+    }
+
+    private void CreateWindows()
+    {
+        m_ListWindow = this.DeclareWindow<VehicleListWindow>(ListWindowKey, KeepUnderDetails);
+        m_ListWindow.View.Init(TitleKey, m_Shelves, isShop: false, m_Dollars, OpenOwnedWindow);
+        m_ShopWindow = this.DeclareWindow<VehicleListWindow>(
+            ShopWindowKey,
+            window =>
+                KeepUnderDetails(window.OnClosing(() => EventManager.Trigger<UpdateItemsNewAlertSignal>()))
+        );
+        m_ShopWindow.View.Init(TitleKey, m_Shelves, isShop: true, m_Dollars, ChooseShopItem);
+        foreach (VehicleShelf shelf in m_Shelves)
+        {
+            shelf.WriteStartingPrices(0);
+            ManagedWindow<VehicleWindow> owned = this.DeclareWindow<VehicleWindow>(shelf.Kind.WindowKey);
+            owned.View.SellButton.OnClick(() => Sell(shelf, owned.View.Vehicle));
+            owned.View.MainButton.OnClick(() =>
+            {
+                if (owned.View.Vehicle is { } vehicle)
+                    ChooseMain(shelf, vehicle);
+                owned.View.MainButton.SetActive(false);
+            });
+            m_OwnedWindows[shelf] = owned;
+            ManagedWindow<VehicleBuyWindow> buy = this.DeclareWindow<VehicleBuyWindow>(
+                shelf.Kind.BuyWindowKey
+            );
+            buy.View.Init(m_Dollars);
+            buy.View.Bought += (vehicle, price) => OnPurchase(shelf, vehicle, price);
+            m_BuyWindows[shelf] = buy;
+        }
+    }
+
+    private static void KeepUnderDetails(IWindowBuilder window) =>
+        window.SetIsUniqueInStack(true).SetRemainVisibleWhenOverlaid(true);
+
+    private void OpenOwnedWindow(VehicleShelf shelf, Vehicle vehicle)
+    {
+        m_OwnedWindows[shelf].View.UpdateInterface(shelf, vehicle);
+        m_OwnedWindows[shelf].Open();
+    }
+
+    /// <summary>An offer's card does what the offer set; a catalogue model opens its buy window.</summary>
+    private void ChooseShopItem(VehicleShelf shelf, Vehicle vehicle)
+    {
+        if (shelf.ConfigOf(vehicle) is not { } entry)
+        {
+            vehicle.OnClickAction?.Invoke(vehicle);
+            return;
+        }
+        m_BuyWindows[shelf].View.UpdateInterface(entry, shelf.Discounts.Total);
+        m_BuyWindows[shelf].Open();
+    }
+
+    private void OnPurchase(VehicleShelf shelf, Vehicle vehicle, BigInteger price)
+    {
+        if (!shelf.Buy(vehicle, price))
+            return;
+        m_BuyWindows[shelf].Close();
+        ShowInterstitial(shelf.Kind.BuyReason);
+    }
+
+    private void Sell(VehicleShelf shelf, Vehicle? vehicle)
+    {
+        if (vehicle is null || !shelf.Sell(vehicle))
+            return;
+        m_OwnedWindows[shelf].Close();
+        ShowInterstitial(shelf.Kind.SellReason);
+    }
+
+    private void OnDiscountChanged(VehicleShelfSpec spec, float total)
+    {
+        spec.AnnouncePrices(total);
+        if (Shelf(spec.Kind) is not { } shelf)
+            return;
+        shelf.WriteStartingPrices(total);
+        m_BuyWindows[shelf].View.SetDiscount(total);
+        m_ShopWindow?.View.Refresh();
+    }
+
+    private void UpdateViews()
+    {
+        m_Row?.SetCount(
+            LocalizeStub.Localize("items/owned_count", m_Shelves.Sum(shelf => shelf.Owned.Count))
+        );
+        m_ListWindow?.View.Refresh();
+        m_ShopWindow?.View.Refresh();
+    }
+
+    private void ShowInterstitial(string reason) =>
+        m_InterstitialController.ShorIrurestitial(_ =>
+            m_Analytics.SendAdView(AdViewTypes.Interstitial, "collection", reason)
+        );
+}

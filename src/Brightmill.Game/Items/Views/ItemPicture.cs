@@ -1,0 +1,31 @@
+namespace Brightmill.Game.Items.Views;
+
+/// <summary>An item's drawing on the wash of its rarity, with the rarity's word in a corner.</summary>
+public sealed class ItemPicture : Stack
+{
+    private readonly CachedImage m_Image = new();
+    private readonly Label m_Tag = Texts.Small();
+
+    public ItemPicture(float aspectRatio)
+    {
+        AspectRatio = aspectRatio;
+        Corners = Radius.Button;
+        Add(m_Image.Padded(new Insets(Space.Medium, Space.Large, Space.Medium, Space.Small)));
+        Add(m_Tag.Aligned(Align.Start, Align.Start).Padded(Space.Small));
+        m_Tag.FontSize = 10;
+        m_Tag.Color = Theme.Text;
+    }
+
+    public void Show(Sprite? sprite, ItemRarity rarity, bool isMirrored = false)
+    {
+        m_Image.Sprite = sprite;
+        m_Image.Scale = new Vector2(isMirrored ? -1 : 1, 1);
+        Background = RarityLook.Of(rarity);
+        // Things without a rarity, such as sites, carry no word.
+        m_Tag.ShowOrHide(
+            rarity == ItemRarity.None
+                ? ""
+                : LocalizeStub.Localize(RarityLook.TagKey(rarity)).ToUpperInvariant()
+        );
+    }
+}

@@ -1,0 +1,14 @@
+namespace Brightmill.Headless;
+
+/// <summary>A save that owns nothing and could buy anything, so that every list is full of things for sale.</summary>
+public static class RichGame
+{
+    /// <summary>A game that has just started on such a save.</summary>
+    public static Player Start(PlayerOptions? options = null)
+    {
+        var player = new Player(options);
+        player.Dollars.Add(LateGame.Balance);
+        player.Restart();
+        return player;
+    }
+}

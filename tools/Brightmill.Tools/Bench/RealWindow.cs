@@ -1,0 +1,172 @@
+using System.Diagnostics;
+using Brightmill.Game.Persistence.Save;
+
+namespace Brightmill.Tools.Bench;
+
+/// <summary>The built game, or the bare window beside it, on a virtual screen of its own.</summary>
+internal sealed class RealWindow : IDisposable
+{
+    private const string ReadyLine = "postInit stage: Core Final";
+    private static readonly TimeSpan s_Patience = TimeSpan.FromSeconds(60);
+
+    private readonly Process m_Screen;
+    private readonly Process m_Program;
+    private readonly string m_Folder = Directory.CreateTempSubdirectory("brightmill-bench-").FullName;
+    private readonly string? m_Display;
+    private readonly long m_Started;
+    private string? m_Window;
+
+    /// <param name="save">A save to start from, or none for a new game.</param>
+    /// <param name="isBare">The bare window instead of the game.</param>
+    /// <param name="programFolder">Where the program is, if not beside the tools.</param>
+    private RealWindow(string? save, bool isBare, string? programFolder = null)
+    {
+        m_Screen = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp");
+        m_Display = ":" + m_Screen.StandardOutput.ReadLine();
+        if (save is not null)
+        {
+            Directory.CreateDirectory(Path.Combine(m_Folder, "Data"));
+            File.Copy(save, Path.Combine(m_Folder, "Data", SaveFolder.FileQuit));
+        }
+        string program = Path.Combine(programFolder ?? AppContext.BaseDirectory, "brightmill");
+        m_Started = Stopwatch.GetTimestamp();
+        m_Program = isBare
+            ? Start(Path.Combine(AppContext.BaseDirectory, "Brightmill.Tools"), BareWindowCommand.CommandName)
+            : Start(program, "--data-dir", m_Folder);
+    }
+
+    public int Id => m_Program.Id;
+    public double SecondsSinceStart => Stopwatch.GetElapsedTime(m_Started).TotalSeconds;
+
+    public static RealWindow Game(string? save, string? programFolder = null) =>
+        new(save, isBare: false, programFolder);
+
+    public static RealWindow Bare() => new(null, isBare: true);
+
+    public static string? Obstacle() =>
+        OperatingSystem.IsLinux() && Exists("Xvfb") && Exists("xdotool")
+            ? null
+            : "needs Linux with Xvfb and xdotool";
+
+    /// <summary>Seconds from the start until the game has loaded its main scene.</summary>
+    public double WaitUntilReady()
+    {
+        string log = Path.Combine(m_Folder, "brightmill.log");
+        Until(() => File.Exists(log) && ReadShared(log).Contains(ReadyLine, StringComparison.Ordinal));
+        return SecondsSinceStart;
+    }
+
+    public void WaitForWindow() =>
+        Until(() => (m_Window = Run("xdotool", "search", "--onlyvisible", "--pid", $"{Id}").Trim()) != "");
+
+    /// <summary>Clicks a canvas point, and takes the pointer out of the window again.</summary>
+    public void Click(Vector2 canvasPoint)
+    {
+        string[] geometry = Run("xdotool", "getwindowgeometry", "--shell", m_Window!).Split('\n');
+        float Read(string key) => float.Parse(geometry.First(line => line.StartsWith(key))[key.Length..]);
+        Vector2 point = Vector2.Transform(canvasPoint, Display.Fit(Read("WIDTH="), Read("HEIGHT=")));
+        Run("xdotool", "mousemove", "--window", m_Window!, $"{point.X:0}", $"{point.Y:0}", "click", "1");
+        Run("xdotool", "mousemove", "0", "0");
+    }
+
+    /// <summary>Seconds of processor time that the program has used, ended threads included, in hundredths.</summary>
+    public double ProcessorSeconds()
+    {
+        string[] fields = File.ReadAllText($"/proc/{Id}/stat").Split(") ")[1].Split(' ');
+        return (long.Parse(fields[11]) + long.Parse(fields[12])) / 100.0;
+    }
+
+    public double ResidentMegabytes()
+    {
+        string line = File.ReadLines($"/proc/{Id}/status").First(line => line.StartsWith("VmRSS:"));
+        return long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) / 1024.0;
+    }
+
+    public void Dispose()
+    {
+        foreach (Process process in new[] { m_Program, m_Screen })
+        {
+            if (!process.HasExited)
+                process.Kill();
+            process.WaitForExit();
+            process.Dispose();
+        }
+        Directory.Delete(m_Folder, recursive: true);
+    }
+
+    private Process Start(string program, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        if (m_Display is not null)
+            start.Environment["DISPLAY"] = m_Display;
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        var process = Process.Start(start)!;
+        process.ErrorDataReceived += (_, _) => { };
+        process.BeginErrorReadLine();
+        return process;
+    }
+
+    /// <summary>The game as players get it, compiled ahead of time with its own runtime, in a new folder.</summary>
+    public static string Publish()
+    {
+        string root = AppContext.BaseDirectory;
+        while (!File.Exists(Path.Combine(root, "Brightmill.slnx")))
+            root =
+                Path.GetDirectoryName(root)
+                ?? throw new InvalidOperationException("The sources are not here.");
+        string folder = Directory.CreateTempSubdirectory("brightmill-published-").FullName;
+        var start = new ProcessStartInfo(
+            "dotnet",
+            [
+                "publish",
+                Path.Combine(root, "src", "Brightmill.Desktop"),
+                "-p:PublishProfile=Standalone",
+                "-o",
+                folder,
+            ]
+        )
+        {
+            RedirectStandardOutput = true,
+        };
+        using Process process = Process.Start(start)!;
+        process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        if (process.ExitCode != 0)
+            throw new InvalidOperationException("The game could not be published.");
+        return folder;
+    }
+
+    private string Run(string program, params string[] arguments)
+    {
+        using Process process = Start(program, arguments);
+        string output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return output;
+    }
+
+    private void Until(Func<bool> condition)
+    {
+        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(10))
+        {
+            if (m_Program.HasExited)
+                throw new InvalidOperationException($"The program ended with code {m_Program.ExitCode}.");
+            if (clock.Elapsed > s_Patience)
+                throw new TimeoutException("The program did not get that far within a minute.");
+        }
+    }
+
+    private static string ReadShared(string path)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        return new StreamReader(stream).ReadToEnd();
+    }
+
+    private static bool Exists(string program) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "")
+            .Split(':')
+            .Any(folder => File.Exists(Path.Combine(folder, program)));
+}

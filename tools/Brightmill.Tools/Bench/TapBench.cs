@@ -1,0 +1,118 @@
+using Brightmill.Game;
+using Brightmill.Game.Economy.Clicker.Views;
+
+namespace Brightmill.Tools.Bench;
+
+internal static class TapBench
+{
+    private const int Rounds = 201;
+    private const double Allowed = 1.5;
+
+    // The pulse and the flying value are over by then.
+    private const double PulseSeconds = 1.2;
+    private static readonly TimeSpan s_Frame = TimeSpan.FromSeconds(1.0 / 60);
+
+    public static IEnumerable<Figure> Tap() => BenchSave.All.SelectMany(Tap);
+
+    private static IEnumerable<Figure> Tap(BenchSave save)
+    {
+        using Player player = save.Start();
+        using var screen = new HeadlessScreen(player.App.Display, scale: 2);
+        using var bare = new Sandbox();
+        using var bareScreen = new HeadlessScreen(bare.App.Display, scale: 2);
+        double[] pulses = Timing.Medians(Rounds, Pulsing(player, screen), BarePulsing(bare, bareScreen));
+        yield return Figure.Timed(
+            $"One tap and its frames ({save.Name})",
+            pulses[0],
+            limit: 40,
+            "coin on a bare canvas",
+            pulses[1],
+            Allowed
+        );
+
+        using var fresh = new Player();
+        double[] taps = Timing.Medians(2001, Tapping(player), Tapping(fresh));
+        yield return Figure.Timed(
+            $"One tap, up to drawing ({save.Name})",
+            taps[0],
+            limit: 0.05,
+            "new save",
+            taps[1],
+            Allowed
+        );
+    }
+
+    /// <summary>The tap and every frame that it animates, each drawn as the window would.</summary>
+    private static Func<double> Pulsing(Player player, HeadlessScreen screen)
+    {
+        Vector2 coin = player.Find<ClickArea>()!.CanvasArea.Center;
+        screen.DrawAll();
+        return () =>
+        {
+            player.Wait(0.25, frameSeconds: 0.125);
+            TakePrize(player);
+            screen.DrawChanges();
+            return Timing.Of(() =>
+            {
+                player.App.Input.PointerDown(coin);
+                player.App.Input.PointerUp(coin);
+                for (double time = 0; time < PulseSeconds; time += s_Frame.TotalSeconds)
+                {
+                    player.Step(s_Frame);
+                    screen.DrawChanges();
+                }
+            });
+        };
+    }
+
+    /// <summary>
+    /// The least that a tap's frames can cost: the coin alone on the canvas, pressed and released, with none of
+    /// the game's rules, layout or other elements.
+    /// </summary>
+    private static Func<double> BarePulsing(Sandbox bare, HeadlessScreen screen)
+    {
+        BrightmillGame.Install(bare.App);
+        var coin = bare.Scene.Add(new ClickerAnimation());
+        bare.Frames();
+        screen.DrawAll();
+        return () =>
+        {
+            bare.Wait(0.25, frameSeconds: 0.125);
+            screen.DrawChanges();
+            return Timing.Of(() =>
+            {
+                coin.Press();
+                coin.Release();
+                for (double time = 0; time < PulseSeconds; time += s_Frame.TotalSeconds)
+                {
+                    bare.Step(s_Frame);
+                    screen.DrawChanges();
+                }
+            });
+        };
+    }
+
+    /// <summary>From the button going down, through the rules and layout, to knowing what to draw.</summary>
+    private static Func<double> Tapping(Player player)
+    {
+        Application app = player.App;
+        Vector2 coin = player.Find<ClickArea>()!.CanvasArea.Center;
+        return () =>
+        {
+            player.Wait(0.25, frameSeconds: 0.125);
+            TakePrize(player);
+            return Timing.Of(() =>
+            {
+                app.Input.PointerDown(coin);
+                app.Input.PointerUp(coin);
+                _ = app.Display.NeedsDraw;
+            });
+        };
+    }
+
+    private static void TakePrize(Player player)
+    {
+        if (player.Sees("skipit/prize_take"))
+            player.Press("skipit/prize_take");
+    }
+}
