@@ -13,7 +13,7 @@ public sealed class ServerTimeController : StagedController
 {
     public const string LocalTimeKey = "use_local_time_debug_mode";
 
-    private static readonly DateTimeOffset EarliestTime = new(2025, 1, 1, 0, 0, 0, TimeSpan.Zero);
+    private static readonly DateTimeOffset s_EarliestTime = new(2025, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
     [Inject]
     private readonly IRegionController? m_RegionController = null;
@@ -63,7 +63,7 @@ public sealed class ServerTimeController : StagedController
 
     /// <summary>Not before the game existed, and not more than a year ahead of the device.</summary>
     public static bool IsBelievable(long unixSeconds) =>
-        unixSeconds >= EarliestTime.ToUnixTimeSeconds()
+        unixSeconds >= s_EarliestTime.ToUnixTimeSeconds()
         && unixSeconds <= DeviceClock.UtcNow.AddYears(1).ToUnixSeconds();
 
     private static void UpdateTime(DateTime utc, double sentAt)
