@@ -23,6 +23,14 @@ public static class Log
     [ThreadStatic]
     private static List<LogEntry>? s_Kept;
 
+    private const int QuotedCharacters = 300;
+
+    /// <summary>The start of an outside text, short enough for a log line.</summary>
+    public static string Quote(string? text) =>
+        text is null || text.Length <= QuotedCharacters
+            ? text ?? ""
+            : $"{text[..QuotedCharacters]}… ({text.Length} characters)";
+
     public static void Debug(string message) => Write(new LogEntry(LogKind.Debug, message));
 
     public static void Info(string message) => Write(new LogEntry(LogKind.Log, message));

@@ -40,6 +40,10 @@ internal sealed class DataFolder : IDisposable
 
     public void Dispose() => m_Lock.Dispose();
 
+    private const int MaxIdBytes = 256;
+
+    private static bool IsId(string text) => text.All(c => char.IsAsciiLetterOrDigit(c) || c is '-' or '_');
+
     private static string In(string folder, string name) => System.IO.Path.Combine(folder, name);
 
     // A sharing violation on Windows; elsewhere the number of "would block".
@@ -54,8 +58,13 @@ internal sealed class DataFolder : IDisposable
     private static string ReadOrCreateId(string path)
     {
         var files = new DiskFileSystem();
-        if (files.Exists(path) && files.ReadText(path).Trim() is { Length: > 0 } stored)
-            return stored;
+        if (files.Size(path) is { } size)
+        {
+            if (size <= MaxIdBytes && files.ReadText(path).Trim() is { Length: > 0 } stored && IsId(stored))
+                return stored;
+            // Whatever is there was not written by the game; it is kept, but not read again.
+            files.Move(path, path + ".unreadable");
+        }
         string id = Guid.NewGuid().ToString("N");
         files.WriteAtomic(path, id);
         return id;

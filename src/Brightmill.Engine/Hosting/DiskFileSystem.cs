@@ -26,6 +26,8 @@ public partial class DiskFileSystem : IFileSystem
 
     public virtual byte[] Read(string path) => File.ReadAllBytes(path);
 
+    public long? Size(string path) => new FileInfo(path) is { Exists: true } file ? file.Length : null;
+
     public virtual void Write(string path, byte[] bytes)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);

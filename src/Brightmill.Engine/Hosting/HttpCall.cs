@@ -41,10 +41,14 @@ public sealed class HttpCall : IWaitable
         if (m_Cancellation.IsCancellationRequested)
             Fail("Request aborted");
         else if (m_Answer.IsCompletedSuccessfully)
-            Finish(m_Answer.Result);
+            Finish(
+                m_Answer.Result.Bytes.Length > Request.MaxBytes
+                    ? HttpResponse.TooLarge(Request.MaxBytes)
+                    : m_Answer.Result
+            );
         else if (m_Answer.IsCompleted)
             Fail(m_Answer.Exception?.GetBaseException().Message ?? "Request aborted");
-        else if (Request.TimeoutSeconds > 0 && FrameClock.RealTime - m_SentAt >= Request.TimeoutSeconds)
+        else if (FrameClock.RealTime - m_SentAt >= Request.TimeoutSeconds)
             Fail("Request timeout");
     }
 

@@ -8,8 +8,20 @@ public sealed record HttpRequest(string Method, string Url)
     public string ContentType { get; init; } = "application/json";
     public IReadOnlyDictionary<string, string>? Headers { get; init; }
 
-    /// <summary>In the application's real time; 0 means no limit.</summary>
-    public double TimeoutSeconds { get; init; }
+    /// <summary>A reply that a request of ours may bring unless it says otherwise: tables, values and times.</summary>
+    public const long DefaultMaxBytes = 4 << 20;
+
+    public const double DefaultTimeoutSeconds = 30;
+
+    /// <summary>In the application's real time; every request has one.</summary>
+    public double TimeoutSeconds
+    {
+        get => field > 0 ? field : DefaultTimeoutSeconds;
+        init;
+    }
+
+    /// <summary>A longer reply fails the request, and is not read past this.</summary>
+    public long MaxBytes { get; init; } = DefaultMaxBytes;
 
     public static HttpRequest Get(string url) => new("GET", url);
 
@@ -31,6 +43,9 @@ public sealed record HttpResponse(int Status, byte[] Bytes, string? Error)
         Answer(status, Encoding.UTF8.GetBytes(text));
 
     public static HttpResponse NoAnswer(string error) => new(0, [], error);
+
+    public static HttpResponse TooLarge(long maxBytes) =>
+        NoAnswer($"The reply is longer than {maxBytes} bytes");
 }
 
 public interface IHttpTransport

@@ -17,6 +17,9 @@ public interface IFileSystem
 
     byte[] Read(string path);
 
+    /// <summary>In bytes; null when there is no such file.</summary>
+    long? Size(string path);
+
     /// <summary>Writes in place and flushes to disk, creating missing folders. Prefer <c>WriteAtomic</c>.</summary>
     void Write(string path, byte[] bytes);
 

@@ -45,11 +45,15 @@ public sealed class NetworkTransport : IHttpTransport, IDisposable
             HttpCompletionOption.ResponseHeadersRead,
             cancellation
         );
+        if (reply.Content.Headers.ContentLength > request.MaxBytes)
+            return HttpResponse.TooLarge(request.MaxBytes);
         await using Stream stream = await reply.Content.ReadAsStreamAsync(cancellation);
         using var body = new MemoryStream();
         var buffer = new byte[32 * 1024];
         while (await stream.ReadAsync(buffer, cancellation) is > 0 and int count)
         {
+            if (body.Length + count > request.MaxBytes)
+                return HttpResponse.TooLarge(request.MaxBytes);
             body.Write(buffer, 0, count);
             if (reply.Content.Headers.ContentLength is > 0 and long total)
                 progress((float)body.Length / total);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -8,6 +9,11 @@ namespace Brightmill.Engine.Hosting;
 public sealed class Preferences
 {
     public const string FileName = "preferences.json";
+
+    /// <summary>Where a damaged file is kept: the player's ids are in it.</summary>
+    public const string UnreadableSuffix = ".unreadable";
+
+    private const long MaxFileBytes = 1 << 20;
 
     private readonly SortedDictionary<string, string> m_Values = new(StringComparer.Ordinal);
     private readonly IFileSystem m_Files;
@@ -20,15 +26,20 @@ public sealed class Preferences
         m_Path = path;
         try
         {
-            if (files.Exists(path) && JsonNode.Parse(files.ReadText(path)) is JsonObject stored)
-            {
-                foreach ((string key, JsonNode? value) in stored)
-                    m_Values[key] = value?.ToString() ?? "";
-            }
+            if (files.Size(path) is not { } size)
+                return;
+            if (size > MaxFileBytes)
+                throw new InvalidDataException($"it holds {size} bytes, more than preferences ever need");
+            if (JsonNode.Parse(files.ReadText(path)) is not JsonObject stored)
+                throw new InvalidDataException("it holds no object");
+            foreach ((string key, JsonNode? value) in stored)
+                m_Values[key] = value?.ToString() ?? "";
         }
-        catch (Exception e) when (e is JsonException or ArgumentException || e.IsFileError())
+        catch (Exception e)
         {
+            m_Values.Clear();
             Log.Warning($"The preferences are unreadable and start anew: {e.Message}");
+            KeepAside(path);
         }
     }
 
@@ -64,11 +75,27 @@ public sealed class Preferences
             stored[key] = value;
         try
         {
-            m_Files.WriteAtomic(m_Path, stored.ToString());
+            string text = stored.ToString();
+            // A file that the next start would refuse must not replace one that it reads.
+            if (Encoding.UTF8.GetByteCount(text) > MaxFileBytes)
+                throw new InvalidDataException($"they would take more than {MaxFileBytes} bytes");
+            m_Files.WriteAtomic(m_Path, text);
+        }
+        catch (Exception e)
+        {
+            Log.Error($"The preferences could not be saved: {e.Message}");
+        }
+    }
+
+    private void KeepAside(string path)
+    {
+        try
+        {
+            m_Files.Move(path, path + UnreadableSuffix);
         }
         catch (Exception e) when (e.IsFileError())
         {
-            Log.Error($"The preferences could not be saved: {e.Message}");
+            Log.Error($"The unreadable preferences could not be kept aside: {e.Message}");
         }
     }
 

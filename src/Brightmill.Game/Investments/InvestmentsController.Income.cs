@@ -44,7 +44,9 @@ public sealed partial class InvestmentsController
         long now = ServerTimeController.UtcNow.ToUnixSeconds();
         long last = m_StockDataController.MyData.TimeLastGetProfit;
         long elapsed = now - last;
-        m_StockDataController.SetTimeLastProfit(now);
+        // Whole periods only: the rest of one is paid with the next, so that frequent steps lose nothing.
+        bool isPaid = last != 0 && elapsed >= 0;
+        m_StockDataController.SetTimeLastProfit(isPaid ? last + elapsed / ProfitDelay * ProfitDelay : now);
 
         // A new game catches up too, which gives the charts their first half hour.
         if (isCatchUp && elapsed > MarketStepSeconds)
@@ -53,7 +55,7 @@ public sealed partial class InvestmentsController
             );
 
         // A clock that was set back must not take money.
-        if (last != 0 && elapsed >= 0)
+        if (isPaid)
             Pay(elapsed);
     }
 

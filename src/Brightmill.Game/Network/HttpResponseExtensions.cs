@@ -20,8 +20,8 @@ public static class HttpResponseExtensions
         }
         catch (Exception exception)
         {
-            Log.Error($"{logPrefix}Error while deserializing response: {exception}");
-            Log.Error("downloadHandler.text: " + response.Text);
+            Log.Error($"{logPrefix}Error while deserializing response: {Log.Quote(exception.Message)}");
+            Log.Error("downloadHandler.text: " + Log.Quote(response.Text));
             return default;
         }
     }

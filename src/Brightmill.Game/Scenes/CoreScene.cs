@@ -8,6 +8,7 @@ using Brightmill.Game.Investments;
 using Brightmill.Game.Items;
 using Brightmill.Game.Network.Internet;
 using Brightmill.Game.Network.WindowPresentation;
+using Brightmill.Game.Persistence.Save;
 using Brightmill.Game.Persistence.Save.Views;
 using Brightmill.Game.Platform.Ads;
 using Brightmill.Game.Platform.CloudSave;
@@ -65,6 +66,7 @@ public static class CoreScene
         scene.Add(new WindowPresentationController());
         scene.Add(new RequiredInternetController());
         scene.Add(new PushPopupController());
+        scene.Add(new UnreadSaveNotice());
         scene.Add(new InfoWindowController());
 
         // Settings.

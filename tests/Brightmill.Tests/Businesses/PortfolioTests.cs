@@ -229,6 +229,20 @@ public sealed class PortfolioTests : IDisposable
     }
 
     [Fact]
+    public void Names_are_drawn_in_the_language_of_the_game()
+    {
+        m_Options.Tables["ShopNamesConfig"] =
+            """{ "business_names": ["Corner"], "business_names_by_language": { "Russian": ["Угол"] } }""";
+        m_Player.Restart();
+        Assert.Equal("Corner", m_Player.Found("MiniShop").DisplayName);
+
+        m_Player.OpenSettings("settings_language");
+        m_Player.Press("Русский");
+        m_Player.WaitForCore();
+        Assert.Equal("Угол", m_Player.Found("MiniShop").DisplayName);
+    }
+
+    [Fact]
     public void A_business_works_on_in_the_scene_that_a_change_of_language_builds()
     {
         m_Player.Found("MiniShop").AddTotalProfit(900);

@@ -25,6 +25,20 @@ public sealed partial class ContentCheck
     }
 
     [Fact]
+    public void BusinessNamesAreDrawnInEveryLanguage()
+    {
+        string[] categories = Table(BusinessCategoriesConfig.Key, "categories[*].name");
+        AssertNone(
+            from category in categories
+            let key = category + "NamesConfig"
+            let english = Table(key, "business_names[*]")
+            let russian = Table(key, "business_names_by_language.Russian[*]")
+            where russian.Length < english.Length || russian.Intersect(english).Any()
+            select $"{key} needs as many names in Russian as in English, none of them the same"
+        );
+    }
+
+    [Fact]
     public void LevelTablesComeOutInWholeDollarsAndAddUp()
     {
         using var player = new Player();

@@ -20,6 +20,14 @@ public sealed partial class ContentCheck
         .. typeof(BrightmillGame).Assembly.GetTypes(),
         typeof(AssetCatalog),
     ]);
+
+    // Texts that are the same in every language: the game's own name, and each language's name for itself.
+    private static readonly HashSet<string> s_Names =
+    [
+        BrightmillGame.Title,
+        .. Table("AvailableLanguagesJson", "available_languages[*]"),
+    ];
+
     private static readonly ILookup<string, string[]> s_Rows = TextFile
         .All.SelectMany(file => file.Rows)
         .ToLookup(row => row[0]);
@@ -122,6 +130,12 @@ public sealed partial class ContentCheck
             return "has an empty cell";
         if (!Placeholders(row[1]).SetEquals(Placeholders(row[2])))
             return "has different placeholders in its two languages";
+        if (
+            row[1] == row[2]
+            && !s_Names.Contains(row[0])
+            && Regex.IsMatch(Regex.Replace(row[1], @"\{[^{}]*\}", ""), @"\p{L}")
+        )
+            return "is the same in both languages: translate it, unless it is a name";
         return row.Any(cell =>
             Regex.Replace(cell, @"\{\{|\}\}|\{\d+([,:][^{}]*)?\}", "").IndexOfAny(['{', '}']) >= 0
         )

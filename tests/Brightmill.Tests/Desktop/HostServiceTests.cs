@@ -45,6 +45,22 @@ public sealed class HostServiceTests : IDisposable
         Assert.NotEqual(id, other.DeviceId);
     }
 
+    [Theory]
+    [InlineData("id with blanks")]
+    [InlineData("<script>")]
+    [InlineData(null)]
+    public void ADeviceIdThatTheGameCannotHaveWrittenIsKeptAsideAndReplaced(string? stored)
+    {
+        string path = Path.Combine(m_Folder, "device-id");
+        Directory.CreateDirectory(m_Folder);
+        File.WriteAllText(path, stored ?? new string('a', 300_000));
+
+        using var folder = DataFolder.Open(m_Folder);
+
+        Assert.Matches("^[0-9a-f]{32}$", folder.DeviceId);
+        Assert.Equal(stored ?? new string('a', 300_000), File.ReadAllText(path + ".unreadable"));
+    }
+
     [Fact]
     public void AFolderThatCannotBeWrittenIsNotMistakenForABusyOne()
     {

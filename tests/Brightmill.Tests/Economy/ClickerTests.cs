@@ -3,6 +3,7 @@ using Brightmill.Game.Economy.Clicker.Views;
 using Brightmill.Game.Offers;
 using Brightmill.Game.Platform.Analytics;
 using Brightmill.Game.Platform.SkipTickets;
+using Brightmill.Game.Platform.SkipTickets.Views;
 using Brightmill.Game.Ui.Badges;
 using Brightmill.Game.Ui.Main;
 
@@ -121,7 +122,7 @@ public sealed class ClickerTests
     }
 
     [Fact]
-    public void The_gift_of_tickets_stays_up_while_the_player_goes_on_tapping()
+    public void The_gift_of_tickets_ignores_the_taps_of_its_first_second_and_then_closes_on_steady_tapping()
     {
         using var player = new Player(ProgressGift);
         var clicker = player.Get<ClickerController>();
@@ -134,15 +135,18 @@ public sealed class ClickerTests
             player.TapAt(upgrade);
             player.Wait(0.2);
         }
-        for (int i = 0; i < 15; i++)
+        Assert.True(player.Sees<SkipItPopupFreeView>());
+        Assert.Equal((5, 5), (clicker.Level, player.Get<ISkipItAvailability>().Count));
+
+        int taps = 0;
+        for (; taps < 15 && player.Sees<SkipItPopupFreeView>(); taps++)
         {
             player.Tap("skipit/prize_take");
             player.Wait(0.2);
         }
-        player.Wait(1);
 
-        Assert.Equal((5, 5), (clicker.Level, player.Get<ISkipItAvailability>().Count));
-        player.Press("skipit/prize_take");
+        Assert.False(player.Sees<SkipItPopupFreeView>());
+        Assert.InRange(taps, 2, 6);
         Assert.True(player.Sees<ClickArea>());
     }
 

@@ -88,4 +88,39 @@ public sealed class LifecycleTests : EngineFixture
         App = new Application(Host.ToHost());
         Assert.Equal(1, App.Preferences.GetFloat("volume", 1));
     }
+
+    [Theory]
+    [InlineData("{\"user_id\": ")]
+    [InlineData("[1, 2]")]
+    [InlineData("null")]
+    [InlineData(null)]
+    public void ADamagedPreferencesFileIsKeptAsideAndTheStartGoesOn(string? damaged)
+    {
+        string path = Host.PathOf(Preferences.FileName);
+        damaged ??= $"{{\"user_id\": \"{new string('x', 2 << 20)}\"}}";
+        File.WriteAllText(path, damaged);
+
+        App = new Application(Host.ToHost());
+
+        Assert.False(App.Preferences.HasKey("user_id"));
+        Assert.Equal(damaged, File.ReadAllText(path + Preferences.UnreadableSuffix));
+        App.Preferences.SetString("user_id", "kept");
+        App.Quit();
+        App = new Application(Host.ToHost());
+        Assert.Equal("kept", App.Preferences.GetString("user_id"));
+    }
+
+    [Fact]
+    public void PreferencesTooLargeToReadAgainAreNotWrittenAndNothingThrows()
+    {
+        App.Preferences.SetString("user_id", "kept");
+        App.Preferences.Save();
+        App.Preferences.SetString("device", new string('x', 2 << 20));
+
+        App.Preferences.Save();
+
+        ExpectError("The preferences could not be saved");
+        App = new Application(Host.ToHost());
+        Assert.Equal("kept", App.Preferences.GetString("user_id"));
+    }
 }

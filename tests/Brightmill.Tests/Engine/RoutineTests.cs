@@ -108,6 +108,51 @@ public sealed class RoutineTests : EngineFixture
         );
     }
 
+    [Fact]
+    public void EveryRequestHasATimeOutAndAReplyOverItsLimitFailsIt()
+    {
+        Host.Http = new SilentNetwork();
+        App = new Application(Host.ToHost());
+        byte[] large = new byte[HttpRequest.DefaultMaxBytes + 1];
+        App.Http.Serve("local://large", _ => HttpResponse.Answer(200, large));
+        HttpCall[] calls =
+        [
+            App.Http.Send(HttpRequest.Get("https://slow")),
+            App.Http.Send(HttpRequest.Get("local://large")),
+            App.Http.Send(HttpRequest.Get("local://large") with { MaxBytes = large.Length }),
+        ];
+
+        Frames();
+        Assert.Contains("longer than", calls[1].Response.Error);
+        Assert.Equal(large.Length, calls[2].Response.Bytes.Length);
+        Wait(HttpRequest.DefaultTimeoutSeconds - 1);
+        Assert.False(calls[0].IsDone);
+        Wait(2);
+        Assert.Equal("Request timeout", calls[0].Response.Error);
+    }
+
+    [Fact]
+    public void TheNetworkStopsReadingAReplyAtItsLimit()
+    {
+        using var server = new LoopbackServer();
+        server.On("/large", _ => HttpResponse.Answer(200, new byte[1 << 20]));
+        using var network = new NetworkTransport();
+        HttpResponse Fetch(long maxBytes) =>
+            network
+                .SendAsync(
+                    HttpRequest.Get(server.Url + "/large") with
+                    {
+                        MaxBytes = maxBytes,
+                    },
+                    _ => { },
+                    CancellationToken.None
+                )
+                .Result;
+
+        Assert.Contains("longer than", Fetch((1 << 20) - 1).Error);
+        Assert.Equal(1 << 20, Fetch(1 << 20).Bytes.Length);
+    }
+
     private IEnumerator After(object? awaited, string name)
     {
         yield return awaited;

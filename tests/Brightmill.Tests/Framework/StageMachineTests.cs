@@ -77,7 +77,7 @@ public sealed class StageMachineTests : IDisposable
     }
 
     [Fact]
-    public void A_step_that_throws_ends_the_start_up()
+    public void A_gate_that_throws_ends_the_start_up()
     {
         Routine run = m_Box.Scene.StartRoutine(
             Machine(() => throw new InvalidOperationException("broken gate"), new Late()).Init()
@@ -87,6 +87,23 @@ public sealed class StageMachineTests : IDisposable
 
         Assert.Equal(["pre Late"], m_Steps);
         m_Box.ExpectError("broken gate");
+    }
+
+    [Theory]
+    [InlineData("pre")]
+    [InlineData("init")]
+    public void A_step_that_throws_switches_only_its_controller_off(string failingStep)
+    {
+        var broken = new Early { FailingStep = failingStep };
+        Routine run = m_Box.Scene.StartRoutine(Machine(() => true, broken, new Late()).Init());
+
+        m_Box.WaitUntil(() => run.IsDone);
+
+        Assert.Equal(["pre Late", "init Late", "post Late"], m_Steps.Where(step => step.EndsWith("Late")));
+        Assert.Equal($"{failingStep} Early", m_Steps.Last(step => step.EndsWith("Early")));
+        Assert.True(broken.IsDestroyed);
+        m_Box.ExpectError("broken step");
+        m_Box.ExpectError("The start step of Early failed");
     }
 
     [Theory]
@@ -120,6 +137,7 @@ public sealed class StageMachineTests : IDisposable
     {
         public List<string> Steps { get; set; } = [];
         public OperationStatus Status { get; init; } = OperationStatus.Done;
+        public string? FailingStep { get; init; }
 
         public OperationStatus PreInit() => Record("pre");
 
@@ -130,7 +148,7 @@ public sealed class StageMachineTests : IDisposable
         private OperationStatus Record(string step)
         {
             Steps.Add($"{step} {Name}");
-            return Status;
+            return step == FailingStep ? throw new InvalidOperationException("broken step") : Status;
         }
     }
 

@@ -26,6 +26,23 @@ public sealed class DividendTests
         Assert.Equal(500 + cents + (shares == 1080 ? 15 : 0), game.Cents);
     }
 
+    [Fact]
+    public void The_rest_of_a_period_is_paid_with_the_next_so_that_short_absences_lose_nothing()
+    {
+        using var game = new MarketGame(500);
+        game.Own("Alder", 1080);
+        long now = new DateTimeOffset(game.Player.Host.UtcNow).ToUnixTimeSeconds();
+        game.Stocks.MyData.TimeLastGetProfit = now - 3727;
+        game.Hub.OfflineIncome();
+        Assert.Equal(now - 7, game.Stocks.MyData.TimeLastGetProfit);
+        Assert.Equal(500 + 3720, game.Cents);
+
+        for (int i = 0; i < 3; i++)
+            game.Player.Away(TimeSpan.FromSeconds(12));
+
+        Assert.Equal(500 + 3720 + 2 * 15, game.Cents);
+    }
+
     [Theory]
     [InlineData(60, 0)]
     [InlineData(61, 2)]

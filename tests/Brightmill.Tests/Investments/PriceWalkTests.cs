@@ -57,21 +57,46 @@ public sealed class PriceWalkTests
         Assert.Equal(before.Skip(10), stock.LastPrices);
     }
 
+    [Theory]
+    // A counter-move down from 10 or up from 1000, away from a line at 550.
+    [InlineData(10, 400, 700, 400)]
+    [InlineData(1000, 400, 700, 700)]
+    [InlineData(10, 0, 0, 1)]
+    public void A_jump_stays_within_the_band_or_without_one_above_a_cent(
+        int price,
+        int min,
+        int max,
+        int expected
+    )
+    {
+        using var sandbox = new Sandbox();
+        for (int i = 0; i < 20; i++)
+        {
+            var stock = new Stock
+            {
+                CurrentPrice = price,
+                LerpFromPrice = 500,
+                TargetPrice = 600,
+                TimeToReachTarget = 600,
+                Tendency = price > 500,
+                MinPrice = min,
+                MaxPrice = max,
+            };
+            PriceWalk.Step(stock, 60);
+            Assert.Equal(expected, stock.CurrentPrice);
+        }
+    }
+
     [Fact]
-    public void A_jump_stops_at_one_cent_and_a_price_outside_its_band_heads_for_the_nearer_bound()
+    public void A_price_outside_its_band_heads_for_the_nearer_bound()
     {
         using var sandbox = new Sandbox();
         var stock = new Stock
         {
             CurrentPrice = 10,
-            LerpFromPrice = 500,
-            TargetPrice = 600,
-            TimeToReachTarget = 600,
             MinPrice = 400,
             MaxPrice = 700,
         };
-        PriceWalk.Step(stock, 60);
-        Assert.Equal(1, stock.CurrentPrice);
 
         PriceWalk.DrawTarget(stock, isUp: false, 30, 180);
         Assert.Equal(400, stock.TargetPrice);

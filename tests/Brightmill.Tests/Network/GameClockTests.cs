@@ -66,7 +66,11 @@ public class GameClockTests
     [InlineData("null", "Error converting")]
     [InlineData("0", "holds no time")]
     [InlineData("-5", "holds no time")]
-    [InlineData("999999999999999", "ArgumentOutOfRange")]
+    [InlineData("1", "out of bounds")]
+    [InlineData("1735689599", "out of bounds")]
+    [InlineData("1832976000", "out of bounds")]
+    [InlineData("32503680000", "out of bounds")]
+    [InlineData("999999999999999", "out of bounds")]
     public void AReplyWithoutAUsableTimeLeavesTheDeviceTime(string data, string error)
     {
         using var game = new OnlineGame();

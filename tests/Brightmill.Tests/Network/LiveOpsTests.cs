@@ -71,6 +71,58 @@ public sealed class LiveOpsTests : IDisposable
         m_Game.ExpectNetworkErrors();
     }
 
+    [Theory]
+    [InlineData("{ clicker_config: { '1': { click_value: 1, click_value_with_ads: 3, upgrade_price: 0 } } }")]
+    [InlineData(
+        "{ clicker_config: { '1': { click_value: 1, click_value_with_ads: 3, upgrade_price: -40 } } }"
+    )]
+    [InlineData(
+        "{ clicker_config: { '2': { click_value: 1, click_value_with_ads: 3, upgrade_price: 40 } } }"
+    )]
+    [InlineData("{ clicker: {} }")]
+    public void AServedTableThatFailsItsChecksGivesWayToThePackagedOneAndIsNotCached(string table)
+    {
+        m_Game.Answer(OnlineGame.LiveOpsPath, $"{{ ClickerConfig: {table} }}");
+        m_Game.Start();
+        Player.ExpectError("The served ClickerConfig fails the checks");
+        AssertTheClickerPays();
+        // A refresh brings the refused table again.
+        Player.Play(TimeSpan.FromSeconds(305));
+        Player.Minimise();
+        Assert.DoesNotContain(
+            "clicker",
+            File.ReadAllText(Player.Host.PathOf("Data/local_liveops_cache.json"))
+        );
+
+        m_Game.Server.Refuses = true;
+        Player.Restart();
+        AssertTheClickerPays();
+        Assert.DoesNotContain(
+            "ClickerConfig",
+            File.ReadAllText(Player.Host.PathOf("Data/local_liveops_cache.json"))
+        );
+        m_Game.ExpectNetworkErrors();
+    }
+
+    [Fact]
+    public void AForcedUpdateStopsTheGameOnlyWhenTheServerGivesIt()
+    {
+        m_Game.Answer(
+            OnlineGame.LiveOpsPath,
+            "{ ForceUpdate: { enabled: true, platforms: [{ platform: 'linux', min_version: '99.0.0' }] } }"
+        );
+        m_Game.Start(waitsForCore: false);
+        Player.Wait(10);
+        Assert.False(Player.IsCoreLoaded);
+        Player.Minimise();
+        Assert.Contains("99.0.0", File.ReadAllText(Player.Host.PathOf("Data/local_liveops_cache.json")));
+
+        m_Game.Server.Refuses = true;
+        Player.Crash();
+        Player.WaitForCore();
+        m_Game.ExpectNetworkErrors();
+    }
+
     [Fact]
     public void OnlyASuccessfulRefreshReplacesTheValues()
     {
@@ -144,6 +196,13 @@ public sealed class LiveOpsTests : IDisposable
         CalendarEvent<int[]> typed = new EventDtoToCalendarEventConverter<int[]>().Convert(races[0]);
         Assert.Equal([4, 5], typed.EventParams!);
         Assert.Equal(DateTime.UnixEpoch.AddMinutes(2), typed.EndTime);
+    }
+
+    private void AssertTheClickerPays()
+    {
+        long before = (long)Player.Dollars.Value;
+        Player.Get<Brightmill.Game.Economy.Clicker.ClickerController>().Click(1);
+        Assert.True(Player.Dollars.Value > before);
     }
 
     private void SetTableRetries(int retries) =>

@@ -31,6 +31,30 @@ public sealed class RequiredInternetTests : IDisposable
         Assert.False(Player.Sees<RequiredInternetWindow>());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AServedRuleOutOfBoundsNeitherFloodsTheServerNorWaitsForEver(bool fails)
+    {
+        m_Game.Answer(
+            OnlineGame.LiveOpsPath,
+            "{ RequiredInternetConfig: { enabled: true, check_interval: 0, timeout: 100000, retries: 100000 } }"
+        );
+        if (fails)
+            m_Game.Server.On(OnlineGame.TimePath, "", 500);
+        else
+            m_Game.Server.Stall(OnlineGame.TimePath);
+        m_Game.Start(waitsForCore: false);
+
+        // At most six tries of half a minute each, and a check a second; the clock asks once more. The next
+        // check may have begun.
+        Player.Wait(fails ? 10 : 6 * 30 + 5);
+
+        Assert.True(Player.Sees<RequiredInternetWindow>());
+        Assert.InRange(TimeRequests, 2, 1 + (fails ? 6 * 10 : 2 * 6));
+        Player.ExpectError("");
+    }
+
     [Fact]
     public void LosingTheServerCoversTheGameUntilALaterCheckFindsIt()
     {

@@ -50,9 +50,10 @@ public sealed class WebManagerTests : IDisposable
     [Theory]
     [InlineData("GET")]
     [InlineData("POST")]
-    public void AnUnreadableReplyIsAFailure(string method)
+    public void AnUnreadableReplyIsAFailureAndIsQuotedShort(string method)
     {
-        m_Server.On("/", "<html>");
+        // The reader's message repeats the value that it could not convert.
+        m_Server.On("/", $"[\"{new string('x', 100_000)}\"]");
         if (method == "GET")
             WebManager.Request<int[]>(m_Server.Url, Record);
         else
@@ -63,6 +64,7 @@ public sealed class WebManagerTests : IDisposable
         Assert.True(Assert.Single(m_Replies) is (null, false, not ""));
         Assert.False(WebManager.GetAcitveRequest(m_Server.Url, out _));
         m_Sandbox.ExpectError("is unreadable");
+        Assert.All(m_Sandbox.Host.Logs, entry => Assert.InRange(entry.Message.Length, 0, 1000));
     }
 
     [Fact]

@@ -73,12 +73,21 @@ public sealed class SettingsTests
         Assert.Empty(player.Host.OpenedLinks);
     }
 
-    [Fact]
-    public void SupportAndTheLegalPagesOpenTheirLinks()
+    [Theory]
+    [InlineData(
+        "en-US",
+        @"^body=Please .*\nUID: \S+ \| PID: a\+b&cc=c\nApp version: 1.0.0 \| Platform: Linux \| Language: English \| .* \| Device: Headless$"
+    )]
+    [InlineData(
+        "ru-RU",
+        @"^body=Опишите .*\nUID: \S+ \| PID: a\+b&cc=c\nВерсия: 1.0.0 \| Платформа: Linux \| Язык: Russian \| .* \| Устройство: Headless$"
+    )]
+    public void SupportAndTheLegalPagesOpenTheirLinks(string language, string letter)
     {
         using var player = new Player(
             new()
             {
+                Host = new HeadlessHost(language: language),
                 Settings =
                     """{ "support": { "address": "help@example.com" }, "legal": { "termsOfUse": "https://example.com/t" } }""",
                 Prepare = app => app.Preferences.SetString("player_id", "a+b&cc=c"),
@@ -90,10 +99,7 @@ public sealed class SettingsTests
         string[] mail = player.Host.OpenedLinks[0].Split('&');
         Assert.Equal("mailto:help@example.com?subject=Brightmill", mail[0]);
         Assert.Matches("^body=[^ +]+$", Assert.Single(mail[1..]));
-        Assert.Matches(
-            @"^body=Please .*\nUID: \S+ \| PID: a\+b&cc=c\nApp version: 1.0.0 \| Platform: Linux \| Language: English \| .* \| Device: Headless$",
-            Uri.UnescapeDataString(mail[1])
-        );
+        Assert.Matches(letter, Uri.UnescapeDataString(mail[1]));
         Assert.Equal("https://example.com/t", player.Host.OpenedLinks[1]);
     }
 

@@ -1,3 +1,4 @@
+using Brightmill.Game.Persistence.Save;
 using Brightmill.Game.Ui.Banners;
 
 namespace Brightmill.Tools.Screens;
@@ -14,6 +15,10 @@ public sealed class BannerTour : Tour
             new PushPopupInfoBuilder(PushPopupTypes.Achievement, header).WithCustomBodyTextColor("#00FF85")
         );
         Show("Bank card", new PushPopupInfoBuilder(PushPopupTypes.BankCard, header));
+        Show(
+            "Save part unread",
+            new PushPopupInfoBuilder(PushPopupTypes.Notice, LocalizeStub.Localize(UnreadSaveNotice.TextKey))
+        );
     }
 
     private void Show(string name, PushPopupInfoBuilder banner)

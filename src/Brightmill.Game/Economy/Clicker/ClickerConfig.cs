@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 namespace Brightmill.Game.Economy.Clicker;
 
 [JsonObject(MemberSerialization.OptIn)]
-public sealed class ClickerConfig : IConfig
+public sealed class ClickerConfig : IConfig, ICheckedConfig
 {
     [JsonProperty("clicker_config")]
     private readonly Dictionary<int, ClickerConfigInfo?> m_Config;
@@ -14,15 +14,17 @@ public sealed class ClickerConfig : IConfig
 
     public int Count => m_Config.Count;
 
-    /// <summary>Whether the levels run from 1 without a gap, each with a tap that earns and a price.</summary>
+    /// <summary>Whether the levels run from 1 without a gap, each with a tap that earns and a price above 0.</summary>
     public bool IsComplete =>
         Count > 0
         && Enumerable
             .Range(1, Count)
             .All(level =>
                 m_Config.GetValueOrDefault(level)
-                    is { ClickValue.Sign: > 0, ClickValueWithAds.Sign: > 0, UpgradePrice: >= 0 }
+                    is { ClickValue.Sign: > 0, ClickValueWithAds.Sign: > 0, UpgradePrice: > 0 }
             );
+
+    public bool IsUsable => IsComplete;
 
     public Result<ClickerConfigInfo> GetInfo(int level) =>
         m_Config.GetValueOrDefault(level) is { } info ? new(info, true) : default;

@@ -25,7 +25,7 @@ public sealed class ClickerConfigParser : IConfigParser
         }
         catch (Exception e) when (e is FormatException or KeyNotFoundException or OverflowException)
         {
-            Log.Error($"{GetConfigName()} cannot be read: {e.Message}");
+            Log.Error($"{GetConfigName()} cannot be read: {Log.Quote(e.Message)}");
             return default;
         }
         return levels.Count > 0 ? new(new ClickerConfig(levels), true) : default;

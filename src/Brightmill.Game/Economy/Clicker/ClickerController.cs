@@ -94,6 +94,13 @@ public sealed class ClickerController : ClickerBoost, IClickObserver
     {
         m_Data = m_DataManager.GetData<ClickerData>();
         ClickerConfig? config = m_ConfigLoader.LoadConfig<ClickerConfig>(ClickerConfigKey);
+        if (config is { IsComplete: true } && Level > config.Count)
+        {
+            Log.Warning(
+                $"[ClickerController] {nameof(ClickerData)} mended: level {Level} is past the last, {config.Count}"
+            );
+            m_Data.Level = config.Count;
+        }
         if (config is not { IsComplete: true } || !config.GetInfo(Level).IsExist)
         {
             Log.Error($"[ClickerController] {ClickerConfigKey} is missing or incomplete. So feature is off");
@@ -114,7 +121,7 @@ public sealed class ClickerController : ClickerBoost, IClickObserver
 
     protected override void OnPostInit()
     {
-        for (int level = 2; level <= Level; level++)
+        for (int level = 2; level <= Math.Min(Level, m_Config.Count); level++)
             AddOfferTrigger(level);
     }
 

@@ -4,7 +4,7 @@ using Newtonsoft.Json;
 namespace Brightmill.Game.Economy.Clicker;
 
 [Controller]
-public sealed class ClickerData : SaveNode, IResettableData
+public sealed class ClickerData : SaveNode, IResettableData, IMendable
 {
     private byte[]? m_TotalProfit;
 
@@ -15,6 +15,15 @@ public sealed class ClickerData : SaveNode, IResettableData
     public BigInteger TotalProfit { get; set; }
 
     public override void BeforeSerialize() => m_TotalProfit = TotalProfit.ToByteArray();
+
+    /// <summary>The level's upper bound is the table's, which the clicker applies when it starts.</summary>
+    public IEnumerable<string> Mend()
+    {
+        if (Level >= 1)
+            yield break;
+        yield return $"clicker level {Level}, now 1";
+        Level = 1;
+    }
 
     public void ResetData() => (Level, TotalProfit, m_TotalProfit) = (1, 0, null);
 

@@ -6,6 +6,9 @@ public sealed class MasterMachine : IMachine
     private const int LoggedAttempts = 3;
 
     private readonly List<IStage> m_Stages = [];
+
+    // Controllers whose step threw: they are off for the rest of the run.
+    private readonly HashSet<IControlEntity> m_Failed = [];
     private bool m_Stopped;
     private bool m_NeedReturnToPreviousStage;
     private int m_FailedAttempts;
@@ -82,14 +85,14 @@ public sealed class MasterMachine : IMachine
 
     private IEnumerator PostInitAllNonSync() => Pass("postInit stage: ", entity => entity.PostInit());
 
-    private IEnumerator Pass(string heading, Action<IControlEntity> step)
+    private IEnumerator Pass(string heading, Func<IControlEntity, OperationStatus> step)
     {
         foreach (IStage stage in m_Stages)
         {
             Log.Info(heading + stage.GetShowName());
             foreach ((int position, IControlEntity entity) in stage.GetControlEntities().Index())
             {
-                step(entity);
+                Run(entity, step);
                 if (position % EntitiesInGroup != 0)
                     continue;
                 Application.Current.Hurry();
@@ -124,7 +127,7 @@ public sealed class MasterMachine : IMachine
     {
         foreach (IControlEntity entity in stage.GetControlEntities())
         {
-            OperationStatus status = entity.Initing();
+            OperationStatus status = Run(entity, static entity => entity.Initing());
             if (status.IsAsync)
                 stage.SetAsync(true);
             else if (status.MustBeRestarted)
@@ -134,5 +137,34 @@ public sealed class MasterMachine : IMachine
             }
         }
         stage.OnCompleteStage();
+    }
+
+    /// <summary>
+    /// One step of one controller. A step that throws is logged and switches its controller off, and the start-up
+    /// goes on without it: a damaged record must not keep the player out of the rest of the game.
+    /// </summary>
+    private OperationStatus Run(IControlEntity entity, Func<IControlEntity, OperationStatus> step)
+    {
+        if (m_Failed.Contains(entity))
+            return OperationStatus.Done;
+        List<string> taken = StartStepWatch.Begin();
+        try
+        {
+            return step(entity);
+        }
+        catch (Exception exception)
+        {
+            string feature = ((entity as IProxyEntity)?.GetEntity() ?? entity).GetType().Name;
+            Log.Exception(exception);
+            Log.Error($"The start step of {feature} failed, so it is off until the next start.");
+            m_Failed.Add(entity);
+            Log.Guard(() => ((entity as IProxyEntity)?.GetEntity() as Node ?? entity as Node)?.Destroy());
+            Log.Guard(StartStepWatch.Report, new StartStepFailure(feature, [.. taken.Distinct()]));
+            return OperationStatus.Done;
+        }
+        finally
+        {
+            StartStepWatch.End();
+        }
     }
 }

@@ -18,9 +18,18 @@ public static class PriceWalk
         float ratio = hasArrived ? 1 : Math.Max(0, (float)record.CurrentTime / record.TimeToReachTarget);
         int line = (int)((record.TargetPrice - record.LerpFromPrice) * ratio + record.LerpFromPrice);
         long price = hasArrived ? line : FollowOrJump(record, line);
-        record.CurrentPrice = (int)Math.Clamp(price, LowestPrice, int.MaxValue);
+        record.CurrentPrice = (int)Math.Clamp(price, Lowest(record), Highest(record));
         return hasArrived;
     }
+
+    // A counter-move must not leave the band, or the next draw would face an empty range.
+    private static bool HasBand(MarketRecord record) =>
+        record.MaxPrice >= Math.Max(record.MinPrice, LowestPrice);
+
+    private static int Lowest(MarketRecord record) =>
+        HasBand(record) ? Math.Max(record.MinPrice, LowestPrice) : LowestPrice;
+
+    private static int Highest(MarketRecord record) => HasBand(record) ? record.MaxPrice : int.MaxValue;
 
     public static void AddOldPrice(MarketRecord record)
     {

@@ -34,7 +34,7 @@ public sealed class EventDtoToCalendarEventConverter<T>
         }
         catch (Exception exception)
         {
-            Log.Error($"cant deserialize event params! Reason: {exception}");
+            Log.Error($"cant deserialize event params! Reason: {Log.Quote(exception.Message)}");
             return default;
         }
     }

@@ -13,6 +13,8 @@ public sealed class ServerTimeController : StagedController
 {
     public const string LocalTimeKey = "use_local_time_debug_mode";
 
+    private static readonly DateTimeOffset s_EarliestTime = new(2025, 1, 1, 0, 0, 0, TimeSpan.Zero);
+
     [Inject]
     private readonly IRegionController? m_RegionController = null;
 
@@ -50,8 +52,19 @@ public sealed class ServerTimeController : StagedController
             throw new IOException($"The time request failed: {response.Error}");
         if (WireJson.Read<TimeJsonHolder>(response.Text) is not { Data: > 0 } reply)
             throw new InvalidDataException("The time server's reply holds no time.");
+        if (!IsBelievable(reply.Data))
+        {
+            // Paying income up to such a time would hand out, or take back, years of it.
+            Log.Error($"The time server's reply {reply.Data} is out of bounds, so the device clock serves.");
+            return;
+        }
         UpdateTime(UnixTime.ToUtc(reply.Data), sentAt);
     }
+
+    /// <summary>Not before the game existed, and not more than a year ahead of the device.</summary>
+    public static bool IsBelievable(long unixSeconds) =>
+        unixSeconds >= s_EarliestTime.ToUnixTimeSeconds()
+        && unixSeconds <= DeviceClock.UtcNow.AddYears(1).ToUnixSeconds();
 
     private static void UpdateTime(DateTime utc, double sentAt)
     {

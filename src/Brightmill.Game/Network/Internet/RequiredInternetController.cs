@@ -60,7 +60,7 @@ public sealed class RequiredInternetController : StagedController
 
     protected override void OnIniting()
     {
-        m_Dto = m_ConfigLoader.LoadConfig<RequiredInternetDto>(ConfigKey);
+        m_Dto = m_ConfigLoader.LoadConfig<RequiredInternetDto>(ConfigKey) is { } read ? Bound(read) : null;
         m_IsInited = true;
         if (m_Dto is not { Enabled: true })
         {
@@ -77,6 +77,14 @@ public sealed class RequiredInternetController : StagedController
     }
 
     protected override void OnDestroyed() => m_CancellationToken.Cancel();
+
+    private static RequiredInternetDto Bound(RequiredInternetDto read)
+    {
+        RequiredInternetDto bounded = read.Bounded();
+        if (bounded != read)
+            Log.Warning($"[RequiredInternet] {read} is out of bounds; {bounded} is used.");
+        return bounded;
+    }
 
     private void StartCheck()
     {

@@ -10,4 +10,19 @@ public sealed record RequiredInternetDto(
     [property: JsonProperty("check_interval")] float CheckInterval,
     [property: JsonProperty("timeout")] int Timeout,
     [property: JsonProperty("retries")] int Retries
-);
+)
+{
+    private const float MinInterval = 1;
+    private const float MaxInterval = 24 * 60 * 60;
+    private const int MaxRetries = 5;
+    private const int MaxTimeout = 30;
+
+    /// <summary>The same rule within what the network and the player can bear.</summary>
+    public RequiredInternetDto Bounded() =>
+        this with
+        {
+            CheckInterval = CheckInterval >= MinInterval ? Math.Min(CheckInterval, MaxInterval) : MinInterval,
+            Timeout = Math.Clamp(Timeout, 1, MaxTimeout),
+            Retries = Math.Clamp(Retries, 0, MaxRetries),
+        };
+}

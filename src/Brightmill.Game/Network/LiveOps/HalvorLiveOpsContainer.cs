@@ -10,6 +10,9 @@ public sealed class HalvorLiveOpsContainer
 {
     private HalvorLiveOpsResponseDto? m_HalvorLiveOpsResponseDto;
 
+    // A refresh brings a refused value again; it must not reach the cache before its feature next refuses it.
+    private readonly Dictionary<string, string> m_Refused = [];
+
     public bool IsDtoSet => m_HalvorLiveOpsResponseDto?.Data is not null;
 
     /// <summary>Reads a JSON object as any class, and a text, <c>long</c>, <c>double</c> or <c>bool</c> as itself.</summary>
@@ -26,6 +29,13 @@ public sealed class HalvorLiveOpsContainer
             : Desearialize<T>(value);
     }
 
+    /// <summary>Forgets a value that its feature refused, so that it is neither used again nor cached.</summary>
+    public void Drop(string key)
+    {
+        if (m_HalvorLiveOpsResponseDto?.Data?.Remove(key, out object? value) == true)
+            m_Refused[key] = Text(value);
+    }
+
     public void SetDto(HalvorLiveOpsResponseDto dto) => m_HalvorLiveOpsResponseDto = dto;
 
     public void UpdateDto(HalvorLiveOpsResponseDto dto)
@@ -37,9 +47,15 @@ public sealed class HalvorLiveOpsContainer
     public LocalCacheData ConvertToSaveData() =>
         new()
         {
-            Data = new(m_HalvorLiveOpsResponseDto?.Data ?? []),
+            Data = new(
+                (m_HalvorLiveOpsResponseDto?.Data ?? []).Where(pair =>
+                    m_Refused.GetValueOrDefault(pair.Key) is not { } refused || refused != Text(pair.Value)
+                )
+            ),
             Version = Application.Current.Host.Device.AppVersion,
         };
+
+    private static string Text(object? value) => value is JToken token ? token.ToString() : $"{value}";
 
     private static HalvorResult<T> Desearialize<T>(object value)
     {
@@ -53,7 +69,10 @@ public sealed class HalvorLiveOpsContainer
         }
         catch (Exception exception)
         {
-            return Refuse<T>(HalvorReason.ExceptionWhenDeserialize, $"Wrong type '{exception.Message}'");
+            return Refuse<T>(
+                HalvorReason.ExceptionWhenDeserialize,
+                $"Wrong type '{Log.Quote(exception.Message)}'"
+            );
         }
     }
 

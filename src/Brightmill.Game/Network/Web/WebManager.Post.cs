@@ -15,7 +15,7 @@ public sealed partial class WebManager
         void OnReply(object? reply, Type? _, bool result, string error)
         {
             if (result)
-                Log.Info($"json {reply}");
+                Log.Info($"json {Log.Quote(reply?.ToString())}");
             onComplete(reply is T value ? value : default, result, error);
         }
     }

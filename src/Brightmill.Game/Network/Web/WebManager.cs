@@ -63,7 +63,7 @@ public sealed partial class WebManager : Node
         catch (Exception exception)
         {
             Log.Error(
-                $"SERVER MANAGER ERROR: The reply of [{call.Request.Url}] is unreadable: {exception.Message}"
+                $"SERVER MANAGER ERROR: The reply of [{call.Request.Url}] is unreadable: {Log.Quote(exception.Message)}"
             );
             return (null, exception.Message);
         }

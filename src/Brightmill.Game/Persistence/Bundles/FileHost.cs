@@ -16,7 +16,12 @@ public static class ConnectionChecker
 
 /// <summary>The GET with retries by which both manifests and bundles are fetched.</summary>
 /// <param name="Timeout">Of the first try, in seconds; each later try multiplies it by its number.</param>
-internal readonly record struct FileHost(int Timeout, int MaxTries)
+/// <param name="MaxBytes">A longer file fails the try.</param>
+internal readonly record struct FileHost(
+    int Timeout,
+    int MaxTries,
+    long MaxBytes = HttpRequest.DefaultMaxBytes
+)
 {
     /// <param name="label">What the log calls the file.</param>
     /// <param name="read">Takes the body. <see cref="InvalidDataException"/> fails that try.</param>
@@ -29,6 +34,7 @@ internal readonly record struct FileHost(int Timeout, int MaxTries)
                 HttpRequest.Get(url) with
                 {
                     TimeoutSeconds = timeout,
+                    MaxBytes = MaxBytes,
                 }
             );
             while (!call.IsDone)

@@ -28,6 +28,14 @@ public sealed class ConfigLoader : IConfigLoader
         where T : class
     {
         HalvorResult<T> value = m_HalvorLiveOpsContainer.Get<T>(serverKey);
+        if (value is { IsExist: true, Object: ICheckedConfig { IsUsable: false } })
+        {
+            Log.Error(
+                $"[ConfigLoader] The served {serverKey} fails the checks of {typeof(T).Name}; it is dropped."
+            );
+            m_HalvorLiveOpsContainer.Drop(serverKey);
+            return default;
+        }
         if (value.IsExist)
             return new Result<T>(value.Object, true);
         Log.Warning(

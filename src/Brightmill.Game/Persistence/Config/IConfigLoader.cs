@@ -14,6 +14,12 @@ public interface IConfigLoader
         where T : class;
 }
 
+/// <summary>A table that can tell whether its feature can run on it. A served one that cannot is not used.</summary>
+public interface ICheckedConfig
+{
+    bool IsUsable { get; }
+}
+
 public static class ConfigLoaderExtensions
 {
     /// <summary>The live-ops value of the key, else the packaged table of the same key, else null.</summary>

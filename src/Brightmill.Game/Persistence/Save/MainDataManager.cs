@@ -60,11 +60,20 @@ public sealed class MainDataManager : IDataManager, IDataResetter
         IsLoad = true;
         // The first snapshot would otherwise pay for compiling every node's serialization on the main thread.
         m_Writer.Run(m_Table.WarmUp(WarmUpPasses));
+        StartStepWatch.Failed += Freeze;
         GlobalCoroutineProvider.DoCoroutine(SaveLoop());
     }
 
-    public Result<IData> GetData(string key) =>
-        IsLoad && m_Table.Nodes.TryGetValue(key, out IData? node) ? new(node, true) : default;
+    /// <summary>Whether a feature threw on the save as it was read; its nodes are then kept as they came.</summary>
+    public bool HasUnreadPart => m_Table.Frozen.Count > 0;
+
+    public Result<IData> GetData(string key)
+    {
+        if (!IsLoad || !m_Table.Nodes.TryGetValue(key, out IData? node))
+            return default;
+        StartStepWatch.Took(key);
+        return new(node, true);
+    }
 
     public void SaveByExit() => Save(SaveFolder.FileQuit);
 
@@ -85,6 +94,7 @@ public sealed class MainDataManager : IDataManager, IDataResetter
 
     public void ResetAllData()
     {
+        m_Table.Frozen.Clear();
         foreach (IResettableData node in m_Table.Nodes.Values.OfType<IResettableData>())
             Log.Guard(node.ResetData);
         Log.Guard(m_EventManager.TriggerEvent<ProgressResetSignal>);
@@ -113,6 +123,14 @@ public sealed class MainDataManager : IDataManager, IDataResetter
         if (salvaged.Nodes.Count == 0)
             Log.Info("DataManager >>> it's user without saves");
         return salvaged;
+    }
+
+    private void Freeze(StartStepFailure failure)
+    {
+        foreach (string key in failure.TakenData.Where(m_Table.Frozen.Add))
+            Log.Error(
+                $"DataManager >>> {key} is kept as it was read, since {failure.Feature} could not start on it"
+            );
     }
 
     private NodeTable NewTable() => new(m_DataNameToType, m_MemorySerializer);

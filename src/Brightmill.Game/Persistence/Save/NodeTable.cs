@@ -10,6 +10,9 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
 
     public IReadOnlyDictionary<string, IData> Nodes => m_DataNodes;
 
+    /// <summary>Nodes that keep the text they were read from, whatever their feature did to them.</summary>
+    public HashSet<string> Frozen { get; } = [];
+
     /// <summary>Whether a record was passed over because no node has its key.</summary>
     public bool HasSkipped { get; private set; }
 
@@ -31,7 +34,10 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
                 isWhole = false;
             }
             else if (m_DataNodes.TryAdd(key, node))
+            {
                 m_LastGood.Add(record);
+                Log.Guard(() => NodeMending.Mend(key, node));
+            }
         }
         return isWhole;
     }
@@ -83,7 +89,8 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
     public ObjectRepositoriesContainer Snapshot()
     {
         List<KeyValuePair<string, IData>> ready = [];
-        foreach (KeyValuePair<string, IData> pair in m_DataNodes)
+        // A frozen node keeps the text it was read with.
+        foreach (KeyValuePair<string, IData> pair in m_DataNodes.Where(pair => !Frozen.Contains(pair.Key)))
         {
             try
             {

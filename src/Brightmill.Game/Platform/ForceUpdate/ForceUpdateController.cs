@@ -13,6 +13,9 @@ public sealed class ForceUpdateController : StagedController
     [Inject]
     private readonly HalvorLiveOpsContainer m_HalvorLiveOpsContainer = null!;
 
+    [Inject]
+    private readonly HalvorLiveOpsController m_HalvorLiveOpsController = null!;
+
     private ManagedWindow<ForceUpdateWindow>? m_Window;
 
     /// <summary>The start-up waits for as long as this is false.</summary>
@@ -31,6 +34,15 @@ public sealed class ForceUpdateController : StagedController
     {
         if (FindRule() is not { } rule || rule.Allows(Version.Parse(Device.AppVersion)))
         {
+            IsVersionValid = true;
+            return;
+        }
+        // Offline the store cannot be reached, and a rule kept from an earlier run may since have been withdrawn.
+        if (!m_HalvorLiveOpsController.IsResponseSuccess)
+        {
+            Log.Warning(
+                "[Force update] The rule comes from the cache, so it does not stop the game offline."
+            );
             IsVersionValid = true;
             return;
         }

@@ -4,7 +4,7 @@ namespace Brightmill.Game.Platform.SkipTickets;
 
 [Controller]
 [JsonObject(MemberSerialization.OptIn)]
-public sealed class SkipItData : SaveNode, IResettableData
+public sealed class SkipItData : SaveNode, IResettableData, IMendable
 {
     private const int AdsForFreeTickets = 2;
 
@@ -39,6 +39,15 @@ public sealed class SkipItData : SaveNode, IResettableData
         FreeSkipItsAvailable = true;
         AdsToFreeSkipIts = AdsForFreeTickets;
         ResetSkipItPopupConfig();
+    }
+
+    public IEnumerable<string> Mend()
+    {
+        (int free, int paid) = (FreeCount, PaidCount);
+        PaidCount = Math.Max(PaidCount, 0);
+        FreeCount = (int)Math.Clamp(FreeCount, 0, (long)int.MaxValue - PaidCount);
+        if ((free, paid) != (FreeCount, PaidCount))
+            yield return $"tickets {free} free and {paid} paid, now {FreeCount} and {PaidCount}";
     }
 
     public void AddSkipIt(SkipItType type, int count)

@@ -37,10 +37,17 @@ public sealed class SupportController : StagedController
         Host host = Application.Current.Host;
         string body =
             $"{LocalizeStub.Localize("support_description")}\n"
-            + $"UID: {m_UserIdController.GetUserId()} | PID: {m_PlayerIdController.GetPlayerId()}\n"
-            + $"App version: {host.Device.AppVersion} | Platform: {host.Device.Platform} | "
-            + $"Language: {SystemLanguage.Current} | InstallMode: {InstallMode} | "
-            + $"Build GUID: {typeof(BrightmillGame).Module.ModuleVersionId:N} | Device: {host.Device.Model}";
+            + LocalizeStub.Localize(
+                "support_details",
+                m_UserIdController.GetUserId(),
+                m_PlayerIdController.GetPlayerId(),
+                host.Device.AppVersion,
+                host.Device.Platform,
+                SystemLanguage.Current,
+                InstallMode,
+                $"{typeof(BrightmillGame).Module.ModuleVersionId:N}",
+                host.Device.Model
+            );
         host.Shell.OpenLink(
             $"mailto:{Address}?subject={EscapeURL(BrightmillGame.Title)}&body={EscapeURL(body)}"
         );

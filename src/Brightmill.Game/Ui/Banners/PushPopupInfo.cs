@@ -12,8 +12,11 @@ public static class PushPopupTypes
     public const int Achievement = 1;
     public const int BankCard = 2;
 
+    /// <summary>Something the player should know about the game itself, such as a part of the save it could not read.</summary>
+    public const int Notice = 3;
+
     /// <summary>The most urgent first.</summary>
-    public static int[] GetByOrder() => [Task, Achievement, BankCard];
+    public static int[] GetByOrder() => [Notice, Task, Achievement, BankCard];
 }
 
 /// <param name="HideCallback">Runs when the banner leaves by itself or is dragged away.</param>

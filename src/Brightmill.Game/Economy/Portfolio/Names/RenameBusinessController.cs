@@ -29,7 +29,7 @@ public sealed class RenameBusinessController : StagedController, IRenameBusiness
     public void AddNamesConfig(string category, StringKeyEvaluator configKey)
     {
         if (!IsConfigExists(category) && m_Tables.Load<RenameBusinessDto>(configKey.Key) is { } table)
-            m_AllNames[category] = table.BusinessNames;
+            m_AllNames[category] = table.NamesIn(TranslationManager.CurrentLanguage);
     }
 
     public bool IsConfigExists(string category) => m_AllNames.ContainsKey(category);

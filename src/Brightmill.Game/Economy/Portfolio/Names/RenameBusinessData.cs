@@ -10,8 +10,17 @@ public sealed class RenameBusinessData : SaveNode
     public Dictionary<string, List<string>> UsedBusinessNames { get; } = [];
 }
 
-public sealed record RenameBusinessDto([JsonProperty("business_names")] string[] BusinessNames)
-    : IBusinessTable
+/// <param name="BusinessNames">The names in English, and in any language that the other list lacks.</param>
+/// <param name="ByLanguage">The names in other languages, by the language's name.</param>
+public sealed record RenameBusinessDto(
+    [JsonProperty("business_names")] string[] BusinessNames,
+    [JsonProperty("business_names_by_language")] Dictionary<string, string[]>? ByLanguage = null
+) : IBusinessTable
 {
-    public bool IsValid => BusinessNames?.Any(string.IsNullOrEmpty) == false;
+    public bool IsValid =>
+        BusinessNames?.Any(string.IsNullOrEmpty) == false
+        && ByLanguage?.Values.Any(names => names?.Any(string.IsNullOrEmpty) != false) != true;
+
+    public string[] NamesIn(SystemLanguageId language) =>
+        ByLanguage?.GetValueOrDefault(language.ToString()) ?? BusinessNames;
 }

@@ -16,7 +16,7 @@ public interface IAssetBundleLoader
 
 public sealed class AssetBundleLoader(int timeout, int maxTries) : IAssetBundleLoader
 {
-    private readonly FileHost m_FileHost = new(timeout, maxTries);
+    private readonly FileHost m_FileHost = new(timeout, maxTries, BundleArchive.MaxUnpackedBytes);
     private readonly AssetBundleCache m_Cache = new();
 
     public IEnumerator DownloadBundle(

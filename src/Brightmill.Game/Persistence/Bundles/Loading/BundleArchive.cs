@@ -12,7 +12,7 @@ internal sealed record BundleEntry(string Path, byte[] Bytes)
 /// <summary>Reads a whole zip at once, so that damage shows before the bundle is cached or handed out.</summary>
 internal static class BundleArchive
 {
-    private const long MaxUnpackedBytes = 256 << 20;
+    public const long MaxUnpackedBytes = 256 << 20;
 
     private static readonly uint[] s_CrcTable = [.. Enumerable.Range(0, 256).Select(CrcOfByte)];
 

@@ -36,7 +36,7 @@ public static class ContentLoader
         }
         catch (JsonException exception)
         {
-            FileHost.LogTotalError(exception.Message, url);
+            FileHost.LogTotalError(Log.Quote(exception.Message), url);
             return null;
         }
     }

@@ -10,7 +10,14 @@ internal static class SerializationLog
 
     public static Result<T> Unreadable<T>(Exception exception)
     {
-        Log.Error($"Serialization >>> {exception}");
+        // The text may come from outside and be of any length.
+        Log.Write(
+            new LogEntry(
+                LogKind.Error,
+                $"Serialization >>> {exception.GetType().Name}: {Log.Quote(exception.Message)}",
+                exception.StackTrace ?? ""
+            )
+        );
         return default;
     }
 

@@ -5,9 +5,9 @@ public sealed class SkipItPopupFreeView : Dialog
 {
     public const string Key = "SkipItPopupFree";
 
-    // The button lies over the coin, so clicks were meant for that until the player has paused.
+    // The button lies over the coin, so clicks just after the popup came were meant for that. The guard is fixed:
+    // one that each click extended would keep a player who clicks steadily from ever closing it.
     private const double StrayTapSeconds = 1;
-    private const double PauseSeconds = 0.4;
 
     private readonly Label m_Count = Texts.Title().Colored(Theme.Event);
     private double m_StrayUntil;
@@ -31,7 +31,5 @@ public sealed class SkipItPopupFreeView : Dialog
     {
         if (FrameClock.RealTime >= m_StrayUntil)
             base.RequestClose();
-        else
-            m_StrayUntil = Math.Max(m_StrayUntil, FrameClock.RealTime + PauseSeconds);
     }
 }

@@ -12,6 +12,7 @@ internal sealed class BannerCard : Row
         (Icons.Of(MaterialIconKind.CheckDecagram), Theme.Gain),
         (Icons.Of(MaterialIconKind.Trophy), Theme.Boost),
         (Icons.Of(MaterialIconKind.CreditCard), Theme.Info),
+        (Icons.Warning, Theme.Loss),
     ];
 
     private readonly Icon m_Icon = new(color: Theme.OnAccent);

@@ -75,7 +75,7 @@ public sealed class LiveOpsDtoController(
         }
         catch (Exception exception)
         {
-            Log.Error($"Can't deserialize parameter '{exception.Message}'");
+            Log.Error($"Can't deserialize parameter '{Log.Quote(exception.Message)}'");
             return Result<object>.Fail(exception.Message);
         }
     }

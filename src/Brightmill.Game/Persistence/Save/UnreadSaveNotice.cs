@@ -1,0 +1,32 @@
+using Brightmill.Game.Ui.Banners;
+
+namespace Brightmill.Game.Persistence.Save;
+
+/// <summary>Tells the player, once a run, that a feature could not start on its part of the save.</summary>
+[SceneBean]
+[Stage(typeof(CoreFinalPhase), 100)]
+public sealed class UnreadSaveNotice : StagedController
+{
+    public const string TextKey = "save_part_unread";
+
+    [Inject]
+    private readonly MainDataManager m_DataManager = null!;
+
+    protected override void OnIniting()
+    {
+        Shown shown = Application.Current.State<Shown>();
+        if (!m_DataManager.HasUnreadPart || shown.IsShown)
+            return;
+        shown.IsShown = true;
+        EventManager.Trigger<ShowPushPopupSignal, PushPopupInfo>(
+            new PushPopupInfoBuilder(PushPopupTypes.Notice, LocalizeStub.Localize(TextKey))
+                .WithForceHide()
+                .Build()
+        );
+    }
+
+    private sealed class Shown
+    {
+        public bool IsShown { get; set; }
+    }
+}

@@ -1,0 +1,109 @@
+using Brightmill.Game.Economy.Clicker;
+using Brightmill.Game.Investments.Coins;
+using Brightmill.Game.Investments.RealEstate;
+using Brightmill.Game.Investments.Stocks;
+using Brightmill.Game.Platform.Notifications;
+using Brightmill.Game.Platform.SkipTickets;
+using Brightmill.Game.Scenes;
+using Newtonsoft.Json.Linq;
+using static Brightmill.Game.Persistence.Save.SaveFolder;
+using static Brightmill.Tests.Persistence.SaveProbe;
+
+namespace Brightmill.Tests.Persistence;
+
+/// <summary>Saves whose records read, but hold what the rules cannot produce.</summary>
+public sealed class DamagedRecordTests : IDisposable
+{
+    private readonly Player m_Player;
+    private Action? m_BrokenStep;
+
+    public DamagedRecordTests()
+    {
+        m_Player = new Player(
+            new()
+            {
+                Prepare = app =>
+                    app.Scenes.Register(
+                        SceneController.CoreSceneName,
+                        scene =>
+                        {
+                            CoreScene.Build(scene);
+                            scene.Add(new Thrower(() => m_BrokenStep?.Invoke()));
+                        }
+                    ),
+            }
+        );
+        m_Player.SetCents(500);
+        m_Player.App.Quit();
+    }
+
+    public void Dispose() => m_Player.Dispose();
+
+    private string Quit => m_Player.SavePath(FileQuit);
+
+    [Theory]
+    [InlineData(nameof(ClickerData), "m_Level", "2147483647")]
+    [InlineData(nameof(ClickerData), "m_Level", "-3")]
+    [InlineData(nameof(SkipItData), "paid_count", "-5")]
+    [InlineData(nameof(EstateData), "m_Estates", "[null, {\"m_Id\": 1}, null]")]
+    [InlineData(nameof(StockData), "m_Stocks", "[null]")]
+    [InlineData(nameof(MyStockData), "m_Stocks", "[null]")]
+    [InlineData(nameof(CryptoData), "m_Cryptos", "[null]")]
+    [InlineData(nameof(MyCryptoData), "m_Cryptos", "[null]")]
+    [InlineData(nameof(NotificationsData), "m_CachedNotifications", "[null]")]
+    public void AValueOutOfRangeIsMendedAtLoadAndTheGameStartsAndSaves(string key, string field, string json)
+    {
+        JObject record = JObject.Parse(Records(Quit)[key]);
+        record[field] = JToken.Parse(json);
+        SetRecord(Quit, key, record.ToString());
+
+        m_Player.Crash();
+        m_Player.SetCents(600);
+        m_Player.App.Quit();
+
+        Assert.Contains(m_Player.Host.Logs, entry => entry.Message.Contains($"{key} mended"));
+        Assert.Equal(600, CentsIn(Quit));
+        Assert.DoesNotContain("null", Records(Quit)[key]);
+        ClickerData clicker = m_Player.Saved<ClickerData>();
+        Assert.InRange(clicker.Level, 1, 30);
+        Assert.True(m_Player.Saved<SkipItData>().Count >= 0);
+        m_Player.Get<ClickerController>().Click(1);
+        Assert.True(m_Player.Cents() > 600);
+    }
+
+    [Fact]
+    public void AStepThatThrowsSwitchesOnlyItsFeatureOffAndItsRecordIsKeptAsItCame()
+    {
+        string clicker = Records(Quit)[nameof(ClickerData)];
+        m_Player.Host.Logs.Clear();
+        m_BrokenStep = () =>
+        {
+            m_Player.Saved<ClickerData>().Level = 7;
+            throw new InvalidOperationException("cannot start on this record");
+        };
+        m_Player.Crash();
+
+        m_Player.ExpectError("cannot start on this record");
+        m_Player.ExpectError("Thrower failed");
+        m_Player.ExpectError("ClickerData is kept as it was read");
+        Assert.True(m_Player.Sees("save_part_unread"));
+        m_Player.SetCents(700);
+        m_Player.Play(TimeSpan.FromMinutes(1), frameSeconds: 20);
+        m_Player.App.Quit();
+        Assert.Equal(700, CentsIn(Quit));
+        Assert.Equal(clicker, Records(Quit)[nameof(ClickerData)]);
+        Assert.Equal(clicker, Records(m_Player.SavePath(FileLoop60))[nameof(ClickerData)]);
+
+        m_BrokenStep = null;
+        m_Player.Crash();
+        Assert.Empty(m_Player.UnexpectedErrors);
+        Assert.False(m_Player.Sees("save_part_unread"));
+    }
+
+    // A stand-in for a feature that cannot start on its record.
+    [Stage(typeof(CoreSceneInitPhase), 0)]
+    private sealed class Thrower(Action step) : StagedController
+    {
+        protected override void OnIniting() => step();
+    }
+}
