@@ -8,7 +8,8 @@ public sealed class DailyBonusDateController(DailyBonusData data, WeeksBonusDto 
     public DateTime GetDateToNextUpdate()
     {
         DateTime start = TodaysStart;
-        return start >= TimeMaster.Now ? start : start.AddDays(1);
+        // Strictly ahead: an update due this very second would end its own countdown again at once.
+        return start > TimeMaster.Now ? start : start.AddDays(1);
     }
 
     public void CreateNewDailyRewardsData()
