@@ -51,4 +51,29 @@ public sealed class BusinessCapacityOfferTests
         player.Press("store/button");
         Assert.False(player.Sees("expand_banner_buy"));
     }
+
+    [Fact]
+    public void Taken_from_its_shop_banner_it_raises_the_limit_once_and_leaves_the_shop()
+    {
+        using var player = new Player(BusinessPlay.SmallTables());
+        player.Press("store/button");
+        Assert.True(player.Sees("Available: 1"));
+        player.Press("expand_info");
+        Assert.True(player.Sees(LocalizeStub.Localize(BusinessOfferBanner.InfoTextKey)));
+        player.Press("expand_banner_buy");
+
+        Assert.False(player.Sees("expand_banner_buy"));
+        Assert.Equal(20, player.Saved<BusinessesData>().MaxBusinessCount);
+        // A popup left open, or a second tap, sells nothing once the offer is taken.
+        player.Get<OfferSystemController>().BuyAction(BusinessIncreaseOfferController.OfferKey, null);
+        Assert.Equal(20, player.Saved<BusinessesData>().MaxBusinessCount);
+
+        player.Back();
+        for (int i = 0; i < 18; i++)
+            player.Found("MiniShop");
+        player.CloseWindows();
+        player.Press("tab_earn");
+        player.Press("tab_business");
+        Assert.False(player.Sees<BusinessOfferView>());
+    }
 }

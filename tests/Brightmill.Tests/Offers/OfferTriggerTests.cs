@@ -65,5 +65,6 @@ public sealed class OfferTriggerTests
         Assert.Equal(OffersData.NoPriority, player.Saved<OffersData>().PriorityOffer);
     }
 
-    private static OperandDto Read(string json) => Newtonsoft.Json.JsonConvert.DeserializeObject<OperandDto>(json)!;
+    private static OperandDto Read(string json) =>
+        Newtonsoft.Json.JsonConvert.DeserializeObject<OperandDto>(json)!;
 }

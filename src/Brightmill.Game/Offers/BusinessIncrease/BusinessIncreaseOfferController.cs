@@ -71,7 +71,7 @@ public sealed class BusinessIncreaseOfferController
             Data.PopupCooldownEndDate = OfferClock.Now;
             Data.OfferEndDate = OfferClock.Now + OfferClock.Seconds(Config.Duration);
         }
-        m_Popup = this.DeclareWindow<BusinessOfferView>(
+        m_Popup = DeclarePopup<BusinessOfferView>(
             BusinessOfferView.Key,
             window => window.SetWindowBackgroundColor(PopupBackground)
         );
