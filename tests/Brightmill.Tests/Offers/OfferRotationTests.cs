@@ -41,7 +41,7 @@ public sealed class OfferRotationTests : IDisposable
     [Fact]
     public void A_year_away_lands_on_the_slot_that_is_running_and_skipped_offers_keep_their_statuses()
     {
-        FakePriorityOffer wasted = Offer(3);
+        RotationOffer wasted = Offer(3);
         wasted.Status = OfferStatus.Wasted;
         // A round of the three takes 16,200 s; a year and 1,000 s later the fourth slot of a round runs.
         long start = OfferClock.Now - (365L * 86400 + 1000) * Second;
@@ -72,7 +72,7 @@ public sealed class OfferRotationTests : IDisposable
     [Fact]
     public void After_a_purchase_the_next_slot_wakes_the_offers_by_itself_after_the_pause()
     {
-        FakePriorityOffer bought = Offer(1);
+        RotationOffer bought = Offer(1);
         MainOfferPriorityService rotation = Start(1, OfferClock.Now, bought, Offer(3));
         m_Box.Wait(600, 10);
         int before = m_Updates;
@@ -85,67 +85,20 @@ public sealed class OfferRotationTests : IDisposable
         Assert.Equal(before + 2, m_Updates);
     }
 
-    private MainOfferPriorityService Start(int current, long slotStart, params FakePriorityOffer[] offers)
+    private MainOfferPriorityService Start(int current, long slotStart, params RotationOffer[] offers)
     {
         (m_Data.PriorityOffer, m_Data.PriorityCooldownEndDate) = (current, slotStart);
         return Rotation(offers);
     }
 
-    private MainOfferPriorityService Rotation(params FakePriorityOffer[] offers)
+    private MainOfferPriorityService Rotation(params RotationOffer[] offers)
     {
         var rotation = new MainOfferPriorityService(m_Data, () => m_Updates++);
-        foreach (FakePriorityOffer offer in offers)
+        foreach (RotationOffer offer in offers)
             rotation.AddPriorityOfferController(offer);
         return rotation;
     }
 
-    private static FakePriorityOffer Offer(int priority, long duration = 3600, long cooldown = 1800) =>
+    private static RotationOffer Offer(int priority, long duration = 3600, long cooldown = 1800) =>
         new(priority, duration, cooldown);
-}
-
-/// <summary>A priority offer as the rotation sees it: a priority, a duration and a pause.</summary>
-internal sealed class FakePriorityOffer(int priority, long duration, long cooldown) : IPriorityOfferController
-{
-    public int Status { get; set; }
-    public long DurationEnd { get; set; }
-    public long CooldownEnd { get; set; }
-
-    public string Key => $"offer_{priority}";
-    public bool IsInitialized => false;
-
-    public int GetPriority() => priority;
-
-    public long GetDuration() => duration;
-
-    public long GetCooldown() => cooldown;
-
-    public long GetDurationEnd() => DurationEnd;
-
-    public long GetCooldownEnd() => CooldownEnd;
-
-    public void SetDuration(long value) => DurationEnd = value;
-
-    public void SetCooldown(long value) => CooldownEnd = value;
-
-    public int GetStatus() => Status;
-
-    public void SetStatus(int status) => Status = status;
-
-    public string GetDataName() => "";
-
-    public void PreInitialize(IData data, OfferDto dto, ITriggerController triggerController) { }
-
-    public void Initialize(Action<string, Action?> buyAction) { }
-
-    public void OnPurchased() { }
-
-    public void Activate() { }
-
-    public void Deactivate() { }
-
-    public void OnDurationTimerTick(TimerStatus status) { }
-
-    public void OnDurationComplete() { }
-
-    public void OnCooldownComplete() { }
 }
