@@ -9,7 +9,7 @@ namespace Brightmill.Tests.Offers;
 public sealed class BusinessCapacityOfferTests
 {
     [Fact]
-    public void Eight_of_ten_bring_the_popup_to_the_Business_page_once_a_day_and_taking_it_makes_room_for_twenty()
+    public void Eight_of_ten_bring_the_popup_to_the_Business_page_once_a_cooldown_and_taking_it_makes_room_for_twenty()
     {
         using var player = new Player(BusinessPlay.SmallTables());
         for (int i = 0; i < 7; i++)
@@ -26,11 +26,11 @@ public sealed class BusinessCapacityOfferTests
         player.Press("tab_business");
         Assert.False(player.Sees<BusinessOfferView>());
 
-        player.Restart(TimeSpan.FromHours(23));
+        player.Restart(TimeSpan.FromMinutes(25));
         player.Press("tab_business");
         Assert.False(player.Sees<BusinessOfferView>());
 
-        player.Restart(TimeSpan.FromHours(2));
+        player.Restart(TimeSpan.FromMinutes(10));
         player.Wait(1);
         Assert.False(player.Sees<BusinessOfferView>());
         player.Press("tab_business");
