@@ -1,7 +1,9 @@
 using Brightmill.Game;
 using Brightmill.Game.Content;
 using Brightmill.Game.Framework.Startup;
+using Brightmill.Game.Offers;
 using Brightmill.Game.Progression.DailyBonus;
+using Newtonsoft.Json.Linq;
 
 namespace Brightmill.Headless;
 
@@ -120,6 +122,8 @@ public sealed partial class Player : Sandbox
         // Withheld, the calendar's table switches it off; the errors that logs are tolerated.
         if (!m_Options.HasDailyBonus)
             App.Assets.Set(DailyBonusController.ConfigKey, new TextAsset(DailyBonusController.ConfigKey, ""));
+        if (!m_Options.HasOffers)
+            WithholdOffers();
         foreach ((string key, string text) in m_Options.Tables)
             App.Assets.Set(key, new TextAsset(key, text));
         m_Options.Prepare?.Invoke(App);
@@ -127,5 +131,14 @@ public sealed partial class Player : Sandbox
         m_Options.Start(App);
         if (m_Options.WaitsForCore)
             WaitForCore();
+    }
+
+    private void WithholdOffers()
+    {
+        const string key = OfferSystemController.ConfigKey;
+        JObject table = JObject.Parse(App.Assets.Load<TextAsset>(key)!.Text);
+        foreach (JToken offer in table["offers"]!)
+            offer["triggers"] = new JObject { ["key"] = "offers_withheld_by_the_test" };
+        App.Assets.Set(key, new TextAsset(key, table.ToString()));
     }
 }

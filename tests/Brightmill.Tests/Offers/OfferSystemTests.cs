@@ -57,6 +57,7 @@ public sealed class OfferSystemTests
     private static PlayerOptions With(SlotOffer[] offers, string? disabled) =>
         new()
         {
+            HasOffers = true,
             Prepare = app =>
             {
                 const string key = OfferSystemController.ConfigKey;
