@@ -60,23 +60,26 @@ public sealed class OfferSystemTests
             HasOffers = true,
             Prepare = app =>
             {
-                const string key = OfferSystemController.ConfigKey;
-                JObject table = JObject.Parse(app.Assets.Load<TextAsset>(key)!.Text);
-                foreach (SlotOffer offer in offers)
-                    ((JArray)table["offers"]!).Add(
-                        JObject.FromObject(
-                            new
-                            {
-                                offer_id = offer.Key,
-                                product_id = 104,
-                                is_enabled = offer.Key != disabled,
-                                priority = offer.Priority,
-                                duration = 3600,
-                                cooldown = 1800,
-                            }
-                        )
-                    );
-                app.Assets.Set(key, new TextAsset(key, table.ToString()));
+                OfferTables.Change(
+                    app,
+                    table =>
+                    {
+                        foreach (SlotOffer offer in offers)
+                            ((JArray)table["offers"]!).Add(
+                                JObject.FromObject(
+                                    new
+                                    {
+                                        offer_id = offer.Key,
+                                        product_id = 104,
+                                        is_enabled = offer.Key != disabled,
+                                        priority = offer.Priority,
+                                        duration = 3600,
+                                        cooldown = 1800,
+                                    }
+                                )
+                            );
+                    }
+                );
                 app.Scenes.Register(
                     SceneController.CoreSceneName,
                     scene =>
