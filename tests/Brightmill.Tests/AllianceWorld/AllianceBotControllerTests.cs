@@ -2,6 +2,7 @@ using Brightmill.Game.AllianceWorld;
 using Brightmill.Game.AllianceWorld.Bots;
 using Brightmill.Game.AllianceWorld.Server;
 using Brightmill.Game.AllianceWorld.Server.Routes;
+using Brightmill.Game.Network.Clock;
 using Player = Brightmill.Headless.Player;
 using WorldPlayer = Brightmill.Game.AllianceWorld.Player;
 
@@ -50,10 +51,14 @@ public sealed class AllianceBotControllerTests : IDisposable
         Assert.True(World.Alliances.Sum(alliance => alliance.Count) > members);
         Assert.Contains(World.Alliances, alliance => alliance.MoneyBigInt > 0 || alliance.Level > 1);
         var money = Bots.Bots.ToDictionary(bot => bot.Player.PlayerId!, bot => bot.Money);
+        // The start's catch-up replays played time; with none to replay, the bots must come back as they were.
+        Bots.LastBotUpdateTime = UnixTime.Now;
 
         m_Game.Restart();
 
-        Assert.All(Bots.Bots, bot => Assert.Equal(money[bot.Player.PlayerId!], bot.Money));
+        // The start's first joining pass may take in a new bot.
+        var back = Bots.Bots.ToDictionary(bot => bot.Player.PlayerId!, bot => bot.Money);
+        Assert.All(money, pair => Assert.Equal(pair.Value, back[pair.Key]));
         Assert.All(
             Bots.Bots.Where(bot => bot.Player.HasAlliance),
             bot => Assert.Same(World.FindAlliance(bot.Player.AllianceId), bot.Alliance)
