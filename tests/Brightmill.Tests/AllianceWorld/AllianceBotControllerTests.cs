@@ -1,3 +1,4 @@
+using Brightmill.Game.Alliance;
 using Brightmill.Game.AllianceWorld;
 using Brightmill.Game.AllianceWorld.Bots;
 using Brightmill.Game.AllianceWorld.Server;
@@ -127,6 +128,19 @@ public sealed class AllianceBotControllerTests : IDisposable
         m_Game.Play(TimeSpan.FromMinutes(5), frameSeconds: 5);
 
         Assert.Equal((0, false), (top.UpgradeInfo.StartDate, top.UpgradeInfo.InProgress));
+    }
+
+    [Fact]
+    public void TheTablesAreServedAsLiveOpsValuesSoAnEditReachesAnOldSave()
+    {
+        Bots.BotsConfig = new AllianceBotsConfigDto { Enabled = true, MaxAlliances = 3 };
+
+        m_Game.Restart();
+
+        Assert.Equal(20, Bots.BotsConfig!.MaxAlliances);
+        var configs = m_Game.Get<IConfigLoader>();
+        Assert.True(configs.LoadConfigFromServer<AllianceDto>("Alliance").IsExist);
+        Assert.True(configs.LoadConfigFromServer<AllianceBotsConfigDto>("Alliance Bots").IsExist);
     }
 
     private Alliance MakeClosed()
