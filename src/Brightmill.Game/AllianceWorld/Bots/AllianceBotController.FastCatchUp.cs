@@ -174,23 +174,19 @@ public sealed partial class AllianceBotController
                 FastEconomics estimate = CalculateFastBotEconomics(bot, alliance, duration, start);
                 investments += estimate.Investments;
                 incomes += estimate.Incomes;
-                bot.Money += estimate.Income;
                 BigInteger amount = estimate.Amount;
                 if (amount > 0 && !botLed && given + amount > need)
                     amount = need - given;
-                if (amount > 0)
-                {
-                    if (alliance.FindMember(bot.Player.PlayerId) is { } member)
-                        member.SetInvested(
-                            AllianceMoney.Format(AllianceMoney.Parse(member.Invested) + amount)
-                        );
-                    alliance.SetMoney(AllianceMoney.Format(alliance.MoneyBigInt + amount));
-                    bot.Money -= amount;
-                    given += amount;
-                }
+                amount = BigInteger.Max(0, amount);
+                bot.Money += estimate.Income - amount;
+                if (amount > 0 && alliance.FindMember(bot.Player.PlayerId) is { } member)
+                    member.SetInvested(AllianceMoney.Format(AllianceMoney.Parse(member.Invested) + amount));
+                given += amount;
                 bot.NextInvestTime = end + GetNextInvestmentInterval(bot);
                 bot.NextIncomeTime = end + GetNextIncomeInterval();
             }
+            if (given > 0)
+                alliance.SetMoney(AllianceMoney.Format(alliance.MoneyBigInt + given));
         }
         return (investments, incomes);
     }
