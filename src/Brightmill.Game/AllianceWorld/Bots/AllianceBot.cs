@@ -16,9 +16,7 @@ public sealed class AllianceBot
     private long m_NextInvestTime;
     private long m_NextIncomeTime;
     private bool m_IsLeader;
-    private long m_LastSpeedUpTime;
     private long m_AllianceJoinTime;
-    private long m_NextLeaveTime;
 
     [JsonIgnore]
     private BigInteger m_Money;
@@ -77,12 +75,6 @@ public sealed class AllianceBot
         get => m_IsLeader;
         set => m_IsLeader = value;
     }
-
-    /// <summary>Kept in the save's form; the bots speed up by their alliance's clock instead.</summary>
-    public long LastSpeedUpTime => m_LastSpeedUpTime;
-
-    /// <summary>Kept in the save's form; the bots leave by their alliance's clock instead.</summary>
-    public long NextLeaveTime => m_NextLeaveTime;
 
     public long AllianceJoinTime
     {
