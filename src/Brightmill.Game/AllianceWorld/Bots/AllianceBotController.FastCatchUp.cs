@@ -90,9 +90,10 @@ public sealed partial class AllianceBotController
             int added = 0;
             for (long i = 1; i <= joins && time <= end && !alliance.IsFull; i++, time += step)
             {
+                // The names may have run out: the alliance waits for the live routine.
                 if (CreateBotForAlliance(alliance) is not { } bot)
                 {
-                    Log.Error(
+                    Log.Warning(
                         $"[FAST_SIMULATION] ✗ Failed to create bot for alliance '{alliance.Name}' (attempt {i}/{joins}). CreateBotForAlliance returned null"
                     );
                     break;
