@@ -68,6 +68,25 @@ public sealed class AllianceWorldSaveTests : IDisposable
         AssertLinked(money);
     }
 
+    [Fact]
+    public void ABotSavedAsItsIdKeepsItsMoneyThroughAStartWithTheFeatureOff()
+    {
+        var options = new PlayerOptions();
+        using var game = new Player(options);
+        var bots = game.Saved<AllianceBotData>();
+        bots.LastBotUpdateTime = UnixTime.Now;
+        var money = bots.Bots.ToDictionary(bot => bot.PlayerId!, bot => bot.Money);
+
+        options.Tables["Alliance"] = """{ "enabled": false }""";
+        game.Restart();
+        Assert.All(game.Saved<AllianceBotData>().Bots, bot => Assert.True(bot.NeedsPlayer));
+        options.Tables.Remove("Alliance");
+        game.Restart();
+
+        var back = game.Saved<AllianceBotData>().Bots.ToDictionary(bot => bot.PlayerId!, bot => bot.Money);
+        Assert.All(money, pair => Assert.Equal(pair.Value, back[pair.Key]));
+    }
+
     private void AssertLinked(Dictionary<string, System.Numerics.BigInteger> money)
     {
         Assert.All(
