@@ -1,9 +1,11 @@
+using Brightmill.Game.Content;
 using Brightmill.Game.Economy.Clicker;
 using Brightmill.Game.Investments.Stocks;
 using Brightmill.Game.StockCompetition;
 using Brightmill.Game.StockCompetition.Lifecycle;
 using Brightmill.Game.StockCompetition.Market;
 using Brightmill.Game.StockCompetition.Resources;
+using Newtonsoft.Json.Linq;
 
 namespace Brightmill.Tests.StockCompetition;
 
@@ -30,6 +32,16 @@ internal sealed class ContestGame : IDisposable
     }
 
     public Player Player { get; }
+
+    /// <summary>The packaged contest table with some of its values changed.</summary>
+    public static (string, string) ConfigWith(Action<JObject> change)
+    {
+        var assets = new AssetCatalog();
+        PackagedContent.AddTo(assets);
+        JObject config = JObject.Parse(assets.Load<TextAsset>(StockCompetitionConstants.CoreConfigKey)!.Text);
+        change(config);
+        return (StockCompetitionConstants.CoreConfigKey, config.ToString());
+    }
 
     public StockCompetitionController Contest => Player.Get<StockCompetitionController>();
 
