@@ -3,6 +3,7 @@ using Brightmill.Game.StockCompetition;
 using Brightmill.Game.StockCompetition.Market;
 using Brightmill.Game.StockCompetition.Ranking;
 using Brightmill.Game.StockCompetition.Resources;
+using Newtonsoft.Json.Linq;
 
 namespace Brightmill.Tests.StockCompetition;
 
@@ -121,6 +122,51 @@ public sealed class ContestRulesTests
         Assert.Equal(last + 10 * 1800, game.Data.LastBotPointsCalculationTime);
         Assert.All(afterOne, bot => Assert.True(game.Data.CurrentBotsPoints[bot.Key] > bot.Value));
         Assert.False(game.Contest.StrategyStatus!.DataReceivingInProgress);
+    }
+
+    [Fact]
+    public void A_catch_up_cut_short_keeps_the_steps_it_took_and_the_next_one_takes_only_the_rest()
+    {
+        // Without random extras every step is the same: each rival grows by its rate, in whole thousandths.
+        using var game = new ContestGame(
+            ContestGame.ConfigWith(config => config["bots"]!["extra_points"] = new JArray())
+        );
+        game.Join();
+        game.Player.Minimise();
+        long from = game.Data.LastBotPointsCalculationTime;
+        Dictionary<string, BigInteger> expected = game
+            .Contest.Participants.OfType<StockCompetitionBotConfig>()
+            .ToDictionary(
+                bot => bot.Name,
+                bot =>
+                    Enumerable
+                        .Range(0, 48)
+                        .Aggregate(
+                            bot.EventPoints,
+                            (points, step) =>
+                                StockCompetitionBotsPointsCalculator.Grow(
+                                    points,
+                                    bot.GrowthRate,
+                                    1,
+                                    out _,
+                                    out _
+                                )
+                        )
+            );
+        game.Player.Step(TimeSpan.FromHours(24));
+
+        game.Player.App.SetFocus(true);
+        game.Player.Frames();
+        game.Player.Minimise();
+        long cut = game.Data.LastBotPointsCalculationTime;
+        Assert.Equal(0, (cut - from) % 1800);
+        Assert.InRange(cut - from, 1800, 47 * 1800);
+        Assert.False(game.Contest.StrategyStatus!.DataReceivingInProgress);
+
+        game.Player.Restart();
+        game.Player.Play(TimeSpan.FromSeconds(2));
+        Assert.Equal(from + 48 * 1800, game.Data.LastBotPointsCalculationTime);
+        Assert.Equal(expected, game.Data.CurrentBotsPoints);
     }
 
     [Fact]
