@@ -105,6 +105,32 @@ public sealed class ContestRulesTests
     }
 
     [Fact]
+    public void Tickets_give_the_cycles_energy_three_times_and_points_only_below_the_mark()
+    {
+        using var game = new ContestGame();
+        game.Join();
+        game.Player.Tickets.GetFreeSkipIt(5);
+
+        for (int i = 0; i < 4; i++)
+            EventManager.Trigger<GetStockCompetitionEnergyForAdsSignal>();
+        Assert.Equal((19L, 2), (game.Energy.Value, game.Player.Tickets.Count));
+        Assert.False(game.Energy.GetAdsEnergyConfig().IsEnergyForAdsAvailable);
+
+        game.Points.GetPointsForAds();
+        Assert.Equal((StartPoints, 2), ((long)game.Points.Value, game.Player.Tickets.Count));
+        game.Buy("Wren", 950);
+        game.Points.GetPointsForAds();
+        Assert.Equal(
+            (StartPoints - 950_000 + 200_000, 1),
+            ((long)game.Points.Value, game.Player.Tickets.Count)
+        );
+
+        // The cycle starts again at 04:00 of the game clock.
+        game.Player.Away(TimeSpan.FromDays(1));
+        Assert.True(game.Energy.GetAdsEnergyConfig().IsEnergyForAdsAvailable);
+    }
+
+    [Fact]
     public void The_rivals_grow_one_step_a_cooldown_while_playing_and_catch_up_whole_cooldowns_after_hours_away()
     {
         using var game = new ContestGame();
