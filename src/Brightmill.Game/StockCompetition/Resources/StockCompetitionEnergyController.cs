@@ -76,7 +76,7 @@ public sealed class StockCompetitionEnergyController
     public int GetEnergyAdsWatchedCount() => m_Data?.AdsWatched ?? 0;
 
     /// <summary>The restoration countdown's text, or "MAX" while the energy is full.</summary>
-    public string TimerText => m_Restoration.IsRunning ? m_Restoration.TimerText : FullText;
+    public string TimerText => m_Restoration?.IsRunning == true ? m_Restoration.TimerText : FullText;
 
     /// <summary>A sum too large to hold is cut to the largest that fits; a negative amount changes nothing.</summary>
     public bool Add(long value)
