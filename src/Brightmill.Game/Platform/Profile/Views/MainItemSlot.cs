@@ -33,8 +33,12 @@ public sealed class MainItemSlot : Card
 
     public bool IsChosen => m_Selected.ActiveSelf;
 
+    /// <summary>The picture of the chosen item; null while none is chosen.</summary>
+    public Sprite? Picture { get; private set; }
+
     public void Show(Sprite? icon, ItemRarity rarity, string? name = null)
     {
+        Picture = icon;
         m_Selected.Show(icon, rarity);
         m_Selected.SetActive(true);
         m_Placeholder.SetActive(false);
@@ -43,6 +47,7 @@ public sealed class MainItemSlot : Card
 
     public void ShowPlaceholder()
     {
+        Picture = null;
         m_Selected.SetActive(false);
         m_Placeholder.SetActive(true);
         m_Name.ShowOrHide("");
