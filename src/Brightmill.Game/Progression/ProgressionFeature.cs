@@ -49,7 +49,6 @@ public static class ProgressionFeature
             new DailyBonusController(earn.HubButtons.Add(new HubButton("Icons/Hub/Bonus", "bonus/button")))
         );
         var achievements = profile.Links.Add(new AchievementButton());
-        achievements.SiblingIndex = 0;
         var profileAlert = main[MainTab.Profile].IconSlot.Add(new AvailableAlert().Hidden());
         scene.Add(new AchievementsHandlersController());
         scene.Add(new AchievementsController(achievements, new SectionsToggles(profileAlert)));

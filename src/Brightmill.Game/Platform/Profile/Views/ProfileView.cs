@@ -38,7 +38,7 @@ public sealed class ProfileView : Page
     {
         m_SettingsButton.Subtitle = LocalizeStub.Localize("profile_settings_hint");
         m_SettingsButton.Add(new HapticClickViewDown());
-        Links = new Column(Space.Small) { m_SettingsButton };
+        Links = new Column(Space.Small);
         Body = new Column(Space.Medium)
         {
             new Card(Space.Tiny)
@@ -51,6 +51,7 @@ public sealed class ProfileView : Page
                         .Grow(),
                 },
             }.Padded(Space.Large),
+            Links,
             new Card(Space.Tiny) { Texts.Caption("profile/net_worth"), m_Total },
             Table(
                 m_State,
@@ -83,13 +84,13 @@ public sealed class ProfileView : Page
                 "profile/earned_trading",
                 "profile/earned_crypto"
             ),
-            Links,
+            m_SettingsButton,
         };
     }
 
     public event Action? Shown;
 
-    /// <summary>Entries to other windows, the settings last.</summary>
+    /// <summary>Entries to other windows, under the player's card.</summary>
     public Column Links { get; }
 
     public Color ValueColor { get; init; } = Theme.Text;
