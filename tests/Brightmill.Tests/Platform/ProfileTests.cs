@@ -7,10 +7,14 @@ namespace Brightmill.Tests.Platform;
 
 public sealed class ProfileTests
 {
-    [Fact]
-    public void The_profile_sums_the_wealth_counts_and_main_items_and_follows_a_purchase_when_next_shown()
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("ru-RU")]
+    public void The_profile_sums_the_wealth_counts_and_main_items_and_follows_a_purchase_when_next_shown(
+        string language
+    )
     {
-        using var player = new Player();
+        using var player = new Player(new PlayerOptions { Host = new HeadlessHost(language: language) });
         player.Press("tab_profile");
         ProfileView view = player.Get<ProfileView>();
         Assert.Equal(

@@ -73,6 +73,11 @@ public sealed class AchievementRuleTests
             player.Saved<AchievementsData>().CryptoSellAmount
         );
         Assert.True(Handler(player, CryptoId).IsDone);
+
+        BigInteger beyond = BigInteger.Pow(10, 30);
+        player.Saved<AchievementsData>().HighestBankIncome = beyond;
+        player.Restart();
+        Assert.Equal(beyond, player.Saved<AchievementsData>().HighestBankIncome);
     }
 
     [Theory]

@@ -85,10 +85,14 @@ public sealed class AchievementTests
         Assert.Equal(0, player.Get<PushPopupController>().Queued);
     }
 
-    [Fact]
-    public void A_save_from_before_achievements_gets_its_grades_at_start_one_banner_each_until_a_reset()
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("ru-RU")]
+    public void A_save_from_before_achievements_gets_its_grades_at_start_one_banner_each_until_a_reset(
+        string language
+    )
     {
-        using var player = new Player();
+        using var player = new Player(new PlayerOptions { Host = new HeadlessHost(language: language) });
         player.Found("MiniShop");
         player.Saved<ClickerData>().Level = 10;
         player.Dollars.AddLong(600_000_000);
@@ -123,6 +127,28 @@ public sealed class AchievementTests
         player.WaitForCore();
         Assert.Empty(player.Saved<AchievementsData>().Grades);
         Assert.False(ProfileAlert(player).ActiveSelf);
+    }
+
+    [Fact]
+    public void The_info_panel_follows_a_drag_and_goes_back_only_past_a_quarter_of_its_height()
+    {
+        using var player = new Player();
+        player.Press("tab_profile");
+        player.Press(AchievementButton.ButtonName);
+        AchievementListView list = player.Get<AchievementListView>();
+        player.Press(list.Rows[0]);
+        InfoPanelView panel = list.InfoPanelView;
+        float height = panel.PanelHeight;
+        // On the description, above the bar.
+        Vector2 from = panel.ProgressBarView.VisibleArea.Center - new Vector2(0, 30);
+
+        player.Drag(from, from - new Vector2(0, height));
+        Assert.True(panel.IsShown);
+        player.Drag(from, from + new Vector2(0, height * 0.2f));
+        Assert.True(panel.IsShown);
+        player.Drag(from, from + new Vector2(0, height * 0.3f));
+        Assert.False(panel.ActiveSelf);
+        Assert.True(player.Sees<AchievementListView>());
     }
 
     private static AvailableAlert ProfileAlert(Player player) =>
