@@ -18,7 +18,7 @@ public sealed class AchievementRuleTests
     [Fact]
     public void Projects_done_before_the_count_began_lift_the_grade_by_every_step_they_pass()
     {
-        using var player = new Player();
+        using var player = new Player(new PlayerOptions { HasAchievements = true });
         var company = (Construction)player.Found("Construction");
         ((ConstructionBusinessData)company.GetData()).CompletedProjects = 35;
         EventManager.Trigger<ConstructionProjectCompletedSignal>();
@@ -32,7 +32,7 @@ public sealed class AchievementRuleTests
     [Fact]
     public void A_top_bank_takes_every_step_its_income_passes_and_its_best_rates_earn_the_last()
     {
-        using var player = new Player();
+        using var player = new Player(new PlayerOptions { HasAchievements = true });
         BusinessController portfolio = player.Portfolio();
         BaseBusiness kind = portfolio.Businesses["Bank"];
         var bank = (Bank)
@@ -54,7 +54,7 @@ public sealed class AchievementRuleTests
     [Fact]
     public void A_coin_sale_beyond_the_64_bit_range_is_counted_whole()
     {
-        using var player = new Player();
+        using var player = new Player(new PlayerOptions { HasAchievements = true });
         Crypto coin = player.Get<CryptoDataController>().Records[0];
         coin.CurrentPrice = 16_000_000;
         const long amount = 1_000_000_000_000;
@@ -97,6 +97,7 @@ public sealed class AchievementRuleTests
         using var player = new Player(
             new PlayerOptions
             {
+                HasAchievements = true,
                 Prepare = app =>
                 {
                     if (table is null)

@@ -35,7 +35,9 @@ public sealed class AchievementTests
         CloseWay way
     )
     {
-        using var player = new Player(new PlayerOptions { Host = new HeadlessHost(language: language) });
+        using var player = new Player(
+            new PlayerOptions { Host = new HeadlessHost(language: language), HasAchievements = true }
+        );
         var banners = new BannerWatch(player);
         player.Found("MiniShop");
         banners.WaitForAll();
@@ -92,7 +94,9 @@ public sealed class AchievementTests
         string language
     )
     {
-        using var player = new Player(new PlayerOptions { Host = new HeadlessHost(language: language) });
+        using var player = new Player(
+            new PlayerOptions { Host = new HeadlessHost(language: language), HasAchievements = true }
+        );
         player.Found("MiniShop");
         player.Saved<ClickerData>().Level = 10;
         player.Dollars.AddLong(600_000_000);
@@ -132,7 +136,7 @@ public sealed class AchievementTests
     [Fact]
     public void The_info_panel_follows_a_drag_and_goes_back_only_past_a_quarter_of_its_height()
     {
-        using var player = new Player();
+        using var player = new Player(new PlayerOptions { HasAchievements = true });
         player.Press("tab_profile");
         player.Press(AchievementButton.ButtonName);
         AchievementListView list = player.Get<AchievementListView>();

@@ -14,7 +14,7 @@ namespace Brightmill.Tests.Progression;
 /// <summary>Every last step can be reached with the shipped tables. The bank's is played in the rule tests.</summary>
 public sealed class AchievementThresholdTests : IDisposable
 {
-    private readonly Player m_Player = new();
+    private readonly Player m_Player = new(new PlayerOptions { HasAchievements = true });
 
     public void Dispose() => m_Player.Dispose();
 

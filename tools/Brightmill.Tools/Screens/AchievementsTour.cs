@@ -8,6 +8,12 @@ namespace Brightmill.Tools.Screens;
 /// <summary>A first grade with its banner, the list and its info panel, and a rich player's profile and list.</summary>
 public sealed class AchievementsTour : Tour
 {
+    protected override PlayerOptions Configure(PlayerOptions options) =>
+        options with
+        {
+            HasAchievements = true,
+        };
+
     protected override void Play()
     {
         Player.Dollars.Add(
