@@ -2,6 +2,7 @@ using Brightmill.Game.Businesses.Banks;
 using Brightmill.Game.Businesses.Constructions;
 using Brightmill.Game.Economy.Portfolio;
 using Brightmill.Game.Investments.Coins;
+using Brightmill.Game.Investments.Stocks;
 using Brightmill.Game.Progression.Achievements;
 using Brightmill.Game.Progression.Achievements.Handlers;
 using Brightmill.Game.Progression.Achievements.Views;
@@ -11,8 +12,10 @@ namespace Brightmill.Tests.Progression;
 
 public sealed class AchievementRuleTests
 {
+    private const int BalanceId = 1;
     private const int BankId = 9;
     private const int ConstructionId = 13;
+    private const int SoldOutId = 15;
     private const int CryptoId = 19;
 
     [Fact]
@@ -78,6 +81,41 @@ public sealed class AchievementRuleTests
         player.Saved<AchievementsData>().HighestBankIncome = beyond;
         player.Restart();
         Assert.Equal(beyond, player.Saved<AchievementsData>().HighestBankIncome);
+    }
+
+    [Fact]
+    public void A_fortune_found_at_start_takes_its_last_step_only_at_the_next_balance_change()
+    {
+        using var player = new Player(new PlayerOptions { HasAchievements = true });
+        player.Dollars.Add(BigInteger.Pow(10, 17));
+        player.Saved<AchievementsData>().ResetData();
+        player.Restart();
+        Assert.Equal(2, Grade(player, BalanceId));
+
+        player.Dollars.AddLong(1);
+        Assert.Equal(3, Grade(player, BalanceId));
+    }
+
+    [Fact]
+    public void Buying_out_the_same_company_again_counts_again_while_the_count_shown_follows_the_market()
+    {
+        using var player = new Player(new PlayerOptions { HasAchievements = true });
+        Stock stock = player.Get<StockDataController>().Records.MinBy(record => record.Capitalization)!;
+        long shares = stock.StockCount;
+        BuyOut(player, stock);
+        MyStock holding = player.Get<StockDataController>().FindHolding(stock.Name)!;
+        EventManager.Trigger<StockSoldSignal, StockSoldEntity>(new(stock, shares / 2, holding));
+        Assert.Equal((BigInteger)0, Handler(player, SoldOutId).GetCurrentStatus().Current);
+        BuyOut(player, stock);
+
+        Assert.Equal(2, player.Saved<AchievementsData>().BusinessesGrades["SoldOutStock"]);
+        Assert.Equal((BigInteger)1, Handler(player, SoldOutId).GetCurrentStatus().Current);
+
+        static void BuyOut(Player player, Stock stock)
+        {
+            player.Dollars.Add(stock.CostOf(stock.StockCount));
+            EventManager.Trigger<StockBuySignal, StockBuyEntity>(new(stock, stock.StockCount));
+        }
     }
 
     [Theory]
