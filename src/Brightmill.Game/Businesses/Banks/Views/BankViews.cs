@@ -162,11 +162,8 @@ public sealed class BankSettingsView : Sheet, IBusinessView
 
     public BaseBusiness? Business { get; set; }
 
-    /// <summary>Fills the window as it opens; while it shows, the player's unsaved choice is left alone.</summary>
     public void UpdateInterface(BankSettingsInfo info)
     {
-        if (ActiveInHierarchy)
-            return;
         Show(
             m_DepositPercentSlider,
             m_DepositPercentValue,
