@@ -1,0 +1,24 @@
+using Brightmill.Game.Items.Views;
+using Brightmill.Game.StockCompetition.Views;
+
+namespace Brightmill.Game.StockCompetition.Shop;
+
+/// <summary>Dresses the contest's specials in the collection windows in its currency, so their price reads right.</summary>
+[SceneBean]
+public sealed class StockCompetitionCollectionItemPanelConfigurator : StagedController
+{
+    protected override void OnIniting()
+    {
+        this.Listen<ConfigureStockCompetitionCollectionItemPanelSignal, ItemCard>(Dress);
+        this.Listen<ConfigureStockCompetitionNftPanelSignal, ItemCard>(Dress);
+        this.Listen<ConfigureStockCompetitionCollectionGroupPanelSignal, ListRow>(row =>
+            row.Caption = LocalizeStub.Localize("event/shop_title")
+        );
+    }
+
+    private static void Dress(ItemCard card)
+    {
+        card.Button.Glyph = StockCompetitionLook.Currency;
+        card.Button.Look = ButtonLook.Primary;
+    }
+}
