@@ -26,7 +26,7 @@ public sealed class StockCompetitionBotsController(
     private const string DefaultBotNameFormat = "Player {0}";
 
     // Steps of all rivals a frame; a long absence is spread over a few frames.
-    public const int MaxStepsPerFrame = 24;
+    public const int MaxStepsPerFrame = 12;
 
     private readonly StockCompetitionBotsDto m_Bots = config.BotsDto!;
     private readonly List<StockCompetitionBot> m_BotList = [];

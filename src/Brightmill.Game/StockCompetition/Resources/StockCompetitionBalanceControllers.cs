@@ -1,5 +1,8 @@
 using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Framework.Services;
+using Brightmill.Game.Platform.Ads;
+using Brightmill.Game.Platform.Analytics;
+using Brightmill.Game.Platform.SkipTickets;
 using Brightmill.Game.StockCompetition.Config;
 using Brightmill.Game.StockCompetition.Lifecycle;
 
@@ -84,7 +87,23 @@ public sealed class StockCompetitionPointsController
     [Inject]
     private readonly IConfigLoader m_ConfigLoader = null!;
 
+    [Inject]
+    private readonly AdsController m_Ads = null!;
+
+    [Inject]
+    private readonly SkipItController m_SkipIt = null!;
+
+    [Inject]
+    private readonly IAnalyticsEventsCommon m_Analytics = null!;
+
     private BigInteger m_StartValue;
+    private BigInteger m_AdRestoreLimit;
+    private BigInteger m_PointsPerAd;
+
+    /// <summary>The core window's button for points: a video is ready and the balance has fallen below the mark.</summary>
+    public bool IsPointsForAdsAvailable => m_Ads.IsRewardReady && IsBelowAdLimit;
+
+    private bool IsBelowAdLimit => Data is not null && m_AdRestoreLimit > Value;
 
     public override string GetCurrencyKey() => StockCompetitionConstants.PointsKey;
 
@@ -92,6 +111,26 @@ public sealed class StockCompetitionPointsController
     public void ResetToDefault() => SetValue(m_StartValue);
 
     public void ResetToZero() => SetValue(BigInteger.Zero);
+
+    /// <summary>Points for a ticket, or else for a rewarded video, while the balance is below the mark.</summary>
+    public void GetPointsForAds()
+    {
+        if (!IsBelowAdLimit)
+            return;
+        if (m_SkipIt.CheckSkipItStatus(StockCompetitionConstants.FeatureName) > 0)
+        {
+            EventManager.Trigger<UseSkipItSignal>();
+            Add(m_PointsPerAd);
+            return;
+        }
+        m_Ads.ShowRewardedVideo(isShown =>
+        {
+            if (!isShown || Data is null)
+                return;
+            Add(m_PointsPerAd);
+            m_Analytics.SendAdView(AdViewTypes.Reward, "event_stock", "event_soft");
+        });
+    }
 
     protected override void OnIniting()
     {
@@ -102,6 +141,8 @@ public sealed class StockCompetitionPointsController
             return;
         // Whole points in the table, hundredths here; 64 bits, so that large tables do not wrap.
         m_StartValue = (long)config.PointsDto!.PlayerStartPoints * 100;
+        m_AdRestoreLimit = (long)config.PointsDto.AdRestorePointsLimit * 100;
+        m_PointsPerAd = (long)config.PointsDto.PointsRestoredPerAd * 100;
         if (!TakeData())
             return;
         OnChanged();

@@ -296,7 +296,7 @@ public sealed class StockCompetitionEnergyController
                 return;
             m_AdsEnergy.AdWatched();
             Add(amount);
-            m_Analytics.SendAdView("reward", "event_stock", "event_energy");
+            m_Analytics.SendAdView(AdViewTypes.Reward, "event_stock", "event_energy");
         });
     }
 
