@@ -5,6 +5,7 @@ namespace Brightmill.Game.StockCompetition.Shop;
 
 /// <summary>Dresses the contest's specials in the collection windows in its currency, so their price reads right.</summary>
 [SceneBean]
+[Stage(typeof(CoreSceneInitPhase), StockCompetitionInitOrder.Second)]
 public sealed class StockCompetitionCollectionItemPanelConfigurator : StagedController
 {
     protected override void OnIniting()

@@ -33,7 +33,10 @@ public sealed class StockCompetitionShopWindowController : Node
 
     private readonly LotToRewardConverter m_Converter = new() { IsNftCollection = NftHelper.IsNftCollection };
     private readonly Dictionary<string, IItemPanelFactory> m_Factories = [];
-    private readonly List<(StockCompetitionShopLotDto Lot, StockCompetitionShopConsumablePanelView Panel)> m_Consumables = [];
+    private readonly List<(
+        StockCompetitionShopLotDto Lot,
+        StockCompetitionShopConsumablePanelView Panel
+    )> m_Consumables = [];
     private readonly List<(IItem Item, ItemCard Card, long Price)> m_ItemCards = [];
     private StockCompetitionController m_Controller = null!;
     private StockCompetitionShopView? m_View;
@@ -48,6 +51,54 @@ public sealed class StockCompetitionShopWindowController : Node
     public void Init(StockCompetitionController controller)
     {
         m_Controller = controller;
+        foreach (
+            string kind in (string[])
+                [
+                    ItemsConstants.CarsName,
+                    ItemsConstants.BikesName,
+                    ItemsConstants.PlanesName,
+                    ItemsConstants.YachtsName,
+                ]
+        )
+            m_VehicleWindows[kind] = this.DeclareWindow<StockCompetitionVehicleShopView>(
+                $"StockCompetition{kind}ShopView"
+            );
+        m_ItemWindow = this.DeclareWindow<StockCompetitionCollectionItemShopView>(
+            "StockCompetitionCollectionItemShopView"
+        );
+        this.Listen<StockCompetitionItemShopOpenSignal, StockCompetitionItemBuyWindowConfig>(OpenItemWindow);
+        this.Listen<ChangeStockCompetitionCurrencySignal, BigInteger>(_ => OnCurrencyChanged());
+
+        if (
+            m_Shop?.GetShopContainer(StockCompetitionConstants.FeatureName) is not { IsExist: true } container
+        )
+            return;
+        m_View = container.Object.Add(new StockCompetitionShopView());
+        m_View.SiblingIndex = 0;
+        m_View.OnOpen = OnEventStatusChanged;
+    }
+
+    /// <summary>The first call builds the lots; joining an event gives the limited lots their purchases back.</summary>
+    public void Configure(bool isNewEvent)
+    {
+        if (isNewEvent)
+            m_Controller.Data.ShopData = new();
+        if (m_View is null)
+            return;
+        if (!m_IsConfigured)
+        {
+            m_IsConfigured = true;
+            CreateFactories();
+            BuildItems();
+            BuildGroups();
+            BuildConsumables();
+        }
+        UpdatePanels();
+    }
+
+    // The item kinds start after the contest, so their controllers are looked up at the first build.
+    private void CreateFactories()
+    {
         foreach (
             IItemPanelFactory factory in (IItemPanelFactory[])
                 [
@@ -67,36 +118,6 @@ public sealed class StockCompetitionShopWindowController : Node
                 Log.Error($"StockCompetitionShopPanelManager: can't find itemController for {key}!");
             m_Factories[key] = factory;
         }
-        foreach (string kind in (string[])[ItemsConstants.CarsName, ItemsConstants.BikesName, ItemsConstants.PlanesName, ItemsConstants.YachtsName])
-            m_VehicleWindows[kind] = this.DeclareWindow<StockCompetitionVehicleShopView>($"StockCompetition{kind}ShopView");
-        m_ItemWindow = this.DeclareWindow<StockCompetitionCollectionItemShopView>(
-            "StockCompetitionCollectionItemShopView"
-        );
-        this.Listen<StockCompetitionItemShopOpenSignal, StockCompetitionItemBuyWindowConfig>(OpenItemWindow);
-        this.Listen<ChangeStockCompetitionCurrencySignal, BigInteger>(_ => OnCurrencyChanged());
-
-        if (m_Shop?.GetShopContainer(StockCompetitionConstants.FeatureName) is not { IsExist: true } container)
-            return;
-        m_View = container.Object.Add(new StockCompetitionShopView());
-        m_View.SiblingIndex = 0;
-        m_View.OnOpen = OnEventStatusChanged;
-    }
-
-    /// <summary>The first call builds the lots; joining an event gives the limited lots their purchases back.</summary>
-    public void Configure(bool isNewEvent)
-    {
-        if (isNewEvent)
-            m_Controller.Data.ShopData = new();
-        if (m_View is null)
-            return;
-        if (!m_IsConfigured)
-        {
-            m_IsConfigured = true;
-            BuildItems();
-            BuildGroups();
-            BuildConsumables();
-        }
-        UpdatePanels();
     }
 
     public void OnEventStatusChanged() =>
@@ -121,9 +142,14 @@ public sealed class StockCompetitionShopWindowController : Node
 
     public void OpenItemWindow(StockCompetitionItemBuyWindowConfig config)
     {
-        bool isCollection = ItemsHelper.IsItemCollection(config.Type) || NftHelper.IsNftCollection(config.Type);
-        WindowWrapper? window = isCollection ? m_ItemWindow?.Wrapper : m_VehicleWindows.GetValueOrDefault(config.Type)?.Wrapper;
-        StockCompetitionItemShopView? view = isCollection ? m_ItemWindow?.View : m_VehicleWindows.GetValueOrDefault(config.Type)?.View;
+        bool isCollection =
+            ItemsHelper.IsItemCollection(config.Type) || NftHelper.IsNftCollection(config.Type);
+        WindowWrapper? window = isCollection
+            ? m_ItemWindow?.Wrapper
+            : m_VehicleWindows.GetValueOrDefault(config.Type)?.Wrapper;
+        StockCompetitionItemShopView? view = isCollection
+            ? m_ItemWindow?.View
+            : m_VehicleWindows.GetValueOrDefault(config.Type)?.View;
         if (window is null || view is null)
         {
             Log.Error($"StockCompetitionItemBuyWindowController: can't find shop window for {config.Type}!");
@@ -147,7 +173,10 @@ public sealed class StockCompetitionShopWindowController : Node
         ShopSection section = m_View!.Specials;
         foreach (StockCompetitionShopLotDto lot in ItemLots().OrderByDescending(lot => lot.Price))
         {
-            if (FactoryOf(lot.Item) is not { } factory || m_Converter.Convert(lot) is not { IsExist: true } reward)
+            if (
+                FactoryOf(lot.Item) is not { } factory
+                || m_Converter.Convert(lot) is not { IsExist: true } reward
+            )
                 continue;
             if (factory.GetItem(reward.Object) is not { } item)
                 continue;
@@ -173,7 +202,12 @@ public sealed class StockCompetitionShopWindowController : Node
     private void BuildGroups()
     {
         ShopSection section = m_View!.Groups;
-        foreach (IGrouping<string, StockCompetitionShopLotDto> group in m_Controller.Config.ShopDto!.GroupRewards.GroupBy(lot => lot.Item))
+        foreach (
+            IGrouping<
+                string,
+                StockCompetitionShopLotDto
+            > group in m_Controller.Config.ShopDto!.GroupRewards.GroupBy(lot => lot.Item)
+        )
         {
             string name = group.Key;
             bool isCollection = ItemsHelper.IsItemCollection(name);
@@ -182,7 +216,10 @@ public sealed class StockCompetitionShopWindowController : Node
             List<IItem> items = [];
             foreach (StockCompetitionShopLotDto lot in group)
             {
-                if (m_Converter.Convert(lot) is not { IsExist: true } reward || factory.GetItem(reward.Object) is not { } item)
+                if (
+                    m_Converter.Convert(lot) is not { IsExist: true } reward
+                    || factory.GetItem(reward.Object) is not { } item
+                )
                     continue;
                 item.SetPrice(lot.Price);
                 if (factory.IsItemPurchased(item))
@@ -191,14 +228,18 @@ public sealed class StockCompetitionShopWindowController : Node
                 factory.CreatePanel(reward.Object, null);
                 if (item is ItemData data)
                     data.OnClickAction = clicked =>
-                        EventManager.Trigger<StockCompetitionItemShopOpenSignal, StockCompetitionItemBuyWindowConfig>(
-                            new(name, clicked, null, bought => BuyGroupItem(group, bought))
-                        );
+                        EventManager.Trigger<
+                            StockCompetitionItemShopOpenSignal,
+                            StockCompetitionItemBuyWindowConfig
+                        >(new(name, clicked, null, bought => BuyGroupItem(group, bought)));
             }
             if (items.Count == 0)
                 continue;
-            var row = (StockCompetitionShopItemGroupSegmentView)section.Panels.Add(new StockCompetitionShopItemGroupSegmentView());
-            row.Title = LocalizeStub.Localize(isCollection ? $"items/{name.ToLowerInvariant()}" : $"nft/{name}");
+            var row = (StockCompetitionShopItemGroupSegmentView)
+                section.Panels.Add(new StockCompetitionShopItemGroupSegmentView());
+            row.Title = LocalizeStub.Localize(
+                isCollection ? $"items/{name.ToLowerInvariant()}" : $"nft/{name}"
+            );
             row.Subtitle = LocalizeStub.Localize("event/shop_group_hint", items.Count);
             row.Tile.Sprite = items[0].IconSprite;
             row.Clicked += () =>
@@ -215,10 +256,17 @@ public sealed class StockCompetitionShopWindowController : Node
     private void BuildConsumables()
     {
         ShopSection section = m_View!.Consumables;
-        foreach (StockCompetitionShopLotDto lot in m_Controller.Config.ShopDto!.Rewards.Where(lot => lot.Amount > 0))
+        foreach (
+            StockCompetitionShopLotDto lot in m_Controller.Config.ShopDto!.Rewards.Where(lot =>
+                lot.Amount > 0
+            )
+        )
         {
-            var panel = (StockCompetitionShopConsumablePanelView)section.Panels.Add(new StockCompetitionShopConsumablePanelView());
-            panel.Tile.Sprite = string.IsNullOrEmpty(lot.Preview) ? null : Application.Current.Assets.Load<Sprite>(lot.Preview);
+            var panel = (StockCompetitionShopConsumablePanelView)
+                section.Panels.Add(new StockCompetitionShopConsumablePanelView());
+            panel.Tile.Sprite = string.IsNullOrEmpty(lot.Preview)
+                ? null
+                : Application.Current.Assets.Load<Sprite>(lot.Preview);
             panel.PriceButton.OnClick(() => BuyConsumable(lot));
             m_Consumables.Add((lot, panel));
         }
@@ -236,18 +284,27 @@ public sealed class StockCompetitionShopWindowController : Node
                 card.Button.Look = balance >= price ? ButtonLook.Primary : ButtonLook.Disabled;
         }
         bool isLive = m_Controller.StatusController?.IsLiveStatus() == true;
-        foreach ((StockCompetitionShopLotDto lot, StockCompetitionShopConsumablePanelView panel) in m_Consumables)
+        foreach (
+            (StockCompetitionShopLotDto lot, StockCompetitionShopConsumablePanelView panel) in m_Consumables
+        )
         {
             int count = Data.GetShopLotCount(lot);
             bool isSoldOut = lot.Limit > 0 && count >= lot.Limit;
             panel.Title = LocalizeStub.Localize($"event/lot/{lot.Item}");
             panel.Subtitle =
                 lot.Limit > 0
-                    ? string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0} ({1}/{2})", lot.Amount, count, lot.Limit)
+                    ? string.Format(
+                        System.Globalization.CultureInfo.InvariantCulture,
+                        "{0} ({1}/{2})",
+                        lot.Amount,
+                        count,
+                        lot.Limit
+                    )
                     : $"{lot.Amount}";
             panel.PriceButton.Interactable = !isSoldOut && balance >= lot.Price;
             panel.PriceButton.Glyph = isSoldOut ? null : Views.StockCompetitionLook.Currency;
-            panel.PriceButton.Text = !isSoldOut ? $"{lot.Price}"
+            panel.PriceButton.Text =
+                !isSoldOut ? $"{lot.Price}"
                 : isLive ? LocalizeStub.Localize("event/consumable_restoration")
                 : LocalizeStub.Localize("event/sold_out");
         }
@@ -267,7 +324,13 @@ public sealed class StockCompetitionShopWindowController : Node
         card.Button.Glyph = Views.StockCompetitionLook.Currency;
     }
 
-    private void BuyItem(StockCompetitionShopLotDto lot, IItemPanelFactory factory, IReward reward, IItem item, ItemCard card)
+    private void BuyItem(
+        StockCompetitionShopLotDto lot,
+        IItemPanelFactory factory,
+        IReward reward,
+        IItem item,
+        ItemCard card
+    )
     {
         if (!m_Currency.Spend(lot.Price))
             return;
@@ -275,16 +338,26 @@ public sealed class StockCompetitionShopWindowController : Node
         factory.RemovePanel(item);
         card.SetActive(false);
         m_View?.Specials.Refresh();
-        EventManager.Trigger<StockCompetitionEventItemBuySignal, StockCompetitionEventItemBuyConfig>(new(lot.Price, lot.Item));
+        EventManager.Trigger<StockCompetitionEventItemBuySignal, StockCompetitionEventItemBuyConfig>(
+            new(lot.Price, lot.Item)
+        );
     }
 
     private void BuyGroupItem(IEnumerable<StockCompetitionShopLotDto> group, ItemData item)
     {
-        StockCompetitionShopLotDto? lot = group.FirstOrDefault(entry => entry.ItemId == item.Rarity.ToString());
-        if (lot is null || m_Converter.Convert(lot) is not { IsExist: true } reward || !m_Currency.Spend(lot.Price))
+        StockCompetitionShopLotDto? lot = group.FirstOrDefault(entry =>
+            entry.ItemId == item.Rarity.ToString()
+        );
+        if (
+            lot is null
+            || m_Converter.Convert(lot) is not { IsExist: true } reward
+            || !m_Currency.Spend(lot.Price)
+        )
             return;
         m_Rewards.Collect(reward.Object);
-        EventManager.Trigger<StockCompetitionEventItemBuySignal, StockCompetitionEventItemBuyConfig>(new(lot.Price, lot.Item));
+        EventManager.Trigger<StockCompetitionEventItemBuySignal, StockCompetitionEventItemBuyConfig>(
+            new(lot.Price, lot.Item)
+        );
     }
 
     // The lot is converted before any currency is taken, so a lot of no reward costs nothing.
@@ -294,7 +367,9 @@ public sealed class StockCompetitionShopWindowController : Node
             return;
         if (m_Converter.Convert(lot) is not { IsExist: true } reward)
         {
-            Log.Error("StockCompetitionShopItemPanelController - RewardResolver: I cant give u unknown reward");
+            Log.Error(
+                "StockCompetitionShopItemPanelController - RewardResolver: I cant give u unknown reward"
+            );
             return;
         }
         if (!m_Currency.Spend(lot.Price))
@@ -302,6 +377,8 @@ public sealed class StockCompetitionShopWindowController : Node
         m_Rewards.Collect(reward.Object);
         Data.AddShopLotOnBuy(lot);
         UpdatePanels();
-        EventManager.Trigger<StockCompetitionEventItemBuySignal, StockCompetitionEventItemBuyConfig>(new(lot.Price, lot.Item));
+        EventManager.Trigger<StockCompetitionEventItemBuySignal, StockCompetitionEventItemBuyConfig>(
+            new(lot.Price, lot.Item)
+        );
     }
 }

@@ -94,9 +94,10 @@ public sealed class StockCompetitionStartPanelView : ListRow
 
     public void Configure(StockCompetitionPlaceRewardConfig tier)
     {
-        Title = tier.MaxPlace == int.MaxValue
-            ? Texts.Translate("event/participant")
-            : LocalizeStub.Localize(tier.IsRangeConfig ? "event/top" : "event/prize", tier.MaxPlace);
+        Title =
+            tier.MaxPlace == int.MaxValue
+                ? Texts.Translate("event/participant")
+                : LocalizeStub.Localize(tier.IsRangeConfig ? "event/top" : "event/prize", tier.MaxPlace);
         Value = $"{tier.RewardCurrencyAmount}";
         StockCompetitionPlaceTile.Show(Tile, m_Number, tier, tier.MaxPlace);
     }
@@ -312,7 +313,7 @@ public sealed class StockCompetitionStocksView : Card
     {
         BigInteger percent = change.IsZero || value.IsZero ? BigInteger.Zero : change * 100 / value;
         return string.Format(
-            System.Globalization.CultureInfo.InvariantCulture,
+            BigNumberFormatter.Culture,
             "{0} ({1:0.00}%)",
             DollarStringFormatter.StockFormat(change),
             (double)percent
@@ -341,13 +342,7 @@ public sealed class StockCompetitionCoreView : FullWindow
             "event/leaderboard_loading_hint"
         ).Hidden();
         Pinned = new Column(Space.Medium) { Timer, m_Tabs };
-        Body = new Column(Space.Medium)
-        {
-            Stocks,
-            AdsPointsButton,
-            Leaderboard.Hidden(),
-            Loader,
-        };
+        Body = new Column(Space.Medium) { Stocks, AdsPointsButton, Leaderboard.Hidden(), Loader };
         m_Tabs.Changed += tab => TabChanged?.Invoke(tab);
     }
 

@@ -70,7 +70,10 @@ public sealed class StockCompetitionStockItemSoldView : HoldingRow<MyStock>
 
 [ViewAsset("StockCompetitionMyStocksView")]
 public sealed class StockCompetitionMyStocksView()
-    : StockHoldingsWindow<StockCompetitionStockItemSoldView>(StockCompetitionMarket.Feed, "event/no_shares_hint");
+    : StockHoldingsWindow<StockCompetitionStockItemSoldView>(
+        StockCompetitionMarket.Feed,
+        "event/no_shares_hint"
+    );
 
 [ViewAsset("StockCompetitionMyStockView")]
 public sealed class StockCompetitionMyStockView() : StockHoldingWindow(StockCompetitionMarket.Feed)

@@ -16,7 +16,8 @@ public static class StockCompetitionLook
 
     public static Glyph Currency => Icons.Of(MaterialIconKind.Hexagon);
 
-    public static string PointsText(BigInteger hundredths) => DollarStringFormatter.FormatWithSuffix(hundredths);
+    public static string PointsText(BigInteger hundredths) =>
+        DollarStringFormatter.FormatWithSuffix(hundredths);
 
     public static string CurrencyText(BigInteger units) => BigNumberFormatter.Format(units);
 }

@@ -1,11 +1,8 @@
 using Brightmill.Game.Framework.Services;
 using Brightmill.Game.Network.Clock;
-using Brightmill.Game.StockCompetition.Config;
-using Brightmill.Game.Platform.Ads;
-using Brightmill.Game.Platform.Analytics;
-using Brightmill.Game.Platform.SkipTickets;
 using Brightmill.Game.Progression.BankCards;
 using Brightmill.Game.Progression.Shop;
+using Brightmill.Game.StockCompetition.Config;
 using Brightmill.Game.StockCompetition.Market;
 using Brightmill.Game.StockCompetition.Ranking;
 using Brightmill.Game.StockCompetition.Resources;
@@ -27,15 +24,6 @@ public sealed class StockCompetitionEventWindows : Node, IStockCompetitionEventW
 
     [Inject]
     private readonly IncomeScreen m_IncomeScreen = null!;
-
-    [Inject]
-    private readonly AdsController m_Ads = null!;
-
-    [Inject]
-    private readonly SkipItController m_SkipIt = null!;
-
-    [Inject]
-    private readonly IAnalyticsEventsCommon m_Analytics = null!;
 
     [Inject]
     private readonly StockCompetitionPointsController m_Points = null!;
@@ -196,19 +184,23 @@ public sealed class StockCompetitionEventWindows : Node, IStockCompetitionEventW
         view.ShopButton.OnClick(() =>
             EventManager.Trigger<OpenShopFeatureSignal, string>(StockCompetitionConstants.FeatureName)
         );
-        view.Stocks.StockMarketButton.OnClick(EventManager.Trigger<OpenStockCompetitionStockMarketWindowSignal>);
+        view.Stocks.StockMarketButton.OnClick(
+            EventManager.Trigger<OpenStockCompetitionStockMarketWindowSignal>
+        );
         view.Stocks.MyStocksButton.OnClick(EventManager.Trigger<OpenStockCompetitionMyStocksWindowSignal>);
         view.AdsPointsButton.Text =
-            "+ " + StockCompetitionLook.PointsText((long)m_Controller.Config.PointsDto!.PointsRestoredPerAd * 100);
+            "+ "
+            + StockCompetitionLook.PointsText((long)m_Controller.Config.PointsDto!.PointsRestoredPerAd * 100);
         view.AdsPointsButton.Tracking(StockCompetitionConstants.FeatureName);
-        view.AdsPointsButton.SetOnClickAction(GetPointsForAd);
+        view.AdsPointsButton.SetOnClickAction(m_Points.GetPointsForAds);
         view.TabChanged += OnTabChanged;
     }
 
     private ManagedWindow<StockCompetitionResultsView> DeclareResults()
     {
-        ManagedWindow<StockCompetitionResultsView> results =
-            this.DeclareWindow<StockCompetitionResultsView>("StockCompetitionResultsView");
+        ManagedWindow<StockCompetitionResultsView> results = this.DeclareWindow<StockCompetitionResultsView>(
+            "StockCompetitionResultsView"
+        );
         results.View.GetRewardButton.OnClick(() =>
         {
             OpenRewardWindow();
@@ -328,40 +320,28 @@ public sealed class StockCompetitionEventWindows : Node, IStockCompetitionEventW
     private void UpdatePointsForAdsButton()
     {
         StockCompetitionCoreView view = m_Core.View;
-        view.IsAdsPointsOffered =
-            m_Ads.IsRewardReady
-            && (long)m_Controller.Config.PointsDto!.AdRestorePointsLimit * 100 > m_Points.Value;
-        view.AdsPointsButton.SetActive(view.IsAdsPointsOffered && view.Tab == StockCompetitionCoreView.MarketTab);
+        view.IsAdsPointsOffered = m_Points.IsPointsForAdsAvailable;
+        view.AdsPointsButton.SetActive(
+            view.IsAdsPointsOffered && view.Tab == StockCompetitionCoreView.MarketTab
+        );
     }
 
     private void UpdateMyStocksButton() =>
         m_Core.View.Stocks.MyStocksButton.Interactable = m_Controller.Market.HasAnyStockInPortfolio;
 
-    private void GetPointsForAd()
-    {
-        long points = (long)m_Controller.Config.PointsDto!.PointsRestoredPerAd * 100;
-        if (m_SkipIt.CheckSkipItStatus(StockCompetitionConstants.FeatureName) > 0)
-        {
-            EventManager.Trigger<UseSkipItSignal>();
-            m_Points.Add(points);
-            return;
-        }
-        m_Ads.ShowRewardedVideo(isShown =>
-        {
-            if (!isShown)
-                return;
-            m_Points.Add(points);
-            m_Analytics.SendAdView("reward", "event_stock", "event_soft");
-        });
-    }
-
     /// <summary>To the live event's end, or to the upcoming one's start.</summary>
     private long? SecondsLeft()
     {
         long now = UnixTime.Now;
-        if (m_Controller.StatusController?.IsLiveStatus() == true && m_Controller.EventConfigs?.LiveEventConfig is { } live)
+        if (
+            m_Controller.StatusController?.IsLiveStatus() == true
+            && m_Controller.EventConfigs?.LiveEventConfig is { } live
+        )
             return Math.Max(0, live.EndTime - now);
-        if (m_Controller.StatusController?.IsSoonStatus() == true && m_Controller.EventConfigs?.SoonEventConfig is { } soon)
+        if (
+            m_Controller.StatusController?.IsSoonStatus() == true
+            && m_Controller.EventConfigs?.SoonEventConfig is { } soon
+        )
             return Math.Max(0, soon.StartTime - now);
         return null;
     }
