@@ -293,6 +293,8 @@ public sealed class StockCompetitionStocksView : Card
 
     public string ChangeText => m_Change.Text;
 
+    public string PortfolioText => m_Portfolio.Value;
+
     public bool IsChangeLoss { get; private set; }
 
     public void Show(Market.StockCompetitionEventProgressConfig progress)

@@ -19,7 +19,8 @@ public static class StockCompetitionLook
     public static string PointsText(BigInteger hundredths) =>
         DollarStringFormatter.FormatWithSuffix(hundredths);
 
-    public static string CurrencyText(BigInteger units) => BigNumberFormatter.Format(units);
+    public static string CurrencyText(BigInteger units) =>
+        DollarStringFormatter.FormatWithSpaces(units.ToString());
 }
 
 /// <summary>The points balance, kept up while shown.</summary>
