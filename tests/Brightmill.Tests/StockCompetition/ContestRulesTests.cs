@@ -1,5 +1,7 @@
+using Brightmill.Game.Economy.Clicker;
 using Brightmill.Game.Framework.Startup;
 using Brightmill.Game.StockCompetition;
+using Brightmill.Game.StockCompetition.Lifecycle;
 using Brightmill.Game.StockCompetition.Market;
 using Brightmill.Game.StockCompetition.Ranking;
 using Brightmill.Game.StockCompetition.Resources;
@@ -26,6 +28,26 @@ public sealed class ContestRulesTests
         Assert.Equal(30, game.Stock("Wren").LastPrices.Count);
         Assert.Equal(5, game.Contest.Participants.OfType<StockCompetitionBotConfig>().Count());
         Assert.Equal(5, game.Data.CurrentBotsPoints.Keys.Distinct().Count());
+    }
+
+    [Fact]
+    public void The_upgrade_that_reaches_the_clicker_level_starts_the_event_once()
+    {
+        using var player = new Player();
+        var contest = player.Get<StockCompetitionController>();
+        int starts = 0;
+        player.Scene.Add(new Node()).Listen<StockCompetitionStartedSignal>(() => starts++);
+        Assert.False(contest.IsStartedOnce);
+
+        player.Saved<ClickerData>().Level = 4;
+        EventManager.Trigger<ClickerUpgradeSignal, int>(4);
+        Assert.Equal(0, starts);
+        player.Saved<ClickerData>().Level = 5;
+        EventManager.Trigger<ClickerUpgradeSignal, int>(5);
+        EventManager.Trigger<ClickerUpgradeSignal, int>(5);
+
+        Assert.Equal(1, starts);
+        Assert.True(contest.IsStartedOnce && contest.IsTutorialCanBeShown);
     }
 
     [Fact]

@@ -8,6 +8,18 @@ namespace Brightmill.Tests.StockCompetition;
 public sealed class ContestTableTests
 {
     [Fact]
+    public void A_table_without_one_of_its_objects_leaves_the_contest_off_and_its_save_alone()
+    {
+        using var game = new ContestGame(ContestGame.ConfigWith(config => config.Remove("shop")));
+
+        Assert.Equal(2, game.Player.ExpectError("config misses one of its objects"));
+        Assert.False(game.Contest.IsActive || game.Contest.IsParticipating || game.Energy.IsInitialized);
+        Assert.Null(game.Contest.EventConfigs);
+        game.Join();
+        Assert.False(game.Data.IsParticipatedOnce);
+    }
+
+    [Fact]
     public void With_the_rivals_off_the_player_is_ranked_alone_at_once_and_paid_by_the_tier_of_his_place()
     {
         using var game = new ContestGame(

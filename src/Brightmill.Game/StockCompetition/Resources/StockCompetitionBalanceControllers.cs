@@ -1,7 +1,6 @@
 using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Framework.Services;
 using Brightmill.Game.Platform.Ads;
-using Brightmill.Game.Platform.Analytics;
 using Brightmill.Game.Platform.SkipTickets;
 using Brightmill.Game.StockCompetition.Config;
 using Brightmill.Game.StockCompetition.Lifecycle;
@@ -93,9 +92,6 @@ public sealed class StockCompetitionPointsController
     [Inject]
     private readonly SkipItController m_SkipIt = null!;
 
-    [Inject]
-    private readonly IAnalyticsEventsCommon m_Analytics = null!;
-
     private BigInteger m_StartValue;
     private BigInteger m_AdRestoreLimit;
     private BigInteger m_PointsPerAd;
@@ -115,21 +111,18 @@ public sealed class StockCompetitionPointsController
     /// <summary>Points for a ticket, or else for a rewarded video, while the balance is below the mark.</summary>
     public void GetPointsForAds()
     {
-        if (!IsBelowAdLimit)
-            return;
-        if (m_SkipIt.CheckSkipItStatus(StockCompetitionConstants.FeatureName) > 0)
-        {
-            EventManager.Trigger<UseSkipItSignal>();
-            Add(m_PointsPerAd);
-            return;
-        }
-        m_Ads.ShowRewardedVideo(isShown =>
-        {
-            if (!isShown || Data is null)
-                return;
-            Add(m_PointsPerAd);
-            m_Analytics.SendAdView(AdViewTypes.Reward, "event_stock", "event_soft");
-        });
+        if (IsBelowAdLimit)
+            m_SkipIt.RequestReward(
+                new(
+                    StockCompetitionConstants.FeatureName,
+                    "event_stock",
+                    "event_soft",
+                    () => Add(m_PointsPerAd)
+                )
+                {
+                    IsStillValid = () => IsBelowAdLimit,
+                }
+            );
     }
 
     protected override void OnIniting()

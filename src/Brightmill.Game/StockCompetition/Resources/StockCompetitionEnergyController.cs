@@ -1,7 +1,6 @@
 using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Network.Clock;
 using Brightmill.Game.Platform.Ads;
-using Brightmill.Game.Platform.Analytics;
 using Brightmill.Game.Platform.Notifications;
 using Brightmill.Game.Platform.SkipTickets;
 using Brightmill.Game.StockCompetition.Config;
@@ -36,9 +35,6 @@ public sealed class StockCompetitionEnergyController
 
     [Inject]
     private readonly SkipItController m_SkipIt = null!;
-
-    [Inject]
-    private readonly IAnalyticsEventsCommon m_Analytics = null!;
 
     [Inject]
     private readonly IStockCompetitionNotificationsScheduler? m_Notifications = null;
@@ -76,7 +72,7 @@ public sealed class StockCompetitionEnergyController
     public int GetEnergyAdsWatchedCount() => m_Data?.AdsWatched ?? 0;
 
     /// <summary>The restoration countdown's text, or "MAX" while the energy is full.</summary>
-    public string TimerText => m_Restoration.IsRunning ? m_Restoration.TimerText : FullText;
+    public string TimerText => m_Restoration?.IsRunning == true ? m_Restoration.TimerText : FullText;
 
     /// <summary>A sum too large to hold is cut to the largest that fits; a negative amount changes nothing.</summary>
     public bool Add(long value)
@@ -278,26 +274,27 @@ public sealed class StockCompetitionEnergyController
         });
     }
 
+    /// <summary>A ticket if the player has one, else a rewarded video; given also while the energy is full.</summary>
     private void GetEnergyForAds()
     {
         if (m_Data is null || m_AdsEnergy.AdsLeft <= 0)
             return;
         int amount = m_AdsEnergy.NextAdEnergy;
-        if (m_SkipIt.CheckSkipItStatus(StockCompetitionConstants.FeatureName) > 0)
-        {
-            EventManager.Trigger<UseSkipItSignal>();
-            m_AdsEnergy.AdWatched();
-            Add(amount);
-            return;
-        }
-        m_Ads.ShowRewardedVideo(isShown =>
-        {
-            if (!isShown || m_Data is null)
-                return;
-            m_AdsEnergy.AdWatched();
-            Add(amount);
-            m_Analytics.SendAdView(AdViewTypes.Reward, "event_stock", "event_energy");
-        });
+        m_SkipIt.RequestReward(
+            new(
+                StockCompetitionConstants.FeatureName,
+                "event_stock",
+                "event_energy",
+                () =>
+                {
+                    m_AdsEnergy.AdWatched();
+                    Add(amount);
+                }
+            )
+            {
+                IsStillValid = () => m_Data is not null && m_AdsEnergy.AdsLeft > 0,
+            }
+        );
     }
 
     private void UpdateView(IStockCompetitionEnergyView view)
