@@ -1,5 +1,12 @@
+using Brightmill.Game.Economy.Clicker;
+using Brightmill.Game.Economy.Clicker.Views;
+using Brightmill.Game.Items;
+using Brightmill.Game.Items.Collections;
+using Brightmill.Game.Items.Vehicles;
+using Brightmill.Game.Items.Views;
 using Brightmill.Game.Progression.Shop;
 using Brightmill.Game.StockCompetition;
+using Brightmill.Game.StockCompetition.Ranking;
 using Brightmill.Game.StockCompetition.Shop;
 using Brightmill.Game.StockCompetition.Views;
 
@@ -129,7 +136,18 @@ public sealed class ContestWindowsTests
         Assert.Equal("5 (3/3)", pack.Subtitle);
         Assert.False(pack.PriceButton.Interactable);
 
-        player.Get<StockCompetitionShopWindowController>().Configure(isNewEvent: true);
+        player.Back();
+        player.Back();
+        player.Away(TimeSpan.FromDays(3));
+        player.Wait(2);
+        game.Contest.TakeReward();
+        // The next event of the schedule; at most its day off away.
+        for (int day = 0; day < 2 && !game.Contest.StatusController!.IsLiveStatus(); day++)
+            player.Away(TimeSpan.FromDays(1));
+        while (player.Sees("event/ended"))
+            player.Back();
+        JoinByClicks(player);
+        Assert.Equal(2, game.Data.ParticipatedEvents.Count);
         Assert.Equal("5 (0/3)", pack.Subtitle);
         Assert.True(pack.PriceButton.Interactable);
     }
@@ -137,4 +155,143 @@ public sealed class ContestWindowsTests
     [Fact]
     public void A_lots_key_is_the_saved_hash_of_its_item_amount_price_and_limit() =>
         Assert.Equal(1099313834, StockCompetitionShopLotKey.Hash("abc"));
+
+    [Fact]
+    public void Below_the_clicker_level_the_button_says_Soon_and_the_upgrade_that_reaches_it_says_Start()
+    {
+        using var game = new ContestGame();
+        Player player = game.Player;
+        player.Saved<ClickerData>().Level = 4;
+        player.Restart();
+        player.Wait(1.5);
+        var button = player.Find<StockCompetitionButtonView>();
+        Assert.Equal(Texts.Translate("event/soon"), button.StatusText);
+        player.Press(StockCompetitionButtonView.ButtonName);
+        Assert.False(((Button)player.Control("event/join")).Interactable);
+        Assert.True(player.Find<StockCompetitionStartView>().RequirementText.ActiveInHierarchy);
+        player.Back();
+
+        player.Dollars.Add(BigInteger.Pow(10, 6));
+        player.Get<ClickerView>().Upgrade();
+        player.Wait(1.5);
+        Assert.Equal(Texts.Translate("event/start"), button.StatusText);
+    }
+
+    [Theory]
+    [InlineData("market/sort/dividend_down")]
+    [InlineData("market/sort/dividend_up")]
+    [InlineData("market/sort/price_down")]
+    [InlineData("market/sort/price_up")]
+    [InlineData("market/sort/capital_down")]
+    [InlineData("market/sort/capital_up")]
+    public void The_market_sorts_six_ways(string sort)
+    {
+        using var game = new ContestGame();
+        Player player = game.Player;
+        JoinByClicks(player);
+        player.Press("event/stock_market");
+        player.Press(sort);
+        var rows = player.InSight<StockCompetitionStockMiniView>();
+        Func<StockCompetitionStockMiniView, long> key =
+            sort.Contains("dividend") ? row => row.Record!.Dividend
+            : sort.Contains("price") ? row => row.Record!.CurrentPrice
+            : row => (long)row.Record!.Capitalization;
+        long[] keys = [.. rows.Select(key)];
+        Assert.Equal(2, keys.Length);
+        Assert.NotEqual(keys[0], keys[1]);
+        Assert.Equal(sort.EndsWith("_down") ? keys.OrderDescending() : keys.Order(), keys);
+    }
+
+    [Fact]
+    public void The_board_names_single_places_ranges_by_their_tier_the_player_and_his_gap_to_the_next()
+    {
+        using var game = new ContestGame();
+        Player player = game.Player;
+        JoinByClicks(player);
+        // The board loads a minute into the event.
+        player.Play(TimeSpan.FromSeconds(70));
+        player.Press("event/tab_leaderboard");
+        player.Wait(3);
+
+        var core = player.Find<StockCompetitionCoreView>();
+        Assert.True(core.Leaderboard.ActiveSelf);
+        List<StockCompetitionLeaderboardPanelView> rows = [.. core.Panels.Panels];
+        IStockCompetitionParticipantConfig first = game.Contest.Participants.First(entry => entry.Place == 1);
+        Assert.Equal(first.Name, rows[0].Title);
+        Assert.Contains(rows, row => row.Title == LocalizeStub.Localize("event/top", 10));
+        StockCompetitionLeaderboardPanelView mine = Assert.Single(rows, row => row.IsPlayerLook);
+        Assert.Equal(game.Contest.PlayerConfig.Name, mine.Title);
+        List<IStockCompetitionParticipantConfig> byPlace =
+        [
+            .. game.Contest.Participants.OrderBy(entry => entry.Place),
+        ];
+        IStockCompetitionParticipantConfig above = byPlace[byPlace.IndexOf(game.Contest.PlayerConfig) - 1];
+        string gap = StockCompetitionLook.PointsText(
+            above.EventPoints - game.Contest.PlayerConfig.EventPoints
+        );
+        Assert.Equal(LocalizeStub.Localize("event/lb_info", gap, above.Place), mine.Gap.Text);
+    }
+
+    [Fact]
+    public void A_special_vehicle_and_a_collection_special_are_bought_for_contest_coins_and_found_owned()
+    {
+        using var game = new ContestGame();
+        Player player = game.Player;
+        JoinByClicks(player);
+        game.Currency.Add(2000);
+        EventManager.Trigger<OpenShopFeatureSignal, string>(StockCompetitionConstants.FeatureName);
+        player.Wait(1);
+
+        ItemCard card = player.InSight<ItemCard>()[0];
+        var plane = (Vehicle)card.Item!;
+        player.Press(card.Button);
+        player.Press("market/buy", player.Find<StockCompetitionVehicleShopView>());
+        Assert.True(player.Get<ItemPlaneController>().IsItemPurchased(plane));
+        Assert.Equal(2000 - plane.Price, (long)game.Currency.Value);
+        Assert.False(card.ActiveSelf);
+
+        string stamps = LocalizeStub.Localize("items/stamps");
+        player.Press(
+            player.InSight<StockCompetitionShopItemGroupSegmentView>().Find(row => row.Title == stamps)!
+        );
+        player.Wait(1);
+        ItemCard stampCard = player
+            .InSight<ItemCard>()
+            .Find(shown => shown.Item is ItemData { Rarity: ItemRarity.StockCompetition8 })!;
+        var stamp = (ItemData)stampCard.Item!;
+        long before = (long)game.Currency.Value;
+        player.Press(stampCard.Button);
+        player.Press("market/buy", player.Find<StockCompetitionCollectionItemShopView>());
+        Assert.True(player.Get<ItemsController>().IsItemPurchased(stamp));
+        Assert.Equal(before - 250, (long)game.Currency.Value);
+    }
+
+    [Fact]
+    public void After_the_end_the_results_lead_to_a_reward_that_pays_its_coins_once()
+    {
+        using var game = new ContestGame();
+        Player player = game.Player;
+        JoinByClicks(player);
+        player.Back();
+        player.Away(TimeSpan.FromDays(3));
+        player.Wait(2);
+        Assert.True(player.Sees("event/ended"));
+        player.Back();
+        player.Wait(1);
+        Assert.Equal(Texts.Translate("event/get"), player.Find<StockCompetitionButtonView>().StatusText);
+
+        player.Press(StockCompetitionButtonView.ButtonName);
+        player.Wait(3);
+        Assert.Contains(player.Find<StockCompetitionResultsView>().Panels.Panels, row => row.IsPlayerLook);
+        player.Press("event/get_reward");
+        player.Wait(1);
+        int prize = game.Contest.RewardCurrencyAmount;
+        Assert.True(prize > 0);
+        player.Press("event/take_reward");
+        player.Wait(1);
+        Assert.Equal(prize, (long)game.Currency.Value);
+        Assert.True(game.Data.AreRewardsReceived);
+        game.Contest.TakeReward();
+        Assert.Equal(prize, (long)game.Currency.Value);
+    }
 }

@@ -57,8 +57,13 @@ public sealed class StockCompetitionEnergyPopupView : Dialog, IStockCompetitionA
     protected override void OnEnabled() =>
         EventManager.Trigger<UpdateStockCompetitionAdsEnergyViewSignal, IStockCompetitionAdsEnergyView>(this);
 
+    /// <summary>The countdown counts only once the ads of the cycle are gone.</summary>
+    public bool IsTimerVisible { get; set; }
+
     private void UpdateEnergyTimer(string text) =>
-        m_Timer.ShowOrHide(text == "MAX" ? null : LocalizeStub.Localize("event/next_energy_in", text));
+        m_Timer.ShowOrHide(
+            !IsTimerVisible || text == "MAX" ? null : LocalizeStub.Localize("event/next_energy_in", text)
+        );
 }
 
 [SceneBean]
@@ -81,6 +86,5 @@ public sealed class StockCompetitionEnergyPopups : Node, IStockCompetitionEnergy
         Window.Open();
     }
 
-    // The countdown line follows the energy timer by itself.
-    public void SetNoEnergyTimerVisible(bool isVisible) { }
+    public void SetNoEnergyTimerVisible(bool isVisible) => Window.View.IsTimerVisible = isVisible;
 }

@@ -13,12 +13,15 @@ public sealed class StockCompetitionCollectionItemPanelConfigurator : StagedCont
         this.Listen<ConfigureStockCompetitionCollectionItemPanelSignal, ItemCard>(Dress);
         this.Listen<ConfigureStockCompetitionNftPanelSignal, ItemCard>(Dress);
         this.Listen<ConfigureStockCompetitionCollectionGroupPanelSignal, ListRow>(row =>
-            row.Caption = LocalizeStub.Localize("event/shop_title")
-        );
+        {
+            row.Surface = Theme.Wash(StockCompetitionLook.DeepGreen);
+            row.ValueLabel.Color = StockCompetitionLook.Green;
+        });
     }
 
     private static void Dress(ItemCard card)
     {
+        card.Background = Theme.Wash(StockCompetitionLook.DeepGreen);
         card.Button.Glyph = StockCompetitionLook.Currency;
         card.Button.Look = ButtonLook.Primary;
     }

@@ -3,6 +3,7 @@ using Brightmill.Game.Items.Collections;
 using Brightmill.Game.Items.Nft;
 using Brightmill.Game.Items.Vehicles;
 using Brightmill.Game.Items.Views;
+using Brightmill.Game.Network.Clock;
 using Brightmill.Game.Progression.Rewards;
 using Brightmill.Game.Progression.Shop;
 using Brightmill.Game.StockCompetition.Config;
@@ -38,6 +39,12 @@ public sealed class StockCompetitionShopWindowController : Node
         StockCompetitionShopConsumablePanelView Panel
     )> m_Consumables = [];
     private readonly List<(IItem Item, ItemCard Card, long Price)> m_ItemCards = [];
+    private readonly List<(
+        string Name,
+        StockCompetitionShopItemGroupSegmentView Row,
+        IItemPanelFactory Factory,
+        List<IItem> Items
+    )> m_Groups = [];
     private StockCompetitionController m_Controller = null!;
     private StockCompetitionShopView? m_View;
     private readonly Dictionary<string, ManagedWindow<StockCompetitionVehicleShopView>> m_VehicleWindows = [];
@@ -240,7 +247,6 @@ public sealed class StockCompetitionShopWindowController : Node
             row.Title = LocalizeStub.Localize(
                 isCollection ? $"items/{name.ToLowerInvariant()}" : $"nft/{name}"
             );
-            row.Subtitle = LocalizeStub.Localize("event/shop_group_hint", items.Count);
             row.Tile.Sprite = items[0].IconSprite;
             row.Clicked += () =>
             {
@@ -249,6 +255,7 @@ public sealed class StockCompetitionShopWindowController : Node
                 else
                     EventManager.Trigger<OpenNftCollectionSignal, string>(name);
             };
+            m_Groups.Add((name, row, factory, items));
         }
         section.Refresh();
     }
@@ -283,13 +290,13 @@ public sealed class StockCompetitionShopWindowController : Node
             if (card.ActiveSelf)
                 card.Button.Look = balance >= price ? ButtonLook.Primary : ButtonLook.Disabled;
         }
-        bool isLive = m_Controller.StatusController?.IsLiveStatus() == true;
+        string soldOutText = SoldOutText();
         foreach (
             (StockCompetitionShopLotDto lot, StockCompetitionShopConsumablePanelView panel) in m_Consumables
         )
         {
             int count = Data.GetShopLotCount(lot);
-            bool isSoldOut = lot.Limit > 0 && count >= lot.Limit;
+            bool isSoldOut = IsSoldOut(lot);
             panel.Title = LocalizeStub.Localize($"event/lot/{lot.Item}");
             panel.Subtitle =
                 lot.Limit > 0
@@ -303,12 +310,59 @@ public sealed class StockCompetitionShopWindowController : Node
                     : $"{lot.Amount}";
             panel.PriceButton.Interactable = !isSoldOut && balance >= lot.Price;
             panel.PriceButton.Glyph = isSoldOut ? null : Views.StockCompetitionLook.Currency;
-            panel.PriceButton.Text =
-                !isSoldOut ? $"{lot.Price}"
-                : isLive ? LocalizeStub.Localize("event/consumable_restoration")
-                : LocalizeStub.Localize("event/sold_out");
+            panel.PriceButton.Text = isSoldOut ? soldOutText : $"{lot.Price}";
         }
         m_View.Specials.Refresh();
+        UpdateGroups();
+    }
+
+    /// <summary>A collection goes from the list once its last special is owned.</summary>
+    private void UpdateGroups()
+    {
+        foreach (
+            (
+                string name,
+                StockCompetitionShopItemGroupSegmentView row,
+                IItemPanelFactory factory,
+                List<IItem> items
+            ) in m_Groups
+        )
+        {
+            int left = items.Count(item => !factory.IsItemPurchased(item));
+            row.SetActive(left > 0);
+            row.Subtitle =
+                factory is NftRewardItemPanelFactory nft
+                && nft.GetPurchasedItemsCount(name) is { IsExist: true } bought
+                && nft.GetTotalItemsCount(name) is { IsExist: true } total
+                    ? $"{bought.Object} {LocalizeStub.Localize("from")} {total.Object}"
+                    : LocalizeStub.Localize("event/shop_group_hint", left);
+        }
+        m_View!.Groups.Refresh();
+    }
+
+    /// <summary>Each second while the page is shown: a sold-out lot counts down to the next event.</summary>
+    public void SecondUpdate()
+    {
+        if (m_View is { ActiveInHierarchy: true } && m_Consumables.Exists(entry => IsSoldOut(entry.Lot)))
+            UpdatePanels();
+    }
+
+    private bool IsSoldOut(StockCompetitionShopLotDto lot) =>
+        lot.Limit > 0 && Data.GetShopLotCount(lot) >= lot.Limit;
+
+    /// <summary>Where a sold-out lot says when it comes back: the next event's countdown, or joining the live one.</summary>
+    private string SoldOutText()
+    {
+        if (
+            m_Controller.StatusController?.IsSoonStatus() == true
+            && m_Controller.EventConfigs?.SoonEventConfig is { } soon
+        )
+            return ((float)Math.Max(0, soon.StartTime - UnixTime.Now)).ShortTimeFormat();
+        return LocalizeStub.Localize(
+            m_Controller.StatusController?.IsLiveStatus() == true
+                ? "event/consumable_restoration"
+                : "event/sold_out"
+        );
     }
 
     private static void ShowCard(ItemCard card, IItem item, long price, Action open)
@@ -355,6 +409,7 @@ public sealed class StockCompetitionShopWindowController : Node
         )
             return;
         m_Rewards.Collect(reward.Object);
+        UpdateGroups();
         EventManager.Trigger<StockCompetitionEventItemBuySignal, StockCompetitionEventItemBuyConfig>(
             new(lot.Price, lot.Item)
         );

@@ -99,6 +99,7 @@ public sealed class StockCompetitionEventWindows : Node, IStockCompetitionEventW
     {
         if (m_Core.IsOpen)
             UpdatePointsForAdsButton();
+        m_Shop.SecondUpdate();
     }
 
     public void OnStatusChanged(string status)
