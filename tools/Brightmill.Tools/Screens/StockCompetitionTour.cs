@@ -2,6 +2,7 @@ using Brightmill.Game.Economy.Clicker;
 using Brightmill.Game.Economy.Clicker.Views;
 using Brightmill.Game.Items.Views;
 using Brightmill.Game.StockCompetition.Resources;
+using Brightmill.Game.StockCompetition.Shop;
 using Brightmill.Game.StockCompetition.Views;
 
 namespace Brightmill.Tools.Screens;
@@ -79,6 +80,10 @@ public sealed class StockCompetitionTour : Tour
         Player.Get<StockCompetitionCurrencyController>().Add(5000);
         Player.Wait(1);
         Shot("Shop");
+        Player.Scroll(60);
+        Player.Wait(0.5);
+        Shot("ShopSupplies");
+        Player.Scroll(-60);
         Player.Press(Player.Find<ItemCard>().Button);
         Shot("SpecialBuy");
         Player.Back();
