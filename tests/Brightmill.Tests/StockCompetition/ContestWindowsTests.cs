@@ -294,4 +294,23 @@ public sealed class ContestWindowsTests
         game.Contest.TakeReward();
         Assert.Equal(prize, (long)game.Currency.Value);
     }
+
+    [Fact]
+    public void After_a_restart_the_button_reopens_the_joined_event_with_its_holdings()
+    {
+        using var game = new ContestGame();
+        Player player = game.Player;
+        JoinByClicks(player);
+        game.Buy("Wren", 4);
+        player.Restart();
+        player.Wait(1.5);
+
+        player.Press(StockCompetitionButtonView.ButtonName);
+        player.Wait(3);
+        var core = player.Find<StockCompetitionCoreView>();
+        Assert.True(core.ActiveInHierarchy);
+        Assert.Equal("$ 40,00", core.Stocks.PortfolioText);
+        Assert.True(core.Stocks.MyStocksButton.Interactable);
+        Assert.Matches(@"\d", player.Find<StockCompetitionButtonView>().StatusText);
+    }
 }
