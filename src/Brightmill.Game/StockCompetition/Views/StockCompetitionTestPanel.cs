@@ -71,11 +71,14 @@ public sealed class StockCompetitionTestPanel : Card
                     .OnClick(() => Each<IStockCompetitionEnergyControllerCheat>(c => c.ResetToZero())),
                 Button
                     .Secondary("event/test_reset")
-                    .OnClick(() => Each<IStockCompetitionEnergyControllerCheat>(c => c.ResetToDefault())),
-                Button
-                    .Secondary("event/test_ads")
-                    .OnClick(() => Each<IStockCompetitionEnergyControllerCheat>(c => c.ResetEnergyAds()))
+                    .OnClick(() => Each<IStockCompetitionEnergyControllerCheat>(c => c.ResetToDefault()))
             )
+        );
+        // A row of its own: four buttons do not fit one line in every language.
+        Add(
+            Button
+                .Secondary("event/test_ads")
+                .OnClick(() => Each<IStockCompetitionEnergyControllerCheat>(c => c.ResetEnergyAds()))
         );
         Add(new SwitchRow("event/test_logs", logs));
     }
