@@ -8,9 +8,6 @@ public sealed class StockCompetitionShopData
     /// <summary>By lot key; cleared each time the player joins an event.</summary>
     public Dictionary<int, int> BoughtShopLots { get; set; } = [];
 
-    /// <summary>The upcoming event whose start gives the lots back; 0 for none.</summary>
-    public int ShopResetEventCalendarId { get; set; }
-
     public void AddShopLotOnBuy(StockCompetitionShopLotDto lot)
     {
         int key = StockCompetitionShopLotKey.Of(lot);

@@ -4,6 +4,7 @@ using Brightmill.Game.Items.Nft;
 using Brightmill.Game.Items.Vehicles;
 using Brightmill.Game.Items.Views;
 using Brightmill.Game.Network.Clock;
+using Brightmill.Game.Platform.Analytics;
 using Brightmill.Game.Progression.Rewards;
 using Brightmill.Game.Progression.Shop;
 using Brightmill.Game.StockCompetition.Config;
@@ -31,6 +32,9 @@ public sealed class StockCompetitionShopWindowController : Node
 
     [Inject]
     private readonly ItemControllersContainer m_ItemControllers = null!;
+
+    [Inject]
+    private readonly IAnalyticsEventsStockCompetition m_Analytics = null!;
 
     private readonly LotToRewardConverter m_Converter = new() { IsNftCollection = NftHelper.IsNftCollection };
     private readonly Dictionary<string, IItemPanelFactory> m_Factories = [];
@@ -75,6 +79,9 @@ public sealed class StockCompetitionShopWindowController : Node
         );
         this.Listen<StockCompetitionItemShopOpenSignal, StockCompetitionItemBuyWindowConfig>(OpenItemWindow);
         this.Listen<ChangeStockCompetitionCurrencySignal, BigInteger>(_ => OnCurrencyChanged());
+        this.Listen<StockCompetitionEventItemBuySignal, StockCompetitionEventItemBuyConfig>(bought =>
+            m_Analytics.PurchaseEventItem(bought.Price, bought.ItemName)
+        );
 
         if (
             m_Shop?.GetShopContainer(StockCompetitionConstants.FeatureName) is not { IsExist: true } container
