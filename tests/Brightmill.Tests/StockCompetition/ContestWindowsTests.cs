@@ -313,4 +313,23 @@ public sealed class ContestWindowsTests
         Assert.True(core.Stocks.MyStocksButton.Interactable);
         Assert.Matches(@"\d", player.Find<StockCompetitionButtonView>().StatusText);
     }
+
+    [Fact]
+    public void An_open_buy_window_follows_the_coins()
+    {
+        using var game = new ContestGame();
+        Player player = game.Player;
+        JoinByClicks(player);
+        EventManager.Trigger<OpenShopFeatureSignal, string>(StockCompetitionConstants.FeatureName);
+        player.Wait(1);
+        ItemCard card = player.InSight<ItemCard>()[0];
+        long price = ((Vehicle)card.Item!).Price;
+        player.Press(card.Button);
+        var window = player.Find<StockCompetitionVehicleShopView>();
+        Assert.False(window.BuyButton.Interactable);
+        game.Currency.Add(price);
+        Assert.True(window.BuyButton.Interactable);
+        game.Currency.Spend(1);
+        Assert.False(window.BuyButton.Interactable);
+    }
 }
