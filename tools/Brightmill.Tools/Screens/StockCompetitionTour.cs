@@ -1,5 +1,6 @@
 using Brightmill.Game.Economy.Clicker;
 using Brightmill.Game.Economy.Clicker.Views;
+using Brightmill.Game.Items.Collections;
 using Brightmill.Game.Items.Views;
 using Brightmill.Game.StockCompetition.Resources;
 using Brightmill.Game.StockCompetition.Shop;
@@ -84,8 +85,27 @@ public sealed class StockCompetitionTour : Tour
         Player.Wait(0.5);
         Shot("ShopSupplies");
         Player.Scroll(-60);
-        Player.Press(Player.Find<ItemCard>().Button);
-        Shot("SpecialBuy");
+        // One buy window of each kind: plane, yacht, car, bike.
+        List<ItemCard> specials =
+        [
+            .. Player
+                .Get<StockCompetitionShopWindowController>()
+                .View!.Specials.Panels.Children.OfType<ItemCard>(),
+        ];
+        foreach (int index in (int[])[0, 1, 4, 6])
+        {
+            Player.Press(specials[index].Button);
+            Shot();
+            Player.Back();
+        }
+        Player.Press(Player.InSight<StockCompetitionShopItemGroupSegmentView>()[0]);
+        Player.Wait(1);
+        Shot("ContestStamps");
+        Player.Press(
+            Player.InSight<ItemCard>().Find(card => card.Item is ItemData { IsSpecial: true })!.Button
+        );
+        Shot();
+        Player.Back();
         Player.Back();
         Player.Back();
         Player.Back();
