@@ -30,7 +30,9 @@ public sealed class StockCompetitionBotsController(
 
     private readonly StockCompetitionBotsDto m_Bots = config.BotsDto!;
     private readonly List<StockCompetitionBot> m_BotList = [];
-    private readonly Random m_Random = new(Rng.Source.Next());
+
+    // Made at its first use, so that a game that never joins draws nothing from the shared source.
+    private Random? m_Random;
     private readonly StockCompetitionBotsPointsCalculator m_Calculator = new(config.BotsDto!.Exponent);
     private List<StockCompetitionBotGrowthRateConfig> m_GrowthRates = [];
     private BotNamesDto? m_Names;
@@ -46,6 +48,8 @@ public sealed class StockCompetitionBotsController(
     public IReadOnlyList<StockCompetitionBot> Bots => m_BotList;
 
     private int Cooldown => m_Bots.BotUpdateCooldownInSeconds;
+
+    private Random Random => m_Random ??= new(Rng.Source.Next());
 
     public void Init(Action onStep)
     {
@@ -112,7 +116,7 @@ public sealed class StockCompetitionBotsController(
         {
             if (!data.CurrentBotsPoints.ContainsKey(bot.Config.Name))
                 continue;
-            BigInteger points = bot.CalculateProgress(m_Random, ticksLeft);
+            BigInteger points = bot.CalculateProgress(Random, ticksLeft);
             bot.Config.SetPoints(points);
             data.CurrentBotsPoints[bot.Config.Name] = points;
         }
@@ -299,11 +303,11 @@ public sealed class StockCompetitionBotsController(
     private string DrawName(BotNamesDto names)
     {
         if (names.Nicknames is { Count: > 0 } nicknames)
-            return nicknames[m_Random.Next(nicknames.Count)];
+            return nicknames[Random.Next(nicknames.Count)];
         if (names.FirstNames is { Count: > 0 } first && names.SecondNames is { Count: > 0 } second)
         {
-            string firstName = first[m_Random.Next(first.Count)];
-            return firstName + " " + second[m_Random.Next(second.Count)];
+            string firstName = first[Random.Next(first.Count)];
+            return firstName + " " + second[Random.Next(second.Count)];
         }
         return "";
     }
