@@ -1,5 +1,6 @@
 using Brightmill.Game.Businesses.Banks;
 using Brightmill.Game.Businesses.Constructions;
+using Brightmill.Game.Businesses.ItCompanies;
 using Brightmill.Game.Economy.Portfolio;
 using Brightmill.Game.Investments.Coins;
 using Brightmill.Game.Investments.Stocks;
@@ -14,6 +15,7 @@ public sealed class AchievementRuleTests
 {
     private const int BalanceId = 1;
     private const int BankId = 9;
+    private const int ItStaffId = 11;
     private const int ConstructionId = 13;
     private const int SoldOutId = 15;
     private const int CryptoId = 19;
@@ -52,6 +54,42 @@ public sealed class AchievementRuleTests
         player.Play(TimeSpan.FromSeconds(Bank.UpdateDelay + 60), frameSeconds: 30);
         Assert.Equal(3, Grade(player, BankId));
         Assert.True(player.Saved<AchievementsData>().HighestBankIncome >= handler.Levels[^1]);
+    }
+
+    [Fact]
+    public void A_hire_counts_once_whether_the_company_hears_it_before_or_after_the_count_and_only_when_paid()
+    {
+        using var player = new Player(new PlayerOptions { HasAchievements = true });
+        // Founded in this run, the company hears a hire after the count does.
+        var company = (ItBusiness)player.Found("It");
+        ((ItBusinessData)company.GetData()).Capacity = 60;
+        Hire(player, company, 19 - company.EmployeeCount, price: 1);
+        Assert.Equal((19, 0), (Kept(player), Grade(player, ItStaffId)));
+        Hire(player, company, 1, price: 1);
+        Assert.Equal((20, 1), (Kept(player), Grade(player, ItStaffId)));
+
+        // Loaded at start, it hears a hire first; counting the hire on top of its staff would pass 50.
+        player.Restart();
+        company = player.Portfolio().CreatedBusinesses.OfType<ItBusiness>().Single();
+        Hire(player, company, 25, price: 1);
+        Assert.Equal((45, 1), (Kept(player), Grade(player, ItStaffId)));
+
+        // A hire the balance cannot pay for hires nobody.
+        Hire(player, company, 5, price: 1_000_000_000_000);
+        Assert.Equal((45, 45, 1), (company.EmployeeCount, Kept(player), Grade(player, ItStaffId)));
+        Hire(player, company, 5, price: 1);
+        Assert.Equal((50, 2), (Kept(player), Grade(player, ItStaffId)));
+
+        static void Hire(Player player, ItBusiness company, int count, long price)
+        {
+            if (price == 1)
+                player.Dollars.AddLong(100);
+            EventManager.Trigger<HireEmployeesSignal, HireEmployeesInfo>(
+                new(company, count, typeof(Tester), price)
+            );
+        }
+
+        static int Kept(Player player) => player.Saved<AchievementsData>().BusinessesGrades["IT1"];
     }
 
     [Fact]
