@@ -116,7 +116,11 @@ public sealed class InfoPanelView : Stack
         base.OnDisabled();
     }
 
-    protected override void OnDestroyed() => m_Sequence?.Kill();
+    protected override void OnDestroyed()
+    {
+        Application.Current.Input.RemoveBackHandler(SlideOut);
+        m_Sequence?.Kill();
+    }
 
     private void Slide(float to, Action onArrival)
     {
