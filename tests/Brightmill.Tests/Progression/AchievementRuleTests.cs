@@ -1,5 +1,6 @@
 using Brightmill.Game.Businesses.Banks;
 using Brightmill.Game.Businesses.Constructions;
+using Brightmill.Game.Businesses.FootballClubs;
 using Brightmill.Game.Businesses.ItCompanies;
 using Brightmill.Game.Economy.Portfolio;
 using Brightmill.Game.Investments.Coins;
@@ -54,6 +55,56 @@ public sealed class AchievementRuleTests
         player.Play(TimeSpan.FromSeconds(Bank.UpdateDelay + 60), frameSeconds: 30);
         Assert.Equal(3, Grade(player, BankId));
         Assert.True(player.Saved<AchievementsData>().HighestBankIncome >= handler.Levels[^1]);
+    }
+
+    public enum Progress
+    {
+        ItProjects,
+        Leagues,
+        MineCustomers,
+        SharesHeld,
+    }
+
+    [Theory]
+    [InlineData(Progress.ItProjects, 12, 0, 2)]
+    [InlineData(Progress.Leagues, 20, 1, 1)]
+    [InlineData(Progress.Leagues, 20, 0, 1)]
+    [InlineData(Progress.MineCustomers, 8, 0, 2)]
+    [InlineData(Progress.SharesHeld, 16, 1, 3)]
+    public void Progress_made_while_the_game_was_closed_is_graded_at_start_and_announced_once(
+        Progress progress,
+        int id,
+        int saved,
+        int expected
+    )
+    {
+        using var player = new Player(new PlayerOptions { HasAchievements = true });
+        switch (progress)
+        {
+            case Progress.ItProjects:
+                ((ItBusinessData)player.Found("It").GetData()).CompletedProjects = 35;
+                break;
+            case Progress.Leagues:
+                ((FootballClub)player.Found("FootballClub")).Championship.CommonData.LeaguesCount = 12;
+                break;
+            case Progress.MineCustomers:
+                player.Found("Mining").GetData().Level = 32;
+                break;
+            case Progress.SharesHeld:
+                string name = player.Get<StockDataController>().Records[0].Name;
+                player
+                    .Get<StockDataController>()
+                    .MyData.Holdings.Add(new MyStock { CompanyName = name, Count = 10_000_000_000 });
+                break;
+        }
+        AchievementsData data = player.Saved<AchievementsData>();
+        (data.Grades[id], data.PushedGrades[id], data.AlertedGrades[id]) = (saved, saved, saved);
+
+        player.Restart();
+        data = player.Saved<AchievementsData>();
+        Assert.Equal((expected, expected), (data.Grades[id], data.PushedGrades[id]));
+        Assert.Equal(expected, Handler(player, id).CurrentGrade);
+        Assert.Equal(expected > saved, player.Get<AchievementsController>().CheckAlertCount().Contains(id));
     }
 
     [Fact]
