@@ -1,3 +1,4 @@
+using Brightmill.Game.Alliance;
 using Brightmill.Game.AllianceWorld.Bots;
 using Brightmill.Game.Businesses.Merging;
 using Brightmill.Game.Economy;
@@ -83,6 +84,7 @@ public static class CoreScene
         scene.AddItems(main);
         scene.AddProgression(main, earn);
         scene.AddStockCompetition();
+        scene.Add(new AllianceController());
         scene.Add(new AllianceBotController());
         scene.Add(new ProfileController(main.AddPage(MainTab.Profile, new ProfileView())));
         scene.Add(new SaveProblemController(main.Notices.Add(new SaveProblemNotice())));
