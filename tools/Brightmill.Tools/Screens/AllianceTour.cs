@@ -1,3 +1,6 @@
+using Brightmill.Game.Alliance;
+using Brightmill.Game.AllianceWorld.Server;
+using Alliance = Brightmill.Game.AllianceWorld.Alliance;
 using Brightmill.Game.Alliance.Views;
 using Brightmill.Game.Economy.Clicker;
 
@@ -61,6 +64,35 @@ public sealed class AllianceTour : Tour
         Player.Press("alliance/no");
         Player.Press(MyAllianceView.PerksButtonName);
         Shot("Perks");
+        Player.Back();
+
+        // A closed alliance gathers requests, which its leader finds in the mail.
+        Player.Press("alliance/edit");
+        Player.Press(Player.Find<AllianceEditPopup>().TypeSwitcher.NextButton);
+        Player.Press(AllianceEditPopup.SaveButtonName);
+        Player.Wait(2);
+        Player.Play(TimeSpan.FromHours(2), frameSeconds: 5);
+        Player.Press("alliance/tab_mail");
+        Shot("Requests");
+        Player.Press("alliance/tab_members");
+        if (Player.InSight<MyAlliancePlayerPanel>().Count > 1)
+        {
+            Player.Press(Player.InSight<MyAlliancePlayerPanel>()[^1]);
+            Shot("Exclude");
+        }
+
+        // Higher levels earn other frames and offices.
+        var world = Player.Saved<FakeAllianceServerData>();
+        Alliance mine = world.FindAlliance(Player.Saved<PlayerData>().AllianceId)!;
+        foreach (int level in new[] { 6, 12, 17, 20 })
+        {
+            while (mine.Level < level)
+                mine.EndUpgrade();
+            Player.Wait(12);
+            Shot($"Level{level}");
+        }
+        Player.Press(MyAllianceView.PerksButtonName);
+        Shot("PerksLate");
         Player.Back();
     }
 }
