@@ -131,7 +131,7 @@ public sealed partial class AllianceBotDirectService(
     }
 
     /// <summary>Bots alone never fill an alliance, and the cohort cap holds until a real player has joined.</summary>
-    private static bool IsBelowBotLimits(Alliance alliance, string what)
+    public static bool IsBelowBotLimits(Alliance alliance, string what)
     {
         int bots = CountBots(alliance);
         if (bots >= alliance.MaxCount - 1)
