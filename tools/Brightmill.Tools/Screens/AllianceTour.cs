@@ -1,8 +1,8 @@
 using Brightmill.Game.Alliance;
-using Brightmill.Game.AllianceWorld.Server;
-using Alliance = Brightmill.Game.AllianceWorld.Alliance;
 using Brightmill.Game.Alliance.Views;
+using Brightmill.Game.AllianceWorld.Server;
 using Brightmill.Game.Economy.Clicker;
+using Alliance = Brightmill.Game.AllianceWorld.Alliance;
 
 namespace Brightmill.Tools.Screens;
 
