@@ -80,7 +80,7 @@ public sealed partial class AllianceController
         if (alliance.IsFull)
         {
             Log.Warning(
-                $"AllianceController: cannot join '{alliance.Name}', it is full ({alliance.Count}/{alliance.MaxCount})."
+                $"Не удалось присоединиться к альянсу '{alliance.Name}' - альянс переполнен ({alliance.Count}/{alliance.MaxCount})"
             );
             ShowAlert(
                 LocalizeStub.Localize(AllianceMail.AlertTitle),
@@ -108,14 +108,18 @@ public sealed partial class AllianceController
                             m_Alliances.UpdateAlliance(asked);
                             UpdateAllianceInfo();
                             m_ListWindow.View.SetAlliances(m_Alliances.Alliances);
-                            Log.Info($"AllianceController: join request to '{alliance.Name}' sent.");
+                            Log.Info(
+                                "Заявка на вступление в альянс '" + alliance.Name + "' отправлена успешно"
+                            );
                             ShowAlert(
                                 LocalizeStub.Localize(AllianceMail.AlertTitle),
                                 LocalizeStub.Localize("alliance/request_sent")
                             );
                         }
                         else
-                            Log.Warning($"AllianceController: join request to '{alliance.Name}' failed.");
+                            Log.Warning(
+                                "Не удалось отправить заявку на вступление в альянс '" + alliance.Name + "'"
+                            );
                         StartInfoPoll();
                     })
                 )
@@ -271,7 +275,7 @@ public sealed partial class AllianceController
         if (AllianceInfo is not { } info || m_Player.Player is null)
         {
             Log.Error(
-                $"[LEAVE ALLIANCE] Could not leave: Alliance Info : [{AllianceInfo}] | Player: [{m_Player.Player}]"
+                $"[LEAVE ALLIANCE] Не получилось покуинуть альянс: Alliance Info : [{AllianceInfo}] | Player: [{m_Player.Player}]"
             );
             return;
         }
@@ -297,6 +301,10 @@ public sealed partial class AllianceController
         );
     }
 
+    private void OnAcceptJoinRequest(string requestId) => ProcessJoinRequest(requestId, isApproved: true);
+
+    private void OnRejectJoinRequest(string requestId) => ProcessJoinRequest(requestId, isApproved: false);
+
     private void ProcessJoinRequest(string requestId, bool isApproved)
     {
         if (!m_Player.HasAlliance)
@@ -314,7 +322,7 @@ public sealed partial class AllianceController
                 {
                     if (reply is not { Success: true, Dto: { } answer })
                     {
-                        Log.Error("AllianceController: the join request could not be processed.");
+                        Log.Error("Не удалось обработать заявку на вступление");
                         return;
                     }
                     if (answer.Alliance is { } alliance)
@@ -326,7 +334,7 @@ public sealed partial class AllianceController
                     if (answer.AlertTitle.Length > 0 && answer.AlertMessage.Length > 0)
                         ShowAlert(answer.AlertTitle, answer.AlertMessage);
                     Log.Info(
-                        $"AllianceController: join request processed. Success: {answer.Success}, Message: {answer.AlertMessage}"
+                        $"Обработка заявки завершена. Успех: {answer.Success}, Сообщение: {answer.AlertMessage}"
                     );
                 })
             )

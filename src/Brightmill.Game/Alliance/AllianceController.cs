@@ -346,8 +346,8 @@ public sealed partial class AllianceController : StagedController
         this.Listen<AllianceStartRenameSignal>(StartRename);
         this.Listen<ClickerUpgradeSignal, int>(_ => m_Button?.SetLock(IsLocked));
         this.Listen<OpenAlliancePerksWindowSignal>(OpenPerksWindow);
-        this.Listen<AcceptJoinRequestSignal, string>(id => ProcessJoinRequest(id, true));
-        this.Listen<RejectJoinRequestSignal, string>(id => ProcessJoinRequest(id, false));
+        this.Listen<AcceptJoinRequestSignal, string>(OnAcceptJoinRequest);
+        this.Listen<RejectJoinRequestSignal, string>(OnRejectJoinRequest);
         this.Listen<AllianceBeforeSerializeSignal>(BeforeSerialize);
     }
 

@@ -313,19 +313,19 @@ public sealed class MyAllianceView : FullWindow
     {
         if (Info is not { IsLeader: true } || panel.AllianceMember?.Role == AllianceRole.Leader)
             return;
-        bool wasOpen = CurrentRow == panel && panel.KickButton.ActiveSelf;
+        bool wasOpen = CurrentRow == panel && panel.KickCloud.IsOpen;
         HideKickCloud();
         if (wasOpen)
             return;
         CurrentRow = panel;
-        panel.KickButton.SetActive(true);
+        panel.KickCloud.OpenKickCloud();
     }
 
     public void KickPlayer()
     {
         if (CurrentRow?.AllianceMember?.Player is not { } player)
             return;
-        CurrentRow.KickButton.SetActive(false);
+        CurrentRow.KickCloud.Hide();
         m_AlertTitle.Text = LocalizeStub.Localize("alliance/exclude");
         m_AlertDescription.Text = AllianceMessageFormatter.GetMessage(
             LocalizeStub.Localize(
@@ -353,7 +353,7 @@ public sealed class MyAllianceView : FullWindow
     private void HideKickCloud()
     {
         foreach (MyAlliancePlayerPanel row in m_Rows)
-            row.KickButton.SetActive(false);
+            row.KickCloud.Hide();
         CurrentRow = null;
     }
 
@@ -376,7 +376,7 @@ public sealed class MyAllianceView : FullWindow
             {
                 MyAlliancePlayerPanel created = m_MembersSection.Add(new MyAlliancePlayerPanel());
                 created.Clicked += () => OnClickPlayerPanel(created);
-                created.KickButton.OnClick(KickPlayer);
+                created.KickCloud.Init(KickPlayer);
                 m_Rows.Add(created);
             }
             AllianceMember member = alliance.Members[i];
@@ -424,13 +424,15 @@ public sealed class MyAlliancePlayerPanel : TapCard
                     new Column(2) { m_Name, m_Leader }.Grow(),
                     new Column(2) { m_Money, m_InvestMoneyText },
                 }.With(row => row.ItemAlign = Align.Center),
-                KickButton.Hidden(),
+                KickCloud,
             }
         );
     }
 
     /// <summary>What the leader's tap on the row offers.</summary>
-    public Button KickButton { get; } = Button.Danger("alliance/kick").Compact();
+    public KickCloud KickCloud { get; } = new();
+
+    public Button KickButton => KickCloud.KickButton;
     public AllianceMember? AllianceMember { get; private set; }
 
     public void Init(AllianceMember member, bool isCurrentUser)
@@ -454,4 +456,27 @@ public sealed class MyAlliancePlayerPanel : TapCard
         m_Index.Text = index < 3 ? "" : (index + 1).ToString(CultureInfo.InvariantCulture);
         m_Icon.Sprite = icon;
     }
+}
+
+/// <summary>The leader's offer to exclude the member of the row it stands in.</summary>
+public sealed class KickCloud : Row
+{
+    public KickCloud()
+        : base(Space.Small)
+    {
+        Add(KickButton);
+        SetActive(false);
+    }
+
+    public Button KickButton { get; } = Button.Danger("alliance/kick").Compact();
+
+    public bool IsOpen => ActiveSelf;
+
+    public void Init(Action clickCallback) => KickButton.OnClick(clickCallback);
+
+    public void OpenKickCloud() => SetActive(true);
+
+    public void CloseKickCloud() => SetActive(false);
+
+    public void Hide() => SetActive(false);
 }
