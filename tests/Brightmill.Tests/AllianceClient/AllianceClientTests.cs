@@ -161,6 +161,39 @@ public sealed class AllianceClientTests : IDisposable
     }
 
     [Fact]
+    public void TheFirstVisitOffersToNameTheCardOnceOnly()
+    {
+        m_Game = AllianceFixture.Unlocked();
+        m_Game.Saved<Brightmill.Game.Progression.BankCards.CardsData>().CardName = "";
+        m_Game.OpenAlliance();
+        Assert.True(m_Game.Sees<Brightmill.Game.Progression.BankCards.Views.RenameCardPopup>());
+        m_Game.Back();
+        m_Game.Back();
+        m_Game.OpenAlliance();
+        Assert.False(m_Game.Sees<Brightmill.Game.Progression.BankCards.Views.RenameCardPopup>());
+        Assert.True(m_Game.Sees<AllianceView>());
+    }
+
+    [Fact]
+    public void WithoutATicketASpeedUpPlaysAnAdAndCountsAgainstTheLevelsLimit()
+    {
+        m_Game = AllianceFixture.Unlocked();
+        Alliance mine = m_Game.Found();
+        mine.SetMoney("20000000");
+        m_Game.Play(TimeSpan.FromSeconds(15));
+        m_Game.Press(MyAllianceView.UpgradeButtonName);
+        m_Game.AwaitReplies();
+        m_Game.Press(MyAllianceView.SpeedUpButtonName);
+        m_Game.WaitOutAd();
+        m_Game.AwaitReplies();
+
+        // The speed-up outran the whole upgrade, so the count starts again at the new level.
+        Assert.Equal(2, m_Game.World().FindAlliance(mine.AllianceId)!.Level);
+        RewardViewedInfo viewed = m_Game.Saved<AllianceData>().RewardViewedInfo;
+        Assert.Equal((2, 0), (viewed.Level, viewed.Count));
+    }
+
+    [Fact]
     public void TheLeaderRenamesWithATicketAndSavesANewIconAndType()
     {
         m_Game = AllianceFixture.Unlocked();

@@ -54,4 +54,27 @@ public sealed class AllianceContinuityTests : IDisposable
         if (hours >= 72)
             Assert.True(stored.Count > 1);
     }
+
+    [Fact]
+    public void AProgressResetBelowTheLevelLeavesTheAllianceAndLocksTheButton()
+    {
+        using Player game = AllianceFixture.Unlocked();
+        Alliance mine = game.Found();
+        game.Back();
+        game.OpenSettings("settings_reset");
+        game.Wait(4);
+        game.Back();
+        game.Tap("settings_reset");
+        game.Wait(10.5);
+        game.Press("progress_reset_confirm");
+        game.WaitForCore();
+        AllianceFixture.WaitLoaded(game);
+        game.AwaitReplies();
+
+        Assert.Equal("", game.Identity().AllianceId);
+        Assert.Null(game.World().FindAlliance(mine.AllianceId));
+        Assert.True(game.Client().Button!.IsLocked);
+        game.OpenAlliance();
+        Assert.True(game.Sees<AllianceWelcomePopup>());
+    }
 }

@@ -1,5 +1,6 @@
 using Brightmill.Game.Alliance;
 using Brightmill.Game.Alliance.Views;
+using Brightmill.Game.AllianceWorld;
 using Brightmill.Game.AllianceWorld.Server;
 using Brightmill.Game.Economy.Clicker;
 using Alliance = Brightmill.Game.AllianceWorld.Alliance;
@@ -94,5 +95,17 @@ public sealed class AllianceTour : Tour
         Player.Press(MyAllianceView.PerksButtonName);
         Shot("PerksLate");
         Player.Back();
+
+        // Leaving brings the list back; a closed alliance is asked, with the busy screen while the request runs.
+        Player.Press("alliance/tab_settings");
+        Player.Press("alliance/leave_button");
+        Player.Press(MyAllianceView.YesButtonName);
+        Player.Wait(2);
+        Player.Press(Player.Find<AlliancePanel>(row => row.Alliance!.Type == AllianceType.Closed));
+        Player.Press(AllianceInfoPopup.JoinButtonName);
+        Player.Wait(0.1);
+        Shot("Busy");
+        Player.Wait(2);
+        Shot("RequestSent");
     }
 }
