@@ -565,6 +565,8 @@ public sealed partial class AllianceController : StagedController
             foreach (string id in (m_Data?.ActivePerks ?? []).ToList())
                 OnDeactivatePerk(id);
             EventManager.Trigger<UpdateInterfaceSignal>();
+            // Nothing is new outside an alliance, so a dot left from one goes.
+            UpdateAllianceButton();
             return;
         }
         AllianceInfo = AllianceInfo.Of(alliance, AllianceDto, m_Player.PlayerId);

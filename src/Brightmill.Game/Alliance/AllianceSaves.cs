@@ -10,13 +10,16 @@ using Alliance = Brightmill.Game.AllianceWorld.Alliance;
 [JsonObject(MemberSerialization.OptIn)]
 public sealed class RewardViewedInfo
 {
+    /// <summary>No level is 0, which no alliance has, so that nothing saved is below zero.</summary>
+    public const int NoLevel = 0;
+
     [JsonProperty("m_Level")]
-    public int Level { get; set; } = -1;
+    public int Level { get; set; } = NoLevel;
 
     [JsonProperty("m_Count")]
     public int Count { get; set; }
 
-    public void Reset() => (Level, Count) = (-1, 0);
+    public void Reset() => (Level, Count) = (NoLevel, 0);
 }
 
 /// <summary>The player's own alliance state, and the tables last received.</summary>
