@@ -324,31 +324,43 @@ public sealed partial class AllianceBotController
         return count;
     }
 
-    /// <summary>One bot may leave each drawn interval; a refusal does not hold the clock.</summary>
+    /// <summary>
+    /// One bot may leave each drawn interval; a refusal does not hold the clock. The week's stay is judged on the
+    /// real now, so a bot drawn that has not stayed it is refused without asking.
+    /// </summary>
     public int SimulateOfflineBotLeaving(long start, long end)
     {
         if (m_BotsConfig is not { BotLeaveEnabled: true } config)
             return 0;
         Dictionary<string, AllianceBot> records = BotsById();
+        long now = UnixTime.Now;
         int count = 0;
+        var departed = new HashSet<string>();
         foreach (Alliance alliance in World.Alliances.FindAll(held => held.Count > 1))
         {
             string id = alliance.AllianceId ?? "";
             if (!Data.AllianceBotLeaveTimes.TryGetValue(id, out long time))
                 time = start + DrawLeave(config);
+            List<(AllianceMember Member, AllianceBot Record)> candidates = LeaveCandidates(alliance, records);
             for (; time <= end; time += DrawLeave(config))
             {
-                List<(Player Player, AllianceBot Record)> candidates = LeaveCandidates(alliance, records);
                 if (candidates.Count == 0)
                     continue;
-                (Player player, AllianceBot bot) = candidates[
-                    AllianceWorldRandom.Source.Next(candidates.Count)
-                ];
-                if (m_Service!.LeaveAlliance(player, bot))
+                int drawn = AllianceWorldRandom.Source.Next(candidates.Count);
+                (AllianceMember member, AllianceBot bot) = candidates[drawn];
+                if (now - member.JoinDate < AllianceBotDirectService.MinimumStay)
+                    continue;
+                if (m_Service!.LeaveAlliance(member, bot, alliance, now, departed))
+                {
                     count++;
+                    // Only the leaver has gone; the draw is uniform whatever the order.
+                    candidates[drawn] = candidates[^1];
+                    candidates.RemoveAt(candidates.Count - 1);
+                }
             }
             Data.AllianceBotLeaveTimes[id] = time;
         }
+        World.Players.RemoveAll(player => departed.Contains(player.PlayerId ?? ""));
         return count;
     }
 
@@ -378,13 +390,13 @@ public sealed partial class AllianceBotController
             $"SimulateBotJoiningForAlliance ({outcome}): Cannot add bot to"
         );
 
-    private static List<(Player Player, AllianceBot Record)> LeaveCandidates(
+    private static List<(AllianceMember Member, AllianceBot Record)> LeaveCandidates(
         Alliance alliance,
         Dictionary<string, AllianceBot> records
     )
     {
         AllianceMember? leader = alliance.GetLeader();
-        List<(Player, AllianceBot)> candidates = [];
+        List<(AllianceMember, AllianceBot)> candidates = [];
         foreach (AllianceMember member in alliance.Members)
         {
             if (
@@ -392,7 +404,7 @@ public sealed partial class AllianceBotController
                 && member.Player is { IsBot: true } player
                 && records.GetValueOrDefault(player.PlayerId ?? "") is { } record
             )
-                candidates.Add((player, record));
+                candidates.Add((member, record));
         }
         return candidates;
     }

@@ -90,9 +90,10 @@ public sealed partial class AllianceBotController
             int added = 0;
             for (long i = 1; i <= joins && time <= end && !alliance.IsFull; i++, time += step)
             {
+                // The names may have run out: the alliance waits for the live routine.
                 if (CreateBotForAlliance(alliance) is not { } bot)
                 {
-                    Log.Error(
+                    Log.Warning(
                         $"[FAST_SIMULATION] ✗ Failed to create bot for alliance '{alliance.Name}' (attempt {i}/{joins}). CreateBotForAlliance returned null"
                     );
                     break;
@@ -174,23 +175,19 @@ public sealed partial class AllianceBotController
                 FastEconomics estimate = CalculateFastBotEconomics(bot, alliance, duration, start);
                 investments += estimate.Investments;
                 incomes += estimate.Incomes;
-                bot.Money += estimate.Income;
                 BigInteger amount = estimate.Amount;
                 if (amount > 0 && !botLed && given + amount > need)
                     amount = need - given;
-                if (amount > 0)
-                {
-                    if (alliance.FindMember(bot.Player.PlayerId) is { } member)
-                        member.SetInvested(
-                            AllianceMoney.Format(AllianceMoney.Parse(member.Invested) + amount)
-                        );
-                    alliance.SetMoney(AllianceMoney.Format(alliance.MoneyBigInt + amount));
-                    bot.Money -= amount;
-                    given += amount;
-                }
+                amount = BigInteger.Max(0, amount);
+                bot.Money += estimate.Income - amount;
+                if (amount > 0 && alliance.FindMember(bot.Player.PlayerId) is { } member)
+                    member.SetInvested(AllianceMoney.Format(AllianceMoney.Parse(member.Invested) + amount));
+                given += amount;
                 bot.NextInvestTime = end + GetNextInvestmentInterval(bot);
                 bot.NextIncomeTime = end + GetNextIncomeInterval();
             }
+            if (given > 0)
+                alliance.SetMoney(AllianceMoney.Format(alliance.MoneyBigInt + given));
         }
         return (investments, incomes);
     }

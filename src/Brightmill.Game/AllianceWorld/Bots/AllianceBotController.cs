@@ -101,7 +101,10 @@ public sealed partial class AllianceBotController : StagedController
     /// <summary>Covers the game until the catch-up at its return is done.</summary>
     private void OnLostFocus() => m_Loader.SetActiveLoader(true, true);
 
-    private void OnGetFocus()
+    private void OnGetFocus() => CatchUp();
+
+    /// <summary>What a return does: the catch-up, then the deletion of the alliances that grew past the level.</summary>
+    public void CatchUp()
     {
         SimulateOfflineBotJoining();
         CheckAllianceToDelete();
@@ -109,6 +112,7 @@ public sealed partial class AllianceBotController : StagedController
 
     private void LoadData()
     {
+        Data.UseWorld(World);
         if (Data.LastBotUpdateTime == 0)
             Data.LastBotUpdateTime = UnixTime.Now;
         SetNextAllianceCreationTime(UnixTime.Now);

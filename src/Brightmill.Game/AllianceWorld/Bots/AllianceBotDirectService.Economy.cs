@@ -33,7 +33,7 @@ public sealed partial class AllianceBotDirectService
             || level < 1
             || level > TopInvestedLevel
             || level > bases.Count
-            || !AllianceMoney.TryParse(bases[level - 1], out BigInteger baseDollars)
+            || m_BaseInvestments[level - 1] is not { } baseDollars
         )
             return BigInteger.Zero;
         float coefficient = GetTypeConfig(bot)?.InvestmentCoefficient ?? 1f;
