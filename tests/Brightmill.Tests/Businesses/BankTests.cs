@@ -87,6 +87,20 @@ public sealed class BankTests : IDisposable
     }
 
     [Fact]
+    public void Rates_being_moved_stay_while_the_window_refreshes_until_they_are_saved()
+    {
+        m_Player.Visit(Upgraded());
+        m_Player.Press("bank/settings");
+        var settings = m_Player.Find<BankSettingsView>();
+        m_Player.Drag(settings.Find<ProgressBar>()!, new Vector2(-1_000, 0));
+
+        m_Player.Play(TimeSpan.FromSeconds(20));
+        m_Player.Drag(settings.FindAll<ProgressBar>()[1], new Vector2(1_000, 0));
+
+        Assert.Equal([5f, 15f], settings.FindAll<ProgressBar>().Select(slider => slider.Value));
+    }
+
+    [Fact]
     public void An_upgrade_enlarges_the_vault_that_later_steps_fill()
     {
         Bank bank = Upgraded();

@@ -53,6 +53,9 @@ public sealed class StockCompetitionData : SaveNode, IResettableData
 
     public long JoinedEventEndTime { get; private set; }
 
+    /// <summary>The joined event's portfolio was turned into points at its end, which happens once.</summary>
+    public bool IsJoinedEventSettled { get; set; }
+
     /// <summary>The rivals' points by name, in hundredths.</summary>
     [JsonIgnore]
     public Dictionary<string, BigInteger> CurrentBotsPoints { get; private set; } = [];
@@ -76,7 +79,7 @@ public sealed class StockCompetitionData : SaveNode, IResettableData
             false,
             false
         );
-        (JoinedEventId, JoinedEventStartTime, JoinedEventEndTime) = (0, 0, 0);
+        (JoinedEventId, JoinedEventStartTime, JoinedEventEndTime, IsJoinedEventSettled) = (0, 0, 0, false);
     }
 
     public override void BeforeSerialize() =>
