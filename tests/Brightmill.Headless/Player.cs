@@ -1,7 +1,9 @@
 using Brightmill.Game;
 using Brightmill.Game.Content;
 using Brightmill.Game.Framework.Startup;
+using Brightmill.Game.Progression.Achievements;
 using Brightmill.Game.Progression.DailyBonus;
+using Newtonsoft.Json.Linq;
 
 namespace Brightmill.Headless;
 
@@ -25,7 +27,8 @@ public sealed partial class Player : Sandbox
     private readonly PlayerOptions m_Options;
 
     protected override bool IsTolerated(LogEntry entry) =>
-        m_Options is { HasDailyBonus: false } && entry.Message.Contains(DailyBonusController.ConfigKey);
+        (m_Options is { HasDailyBonus: false } && entry.Message.Contains(DailyBonusController.ConfigKey))
+        || (!m_Options.RunsAchievements && entry.Message.Contains(AchievementsController.ConfigKey));
 
     public Player(PlayerOptions? options = null)
         : base(options?.Host)
@@ -120,6 +123,11 @@ public sealed partial class Player : Sandbox
         // Withheld, the calendar's table switches it off; the errors that logs are tolerated.
         if (!m_Options.HasDailyBonus)
             App.Assets.Set(DailyBonusController.ConfigKey, new TextAsset(DailyBonusController.ConfigKey, ""));
+        // Withheld, their table switches them off; the error that logs is tolerated.
+        if (!m_Options.RunsAchievements)
+            App.Assets.Remove(AchievementsController.ConfigKey);
+        if (!m_Options.HasOffers)
+            WithholdOffers();
         foreach ((string key, string text) in m_Options.Tables)
             App.Assets.Set(key, new TextAsset(key, text));
         m_Options.Prepare?.Invoke(App);
@@ -128,4 +136,14 @@ public sealed partial class Player : Sandbox
         if (m_Options.WaitsForCore)
             WaitForCore();
     }
+
+    private void WithholdOffers() =>
+        OfferTables.Change(
+            App,
+            table =>
+            {
+                foreach (JToken offer in table["offers"]!)
+                    offer["triggers"] = new JObject { ["key"] = "offers_withheld_by_the_test" };
+            }
+        );
 }
