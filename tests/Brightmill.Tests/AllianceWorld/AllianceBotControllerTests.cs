@@ -173,7 +173,10 @@ public sealed class AllianceBotControllerTests : IDisposable
         top.SetMoney("999999999999999");
 
         m_Game.Play(TimeSpan.FromMinutes(5), frameSeconds: 5);
+        Assert.Equal((0, false), (top.UpgradeInfo.StartDate, top.UpgradeInfo.InProgress));
 
+        // Nor does a return start it.
+        m_Game.Get<AllianceBotController>().SimulateOfflineAllianceUpgrades();
         Assert.Equal((0, false), (top.UpgradeInfo.StartDate, top.UpgradeInfo.InProgress));
     }
 
