@@ -67,6 +67,8 @@ public sealed class BankTests : IDisposable
         var settings = m_Player.Find<BankSettingsView>();
         m_Player.Drag(settings.Find<ProgressBar>()!, new Vector2(-1_000, 0));
         m_Player.Drag(settings.FindAll<ProgressBar>()[1], new Vector2(1_000, 0));
+        // The window's figures follow the bank every second; the unsaved choice must outlast that.
+        m_Player.Wait(2);
         Assert.True(m_Player.Sees("5,00%") && m_Player.Sees("15,00%"));
         m_Player.Press("bank/save");
         Assert.True(m_Player.Sees("5,00 %") && m_Player.Sees("15,00 %"));
