@@ -41,9 +41,6 @@ public sealed class FomoRewardsController : StagedController
     private readonly SkipItController m_SkipItController = null!;
 
     [Inject]
-    private readonly AdsController m_AdsController = null!;
-
-    [Inject]
     private readonly ClickerController m_ClickerController = null!;
 
     [Inject]
@@ -100,7 +97,7 @@ public sealed class FomoRewardsController : StagedController
         this.Listen<QuestsRewardClaimedSignal>(() => m_IncomeScreen.SmallButtonViewHolder?.SetActive(true));
         this.Listen<SkipItValueChangeSignal, int>(m_Button.SetTickets);
         this.Listen<CoreLoadedSignal>(() => StartRoutine(StartRotation()));
-        StartRoutine(FollowRewardedAds());
+        this.Listen<RewardStatusSignal, bool>(isReady => m_IncomeScreen.FomoPanel?.SetActive(isReady));
     }
 
     protected override void OnDestroyed()
@@ -203,15 +200,6 @@ public sealed class FomoRewardsController : StagedController
         // A return from a minimised game may have set the rotation up meanwhile.
         if (m_SlotTimer is null && !m_IsBoosterRunning)
             SetUp(0, -1);
-    }
-
-    private IEnumerator FollowRewardedAds()
-    {
-        while (true)
-        {
-            yield return Yield.RealSeconds(1);
-            m_IncomeScreen.FomoPanel?.SetActive(m_AdsController.IsRewardReady);
-        }
     }
 
     /// <param name="remainTime">Negative for the slot's whole length.</param>
