@@ -1,8 +1,12 @@
 using Brightmill.Game.Businesses.Banks;
+using Brightmill.Game.Businesses.Cargo;
+using Brightmill.Game.Businesses.Marketplaces;
+using Brightmill.Game.Businesses.Merging.MarketplaceRecipe;
 using Brightmill.Game.Businesses.Mines;
 using Brightmill.Headless.Pace;
 using Brightmill.Headless.Pace.Areas;
 using Brightmill.Tests.Businesses;
+using Brightmill.Tests.StockCompetition;
 
 namespace Brightmill.Tests.Headless;
 
@@ -30,6 +34,42 @@ public sealed class PaceStrategyTests : IDisposable
     }
 
     [Fact]
+    public void Working_towards_the_marketplace_the_pace_player_buys_the_lorries_of_each_type_and_then_merges()
+    {
+        foreach (string name in (string[])["BigShop", "Factory1"])
+            m_Player.Found(name).GetData().Level = 20;
+        m_Player.Found("Transportation");
+        m_Player.Restart();
+        MergeStrategy merging = new();
+        var game = new PaceGame(m_Player, [merging, new FleetStrategy(), new LevelBusinessStrategy()]);
+        var recipe = m_Player.Get<MarketplaceMergeBusinessController>();
+
+        for (int step = 0; step < 4 && !recipe.CheckConditions(); step++)
+        {
+            Purchase next = Assert.Single(
+                merging.Offers(game),
+                offer => offer.What.EndsWith("towards Marketplace")
+            );
+            m_Player.Dollars.Add(next.Price);
+            next.Buy(next.Price);
+        }
+        Assert.True(recipe.CheckConditions());
+        var fleet = Assert.Single(m_Player.Portfolio().CreatedBusinesses.OfType<Transportation>());
+        Assert.Equal(
+            (2, 3),
+            (
+                fleet.GetCarCount(Transportation.IntercityCarType),
+                fleet.GetCarCount(Transportation.UrbanCarType)
+            )
+        );
+
+        Purchase merge = Assert.Single(merging.Offers(game), offer => offer.What == "merge into Marketplace");
+        m_Player.Dollars.Add(merge.Price);
+        merge.Buy(merge.Price);
+        Assert.Contains(m_Player.Portfolio().CreatedBusinesses, business => business is Marketplace);
+    }
+
+    [Fact]
     public void The_pace_player_buys_a_mine_just_enough_for_its_next_contract_and_signs_it()
     {
         var mine = (Mining)m_Player.Found("Mining");
@@ -54,5 +94,41 @@ public sealed class PaceStrategyTests : IDisposable
         Purchase next = Assert.Single(strategy.Offers(game), offer => offer.What.StartsWith("diamonds"));
         Assert.True(next.ReadyInHours > 0);
         Assert.True(next.Price > contract.Price);
+    }
+}
+
+public sealed class PaceContestStrategyTests
+{
+    [Fact]
+    public void The_pace_player_joins_a_contest_trades_in_it_and_spends_its_prize_on_tickets()
+    {
+        using var contest = new ContestGame();
+        Player player = contest.Player;
+        var strategy = new ContestStrategy();
+        var game = new PaceGame(player, [strategy]);
+        player.Wait(1.5);
+
+        strategy.TakeFree(game);
+        Assert.True(contest.Contest.IsParticipating);
+        // The whole stake in one company, for one energy.
+        Assert.Equal(contest.Contest.Config.EnergyDto!.PlayerStartEnergy - 1, contest.Energy.Value);
+        Assert.Contains(
+            contest.MarketData.Records,
+            stock => contest.MarketData.FindHolding(stock.CompanyName) is { Count: > 0 }
+        );
+
+        player.Away(TimeSpan.FromDays(3));
+        player.Wait(2);
+        game.CloseWindows();
+        long tickets = player.Tickets.Count;
+        strategy.TakeFree(game);
+        Assert.True(contest.Data.AreRewardsReceived);
+        // The prize is spent at the next event, whose shop opens from its window.
+        for (int day = 0; day < 2 && !contest.Contest.StatusController!.IsLiveStatus(); day++)
+            player.Away(TimeSpan.FromDays(1));
+        game.CloseWindows();
+        strategy.TakeFree(game);
+        Assert.True(player.Tickets.Count > tickets, $"{player.Tickets.Count} tickets against {tickets}");
+        Assert.True(contest.Currency.Value < 30, $"{contest.Currency.Value} event coins left");
     }
 }
