@@ -32,6 +32,9 @@ public static class MergePlan
     )
     {
         public BigInteger Price => Now ?? Cost;
+
+        /// <summary>Whether it is worth buying only with the merge's price in hand, since it does not last.</summary>
+        public bool IsLast { get; init; }
     }
 
     // A business earning less than this fraction of the income is sold for a recipe's part.
@@ -202,6 +205,9 @@ public static class MergePlan
                         count * FleetStrategy.Price(car),
                         spare => FleetStrategy.BuyCars(game, fleet, car, spare, count)
                     )
+                    {
+                        IsLast = true,
+                    }
                 );
                 places -= count;
                 continue;
@@ -222,6 +228,9 @@ public static class MergePlan
                     _ => FleetStrategy.Upgrade(game, fleet, fleet, room),
                     readyIn
                 )
+                {
+                    IsLast = true,
+                }
             );
             places = 0;
         }

@@ -103,10 +103,12 @@ public sealed class MergeStrategy : IAreaStrategy
         if (Best(prototype, kind.Price, lost) is not { } best)
             return null;
         BigInteger plan = needs.Aggregate(kind.Price, (sum, need) => sum + need.Cost);
+        // The last steps wait until the merge can follow them at once.
+        BigInteger price = step.IsLast ? step.Price + kind.Price : step.Price;
         return new Purchase(
             $"{step.What}, towards {kind.Name}",
-            step.Price,
-            BigInteger.Max(1, best.Gain * step.Price / plan),
+            price,
+            BigInteger.Max(1, best.Gain * price / plan),
             step.Buy!,
             DelayHours: best.DelayHours,
             ReadyInHours: step.ReadyInHours
