@@ -1,8 +1,7 @@
-using Brightmill.Game.Alliance;
-using Brightmill.Game.Alliance.Views;
+using Brightmill.Game.Alliances;
+using Brightmill.Game.Alliances.Views;
 using Brightmill.Game.AllianceWorld;
 using Brightmill.Game.Economy.Clicker;
-using Alliance = Brightmill.Game.AllianceWorld.Alliance;
 using Player = Brightmill.Headless.Player;
 
 namespace Brightmill.Tests.AllianceClient;

@@ -1,9 +1,8 @@
-using Brightmill.Game.Alliance;
-using Brightmill.Game.Alliance.Views;
+using Brightmill.Game.Alliances;
+using Brightmill.Game.Alliances.Views;
 using Brightmill.Game.AllianceWorld;
 using Brightmill.Game.AllianceWorld.Server;
 using Brightmill.Game.Economy.Clicker;
-using Alliance = Brightmill.Game.AllianceWorld.Alliance;
 
 namespace Brightmill.Tools.Screens;
 

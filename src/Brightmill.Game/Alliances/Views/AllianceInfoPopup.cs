@@ -1,9 +1,7 @@
 using Brightmill.Game.AllianceWorld;
 using Brightmill.Game.Economy.Formats;
 
-namespace Brightmill.Game.Alliance.Views;
-
-using Alliance = Brightmill.Game.AllianceWorld.Alliance;
+namespace Brightmill.Game.Alliances.Views;
 
 /// <summary>One alliance's card: its office, level, id, members, and the button that joins or asks to join.</summary>
 [ViewAsset(Key)]

@@ -5,9 +5,7 @@ using Brightmill.Game.Network.Clock;
 using Brightmill.Game.Platform.SkipTickets.Views;
 using Brightmill.Game.Ui.Badges;
 
-namespace Brightmill.Game.Alliance.Views;
-
-using Alliance = Brightmill.Game.AllianceWorld.Alliance;
+namespace Brightmill.Game.Alliances.Views;
 
 /// <summary>
 /// The player's own alliance: its office and level, the way to the next level or the running upgrade, its
