@@ -116,6 +116,12 @@ public sealed class AllianceClientTests : IDisposable
             row.AllianceMember!.Player!.PlayerId == taken
         );
         m_Game.Press(bot);
+        MyAlliancePlayerPanel own = m_Game.Find<MyAlliancePlayerPanel>(row =>
+            row.ActiveInHierarchy && row.AllianceMember!.Role == AllianceRole.Leader
+        );
+        m_Game.TapAt(own.CanvasArea.Center);
+        Assert.False(bot.KickCloud.IsOpen);
+        m_Game.Press(bot);
         m_Game.Press(bot.KickButton);
         m_Game.Press(MyAllianceView.YesButtonName);
         m_Game.AwaitReplies();

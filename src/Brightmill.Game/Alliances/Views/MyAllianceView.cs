@@ -342,6 +342,27 @@ public sealed class MyAllianceView : FullWindow
 
     protected override void RequestClose() => EventManager.Trigger<CloseMyAllianceView>();
 
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        Application.Current.Input.PointerWentDown += OnPointerWentDown;
+    }
+
+    protected override void OnDisabled()
+    {
+        Application.Current.Input.PointerWentDown -= OnPointerWentDown;
+        base.OnDisabled();
+    }
+
+    // The offer is a cloud over the list: a press anywhere else puts it away, unless the exclusion is being asked.
+    private void OnPointerWentDown(Vector2 point)
+    {
+        if (CurrentRow is not { } row || m_AlertPopup.ActiveSelf || row.KickCloud.IsClickIntersect(point))
+            return;
+        row.KickCloud.CloseKickCloud();
+        CurrentRow = null;
+    }
+
     private void ShowAlert()
     {
         m_AlertPopup.SetActive(true);
@@ -475,6 +496,10 @@ public sealed class KickCloud : Row
     public void OpenKickCloud() => SetActive(true);
 
     public void CloseKickCloud() => SetActive(false);
+
+    /// <summary>Whether a canvas point lies on the kick button.</summary>
+    public bool IsClickIntersect(Vector2 point) =>
+        KickButton.ActiveInHierarchy && KickButton.CanvasArea.Contains(point);
 
     public void Hide() => SetActive(false);
 }
