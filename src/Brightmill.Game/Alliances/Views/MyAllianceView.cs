@@ -33,6 +33,18 @@ public sealed class MyAllianceView : FullWindow
     private readonly Label m_Level = Texts.Value();
     private readonly Card m_UpgradeInfoPanel;
     private readonly ProgressBar m_ProgressSlider = new();
+
+    // The bank fills in green; a running upgrade in the upgrade colour, so the two states read apart at a glance.
+    private static readonly Fill s_NormalGradientColors = new(
+        Color.Parse("#1FA86E"),
+        Theme.Gain,
+        GradientDirection.Right
+    );
+    private static readonly Fill s_UpgradeGradientColors = new(
+        Color.Parse("#7A5AE0"),
+        Theme.Event,
+        GradientDirection.Right
+    );
     private readonly Label m_LeftText = Texts.Caption();
     private readonly Label m_ViewedText = Texts.Small().Rich();
     private readonly Label m_ProgressText = Texts.Value();
@@ -188,7 +200,7 @@ public sealed class MyAllianceView : FullWindow
             );
             m_ProgressText.Text = "";
             m_IsMaxCount = rewardedCount >= rewardedMaxCount;
-            m_ProgressSlider.FillColor = Theme.Event;
+            m_ProgressSlider.FillColor = s_UpgradeGradientColors;
             UpdateTimer();
         }
         else
@@ -204,7 +216,7 @@ public sealed class MyAllianceView : FullWindow
                 + " / "
                 + DollarStringFormatter.FormatWithSuffix(info.UpgradePrice);
             m_TimerText.Text = m_ViewedText.Text = "";
-            m_ProgressSlider.FillColor = Theme.Gain;
+            m_ProgressSlider.FillColor = s_NormalGradientColors;
         }
         ShowSpeedUp();
         m_PerksNotification.SetActiveNewAlert(m_HasAvailablePerks());
