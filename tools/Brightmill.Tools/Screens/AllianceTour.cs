@@ -47,7 +47,8 @@ public sealed class AllianceTour : Tour
         Shot("Cashback");
         Player.Back();
         Player.Press(MyAllianceView.UpgradeButtonName);
-        Player.Wait(2);
+        // Far enough into the upgrade for its bar to show.
+        Player.Wait(240);
         Shot("Upgrading");
         Player.Press("alliance/tab_mail");
         Shot("Mail");
