@@ -1,4 +1,4 @@
-using Brightmill.Game.Alliance;
+using Brightmill.Game.Alliances;
 using Brightmill.Game.AllianceWorld;
 using Brightmill.Game.AllianceWorld.Bots;
 using Player = Brightmill.Headless.Player;
