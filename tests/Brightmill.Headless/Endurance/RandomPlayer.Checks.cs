@@ -90,7 +90,7 @@ public sealed partial class RandomPlayer
         SaveContents left = TakeSave();
         // The game's clock is set in whole seconds, so it lags; the new one must show the same second.
         StartAgain(left, UnixTime.ToUtc(UnixTime.Now) - m_Player.Host.UtcNow);
-        Compare("The start changed the save", left, TakeSave(), worldMoves: true);
+        Compare("The start changed the save", left, TakeSave(), worldMoves: true, isStart: true);
         m_Player.IsTimeStopped = false;
     }
 
@@ -112,10 +112,11 @@ public sealed partial class RandomPlayer
         string complaint,
         SaveContents before,
         SaveContents after,
-        bool worldMoves = false
+        bool worldMoves = false,
+        bool isStart = false
     )
     {
-        if (before.ChangesTo(after, worldMoves).Take(12).ToList() is [_, ..] changes)
+        if (before.ChangesTo(after, worldMoves, isStart).Take(12).ToList() is [_, ..] changes)
             throw new PlayerException($"{complaint}:\n  {string.Join("\n  ", changes)}");
     }
 }
