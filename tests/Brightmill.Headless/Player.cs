@@ -1,6 +1,7 @@
 using Brightmill.Game;
 using Brightmill.Game.Content;
 using Brightmill.Game.Framework.Startup;
+using Brightmill.Game.Progression.Achievements;
 using Brightmill.Game.Progression.DailyBonus;
 
 namespace Brightmill.Headless;
@@ -25,7 +26,8 @@ public sealed partial class Player : Sandbox
     private readonly PlayerOptions m_Options;
 
     protected override bool IsTolerated(LogEntry entry) =>
-        m_Options is { HasDailyBonus: false } && entry.Message.Contains(DailyBonusController.ConfigKey);
+        (m_Options is { HasDailyBonus: false } && entry.Message.Contains(DailyBonusController.ConfigKey))
+        || (!m_Options.RunsAchievements && entry.Message.Contains(AchievementsController.ConfigKey));
 
     public Player(PlayerOptions? options = null)
         : base(options?.Host)
@@ -120,6 +122,9 @@ public sealed partial class Player : Sandbox
         // Withheld, the calendar's table switches it off; the errors that logs are tolerated.
         if (!m_Options.HasDailyBonus)
             App.Assets.Set(DailyBonusController.ConfigKey, new TextAsset(DailyBonusController.ConfigKey, ""));
+        // Withheld, their table switches them off; the error that logs is tolerated.
+        if (!m_Options.RunsAchievements)
+            App.Assets.Remove(AchievementsController.ConfigKey);
         foreach ((string key, string text) in m_Options.Tables)
             App.Assets.Set(key, new TextAsset(key, text));
         m_Options.Prepare?.Invoke(App);

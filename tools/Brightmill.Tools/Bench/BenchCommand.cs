@@ -12,6 +12,8 @@ public sealed class BenchCommand : ICommand
         ["tap"] = TapBench.Tap,
         ["return"] = ReturnBench.Return,
         ["save"] = SaveBench.Save,
+        ["alliance"] = AllianceBench.Alliance,
+        ["contest"] = ContestBench.CatchUp,
         ["idle"] = WindowBench.Idle,
         ["launch"] = WindowBench.Launch,
     };
