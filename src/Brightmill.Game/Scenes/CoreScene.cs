@@ -1,3 +1,4 @@
+using Brightmill.Game.Alliance;
 using Brightmill.Game.AllianceWorld.Bots;
 using Brightmill.Game.Businesses.Merging;
 using Brightmill.Game.Economy;
@@ -8,6 +9,7 @@ using Brightmill.Game.Investments;
 using Brightmill.Game.Items;
 using Brightmill.Game.Network.Internet;
 using Brightmill.Game.Network.WindowPresentation;
+using Brightmill.Game.Offers;
 using Brightmill.Game.Persistence.Save;
 using Brightmill.Game.Persistence.Save.Views;
 using Brightmill.Game.Platform.Ads;
@@ -83,7 +85,9 @@ public static class CoreScene
         scene.AddMerging();
         scene.AddItems(main);
         scene.AddProgression(main, earn, profile);
+        scene.AddOffers(earn);
         scene.AddStockCompetition();
+        scene.Add(new AllianceController());
         scene.Add(new AllianceBotController());
         scene.Add(new ProfileController(main.AddPage(MainTab.Profile, profile)));
         scene.Add(new SaveProblemController(main.Notices.Add(new SaveProblemNotice())));

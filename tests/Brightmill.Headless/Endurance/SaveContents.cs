@@ -25,12 +25,14 @@ public sealed class SaveContents(ObjectRepositoriesContainer save)
         @"^(BusinessesData\..*\.m_)Current(Deposit|Credit)Percent$"
     );
 
-    // The contest's local first event has the calendar id -1, in these fields alone.
+    // -1 in these fields alone: the contest's local first event has that calendar id, and it means that no
+    // priority offer is current.
     private static readonly string[] s_LocalEventIds =
     [
         "StockCompetitionData.m_ParticipatedEvents[",
         "StockCompetitionData.m_LastEventWhereRewardIsReceived",
         "StockCompetitionData.m_JoinedEventId",
+        "OffersData.m_PriorityOffer",
     ];
 
     private readonly Dictionary<string, string> m_Values = (
