@@ -18,9 +18,11 @@ public sealed class SaveContents(ObjectRepositoriesContainer save)
     // the core scene has loaded, and a bot that fell behind earns or invests one step at every check.
     private static readonly string[] s_AllianceWorld = ["FakeAllianceServerData.", "AllianceBotData."];
 
-    // Two values the rules set at each start: a bank's current percents become the ones chosen, and each coin's
-    // offered count becomes the table's less what the player holds.
+    // What the rules set at each start: a bank's current percents become the ones chosen, each coin's offered
+    // count becomes the table's less what the player holds, and the contest notes the calendar events that are over
+    // before its next round would.
     private static readonly Regex s_OfferedCoins = new(@"^CryptoData\.m_Cryptos\[\d+\]\.m_CryptoCount$");
+    private static readonly Regex s_EndedEvent = new(@"^StockCompetitionData\.m_EndedEvents\[\d+\]$");
     private static readonly Regex s_CurrentPercent = new(
         @"^(BusinessesData\..*\.m_)Current(Deposit|Credit)Percent$"
     );
@@ -60,11 +62,12 @@ public sealed class SaveContents(ObjectRepositoriesContainer save)
         where !worldMoves || !s_AllianceWorld.Any(node => path.StartsWith(node, StringComparison.Ordinal))
         let before = m_Values.GetValueOrDefault(path, "nothing")
         let after = other.m_Values.GetValueOrDefault(path, "nothing")
-        where before != after && !(isStart && other.IsSetByTheStart(path, after))
+        where before != after && !(isStart && other.IsSetByTheStart(path, before, after))
         select $"{path}: {before} -> {after}";
 
-    private bool IsSetByTheStart(string path, string value) =>
+    private bool IsSetByTheStart(string path, string before, string value) =>
         s_OfferedCoins.IsMatch(path)
+        || before == "nothing" && s_EndedEvent.IsMatch(path)
         || s_CurrentPercent.Match(path) is { Success: true } current
             && m_Values.GetValueOrDefault($"{current.Groups[1]}{current.Groups[2]}Percent") == value;
 }
