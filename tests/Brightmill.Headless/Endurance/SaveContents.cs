@@ -18,14 +18,15 @@ public sealed class SaveContents(ObjectRepositoriesContainer save)
     // the core scene has loaded, and a bot that fell behind earns or invests one step at every check.
     private static readonly string[] s_AllianceWorld = ["FakeAllianceServerData.", "AllianceBotData."];
 
-    // What the rules set at each start: a bank's current percents become the ones chosen, each coin's offered
-    // count becomes the table's less what the player holds, and the contest notes the calendar events that are over
-    // before its next round would.
+    // Two values the rules set at each start: a bank's current percents become the ones chosen, and each coin's
+    // offered count becomes the table's less what the player holds.
     private static readonly Regex s_OfferedCoins = new(@"^CryptoData\.m_Cryptos\[\d+\]\.m_CryptoCount$");
-    private static readonly Regex s_EndedEvent = new(@"^StockCompetitionData\.m_EndedEvents\[\d+\]$");
     private static readonly Regex s_CurrentPercent = new(
         @"^(BusinessesData\..*\.m_)Current(Deposit|Credit)Percent$"
     );
+
+    // The contest reads its calendar once a start, so a start may note an event that ended since the last one.
+    private const string EndedContestEvents = "StockCompetitionData.m_EndedEvents[";
 
     // -1 in these fields alone: the contest's local first event has that calendar id, and it means that no
     // priority offer is current.
@@ -55,19 +56,22 @@ public sealed class SaveContents(ObjectRepositoriesContainer save)
     private static bool IsLocalEventId(string path, string value) =>
         value == "-1" && s_LocalEventIds.Any(field => path.StartsWith(field, StringComparison.Ordinal));
 
-    /// <param name="worldMoves">Whether the alliance world may have moved on between the two.</param>
+    /// <param name="worldMoves">Whether the alliance world and the contest's calendar may have moved on between the two.</param>
     /// <param name="isStart">Whether <paramref name="other"/> is this save after a start.</param>
     public IEnumerable<string> ChangesTo(SaveContents other, bool worldMoves = false, bool isStart = false) =>
         from path in Paths.Union(other.Paths)
         where !worldMoves || !s_AllianceWorld.Any(node => path.StartsWith(node, StringComparison.Ordinal))
         let before = m_Values.GetValueOrDefault(path, "nothing")
         let after = other.m_Values.GetValueOrDefault(path, "nothing")
-        where before != after && !(isStart && other.IsSetByTheStart(path, before, after))
+        where before != after && !(isStart && other.IsSetByTheStart(path, after))
+        where
+            !worldMoves
+            || before != "nothing"
+            || !path.StartsWith(EndedContestEvents, StringComparison.Ordinal)
         select $"{path}: {before} -> {after}";
 
-    private bool IsSetByTheStart(string path, string before, string value) =>
+    private bool IsSetByTheStart(string path, string value) =>
         s_OfferedCoins.IsMatch(path)
-        || before == "nothing" && s_EndedEvent.IsMatch(path)
         || s_CurrentPercent.Match(path) is { Success: true } current
             && m_Values.GetValueOrDefault($"{current.Groups[1]}{current.Groups[2]}Percent") == value;
 }

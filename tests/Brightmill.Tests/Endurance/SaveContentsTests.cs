@@ -8,8 +8,7 @@ public sealed class SaveContentsTests
     private const string Bank =
         "{ m_Businesses: [{ m_DepositPercent: 9.5, m_CurrentDepositPercent: CURRENT }] }";
 
-    // A start sets a bank's current percent to the chosen one and a coin's offered count from its table, and the
-    // contest notes the events that are over: one more is allowed, a changed one is not.
+    // A start sets a bank's current percent to the chosen one and a coin's offered count from its table; nothing else.
     [Theory]
     [InlineData("7.04", "9.5", "60", "61", true, 0)]
     [InlineData("7.04", "8.0", "60", "60", true, 1)]
