@@ -52,19 +52,28 @@ public sealed partial class RandomPlayer
             throw new PlayerException($"The balance is {cents} cents.");
     }
 
-    /// <summary>By the back key, and by clicking where a window insists on an answer.</summary>
+    /// <summary>
+    /// By the back key, and by clicking only where it changed nothing: a window that insists on an answer. In a
+    /// window where every button opens another, a click after each back would never let it close.
+    /// </summary>
     private void GoToMainScreen()
     {
         Note("go to the main screen");
+        bool isBackRefused = false;
         for (int tries = 0; tries < MostTriesToLeave; tries++)
         {
             m_Player.WaitForCore();
             if (IsOnMainScreen)
                 return;
-            if (tries < MostTriesToLeave / 4 || tries % 2 == 0)
-                Input.KeyPress(Key.Escape);
-            else
+            if (isBackRefused)
+            {
                 Click();
+                isBackRefused = false;
+                continue;
+            }
+            WindowPeekInfo before = m_Player.Get<IWindowsManager>().Peek;
+            Input.KeyPress(Key.Escape);
+            isBackRefused = m_Player.Get<IWindowsManager>().Peek == before;
         }
         throw new PlayerException($"No way back from: {string.Join(" | ", m_Player.Texts)}");
     }
@@ -81,7 +90,7 @@ public sealed partial class RandomPlayer
         SaveContents left = TakeSave();
         // The game's clock is set in whole seconds, so it lags; the new one must show the same second.
         StartAgain(left, UnixTime.ToUtc(UnixTime.Now) - m_Player.Host.UtcNow);
-        Compare("The start changed the save", left, TakeSave(), worldMoves: true);
+        Compare("The start changed the save", left, TakeSave(), worldMoves: true, isStart: true);
         m_Player.IsTimeStopped = false;
     }
 
@@ -103,10 +112,11 @@ public sealed partial class RandomPlayer
         string complaint,
         SaveContents before,
         SaveContents after,
-        bool worldMoves = false
+        bool worldMoves = false,
+        bool isStart = false
     )
     {
-        if (before.ChangesTo(after, worldMoves).Take(12).ToList() is [_, ..] changes)
+        if (before.ChangesTo(after, worldMoves, isStart).Take(12).ToList() is [_, ..] changes)
             throw new PlayerException($"{complaint}:\n  {string.Join("\n  ", changes)}");
     }
 }

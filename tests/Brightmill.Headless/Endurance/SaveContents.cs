@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Brightmill.Game.Persistence.Save;
 using Newtonsoft.Json.Linq;
 
@@ -16,6 +17,13 @@ public sealed class SaveContents(ObjectRepositoriesContainer save)
     // The alliance world runs on its own clocks: its server completes the upgrades that ended meanwhile before
     // the core scene has loaded, and a bot that fell behind earns or invests one step at every check.
     private static readonly string[] s_AllianceWorld = ["FakeAllianceServerData.", "AllianceBotData."];
+
+    // Two values the rules set at each start: a bank's current percents become the ones chosen, and each coin's
+    // offered count becomes the table's less what the player holds.
+    private static readonly Regex s_OfferedCoins = new(@"^CryptoData\.m_Cryptos\[\d+\]\.m_CryptoCount$");
+    private static readonly Regex s_CurrentPercent = new(
+        @"^(BusinessesData\..*\.m_)Current(Deposit|Credit)Percent$"
+    );
 
     // The contest reads its calendar once a start, so a start may note an event that ended since the last one.
     private const string EndedContestEvents = "StockCompetitionData.m_EndedEvents[";
@@ -49,15 +57,21 @@ public sealed class SaveContents(ObjectRepositoriesContainer save)
         value == "-1" && s_LocalEventIds.Any(field => path.StartsWith(field, StringComparison.Ordinal));
 
     /// <param name="worldMoves">Whether the alliance world and the contest's calendar may have moved on between the two.</param>
-    public IEnumerable<string> ChangesTo(SaveContents other, bool worldMoves = false) =>
+    /// <param name="isStart">Whether <paramref name="other"/> is this save after a start.</param>
+    public IEnumerable<string> ChangesTo(SaveContents other, bool worldMoves = false, bool isStart = false) =>
         from path in Paths.Union(other.Paths)
         where !worldMoves || !s_AllianceWorld.Any(node => path.StartsWith(node, StringComparison.Ordinal))
         let before = m_Values.GetValueOrDefault(path, "nothing")
         let after = other.m_Values.GetValueOrDefault(path, "nothing")
-        where before != after
+        where before != after && !(isStart && other.IsSetByTheStart(path, after))
         where
             !worldMoves
             || before != "nothing"
             || !path.StartsWith(EndedContestEvents, StringComparison.Ordinal)
         select $"{path}: {before} -> {after}";
+
+    private bool IsSetByTheStart(string path, string value) =>
+        s_OfferedCoins.IsMatch(path)
+        || s_CurrentPercent.Match(path) is { Success: true } current
+            && m_Values.GetValueOrDefault($"{current.Groups[1]}{current.Groups[2]}Percent") == value;
 }

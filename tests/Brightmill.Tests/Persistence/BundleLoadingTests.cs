@@ -244,6 +244,37 @@ public sealed class BundleLoadingTests : IDisposable
         }
     }
 
+    // A host that lets each first try run out: the manifests took 3 s each before the font's own 9 s began.
+    [Fact]
+    public void ASlowHostHoldsTheStartNoLongerThanOneFilesTriesForAFont()
+    {
+        using var host = new BundleHost("ru-RU");
+        string entry =
+            $"{{ name: 'fonts_russian', file: '/files/font/{FirstHash}', AssetFileHash: '{FirstHash}' }}";
+        (string Path, string Data)[] manifests =
+        [
+            (VersionPath, "{ bundle_version: 7 }"),
+            (BundlesPath, $"{{ all: [{entry}] }}"),
+        ];
+        foreach ((string path, string data) in manifests)
+        {
+            int tries = 0;
+            string reply = $"{{ status: '0', error: '', data: {data} }}";
+            host.Server.On("/ru" + path, _ => ++tries == 1 ? null : HttpResponse.Answer(200, reply));
+        }
+        host.Server.Stall("/ru/files/");
+        string fonts = """{ "languages": [{ "language_name": "Russian", "font_name": "Wide" }] }""";
+        Player player = host.Start(
+            new() { WaitsForCore = false, Tables = { [LanguageInitializer.FontsConfigKey] = fonts } }
+        );
+
+        player.WaitUntil(() => player.IsCoreLoaded, limitSeconds: AssetBundleConstants.AllTriesTimeout + 2);
+
+        Assert.Equal(2, host.Server.CountOf("/ru" + BundlesPath));
+        Assert.Equal(SystemLanguageId.English, TranslationManager.CurrentLanguage);
+        host.ExpectFallbacks();
+    }
+
     private sealed class Strategy(bool agrees) : IUnloadOperation
     {
         public bool Check() => agrees;

@@ -1,3 +1,4 @@
+using Brightmill.Game.Persistence.Bundles;
 using Brightmill.Game.Ui.Language;
 using Brightmill.Game.Ui.Language.Views;
 
@@ -117,9 +118,9 @@ public sealed class LanguageTests
             m_Bundles.AddTo(new() { Host = new HeadlessHost(language: "ru"), WaitsForCore = false })
         );
 
-        player.Wait(FontLocalizationManager.TimeoutSeconds - 1);
+        player.Wait(AssetBundleConstants.AllTriesTimeout - 1);
         Assert.True(m_Bundles.IsDownloading && !player.IsCoreLoaded);
-        player.WaitForCore();
+        player.WaitUntil(() => player.IsCoreLoaded, limitSeconds: 3);
 
         Assert.Equal("English", player.Get<LanguageInitializer>().ActiveLanguage);
     }

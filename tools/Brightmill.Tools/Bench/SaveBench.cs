@@ -75,9 +75,10 @@ public sealed class FirstSaveCommand : ICommand
         // Under the dotnet host the program is the assembly.
         if (Path.GetFileNameWithoutExtension(program) == "dotnet")
             words.Insert(0, typeof(FirstSaveCommand).Assembly.Location);
-        using Process run = Process.Start(
-            new ProcessStartInfo(program, words) { RedirectStandardOutput = true }
-        )!;
+        var start = new ProcessStartInfo(program, words) { RedirectStandardOutput = true };
+        // As the game's own program runs: without profile-guided tiers.
+        start.Environment["DOTNET_TieredPGO"] = "0";
+        using Process run = Process.Start(start)!;
         string output = run.StandardOutput.ReadToEnd();
         run.WaitForExit();
         return double.Parse(output.Trim(), CultureInfo.InvariantCulture);

@@ -13,6 +13,17 @@ public static class AssetBundleConstants
     /// <summary>Seconds that a first try may take.</summary>
     public const int Timeout = 3;
     public const int MaxTries = 2;
+
+    /// <summary>Seconds that all the tries of one file may take together, as the file host spaces them.</summary>
+    public static int AllTriesTimeout { get; } = SumOfTimeouts();
+
+    private static int SumOfTimeouts()
+    {
+        int sum = 0;
+        for (int attempt = 1, timeout = Timeout; attempt <= MaxTries; timeout *= ++attempt)
+            sum += timeout;
+        return sum;
+    }
 }
 
 /// <summary>Any other text loads like <see cref="Download"/>.</summary>

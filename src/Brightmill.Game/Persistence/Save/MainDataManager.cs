@@ -60,6 +60,8 @@ public sealed class MainDataManager : IDataManager, IDataResetter
         IsLoad = true;
         // The first snapshot would otherwise pay for compiling every node's serialization on the main thread.
         m_Writer.Run(m_Table.WarmUp(WarmUpPasses));
+        // Only the live features can compile their own part of a snapshot, once they have started.
+        m_EventManager.Subscribe<CoreLoadedSignal>(this, () => m_Table.Prepare());
         StartStepWatch.Failed += Freeze;
         GlobalCoroutineProvider.DoCoroutine(SaveLoop());
     }

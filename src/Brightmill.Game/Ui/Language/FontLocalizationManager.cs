@@ -23,7 +23,15 @@ public sealed class FontLocalizationManager(IAssetBundleController? bundles) : I
         bundles?.IsBundleCachedAndHashMatches(GetFontAssetName(languageName)) ?? false;
 
     /// <summary>Whether the font was found. Disposing the manager cancels the wait.</summary>
-    public async Task<bool> LoadFontAssetAsync(ServerLanguageDto language, Action<float>? onProgress = null)
+    /// <param name="mostSeconds">
+    /// How long the whole wait may take, manifests and progress or not. The download goes on, so that a later load
+    /// finds the bundle.
+    /// </param>
+    public async Task<bool> LoadFontAssetAsync(
+        ServerLanguageDto language,
+        Action<float>? onProgress = null,
+        double mostSeconds = double.PositiveInfinity
+    )
     {
         if (bundles is null)
             return false;
@@ -46,8 +54,15 @@ public sealed class FontLocalizationManager(IAssetBundleController? bundles) : I
             }
         );
         // Counted by frames, so that time spent minimised is no stall.
-        for (; outcome is null && stalled < TimeoutSeconds; stalled += FrameClock.UnscaledDeltaTime)
+        for (
+            double waited = 0;
+            outcome is null && stalled < TimeoutSeconds && waited < mostSeconds;
+            waited += FrameClock.UnscaledDeltaTime
+        )
+        {
             await FrameTask.NextFrame(m_Disposal.Token);
+            stalled += FrameClock.UnscaledDeltaTime;
+        }
         if (outcome is null)
             Log.Warning($"[FontLocalizationManager] Loading {name} timed out.");
         return ConfigureFontFromBundle(outcome?.Bundle, language.FontName);

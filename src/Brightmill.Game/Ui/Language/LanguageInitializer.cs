@@ -103,7 +103,14 @@ public sealed class LanguageInitializer : StagedController
         FontLocalizationManager.ClearFontAssetList();
 
         string name = Choose(ActiveLanguage);
-        if (GetServerLanguage(name) is { IsExist: true } entry && !await LoadFontAssetAsync(entry.Object))
+        // A slow file host holds the loading screen no longer than one file's tries, whatever comes before them.
+        if (
+            GetServerLanguage(name) is { IsExist: true } entry
+            && !await m_FontLocalizationManager.LoadFontAssetAsync(
+                entry.Object,
+                mostSeconds: AssetBundleConstants.AllTriesTimeout
+            )
+        )
             name = $"{DefaultLanguage}";
         SetLanguage(name);
     }

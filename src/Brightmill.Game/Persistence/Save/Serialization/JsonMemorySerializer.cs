@@ -4,6 +4,9 @@ namespace Brightmill.Game.Persistence.Save.Serialization;
 
 public class JsonMemorySerializer(ISaveDataEncoder encoder, IJsonSettings settings) : ISerializer
 {
+    // Made once: a save writes dozens of nodes, and the settings are only read, so threads may share them.
+    private readonly JsonSerializerSettings m_Settings = settings.GetStandardSettings();
+
     public JsonMemorySerializer(ISaveDataEncoder encoder)
         : this(encoder, new JsonStandardSettings()) { }
 
@@ -14,7 +17,7 @@ public class JsonMemorySerializer(ISaveDataEncoder encoder, IJsonSettings settin
     {
         try
         {
-            return encoder.Encode(JsonConvert.SerializeObject(data, settings.GetStandardSettings())) ?? "";
+            return encoder.Encode(JsonConvert.SerializeObject(data, m_Settings)) ?? "";
         }
         catch (Exception exception)
         {
@@ -27,11 +30,7 @@ public class JsonMemorySerializer(ISaveDataEncoder encoder, IJsonSettings settin
     {
         try
         {
-            object? read = JsonConvert.DeserializeObject(
-                encoder.Decode(stringData) ?? "",
-                type,
-                settings.GetStandardSettings()
-            );
+            object? read = JsonConvert.DeserializeObject(encoder.Decode(stringData) ?? "", type, m_Settings);
             return read is null ? new Result<T>(default!, NothingExists) : new Result<T>((T)read, true);
         }
         catch (Exception exception)
