@@ -347,6 +347,23 @@ public sealed class StockCompetitionController
             Windows?.OpenEventEndPopup();
             m_Data.EventEndPopupShowed = true;
         }
+        StartFollowingEvent();
+    }
+
+    /// <summary>
+    /// An event already running when the last one ends, or when its reward is taken, has had no countdown to
+    /// start it: it starts now, as the next start-up would start it, so that its own end shows the popup.
+    /// </summary>
+    private void StartFollowingEvent()
+    {
+        // The local event's last second is still live: that event has just ended and must not start again.
+        if (
+            m_AreClickerRequirementsMet
+            && m_StatusController?.IsLiveStatus() == true
+            && m_Container?.LiveEventConfig is { } live
+            && live.EndTime > UnixTime.Now
+        )
+            StartEvent();
     }
 
     private async Task StartParticipation()
@@ -491,6 +508,7 @@ public sealed class StockCompetitionController
         UpdateEventInfo();
         EvaluateStatus();
         RefreshButton();
+        StartFollowingEvent();
     }
 
     private void OnClickerUpgrade()

@@ -5,6 +5,7 @@ using Brightmill.Game.StockCompetition.Lifecycle;
 using Brightmill.Game.StockCompetition.Market;
 using Brightmill.Game.StockCompetition.Ranking;
 using Brightmill.Game.StockCompetition.Resources;
+using Brightmill.Game.StockCompetition.Views;
 using Newtonsoft.Json.Linq;
 
 namespace Brightmill.Tests.StockCompetition;
@@ -312,5 +313,38 @@ public sealed class ContestRulesTests
             game.Data.CurrentBotsPoints.Values,
             points => Assert.InRange(points, 1_000_000, 1_060_000)
         );
+    }
+
+    [Fact]
+    public void An_event_already_running_when_the_last_one_is_over_shows_its_own_end_popup()
+    {
+        using var game = new ContestGame();
+        game.Join();
+        game.Player.Away(TimeSpan.FromDays(4));
+        Assert.True(game.Player.Sees<StockCompetitionEventEndView>());
+        CloseEndPopup(game);
+        var first = game.Contest.EventConfigs!.LiveEventConfig;
+        game.Contest.TakeReward();
+        first ??= game.Contest.EventConfigs.LiveEventConfig ?? game.Contest.EventConfigs.SoonEventConfig!;
+        if (first.StartTime > game.Now)
+            game.Player.Away(TimeSpan.FromSeconds(first.StartTime - game.Now + 5));
+        var second = game.Contest.EventConfigs.SoonEventConfig!;
+
+        // Away across the first's end into the second: the return sees the first over with the second live.
+        game.Player.Away(TimeSpan.FromSeconds(second.StartTime - game.Now + 5));
+        Assert.Equal(second.CalendarId, game.Contest.EventConfigs.LiveEventConfig?.CalendarId);
+        CloseEndPopup(game);
+        game.Join();
+        game.Player.Away(TimeSpan.FromSeconds(second.EndTime - game.Now + 5));
+
+        Assert.Equal(StockCompetitionConstants.GetRewardStatus, game.Contest.StatusController!.GetStatus());
+        Assert.True(game.Player.Sees<StockCompetitionEventEndView>());
+    }
+
+    private static void CloseEndPopup(ContestGame game)
+    {
+        if (game.Player.Sees<StockCompetitionEventEndView>())
+            game.Player.Press(game.Player.Find<StockCompetitionEventEndView>().ConfirmButton);
+        Assert.False(game.Player.Sees<StockCompetitionEventEndView>());
     }
 }
