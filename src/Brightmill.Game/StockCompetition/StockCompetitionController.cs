@@ -347,6 +347,21 @@ public sealed class StockCompetitionController
             Windows?.OpenEventEndPopup();
             m_Data.EventEndPopupShowed = true;
         }
+        StartNextEvent();
+    }
+
+    /// <summary>
+    /// Once nothing of the last event waits, the next one starts at once, as a start-up would start it: an event
+    /// that began while a reward waited gets its start, and so its end popup, all the same.
+    /// </summary>
+    private void StartNextEvent()
+    {
+        if (
+            m_AreClickerRequirementsMet
+            && m_StatusController is { } status
+            && (status.IsLiveStatus() || status.IsSoonStatus())
+        )
+            StartEvent();
     }
 
     private async Task StartParticipation()
@@ -491,6 +506,7 @@ public sealed class StockCompetitionController
         UpdateEventInfo();
         EvaluateStatus();
         RefreshButton();
+        StartNextEvent();
     }
 
     private void OnClickerUpgrade()
@@ -572,8 +588,14 @@ public sealed class StockCompetitionController
         // The unjoined local event has no countdown.
         if (IsLocalEventOffered && !m_Data.IsParticipatedOnce)
             return;
-        if (m_StatusController!.IsNoStatus() || m_StatusController.IsGetRewardStatus())
+        if (m_StatusController!.IsNoStatus())
             return;
+        // While the reward waits no countdown runs, but events still end as they would for a start-up.
+        if (m_StatusController.IsGetRewardStatus())
+        {
+            m_InfoManager.UpdateEndedEvents(UnixTime.Now);
+            return;
+        }
         if (m_StatusController.CheckEventStatus(out float secondsLeft))
             Windows?.ShowCountdown(
                 secondsLeft.ShortTimeFormat(),

@@ -238,6 +238,48 @@ public sealed class ContestRulesTests
         );
     }
 
+    [Fact]
+    public void After_core_reloads_one_ad_for_energy_changes_the_ads_offer_once()
+    {
+        using var game = new ContestGame();
+        game.Join();
+        game.Player.Tickets.GetFreeSkipIt(1);
+        // Each load starts the energy's one-second routine on the host that outlives the scene.
+        for (int i = 0; i < 2; i++)
+        {
+            game.Player.Get<SceneController>().LoadScene(SceneController.CoreSceneName);
+            game.Player.WaitForCore();
+        }
+        int changes = 0;
+        game.Player.Scene.Add(new Node())
+            .Listen<ChangeStockCompetitionAdsEnergyStatusSignal, StockCompetitionAdsEnergyConfig>(_ =>
+                changes++
+            );
+
+        EventManager.Trigger<GetStockCompetitionEnergyForAdsSignal>();
+        game.Player.Play(TimeSpan.FromSeconds(3));
+
+        Assert.Equal(1, changes);
+    }
+
+    [Fact]
+    public void Rivals_without_a_start_to_grow_from_wait_for_a_live_event_and_hold_up_no_results()
+    {
+        using var game = new ContestGame();
+        game.Join();
+        Dictionary<string, BigInteger> start = new(game.Data.CurrentBotsPoints);
+        game.Data.SetLastBotPointsCalculationTime(0);
+
+        game.Player.Restart(TimeSpan.FromDays(4));
+        game.Player.Play(TimeSpan.FromSeconds(5));
+
+        Assert.Equal(StockCompetitionConstants.GetRewardStatus, game.Contest.StatusController!.GetStatus());
+        Assert.Null(game.Contest.EventConfigs!.LiveEventConfig);
+        Assert.Equal(0, game.Data.LastBotPointsCalculationTime);
+        Assert.Equal(start, game.Data.CurrentBotsPoints);
+        Assert.False(game.Contest.StrategyStatus!.DataReceivingInProgress);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -177,6 +177,30 @@ public sealed class ContestWindowsTests
         Assert.Equal(Texts.Translate("event/start"), button.StatusText);
     }
 
+    [Fact]
+    public void Between_events_the_start_window_counts_down_to_the_next_without_an_end_or_a_level_to_reach()
+    {
+        using var game = new ContestGame(
+            ContestGame.ConfigWith(config => config["first_local_event_enabled"] = false)
+        );
+        Player player = game.Player;
+        player.Saved<ClickerData>().Level = 4;
+        if (game.Contest.EventConfigs!.LiveEventConfig is { } live)
+            player.Away(TimeSpan.FromSeconds(live.EndTime - game.Now + 60));
+        player.Restart();
+        player.Wait(1.5);
+        Assert.Equal(StockCompetitionConstants.SoonStatus, game.Contest.StatusController!.GetStatus());
+
+        player.Press(StockCompetitionButtonView.ButtonName);
+
+        var start = player.Find<StockCompetitionStartView>();
+        Assert.True(start.Timer.ActiveInHierarchy);
+        Assert.Matches(@"\d", start.Timer.Text);
+        Assert.False(start.Timer.Description.ActiveInHierarchy);
+        Assert.False(start.RequirementText.ActiveInHierarchy);
+        Assert.False(((Button)player.Control("event/join")).Interactable);
+    }
+
     [Theory]
     [InlineData("market/sort/dividend_down")]
     [InlineData("market/sort/dividend_up")]

@@ -117,8 +117,9 @@ public sealed class StockCompetitionEventWindows : Node, IStockCompetitionEventW
         bool isNoEvents = m_Controller.StatusController?.IsNoEventsStatus() == true;
         view.StartButton.SetActive(!isNoEvents);
         view.StartButton.Interactable = !isSoon && isRequirementMet && isLive;
-        view.RequirementText.SetActive(!isRequirementMet);
-        view.Timer.Description.Text = Texts.Translate(isSoon ? "event/starts_in" : "event/ends_in");
+        // Before an event starts neither the level nor the end matters yet: only the time left is shown.
+        view.RequirementText.SetActive(!isSoon && !isRequirementMet);
+        view.Timer.Description.SetActive(isLive);
         view.Timer.SetActive(!isNoEvents && showTimer);
         if (SecondsLeft() is { } seconds)
             view.Timer.SetTimerText(((float)seconds).ShortTimeFormat());
