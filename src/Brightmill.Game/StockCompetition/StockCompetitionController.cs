@@ -96,6 +96,9 @@ public sealed class StockCompetitionController
     private Routine? m_StatusLoop;
     private int m_CalendarCount;
 
+    // Filled in place, so that the event windows read the refreshed list; null while a calendar lists the contest.
+    private List<EventsDataResponseDto>? m_LocalSchedule;
+
     public bool IsActive { get; private set; }
 
     public IStockCompetitionEventStatusController? StatusController => IsActive ? m_StatusController : null;
@@ -212,6 +215,7 @@ public sealed class StockCompetitionController
         }
 
         m_CalendarCount = calendar.Count;
+        m_LocalSchedule = reply.IsExist ? null : calendar;
         m_Container = new();
         m_Notifications?.SetStockCompetitionStatus(this);
         BuildTiers();
@@ -300,7 +304,29 @@ public sealed class StockCompetitionController
         EventManager.Trigger<StockCompetitionStatusChangedSignal, string>(m_Status!);
     }
 
-    private void UpdateEventInfo() => m_InfoManager.UpdateEventInfo(UnixTime.Now);
+    private void UpdateEventInfo()
+    {
+        RefreshLocalSchedule();
+        m_InfoManager.UpdateEventInfo(UnixTime.Now);
+    }
+
+    private void UpdateEndedEvents()
+    {
+        RefreshLocalSchedule();
+        m_InfoManager.UpdateEndedEvents(UnixTime.Now);
+    }
+
+    /// <summary>
+    /// The local schedule follows the clock, so that a game left running for weeks sees the events that a new start
+    /// would see, rather than none once its first list has run out.
+    /// </summary>
+    private void RefreshLocalSchedule()
+    {
+        if (m_LocalSchedule is null)
+            return;
+        m_LocalSchedule.Clear();
+        m_LocalSchedule.AddRange(StockCompetitionSchedule.GetLocalEvents(UnixTime.Now));
+    }
 
     /// <summary>The upcoming countdown reached 0, or the clicker level now allows the event.</summary>
     private void StartEvent()
@@ -324,7 +350,7 @@ public sealed class StockCompetitionController
     private void EndEvent()
     {
         Windows?.OnEventEnded();
-        m_InfoManager.UpdateEndedEvents(UnixTime.Now);
+        UpdateEndedEvents();
         UpdateEventInfo();
         EvaluateStatus();
         RefreshButton();
@@ -593,7 +619,7 @@ public sealed class StockCompetitionController
         // While the reward waits no countdown runs, but events still end as they would for a start-up.
         if (m_StatusController.IsGetRewardStatus())
         {
-            m_InfoManager.UpdateEndedEvents(UnixTime.Now);
+            UpdateEndedEvents();
             return;
         }
         if (m_StatusController.CheckEventStatus(out float secondsLeft))
@@ -601,7 +627,7 @@ public sealed class StockCompetitionController
                 secondsLeft.ShortTimeFormat(),
                 isOnButton: m_Data.IsParticipatedOnce && m_StatusController.IsLiveStatus()
             );
-        m_InfoManager.UpdateEndedEvents(UnixTime.Now);
+        UpdateEndedEvents();
         Windows?.SecondUpdate();
     }
 }

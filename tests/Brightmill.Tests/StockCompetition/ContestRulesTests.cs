@@ -5,6 +5,7 @@ using Brightmill.Game.StockCompetition.Lifecycle;
 using Brightmill.Game.StockCompetition.Market;
 using Brightmill.Game.StockCompetition.Ranking;
 using Brightmill.Game.StockCompetition.Resources;
+using Brightmill.Tests.Businesses;
 using Newtonsoft.Json.Linq;
 
 namespace Brightmill.Tests.StockCompetition;
@@ -150,6 +151,24 @@ public sealed class ContestRulesTests
         // The cycle starts again at 04:00 of the game clock.
         game.Player.Away(TimeSpan.FromDays(1));
         Assert.True(game.Energy.GetAdsEnergyConfig().IsEnergyForAdsAvailable);
+    }
+
+    [Fact]
+    public void Without_tickets_a_watched_ad_gives_the_cycles_next_energy_and_an_unwatched_one_nothing()
+    {
+        using var game = new ContestGame();
+        game.Join();
+
+        EventManager.Trigger<GetStockCompetitionEnergyForAdsSignal>();
+        game.Player.FinishAd();
+        Assert.Equal((13L, 2), (game.Energy.Value, game.Energy.GetAdsEnergyConfig().AdsAvailableCount));
+
+        EventManager.Trigger<GetStockCompetitionEnergyForAdsSignal>();
+        game.Player.Settle();
+        // Leaves the ad before its end.
+        game.Player.Back();
+        game.Player.WaitOutAd();
+        Assert.Equal((13L, 2), (game.Energy.Value, game.Energy.GetAdsEnergyConfig().AdsAvailableCount));
     }
 
     [Fact]

@@ -122,12 +122,14 @@ public sealed class ContestWindowsTests
         using var game = new ContestGame();
         Player player = game.Player;
         JoinByClicks(player);
-        game.Currency.Add(1000);
         EventManager.Trigger<OpenShopFeatureSignal, string>(StockCompetitionConstants.FeatureName);
         player.Wait(1);
         var lots = player.InSight<StockCompetitionShopConsumablePanelView>();
         // The packaged table's three packs of five energy for 40 a piece.
         StockCompetitionShopConsumablePanelView pack = lots.Find(panel => panel.Subtitle == "5 (0/3)")!;
+        Assert.All(lots, lot => Assert.False(lot.PriceButton.Interactable));
+        game.Currency.Add(1000);
+        Assert.True(pack.PriceButton.Interactable);
         long energy = game.Energy.Value;
         for (int i = 0; i < 3; i++)
             player.Press(pack.PriceButton);
@@ -175,6 +177,23 @@ public sealed class ContestWindowsTests
         player.Get<ClickerView>().Upgrade();
         player.Wait(1.5);
         Assert.Equal(Texts.Translate("event/start"), button.StatusText);
+    }
+
+    [Fact]
+    public void After_weeks_minimised_the_Earn_button_still_offers_the_contest_of_the_moment()
+    {
+        using var game = new ContestGame(
+            ContestGame.ConfigWith(config => config["first_local_event_enabled"] = false)
+        );
+        Player player = game.Player;
+
+        player.Away(TimeSpan.FromDays(30));
+        player.Wait(1.5);
+
+        Assert.True(
+            game.Contest.StatusController!.IsLiveStatus() || game.Contest.StatusController.IsSoonStatus()
+        );
+        Assert.True(player.Find<StockCompetitionButtonView>().ActiveInHierarchy);
     }
 
     [Fact]
