@@ -1,5 +1,7 @@
 using Brightmill.Game.Persistence.Save;
+using Brightmill.Game.Platform.ProgressReset.Views;
 using Brightmill.Game.StockCompetition;
+using Brightmill.Game.Ui.Windows;
 using Brightmill.Headless.Endurance;
 
 namespace Brightmill.Tests.StockCompetition;
@@ -62,5 +64,27 @@ public sealed class ContestSaveTests
             .. left.ChangesTo(Save())
                 .Where(path => path.StartsWith("StockCompetition", StringComparison.Ordinal)),
         ];
+    }
+
+    [Fact]
+    public void A_progress_reset_leaves_no_event_joined_no_holdings_and_the_contest_to_join_afresh()
+    {
+        using var game = new ContestGame();
+        game.Join();
+        game.Buy("Wren", 3);
+        game.Currency.Add(70);
+        while (game.Player.Get<IWindowsManager>().WindowsInStackCount > 0)
+            game.Player.Back();
+
+        game.Player.OpenSettings("settings_reset");
+        game.Player.Wait(10.5);
+        game.Player.Tap<ProgressResetButton>();
+        game.Player.WaitForCore();
+        game.Player.Wait(1.5);
+
+        Assert.False(game.Contest.IsParticipatedOnce || game.Contest.IsParticipating);
+        Assert.Null(game.MarketData.FindHolding("Wren"));
+        Assert.Equal(0, (long)game.Currency.Value);
+        Assert.Equal(StockCompetitionConstants.LiveStatus, game.Contest.StatusController!.GetStatus());
     }
 }

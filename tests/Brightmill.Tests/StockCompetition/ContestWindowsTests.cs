@@ -7,8 +7,10 @@ using Brightmill.Game.Items.Views;
 using Brightmill.Game.Progression.Shop;
 using Brightmill.Game.StockCompetition;
 using Brightmill.Game.StockCompetition.Ranking;
+using Brightmill.Game.StockCompetition.Resources;
 using Brightmill.Game.StockCompetition.Shop;
 using Brightmill.Game.StockCompetition.Views;
+using Brightmill.Tests.Businesses;
 
 namespace Brightmill.Tests.StockCompetition;
 
@@ -85,6 +87,10 @@ public sealed class ContestWindowsTests
         player.Type("1");
         player.Press("market/buy");
         Assert.True(player.Sees("event/no_energy"));
+        Assert.Equal(
+            LocalizeStub.Localize("event/ads_left", 3),
+            player.Find<StockCompetitionEnergyPopupView>().AdsLeft.Text
+        );
         Assert.Equal(3, game.MarketData.FindHolding("Wren")!.Count);
     }
 
@@ -137,6 +143,7 @@ public sealed class ContestWindowsTests
         Assert.Equal((1000 - 3 * 40, energy + 15), ((long)game.Currency.Value, game.Energy.Value));
         Assert.Equal("5 (3/3)", pack.Subtitle);
         Assert.False(pack.PriceButton.Interactable);
+        Assert.Equal(3, player.Reported("stock_competition_event_currency_spent"));
 
         player.Back();
         player.Back();
