@@ -3,6 +3,7 @@ using Brightmill.Game.Content;
 using Brightmill.Game.Framework.Startup;
 using Brightmill.Game.Progression.Achievements;
 using Brightmill.Game.Progression.DailyBonus;
+using Newtonsoft.Json.Linq;
 
 namespace Brightmill.Headless;
 
@@ -125,6 +126,8 @@ public sealed partial class Player : Sandbox
         // Withheld, their table switches them off; the error that logs is tolerated.
         if (!m_Options.RunsAchievements)
             App.Assets.Remove(AchievementsController.ConfigKey);
+        if (!m_Options.HasOffers)
+            WithholdOffers();
         foreach ((string key, string text) in m_Options.Tables)
             App.Assets.Set(key, new TextAsset(key, text));
         m_Options.Prepare?.Invoke(App);
@@ -133,4 +136,14 @@ public sealed partial class Player : Sandbox
         if (m_Options.WaitsForCore)
             WaitForCore();
     }
+
+    private void WithholdOffers() =>
+        OfferTables.Change(
+            App,
+            table =>
+            {
+                foreach (JToken offer in table["offers"]!)
+                    offer["triggers"] = new JObject { ["key"] = "offers_withheld_by_the_test" };
+            }
+        );
 }

@@ -32,6 +32,12 @@ public sealed record PlayerOptions
     public bool HasDailyBonus { get; init; }
 
     /// <summary>
+    /// Whether offers run. Off unless asked for, as their popups open by themselves over the pages of other
+    /// tests: every offer then waits for a trigger that nothing raises.
+    /// </summary>
+    public bool HasOffers { get; init; }
+
+    /// <summary>
     /// Whether the achievements run, whose banners lie over the top of windows. Off unless asked for or guided.
     /// </summary>
     public bool HasAchievements { get; init; }

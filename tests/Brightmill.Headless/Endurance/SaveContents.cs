@@ -17,12 +17,14 @@ public sealed class SaveContents(ObjectRepositoriesContainer save)
     // the core scene has loaded, and a bot that fell behind earns or invests one step at every check.
     private static readonly string[] s_AllianceWorld = ["FakeAllianceServerData.", "AllianceBotData."];
 
-    // The contest's local first event has the calendar id -1, in these fields alone.
+    // -1 in these fields alone: the contest's local first event has that calendar id, and it means that no
+    // priority offer is current.
     private static readonly string[] s_LocalEventIds =
     [
         "StockCompetitionData.m_ParticipatedEvents[",
         "StockCompetitionData.m_LastEventWhereRewardIsReceived",
         "StockCompetitionData.m_JoinedEventId",
+        "OffersData.m_PriorityOffer",
     ];
 
     private readonly Dictionary<string, string> m_Values = (

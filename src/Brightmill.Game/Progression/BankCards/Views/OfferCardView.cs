@@ -28,5 +28,7 @@ public sealed class OfferCardView : BaseCardView
 
     public void SetOnClickAction(Action action) => OfferButton.Clicked += action;
 
+    public void RemoveOnClickAction(Action action) => OfferButton.Clicked -= action;
+
     public void UpdateTimer(string text) => m_Timer.Text = text;
 }
