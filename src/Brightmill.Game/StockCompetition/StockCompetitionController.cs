@@ -470,8 +470,8 @@ public sealed class StockCompetitionController
     private async Task OpenCoreWindow()
     {
         UpdateProgress();
-        if (Windows is { } windows)
-            await windows.OpenCoreWindow();
+        if (Windows is { } windows && !await windows.OpenCoreWindow())
+            return;
         m_Data.CoreWindowOpenCountOnCurrentEvent++;
         m_Analytics.SendStockCompetitionOpen(m_Data.CoreWindowOpenCountOnCurrentEvent);
     }

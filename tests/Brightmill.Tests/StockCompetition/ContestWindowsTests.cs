@@ -10,6 +10,7 @@ using Brightmill.Game.StockCompetition.Ranking;
 using Brightmill.Game.StockCompetition.Resources;
 using Brightmill.Game.StockCompetition.Shop;
 using Brightmill.Game.StockCompetition.Views;
+using Brightmill.Game.Ui.Windows;
 using Brightmill.Tests.Businesses;
 
 namespace Brightmill.Tests.StockCompetition;
@@ -58,6 +59,28 @@ public sealed class ContestWindowsTests
         );
         Assert.Single(game.Data.ParticipatedEvents);
         Assert.Equal(1, game.Data.CoreWindowOpenCountOnCurrentEvent);
+    }
+
+    [Fact]
+    public void The_back_key_leaves_the_loader_and_the_core_window_then_waits_for_the_next_tap()
+    {
+        using var game = new ContestGame();
+        Player player = game.Player;
+        player.Wait(1.5);
+        player.Press(StockCompetitionButtonView.ButtonName);
+        player.Press("event/join");
+        player.Frames(2);
+        Assert.True(player.Sees<StockCompetitionLoadingView>());
+
+        player.Back();
+        player.Wait(3);
+
+        Assert.True(game.Contest.IsParticipating);
+        Assert.Equal(0, player.Get<IWindowsManager>().WindowsInStackCount);
+        Assert.Equal(0, game.Data.CoreWindowOpenCountOnCurrentEvent);
+        player.Press(StockCompetitionButtonView.ButtonName);
+        player.Wait(3);
+        Assert.True(player.Find<StockCompetitionCoreView>().ActiveInHierarchy);
     }
 
     [Fact]
