@@ -10,8 +10,11 @@ public sealed class OfferCardView : BaseCardView
         Sizes.SmallIcon
     );
 
+    private Action? m_OnClick;
+
     public OfferCardView()
     {
+        OfferButton.Clicked += () => m_OnClick?.Invoke();
         Details.Add(new Row(Space.Tiny) { m_Sparkles, m_Timer.Grow() });
         Details.Add(OfferButton);
     }
@@ -26,7 +29,8 @@ public sealed class OfferCardView : BaseCardView
         OfferButton.SetActive(isLocked);
     }
 
-    public void SetOnClickAction(Action action) => OfferButton.Clicked += action;
+    /// <summary>Replaces the offer's earlier action; null leaves the button doing nothing.</summary>
+    public void SetOnClickAction(Action? action) => m_OnClick = action;
 
     public void UpdateTimer(string text) => m_Timer.Text = text;
 }
