@@ -8,6 +8,7 @@ using Brightmill.Game.Investments;
 using Brightmill.Game.Items;
 using Brightmill.Game.Network.Internet;
 using Brightmill.Game.Network.WindowPresentation;
+using Brightmill.Game.Offers;
 using Brightmill.Game.Persistence.Save;
 using Brightmill.Game.Persistence.Save.Views;
 using Brightmill.Game.Platform.Ads;
@@ -82,6 +83,7 @@ public static class CoreScene
         scene.AddMerging();
         scene.AddItems(main);
         scene.AddProgression(main, earn);
+        scene.AddOffers(earn);
         scene.AddStockCompetition();
         scene.Add(new AllianceBotController());
         scene.Add(new ProfileController(main.AddPage(MainTab.Profile, new ProfileView())));

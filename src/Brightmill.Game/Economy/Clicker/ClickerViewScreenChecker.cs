@@ -7,20 +7,21 @@ namespace Brightmill.Game.Economy.Clicker;
 public sealed class ClickerViewScreenChecker : Node
 {
     [Inject]
-    private readonly EarnPage m_EarnPage = null!;
+    private readonly EarnPage? m_EarnPage = null;
 
     [Inject]
     private readonly IWindowsManager m_WindowsManager = null!;
 
     [Inject]
-    private readonly ClickerController m_ClickerController = null!;
+    private readonly List<IClickerBoost> m_Boosts = [];
 
     /// <summary>The Earn page shows, with no window over it.</summary>
     public bool IsMainScreenActive =>
-        m_EarnPage.ActiveInHierarchy && m_WindowsManager.WindowsInStackCount == 0;
+        m_EarnPage is { ActiveInHierarchy: true } && m_WindowsManager.WindowsInStackCount == 0;
 
-    public bool IsBoosted => m_ClickerController.IsActive;
+    /// <summary>The tap boost or the auto-clicker runs.</summary>
+    public bool IsBoosted => m_Boosts.Exists(boost => boost.IsActive);
 
-    /// <summary>A window would not interrupt a running tap boost.</summary>
-    public bool IsPopupCanBeDisplayed => !(IsMainScreenActive && IsBoosted);
+    /// <summary>A window would not interrupt a running boost that the player is watching.</summary>
+    public bool IsPopupCanBeDisplayed => !IsBoosted || !IsMainScreenActive;
 }

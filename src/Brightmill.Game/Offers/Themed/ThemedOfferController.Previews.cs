@@ -10,7 +10,7 @@ public abstract partial class ThemedOfferController<TData>
     // Puts one kind of the bundle into its shop, with a tap that opens the popup, and says how the popup lists it.
     private IEnumerable<OfferBundleLine> BuildPreview(OfferPreview kind)
     {
-        List<RewardDto> rewards = m_OfferDto.Rewards;
+        List<RewardDto> rewards = Rewards;
         switch (kind)
         {
             case OfferPreview.Plane:

@@ -2,7 +2,6 @@ using Brightmill.Game.Economy.Clicker;
 using Brightmill.Game.Framework.Canvases;
 using Brightmill.Game.Items.Apartments;
 using Brightmill.Game.Items.Vehicles;
-using Brightmill.Game.Network.Clock;
 using Brightmill.Game.Offers.Themed.Views;
 using Brightmill.Game.Progression.BankCards;
 using Brightmill.Game.Progression.BankCards.Views;
@@ -26,7 +25,7 @@ public enum OfferPreview
 /// A limited-time bundle of special items, a card skin and tickets. The offer system drives it; while it is shown
 /// it has a popup, a shop banner, previews in the item shops and, for a card, an entry in the cards list.
 /// </summary>
-public abstract partial class ThemedOfferController<TData> : StagedController, IPriorityOfferController
+public abstract partial class ThemedOfferController<TData> : OfferController<TData>, IPriorityOfferController
     where TData : ThemedOfferData
 {
     private const string TeamKey = "hired_team";
@@ -65,19 +64,11 @@ public abstract partial class ThemedOfferController<TData> : StagedController, I
     private readonly BankCardController m_BankCardController = null!;
 
     private readonly List<Action> m_RemovePreviews = [];
-    private TData? m_Data;
-    private OfferDto m_OfferDto = new();
-    private ITriggerController? m_TriggerController;
-    private Action<string, Action>? m_BuyAction;
     private ManagedWindow<ThemedOfferPopup>? m_OfferView;
     private ThemedOfferBanner? m_OfferBanner;
     private OfferCardView? m_CardView;
-    private Routine? m_ShowCheck;
+    private OfferPopupCheck m_PopupCheck = null!;
     private bool m_IsShown;
-
-    public abstract string Key { get; }
-
-    public bool IsInitialized { get; private set; }
 
     /// <summary>The popup's window key, which is also its view's.</summary>
     protected abstract string OfferWindowKey { get; }
@@ -97,90 +88,71 @@ public abstract partial class ThemedOfferController<TData> : StagedController, I
     /// <summary>Whether the banner tells the tickets.</summary>
     protected virtual bool ShowsBannerTickets => true;
 
+    /// <summary>Activated and not hidden since.</summary>
     public bool IsShown => m_IsShown;
 
     internal ThemedOfferPopup? Popup => m_OfferView?.View;
 
     internal ThemedOfferBanner? Banner => m_OfferBanner;
 
-    public string GetDataName() => typeof(TData).Name;
+    private List<RewardDto> Rewards => Config?.Rewards ?? [];
 
-    public int GetStatus() => m_Data?.Status ?? OfferStatus.InActive;
+    public int GetPriority() => Config?.Priority ?? 0;
 
-    public void SetStatus(int status)
-    {
-        if (m_Data is not null)
-            m_Data.Status = status;
-    }
+    public long GetDuration() => Config?.Duration ?? 0;
 
-    public int GetPriority() => m_OfferDto.Priority;
-
-    public long GetDuration() => m_OfferDto.Duration;
-
-    public long GetDurationEnd() => m_Data?.OfferEndDate ?? 0;
+    public long GetDurationEnd() => Data?.OfferEndDate ?? 0;
 
     public void SetDuration(long value)
     {
-        if (m_Data is not null)
-            m_Data.OfferEndDate = value;
+        if (Data is not null)
+            Data.OfferEndDate = value;
     }
 
-    public void OnDurationTimerTick(TimerStatus timerStatus) => UpdateTimers(timerStatus);
+    public void OnDurationTimerTick(TimerStatus status) => UpdateTimers(status);
 
     public void OnDurationComplete() { }
 
-    public long GetCooldown() => m_OfferDto.Cooldown;
+    public long GetCooldown() => Config?.Cooldown ?? 0;
 
-    public long GetCooldownEnd() => m_Data?.PopupCooldownEndDate ?? 0;
+    public long GetCooldownEnd() => Data?.PopupCooldownEndDate ?? 0;
 
     public void SetCooldown(long value)
     {
-        if (m_Data is not null)
-            m_Data.PopupCooldownEndDate = value;
+        if (Data is not null)
+            Data.PopupCooldownEndDate = value;
     }
 
     public void OnCooldownComplete() => CheckToShowOffer();
 
-    public void PreInitialize(IData data, OfferDto dto, ITriggerController triggerController)
+    public override void PreInitialize(IData data, OfferDto dto, ITriggerController triggerController)
     {
-        m_Data = data as TData;
-        m_OfferDto = dto;
-        m_TriggerController = triggerController;
+        base.PreInitialize(data, dto, triggerController);
         PreloadResources();
     }
 
-    public void Initialize(Action<string, Action> buyAction)
+    public override void OnPurchased()
     {
-        IsInitialized = true;
-        m_BuyAction = buyAction;
-    }
-
-    public void OnPurchased()
-    {
-        m_TriggerController?.AddTriggerAndProduceUpdateEvent(Key + OfferTriggers.BoughtSuffix);
+        AddBoughtTrigger();
         // After the trigger, so that a quit before the next save cannot lose it.
         m_MainDataManager.SaveByExit();
         HideOfferUi();
         UnloadResources();
     }
 
-    public void Activate()
+    public override void Activate()
     {
-        if (m_Data is null)
+        if (Data is null || Config is null)
             return;
-        if (!m_Data.IsOfferConfigAvailable)
-            m_Data.SetNewConfig(m_OfferDto);
-        DestroyViews();
+        if (!Data.IsOfferConfigAvailable)
+            Data.SetNewConfig(Config);
+        DestroyPopup();
         m_OfferView = ManagedWindow.Declare<ThemedOfferPopup>(OfferWindowKey);
-        if (m_ShopController.OfferModule is { ViewTransform: { } shelf } module)
-        {
-            m_OfferBanner = m_AssetLoader.InstantiateSync<ThemedOfferBanner>(OfferBannerKey, shelf);
-            if (m_OfferBanner is not null)
-                module.AddBanner(Key, m_OfferBanner);
-        }
-        string price = m_ProductsController.GetProductPrice(m_OfferDto.ProductId);
+        // The shop's module replaces, and so destroys, the banner of an earlier activation.
+        m_OfferBanner = AddBanner(() => m_AssetLoader.InstantiateSync<ThemedOfferBanner>(OfferBannerKey, null)!);
+        string price = m_ProductsController.GetProductPrice(Config.ProductId);
         List<OfferBundleLine> bundle = [.. Previews.SelectMany(BuildPreview)];
-        int tickets = new SkipItRewardConvertor().GetReward(m_OfferDto.Rewards).Object;
+        int tickets = new SkipItRewardConvertor().GetReward(Rewards).Object;
         m_OfferView.View.Init(OnBuyClick, price, Look, bundle, tickets);
         if (m_OfferBanner is not null)
         {
@@ -192,9 +164,11 @@ public abstract partial class ThemedOfferController<TData> : StagedController, I
         m_IsShown = true;
     }
 
-    public void Deactivate() => HideOfferUi();
+    public override void Deactivate() => HideOfferUi();
 
     public void ShowOfferWindow() => m_OfferView?.Open();
+
+    protected override void OnPreInit() => m_PopupCheck = new OfferPopupCheck(this);
 
     protected override void OnDestroyed()
     {
@@ -202,36 +176,25 @@ public abstract partial class ThemedOfferController<TData> : StagedController, I
         base.OnDestroyed();
     }
 
-    private void OnBuyClick()
-    {
-        if (m_BuyAction is null)
-            return;
-        m_BuyAction(m_OfferDto.OfferId, OnPurchased);
-    }
-
     // One wait at a time, and only while the offer is shown: a hidden, ended or bought offer opens nothing.
     private void CheckToShowOffer()
     {
-        if (!m_IsShown || m_ShowCheck is { IsDone: false })
-            return;
-        m_ShowCheck = StartRoutine(WaitToShow());
+        if (m_IsShown)
+            m_PopupCheck.Request(() => m_ClickerViewScreenChecker.IsPopupCanBeDisplayed, ShowPopup);
     }
 
-    private IEnumerator WaitToShow()
+    private void ShowPopup()
     {
-        yield return Yield.Until(() => !m_IsShown || m_ClickerViewScreenChecker.IsPopupCanBeDisplayed);
-        if (m_IsShown && GetStatus() != OfferStatus.Bought)
+        if (m_IsShown && GetStatus() == OfferStatus.Active)
             ShowOfferWindow();
     }
 
     private void HideOfferUi()
     {
         m_IsShown = false;
-        m_ShowCheck?.Stop();
-        m_ShowCheck = null;
-        if (m_WindowsManager.HasWindow(OfferWindowKey))
+        m_PopupCheck.Drop();
+        if (m_WindowsManager.IsInStack(OfferWindowKey))
             m_WindowsManager.Close(OfferWindowKey);
-        m_OfferBanner?.SetActive(false);
         foreach (Action remove in m_RemovePreviews)
             remove();
         m_RemovePreviews.Clear();
@@ -241,26 +204,23 @@ public abstract partial class ThemedOfferController<TData> : StagedController, I
             m_BankCardController.RemoveOfferCard(m_CardView.Card.GetID());
             m_CardView = null;
         }
-        m_ShopController.OfferModule?.RemoveBanner(Key);
-    }
-
-    // A new activation builds its views afresh; the old ones would stay behind, hidden, for the rest of the run.
-    private void DestroyViews()
-    {
-        if (m_OfferView is not null)
-        {
-            m_WindowsManager.Unregister(OfferWindowKey);
-            m_OfferView.View.Destroy();
-            m_OfferView = null;
-        }
-        if (m_OfferBanner is { IsDestroyed: false })
-            m_OfferBanner.Destroy();
+        RemoveBanner();
         m_OfferBanner = null;
     }
 
-    private void UpdateTimers(TimerStatus timerStatus)
+    // Each activation declares a new popup; the old one would stay behind, hidden, for the rest of the run.
+    private void DestroyPopup()
     {
-        string text = timerStatus.TimeLeft.ShortTimeFormat();
+        if (m_OfferView is null)
+            return;
+        m_WindowsManager.Unregister(OfferWindowKey);
+        m_OfferView.View.Destroy();
+        m_OfferView = null;
+    }
+
+    private void UpdateTimers(TimerStatus status)
+    {
+        string text = status.TimeLeft.ShortTimeFormat();
         m_OfferView?.View.UpdateTimer(text);
         m_OfferBanner?.UpdateTimer(text);
         m_CardView?.UpdateTimer(text);

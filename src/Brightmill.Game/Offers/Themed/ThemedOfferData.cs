@@ -4,7 +4,7 @@ namespace Brightmill.Game.Offers.Themed;
 
 /// <summary>A themed offer's status and its two dates, as game-clock ticks; 0 is unset.</summary>
 [JsonObject(MemberSerialization.OptIn)]
-public abstract class ThemedOfferData : SaveNode, IResettableData
+public abstract class ThemedOfferData : SaveNode, IOfferStatusData, IResettableData
 {
     [JsonProperty("Status")]
     public int Status { get; set; }
@@ -19,9 +19,8 @@ public abstract class ThemedOfferData : SaveNode, IResettableData
 
     public void SetNewConfig(OfferDto offerConfig)
     {
-        long now = ServerTimeController.Now.Ticks;
-        PopupCooldownEndDate = now;
-        OfferEndDate = now + offerConfig.Duration * TimeSpan.TicksPerSecond;
+        PopupCooldownEndDate = OfferClock.Now;
+        OfferEndDate = OfferClock.Now + OfferClock.Seconds(offerConfig.Duration);
     }
 
     public override void WhenCreateNewData() => ResetData();

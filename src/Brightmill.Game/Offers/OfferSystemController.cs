@@ -1,0 +1,305 @@
+using Brightmill.Game.Offers.Timing;
+using Brightmill.Game.Progression.Shop;
+
+namespace Brightmill.Game.Offers;
+
+/// <summary>
+/// Decides which offers the player sees: pairs each record of the offers table with its offer, activates an offer
+/// when its rule holds and, for a priority offer, its slot has come, ends it with its duration, brings its popup
+/// back after each cooldown and takes its product through the shop.
+/// </summary>
+[SceneBean]
+[Stage(typeof(CoreSceneInitPhase), 350)]
+public sealed class OfferSystemController : StagedController
+{
+    public const string ConfigKey = "OffersConfig";
+
+    [Inject]
+    private readonly IDataManager m_DataManager = null!;
+
+    [Inject]
+    private readonly IConfigLoader m_ConfigLoader = null!;
+
+    [Inject]
+    private readonly ShopController m_ShopController = null!;
+
+    [Inject]
+    private readonly List<IOfferController> m_InjectedOffers = [];
+
+    private readonly Dictionary<string, IOfferController> m_OffersByKey = [];
+    private readonly Dictionary<string, OfferDto> m_Configs = [];
+    private List<IOfferController> m_Offers = [];
+    private OffersData? m_Data;
+    private TriggerController? m_TriggerController;
+    private TriggersChecker m_TriggersChecker = null!;
+    private MainOfferCooldownService m_CooldownService = null!;
+    private MainOfferDurationService m_DurationService = null!;
+    private MainOfferPriorityService m_PriorityService = null!;
+
+    public Result<IOfferController> GetOfferController(string id) =>
+        m_OffersByKey.TryGetValue(id, out IOfferController? offer) ? new(offer, true) : new(null, false);
+
+    /// <summary>Evaluates every offer, in a fixed order.</summary>
+    public void UpdateOffers()
+    {
+        foreach (IOfferController offer in m_Offers)
+        {
+            if (m_Configs.TryGetValue(offer.Key, out OfferDto? config))
+                UpdateOfferStatus(config, offer);
+            else
+                Log.Error(
+                    "offer with key "
+                        + offer.Key
+                        + " has not mapped by controller. I've skipped it but it's serious problem!"
+                );
+        }
+    }
+
+    /// <summary>Takes the offer's product; the action handed to every offer.</summary>
+    public void BuyAction(string id, Action? completeCallback)
+    {
+        // A popup that is still open after its offer ended, or a bought offer's leftover button, sells nothing.
+        if (
+            !m_Configs.TryGetValue(id, out OfferDto? config)
+            || !GetOfferController(id).IsExist
+            || GetOfferController(id).Object.GetStatus() != OfferStatus.Active
+        )
+        {
+            Log.Info($"[{nameof(OfferSystemController)}] offer {id} is not active, so nothing is bought");
+            return;
+        }
+        m_ShopController.Buy(
+            config.ProductId,
+            config.Rewards,
+            () =>
+            {
+                if (GetOfferController(id) is { IsExist: true } offer)
+                    OnOfferPurchased(offer.Object);
+                m_DataManager.SaveByExit();
+                completeCallback?.Invoke();
+            },
+            null
+        );
+    }
+
+    protected override void OnIniting() => Init();
+
+    protected override void OnDestroyed()
+    {
+        m_TriggerController?.Dispose();
+        base.OnDestroyed();
+    }
+
+    private void Init()
+    {
+        if (m_DataManager.GetData(nameof(OffersData)).Object is not OffersData data)
+        {
+            Log.Error("[OfferSystemController] Offers data not found. So feature is off");
+            return;
+        }
+        m_Data = data;
+        m_TriggerController = new TriggerController(new OfferDataController(data));
+        m_TriggersChecker = new TriggersChecker(m_TriggerController);
+        m_CooldownService = new MainOfferCooldownService(OnCooldownComplete);
+        m_DurationService = new MainOfferDurationService(OnDurationComplete);
+        m_PriorityService = new MainOfferPriorityService(data, UpdateOffers);
+
+        if (m_ConfigLoader.LoadConfig<OffersDto>(ConfigKey, ConfigKey) is not { } config)
+        {
+            Log.Error("[OfferSystemController] Offers json not loaded");
+            return;
+        }
+        MapOfferConfigs(config);
+        MapOffers();
+        PreInitOffers();
+        if (
+            (data.PriorityOffer == OffersData.NoPriority || IsNeedCheckForNewOffers())
+            && m_PriorityService.IsPrioritiesOfferAvailable
+        )
+            m_PriorityService.SetNextOffer(false);
+        UpdateOffers();
+        this.Listen<UpdateOffersSignal>(UpdateOffers);
+        this.Listen<GetFocusSignal>(OnGetFocus);
+    }
+
+    private void MapOfferConfigs(OffersDto config)
+    {
+        foreach (OfferDto offer in config.Offers)
+        {
+            if (!offer.IsEnabled)
+                Log.Error($"offer with key [{offer.OfferId}] is disabled.");
+            else if (m_Configs.ContainsKey(offer.OfferId))
+                Log.Error($"u already add offer with key={offer.OfferId}. I've ignored it. Check ur config");
+            else if (offer.Triggers is { } rule && HasEmptyOperator(rule))
+                Log.Error(
+                    $"offer with key [{offer.OfferId}] has an operator without operands. I've ignored it"
+                );
+            else
+                m_Configs[offer.OfferId] = offer;
+        }
+    }
+
+    private static bool HasEmptyOperator(OperandDto rule) =>
+        rule.Operands is { } operands && (operands.Count == 0 || operands.Exists(HasEmptyOperator));
+
+    private void MapOffers()
+    {
+        // The injected order changes with every start; evaluation and the rotation want a fixed one.
+        m_Offers = [.. m_InjectedOffers.OrderBy(offer => offer.Key, StringComparer.Ordinal)];
+        foreach (IOfferController offer in m_Offers)
+        {
+            if (!m_OffersByKey.TryAdd(offer.Key, offer))
+                Log.Error(
+                    "I've already added controller with key="
+                        + offer.Key
+                        + ". I've ignored it, check ur controllers"
+                );
+        }
+    }
+
+    private void PreInitOffers()
+    {
+        foreach (IOfferController offer in m_Offers)
+            PreInitOffer(offer);
+    }
+
+    private void PreInitOffer(IOfferController offer)
+    {
+        if (m_DataManager.GetData(offer.GetDataName()) is not { IsExist: true } node)
+        {
+            Log.Error("[OfferSystemController] Error with data");
+            return;
+        }
+        if (!m_Configs.TryGetValue(offer.Key, out OfferDto? config))
+            return;
+        offer.PreInitialize(node.Object, config, m_TriggerController!);
+        if (!IsOfferBought(offer))
+            m_PriorityService.AddPriorityOfferController(offer);
+    }
+
+    /// <summary>At start-up a current priority offer that can no longer run is stepped over, even mid-slot.</summary>
+    private bool IsNeedCheckForNewOffers()
+    {
+        // Only offers with a record were prepared; asking another would read a node it never got.
+        List<IPriorityOfferController> priorityOffers =
+        [
+            .. m_Offers.OfType<IPriorityOfferController>().Where(offer => m_Configs.ContainsKey(offer.Key)),
+        ];
+        IPriorityOfferController? current = priorityOffers.Find(offer =>
+            offer.GetPriority() == m_Data!.PriorityOffer
+        );
+        return current is not null
+            && OfferClock.SecondsUntil(m_Data!.PriorityCooldownEndDate) < 0
+            && !priorityOffers.Exists(IsOfferActive)
+            && current.GetStatus() is not (OfferStatus.Active or OfferStatus.InActive);
+    }
+
+    private void UpdateOfferStatus(OfferDto config, IOfferController offer)
+    {
+        if (
+            IsOfferDenied(offer)
+            || IsOfferBought(offer)
+            || (IsOfferWasted(offer) && offer is not IPriorityOfferController)
+        )
+            return;
+        if (offer is IPriorityOfferController priorityOffer && !IsInItsSlot(priorityOffer))
+            return;
+        if (IsOfferActive(offer))
+        {
+            if (offer is IDurationOfferController timed && !m_DurationService.IsDurationActive(timed))
+            {
+                OnDurationComplete(timed);
+                return;
+            }
+            if (offer is ICooldownOfferController cooled && !m_CooldownService.IsCooldownActive(cooled))
+                OnCooldownComplete(cooled);
+        }
+        if (config.Triggers is null || m_TriggersChecker.CheckOperands(config.Triggers))
+            ActivateOffer(offer);
+        else if (offer.IsInitialized && IsOfferActive(offer))
+            DeactivateOffer(offer);
+    }
+
+    private bool IsInItsSlot(IPriorityOfferController offer)
+    {
+        if (m_Data!.PriorityOffer == OffersData.NoPriority || offer.GetPriority() != m_Data.PriorityOffer)
+            return false;
+        double seconds = Math.Clamp(
+            OfferClock.SecondsUntil(m_Data.PriorityCooldownEndDate),
+            int.MinValue,
+            int.MaxValue
+        );
+        return (int)seconds <= 0;
+    }
+
+    private void ActivateOffer(IOfferController offer)
+    {
+        if (offer.IsInitialized && IsOfferActive(offer))
+            return;
+        if (!offer.IsInitialized)
+            offer.Initialize(BuyAction);
+        long spent =
+            m_Data!.PriorityCooldownEndDate > 0 ? OfferClock.Now - m_Data.PriorityCooldownEndDate : 0;
+        m_DurationService.StartDurationTimer(offer, spent);
+        m_PriorityService.UpdatePriorityInfo(offer);
+        m_CooldownService.StartCooldownTimer(offer);
+        SetActiveStatus(offer);
+        offer.Activate();
+    }
+
+    private void DeactivateOffer(IOfferController offer)
+    {
+        m_CooldownService.DeactivateOffer(offer);
+        offer.Deactivate();
+    }
+
+    private void OnDurationComplete(IDurationOfferController offer)
+    {
+        if (!IsOfferActive(offer))
+            return;
+        if (offer is IPriorityOfferController)
+            m_PriorityService.SetNextOffer(false);
+        SetWastedStatus(offer);
+        DeactivateOffer(offer);
+        offer.OnDurationComplete();
+        UpdateOffers();
+    }
+
+    private void OnCooldownComplete(ICooldownOfferController offer)
+    {
+        if (!IsOfferActive(offer))
+            return;
+        offer.OnCooldownComplete();
+        m_CooldownService.StartCooldownTimer(offer);
+    }
+
+    private void OnOfferPurchased(IOfferController offer)
+    {
+        SetBoughtStatus(offer);
+        DeactivateOffer(offer);
+        if (offer is IPriorityOfferController priorityOffer)
+            m_PriorityService.RemovePriorityOfferController(priorityOffer);
+    }
+
+    private void OnGetFocus()
+    {
+        m_DurationService.OnGetFocus();
+        m_CooldownService.OnGetFocus();
+        m_PriorityService.OnGetFocus();
+        UpdateOffers();
+    }
+
+    private static bool IsOfferActive(IOfferController offer) => offer.GetStatus() == OfferStatus.Active;
+
+    private static bool IsOfferDenied(IOfferController offer) => offer.GetStatus() == OfferStatus.Denied;
+
+    private static bool IsOfferWasted(IOfferController offer) => offer.GetStatus() == OfferStatus.Wasted;
+
+    private static bool IsOfferBought(IOfferController offer) => offer.GetStatus() == OfferStatus.Bought;
+
+    private static void SetActiveStatus(IOfferController offer) => offer.SetStatus(OfferStatus.Active);
+
+    private static void SetWastedStatus(IOfferController offer) => offer.SetStatus(OfferStatus.Wasted);
+
+    private static void SetBoughtStatus(IOfferController offer) => offer.SetStatus(OfferStatus.Bought);
+}
