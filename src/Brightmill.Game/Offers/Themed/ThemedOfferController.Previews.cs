@@ -1,5 +1,6 @@
 using Brightmill.Game.Items.Apartments;
 using Brightmill.Game.Items.Vehicles;
+using Vehicles = Brightmill.Game.Items.Vehicles;
 using Brightmill.Game.Progression.BankCards;
 using Brightmill.Game.Progression.Rewards;
 
@@ -14,7 +15,7 @@ public abstract partial class ThemedOfferController<TData>
         switch (kind)
         {
             case OfferPreview.Plane:
-                if (new PlaneRewardConvertor(m_Planes).GetReward(rewards).Object is Plane plane)
+                if (new PlaneRewardConvertor(m_Planes).GetReward(rewards).Object is Vehicles.Plane plane)
                 {
                     Offer(plane, TeamKey, plane.Design?.Text);
                     m_Planes.CreatePlanePanelOffer(plane);
@@ -90,13 +91,13 @@ public abstract partial class ThemedOfferController<TData>
         vehicle.OnClickAction = _ => ShowOfferWindow();
     }
 
-    private void Offer(Vehicle vehicle, Engine? engine, Equipment? equipment)
+    private void Offer(Vehicle vehicle, Vehicles.Engine? engine, Equipment? equipment)
     {
         vehicle.Description = $"{engine?.Name} | {equipment?.Text}";
         vehicle.OnClickAction = _ => ShowOfferWindow();
     }
 
-    private OfferBundleLine MotorLine(Vehicle vehicle, Engine? engine, Equipment? equipment) =>
+    private OfferBundleLine MotorLine(Vehicle vehicle, Vehicles.Engine? engine, Equipment? equipment) =>
         Line(
             vehicle,
             OfferBundleLine.LabelLine("engine", engine?.Name ?? ""),

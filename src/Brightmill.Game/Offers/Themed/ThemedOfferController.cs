@@ -37,9 +37,6 @@ public abstract partial class ThemedOfferController<TData> : OfferController<TDa
     private readonly IWindowsManager m_WindowsManager = null!;
 
     [Inject]
-    private readonly ShopController m_ShopController = null!;
-
-    [Inject]
     private readonly ProductsController m_ProductsController = null!;
 
     [Inject]
