@@ -3,7 +3,12 @@ using Brightmill.Game.Items;
 namespace Brightmill.Game.Offers.Themed;
 
 /// <summary>One thing of a bundle as its popup shows it: a picture, a name and lines of its options.</summary>
-public sealed record OfferBundleLine(Sprite? Picture, ItemRarity Rarity, string Name, IReadOnlyList<string> Details)
+public sealed record OfferBundleLine(
+    Sprite? Picture,
+    ItemRarity Rarity,
+    string Name,
+    IReadOnlyList<string> Details
+)
 {
     private const float CardAspect = 1.6f;
 

@@ -1,8 +1,8 @@
 using Brightmill.Game.Items.Apartments;
 using Brightmill.Game.Items.Vehicles;
-using Vehicles = Brightmill.Game.Items.Vehicles;
 using Brightmill.Game.Progression.BankCards;
 using Brightmill.Game.Progression.Rewards;
+using Vehicles = Brightmill.Game.Items.Vehicles;
 
 namespace Brightmill.Game.Offers.Themed;
 
@@ -20,7 +20,10 @@ public abstract partial class ThemedOfferController<TData>
                     Offer(plane, TeamKey, plane.Design?.Text);
                     m_Planes.CreatePlanePanelOffer(plane);
                     m_RemovePreviews.Add(() => m_Planes.RemovePanel(plane));
-                    yield return Line(plane, OfferBundleLine.LabelLine("decoration", plane.Design?.Text ?? ""));
+                    yield return Line(
+                        plane,
+                        OfferBundleLine.LabelLine("decoration", plane.Design?.Text ?? "")
+                    );
                 }
                 break;
             case OfferPreview.Yacht:
@@ -29,7 +32,10 @@ public abstract partial class ThemedOfferController<TData>
                     Offer(yacht, TeamKey, yacht.Design?.Text);
                     m_Yachts.CreateYachtPanelOffer(yacht);
                     m_RemovePreviews.Add(() => m_Yachts.RemovePanel(yacht));
-                    yield return Line(yacht, OfferBundleLine.LabelLine("decoration", yacht.Design?.Text ?? ""));
+                    yield return Line(
+                        yacht,
+                        OfferBundleLine.LabelLine("decoration", yacht.Design?.Text ?? "")
+                    );
                 }
                 break;
             case OfferPreview.Car:
@@ -79,7 +85,10 @@ public abstract partial class ThemedOfferController<TData>
                         Items.ItemRarity.None,
                         card.GetTitle(),
                         [LocalizeStub.Localize("offer/card_skin")]
-                    ) { IsCard = true };
+                    )
+                    {
+                        IsCard = true,
+                    };
                 }
                 break;
         }

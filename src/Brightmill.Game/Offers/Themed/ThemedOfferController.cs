@@ -146,7 +146,9 @@ public abstract partial class ThemedOfferController<TData> : OfferController<TDa
         DestroyPopup();
         m_OfferView = ManagedWindow.Declare<ThemedOfferPopup>(OfferWindowKey);
         // The shop's module replaces, and so destroys, the banner of an earlier activation.
-        m_OfferBanner = AddBanner(() => m_AssetLoader.InstantiateSync<ThemedOfferBanner>(OfferBannerKey, null)!);
+        m_OfferBanner = AddBanner(() =>
+            m_AssetLoader.InstantiateSync<ThemedOfferBanner>(OfferBannerKey, null)!
+        );
         string price = m_ProductsController.GetProductPrice(Config.ProductId);
         List<OfferBundleLine> bundle = [.. Previews.SelectMany(BuildPreview)];
         int tickets = new SkipItRewardConvertor().GetReward(Rewards).Object;

@@ -4,7 +4,8 @@ namespace Brightmill.Game.Offers.Themed;
 
 [SceneBean]
 [Stage(typeof(CoreSceneInitPhase), 51)]
-public sealed class TheJourneyToPerfectionOfferController : ThemedOfferController<TheJourneyToPerfectionOfferData>
+public sealed class TheJourneyToPerfectionOfferController
+    : ThemedOfferController<TheJourneyToPerfectionOfferData>
 {
     public const string OfferKey = "offer_3";
     public const string WindowKey = "JourneyToPerfectionOfferPopup";
@@ -13,7 +14,8 @@ public sealed class TheJourneyToPerfectionOfferController : ThemedOfferControlle
     public override string Key => OfferKey;
     protected override string OfferWindowKey => WindowKey;
     protected override string OfferBannerKey => BannerKey;
-    protected override ThemedOfferLook Look { get; } = new("offer/journey/title", "offer/journey/text", "Offers/Backdrops/Journey");
+    protected override ThemedOfferLook Look { get; } =
+        new("offer/journey/title", "offer/journey/text", "Offers/Backdrops/Journey");
     protected override IReadOnlyList<OfferPreview> Previews { get; } = [OfferPreview.Yacht];
 }
 
@@ -28,8 +30,10 @@ public sealed class LivingInBrightColorsOfferController : ThemedOfferController<
     public override string Key => OfferKey;
     protected override string OfferWindowKey => WindowKey;
     protected override string OfferBannerKey => BannerKey;
-    protected override ThemedOfferLook Look { get; } = new("offer/bright/title", "offer/bright/text", "Offers/Backdrops/BrightColours");
-    protected override IReadOnlyList<OfferPreview> Previews { get; } = [OfferPreview.Plane, OfferPreview.Apartment];
+    protected override ThemedOfferLook Look { get; } =
+        new("offer/bright/title", "offer/bright/text", "Offers/Backdrops/BrightColours");
+    protected override IReadOnlyList<OfferPreview> Previews { get; } =
+    [OfferPreview.Plane, OfferPreview.Apartment];
     protected override string ApartmentDescriptionKey => "offer/apartment_text1";
 }
 
@@ -44,8 +48,10 @@ public sealed class LifeInDynamicsOfferController : ThemedOfferController<LifeIn
     public override string Key => OfferKey;
     protected override string OfferWindowKey => WindowKey;
     protected override string OfferBannerKey => BannerKey;
-    protected override ThemedOfferLook Look { get; } = new("offer/dynamics/title", "offer/dynamics/text", "Offers/Backdrops/Motion");
-    protected override IReadOnlyList<OfferPreview> Previews { get; } = [OfferPreview.Plane, OfferPreview.Bike];
+    protected override ThemedOfferLook Look { get; } =
+        new("offer/dynamics/title", "offer/dynamics/text", "Offers/Backdrops/Motion");
+    protected override IReadOnlyList<OfferPreview> Previews { get; } =
+    [OfferPreview.Plane, OfferPreview.Bike];
 }
 
 [SceneBean]
@@ -59,7 +65,8 @@ public sealed class DiscoveringNewFacetsOfferController : ThemedOfferController<
     public override string Key => OfferKey;
     protected override string OfferWindowKey => WindowKey;
     protected override string OfferBannerKey => BannerKey;
-    protected override ThemedOfferLook Look { get; } = new("offer/facets/title", "offer/facets/text", "Offers/Backdrops/Facets");
+    protected override ThemedOfferLook Look { get; } =
+        new("offer/facets/title", "offer/facets/text", "Offers/Backdrops/Facets");
     protected override IReadOnlyList<OfferPreview> Previews { get; } = [OfferPreview.Car];
 }
 
@@ -74,8 +81,10 @@ public sealed class TheSuccessStageOfferController : ThemedOfferController<TheSu
     public override string Key => OfferKey;
     protected override string OfferWindowKey => WindowKey;
     protected override string OfferBannerKey => BannerKey;
-    protected override ThemedOfferLook Look { get; } = new("offer/success/title", "offer/success/text", "Offers/Backdrops/Success");
-    protected override IReadOnlyList<OfferPreview> Previews { get; } = [OfferPreview.Apartment, OfferPreview.Card];
+    protected override ThemedOfferLook Look { get; } =
+        new("offer/success/title", "offer/success/text", "Offers/Backdrops/Success");
+    protected override IReadOnlyList<OfferPreview> Previews { get; } =
+    [OfferPreview.Apartment, OfferPreview.Card];
     protected override string ApartmentDescriptionKey => "offer/apartment_text2";
 }
 
@@ -90,7 +99,8 @@ public sealed class AestheticsEveryDayOfferController : ThemedOfferController<Ae
     public override string Key => OfferKey;
     protected override string OfferWindowKey => WindowKey;
     protected override string OfferBannerKey => BannerKey;
-    protected override ThemedOfferLook Look { get; } = new("offer/aesthetics/title", "offer/aesthetics/text", "Offers/Backdrops/Beauty");
+    protected override ThemedOfferLook Look { get; } =
+        new("offer/aesthetics/title", "offer/aesthetics/text", "Offers/Backdrops/Beauty");
     protected override IReadOnlyList<OfferPreview> Previews { get; } = [OfferPreview.Plane];
 }
 
@@ -105,7 +115,8 @@ public sealed class LivingWithCharmOfferController : ThemedOfferController<Livin
     public override string Key => OfferKey;
     protected override string OfferWindowKey => WindowKey;
     protected override string OfferBannerKey => BannerKey;
-    protected override ThemedOfferLook Look { get; } = new("offer/charm/title", "offer/charm/text", "Offers/Backdrops/Charm");
+    protected override ThemedOfferLook Look { get; } =
+        new("offer/charm/title", "offer/charm/text", "Offers/Backdrops/Charm");
     protected override IReadOnlyList<OfferPreview> Previews { get; } = [OfferPreview.Bike, OfferPreview.Car];
 }
 
@@ -120,14 +131,16 @@ public sealed class LiveWithPleasureOfferController : ThemedOfferController<Live
     public override string Key => OfferKey;
     protected override string OfferWindowKey => WindowKey;
     protected override string OfferBannerKey => BannerKey;
-    protected override ThemedOfferLook Look { get; } = new("offer/pleasure/title", "offer/pleasure/text", "Offers/Backdrops/Pleasure");
+    protected override ThemedOfferLook Look { get; } =
+        new("offer/pleasure/title", "offer/pleasure/text", "Offers/Backdrops/Pleasure");
     protected override IReadOnlyList<OfferPreview> Previews { get; } = [OfferPreview.Apartment];
     protected override string ApartmentDescriptionKey => "offer/apartment_text3";
 }
 
 [SceneBean]
 [Stage(typeof(CoreSceneInitPhase), 51)]
-public sealed class InspirationLiesInSimplicityOfferController : ThemedOfferController<InspirationLiesInSimplicityOfferData>
+public sealed class InspirationLiesInSimplicityOfferController
+    : ThemedOfferController<InspirationLiesInSimplicityOfferData>
 {
     public const string OfferKey = "offer_11";
     public const string WindowKey = "InspirationLiesInSimplicityOfferPopup";
@@ -136,8 +149,10 @@ public sealed class InspirationLiesInSimplicityOfferController : ThemedOfferCont
     public override string Key => OfferKey;
     protected override string OfferWindowKey => WindowKey;
     protected override string OfferBannerKey => BannerKey;
-    protected override ThemedOfferLook Look { get; } = new("offer/simplicity/title", "offer/simplicity/text", "Offers/Backdrops/Simplicity");
-    protected override IReadOnlyList<OfferPreview> Previews { get; } = [OfferPreview.Plane, OfferPreview.Yacht];
+    protected override ThemedOfferLook Look { get; } =
+        new("offer/simplicity/title", "offer/simplicity/text", "Offers/Backdrops/Simplicity");
+    protected override IReadOnlyList<OfferPreview> Previews { get; } =
+    [OfferPreview.Plane, OfferPreview.Yacht];
 }
 
 [SceneBean]
@@ -151,8 +166,10 @@ public sealed class EmotionsInColorOfferController : ThemedOfferController<Emoti
     public override string Key => OfferKey;
     protected override string OfferWindowKey => WindowKey;
     protected override string OfferBannerKey => BannerKey;
-    protected override ThemedOfferLook Look { get; } = new("offer/emotions/title", "offer/emotions/text", "Offers/Backdrops/Emotions");
+    protected override ThemedOfferLook Look { get; } =
+        new("offer/emotions/title", "offer/emotions/text", "Offers/Backdrops/Emotions");
     protected override IReadOnlyList<OfferPreview> Previews { get; } = [OfferPreview.Card];
+
     // Its banner shows the card's colours alone.
     protected override bool ShowsBannerTickets => false;
 }
@@ -168,7 +185,8 @@ public sealed class PossibilitiesOfferController : ThemedOfferController<Possibi
     public override string Key => OfferKey;
     protected override string OfferWindowKey => WindowKey;
     protected override string OfferBannerKey => BannerKey;
-    protected override ThemedOfferLook Look { get; } = new("offer/possibilities/title", "offer/possibilities/text", "Offers/Backdrops/Possibilities");
+    protected override ThemedOfferLook Look { get; } =
+        new("offer/possibilities/title", "offer/possibilities/text", "Offers/Backdrops/Possibilities");
     protected override IReadOnlyList<OfferPreview> Previews { get; } = [OfferPreview.Card, OfferPreview.Car];
     protected override string EquipmentLabelKey => "equipment";
 }
@@ -184,7 +202,8 @@ public sealed class AchievementsOfferController : ThemedOfferController<Achievem
     public override string Key => OfferKey;
     protected override string OfferWindowKey => WindowKey;
     protected override string OfferBannerKey => BannerKey;
-    protected override ThemedOfferLook Look { get; } = new("offer/achievements/title", "offer/achievements/text", "Offers/Backdrops/Achievements");
+    protected override ThemedOfferLook Look { get; } =
+        new("offer/achievements/title", "offer/achievements/text", "Offers/Backdrops/Achievements");
     protected override IReadOnlyList<OfferPreview> Previews { get; } = [OfferPreview.Card, OfferPreview.Car];
     protected override string EquipmentLabelKey => "equipment";
 }

@@ -86,8 +86,13 @@ internal static class OfferScenes
         b.Box(0, 96, W, H - 96, b.Ground);
         b.Shape(Brush.Darker(b.Ground, 0.35f), new(150, 96), new(210, 96), new(320, H), new(40, H));
         for (int i = 0; i < 4; i++)
-            b.Shape(b.Accent, new(178 - i * 2, 102 + i * 12), new(182 + i * 2, 102 + i * 12),
-                new(183 + i * 3, 108 + i * 12), new(177 - i * 3, 108 + i * 12));
+            b.Shape(
+                b.Accent,
+                new(178 - i * 2, 102 + i * 12),
+                new(182 + i * 2, 102 + i * 12),
+                new(183 + i * 3, 108 + i * 12),
+                new(177 - i * 3, 108 + i * 12)
+            );
         for (int i = 0; i < 9; i++)
         {
             float y = 14 + i * 9;
@@ -103,8 +108,18 @@ internal static class OfferScenes
         foreach ((float peak, float top, float half) in ranges)
         {
             b.Shape(b.Ground, new(peak - half, H), new(peak, top), new(peak + half, H));
-            b.Shape(Brush.Lighter(b.Ground, 0.18f), new(peak, top), new(peak + half * 0.35f, 100), new(peak + half, H));
-            b.Shape(b.Accent.WithAlpha(0.55f), new(peak, top), new(peak - half * 0.3f, 92), new(peak + half * 0.05f, 80));
+            b.Shape(
+                Brush.Lighter(b.Ground, 0.18f),
+                new(peak, top),
+                new(peak + half * 0.35f, 100),
+                new(peak + half, H)
+            );
+            b.Shape(
+                b.Accent.WithAlpha(0.55f),
+                new(peak, top),
+                new(peak - half * 0.3f, 92),
+                new(peak + half * 0.05f, 80)
+            );
         }
         b.Circle(300, 26, 10, b.Second);
     }
@@ -160,9 +175,16 @@ internal static class OfferScenes
         b.Circle(200, 98, 30, b.Accent);
         b.Box(0, 98, W, H - 98, b.Ground);
         for (int i = 0; i < 5; i++)
-            b.Line(new(20 + i * 70, 112 + i % 2 * 14), new(60 + i * 70, 112 + i % 2 * 14), Brush.Lighter(b.Ground, 0.3f), 2);
+            b.Line(
+                new(20 + i * 70, 112 + i % 2 * 14),
+                new(60 + i * 70, 112 + i % 2 * 14),
+                Brush.Lighter(b.Ground, 0.3f),
+                2
+            );
         b.Shape(Brush.Darker(b.Second, 0.3f), new(70, 100), new(78, 100), new(92, 30), new(88, 30));
-        foreach ((float dx, float dy) in new[] { (-40f, 10f), (-30f, -14f), (36f, 8f), (28f, -16f), (0f, -24f) })
+        foreach (
+            (float dx, float dy) in new[] { (-40f, 10f), (-30f, -14f), (36f, 8f), (28f, -16f), (0f, -24f) }
+        )
             b.Shape(b.Second, new(90, 30), new(90 + dx, 30 + dy), new(90 + dx * 0.6f, 30 + dy + 8));
         b.Oval(74, 101, 60, 10, Brush.Lighter(b.Ground, 0.1f));
     }
@@ -206,7 +228,12 @@ internal static class OfferScenes
             float s = MathF.Sin(a);
             float c2 = MathF.Cos(a + 0.12f);
             float s2 = MathF.Sin(a + 0.12f);
-            b.Shape(b.Accent.WithAlpha(0.22f), centre, centre + new Vector2(c, s) * 260, centre + new Vector2(c2, s2) * 260);
+            b.Shape(
+                b.Accent.WithAlpha(0.22f),
+                centre,
+                centre + new Vector2(c, s) * 260,
+                centre + new Vector2(c2, s2) * 260
+            );
         }
         b.Circle(centre.X, centre.Y, 46, b.Accent.WithAlpha(0.25f));
         b.Circle(centre.X, centre.Y, 28, b.Accent.WithAlpha(0.5f));
@@ -239,22 +266,34 @@ internal static class OfferScenes
         public Color Ground => ground;
         public Color Second => second;
 
-        public static Color Darker(Color colour, float amount) => Color.Lerp(colour, Color.Black, amount) with { A = colour.A };
+        public static Color Darker(Color colour, float amount) =>
+            Color.Lerp(colour, Color.Black, amount) with
+            {
+                A = colour.A,
+            };
 
-        public static Color Lighter(Color colour, float amount) => Color.Lerp(colour, Color.White, amount) with { A = colour.A };
+        public static Color Lighter(Color colour, float amount) =>
+            Color.Lerp(colour, Color.White, amount) with
+            {
+                A = colour.A,
+            };
 
         public void Box(float x, float y, float width, float height, Color colour) =>
             painter.FillRect(new Rect(x, y, width, height), colour);
 
-        public void Circle(float x, float y, float radius, Color colour) => painter.FillCircle(new(x, y), radius, colour);
+        public void Circle(float x, float y, float radius, Color colour) =>
+            painter.FillCircle(new(x, y), radius, colour);
 
         public void Oval(float x, float y, float width, float height, Color colour) =>
             painter.FillOval(new Rect(x - width / 2, y - height / 2, width, height), colour);
 
-        public void Shape(Color colour, params ReadOnlySpan<Vector2> points) => painter.FillPolygon(points, colour);
+        public void Shape(Color colour, params ReadOnlySpan<Vector2> points) =>
+            painter.FillPolygon(points, colour);
 
-        public void Polygon(ReadOnlySpan<Vector2> points, Color colour) => painter.FillPolygon(points, colour);
+        public void Polygon(ReadOnlySpan<Vector2> points, Color colour) =>
+            painter.FillPolygon(points, colour);
 
-        public void Line(Vector2 from, Vector2 to, Color colour, float width) => painter.DrawLine(from, to, colour, width);
+        public void Line(Vector2 from, Vector2 to, Color colour, float width) =>
+            painter.DrawLine(from, to, colour, width);
     }
 }

@@ -18,7 +18,12 @@ public sealed class ThemedOfferBanner : Card, Progression.Shop.IOfferBanner
     private const float BackdropWidth = 96;
     private const float BackdropHeight = 64;
 
-    private readonly CachedImage m_Backdrop = new() { Width = BackdropWidth, Height = BackdropHeight, Corners = Radius.Button };
+    private readonly CachedImage m_Backdrop = new()
+    {
+        Width = BackdropWidth,
+        Height = BackdropHeight,
+        Corners = Radius.Button,
+    };
     private readonly Label m_Header = Texts.Name().Wrapped(2);
     private readonly Label m_Timer = Texts.Caption().Colored(Theme.Event);
     private readonly Label m_TicketsAmount = Texts.Caption().Colored(Theme.Event);

@@ -61,7 +61,13 @@ public sealed class ThemedOfferPopup : Dialog
     public string TimerText => m_Timer.Text;
 
     /// <summary>Fills it once per activation; <paramref name="tickets"/> of 0 hides their line.</summary>
-    public void Init(Action buyAction, string price, ThemedOfferLook look, IEnumerable<OfferBundleLine> bundle, int tickets)
+    public void Init(
+        Action buyAction,
+        string price,
+        ThemedOfferLook look,
+        IEnumerable<OfferBundleLine> bundle,
+        int tickets
+    )
     {
         Title = LocalizeStub.Localize(look.TitleKey);
         m_Text.Text = LocalizeStub.Localize(look.TextKey);
