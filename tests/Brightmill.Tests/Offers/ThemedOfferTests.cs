@@ -14,8 +14,8 @@ namespace Brightmill.Tests.Offers;
 
 public sealed class ThemedOfferTests
 {
-    // The first offer of the rotation: a card, a car and three tickets, once the clicker reaches level 4.
-    private const int FirstLevel = 4;
+    // The first offer of the rotation: a card, a car and three tickets, once the clicker reaches level 6.
+    private const int FirstLevel = 6;
     private const int CardId = 13;
 
     // The tables that keep a few offers leave the others without a record, which is logged at each evaluation.
