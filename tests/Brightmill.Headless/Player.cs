@@ -1,7 +1,10 @@
 using Brightmill.Game;
 using Brightmill.Game.Content;
 using Brightmill.Game.Framework.Startup;
+using Brightmill.Game.Offers;
+using Brightmill.Game.Offers.Themed;
 using Brightmill.Game.Progression.DailyBonus;
+using Newtonsoft.Json.Linq;
 
 namespace Brightmill.Headless;
 
@@ -10,9 +13,11 @@ public sealed partial class Player : Sandbox
 {
     private const double LongestSettling = 1.5;
 
-    // The tutorial, the starter tasks and the request for a rating off, and only the first bank card.
+    // The tutorial, the starter tasks, the request for a rating and the themed offers off, and only the first
+    // bank card.
     private static readonly Dictionary<string, string> s_Unguided = new()
     {
+        [OfferSystemController.ConfigKey] = ThemedOffersOff(),
         ["RateUsJson"] = """{ "request_delays": [] }""",
         ["TutorialConfig"] = """{ "enabled": false }""",
         ["QuestConfig"] = """{ "enabled": false }""",
@@ -107,6 +112,35 @@ public sealed partial class Player : Sandbox
         Host.UtcNow += away;
         App = new Application(Host.ToHost());
         Boot();
+    }
+
+    // Their rules wait for a trigger that nothing raises, so that none of them opens and their rotation stands.
+    private static string ThemedOffersOff()
+    {
+        HashSet<string> themed =
+        [
+            .. typeof(ThemedOfferData)
+                .Assembly.GetTypes()
+                .Where(type => type.GetField("OfferKey")?.DeclaringType == type && IsThemed(type))
+                .Select(type => (string)type.GetField("OfferKey")!.GetRawConstantValue()!),
+        ];
+        var table = JObject.Parse(PackagedContent.Read("config/offers/OffersConfig.json"));
+        foreach (JToken offer in table["offers"]!)
+        {
+            if (themed.Contains((string)offer["offer_id"]!))
+                offer["triggers"] = new JObject { ["key"] = "themed_offers_off" };
+        }
+        return table.ToString();
+    }
+
+    private static bool IsThemed(Type type)
+    {
+        for (Type? parent = type.BaseType; parent is not null; parent = parent.BaseType)
+        {
+            if (parent.IsGenericType && parent.GetGenericTypeDefinition() == typeof(ThemedOfferController<>))
+                return true;
+        }
+        return false;
     }
 
     private void Boot()

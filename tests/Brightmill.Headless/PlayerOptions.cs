@@ -22,8 +22,9 @@ public sealed record PlayerOptions
 
     /// <summary>
     /// Whether the game guides and congratulates: the tutorial, which covers the screen, the starter tasks and
-    /// the bank cards that a balance unlocks, whose banners lie over the top of windows, and the request for a
-    /// rating, which comes a day in. Off unless asked for,
+    /// the bank cards that a balance unlocks, whose banners lie over the top of windows, the request for a
+    /// rating, which comes a day in, and the themed offers, whose popups come with the clicker's levels. Off
+    /// unless asked for,
     /// so that other tests meet the game as a player who has been through all that.
     /// </summary>
     public bool IsGuided { get; init; }

@@ -204,6 +204,10 @@ public sealed class ThemedOfferTests
     {
         var options = new PlayerOptions { Host = new(language: language), Tables = tables ?? [] };
         options.Tables["CardsConfigJson"] = OfferCards();
+        options.Tables.TryAdd(
+            OfferSystemController.ConfigKey,
+            PackagedContent.Read("config/offers/OffersConfig.json")
+        );
         return options;
     }
 
