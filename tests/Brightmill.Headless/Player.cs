@@ -119,10 +119,11 @@ public sealed partial class Player : Sandbox
     {
         HashSet<string> themed =
         [
-            .. typeof(ThemedOfferData)
-                .Assembly.GetTypes()
-                .Where(type => type.GetField("OfferKey")?.DeclaringType == type && IsThemed(type))
-                .Select(type => (string)type.GetField("OfferKey")!.GetRawConstantValue()!),
+            .. typeof(ThemedOfferSpecs)
+                .GetFields()
+                .Select(field => field.GetValue(null))
+                .OfType<ThemedOfferSpec>()
+                .Select(spec => spec.Key),
         ];
         var table = JObject.Parse(PackagedContent.Read("config/offers/OffersConfig.json"));
         foreach (JToken offer in table["offers"]!)
@@ -131,16 +132,6 @@ public sealed partial class Player : Sandbox
                 offer["triggers"] = new JObject { ["key"] = "themed_offers_off" };
         }
         return table.ToString();
-    }
-
-    private static bool IsThemed(Type type)
-    {
-        for (Type? parent = type.BaseType; parent is not null; parent = parent.BaseType)
-        {
-            if (parent.IsGenericType && parent.GetGenericTypeDefinition() == typeof(ThemedOfferController<>))
-                return true;
-        }
-        return false;
     }
 
     private void Boot()

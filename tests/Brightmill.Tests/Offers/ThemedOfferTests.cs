@@ -172,11 +172,11 @@ public sealed class ThemedOfferTests
         Node root = player.App.Display.Root;
         Assert.Single(
             root.FindAll<ThemedOfferPopup>(true),
-            view => view.Name == TheJourneyToPerfectionOfferController.WindowKey
+            view => view.Name == ThemedOfferSpecs.Journey.WindowKey
         );
         Assert.Single(
             root.FindAll<ThemedOfferBanner>(true),
-            view => view.Name == TheJourneyToPerfectionOfferController.BannerKey
+            view => view.Name == ThemedOfferSpecs.Journey.BannerKey
         );
         player.ExpectError(Unmapped);
     }

@@ -10,6 +10,10 @@ public sealed record OfferBundleLine(
     IReadOnlyList<string> Details
 )
 {
+    public const string DecorationTypeKey = "decoration";
+    public const string EngineTypeKey = "engine";
+    public const string PackageTypeKey = "equipment";
+
     private const float CardAspect = 1.6f;
 
     /// <summary>A card skin stands without a rarity's wash.</summary>

@@ -22,7 +22,7 @@ public abstract partial class ThemedOfferController<TData>
                     m_RemovePreviews.Add(() => m_Planes.RemovePanel(plane));
                     yield return Line(
                         plane,
-                        OfferBundleLine.LabelLine("decoration", plane.Design?.Text ?? "")
+                        OfferBundleLine.LabelLine(OfferBundleLine.DecorationTypeKey, plane.Design?.Text ?? "")
                     );
                 }
                 break;
@@ -34,7 +34,7 @@ public abstract partial class ThemedOfferController<TData>
                     m_RemovePreviews.Add(() => m_Yachts.RemovePanel(yacht));
                     yield return Line(
                         yacht,
-                        OfferBundleLine.LabelLine("decoration", yacht.Design?.Text ?? "")
+                        OfferBundleLine.LabelLine(OfferBundleLine.DecorationTypeKey, yacht.Design?.Text ?? "")
                     );
                 }
                 break;
@@ -59,7 +59,7 @@ public abstract partial class ThemedOfferController<TData>
             case OfferPreview.Apartment:
                 if (new ApartmentRewardConvertor(m_Apartments).GetReward(rewards).Object is Apartment home)
                 {
-                    home.SetDescription(ApartmentDescriptionKey);
+                    home.SetDescription(spec.ApartmentDescriptionKey);
                     home.OnClickAction = _ => ShowOfferWindow();
                     m_Apartments.CreateApartmentPanelOffer(home);
                     m_RemovePreviews.Add(() => m_Apartments.RemovePanel(home));
@@ -109,8 +109,8 @@ public abstract partial class ThemedOfferController<TData>
     private OfferBundleLine MotorLine(Vehicle vehicle, Vehicles.Engine? engine, Equipment? equipment) =>
         Line(
             vehicle,
-            OfferBundleLine.LabelLine("engine", engine?.Name ?? ""),
-            OfferBundleLine.LabelLine(EquipmentLabelKey, equipment?.Text ?? "")
+            OfferBundleLine.LabelLine(OfferBundleLine.EngineTypeKey, engine?.Name ?? ""),
+            OfferBundleLine.LabelLine(spec.EquipmentLabelKey, equipment?.Text ?? "")
         );
 
     private static OfferBundleLine Line(Vehicle vehicle, params string[] details) =>

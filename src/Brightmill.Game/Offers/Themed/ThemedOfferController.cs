@@ -25,8 +25,10 @@ public enum OfferPreview
 /// A limited-time bundle of special items, a card skin and tickets. The offer system drives it; while it is shown
 /// it has a popup, a shop banner, previews in the item shops and, for a card, an entry in the cards list.
 /// </summary>
-public abstract partial class ThemedOfferController<TData> : OfferController<TData>, IPriorityOfferController
-    where TData : ThemedOfferData
+public abstract partial class ThemedOfferController<TData>(ThemedOfferSpec spec)
+    : OfferController<TData>,
+        IPriorityOfferController
+    where TData : TimedOfferData
 {
     private const string TeamKey = "hired_team";
 
@@ -67,23 +69,12 @@ public abstract partial class ThemedOfferController<TData> : OfferController<TDa
     private OfferPopupCheck m_PopupCheck = null!;
     private bool m_IsShown;
 
+    public override string Key => spec.Key;
+
     /// <summary>The popup's window key, which is also its view's.</summary>
-    protected abstract string OfferWindowKey { get; }
+    private string OfferWindowKey => spec.WindowKey;
 
-    protected abstract string OfferBannerKey { get; }
-
-    protected abstract ThemedOfferLook Look { get; }
-
-    protected abstract IReadOnlyList<OfferPreview> Previews { get; }
-
-    /// <summary>The description that the item shop gives the offered apartment: a text key.</summary>
-    protected virtual string ApartmentDescriptionKey => "";
-
-    /// <summary>The label of a car's or bike's equipment.</summary>
-    protected virtual string EquipmentLabelKey => "decoration";
-
-    /// <summary>Whether the banner tells the tickets.</summary>
-    protected virtual bool ShowsBannerTickets => true;
+    private string OfferBannerKey => spec.BannerKey;
 
     /// <summary>Activated and not hidden since.</summary>
     public bool IsShown => m_IsShown;
@@ -150,14 +141,14 @@ public abstract partial class ThemedOfferController<TData> : OfferController<TDa
             m_AssetLoader.InstantiateSync<ThemedOfferBanner>(OfferBannerKey, null)!
         );
         string price = m_ProductsController.GetProductPrice(Config.ProductId);
-        List<OfferBundleLine> bundle = [.. Previews.SelectMany(BuildPreview)];
+        List<OfferBundleLine> bundle = [.. spec.Previews.SelectMany(BuildPreview)];
         int tickets = new SkipItRewardConvertor().GetReward(Rewards).Object;
-        m_OfferView.View.Init(OnBuyClick, price, Look, bundle, tickets);
+        m_OfferView.View.Init(OnBuyClick, price, spec.Look, bundle, tickets);
         if (m_OfferBanner is not null)
         {
             m_OfferBanner.Init(OnBuyClick, price);
-            m_OfferBanner.Show(Look);
-            if (ShowsBannerTickets)
+            m_OfferBanner.Show(spec.Look);
+            if (spec.ShowsBannerTickets)
                 m_OfferBanner.UpdateBanner(tickets);
         }
         m_IsShown = true;

@@ -2,64 +2,50 @@ using Newtonsoft.Json;
 
 namespace Brightmill.Game.Offers.Themed;
 
-/// <summary>A themed offer's status and its two dates, as game-clock ticks; 0 is unset.</summary>
+[Controller]
 [JsonObject(MemberSerialization.OptIn)]
-public abstract class ThemedOfferData : SaveNode, IOfferStatusData, IResettableData
-{
-    [JsonProperty("Status")]
-    public int Status { get; set; }
-
-    [JsonProperty("PopupCooldownEndDate")]
-    public long PopupCooldownEndDate { get; set; }
-
-    [JsonProperty("OfferEndDate")]
-    public long OfferEndDate { get; set; }
-
-    public bool IsOfferConfigAvailable => OfferEndDate > 0;
-
-    public void SetNewConfig(OfferDto offerConfig)
-    {
-        PopupCooldownEndDate = OfferClock.Now;
-        OfferEndDate = OfferClock.Now + OfferClock.Seconds(offerConfig.Duration);
-    }
-
-    public override void WhenCreateNewData() => ResetData();
-
-    public void ResetData() => (Status, PopupCooldownEndDate, OfferEndDate) = (0, 0, 0);
-}
+public sealed class TheJourneyToPerfectionOfferData : TimedOfferData;
 
 [Controller]
-public sealed class TheJourneyToPerfectionOfferData : ThemedOfferData;
+[JsonObject(MemberSerialization.OptIn)]
+public sealed class LivingInBrightColorsOfferData : TimedOfferData;
 
 [Controller]
-public sealed class LivingInBrightColorsOfferData : ThemedOfferData;
+[JsonObject(MemberSerialization.OptIn)]
+public sealed class LifeInDynamicsOfferData : TimedOfferData;
 
 [Controller]
-public sealed class LifeInDynamicsOfferData : ThemedOfferData;
+[JsonObject(MemberSerialization.OptIn)]
+public sealed class DiscoveringNewFacetsOfferData : TimedOfferData;
 
 [Controller]
-public sealed class DiscoveringNewFacetsOfferData : ThemedOfferData;
+[JsonObject(MemberSerialization.OptIn)]
+public sealed class TheSuccessStageOfferData : TimedOfferData;
 
 [Controller]
-public sealed class TheSuccessStageOfferData : ThemedOfferData;
+[JsonObject(MemberSerialization.OptIn)]
+public sealed class AestheticsEveryDayOfferData : TimedOfferData;
 
 [Controller]
-public sealed class AestheticsEveryDayOfferData : ThemedOfferData;
+[JsonObject(MemberSerialization.OptIn)]
+public sealed class LivingWithCharmOfferData : TimedOfferData;
 
 [Controller]
-public sealed class LivingWithCharmOfferData : ThemedOfferData;
+[JsonObject(MemberSerialization.OptIn)]
+public sealed class LiveWithPleasureOfferData : TimedOfferData;
 
 [Controller]
-public sealed class LiveWithPleasureOfferData : ThemedOfferData;
+[JsonObject(MemberSerialization.OptIn)]
+public sealed class InspirationLiesInSimplicityOfferData : TimedOfferData;
 
 [Controller]
-public sealed class InspirationLiesInSimplicityOfferData : ThemedOfferData;
+[JsonObject(MemberSerialization.OptIn)]
+public sealed class EmotionsInColorOfferData : TimedOfferData;
 
 [Controller]
-public sealed class EmotionsInColorOfferData : ThemedOfferData;
+[JsonObject(MemberSerialization.OptIn)]
+public sealed class PossibilitiesOfferData : TimedOfferData;
 
 [Controller]
-public sealed class PossibilitiesOfferData : ThemedOfferData;
-
-[Controller]
-public sealed class AchievementsOfferData : ThemedOfferData;
+[JsonObject(MemberSerialization.OptIn)]
+public sealed class AchievementsOfferData : TimedOfferData;
