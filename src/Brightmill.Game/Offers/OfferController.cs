@@ -1,3 +1,5 @@
+using Brightmill.Game.Progression.BankCards;
+using Brightmill.Game.Progression.BankCards.Views;
 using Brightmill.Game.Progression.Shop;
 
 namespace Brightmill.Game.Offers;
@@ -18,8 +20,13 @@ public abstract class OfferController<TData> : StagedController, IOfferControlle
     [Inject]
     private readonly ShopController m_Shop = null!;
 
+    [Inject]
+    private readonly BankCardController m_Cards = null!;
+
     private Action<string, Action?>? m_BuyAction;
     private Element? m_Banner;
+    private Node? m_PopupView;
+    private (OfferCardView View, int Id, Action OnClick)? m_Card;
 
     public abstract string Key { get; }
 
@@ -28,6 +35,9 @@ public abstract class OfferController<TData> : StagedController, IOfferControlle
     protected TData? Data { get; private set; }
     protected OfferDto? Config { get; private set; }
     protected ITriggerController? TriggerController { get; private set; }
+
+    /// <summary>The card shown by <see cref="ShowOfferCard"/>, until it is hidden.</summary>
+    protected OfferCardView? CardView => m_Card?.View;
 
     public string GetDataName() => typeof(TData).Name;
 
@@ -59,6 +69,16 @@ public abstract class OfferController<TData> : StagedController, IOfferControlle
     /// <summary>Tells the other offers' rules that this one was taken.</summary>
     protected void AddBoughtTrigger() => TriggerController?.AddTriggerAndProduceUpdateEvent(Key + "_bought");
 
+    /// <summary>Makes and registers the offer's popup; the view of an earlier activation goes.</summary>
+    protected ManagedWindow<TView> DeclarePopup<TView>(string key, Action<IWindowBuilder>? configure = null)
+        where TView : class, IWindowGraphics
+    {
+        ManagedWindow<TView> popup = this.DeclareWindow<TView>(key, configure);
+        m_PopupView?.Destroy();
+        m_PopupView = popup.View as Node;
+        return popup;
+    }
+
     /// <summary>Puts the banner into the shop's offers module, replacing an earlier one of this offer.</summary>
     protected T? AddBanner<T>(Func<T> create)
         where T : Element, IOfferBanner
@@ -76,5 +96,29 @@ public abstract class OfferController<TData> : StagedController, IOfferControlle
         m_Banner?.SetActive(false);
         m_Shop.OfferModule?.RemoveBanner(Key);
         m_Banner = null;
+    }
+
+    /// <summary>Puts the card that the offer sells among the bank cards; a tap on it runs the action.</summary>
+    protected OfferCardView? ShowOfferCard(int cardId, Action onClick)
+    {
+        HideOfferCard();
+        if (m_Cards.CreateOfferCard(cardId) is not { } view)
+            return null;
+        view.SetOnClickAction(onClick);
+        m_Card = (view, cardId, onClick);
+        return view;
+    }
+
+    /// <summary>
+    /// Takes the card away again. A card that the player owns by now stays in the list, but no longer answers
+    /// for this offer.
+    /// </summary>
+    protected void HideOfferCard()
+    {
+        if (m_Card is not { } card)
+            return;
+        card.View.RemoveOnClickAction(card.OnClick);
+        m_Cards.RemoveOfferCard(card.Id);
+        m_Card = null;
     }
 }

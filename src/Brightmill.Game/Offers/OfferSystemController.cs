@@ -112,9 +112,13 @@ public sealed class OfferSystemController : StagedController
         MapOfferConfigs(config);
         MapOffers();
         PreInitOffers();
+        // A current offer that left the rotation (its record switched off, say) would hold it up for good.
         if (
-            (data.PriorityOffer == OffersData.NoPriority || IsNeedCheckForNewOffers())
-            && m_PriorityService.IsPrioritiesOfferAvailable
+            (
+                data.PriorityOffer == OffersData.NoPriority
+                || IsNeedCheckForNewOffers()
+                || !m_PriorityService.IsCurrentInRotation
+            ) && m_PriorityService.IsPrioritiesOfferAvailable
         )
             m_PriorityService.SetNextOffer(false);
         UpdateOffers();

@@ -11,6 +11,7 @@ public sealed class BenchCommand : ICommand
         ["redraws"] = DrawingBench.Redraws,
         ["tap"] = TapBench.Tap,
         ["return"] = ReturnBench.Return,
+        ["offers"] = OffersBench.Rotation,
         ["save"] = SaveBench.Save,
         ["idle"] = WindowBench.Idle,
         ["launch"] = WindowBench.Launch,

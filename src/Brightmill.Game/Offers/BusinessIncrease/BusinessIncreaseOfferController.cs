@@ -71,7 +71,7 @@ public sealed class BusinessIncreaseOfferController
             Data.PopupCooldownEndDate = OfferClock.Now;
             Data.OfferEndDate = OfferClock.Now + OfferClock.Seconds(Config.Duration);
         }
-        m_Popup = this.DeclareWindow<BusinessOfferView>(
+        m_Popup = DeclarePopup<BusinessOfferView>(
             BusinessOfferView.Key,
             window => window.SetWindowBackgroundColor(PopupBackground)
         );
@@ -107,7 +107,8 @@ public sealed class BusinessIncreaseOfferController
 
     private void ShowPopup()
     {
-        if (GetStatus() != OfferStatus.Active || m_Popup is null)
+        // A business sold meanwhile leaves room again; the portfolio's signal brings the popup back.
+        if (GetStatus() != OfferStatus.Active || m_Popup is null || !m_BusinessController.AlmostMax)
             return;
         m_Popup.Open();
         Data!.WasShown = true;

@@ -71,7 +71,7 @@ public sealed class NoAdsOfferController(NoAdsButtonView? buttonView, NoAdsButto
         StartActivationWait();
         m_Data.Status = OfferStatus.Active;
 
-        m_Window = this.DeclareWindow<NoAdsWindow>(NoAdsWindow.Key);
+        m_Window = DeclarePopup<NoAdsWindow>(NoAdsWindow.Key);
         string price = m_ProductsController.GetProductPrice(Config!.ProductId);
         m_Window.View.Init(OnBuyClick, price);
         AddBanner(() => new NoAdsBanner())?.Init(OnBuyClick, price);

@@ -23,6 +23,9 @@ public sealed class MainOfferPriorityService
 
     public bool IsPrioritiesOfferAvailable => m_Priorities.Count > 0;
 
+    /// <summary>Whether an offer of the rotation holds the current priority.</summary>
+    public bool IsCurrentInRotation => m_Offers.ContainsKey(m_Data.PriorityOffer);
+
     /// <summary>The slot start that the offer's activation belongs to.</summary>
     public void UpdatePriorityInfo(IOfferController offerController)
     {

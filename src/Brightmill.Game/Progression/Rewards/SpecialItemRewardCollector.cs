@@ -5,7 +5,9 @@ namespace Brightmill.Game.Progression.Rewards;
 /// reward that names none grants nothing. Each instance is a bean of its own, named as the collector of its class.
 /// </summary>
 [SceneBean(NameBySceneObject = true)]
-public sealed class SpecialItemRewardCollector<TReward, TItem> : RewardCollector<TReward>
+public sealed class SpecialItemRewardCollector<TReward, TItem>
+    : RewardCollector<TReward>,
+        ISpecialRewardLookup
     where TReward : IReward
     where TItem : class
 {
@@ -18,9 +20,17 @@ public sealed class SpecialItemRewardCollector<TReward, TItem> : RewardCollector
         Name = typeof(TReward).Name + "Collector";
     }
 
+    public bool Finds(IReward reward) => reward is TReward typed && m_Find(typed) is not null;
+
     protected override void Collect(TReward reward)
     {
         if (m_Find(reward) is { } item)
             m_Grant(item, reward);
     }
+}
+
+/// <summary>Tells whether a reward names an item that the catalogue holds, since granting one that it lacks is silent.</summary>
+public interface ISpecialRewardLookup
+{
+    bool Finds(IReward reward);
 }

@@ -32,5 +32,7 @@ public sealed class OfferCardView : BaseCardView
     /// <summary>Replaces the offer's earlier action; null leaves the button doing nothing.</summary>
     public void SetOnClickAction(Action? action) => m_OnClick = action;
 
+    public void RemoveOnClickAction(Action action) => OfferButton.Clicked -= action;
+
     public void UpdateTimer(string text) => m_Timer.Text = text;
 }
