@@ -13,6 +13,16 @@ public sealed partial class Player : Sandbox
 {
     private const double LongestSettling = 1.5;
 
+    // Declared first: the unguided tables are made from it.
+    private static readonly HashSet<string> s_ThemedKeys =
+    [
+        .. typeof(ThemedOfferSpecs)
+            .GetFields()
+            .Select(field => field.GetValue(null))
+            .OfType<ThemedOfferSpec>()
+            .Select(spec => spec.Key),
+    ];
+
     // The tutorial, the starter tasks, the request for a rating and the themed offers off, and only the first
     // bank card.
     private static readonly Dictionary<string, string> s_Unguided = new()
@@ -30,7 +40,13 @@ public sealed partial class Player : Sandbox
     private readonly PlayerOptions m_Options;
 
     protected override bool IsTolerated(LogEntry entry) =>
-        m_Options is { HasDailyBonus: false } && entry.Message.Contains(DailyBonusController.ConfigKey);
+        (m_Options is { HasDailyBonus: false } && entry.Message.Contains(DailyBonusController.ConfigKey))
+        || (
+            m_Options is { IsGuided: false }
+            && s_ThemedKeys.Any(key =>
+                entry.Message.StartsWith($"offer with key {key} has not mapped", StringComparison.Ordinal)
+            )
+        );
 
     public Player(PlayerOptions? options = null)
         : base(options?.Host)
@@ -114,22 +130,15 @@ public sealed partial class Player : Sandbox
         Boot();
     }
 
-    // Their rules wait for a trigger that nothing raises, so that none of them opens and their rotation stands.
+    // Without their records they stay out of the rotation and show nothing; the offer system logs each one it
+    // meets without a record, and that is tolerated.
     private static string ThemedOffersOff()
     {
-        HashSet<string> themed =
-        [
-            .. typeof(ThemedOfferSpecs)
-                .GetFields()
-                .Select(field => field.GetValue(null))
-                .OfType<ThemedOfferSpec>()
-                .Select(spec => spec.Key),
-        ];
         var table = JObject.Parse(PackagedContent.Read("config/offers/OffersConfig.json"));
-        foreach (JToken offer in table["offers"]!)
+        foreach (JToken offer in table["offers"]!.ToList())
         {
-            if (themed.Contains((string)offer["offer_id"]!))
-                offer["triggers"] = new JObject { ["key"] = "themed_offers_off" };
+            if (s_ThemedKeys.Contains((string)offer["offer_id"]!))
+                offer.Remove();
         }
         return table.ToString();
     }

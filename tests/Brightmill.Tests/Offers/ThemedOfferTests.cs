@@ -18,9 +18,6 @@ public sealed class ThemedOfferTests
     private const int FirstLevel = 6;
     private const int CardId = 13;
 
-    // The tables that keep a few offers leave the others without a record, which is logged at each evaluation.
-    private const string Unmapped = "has not mapped by controller";
-
     [Theory]
     [InlineData("en")]
     [InlineData("ru")]
@@ -158,7 +155,6 @@ public sealed class ThemedOfferTests
         Assert.False(player.Get<ClickerController>().IsActive);
         Assert.Equal(OfferStatus.Wasted, player.Saved<DiscoveringNewFacetsOfferData>().Status);
         Assert.False(player.Sees<ThemedOfferPopup>());
-        player.ExpectError(Unmapped);
     }
 
     [Fact]
@@ -178,7 +174,6 @@ public sealed class ThemedOfferTests
             root.FindAll<ThemedOfferBanner>(true),
             view => view.Name == ThemedOfferSpecs.Journey.BannerKey
         );
-        player.ExpectError(Unmapped);
     }
 
     [Theory]
@@ -197,7 +192,6 @@ public sealed class ThemedOfferTests
         List<string> lines = [.. player.Labels(popup).Select(label => label.ShownText)];
         Assert.Equal(engines, lines.Count(line => line == engine));
         Assert.Contains(finish, lines);
-        player.ExpectError(Unmapped);
     }
 
     private static PlayerOptions Options(string language = "en", Dictionary<string, string>? tables = null)
@@ -223,20 +217,26 @@ public sealed class ThemedOfferTests
         return table.ToString();
     }
 
-    // The packaged records of those offers alone, always qualifying, with that duration and cooldown.
+    // Of the themed offers, the packaged records of those alone, always qualifying, with that duration and cooldown.
     private static Dictionary<string, string> Only(params (string Key, int Duration, int Cooldown)[] offers)
     {
         var table = JObject.Parse(PackagedContent.Read("config/offers/OffersConfig.json"));
-        var kept = new JArray();
-        foreach ((string key, int duration, int cooldown) in offers)
+        var themed = typeof(ThemedOfferSpecs)
+            .GetFields()
+            .Select(field => ((ThemedOfferSpec)field.GetValue(null)!).Key);
+        foreach (JToken offer in table["offers"]!.ToList())
         {
-            JToken offer = table["offers"]!.Single(offer => (string)offer["offer_id"]! == key);
-            offer["duration"] = duration;
-            offer["cooldown"] = cooldown;
-            offer["triggers"] = null;
-            kept.Add(offer);
+            string key = (string)offer["offer_id"]!;
+            if (offers.FirstOrDefault(kept => kept.Key == key) is { Key: not null } kept)
+            {
+                offer["duration"] = kept.Duration;
+                offer["cooldown"] = kept.Cooldown;
+                offer["triggers"] = null;
+            }
+            else if (themed.Contains(key))
+                offer.Remove();
         }
-        return new() { [OfferSystemController.ConfigKey] = new JObject { ["offers"] = kept }.ToString() };
+        return new() { [OfferSystemController.ConfigKey] = table.ToString() };
     }
 
     private static void RaiseClicker(Player player, int level)

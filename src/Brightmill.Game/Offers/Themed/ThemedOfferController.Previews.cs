@@ -74,11 +74,9 @@ public abstract partial class ThemedOfferController<TData>
             case OfferPreview.Card:
                 if (
                     new CardRewardConvertor().GetReward(rewards) is { IsExist: true } id
-                    && m_BankCardController.CreateOfferCard(id.Object) is { } view
+                    && ShowOfferCard(id.Object, ShowOfferWindow) is { } view
                 )
                 {
-                    m_CardView = view;
-                    view.SetOnClickAction(ShowOfferWindow);
                     ICard card = view.Card;
                     yield return new OfferBundleLine(
                         card.GetSprite(),

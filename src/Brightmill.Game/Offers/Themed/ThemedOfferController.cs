@@ -59,13 +59,9 @@ public abstract partial class ThemedOfferController<TData>(ThemedOfferSpec spec)
     [Inject]
     private readonly ItemApartmentController m_Apartments = null!;
 
-    [Inject]
-    private readonly BankCardController m_BankCardController = null!;
-
     private readonly List<Action> m_RemovePreviews = [];
     private ManagedWindow<ThemedOfferPopup>? m_OfferView;
     private ThemedOfferBanner? m_OfferBanner;
-    private OfferCardView? m_CardView;
     private OfferPopupCheck m_PopupCheck = null!;
     private bool m_IsShown;
 
@@ -134,8 +130,7 @@ public abstract partial class ThemedOfferController<TData>(ThemedOfferSpec spec)
             return;
         if (!Data.IsOfferConfigAvailable)
             Data.SetNewConfig(Config);
-        DestroyPopup();
-        m_OfferView = ManagedWindow.Declare<ThemedOfferPopup>(OfferWindowKey);
+        m_OfferView = DeclarePopup<ThemedOfferPopup>(OfferWindowKey);
         // The shop's module replaces, and so destroys, the banner of an earlier activation.
         m_OfferBanner = AddBanner(() =>
             m_AssetLoader.InstantiateSync<ThemedOfferBanner>(OfferBannerKey, null)!
@@ -188,24 +183,9 @@ public abstract partial class ThemedOfferController<TData>(ThemedOfferSpec spec)
         foreach (Action remove in m_RemovePreviews)
             remove();
         m_RemovePreviews.Clear();
-        if (m_CardView is not null)
-        {
-            m_CardView.SetOnClickAction(null);
-            m_BankCardController.RemoveOfferCard(m_CardView.Card.GetID());
-            m_CardView = null;
-        }
+        HideOfferCard();
         RemoveBanner();
         m_OfferBanner = null;
-    }
-
-    // Each activation declares a new popup; the old one would stay behind, hidden, for the rest of the run.
-    private void DestroyPopup()
-    {
-        if (m_OfferView is null)
-            return;
-        m_WindowsManager.Unregister(OfferWindowKey);
-        m_OfferView.View.Destroy();
-        m_OfferView = null;
     }
 
     private void UpdateTimers(TimerStatus status)
@@ -213,7 +193,7 @@ public abstract partial class ThemedOfferController<TData>(ThemedOfferSpec spec)
         string text = status.TimeLeft.ShortTimeFormat();
         m_OfferView?.View.UpdateTimer(text);
         m_OfferBanner?.UpdateTimer(text);
-        m_CardView?.UpdateTimer(text);
+        CardView?.UpdateTimer(text);
     }
 
     private void PreloadResources()

@@ -10,11 +10,8 @@ public sealed class OfferCardView : BaseCardView
         Sizes.SmallIcon
     );
 
-    private Action? m_OnClick;
-
     public OfferCardView()
     {
-        OfferButton.Clicked += () => m_OnClick?.Invoke();
         Details.Add(new Row(Space.Tiny) { m_Sparkles, m_Timer.Grow() });
         Details.Add(OfferButton);
     }
@@ -29,8 +26,7 @@ public sealed class OfferCardView : BaseCardView
         OfferButton.SetActive(isLocked);
     }
 
-    /// <summary>Replaces the offer's earlier action; null leaves the button doing nothing.</summary>
-    public void SetOnClickAction(Action? action) => m_OnClick = action;
+    public void SetOnClickAction(Action action) => OfferButton.Clicked += action;
 
     public void RemoveOnClickAction(Action action) => OfferButton.Clicked -= action;
 
