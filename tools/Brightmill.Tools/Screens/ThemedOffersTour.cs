@@ -1,5 +1,6 @@
 using Brightmill.Game.Content;
 using Brightmill.Game.Offers;
+using Brightmill.Game.Offers.Themed;
 using Brightmill.Game.Offers.Themed.Views;
 using Newtonsoft.Json.Linq;
 
@@ -9,7 +10,7 @@ namespace Brightmill.Tools.Screens;
 public sealed class ThemedOffersTour : Tour
 {
     private const int Slot = 60;
-    private const int Pause = 10;
+    private const int Pause = Slot;
 
     protected override PlayerOptions Configure(PlayerOptions options) =>
         options with
@@ -33,17 +34,40 @@ public sealed class ThemedOffersTour : Tour
             Player.Settle();
             Shot();
             Player.Back();
+            if (i == 0)
+                ShowPreviews("items/garage", card: true);
+            else if (i == 2)
+                ShowPreviews("items/apartments", card: false);
             Player.Wait(Slot, 1);
         }
     }
 
-    // The rotation runs through all twelve in minutes, each opening as soon as its slot begins.
+    // Where else the offer stands: among the item shop's models and, for a card, among the bank cards.
+    private void ShowPreviews(string row, bool card)
+    {
+        Player.Press("tab_items");
+        Player.Press("items/shop", Player.Control(row));
+        Shot(row.Replace("items/", "") + " offer");
+        Player.Back();
+        Player.Press("tab_earn");
+        if (!card)
+            return;
+        Player.Press("main_card");
+        Shot("cards offer");
+        Player.Back();
+    }
+
+    // The rotation runs through all twelve in minutes, each popup opening once, as its slot begins.
     private static string ShortSlots()
     {
         var table = JObject.Parse(PackagedContent.Read("config/offers/OffersConfig.json"));
+        HashSet<string> themed =
+        [
+            .. typeof(ThemedOfferSpecs).GetFields().Select(field => ((ThemedOfferSpec)field.GetValue(null)!).Key),
+        ];
         foreach (JToken offer in table["offers"]!)
         {
-            if ((int)offer["priority"]! < 1)
+            if (!themed.Contains((string)offer["offer_id"]!))
                 continue;
             offer["duration"] = Slot;
             offer["cooldown"] = Pause;
