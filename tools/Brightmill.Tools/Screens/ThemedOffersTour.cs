@@ -63,7 +63,9 @@ public sealed class ThemedOffersTour : Tour
         var table = JObject.Parse(PackagedContent.Read("config/offers/OffersConfig.json"));
         HashSet<string> themed =
         [
-            .. typeof(ThemedOfferSpecs).GetFields().Select(field => ((ThemedOfferSpec)field.GetValue(null)!).Key),
+            .. typeof(ThemedOfferSpecs)
+                .GetFields()
+                .Select(field => ((ThemedOfferSpec)field.GetValue(null)!).Key),
         ];
         foreach (JToken offer in table["offers"]!)
         {

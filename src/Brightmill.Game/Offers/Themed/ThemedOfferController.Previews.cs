@@ -42,6 +42,11 @@ public abstract partial class ThemedOfferController<TData>
                 if (new CarRewardConvertor(m_Cars).GetReward(rewards).Object is Car car)
                 {
                     Offer(car, car.Engine, car.Equipment);
+                    if (spec.RaysColor is { } rays)
+                    {
+                        car.CardImage = CardView?.Card.GetSprite();
+                        car.RaysColor = Color.Parse(rays);
+                    }
                     m_Cars.CreateCarPanelOffer(car);
                     m_RemovePreviews.Add(() => m_Cars.RemovePanel(car));
                     yield return MotorLine(car, car.Engine, car.Equipment);

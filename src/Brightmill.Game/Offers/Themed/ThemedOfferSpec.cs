@@ -15,6 +15,9 @@ public sealed record ThemedOfferSpec(
     /// <summary>The label of a car's or bike's equipment.</summary>
     public string EquipmentLabelKey { get; init; } = OfferBundleLine.DecorationTypeKey;
 
+    /// <summary>The rays behind the offered car in its shop, an HTML colour; none without.</summary>
+    public string? RaysColor { get; init; }
+
     /// <summary>Whether the banner tells the tickets; the card alone says enough on some.</summary>
     public bool ShowsBannerTickets { get; init; } = true;
 }

@@ -110,6 +110,7 @@ public static class ThemedOfferSpecs
     )
     {
         EquipmentLabelKey = OfferBundleLine.PackageTypeKey,
+        RaysColor = "#00FFFF",
     };
 
     public static readonly ThemedOfferSpec Achievements = new(
@@ -122,5 +123,6 @@ public static class ThemedOfferSpecs
     )
     {
         EquipmentLabelKey = OfferBundleLine.PackageTypeKey,
+        RaysColor = "#FFEE7F",
     };
 }
