@@ -1,6 +1,7 @@
 using Brightmill.Game.Content;
 using Brightmill.Game.Economy.Clicker;
 using Brightmill.Game.Items;
+using Brightmill.Game.Items.Apartments;
 using Brightmill.Game.Items.Vehicles;
 using Brightmill.Game.Items.Views;
 using Brightmill.Game.Offers;
@@ -8,6 +9,7 @@ using Brightmill.Game.Offers.Themed;
 using Brightmill.Game.Offers.Themed.Views;
 using Brightmill.Game.Progression.BankCards;
 using Brightmill.Game.Progression.BankCards.Views;
+using Brightmill.Game.Progression.Rewards;
 using Newtonsoft.Json.Linq;
 
 namespace Brightmill.Tests.Offers;
@@ -54,6 +56,46 @@ public sealed class ThemedOfferTests
         Assert.False(
             player.Find<OfferCardView>(view => view.Card.GetID() == CardId).OfferButton.ActiveInHierarchy
         );
+    }
+
+    public static TheoryData<string> Keys =>
+        [.. typeof(ThemedOfferSpecs).GetFields().Select(spec => ((ThemedOfferSpec)spec.GetValue(null)!).Key)];
+
+    [Theory]
+    [MemberData(nameof(Keys))]
+    public void Taking_any_of_them_puts_each_thing_of_its_bundle_among_the_owned(string key)
+    {
+        using var player = new Player(Options(tables: Only((key, 3600, 1800))));
+        int tickets = player.Tickets.Count;
+        player.Press("store/free", player.Find<ThemedOfferPopup>());
+
+        List<RewardDto> rewards = Record(key).Rewards;
+        Assert.NotEmpty(rewards);
+        foreach (IReward reward in rewards.Select(RewardModelToRewardConverter.Convert))
+        {
+            bool isOwned = reward switch
+            {
+                CarReward car => Owned(player.Get<ItemCarController>(), VehicleKind.Cars, car.Rarity),
+                BikeReward bike => Owned(player.Get<ItemCarController>(), VehicleKind.Bikes, bike.Rarity),
+                PlaneReward plane => Owned(
+                    player.Get<ItemPlaneController>(),
+                    VehicleKind.Planes,
+                    plane.Rarity
+                ),
+                YachtReward yacht => Owned(
+                    player.Get<ItemYachtController>(),
+                    VehicleKind.Yachts,
+                    yacht.Rarity
+                ),
+                ApartmentReward home => player
+                    .Get<ItemApartmentController>()
+                    .Shelf!.Data.Apartments.Exists(owned => owned.Rarity == home.Rarity),
+                BankCardReward card => player.Saved<CardsData>().AvailableCards.Contains(card.Id),
+                SkipItReward ticket => player.Tickets.Count == tickets + ticket.Amount,
+                _ => false,
+            };
+            Assert.True(isOwned, $"{key}: {reward}");
+        }
     }
 
     [Fact]
@@ -251,6 +293,17 @@ public sealed class ThemedOfferTests
         }
         player.Settle();
     }
+
+    private static bool Owned(VehicleController controller, VehicleKind kind, ItemRarity rarity) =>
+        controller.Shelf(kind)!.Owned.Any(vehicle => vehicle.Rarity == rarity)
+        && !controller.Shelf(kind)!.ShopItems.Any(vehicle => vehicle.Rarity == rarity);
+
+    private static OfferDto Record(string key) =>
+        Newtonsoft
+            .Json.JsonConvert.DeserializeObject<OffersDto>(
+                PackagedContent.Read("config/offers/OffersConfig.json")
+            )!
+            .Offers.Single(offer => offer.OfferId == key);
 
     private static VehicleShelf Garage(Player player) =>
         player.Get<ItemCarController>().Shelf(VehicleKind.Cars)!;
