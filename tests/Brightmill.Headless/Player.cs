@@ -2,7 +2,6 @@ using Brightmill.Game;
 using Brightmill.Game.Content;
 using Brightmill.Game.Framework.Startup;
 using Brightmill.Game.Offers;
-using Brightmill.Game.Offers.Themed;
 using Brightmill.Game.Progression.DailyBonus;
 using Newtonsoft.Json.Linq;
 
@@ -13,21 +12,9 @@ public sealed partial class Player : Sandbox
 {
     private const double LongestSettling = 1.5;
 
-    // Declared first: the unguided tables are made from it.
-    private static readonly HashSet<string> s_ThemedKeys =
-    [
-        .. typeof(ThemedOfferSpecs)
-            .GetFields()
-            .Select(field => field.GetValue(null))
-            .OfType<ThemedOfferSpec>()
-            .Select(spec => spec.Key),
-    ];
-
-    // The tutorial, the starter tasks, the request for a rating and the themed offers off, and only the first
-    // bank card.
+    // The tutorial, the starter tasks and the request for a rating off, and only the first bank card.
     private static readonly Dictionary<string, string> s_Unguided = new()
     {
-        [OfferSystemController.ConfigKey] = ThemedOffersOff(),
         ["RateUsJson"] = """{ "request_delays": [] }""",
         ["TutorialConfig"] = """{ "enabled": false }""",
         ["QuestConfig"] = """{ "enabled": false }""",
@@ -40,13 +27,7 @@ public sealed partial class Player : Sandbox
     private readonly PlayerOptions m_Options;
 
     protected override bool IsTolerated(LogEntry entry) =>
-        (m_Options is { HasDailyBonus: false } && entry.Message.Contains(DailyBonusController.ConfigKey))
-        || (
-            m_Options is { IsGuided: false }
-            && s_ThemedKeys.Any(key =>
-                entry.Message.StartsWith($"offer with key {key} has not mapped", StringComparison.Ordinal)
-            )
-        );
+        m_Options is { HasDailyBonus: false } && entry.Message.Contains(DailyBonusController.ConfigKey);
 
     public Player(PlayerOptions? options = null)
         : base(options?.Host)
@@ -130,19 +111,6 @@ public sealed partial class Player : Sandbox
         Boot();
     }
 
-    // Without their records they stay out of the rotation and show nothing; the offer system logs each one it
-    // meets without a record, and that is tolerated.
-    private static string ThemedOffersOff()
-    {
-        var table = JObject.Parse(PackagedContent.Read("config/offers/OffersConfig.json"));
-        foreach (JToken offer in table["offers"]!.ToList())
-        {
-            if (s_ThemedKeys.Contains((string)offer["offer_id"]!))
-                offer.Remove();
-        }
-        return table.ToString();
-    }
-
     private void Boot()
     {
         BrightmillGame.Install(App);
@@ -154,6 +122,8 @@ public sealed partial class Player : Sandbox
         // Withheld, the calendar's table switches it off; the errors that logs are tolerated.
         if (!m_Options.HasDailyBonus)
             App.Assets.Set(DailyBonusController.ConfigKey, new TextAsset(DailyBonusController.ConfigKey, ""));
+        if (!m_Options.HasOffers)
+            WithholdOffers();
         foreach ((string key, string text) in m_Options.Tables)
             App.Assets.Set(key, new TextAsset(key, text));
         m_Options.Prepare?.Invoke(App);
@@ -161,5 +131,14 @@ public sealed partial class Player : Sandbox
         m_Options.Start(App);
         if (m_Options.WaitsForCore)
             WaitForCore();
+    }
+
+    private void WithholdOffers()
+    {
+        const string key = OfferSystemController.ConfigKey;
+        JObject table = JObject.Parse(App.Assets.Load<TextAsset>(key)!.Text);
+        foreach (JToken offer in table["offers"]!)
+            offer["triggers"] = new JObject { ["key"] = "offers_withheld_by_the_test" };
+        App.Assets.Set(key, new TextAsset(key, table.ToString()));
     }
 }

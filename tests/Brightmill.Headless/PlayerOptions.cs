@@ -22,15 +22,20 @@ public sealed record PlayerOptions
 
     /// <summary>
     /// Whether the game guides and congratulates: the tutorial, which covers the screen, the starter tasks and
-    /// the bank cards that a balance unlocks, whose banners lie over the top of windows, the request for a
-    /// rating, which comes a day in, and the themed offers, whose popups come with the clicker's levels. Off
-    /// unless asked for,
+    /// the bank cards that a balance unlocks, whose banners lie over the top of windows, and the request for a
+    /// rating, which comes a day in. Off unless asked for,
     /// so that other tests meet the game as a player who has been through all that.
     /// </summary>
     public bool IsGuided { get; init; }
 
     /// <summary>Whether the daily bonus runs. Off unless asked for, as its window opens on every first day.</summary>
     public bool HasDailyBonus { get; init; }
+
+    /// <summary>
+    /// Whether offers run. Off unless asked for, as their popups open by themselves over the pages of other
+    /// tests: every offer then waits for a trigger that nothing raises.
+    /// </summary>
+    public bool HasOffers { get; init; }
 
     /// <summary>Guided, but past the tutorial: the tasks and card banners of the first days.</summary>
     public static PlayerOptions AfterTheTutorial =>

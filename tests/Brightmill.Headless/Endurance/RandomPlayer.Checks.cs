@@ -38,11 +38,7 @@ public sealed partial class RandomPlayer
         List<LogEntry> logs = m_Player.Host.Logs;
         // The developer area's test ad reports its reward at this level on purpose.
         logs.RemoveAll(entry => entry.Message == "rewards");
-        HashSet<LogEntry> unexpected = [.. m_Player.UnexpectedErrors];
-        if (
-            logs.Find(entry => unexpected.Contains(entry) || entry.Message.Contains("not found!")) is
-            { } fault
-        )
+        if (logs.Find(entry => entry.IsError || entry.Message.Contains("not found!")) is { } fault)
             throw new PlayerException($"{fault}");
         logs.Clear();
     }

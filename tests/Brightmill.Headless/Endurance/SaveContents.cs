@@ -13,6 +13,9 @@ public sealed class SaveContents(ObjectRepositoriesContainer save)
         "AutoClickerData.m_RemainingTime",
     ];
 
+    // -1 is the save's word for "none" there.
+    private static readonly string[] s_MayBeNegative = ["OffersData.m_PriorityOffer"];
+
     // The alliance world runs on its own clocks: its server completes the upgrades that ended meanwhile before
     // the core scene has loaded, and a bot that fell behind earns or invests one step at every check.
     private static readonly string[] s_AllianceWorld = ["FakeAllianceServerData.", "AllianceBotData."];
@@ -28,7 +31,9 @@ public sealed class SaveContents(ObjectRepositoriesContainer save)
 
     /// <summary>No count, level, price or date is ever below zero.</summary>
     public IEnumerable<string> NegativeNumbers =>
-        m_Values.Where(pair => pair.Value.StartsWith('-')).Select(pair => $"{pair.Key} = {pair.Value}");
+        m_Values
+            .Where(pair => pair.Value.StartsWith('-') && !s_MayBeNegative.Contains(pair.Key))
+            .Select(pair => $"{pair.Key} = {pair.Value}");
 
     /// <param name="worldMoves">Whether the alliance world may have moved on between the two.</param>
     public IEnumerable<string> ChangesTo(SaveContents other, bool worldMoves = false) =>

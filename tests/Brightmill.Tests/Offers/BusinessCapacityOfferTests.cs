@@ -11,7 +11,7 @@ public sealed class BusinessCapacityOfferTests
     [Fact]
     public void Eight_of_ten_bring_the_popup_to_the_Business_page_once_a_cooldown_and_taking_it_makes_room_for_twenty()
     {
-        using var player = new Player(BusinessPlay.SmallTables());
+        using var player = new Player(BusinessPlay.SmallTables() with { HasOffers = true });
         for (int i = 0; i < 7; i++)
             player.Found("MiniShop");
         player.CloseWindows();
@@ -55,7 +55,7 @@ public sealed class BusinessCapacityOfferTests
     [Fact]
     public void Taken_from_its_shop_banner_it_raises_the_limit_once_and_leaves_the_shop()
     {
-        using var player = new Player(BusinessPlay.SmallTables());
+        using var player = new Player(BusinessPlay.SmallTables() with { HasOffers = true });
         player.Press("store/button");
         Assert.True(player.Sees("Available: 1"));
         player.Press("expand_info");

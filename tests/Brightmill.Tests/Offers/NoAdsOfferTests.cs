@@ -13,6 +13,7 @@ public sealed class NoAdsOfferTests
     private static PlayerOptions Running() =>
         new()
         {
+            HasOffers = true,
             Prepare = app =>
             {
                 const string key = OfferSystemController.ConfigKey;
@@ -27,7 +28,7 @@ public sealed class NoAdsOfferTests
     [Fact]
     public void The_shipped_offer_stays_dormant_with_its_buttons_hidden()
     {
-        using var player = new Player();
+        using var player = new Player(new() { HasOffers = true });
         player.Press("tab_business");
         player.Play(TimeSpan.FromHours(1), 5);
         player.Restart(TimeSpan.FromDays(3));

@@ -9,7 +9,7 @@ public sealed class OffersConfigTests
     [Fact]
     public void Every_offer_sells_a_product_that_exists_and_every_item_it_grants_is_in_its_catalogue()
     {
-        using var player = new Player();
+        using var player = new Player(new() { HasOffers = true });
         OffersDto config = player
             .Get<IConfigLoader>()
             .LoadLocalConfig<OffersDto>(OfferSystemController.ConfigKey)
@@ -38,7 +38,7 @@ public sealed class OffersConfigTests
     [Fact]
     public void Priorities_are_distinct_and_every_rule_has_operands_under_its_operators()
     {
-        using var player = new Player();
+        using var player = new Player(new() { HasOffers = true });
         OffersDto config = player
             .Get<IConfigLoader>()
             .LoadLocalConfig<OffersDto>(OfferSystemController.ConfigKey)

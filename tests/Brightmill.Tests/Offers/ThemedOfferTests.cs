@@ -20,6 +20,9 @@ public sealed class ThemedOfferTests
     private const int FirstLevel = 6;
     private const int CardId = 13;
 
+    // The tables that keep a few offers leave the others without a record, which is logged at each evaluation.
+    private const string Unmapped = "has not mapped by controller";
+
     [Theory]
     [InlineData("en")]
     [InlineData("ru")]
@@ -96,6 +99,7 @@ public sealed class ThemedOfferTests
             };
             Assert.True(isOwned, $"{key}: {reward}");
         }
+        player.ExpectError(Unmapped);
     }
 
     [Fact]
@@ -197,6 +201,7 @@ public sealed class ThemedOfferTests
         Assert.False(player.Get<ClickerController>().IsActive);
         Assert.Equal(OfferStatus.Wasted, player.Saved<DiscoveringNewFacetsOfferData>().Status);
         Assert.False(player.Sees<ThemedOfferPopup>());
+        player.ExpectError(Unmapped);
     }
 
     [Fact]
@@ -216,6 +221,7 @@ public sealed class ThemedOfferTests
             root.FindAll<ThemedOfferBanner>(true),
             view => view.Name == ThemedOfferSpecs.Journey.BannerKey
         );
+        player.ExpectError(Unmapped);
     }
 
     [Theory]
@@ -234,11 +240,17 @@ public sealed class ThemedOfferTests
         List<string> lines = [.. player.Labels(popup).Select(label => label.ShownText)];
         Assert.Equal(engines, lines.Count(line => line == engine));
         Assert.Contains(finish, lines);
+        player.ExpectError(Unmapped);
     }
 
     private static PlayerOptions Options(string language = "en", Dictionary<string, string>? tables = null)
     {
-        var options = new PlayerOptions { Host = new(language: language), Tables = tables ?? [] };
+        var options = new PlayerOptions
+        {
+            Host = new(language: language),
+            HasOffers = true,
+            Tables = tables ?? [],
+        };
         options.Tables["CardsConfigJson"] = OfferCards();
         options.Tables.TryAdd(
             OfferSystemController.ConfigKey,

@@ -57,11 +57,8 @@ public sealed class RewardTests
         );
         Assert.Equal(0, player.Tickets.Count);
 
-        // The business slots' collector comes with their offer.
-        resolver.Collect([new BusinessIncreaseReward(2), new SkipItReward(3), new GoldReward(500)]);
-        player.ExpectError(
-            "collector for type Brightmill.Game.Progression.Rewards.BusinessIncreaseReward not found"
-        );
+        resolver.Collect([new OrphanReward(), new SkipItReward(3), new GoldReward(500)]);
+        player.ExpectError($"collector for type {typeof(OrphanReward).FullName} not found");
         Assert.Equal(3, player.Tickets.Count);
         Assert.Equal(500, player.Get<GoldCurrencyController>().GetValue());
     }
@@ -133,4 +130,7 @@ public sealed class RewardTests
         resolver.Collect(new RewardDto { Key = "Stamps", Info = "StockCompetition8" });
         Assert.True(stamps.IsItemPurchased(stamp!));
     }
+
+    /// <summary>A reward that no feature collects.</summary>
+    private sealed record OrphanReward : IReward;
 }

@@ -11,6 +11,7 @@ public sealed class OffersTour : Tour
     protected override PlayerOptions Configure(PlayerOptions options) =>
         options with
         {
+            HasOffers = true,
             Prepare = app =>
             {
                 const string key = OfferSystemController.ConfigKey;

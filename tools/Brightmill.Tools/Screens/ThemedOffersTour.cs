@@ -15,6 +15,7 @@ public sealed class ThemedOffersTour : Tour
     protected override PlayerOptions Configure(PlayerOptions options) =>
         options with
         {
+            HasOffers = true,
             Tables = new()
             {
                 [OfferSystemController.ConfigKey] = ShortSlots(),

@@ -130,6 +130,8 @@ public sealed class BankStrategy : IBusinessKindStrategy
             / (percents.MaxCreditPercent - percents.MinCreditPercent);
         Portfolio.Open(game, bank);
         game.Player.Press("bank/settings");
+        // A press this soon after the one that opened the window would count as the rest of a double click.
+        game.Player.Wait(0.5);
         List<ProgressBar> sliders = game.Player.Find<BankSettingsView>().FindAll<ProgressBar>();
         // Past its left end, for the lowest rate.
         Slide(game, sliders[0], -0.5f);
