@@ -1,25 +1,11 @@
 using Brightmill.Game.Economy.Clicker;
-using Brightmill.Game.Framework.Canvases;
 using Brightmill.Game.Items.Apartments;
 using Brightmill.Game.Items.Vehicles;
 using Brightmill.Game.Offers.Themed.Views;
-using Brightmill.Game.Progression.BankCards;
-using Brightmill.Game.Progression.BankCards.Views;
 using Brightmill.Game.Progression.Rewards;
 using Brightmill.Game.Progression.Shop;
 
 namespace Brightmill.Game.Offers.Themed;
-
-/// <summary>What a themed offer shows of its bundle, in the order its popup lists them.</summary>
-public enum OfferPreview
-{
-    Plane,
-    Yacht,
-    Car,
-    Bike,
-    Apartment,
-    Card,
-}
 
 /// <summary>
 /// A limited-time bundle of special items, a card skin and tickets. The offer system drives it; while it is shown
@@ -71,13 +57,6 @@ public abstract partial class ThemedOfferController<TData>(ThemedOfferSpec spec)
     private string OfferWindowKey => spec.WindowKey;
 
     private string OfferBannerKey => spec.BannerKey;
-
-    /// <summary>Activated and not hidden since.</summary>
-    public bool IsShown => m_IsShown;
-
-    internal ThemedOfferPopup? Popup => m_OfferView?.View;
-
-    internal ThemedOfferBanner? Banner => m_OfferBanner;
 
     private List<RewardDto> Rewards => Config?.Rewards ?? [];
 
