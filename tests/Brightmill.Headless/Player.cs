@@ -2,6 +2,7 @@ using Brightmill.Game;
 using Brightmill.Game.Content;
 using Brightmill.Game.Framework.Startup;
 using Brightmill.Game.Offers;
+using Brightmill.Game.Progression.Achievements;
 using Brightmill.Game.Progression.DailyBonus;
 using Newtonsoft.Json.Linq;
 
@@ -27,7 +28,8 @@ public sealed partial class Player : Sandbox
     private readonly PlayerOptions m_Options;
 
     protected override bool IsTolerated(LogEntry entry) =>
-        m_Options is { HasDailyBonus: false } && entry.Message.Contains(DailyBonusController.ConfigKey);
+        (m_Options is { HasDailyBonus: false } && entry.Message.Contains(DailyBonusController.ConfigKey))
+        || (!m_Options.RunsAchievements && entry.Message.Contains(AchievementsController.ConfigKey));
 
     public Player(PlayerOptions? options = null)
         : base(options?.Host)
@@ -124,6 +126,9 @@ public sealed partial class Player : Sandbox
             App.Assets.Set(DailyBonusController.ConfigKey, new TextAsset(DailyBonusController.ConfigKey, ""));
         if (!m_Options.HasOffers)
             WithholdOffers();
+        // Withheld, their table switches them off; the error that logs is tolerated.
+        if (!m_Options.RunsAchievements)
+            App.Assets.Remove(AchievementsController.ConfigKey);
         foreach ((string key, string text) in m_Options.Tables)
             App.Assets.Set(key, new TextAsset(key, text));
         m_Options.Prepare?.Invoke(App);

@@ -37,6 +37,13 @@ public sealed record PlayerOptions
     /// </summary>
     public bool HasOffers { get; init; }
 
+    /// <summary>
+    /// Whether the achievements run, whose banners lie over the top of windows. Off unless asked for or guided.
+    /// </summary>
+    public bool HasAchievements { get; init; }
+
+    public bool RunsAchievements => HasAchievements || IsGuided;
+
     /// <summary>Guided, but past the tutorial: the tasks and card banners of the first days.</summary>
     public static PlayerOptions AfterTheTutorial =>
         new() { IsGuided = true, Tables = { ["TutorialConfig"] = """{ "enabled": false }""" } };

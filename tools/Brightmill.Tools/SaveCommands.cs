@@ -25,6 +25,7 @@ public abstract class SaveCommand : ICommand
             new PlayerOptions
             {
                 Host = new HeadlessHost { UtcNow = utcNow, Zone = TimeZoneInfo.Local },
+                HasAchievements = true,
             }
         );
         player.App.Quit();

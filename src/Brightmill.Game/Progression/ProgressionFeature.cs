@@ -1,5 +1,8 @@
 using Brightmill.Game.Economy.Clicker;
 using Brightmill.Game.Economy.Income.Views;
+using Brightmill.Game.Platform.Profile.Views;
+using Brightmill.Game.Progression.Achievements;
+using Brightmill.Game.Progression.Achievements.Views;
 using Brightmill.Game.Progression.BankCards;
 using Brightmill.Game.Progression.Booster;
 using Brightmill.Game.Progression.Booster.Views;
@@ -10,14 +13,16 @@ using Brightmill.Game.Progression.Rewards;
 using Brightmill.Game.Progression.Rewards.Collectors;
 using Brightmill.Game.Progression.Shop;
 using Brightmill.Game.Progression.Tutorial;
+using Brightmill.Game.Ui.Badges;
 using Brightmill.Game.Ui.Main;
+using Brightmill.Game.Ui.Toolkit;
 
 namespace Brightmill.Game.Progression;
 
 public static class ProgressionFeature
 {
-    /// <summary>The reward pipeline, the shop and the guidance around the Earn page.</summary>
-    public static void AddProgression(this Scene scene, MainScreen main, EarnPage earn)
+    /// <summary>The reward pipeline, the shop, the guidance around the Earn page and the achievements.</summary>
+    public static void AddProgression(this Scene scene, MainScreen main, EarnPage earn, ProfileView profile)
     {
         scene.Add(new RewardResolver());
         scene.Add(new SkipItRewardCollector());
@@ -43,6 +48,11 @@ public static class ProgressionFeature
         scene.Add(
             new DailyBonusController(earn.HubButtons.Add(new HubButton("Icons/Hub/Bonus", "bonus/button")))
         );
+        var achievements = profile.Links.Add(new AchievementButton());
+        var profileAlert = main[MainTab.Profile].IconSlot.Add(new AvailableAlert().Hidden());
+        scene.Add(new AchievementsHandlersController());
+        scene.Add(new AchievementsController(achievements, new SectionsToggles(profileAlert)));
+
         scene.Add(new TutorialController());
         scene.Add(MainScreenTutorial.Build(earn, main));
     }

@@ -77,16 +77,17 @@ public static class CoreScene
 
         // The pages, each with its controllers.
         var main = new MainScreen();
+        var profile = new ProfileView();
         var earn = scene.AddEconomy(main);
         scene.AddPortfolio(main);
         scene.AddInvestments(main);
         scene.AddMerging();
         scene.AddItems(main);
-        scene.AddProgression(main, earn);
+        scene.AddProgression(main, earn, profile);
         scene.AddOffers(earn);
         scene.AddStockCompetition();
         scene.Add(new AllianceBotController());
-        scene.Add(new ProfileController(main.AddPage(MainTab.Profile, new ProfileView())));
+        scene.Add(new ProfileController(main.AddPage(MainTab.Profile, profile)));
         scene.Add(new SaveProblemController(main.Notices.Add(new SaveProblemNotice())));
 
         var developer = new DeveloperOverlay();

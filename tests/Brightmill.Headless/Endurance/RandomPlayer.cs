@@ -98,6 +98,7 @@ public sealed partial class RandomPlayer
             // Half the new games start with the tutorial, the starter tasks and the rest of the guidance.
             IsGuided = m_Seed % 4 == 1,
             HasDailyBonus = true,
+            HasAchievements = true,
             Settings = JsonConvert.SerializeObject(settings),
             Prepare = application =>
             {

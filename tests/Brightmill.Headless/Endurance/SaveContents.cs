@@ -20,6 +20,14 @@ public sealed class SaveContents(ObjectRepositoriesContainer save)
     // the core scene has loaded, and a bot that fell behind earns or invests one step at every check.
     private static readonly string[] s_AllianceWorld = ["FakeAllianceServerData.", "AllianceBotData."];
 
+    // The contest's local first event has the calendar id -1, in these fields alone.
+    private static readonly string[] s_LocalEventIds =
+    [
+        "StockCompetitionData.m_ParticipatedEvents[",
+        "StockCompetitionData.m_LastEventWhereRewardIsReceived",
+        "StockCompetitionData.m_JoinedEventId",
+    ];
+
     private readonly Dictionary<string, string> m_Values = (
         from record in save.ObjectRepositories
         from value in JObject.Parse(record.Text!).Descendants().OfType<JValue>()
@@ -32,8 +40,15 @@ public sealed class SaveContents(ObjectRepositoriesContainer save)
     /// <summary>No count, level, price or date is ever below zero.</summary>
     public IEnumerable<string> NegativeNumbers =>
         m_Values
-            .Where(pair => pair.Value.StartsWith('-') && !s_MayBeNegative.Contains(pair.Key))
+            .Where(pair =>
+                pair.Value.StartsWith('-')
+                && !s_MayBeNegative.Contains(pair.Key)
+                && !IsLocalEventId(pair.Key, pair.Value)
+            )
             .Select(pair => $"{pair.Key} = {pair.Value}");
+
+    private static bool IsLocalEventId(string path, string value) =>
+        value == "-1" && s_LocalEventIds.Any(field => path.StartsWith(field, StringComparison.Ordinal));
 
     /// <param name="worldMoves">Whether the alliance world may have moved on between the two.</param>
     public IEnumerable<string> ChangesTo(SaveContents other, bool worldMoves = false) =>

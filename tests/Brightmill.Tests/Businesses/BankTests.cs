@@ -67,6 +67,8 @@ public sealed class BankTests : IDisposable
         var settings = m_Player.Find<BankSettingsView>();
         m_Player.Drag(settings.Find<ProgressBar>()!, new Vector2(-1_000, 0));
         m_Player.Drag(settings.FindAll<ProgressBar>()[1], new Vector2(1_000, 0));
+        // The window's figures follow the bank every second; the unsaved choice must outlast that.
+        m_Player.Wait(2);
         Assert.True(m_Player.Sees("5,00%") && m_Player.Sees("15,00%"));
         m_Player.Press("bank/save");
         Assert.True(m_Player.Sees("5,00 %") && m_Player.Sees("15,00 %"));
@@ -84,6 +86,20 @@ public sealed class BankTests : IDisposable
             1_030_000L * 7_000 / 10_000 * 1_500 / 10_000 - 1_030_000L * 500 / 10_000,
             (long)TheBank.Profit
         );
+    }
+
+    [Fact]
+    public void Rates_being_moved_stay_while_the_window_refreshes_until_they_are_saved()
+    {
+        m_Player.Visit(Upgraded());
+        m_Player.Press("bank/settings");
+        var settings = m_Player.Find<BankSettingsView>();
+        m_Player.Drag(settings.Find<ProgressBar>()!, new Vector2(-1_000, 0));
+
+        m_Player.Play(TimeSpan.FromSeconds(20));
+        m_Player.Drag(settings.FindAll<ProgressBar>()[1], new Vector2(1_000, 0));
+
+        Assert.Equal([5f, 15f], settings.FindAll<ProgressBar>().Select(slider => slider.Value));
     }
 
     [Fact]

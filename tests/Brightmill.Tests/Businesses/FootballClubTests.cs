@@ -179,7 +179,7 @@ public sealed class FootballClubTests : IDisposable
         // In the background each due match is revealed at its own time, and the next keeps its pace.
         m_Player.Away(TimeSpan.FromMinutes(65));
         Assert.Equal(4, club.History.Count);
-        // Dates are whole seconds, so where the start-up's frames end can take one off.
+        // Dates are whole seconds, so the fraction of a second at which the match was skipped may cost one.
         Assert.InRange(club.Championship.Data!.EndDate - UnixTime.Now, 1_499, 1_700);
 
         long prize = league.Place == 1 ? 4_200_000_00 : 3_400_000_00;

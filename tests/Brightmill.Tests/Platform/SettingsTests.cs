@@ -14,12 +14,12 @@ public sealed class SettingsTests
         using var player = new Player();
         player.Press<ClickArea>();
         player.Press("tab_profile");
-        Assert.Equal(["$ 1", "$ 1", "1"], Figures());
+        Assert.Equal(["$ 1", "$ 0", "$ 0", "$ 0", "$ 0", "$ 0", "$ 0"], Figures());
 
         player.Dollars.AddLong(99_999_899);
         Assert.Equal("$ 999 999,99", Figures()[0]);
         player.Dollars.AddLong(1);
-        Assert.Equal(["$ 1 M", "$ 1", "1"], Figures());
+        Assert.Equal("$ 1 M", Figures()[0]);
 
         string[] Figures() =>
             [

@@ -10,7 +10,7 @@ internal sealed record BenchSave(string Name, Func<PlayerOptions?, Player> Start
 
     public static readonly BenchSave[] All = [Late, Rich];
 
-    public Player Start() => Starter(null);
+    public Player Start() => Starter(new PlayerOptions { HasAchievements = true });
 
     /// <summary>The save file, made now, for the real window.</summary>
     public string WriteFile(string folder)

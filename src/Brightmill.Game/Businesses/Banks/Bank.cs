@@ -95,7 +95,12 @@ public sealed class Bank(BusinessIdentity identity)
             IncomePanel.UpdateView(view.IncomePanelView);
         });
         SharedWindow<BankInfoView> info = UseInfoWindow<BankInfoView>();
-        m_SettingsView = UseWindow<BankSettingsView>(view => view.UpdateInterface(GetSettingsInfo()));
+        // Filled at opening only: the second's refresh would undo the rates the player is moving.
+        m_SettingsView = UseWindow<BankSettingsView>(view =>
+        {
+            if (!m_SettingsView.IsShown)
+                view.UpdateInterface(GetSettingsInfo());
+        });
         On<StartUpgradeBankSignal>(StartUpgrade);
         On<BankUpgradeCompleteSignal>(Upgrade.Skip);
         On<OpenBankSettingsViewSignal>(OpenSettingsView);

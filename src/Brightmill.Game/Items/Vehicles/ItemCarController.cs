@@ -8,9 +8,9 @@ public sealed class ItemCarController : VehicleController
     public Vehicle? MainCar => Shelf(VehicleKind.Cars)?.Store.Main;
     public Vehicle? MainBike => Shelf(VehicleKind.Bikes)?.Store.Main;
 
-    /// <summary>The main car, or else the main bike; null while neither is chosen.</summary>
+    /// <summary>The main bike, or else the main car; null while neither is chosen.</summary>
     public MainTransportInfo? MainTransport =>
-        (MainCar ?? MainBike) is { } main ? new(main.IconSprite, main.Price, main.Rarity) : null;
+        (MainBike ?? MainCar) is { } main ? new(main.IconSprite, main.Price, main.Rarity) : null;
 
     public int CarCount => Shelf(VehicleKind.Cars)?.Owned.Count ?? 0;
     public int BikesCount => Shelf(VehicleKind.Bikes)?.Owned.Count ?? 0;

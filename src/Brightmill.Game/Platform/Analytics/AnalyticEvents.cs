@@ -27,6 +27,18 @@ public sealed partial class AnalyticEvents
     /// <summary>Null until the portfolio has started.</summary>
     public (BigInteger Capitalization, int Count)? PortfolioInfo { get; set; }
 
+    /// <summary>The profile's last figures; they stay once set.</summary>
+    public (Profile.ProfileStateInfo State, Profile.ProfileStatisticsInfo Statistics)? ProfileInfo
+    {
+        get;
+        private set;
+    }
+
+    public void SetProfileInfo(
+        Profile.ProfileStateInfo stateInfo,
+        Profile.ProfileStatisticsInfo statisticsInfo
+    ) => ProfileInfo = (stateInfo, statisticsInfo);
+
     public OrderedDictionary<string, object> GetUserProperties(PlayerCommonData data)
     {
         BeforeGetUserProperties?.Invoke();
@@ -45,7 +57,35 @@ public sealed partial class AnalyticEvents
             properties["business"] = DollarStringFormatter.Format(capitalization);
             properties["number_of_businesses"] = count;
         }
+        if (ProfileInfo is var (state, statistics))
+            AddProfile(properties, state, statistics);
         return properties;
+    }
+
+    private static void AddProfile(
+        OrderedDictionary<string, object> properties,
+        Profile.ProfileStateInfo state,
+        Profile.ProfileStatisticsInfo statistics
+    )
+    {
+        string Money(BigInteger cents) => DollarStringFormatter.Format(cents);
+        properties["balance"] = Money(state.Balance);
+        properties["business"] = Money(state.BusinessCapitalization);
+        properties["stocks"] = Money(state.Stock);
+        properties["estate"] = Money(state.Estate);
+        properties["transport"] = Money(state.Transport);
+        properties["collections"] = Money(state.Collection);
+        properties["crypto"] = Money(state.Crypto);
+        properties["number_of_businesses"] = statistics.BusinessesCount;
+        properties["purchased_estate"] = statistics.EstateCount;
+        properties["companies_bought_out"] = statistics.YoursCompanyCount;
+        properties["cars"] = statistics.CarsCount;
+        properties["collectible_items"] = statistics.ItemsCount;
+        properties["earned_in_clicker"] = Money(statistics.ClickerProfit);
+        properties["earned_on_rent"] = Money(statistics.EstateProfit);
+        properties["earned_on_dividends"] = Money(statistics.StockProfit);
+        properties["earned_on_trading"] = Money(statistics.StockSellProfit);
+        properties["earned_on_crypto_trading"] = Money(statistics.CryptoSellProfit);
     }
 
     public void UpdatePlayerProperties() =>

@@ -1,13 +1,18 @@
 using Brightmill.Game.Platform.Notifications.Features;
+using Brightmill.Game.StockCompetition.Lifecycle;
+using Brightmill.Game.StockCompetition.Resources;
 
 namespace Brightmill.Game.Platform.Notifications;
 
 /// <summary>Collects the pushes that the features want and gives each its time.</summary>
 [Controller]
-public sealed class NotificationsConfigurator : IBusinessNotificationsScheduler
+public sealed class NotificationsConfigurator
+    : IBusinessNotificationsScheduler,
+        IStockCompetitionNotificationsScheduler
 {
     private readonly List<INotificationsScheduler> m_Schedulers = [];
     private BusinessNotificationsScheduler? m_BusinessScheduler;
+    private StockCompetitionNotificationScheduler? m_StockCompetitionScheduler;
     private NotificationsScheduler m_TimeRules = null!;
     private NotificationsDataController m_DataController = null!;
 
@@ -22,7 +27,21 @@ public sealed class NotificationsConfigurator : IBusinessNotificationsScheduler
             { } business
         )
             m_Schedulers.Add(m_BusinessScheduler = new BusinessNotificationsScheduler(business));
+        if (
+            dto.Features.GetValueOrDefault(NotificationsEnvironment.StockCompetitionKey) is
+            { } stockCompetition
+        )
+            m_Schedulers.Add(
+                m_StockCompetitionScheduler = new StockCompetitionNotificationScheduler(stockCompetition)
+            );
     }
+
+    public void SetStockCompetitionStatus(IStockCompetitionStatus status) =>
+        m_StockCompetitionScheduler?.SetStatus(status);
+
+    public void SetStockCompetitionEnergyNotificationScheduler(
+        IStockCompetitionEnergyNotificationScheduler energyNotificationScheduler
+    ) => m_StockCompetitionScheduler?.SetEnergyScheduler(energyNotificationScheduler);
 
     public void ActivateUpgradeNotification(string businessName, long pushTimeUnix) =>
         m_BusinessScheduler?.ActivateUpgradeNotification(businessName, pushTimeUnix);

@@ -8,6 +8,7 @@ public static class NotificationsEnvironment
     public const string NotificationsConfigKey = "NotificationsConfig";
     public const string AbsenceKey = "absence";
     public const string BusinessUpgradeCompletedKey = "business_upgrade_completed";
+    public const string StockCompetitionKey = "stock_competition";
 }
 
 public sealed class NotificationsDto

@@ -53,6 +53,12 @@ public sealed class StockCompetitionData : SaveNode, IResettableData
 
     public long JoinedEventEndTime { get; private set; }
 
+    /// <summary>The joined event's portfolio was turned into points at its end, which happens once.</summary>
+    public bool IsJoinedEventSettled { get; set; }
+
+    /// <summary>The event shop's purchases of limited lots since the player last joined an event.</summary>
+    public Shop.StockCompetitionShopData ShopData { get; set; } = new();
+
     /// <summary>The rivals' points by name, in hundredths.</summary>
     [JsonIgnore]
     public Dictionary<string, BigInteger> CurrentBotsPoints { get; private set; } = [];
@@ -76,7 +82,8 @@ public sealed class StockCompetitionData : SaveNode, IResettableData
             false,
             false
         );
-        (JoinedEventId, JoinedEventStartTime, JoinedEventEndTime) = (0, 0, 0);
+        (JoinedEventId, JoinedEventStartTime, JoinedEventEndTime, IsJoinedEventSettled) = (0, 0, 0, false);
+        ShopData = new();
     }
 
     public override void BeforeSerialize() =>

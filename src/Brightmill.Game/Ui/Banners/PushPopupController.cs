@@ -22,6 +22,9 @@ public sealed class PushPopupController : StagedController
     private PushPopupView m_PushPopupView = null!;
     private Routine? m_QueueRoutine;
 
+    /// <summary>Banners waiting behind the one on screen.</summary>
+    public int Queued => m_Queue.Count;
+
     public void ShowPopup(PushPopupInfo info)
     {
         m_Queue.Add(info);

@@ -1,28 +1,22 @@
+using Brightmill.Game.Investments.Markets;
 using Brightmill.Game.Investments.Markets.Views;
 using Brightmill.Game.Investments.Views;
 using Material.Icons;
 
 namespace Brightmill.Game.Investments.Stocks.Views;
 
-[ViewAsset("StockItemSold")]
-public sealed class StockItemSold : HoldingRow<MyStock>
+/// <summary>The companies of which a market's player holds shares.</summary>
+public abstract class StockHoldingsWindow<TRow> : FullWindow
+    where TRow : HoldingRow<MyStock>, new()
 {
-    protected override void OpenWindow(MyStock holding) =>
-        EventManager.Trigger<CurrentStockSoldWindowSignal, MyStock>(holding);
-}
+    private readonly HoldingList<Stock, MyStock, TRow> m_Holdings;
 
-[ViewAsset("MyStockWindow")]
-public sealed class MyStockWindow : FullWindow
-{
-    private readonly HoldingList<Stock, MyStock, StockItemSold> m_Holdings = new(
-        new EmptyState(Icons.Of(MaterialIconKind.ChartPie), "market/no_shares", "market/no_shares_hint")
-    );
-
-    public MyStockWindow()
+    protected StockHoldingsWindow(MarketFeed feed, string hintKey)
         : base("my_stock")
     {
+        m_Holdings = new(new EmptyState(Icons.Of(MaterialIconKind.ChartPie), "market/no_shares", hintKey));
         Body = m_Holdings;
-        Add(new PriceWatcher(UpdateInterface, InvestmentMarkets.Feed.Prices));
+        Add(new PriceWatcher(UpdateInterface, feed.Prices));
     }
 
     public void Init(IEnumerable<(MyStock, Stock)> positions) => m_Holdings.Show(positions);
@@ -30,14 +24,14 @@ public sealed class MyStockWindow : FullWindow
     public void UpdateInterface() => m_Holdings.Refresh();
 }
 
-[ViewAsset("CurrentStockSoldWindow")]
-public sealed class CurrentStockSoldWindow : HoldingWindow<Stock, MyStock>
+/// <summary>One holding of shares: its value, its share of the company, and the ways to sell or buy more.</summary>
+public abstract class StockHoldingWindow : HoldingWindow<Stock, MyStock>
 {
     private readonly ProgressBar m_ShareSlider = new(Theme.Info);
     private readonly Label m_PartInCompany = Texts.Value();
 
-    public CurrentStockSoldWindow()
-        : base(hasArrow: false, InvestmentMarkets.Feed)
+    protected StockHoldingWindow(MarketFeed feed)
+        : base(hasArrow: false, feed)
     {
         AddFigure("market/dividend", ViewHelper.DividendText);
         Row line = Table.Add("market/part_in_company", m_ShareSlider.Grow());
@@ -51,7 +45,22 @@ public sealed class CurrentStockSoldWindow : HoldingWindow<Stock, MyStock>
         m_PartInCompany.Text = ViewHelper.PercentText(part * 100);
         m_ShareSlider.Value = (float)part;
     }
+}
 
+[ViewAsset("StockItemSold")]
+public sealed class StockItemSold : HoldingRow<MyStock>
+{
+    protected override void OpenWindow(MyStock holding) =>
+        EventManager.Trigger<CurrentStockSoldWindowSignal, MyStock>(holding);
+}
+
+[ViewAsset("MyStockWindow")]
+public sealed class MyStockWindow()
+    : StockHoldingsWindow<StockItemSold>(InvestmentMarkets.Feed, "market/no_shares_hint");
+
+[ViewAsset("CurrentStockSoldWindow")]
+public sealed class CurrentStockSoldWindow() : StockHoldingWindow(InvestmentMarkets.Feed)
+{
     protected override void SoldWindowOpen(MyStock holding) =>
         EventManager.Trigger<StockSoldWindowOpenSignal, MyStock>(holding);
 

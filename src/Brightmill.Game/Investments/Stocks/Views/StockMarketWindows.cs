@@ -1,14 +1,41 @@
+using Brightmill.Game.Investments.Markets;
 using Brightmill.Game.Investments.Markets.Views;
 using Brightmill.Game.Investments.Views;
 
 namespace Brightmill.Game.Investments.Stocks.Views;
 
-[ViewAsset("StockItem")]
-public sealed class StockMiniView : MarketRow<Stock>
+/// <summary>A company in a market's list, by its dividend.</summary>
+public abstract class StockRow : MarketRow<Stock>
 {
     protected override string Describe(Stock record) =>
         LocalizeStub.Localize("market/row_dividend", ViewHelper.DividendText(record));
+}
 
+/// <summary>The orders that a list of companies offers before those by price and capital.</summary>
+public static class StockSorts
+{
+    public static MarketSort<Stock>[] ByDividend =>
+        [
+            new("market/sort/dividend_down", stock => -stock.Dividend),
+            new("market/sort/dividend_up", stock => stock.Dividend),
+        ];
+}
+
+/// <summary>One company, its share price and the way to buy it.</summary>
+public abstract class StockQuoteWindow : QuoteWindow<Stock>
+{
+    protected StockQuoteWindow(MarketFeed feed)
+        : base(hasArrow: false, feed)
+    {
+        Subtitle = LocalizeStub.Localize("market/share_price");
+        AddFigure("market/shares_offered", stock => $"{stock.StockCount}");
+        AddFigure("market/dividend", ViewHelper.DividendText);
+    }
+}
+
+[ViewAsset("StockItem")]
+public sealed class StockMiniView : StockRow
+{
     protected override void OpenWindow(Stock record) =>
         EventManager.Trigger<CurrentStockWindowSignal, Stock>(record);
 }
@@ -20,21 +47,12 @@ public sealed class StocksTableWindow()
         keepsSorted: true,
         InvestmentMarkets.Feed,
         new BalancePill(),
-        new MarketSort<Stock>("market/sort/dividend_down", stock => -stock.Dividend),
-        new MarketSort<Stock>("market/sort/dividend_up", stock => stock.Dividend)
+        StockSorts.ByDividend
     );
 
 [ViewAsset("CurrentStockWindow")]
-public sealed class CurrentStockWindow : QuoteWindow<Stock>
+public sealed class CurrentStockWindow() : StockQuoteWindow(InvestmentMarkets.Feed)
 {
-    public CurrentStockWindow()
-        : base(hasArrow: false, InvestmentMarkets.Feed)
-    {
-        Subtitle = LocalizeStub.Localize("market/share_price");
-        AddFigure("market/shares_offered", stock => $"{stock.StockCount}");
-        AddFigure("market/dividend", ViewHelper.DividendText);
-    }
-
     protected override void BuyWindowOpen(Stock record) =>
         EventManager.Trigger<StockBuyWindowOpenSignal, Stock>(record);
 }

@@ -5,6 +5,7 @@ using Brightmill.Game.Platform.Ads;
 using Brightmill.Game.Platform.Analytics;
 using Brightmill.Game.Platform.SkipTickets;
 using Brightmill.Game.Platform.SkipTickets.Views;
+using Brightmill.Game.StockCompetition.Views;
 
 namespace Brightmill.Game.Platform.Developer.Views;
 
@@ -37,6 +38,7 @@ public sealed class CheatPanel : FullWindow
         {
             new TestPanel(Bean<DollarCurrencyController>()),
             new SkipItTestPanel(Bean<SkipItController>()),
+            new StockCompetitionTestPanel(),
             new SwitchRow("developer_merge", new MergeBusinessCheatToggle()),
             new SwitchRow("developer_local_time", new ServerTimeCheatToggle()),
             new SectionHeader("developer_bundles"),

@@ -29,6 +29,8 @@ internal sealed class BannerCard : Row
         Add(new Column { m_TitleText, m_PushText }.Grow());
     }
 
+    public string Header => m_TitleText.Text;
+
     public float ShadowAlpha
     {
         get;

@@ -1,0 +1,135 @@
+using Brightmill.Game.Economy.Currency;
+using Brightmill.Game.Investments.Coins;
+using Brightmill.Game.Investments.RealEstate;
+using Brightmill.Game.Investments.Stocks;
+
+namespace Brightmill.Game.Progression.Achievements.Handlers;
+
+/// <summary>Companies bought out: each purchase that takes a stock's last shares counts, also of the same stock again.</summary>
+public sealed class SoldOutStockAchievementHandler : AchievementHandler
+{
+    public SoldOutStockAchievementHandler(int id, int grade, AchievementSources sources)
+        : base(
+            id,
+            grade,
+            Thresholds(1, 25, Math.Max(25, sources.Stocks.Records.Count)),
+            sources,
+            "SoldOutStock"
+        )
+    {
+        Listen<StockBuySignal, StockBuyEntity>(OnBuy);
+        RaiseKept(SoldOutNow);
+        RiseSilently(GradeOf(Kept));
+    }
+
+    protected override BigInteger CurrentValue => SoldOutNow;
+
+    private int SoldOutNow => Sources.Stocks.Records.Count(stock => stock.StockCount == 0);
+
+    private void OnBuy(StockBuyEntity entity)
+    {
+        if ((Kept >= Levels[^1] && IsTopGrade) || entity.Stock.StockCount > 0)
+            return;
+        Kept++;
+        Step(Kept);
+    }
+}
+
+/// <summary>Shares held now; the grade is what is kept.</summary>
+public sealed class StockAmountAchievementHandler : AchievementHandler
+{
+    public StockAmountAchievementHandler(int id, int grade, AchievementSources sources)
+        : base(id, grade, Thresholds(1_000_000, 1_000_000_000, 10_000_000_000), sources, "StockAmount")
+    {
+        Listen<MyStockChangedSignal>(OnChanged);
+        if (TakeGrade())
+            RiseSilently(CurrentGrade);
+    }
+
+    public override bool IsDone => Kept >= Levels.Length;
+
+    protected override BigInteger CurrentValue => SharesHeld;
+
+    private long SharesHeld => Sources.Stocks.MyData.Holdings.Sum(holding => holding.Count);
+
+    private void OnChanged()
+    {
+        int old = CurrentGrade;
+        if (TakeGrade())
+            EventManager.Trigger<AchievementUpgradedSignal, (int, int)>((Id, CurrentGrade - old));
+    }
+
+    private bool TakeGrade()
+    {
+        if (IsDone)
+            return false;
+        int grade = Math.Min(GradeOf(SharesHeld), Levels.Length);
+        if (grade <= CurrentGrade)
+            return false;
+        Take(grade);
+        Kept = grade;
+        return true;
+    }
+}
+
+public sealed class BoughtEstateAchievementHandler : AchievementHandler
+{
+    public BoughtEstateAchievementHandler(int id, int grade, AchievementSources sources)
+        : base(id, grade, Thresholds(15, 50, 108), sources, "BoughtEstate")
+    {
+        Listen<EstateBuySignal, EstateDto>(_ => OnEstateBuy());
+        RaiseKept(Sources.Estates.GetActiveEstatesCount());
+        RiseSilently(GradeOf(Kept));
+    }
+
+    public override bool IsDone => IsTopGrade;
+
+    protected override BigInteger CurrentValue => Sources.Estates.GetActiveEstatesCount();
+
+    private void OnEstateBuy()
+    {
+        if (IsTopGrade)
+            return;
+        RaiseKept(Sources.Estates.GetActiveEstatesCount());
+        Climb(Kept);
+    }
+}
+
+public sealed class EstateUpgradeAchievementHandler : AchievementHandler
+{
+    public EstateUpgradeAchievementHandler(int id, int grade, AchievementSources sources)
+        : base(id, grade, Thresholds(100, 300, 500), sources, "UpgradeEstate")
+    {
+        Listen<EstateUpgradeSignal, UpgradeBuyEntity>(_ => OnEstateUpgrade());
+        RaiseKept(Sources.Estates.GetActiveGradesCount());
+        RiseSilently(GradeOf(Kept));
+    }
+
+    protected override BigInteger CurrentValue => Sources.Estates.GetActiveGradesCount();
+
+    private void OnEstateUpgrade()
+    {
+        if (IsDone || IsTopGrade)
+            return;
+        RaiseKept(Sources.Estates.GetActiveGradesCount());
+        Climb(Kept);
+    }
+}
+
+/// <summary>Whole dollars of coins sold, in big integers: a large sale passes the 64-bit range.</summary>
+public sealed class CryptoAchievementHandler : AchievementHandler
+{
+    public CryptoAchievementHandler(int id, int grade, AchievementSources sources)
+        : base(id, grade, Thresholds(1_000_000, 1_000_000_000, 1_000_000_000_000), sources, "Crypto") =>
+        Listen<CryptoSoldSignal, CryptoSoldEntity>(OnCryptoSold);
+
+    public override bool IsDone => Data.CryptoSellAmount >= Levels[^1];
+
+    protected override BigInteger CurrentValue => Data.CryptoSellAmount;
+
+    private void OnCryptoSold(CryptoSoldEntity entity)
+    {
+        Data.CryptoSellAmount += entity.Crypto.CostOf(entity.Value) / DollarCurrencyController.CentsPerDollar;
+        Climb(Data.CryptoSellAmount);
+    }
+}

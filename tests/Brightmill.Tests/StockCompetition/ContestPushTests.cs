@@ -1,0 +1,36 @@
+using Brightmill.Game.Platform.Notifications;
+using Brightmill.Game.StockCompetition.Resources;
+
+namespace Brightmill.Tests.StockCompetition;
+
+public sealed class ContestPushTests
+{
+    // The test zone is three hours ahead of UTC: a time taken for local would be off by that much.
+    [Fact]
+    public void The_contests_pushes_are_wanted_at_the_very_unix_times_of_full_energy_and_a_day_before_the_end()
+    {
+        using var game = new ContestGame();
+        var pushes = game.Player.Get<NotificationsConfigurator>();
+        Assert.DoesNotContain(
+            pushes.RescheduleWithCooldown(),
+            push => push.Title == "One day left in the contest"
+        );
+
+        game.Join();
+        game.Energy.ResetToZero();
+        long restoring = game.Player.Saved<StockCompetitionEnergyData>().LastRestoreTime;
+        List<PushInfo> planned = pushes.RescheduleWithCooldown();
+
+        Assert.Equal(
+            restoring + 10 * 900,
+            Assert.Single(planned, push => push.Title == "Energy is full").OriginalDateUnix
+        );
+        Assert.Equal(
+            game.Data.FakeFirstEndTime - 86400,
+            Assert.Single(planned, push => push.Title == "One day left in the contest").OriginalDateUnix
+        );
+
+        game.Energy.ResetToDefault();
+        Assert.DoesNotContain(pushes.RescheduleWithCooldown(), push => push.Title == "Energy is full");
+    }
+}
