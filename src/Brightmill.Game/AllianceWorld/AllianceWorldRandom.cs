@@ -4,16 +4,19 @@ namespace Brightmill.Game.AllianceWorld;
 
 /// <summary>
 /// The alliance world's own draws, so that its bots never shift what the rest of the game draws. Seeded from the
-/// game clock at first use: a test's clock is fixed, so its world comes out the same every time.
+/// game clock at first use: a test's clock is fixed, so its world comes out the same every time. It is held by
+/// the application rather than looked up as a bean, since a catch-up draws thousands of times.
 /// </summary>
-[Controller]
-public sealed class AllianceWorldRandom
+public static class AllianceWorldRandom
 {
-    private Random? m_Random;
-
-    public static Random Source => ApplicationContext.Current.GetBean<AllianceWorldRandom>().Generator;
+    public static Random Source => Application.Current.State<Holder>().Generator;
 
     public static float Value => Source.NextSingle();
 
-    private Random Generator => m_Random ??= new Random(unchecked((int)UnixTime.Now));
+    private sealed class Holder
+    {
+        private Random? m_Random;
+
+        public Random Generator => m_Random ??= new Random(unchecked((int)UnixTime.Now));
+    }
 }

@@ -3,8 +3,11 @@ using Newtonsoft.Json;
 
 namespace Brightmill.Game.AllianceWorld;
 
-/// <summary>The world's record of the real player or of one bot.</summary>
-[JsonObject(MemberSerialization.Fields)]
+/// <summary>
+/// The world's record of the real player or of one bot. A save writes each record once and refers to it where
+/// it is held again (alliance members, join requests), so that it is shared again when read back.
+/// </summary>
+[JsonObject(MemberSerialization.Fields, IsReference = true)]
 public sealed class Player
 {
     private string? m_PlayerId;

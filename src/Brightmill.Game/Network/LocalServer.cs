@@ -5,6 +5,7 @@ using Brightmill.Game.Network.LiveOps.Presenter;
 using Brightmill.Game.Network.SupportMail;
 using Brightmill.Game.Persistence.Bundles;
 using Brightmill.Game.Persistence.Bundles.Manifests;
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Brightmill.Game.Network;
@@ -16,6 +17,17 @@ public static class LocalServer
 
     /// <summary>The packaged manifests and bundles are served below this path.</summary>
     public const string PackagedPath = "/packaged/";
+
+    /// <summary>
+    /// Packaged tables served as live-ops values. The alliance world and its client each keep the last live-ops
+    /// copy in their saves, so this way both read the same values and a balance edit reaches old saves.
+    /// </summary>
+    public static readonly IReadOnlyList<string> ServedTables =
+    [
+        "Alliance",
+        "Alliance Perks",
+        "Alliance Bots",
+    ];
 
     public static void AddTo(HttpService http) => http.Serve(Address, Answer);
 
@@ -37,10 +49,29 @@ public static class LocalServer
                 new object(),
                 status: "200"
             ),
-            // No remote values, so every table is the packaged one.
-            var path when path.EndsWith("/segments", StringComparison.Ordinal) => Reply(new object()),
+            var path when path.EndsWith("/segments", StringComparison.Ordinal) => Reply(LiveOpsValues()),
             _ => HttpResponse.Answer(404, ""),
         };
+
+    /// <summary>A table that is missing or does not read is left out, so its users fall back on their own copy.</summary>
+    private static Dictionary<string, JToken> LiveOpsValues()
+    {
+        var values = new Dictionary<string, JToken>();
+        foreach (string key in ServedTables)
+        {
+            if (Application.Current.Assets.Load<TextAsset>(key)?.Text is not { Length: > 0 } text)
+                continue;
+            try
+            {
+                values[key] = JToken.Parse(text);
+            }
+            catch (JsonReaderException exception)
+            {
+                Log.Error($"LocalServer: the packaged table {key} does not read: {exception.Message}");
+            }
+        }
+        return values;
+    }
 
     private static HttpResponse Packaged(string name) =>
         PackagedBundles.Read(name) is { } bytes

@@ -1,7 +1,9 @@
+using Brightmill.Game.Alliance;
 using Brightmill.Game.AllianceWorld;
 using Brightmill.Game.AllianceWorld.Bots;
 using Brightmill.Game.AllianceWorld.Server;
 using Brightmill.Game.AllianceWorld.Server.Routes;
+using Brightmill.Game.Network.Clock;
 using Player = Brightmill.Headless.Player;
 using WorldPlayer = Brightmill.Game.AllianceWorld.Player;
 
@@ -50,10 +52,14 @@ public sealed class AllianceBotControllerTests : IDisposable
         Assert.True(World.Alliances.Sum(alliance => alliance.Count) > members);
         Assert.Contains(World.Alliances, alliance => alliance.MoneyBigInt > 0 || alliance.Level > 1);
         var money = Bots.Bots.ToDictionary(bot => bot.Player.PlayerId!, bot => bot.Money);
+        // The start's catch-up replays played time; with none to replay, the bots must come back as they were.
+        Bots.LastBotUpdateTime = UnixTime.Now;
 
         m_Game.Restart();
 
-        Assert.All(Bots.Bots, bot => Assert.Equal(money[bot.Player.PlayerId!], bot.Money));
+        // The start's first joining pass may take in a new bot.
+        var back = Bots.Bots.ToDictionary(bot => bot.Player.PlayerId!, bot => bot.Money);
+        Assert.All(money, pair => Assert.Equal(pair.Value, back[pair.Key]));
         Assert.All(
             Bots.Bots.Where(bot => bot.Player.HasAlliance),
             bot => Assert.Same(World.FindAlliance(bot.Player.AllianceId), bot.Alliance)
@@ -122,6 +128,19 @@ public sealed class AllianceBotControllerTests : IDisposable
         m_Game.Play(TimeSpan.FromMinutes(5), frameSeconds: 5);
 
         Assert.Equal((0, false), (top.UpgradeInfo.StartDate, top.UpgradeInfo.InProgress));
+    }
+
+    [Fact]
+    public void TheTablesAreServedAsLiveOpsValuesSoAnEditReachesAnOldSave()
+    {
+        Bots.BotsConfig = new AllianceBotsConfigDto { Enabled = true, MaxAlliances = 3 };
+
+        m_Game.Restart();
+
+        Assert.Equal(20, Bots.BotsConfig!.MaxAlliances);
+        var configs = m_Game.Get<IConfigLoader>();
+        Assert.True(configs.LoadConfigFromServer<AllianceDto>("Alliance").IsExist);
+        Assert.True(configs.LoadConfigFromServer<AllianceBotsConfigDto>("Alliance Bots").IsExist);
     }
 
     private Alliance MakeClosed()

@@ -2,6 +2,7 @@ using System.Numerics;
 using Brightmill.Game.Alliance;
 using Brightmill.Game.AllianceWorld;
 using Brightmill.Game.AllianceWorld.Bots;
+using Brightmill.Game.Network.Clock;
 using Newtonsoft.Json;
 using WorldPlayer = Brightmill.Game.AllianceWorld.Player;
 
@@ -82,6 +83,24 @@ public sealed class AllianceBotsTests : IDisposable
         Assert.Equal(0, m_Service.SimulateShortOfflineIncome(bot, alliance, 0, 59));
         Assert.Equal(10, m_Service.SimulateShortOfflineIncome(bot, alliance, 0, 600));
         Assert.InRange((long)bot.Money - 950, 1_200_000, 1_785_000);
+    }
+
+    [Fact]
+    public void ALiveCheckAfterTimeAwayPutsTheBotsClocksAheadOfNow()
+    {
+        (Alliance alliance, AllianceBot bot) = BotIn(bank: 0, money: 1000);
+        long now = UnixTime.Now;
+        (bot.NextIncomeTime, bot.NextInvestTime) = (now - 3 * 3600, now - 3 * 3600);
+
+        Assert.Equal(
+            (1, 1),
+            (m_Service.CheckBotIncome([bot], null), m_Service.CheckBotInvestments([bot], null))
+        );
+        Assert.Equal((now + 60, now + 60), (bot.NextIncomeTime, bot.NextInvestTime));
+        Assert.Equal(
+            (0, 0),
+            (m_Service.CheckBotIncome([bot], null), m_Service.CheckBotInvestments([bot], null))
+        );
     }
 
     [Theory]

@@ -13,6 +13,7 @@ public sealed class BenchCommand : ICommand
         ["return"] = ReturnBench.Return,
         ["offers"] = OffersBench.Rotation,
         ["save"] = SaveBench.Save,
+        ["alliance"] = AllianceBench.Alliance,
         ["contest"] = ContestBench.CatchUp,
         ["idle"] = WindowBench.Idle,
         ["launch"] = WindowBench.Launch,

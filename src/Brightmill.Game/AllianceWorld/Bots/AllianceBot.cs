@@ -4,11 +4,15 @@ using Newtonsoft.Json;
 
 namespace Brightmill.Game.AllianceWorld.Bots;
 
-/// <summary>One bot. Its money lives here while the game runs and in its player's text in the save.</summary>
+/// <summary>
+/// One bot. Its money lives here while the game runs and in its player's text in the save. The world saves that
+/// player, so the bot saves only its id, and its whole record only while the world does not hold it.
+/// </summary>
 [JsonObject(MemberSerialization.Fields)]
 public sealed class AllianceBot
 {
     private Player? m_Player;
+    private string? m_PlayerId;
     private long m_NextInvestTime;
     private long m_NextIncomeTime;
     private bool m_IsLeader;
@@ -23,29 +27,29 @@ public sealed class AllianceBot
     [JsonIgnore]
     private bool m_IsLinked;
 
+    // Null only for a record read with just the id, until the world's player is found for it.
+    [JsonIgnore]
+    private Player? m_Current;
+
     private AllianceBot() { }
 
     public AllianceBot(Player player, AlliancePlayerType type, long nextInvestTime)
     {
-        m_Player = player;
+        m_Current = player;
+        m_PlayerId = player.PlayerId;
         player.IsBot = true;
         player.Type = type;
         m_NextInvestTime = nextInvestTime;
-        if (string.IsNullOrEmpty(player.Money))
-        {
-            m_Money = 0;
-            Log.Debug("DEBUG: AllianceBot constructor - initialized money to zero (player money was empty)");
-        }
-        else
-        {
-            m_Money = AllianceMoney.Parse(player.Money);
-            Log.Debug(
-                $"DEBUG: AllianceBot constructor - initialized money from player: {player.Money} -> {m_Money}"
-            );
-        }
+        m_Money = AllianceMoney.Parse(player.Money);
     }
 
-    public Player Player => m_Player!;
+    public Player Player => m_Current!;
+
+    /// <summary>The id under which the world holds this bot's player.</summary>
+    public string? PlayerId => m_Current?.PlayerId ?? m_PlayerId;
+
+    /// <summary>Read with the id alone: the world's player is still to be found.</summary>
+    public bool NeedsPlayer => m_Current is null;
 
     public AlliancePlayerType Type
     {
@@ -89,8 +93,15 @@ public sealed class AllianceBot
         }
     }
 
-    /// <summary>Shares the world's record of this bot from now on.</summary>
-    public void UsePlayer(Player player) => m_Player = player;
+    /// <summary>Shares the world's record of this bot from now on, and takes its money from it.</summary>
+    public void UsePlayer(Player player) => m_Current = player;
+
+    /// <summary>Takes the world's player for a record read with the id alone, with the money it holds.</summary>
+    public void FindPlayer(Player player)
+    {
+        m_Current = player;
+        AfterSerialize();
+    }
 
     public Alliance? Alliance => m_Alliance;
 
@@ -102,39 +113,32 @@ public sealed class AllianceBot
     }
 
     /// <summary>
-    /// Writes the money into the player's text. The alliance id is written only once the record has been linked
-    /// to the world, so a save made before the bots started keeps the saved one.
+    /// Writes the money into the player's text, and the player itself only when the world does not save it. The
+    /// alliance id is written only once the record has been linked to the world, so a save made before the bots
+    /// started keeps the saved one; a record still without its player writes back what it was read from.
     /// </summary>
-    public void BeforeSerialize()
+    public void BeforeSerialize(bool isSavedByWorld)
     {
-        Log.Debug($"DEBUG: BeforeSerialize for bot '{Player.PlayerName}' - money: {m_Money}");
-        Player.Money = AllianceMoney.Format(m_Money);
+        if (m_Current is null)
+            return;
+        m_Current.Money = AllianceMoney.Format(m_Money);
         if (m_IsLinked)
-            Player.SetAlliance(m_Alliance?.AllianceId ?? "");
+            m_Current.SetAlliance(m_Alliance?.AllianceId ?? "");
+        m_PlayerId = m_Current.PlayerId;
+        m_Player = isSavedByWorld ? null : m_Current;
     }
 
-    /// <summary>Reads the money back from the player's text; an unreadable text counts as nothing.</summary>
+    /// <summary>
+    /// Reads the money back from the player's text; an unreadable text counts as nothing. It runs for every bot
+    /// at every load, so only a fault is logged.
+    /// </summary>
     public void AfterSerialize()
     {
         string? money = Player.Money;
-        Log.Debug(
-            "DEBUG: AfterSerialize for bot '"
-                + Player.PlayerName
-                + "' - player money: '"
-                + money
-                + "', player ID: "
-                + Player.PlayerId
-        );
         if (string.IsNullOrEmpty(money))
-        {
             m_Money = 0;
-            Log.Debug("DEBUG: AfterSerialize - player money was empty, set to zero");
-        }
         else if (AllianceMoney.TryParse(money, out BigInteger value))
-        {
             m_Money = value;
-            Log.Debug($"DEBUG: AfterSerialize - successfully parsed money: {money} -> {value}");
-        }
         else
         {
             m_Money = 0;
@@ -145,7 +149,8 @@ public sealed class AllianceBot
     [OnDeserialized]
     private void OnLoaded(StreamingContext context)
     {
-        if (m_Player is not null)
+        m_Current = m_Player;
+        if (m_Current is not null)
             AfterSerialize();
     }
 }

@@ -23,11 +23,10 @@ public sealed partial class AllianceBotController
         string id = $"bot_{name}_{UnixTime.Now}_{AllianceWorldRandom.Source.Next(1000, 9999)}";
         var player = new Player(id, name, 1, Alliance.DefaultMoneyValue, "");
         AlliancePlayerType type = DetermineBotTypeForAlliance(alliance);
+        // The money's setter writes it into the player's text too.
         var record = new AllianceBot(player, type, 0) { Money = m_Service!.GenerateRandomMoney() };
-        record.BeforeSerialize();
         Data.Bots.Add(record);
         World.Players.Add(player);
-        Log.Debug($"[DEBUG_BOT] Player added. Total players in server data: {World.Players.Count}");
         return record;
     }
 

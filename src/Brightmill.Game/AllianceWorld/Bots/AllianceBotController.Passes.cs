@@ -169,37 +169,45 @@ public sealed partial class AllianceBotController
 
     public void CheckBotSpeedUpUpgrades()
     {
-        if (
-            m_AllianceConfig?.RewardedCounts is not { } counts
-            || m_BotsConfig?.SpeedUpIntervals is not { Count: > 0 } rows
-        )
+        if (m_AllianceConfig is null)
             return;
         long now = UnixTime.Now;
         foreach (Alliance alliance in World.Alliances)
         {
-            AllianceUpgradeInfo upgrade = alliance.UpgradeInfo;
-            if (
-                !upgrade.InProgress
-                || alliance.Count < 2
-                || alliance.Level < 1
-                || counts.Count < alliance.Level
-            )
+            if (SpeedUpRule(alliance) is not { } rule)
                 continue;
-            int limit = (int)Math.Round(counts[alliance.Level - 1] * 0.5, MidpointRounding.ToEven);
-            if (alliance.BotSpeedUpCount >= limit)
-                continue;
-            SpeedUpInterval row = rows[Math.Min(alliance.Level, rows.Count) - 1];
             if (alliance.NextBotSpeedUpTime == 0)
             {
-                alliance.NextBotSpeedUpTime = now + AllianceBotDirectService.DrawStep(row.Min, row.Max);
+                alliance.NextBotSpeedUpTime = now + DrawSpeedUp(rule.Row);
                 continue;
             }
-            if (now < alliance.NextBotSpeedUpTime || now >= upgrade.EndDate)
+            if (now < alliance.NextBotSpeedUpTime || now >= alliance.UpgradeInfo.EndDate)
                 continue;
             Server.Routes.SpeedUpUpgradeFakeRequest.SpeedUp(alliance, m_AllianceConfig.SpeedUpSeconds, now);
             alliance.BotSpeedUpCount++;
-            alliance.NextBotSpeedUpTime = now + AllianceBotDirectService.DrawStep(row.Min, row.Max);
+            alliance.NextBotSpeedUpTime = now + DrawSpeedUp(rule.Row);
         }
+    }
+
+    /// <summary>
+    /// Bots speed up a running upgrade of an alliance of two or more, up to half the player's count for its level,
+    /// rounded to even; null when it may take no more.
+    /// </summary>
+    private (int Limit, SpeedUpInterval Row)? SpeedUpRule(Alliance alliance)
+    {
+        if (
+            m_AllianceConfig?.RewardedCounts is not { } counts
+            || m_BotsConfig?.SpeedUpIntervals is not { Count: > 0 } rows
+            || !alliance.UpgradeInfo.InProgress
+            || alliance.Count < 2
+            || alliance.Level < 1
+            || counts.Count < alliance.Level
+        )
+            return null;
+        int limit = (int)Math.Round(counts[alliance.Level - 1] * 0.5, MidpointRounding.ToEven);
+        if (alliance.BotSpeedUpCount >= limit)
+            return null;
+        return (limit, rows[Math.Min(alliance.Level, rows.Count) - 1]);
     }
 
     /// <summary>Now and then a bot that has stayed a week leaves an alliance of more than one member.</summary>

@@ -29,6 +29,9 @@ public sealed partial class AllianceBotController : StagedController
     [Inject]
     private readonly IDataManager m_DataManager = null!;
 
+    [Inject]
+    private readonly CoreLoaderController m_Loader = null!;
+
     private AllianceBotsConfigDto? m_BotsConfig;
     private AllianceDto? m_AllianceConfig;
     private BotNamesDto? m_BotNamesConfig;
@@ -76,9 +79,11 @@ public sealed partial class AllianceBotController : StagedController
         CleanupOrphanedBots();
         InitializeBotsInClosedAlliances();
         CreateInitialAlliances();
+        this.Listen<GetFocusSignal>(OnGetFocus);
+        this.Listen<LostFocusSignal>(OnLostFocus);
         foreach ((double seconds, Action pass) in Passes())
             StartRoutine(Every(seconds, pass));
-        this.Listen<GetFocusSignal>(OnGetFocus);
+        SimulateOfflineBotJoining();
     }
 
     /// <summary>The live routines: the wait after each pass, and the pass.</summary>
@@ -93,16 +98,21 @@ public sealed partial class AllianceBotController : StagedController
             (60, CheckBotSpeedUpUpgrades),
         ];
 
-    /// <summary>Does at once what fell due while the game was away, as the next start would.</summary>
-    private void OnGetFocus()
+    /// <summary>Covers the game until the catch-up at its return is done.</summary>
+    private void OnLostFocus() => m_Loader.SetActiveLoader(true, true);
+
+    private void OnGetFocus() => CatchUp();
+
+    /// <summary>What a return does: the catch-up, then the deletion of the alliances that grew past the level.</summary>
+    public void CatchUp()
     {
-        foreach ((_, Action pass) in Passes())
-            pass();
+        SimulateOfflineBotJoining();
         CheckAllianceToDelete();
     }
 
     private void LoadData()
     {
+        Data.UseWorld(World);
         if (Data.LastBotUpdateTime == 0)
             Data.LastBotUpdateTime = UnixTime.Now;
         SetNextAllianceCreationTime(UnixTime.Now);

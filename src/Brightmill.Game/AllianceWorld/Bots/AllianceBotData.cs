@@ -1,4 +1,6 @@
+using Brightmill.Game.AllianceWorld.Server;
 using Brightmill.Game.Network.Clock;
+using Newtonsoft.Json;
 
 namespace Brightmill.Game.AllianceWorld.Bots;
 
@@ -16,6 +18,10 @@ public sealed class AllianceBotData : SaveNode
     private long m_NextAllianceCreationTime;
     private long m_NextBotLeaveTime;
     private Dictionary<string, long>? m_AllianceBotLeaveTimes;
+
+    // The world that saves the bots' players; none until the bots have started on this node.
+    [JsonIgnore]
+    private FakeAllianceServerData? m_World;
 
     /// <summary>The table last taken, used again when live-ops gives none.</summary>
     public AllianceBotsConfigDto? BotsConfig
@@ -73,9 +79,36 @@ public sealed class AllianceBotData : SaveNode
         m_AllianceBotLeaveTimes = [];
     }
 
+    /// <summary>
+    /// Gives the records read with an id alone the world's player of that id, and drops those whose player the
+    /// world no longer holds. From now on a bot whose player the world saves is saved as its id.
+    /// </summary>
+    public void UseWorld(FakeAllianceServerData world)
+    {
+        m_World = world;
+        var players = new Dictionary<string, Player>();
+        foreach (Player player in world.Players)
+            players.TryAdd(player.PlayerId ?? "", player);
+        Bots.RemoveAll(bot =>
+        {
+            if (!bot.NeedsPlayer)
+                return false;
+            if (players.TryGetValue(bot.PlayerId ?? "", out Player? player))
+            {
+                bot.FindPlayer(player);
+                return false;
+            }
+            Log.Warning(
+                $"AllianceBotData: bot {bot.PlayerId} is not in the world any more, so it is dropped."
+            );
+            return true;
+        });
+    }
+
     public override void BeforeSerialize()
     {
+        var saved = new HashSet<Player>(m_World?.Players ?? [], ReferenceEqualityComparer.Instance);
         foreach (AllianceBot bot in Bots)
-            bot.BeforeSerialize();
+            bot.BeforeSerialize(saved.Contains(bot.Player));
     }
 }

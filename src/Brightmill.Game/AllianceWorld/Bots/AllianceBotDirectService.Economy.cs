@@ -18,7 +18,14 @@ public sealed partial class AllianceBotDirectService
         return money / MoneyGrain * MoneyGrain;
     }
 
-    public BigInteger CalculateInvestmentAmount(AllianceBot bot, Alliance alliance)
+    public BigInteger CalculateInvestmentAmount(AllianceBot bot, Alliance alliance) =>
+        InvestmentAt(bot, alliance, AllianceWorldRandom.Value);
+
+    /// <summary>What an investment comes to on average: the random factor at the middle of its range.</summary>
+    public BigInteger MeanInvestmentAmount(AllianceBot bot, Alliance alliance) =>
+        InvestmentAt(bot, alliance, 0.5f);
+
+    private BigInteger InvestmentAt(AllianceBot bot, Alliance alliance, float draw)
     {
         int level = alliance.Level;
         if (
@@ -26,12 +33,11 @@ public sealed partial class AllianceBotDirectService
             || level < 1
             || level > TopInvestedLevel
             || level > bases.Count
-            || !AllianceMoney.TryParse(bases[level - 1], out BigInteger baseDollars)
+            || m_BaseInvestments[level - 1] is not { } baseDollars
         )
             return BigInteger.Zero;
         float coefficient = GetTypeConfig(bot)?.InvestmentCoefficient ?? 1f;
-        float random =
-            botsConfig.RandomMin + AllianceWorldRandom.Value * (botsConfig.RandomMax - botsConfig.RandomMin);
+        float random = botsConfig.RandomMin + draw * (botsConfig.RandomMax - botsConfig.RandomMin);
         var factor = (long)(coefficient * (botsConfig.GrowthRate * random) * 100f);
         return baseDollars * 100 * factor / 100;
     }
@@ -48,21 +54,36 @@ public sealed partial class AllianceBotDirectService
         return income * 100;
     }
 
-    /// <summary>A time already set moves on from itself, so a bot that fell behind catches up a step a check.</summary>
+    /// <summary>
+    /// A time already set moves on from itself, which keeps the bot's rhythm; one that would still lie behind the
+    /// check's time starts again from it, so that a bot back from time away is not a step behind at every check.
+    /// </summary>
     public void SetNextInvestmentTime(AllianceBot bot, long? time)
     {
         if (GetTypeConfig(bot) is not { } row)
             return;
-        long from = bot.NextInvestTime > 0 ? bot.NextInvestTime : time ?? UnixTime.Now;
-        bot.NextInvestTime = from + DrawStep(row.InvestFrequencyMin, row.InvestFrequencyMax);
+        bot.NextInvestTime = NextAfter(
+            bot.NextInvestTime,
+            time ?? UnixTime.Now,
+            DrawStep(row.InvestFrequencyMin, row.InvestFrequencyMax)
+        );
     }
 
     public void SetNextIncomeTime(AllianceBot bot, long? time)
     {
         if (botsConfig is null)
             return;
-        long from = bot.NextIncomeTime > 0 ? bot.NextIncomeTime : time ?? UnixTime.Now;
-        bot.NextIncomeTime = from + DrawStep(botsConfig.IncomeFrequency, botsConfig.IncomeFrequencyMax);
+        bot.NextIncomeTime = NextAfter(
+            bot.NextIncomeTime,
+            time ?? UnixTime.Now,
+            DrawStep(botsConfig.IncomeFrequency, botsConfig.IncomeFrequencyMax)
+        );
+    }
+
+    private static long NextAfter(long current, long time, long step)
+    {
+        long next = (current > 0 ? current : time) + step;
+        return next > time ? next : time + step;
     }
 
     /// <summary>

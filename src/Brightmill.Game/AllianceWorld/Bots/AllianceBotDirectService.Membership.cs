@@ -71,28 +71,72 @@ public sealed partial class AllianceBotDirectService
                 || record?.IsLeader == true
             )
                 return false;
-            AllianceMember? member = alliance.FindMember(bot.PlayerId);
-            if (record is not null && member is not null && UnixTime.Now - member.JoinDate < MinimumStay)
-                return false;
-            if (member is not null)
-            {
-                alliance.KickPlayer(bot.PlayerId);
-                if (record is not null)
-                    RemoveBotFromMemory(record);
-            }
-            AllianceMail.Add(
-                alliance,
-                AllianceMail.Leave,
-                AllianceMessageFormatter.GetPlayerName(bot.PlayerName)
-            );
-            World.FindPlayer(bot.PlayerId)?.SetAlliance("");
-            return true;
+            return Leave(bot, record, alliance, alliance.FindMember(bot.PlayerId), UnixTime.Now, null);
         }
         catch (Exception exception)
         {
             Log.Debug($"LeaveAlliance failed: {exception.Message}");
             return false;
         }
+    }
+
+    /// <summary>
+    /// The same for a walk over an alliance's members that makes many departures, all judged at one time. The
+    /// world's record of a bot that left is only noted in the set, for the walk to remove them all at once.
+    /// </summary>
+    public bool LeaveAlliance(
+        AllianceMember member,
+        AllianceBot record,
+        Alliance alliance,
+        long now,
+        ISet<string> departed
+    )
+    {
+        if (member.Player is not { } bot || bot.AllianceId != alliance.AllianceId)
+            return member.Player is { } other && LeaveAlliance(other, record);
+        try
+        {
+            return !record.IsLeader && Leave(bot, record, alliance, member, now, departed);
+        }
+        catch (Exception exception)
+        {
+            Log.Debug($"LeaveAlliance failed: {exception.Message}");
+            return false;
+        }
+    }
+
+    private bool Leave(
+        Player bot,
+        AllianceBot? record,
+        Alliance alliance,
+        AllianceMember? member,
+        long now,
+        ISet<string>? departed
+    )
+    {
+        if (record is not null && member is not null && now - member.JoinDate < MinimumStay)
+            return false;
+        if (member is not null)
+            alliance.KickPlayer(bot.PlayerId);
+        alliance.AddMessage(
+            new AllianceMailMessage(
+                AllianceMail.Leave,
+                [AllianceMessageFormatter.GetPlayerName(bot.PlayerName)],
+                now
+            )
+        );
+        // The world's record goes with the bot's; one left behind is taken out of the alliance.
+        if (member is not null && record is not null && departed is not null)
+        {
+            departed.Add(bot.PlayerId ?? "");
+            return true;
+        }
+        int index = World.FindPlayerIndex(bot);
+        if (index >= 0 && member is not null && record is not null)
+            World.Players.RemoveAt(index);
+        else if (index >= 0)
+            World.Players[index].SetAlliance("");
+        return true;
     }
 
     public bool SendJoinRequest(
@@ -216,7 +260,7 @@ public sealed partial class AllianceBotDirectService
     {
         if (record is null)
             return false;
-        int index = World.FindPlayerIndex(record.Player.PlayerId);
+        int index = World.FindPlayerIndex(record.Player);
         if (index >= 0)
             World.Players.RemoveAt(index);
         return true;

@@ -18,16 +18,8 @@ public sealed partial class AllianceBotDirectService
         long step = Math.Max(1, (long)mean);
         long first = Math.Max(start, bot.NextInvestTime);
         if (first > end)
-        {
-            Log.Debug(
-                $"[INVESTMENT] Bot {bot.Player.PlayerName} NextInvestTime {bot.NextInvestTime} is after endTime {end}, no investments"
-            );
             return 0;
-        }
         long estimated = (long)((end - first) / Math.Max(1f, mean)) + 1;
-        Log.Debug(
-            $"[INVESTMENT] Bot {bot.Player.PlayerName}: firstInvestTime={first}, remainingTime={end - first}, estimatedInvestments={estimated}"
-        );
         BigInteger amount = CalculateInvestmentAmount(bot, alliance);
         if (amount <= 0)
             return 0;
@@ -46,9 +38,6 @@ public sealed partial class AllianceBotDirectService
         }
         else if (bot.NextInvestTime <= end)
             SetNextInvestmentTime(bot, end);
-        Log.Debug(
-            $"[INVESTMENT] Bot {bot.Player.PlayerName}: investmentsMade={made}, newNextInvestTime={bot.NextInvestTime}"
-        );
         return (int)Math.Min(made, int.MaxValue);
     }
 

@@ -17,8 +17,15 @@ public sealed partial class AllianceBotDirectService(
 )
 {
     public const string Economic = "Economic";
-    private const long MinimumStay = 604800;
+    public const long MinimumStay = 604800;
     private static readonly string[] s_BotTypeKeys = [Economic, "Average", "Generous", "Special"];
+
+    // Read once: a catch-up asks for them for every bot.
+    private readonly BigInteger[] m_UpgradePrices = ParseAll(allianceConfig?.UpgradePrices);
+    private readonly BigInteger?[] m_BaseInvestments =
+    [
+        .. (botsConfig?.BaseInvestments ?? []).Select(ParseOrNull),
+    ];
 
     private FakeAllianceServerData World => world();
 
@@ -60,9 +67,7 @@ public sealed partial class AllianceBotDirectService(
 
     /// <summary>Cents; 0 past the table's end.</summary>
     public BigInteger GetUpgradePrice(int level) =>
-        allianceConfig?.UpgradePrices is { } prices && level >= 1 && level <= prices.Count
-            ? AllianceMoney.Parse(prices[level - 1]) * 100
-            : BigInteger.Zero;
+        level >= 1 && level <= m_UpgradePrices.Length ? m_UpgradePrices[level - 1] : BigInteger.Zero;
 
     public long GetUpgradeTime(int level) =>
         allianceConfig?.UpgradeTimes is { } times && level >= 1 && level <= times.Count
@@ -70,7 +75,25 @@ public sealed partial class AllianceBotDirectService(
             : 0;
 
     public BotTypeConfig? GetTypeConfig(AllianceBot bot) =>
-        botsConfig?.BotTypes?.GetValueOrDefault(ConvertEnumToConfigType(bot.Type.ToString()));
+        botsConfig?.BotTypes?.GetValueOrDefault(TypeKey(bot.Type));
+
+    /// <summary>The table's key of a bot type, without naming the enumeration's value each time.</summary>
+    public static string TypeKey(AlliancePlayerType type) =>
+        type switch
+        {
+            AlliancePlayerType.EconomicBot => Economic,
+            AlliancePlayerType.AverageBot => "Average",
+            AlliancePlayerType.GenerousBot => "Generous",
+            AlliancePlayerType.SpecialBot => "Special",
+            AlliancePlayerType.RealPlayer => "RealPlayer",
+            _ => type.ToString(),
+        };
+
+    private static BigInteger[] ParseAll(List<string>? dollars) =>
+        [.. (dollars ?? []).Select(price => AllianceMoney.Parse(price) * 100)];
+
+    private static BigInteger? ParseOrNull(string text) =>
+        AllianceMoney.TryParse(text, out BigInteger value) ? value : null;
 
     public AllianceSizeJoinInterval? GetJoinInterval(Alliance alliance) =>
         botsConfig?.AllianceSizeJoinIntervals?.GetValueOrDefault(
@@ -121,8 +144,7 @@ public sealed partial class AllianceBotDirectService(
         foreach (string key in s_BotTypeKeys)
         {
             int count = alliance.Members.Count(member =>
-                member.Player is { IsBot: true } player
-                && ConvertEnumToConfigType(player.Type.ToString()) == key
+                member.Player is { IsBot: true } player && TypeKey(player.Type) == key
             );
             if (types.TryGetValue(key, out BotTypeConfig? row) && count < row.Limit)
                 return key;
@@ -131,7 +153,7 @@ public sealed partial class AllianceBotDirectService(
     }
 
     /// <summary>Bots alone never fill an alliance, and the cohort cap holds until a real player has joined.</summary>
-    private static bool IsBelowBotLimits(Alliance alliance, string what)
+    public static bool IsBelowBotLimits(Alliance alliance, string what)
     {
         int bots = CountBots(alliance);
         if (bots >= alliance.MaxCount - 1)

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Brightmill.Game.AllianceWorld.Server;
 
 /// <summary>The saved alliance world: the real player, every bot and every alliance. The bots fill it.</summary>
@@ -35,6 +37,18 @@ public sealed class FakeAllianceServerData : SaveNode
     public Player? FindPlayer(string? playerId) => Players.Find(player => IsPlayer(player, playerId));
 
     public int FindPlayerIndex(string? playerId) => Players.FindIndex(player => IsPlayer(player, playerId));
+
+    /// <summary>Most often the world holds that very record, which is found without comparing ids.</summary>
+    public int FindPlayerIndex(Player player)
+    {
+        ReadOnlySpan<Player> players = CollectionsMarshal.AsSpan(Players);
+        for (int i = 0; i < players.Length; i++)
+        {
+            if (ReferenceEquals(players[i], player))
+                return i;
+        }
+        return FindPlayerIndex(player.PlayerId);
+    }
 
     public Alliance? FindAlliance(string? allianceId) =>
         Alliances.Find(alliance => string.Equals(alliance.AllianceId, allianceId, StringComparison.Ordinal));

@@ -1,0 +1,212 @@
+using System.Numerics;
+using Brightmill.Game.AllianceWorld;
+using Brightmill.Game.AllianceWorld.Bots;
+using Brightmill.Game.AllianceWorld.Server;
+using Brightmill.Game.AllianceWorld.Server.Routes;
+using Brightmill.Game.Framework.Startup.Views;
+using Brightmill.Game.Network.Clock;
+using Player = Brightmill.Headless.Player;
+using WorldPlayer = Brightmill.Game.AllianceWorld.Player;
+
+namespace Brightmill.Tests.AllianceWorld;
+
+public sealed class AllianceCatchUpTests : IDisposable
+{
+    private const long Year = 365 * 86400;
+
+    private readonly Player m_Game = new();
+
+    public void Dispose() => m_Game.Dispose();
+
+    private FakeAllianceServerData World => m_Game.Saved<FakeAllianceServerData>();
+    private AllianceBotData Bots => m_Game.Saved<AllianceBotData>();
+    private AllianceBotController Controller => m_Game.Get<AllianceBotController>();
+
+    [Theory]
+    [InlineData(3 * 3600)]
+    [InlineData(3 * 86400)]
+    [InlineData(Year)]
+    public void AReturnGrowsTheWorldAtOnceAndHidesTheLoader(long seconds)
+    {
+        int members = World.Alliances.Sum(alliance => alliance.Count);
+        BigInteger wealth = Wealth();
+        m_Game.Minimise();
+        Assert.True(m_Game.Sees<SplashView>());
+
+        m_Game.Step(TimeSpan.FromSeconds(seconds));
+        m_Game.App.SetFocus(true);
+
+        Assert.False(m_Game.Sees<SplashView>());
+        Assert.Equal(UnixTime.Now, Bots.LastBotUpdateTime);
+        Assert.True(World.Alliances.Sum(alliance => alliance.Count) > members || Wealth() > wealth);
+        Assert.All(World.Alliances, alliance => Assert.InRange(alliance.Level, 1, alliance.MaxLevel));
+        if (seconds > AllianceBotController.DetailedWindowLimit)
+            Assert.All(
+                Bots.Bots.Where(bot => bot.Player.HasAlliance),
+                bot => Assert.True(bot.NextInvestTime > UnixTime.Now && bot.NextIncomeTime > UnixTime.Now)
+            );
+    }
+
+    [Fact]
+    public void ABotLeaderDecidesTheRealPlayersRequestAfterALongAbsence()
+    {
+        (Alliance open, Alliance full) = (ClosedBotAlliance(0), ClosedBotAlliance(1));
+        while (!full.IsFull)
+            full.Members.Add(new AllianceMember(NewBot(), AllianceRole.Member));
+        WorldPlayer me = RealPlayer();
+        Ask(open, me);
+        Ask(full, me);
+
+        Controller.SimulateFastJoinRequestProcessing();
+
+        Assert.Equal(open.AllianceId, me.AllianceId);
+        Assert.NotNull(open.FindMember(me.PlayerId));
+        Assert.Empty(open.PendingRequests.FindAll(request => request.Player == me));
+        Assert.Empty(full.PendingRequests.FindAll(request => request.Player == me));
+        Assert.Null(full.FindMember(me.PlayerId));
+    }
+
+    [Fact]
+    public void UnderARealLeaderBotsPutInExactlyWhatTheLevelLacksAndNothingUpgrades()
+    {
+        WorldPlayer me = RealPlayer();
+        var mine = new Alliance("Mine", 1, "alliance/icons/icon_3", AllianceType.Open, me, null, 30, 20);
+        me.SetAlliance(mine.AllianceId);
+        World.Alliances.Add(mine);
+        List<AllianceBot> bots = [.. Bots.Bots.Take(3)];
+        foreach (AllianceBot bot in bots)
+        {
+            World.FindAlliance(bot.Player.AllianceId)!.KickPlayer(bot.Player.PlayerId);
+            bot.IsLeader = false;
+            (bot.Money, bot.NextInvestTime, bot.NextIncomeTime) = (10_000_000_000, 0, 0);
+            mine.AddMember(new AllianceMember(bot.Player, AllianceRole.Member));
+            bot.SetAlliance(mine);
+        }
+        BigInteger price = Controller.Service!.GetUpgradePrice(1);
+        long now = UnixTime.Now;
+
+        Controller.SimulateFastBotEconomics(bots, now - Year, now);
+        Controller.SimulateFastAllianceUpgrades(now - Year, now);
+
+        Assert.Equal(price, mine.MoneyBigInt);
+        Assert.Equal(
+            price,
+            bots.Aggregate(
+                BigInteger.Zero,
+                (sum, bot) => sum + AllianceMoney.Parse(mine.FindMember(bot.Player.PlayerId)!.Invested)
+            )
+        );
+        Assert.Equal((1, false), (mine.Level, mine.UpgradeInfo.InProgress));
+    }
+
+    [Theory]
+    [InlineData(43201, 1)]
+    [InlineData(10 * 86400, 19)]
+    public void ABotLedAllianceClimbsAtMostALevelEachHalfDayAndNeverPastTheTop(long seconds, int levels)
+    {
+        Alliance rich = World.Alliances[0];
+        Alliance top = World.Alliances[1];
+        while (!top.IsMaxLevel)
+            top.EndUpgrade();
+        rich.SetMoney("999999999999999999");
+        top.SetMoney("999999999999999999");
+        long now = UnixTime.Now;
+
+        Controller.SimulateFastAllianceUpgrades(now - seconds, now);
+
+        Assert.InRange(rich.Level, 2, 1 + levels);
+        Assert.Equal((20, false, "999999999999999999"), (top.Level, top.UpgradeInfo.InProgress, top.Money));
+    }
+
+    [Fact]
+    public void AYearIsCountedInMeanIntervalsWithoutWalkingIt()
+    {
+        AllianceBot bot = Bots.Bots[0];
+        Alliance alliance = World.FindAlliance(bot.Player.AllianceId)!;
+        (bot.NextIncomeTime, bot.NextInvestTime, bot.Money) = (0, 0, 0);
+        long now = UnixTime.Now;
+
+        FastEconomics estimate = Controller.CalculateFastBotEconomics(bot, alliance, Year, now - Year);
+
+        // The shipped table pays every 1800 to 3600 s.
+        Assert.InRange(estimate.Incomes, Year / 2700 - 3, Year / 2700 + 3);
+        Assert.True(estimate.Income > 0 && estimate.Amount > 0 && estimate.Amount <= estimate.Income);
+    }
+
+    [Fact]
+    public void AnAllianceThatCannotFindABotGoesOnToTheEndOfTheWindow()
+    {
+        using var game = new Player(new() { Tables = { ["PlayerNames"] = "{}" } });
+        var world = game.Saved<FakeAllianceServerData>();
+        var leader = new WorldPlayer(
+            "bot_lead",
+            "Lead",
+            1,
+            "0",
+            "",
+            isBot: true,
+            AlliancePlayerType.AverageBot
+        );
+        var alliance = new Alliance(
+            "Alone",
+            1,
+            "alliance/icons/icon_2",
+            AllianceType.Open,
+            leader,
+            null,
+            30,
+            20
+        );
+        alliance.MaxBotsCount = 29;
+        world.Alliances.Add(alliance);
+        long now = UnixTime.Now;
+
+        Assert.Equal(
+            0,
+            game.Get<AllianceBotController>().SimulateBotJoiningForAlliance(alliance, now - 3600, now)
+        );
+        Assert.Equal(1, alliance.Count);
+    }
+
+    private BigInteger Wealth() =>
+        World.Alliances.Aggregate(
+            BigInteger.Zero,
+            (sum, alliance) => sum + alliance.MoneyBigInt + alliance.Level
+        );
+
+    private Alliance ClosedBotAlliance(int index)
+    {
+        Alliance alliance = World.Alliances[index];
+        alliance.Type = AllianceType.Closed;
+        return alliance;
+    }
+
+    private WorldPlayer NewBot()
+    {
+        var bot = new WorldPlayer(
+            $"bot_{Guid.NewGuid()}",
+            "Filler",
+            1,
+            "0",
+            "x",
+            isBot: true,
+            AlliancePlayerType.AverageBot
+        );
+        World.Players.Add(bot);
+        return bot;
+    }
+
+    private WorldPlayer RealPlayer()
+    {
+        var me = new WorldPlayer("me", "Me", 1, "0", "");
+        World.Players.Add(me);
+        return me;
+    }
+
+    private void Ask(Alliance alliance, WorldPlayer player)
+    {
+        var request = new JoinRequest(player, alliance.AllianceId!, 1, "Let me in");
+        request.SetRequestId("request_" + alliance.AllianceId);
+        alliance.PendingRequests.Add(request);
+    }
+}

@@ -1,0 +1,110 @@
+using Brightmill.Game.AllianceWorld;
+using Brightmill.Game.AllianceWorld.Bots;
+using Brightmill.Game.AllianceWorld.Server;
+using Brightmill.Game.Network.Clock;
+using Player = Brightmill.Headless.Player;
+
+namespace Brightmill.Tools.Bench;
+
+/// <summary>The alliance world at its fullest: what catching it up after time away and saving it cost.</summary>
+internal static class AllianceBench
+{
+    private const int Alliances = 20;
+    private const double Limit = 50;
+
+    private static readonly (string Name, long Seconds)[] s_Absences =
+    [
+        ("12 hours", 12 * 3600),
+        ("3 days", 3 * 86400),
+        ("a year", 365 * 86400),
+    ];
+
+    public static IEnumerable<Figure> Alliance()
+    {
+        using Player player = LateGame.Start();
+        // On the device's clock, which the bench can turn back to the moment the full world was saved.
+        ServerTimeController.SetLocalTimeEnabled(true);
+        int bots = Fill(player);
+        var data = player.Get<MainDataManager>();
+        DateTime saved = player.Host.UtcNow;
+        data.GetData<AllianceBotData>().LastBotUpdateTime = UnixTime.Now;
+        ObjectRepositoriesContainer full = data.CreateSaveData();
+
+        // While the bots run, each shares its player with the world.
+        double[] saves = Timing.Medians(
+            31,
+            () =>
+            {
+                double time = Timing.Of(data.SaveByExit);
+                player.App.WaitForBackground();
+                return time;
+            },
+            () => Timing.Of(() => data.CreateSaveData())
+        );
+        yield return Figure.Timed(
+            $"A save, main thread, with {bots} alliance bots",
+            saves[0],
+            limit: 4,
+            "the snapshot alone",
+            saves[1]
+        );
+
+        // Each return starts again from the full world, restored as a cloud copy is, as if the game had been away
+        // that long. Only the bots' part is timed: the game's own return has its rows.
+        double Returned(long seconds)
+        {
+            player.Host.UtcNow = saved;
+            player.Step(TimeSpan.Zero);
+            data.SetSave(full);
+            player.Get<SceneController>().LoadScene(SceneController.CoreSceneName);
+            player.WaitForCore();
+            player.Host.UtcNow = saved.AddSeconds(seconds);
+            // The clocks are read once a frame.
+            player.Step(TimeSpan.Zero);
+            var controller = player.Get<AllianceBotController>();
+            // The copies of the save that each trial makes are not the catch-up's garbage.
+            GC.Collect();
+            return Timing.Of(controller.CatchUp);
+        }
+        double[] returns = Timing.Medians(
+            21,
+            [
+                () => Returned(3600),
+                .. s_Absences.Select(absence => (Func<double>)(() => Returned(absence.Seconds))),
+            ]
+        );
+        if (data.GetData<AllianceBotData>().LastBotUpdateTime != UnixTime.Now)
+            throw new InvalidOperationException("The return ran no catch-up.");
+        yield return Figure.Timed($"Alliance bots caught up after an hour ({bots})", returns[0], Limit);
+        foreach (((string name, _), int i) in s_Absences.Select((absence, i) => (absence, i + 1)))
+            yield return Figure.Timed(
+                $"Alliance bots caught up after {name}",
+                returns[i],
+                Limit,
+                "an hour",
+                returns[0]
+            );
+    }
+
+    /// <summary>Twenty alliances with every seat but one taken by a bot. Returns the number of bots.</summary>
+    private static int Fill(Player player)
+    {
+        var controller = player.Get<AllianceBotController>();
+        var world = player.Get<MainDataManager>().GetData<FakeAllianceServerData>();
+        while (world.Alliances.Count < Alliances)
+            controller.CreateBotAlliance(0);
+        foreach (Alliance alliance in world.Alliances)
+        {
+            alliance.MaxBotsCount = alliance.MaxCount - 1;
+            while (AllianceBotDirectService.CountBots(alliance) < alliance.MaxCount - 1)
+            {
+                AllianceBot bot = controller.CreateBotForAlliance(alliance)!;
+                alliance.AddMember(new AllianceMember(bot.Player, AllianceRole.Member));
+                bot.SetAlliance(alliance);
+                controller.InitializeBotForInvestments(bot, null, UnixTime.Now);
+                controller.Service!.SyncBotDataWithServer(bot);
+            }
+        }
+        return player.Get<MainDataManager>().GetData<AllianceBotData>().Bots.Count;
+    }
+}
