@@ -1,7 +1,6 @@
 using Brightmill.Game;
 using Brightmill.Game.Content;
 using Brightmill.Game.Framework.Startup;
-using Brightmill.Game.Offers;
 using Brightmill.Game.Progression.Achievements;
 using Brightmill.Game.Progression.DailyBonus;
 using Newtonsoft.Json.Linq;
@@ -124,11 +123,13 @@ public sealed partial class Player : Sandbox
         // Withheld, the calendar's table switches it off; the errors that logs are tolerated.
         if (!m_Options.HasDailyBonus)
             App.Assets.Set(DailyBonusController.ConfigKey, new TextAsset(DailyBonusController.ConfigKey, ""));
-        if (!m_Options.HasOffers)
-            WithholdOffers();
         // Withheld, their table switches them off; the error that logs is tolerated.
         if (!m_Options.RunsAchievements)
             App.Assets.Remove(AchievementsController.ConfigKey);
+        if (!m_Options.HasOffers)
+            WithholdOffers();
+        else if (!m_Options.IsGuided)
+            OfferTables.SellCards(App);
         foreach ((string key, string text) in m_Options.Tables)
             App.Assets.Set(key, new TextAsset(key, text));
         m_Options.Prepare?.Invoke(App);
@@ -138,12 +139,13 @@ public sealed partial class Player : Sandbox
             WaitForCore();
     }
 
-    private void WithholdOffers()
-    {
-        const string key = OfferSystemController.ConfigKey;
-        JObject table = JObject.Parse(App.Assets.Load<TextAsset>(key)!.Text);
-        foreach (JToken offer in table["offers"]!)
-            offer["triggers"] = new JObject { ["key"] = "offers_withheld_by_the_test" };
-        App.Assets.Set(key, new TextAsset(key, table.ToString()));
-    }
+    private void WithholdOffers() =>
+        OfferTables.Change(
+            App,
+            table =>
+            {
+                foreach (JToken offer in table["offers"]!)
+                    offer["triggers"] = new JObject { ["key"] = "offers_withheld_by_the_test" };
+            }
+        );
 }

@@ -99,6 +99,7 @@ public sealed partial class RandomPlayer
             IsGuided = m_Seed % 4 == 1,
             HasDailyBonus = true,
             HasAchievements = true,
+            HasOffers = true,
             Settings = JsonConvert.SerializeObject(settings),
             Prepare = application =>
             {

@@ -13,19 +13,18 @@ public sealed class SaveContents(ObjectRepositoriesContainer save)
         "AutoClickerData.m_RemainingTime",
     ];
 
-    // -1 is the save's word for "none" there.
-    private static readonly string[] s_MayBeNegative = ["OffersData.m_PriorityOffer"];
-
     // The alliance world runs on its own clocks: its server completes the upgrades that ended meanwhile before
     // the core scene has loaded, and a bot that fell behind earns or invests one step at every check.
     private static readonly string[] s_AllianceWorld = ["FakeAllianceServerData.", "AllianceBotData."];
 
-    // The contest's local first event has the calendar id -1, in these fields alone.
+    // -1 in these fields alone: the contest's local first event has that calendar id, and it means that no
+    // priority offer is current.
     private static readonly string[] s_LocalEventIds =
     [
         "StockCompetitionData.m_ParticipatedEvents[",
         "StockCompetitionData.m_LastEventWhereRewardIsReceived",
         "StockCompetitionData.m_JoinedEventId",
+        "OffersData.m_PriorityOffer",
     ];
 
     private readonly Dictionary<string, string> m_Values = (
@@ -40,11 +39,7 @@ public sealed class SaveContents(ObjectRepositoriesContainer save)
     /// <summary>No count, level, price or date is ever below zero.</summary>
     public IEnumerable<string> NegativeNumbers =>
         m_Values
-            .Where(pair =>
-                pair.Value.StartsWith('-')
-                && !s_MayBeNegative.Contains(pair.Key)
-                && !IsLocalEventId(pair.Key, pair.Value)
-            )
+            .Where(pair => pair.Value.StartsWith('-') && !IsLocalEventId(pair.Key, pair.Value))
             .Select(pair => $"{pair.Key} = {pair.Value}");
 
     private static bool IsLocalEventId(string path, string value) =>

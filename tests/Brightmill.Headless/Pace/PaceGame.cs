@@ -1,4 +1,6 @@
 using Brightmill.Game.Economy.Income;
+using Brightmill.Game.Offers.BusinessIncrease.Views;
+using Brightmill.Game.Offers.Themed.Views;
 using Brightmill.Game.Platform.Ads.Views;
 using Brightmill.Game.Ui.Main;
 using Brightmill.Game.Ui.Windows;
@@ -59,6 +61,8 @@ public sealed class PaceGame(Player player, IReadOnlyList<IAreaStrategy> strateg
         TabButton button = Player.Get<MainScreen>()[tab];
         if (!button.IsOn)
             Player.Press(button);
+        // An offer may open as the page comes into sight.
+        CloseWindows();
     }
 
     public void CloseWindows()
@@ -69,7 +73,19 @@ public sealed class PaceGame(Player player, IReadOnlyList<IAreaStrategy> strateg
                 throw new PlayerException(
                     $"A window does not close: {string.Join(" | ", Player.Texts.Take(20))}"
                 );
-            if (Player.Sees("skipit/prize_take"))
+            if (Player.Get<IWindowsManager>().IsInStack(BusinessOfferView.Key))
+            {
+                // Room for more businesses costs nothing.
+                Note("room for ten more businesses");
+                Player.Press("expand_buy");
+            }
+            else if (Player.InSight<ThemedOfferPopup>() is [var bundle, ..])
+            {
+                // So does a themed bundle: its items, card and tickets.
+                Note("the bundle " + bundle.Title);
+                Player.Press(bundle.BuyButton);
+            }
+            else if (Player.Sees("skipit/prize_take"))
             {
                 // The gift takes no tap in its first second, which is meant for the coin beneath.
                 Player.Wait(1);

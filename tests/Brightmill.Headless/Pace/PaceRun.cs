@@ -81,7 +81,7 @@ public sealed class PaceRun
         var clock = Stopwatch.StartNew();
         m_Milestones.Clear();
         m_Stuck.Clear();
-        using var player = new Player(new PlayerOptions { Host = new HeadlessHost(seed) });
+        using var player = new Player(new PlayerOptions { Host = new HeadlessHost(seed), HasOffers = true });
         m_Game = new PaceGame(player, m_Strategies);
         if (m_IsVerbose)
             m_Game.Noted += what => m_Output.WriteLine($"  {Span((m_Game.Now - m_Start).TotalDays)}: {what}");

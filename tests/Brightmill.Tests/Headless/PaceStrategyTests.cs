@@ -1,5 +1,7 @@
 using Brightmill.Game.Businesses.Banks;
 using Brightmill.Game.Businesses.Mines;
+using Brightmill.Game.Economy.Portfolio;
+using Brightmill.Game.Ui.Main;
 using Brightmill.Headless.Pace;
 using Brightmill.Headless.Pace.Areas;
 using Brightmill.Tests.Businesses;
@@ -54,5 +56,22 @@ public sealed class PaceStrategyTests : IDisposable
         Purchase next = Assert.Single(strategy.Offers(game), offer => offer.What.StartsWith("diamonds"));
         Assert.True(next.ReadyInHours > 0);
         Assert.True(next.Price > contract.Price);
+    }
+
+    [Fact]
+    public void The_pace_player_takes_the_room_for_more_businesses_when_its_popup_comes()
+    {
+        using var player = new Player(BusinessPlay.SmallTables() with { HasOffers = true });
+        for (int i = 0; i < 8; i++)
+            player.Found("MiniShop");
+        var game = new PaceGame(player, []);
+        List<string> notes = [];
+        game.Noted += notes.Add;
+
+        game.GoTo(MainTab.Earn);
+        game.GoTo(MainTab.Business);
+
+        Assert.Equal(20, player.Saved<BusinessesData>().MaxBusinessCount);
+        Assert.Equal(["room for ten more businesses"], notes);
     }
 }

@@ -3,27 +3,13 @@ using Brightmill.Game.Offers.NoAds;
 using Brightmill.Game.Offers.NoAds.Views;
 using Brightmill.Game.Platform.Ads;
 using Brightmill.Game.Platform.PlayerCommon;
-using Newtonsoft.Json.Linq;
 
 namespace Brightmill.Tests.Offers;
 
 public sealed class NoAdsOfferTests
 {
     /// <summary>The shipped table with the no-ads rule taken away, as live-ops would switch it on.</summary>
-    private static PlayerOptions Running() =>
-        new()
-        {
-            HasOffers = true,
-            Prepare = app =>
-            {
-                const string key = OfferSystemController.ConfigKey;
-                JObject table = JObject.Parse(app.Assets.Load<TextAsset>(key)!.Text);
-                table["offers"]!.Single(offer => (string?)offer["offer_id"] == "noads")[
-                    "triggers"
-                ]!.Parent!.Remove();
-                app.Assets.Set(key, new TextAsset(key, table.ToString()));
-            },
-        };
+    private static PlayerOptions Running() => new() { HasOffers = true, Prepare = OfferTables.RunNoAds };
 
     [Fact]
     public void The_shipped_offer_stays_dormant_with_its_buttons_hidden()

@@ -69,29 +69,32 @@ public sealed class OfferSystemTests
             HasOffers = true,
             Prepare = app =>
             {
-                const string key = OfferSystemController.ConfigKey;
-                JObject table = JObject.Parse(app.Assets.Load<TextAsset>(key)!.Text);
-                // The shipped rotation would hold these up; its offers, left without a record, are logged.
-                foreach (JToken shipped in table["offers"]!.ToList())
-                {
-                    if (s_Themed.Contains((string)shipped["offer_id"]!))
-                        shipped.Remove();
-                }
-                foreach (SlotOffer offer in offers)
-                    ((JArray)table["offers"]!).Add(
-                        JObject.FromObject(
-                            new
-                            {
-                                offer_id = offer.Key,
-                                product_id = 104,
-                                is_enabled = offer.Key != disabled,
-                                priority = offer.Priority,
-                                duration = 3600,
-                                cooldown = 1800,
-                            }
-                        )
-                    );
-                app.Assets.Set(key, new TextAsset(key, table.ToString()));
+                OfferTables.Change(
+                    app,
+                    table =>
+                    {
+                        // The shipped rotation would hold these up; its offers, left without a record, are logged.
+                        foreach (JToken shipped in table["offers"]!.ToList())
+                        {
+                            if (s_Themed.Contains((string)shipped["offer_id"]!))
+                                shipped.Remove();
+                        }
+                        foreach (SlotOffer offer in offers)
+                            ((JArray)table["offers"]!).Add(
+                                JObject.FromObject(
+                                    new
+                                    {
+                                        offer_id = offer.Key,
+                                        product_id = 104,
+                                        is_enabled = offer.Key != disabled,
+                                        priority = offer.Priority,
+                                        duration = 3600,
+                                        cooldown = 1800,
+                                    }
+                                )
+                            );
+                    }
+                );
                 app.Scenes.Register(
                     SceneController.CoreSceneName,
                     scene =>

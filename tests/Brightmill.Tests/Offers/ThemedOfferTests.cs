@@ -251,24 +251,11 @@ public sealed class ThemedOfferTests
             HasOffers = true,
             Tables = tables ?? [],
         };
-        options.Tables["CardsConfigJson"] = OfferCards();
         options.Tables.TryAdd(
             OfferSystemController.ConfigKey,
             PackagedContent.Read("config/offers/OffersConfig.json")
         );
         return options;
-    }
-
-    // The packaged cards, but none that the balance unlocks after the first, whose banner would cover windows.
-    private static string OfferCards()
-    {
-        var table = JObject.Parse(PackagedContent.Read("config/progression/CardsConfigJson.json"));
-        foreach (JToken card in table["cards"]!.Skip(1))
-        {
-            if (card["progress_module"] is JObject progress)
-                progress["target_balance"] = long.MaxValue;
-        }
-        return table.ToString();
     }
 
     // Of the themed offers, the packaged records of those alone, always qualifying, with that duration and cooldown.

@@ -16,11 +16,7 @@ public sealed class ThemedOffersTour : Tour
         options with
         {
             HasOffers = true,
-            Tables = new()
-            {
-                [OfferSystemController.ConfigKey] = ShortSlots(),
-                ["CardsConfigJson"] = PackagedContent.Read("config/progression/CardsConfigJson.json"),
-            },
+            Tables = new() { [OfferSystemController.ConfigKey] = ShortSlots() },
         };
 
     protected override void Play()
