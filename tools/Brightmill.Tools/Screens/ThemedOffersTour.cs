@@ -16,7 +16,12 @@ public sealed class ThemedOffersTour : Tour
         options with
         {
             HasOffers = true,
-            Tables = new() { [OfferSystemController.ConfigKey] = ShortSlots() },
+            Tables = new()
+            {
+                [OfferSystemController.ConfigKey] = ShortSlots(),
+                // The cards as shipped, with the balances that unlock them.
+                ["CardsConfigJson"] = PackagedContent.Read("config/progression/CardsConfigJson.json"),
+            },
         };
 
     protected override void Play()
