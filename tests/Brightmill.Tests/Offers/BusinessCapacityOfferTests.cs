@@ -76,4 +76,29 @@ public sealed class BusinessCapacityOfferTests
         player.Press("tab_business");
         Assert.False(player.Sees<BusinessOfferView>());
     }
+
+    [Fact]
+    public void A_popup_that_waits_for_the_Business_page_goes_with_a_purchase_and_nothing_is_timed_while_there_is_room()
+    {
+        using var player = new Player(BusinessPlay.SmallTables() with { HasOffers = true });
+        for (int i = 0; i < 7; i++)
+            player.Found("MiniShop");
+        player.CloseWindows();
+        player.Press("tab_earn");
+        player.Wait(1);
+        // The offer runs, but with room to spare its popup waits for nothing, so the game can rest.
+        Assert.False(player.App.IsAnimating);
+
+        player.Found("MiniShop");
+        player.Press("close");
+        // A cooldown later, the popup waits for the Business page from the start, and the banner is taken first.
+        player.Restart(TimeSpan.FromMinutes(31));
+        player.Press("store/button");
+        player.Press("expand_banner_buy");
+        player.Back();
+        player.Press("tab_business");
+
+        Assert.False(player.Sees<BusinessOfferView>());
+        Assert.Equal(20, player.Saved<BusinessesData>().MaxBusinessCount);
+    }
 }
