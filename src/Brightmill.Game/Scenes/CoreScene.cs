@@ -1,3 +1,4 @@
+using Brightmill.Game.Alliance;
 using Brightmill.Game.AllianceWorld.Bots;
 using Brightmill.Game.Businesses.Merging;
 using Brightmill.Game.Economy;
@@ -86,6 +87,7 @@ public static class CoreScene
         scene.AddProgression(main, earn, profile);
         scene.AddOffers(earn);
         scene.AddStockCompetition();
+        scene.Add(new AllianceController());
         scene.Add(new AllianceBotController());
         scene.Add(new ProfileController(main.AddPage(MainTab.Profile, profile)));
         scene.Add(new SaveProblemController(main.Notices.Add(new SaveProblemNotice())));

@@ -17,6 +17,9 @@ public sealed class SaveContents(ObjectRepositoriesContainer save)
     // the core scene has loaded, and a bot that fell behind earns or invests one step at every check.
     private static readonly string[] s_AllianceWorld = ["FakeAllianceServerData.", "AllianceBotData."];
 
+    // The contest reads its calendar once a start, so a start may note an event that ended since the last one.
+    private const string EndedContestEvents = "StockCompetitionData.m_EndedEvents[";
+
     // -1 in these fields alone: the contest's local first event has that calendar id, and it means that no
     // priority offer is current.
     private static readonly string[] s_LocalEventIds =
@@ -45,12 +48,16 @@ public sealed class SaveContents(ObjectRepositoriesContainer save)
     private static bool IsLocalEventId(string path, string value) =>
         value == "-1" && s_LocalEventIds.Any(field => path.StartsWith(field, StringComparison.Ordinal));
 
-    /// <param name="worldMoves">Whether the alliance world may have moved on between the two.</param>
+    /// <param name="worldMoves">Whether the alliance world and the contest's calendar may have moved on between the two.</param>
     public IEnumerable<string> ChangesTo(SaveContents other, bool worldMoves = false) =>
         from path in Paths.Union(other.Paths)
         where !worldMoves || !s_AllianceWorld.Any(node => path.StartsWith(node, StringComparison.Ordinal))
         let before = m_Values.GetValueOrDefault(path, "nothing")
         let after = other.m_Values.GetValueOrDefault(path, "nothing")
         where before != after
+        where
+            !worldMoves
+            || before != "nothing"
+            || !path.StartsWith(EndedContestEvents, StringComparison.Ordinal)
         select $"{path}: {before} -> {after}";
 }

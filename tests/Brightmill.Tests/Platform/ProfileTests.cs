@@ -1,3 +1,4 @@
+using Brightmill.Game.Investments.Stocks;
 using Brightmill.Game.Items.Vehicles;
 using Brightmill.Game.Platform.Profile;
 using Brightmill.Game.Platform.Profile.Views;
@@ -61,6 +62,30 @@ public sealed class ProfileTests
         player.Press("tab_earn");
         player.Press("tab_profile");
         Assert.Same(bike.IconSprite, view.MainCar.Picture);
+    }
+
+    [Fact]
+    public void Money_takes_its_short_form_from_a_million_and_earnings_are_coloured_by_their_sign()
+    {
+        using var player = new Player();
+        player.Dollars.AddLong(99_999_999);
+        player.Get<StockDataController>().MyData.SellProfit = -150_000;
+        player.Press("tab_profile");
+        ProfileView view = player.Get<ProfileView>();
+        Assert.True(player.Sees("$ 999 999,99"));
+
+        // Redrawn while shown, at the change of balance.
+        player.Dollars.AddLong(1);
+        Assert.True(player.Sees("$ 1 M"));
+        Assert.False(player.Sees("$ 999 999,99"));
+        Assert.Equal(view.NegativeColor, Label(ProfileView.MoneyText(-150_000)).Color);
+        // The five counts, all none.
+        Assert.Equal(
+            Enumerable.Repeat(Color.White, 5),
+            player.Labels(view).FindAll(label => label.Text == "0").Select(label => label.Color)
+        );
+
+        Label Label(string text) => player.Labels(view).Single(label => label.Text == text);
     }
 
     private static Vehicle Buy(Player player, VehicleShelf shelf)

@@ -1,5 +1,7 @@
 using Brightmill.Game.Businesses.Banks;
 using Brightmill.Game.Businesses.Constructions;
+using Brightmill.Game.Businesses.FootballClubs;
+using Brightmill.Game.Businesses.ItCompanies;
 using Brightmill.Game.Economy.Portfolio;
 using Brightmill.Game.Investments.Coins;
 using Brightmill.Game.Investments.Stocks;
@@ -14,6 +16,7 @@ public sealed class AchievementRuleTests
 {
     private const int BalanceId = 1;
     private const int BankId = 9;
+    private const int ItStaffId = 11;
     private const int ConstructionId = 13;
     private const int SoldOutId = 15;
     private const int CryptoId = 19;
@@ -52,6 +55,92 @@ public sealed class AchievementRuleTests
         player.Play(TimeSpan.FromSeconds(Bank.UpdateDelay + 60), frameSeconds: 30);
         Assert.Equal(3, Grade(player, BankId));
         Assert.True(player.Saved<AchievementsData>().HighestBankIncome >= handler.Levels[^1]);
+    }
+
+    public enum Progress
+    {
+        ItProjects,
+        Leagues,
+        MineCustomers,
+        SharesHeld,
+    }
+
+    [Theory]
+    [InlineData(Progress.ItProjects, 12, 0, 2)]
+    [InlineData(Progress.Leagues, 20, 1, 1)]
+    [InlineData(Progress.Leagues, 20, 0, 1)]
+    [InlineData(Progress.MineCustomers, 8, 0, 2)]
+    [InlineData(Progress.SharesHeld, 16, 1, 3)]
+    public void Progress_made_while_the_game_was_closed_is_graded_at_start_and_announced_once(
+        Progress progress,
+        int id,
+        int saved,
+        int expected
+    )
+    {
+        using var player = new Player(new PlayerOptions { HasAchievements = true });
+        switch (progress)
+        {
+            case Progress.ItProjects:
+                ((ItBusinessData)player.Found("It").GetData()).CompletedProjects = 35;
+                break;
+            case Progress.Leagues:
+                ((FootballClub)player.Found("FootballClub")).Championship.CommonData.LeaguesCount = 12;
+                break;
+            case Progress.MineCustomers:
+                player.Found("Mining").GetData().Level = 32;
+                break;
+            case Progress.SharesHeld:
+                string name = player.Get<StockDataController>().Records[0].Name;
+                player
+                    .Get<StockDataController>()
+                    .MyData.Holdings.Add(new MyStock { CompanyName = name, Count = 10_000_000_000 });
+                break;
+        }
+        AchievementsData data = player.Saved<AchievementsData>();
+        (data.Grades[id], data.PushedGrades[id], data.AlertedGrades[id]) = (saved, saved, saved);
+
+        player.Restart();
+        data = player.Saved<AchievementsData>();
+        Assert.Equal((expected, expected), (data.Grades[id], data.PushedGrades[id]));
+        Assert.Equal(expected, Handler(player, id).CurrentGrade);
+        Assert.Equal(expected > saved, player.Get<AchievementsController>().CheckAlertCount().Contains(id));
+    }
+
+    [Fact]
+    public void A_hire_counts_once_whether_the_company_hears_it_before_or_after_the_count_and_only_when_paid()
+    {
+        using var player = new Player(new PlayerOptions { HasAchievements = true });
+        // Founded in this run, the company hears a hire after the count does.
+        var company = (ItBusiness)player.Found("It");
+        ((ItBusinessData)company.GetData()).Capacity = 60;
+        Hire(player, company, 19 - company.EmployeeCount, price: 1);
+        Assert.Equal((19, 0), (Kept(player), Grade(player, ItStaffId)));
+        Hire(player, company, 1, price: 1);
+        Assert.Equal((20, 1), (Kept(player), Grade(player, ItStaffId)));
+
+        // Loaded at start, it hears a hire first; counting the hire on top of its staff would pass 50.
+        player.Restart();
+        company = player.Portfolio().CreatedBusinesses.OfType<ItBusiness>().Single();
+        Hire(player, company, 25, price: 1);
+        Assert.Equal((45, 1), (Kept(player), Grade(player, ItStaffId)));
+
+        // A hire the balance cannot pay for hires nobody.
+        Hire(player, company, 5, price: 1_000_000_000_000);
+        Assert.Equal((45, 45, 1), (company.EmployeeCount, Kept(player), Grade(player, ItStaffId)));
+        Hire(player, company, 5, price: 1);
+        Assert.Equal((50, 2), (Kept(player), Grade(player, ItStaffId)));
+
+        static void Hire(Player player, ItBusiness company, int count, long price)
+        {
+            if (price == 1)
+                player.Dollars.AddLong(100);
+            EventManager.Trigger<HireEmployeesSignal, HireEmployeesInfo>(
+                new(company, count, typeof(Tester), price)
+            );
+        }
+
+        static int Kept(Player player) => player.Saved<AchievementsData>().BusinessesGrades["IT1"];
     }
 
     [Fact]

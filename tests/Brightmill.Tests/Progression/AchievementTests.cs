@@ -69,6 +69,11 @@ public sealed class AchievementTests
                 player.Press("close");
                 break;
             case CloseWay.Escape:
+                // The first press sends the info panel back, the second closes the window.
+                player.Back();
+                player.Settle();
+                Assert.False(panel.ActiveSelf);
+                Assert.True(player.Sees<AchievementListView>());
                 player.Back();
                 break;
             case CloseWay.Backdrop:
@@ -131,6 +136,28 @@ public sealed class AchievementTests
         player.WaitForCore();
         Assert.Empty(player.Saved<AchievementsData>().Grades);
         Assert.False(ProfileAlert(player).ActiveSelf);
+    }
+
+    [Fact]
+    public void A_change_of_language_keeps_the_grades_and_the_unseen_count_without_a_second_banner()
+    {
+        using var player = new Player(new PlayerOptions { HasAchievements = true });
+        var banners = new BannerWatch(player);
+        player.Found("MiniShop");
+        banners.WaitForAll();
+
+        player.OpenSettings("settings_language");
+        player.Press("Русский");
+        player.WaitForCore();
+        Assert.Equal(0, player.Get<PushPopupController>().Queued);
+        Assert.Equal((true, "1"), (ProfileAlert(player).ActiveSelf, ProfileAlert(player).Text));
+
+        player.Press("tab_profile");
+        player.Press(AchievementButton.ButtonName);
+        AchievementView row = player.Get<AchievementListView>().Rows[3];
+        Assert.True(player.Sees("Лавка", within: row));
+        Assert.Equal([1, 0, 0], row.States.Select(state => state.State));
+        Assert.True(row.IsAlertShown);
     }
 
     [Fact]

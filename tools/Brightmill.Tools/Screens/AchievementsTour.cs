@@ -39,7 +39,7 @@ public sealed class AchievementsTour : Tour
         Shot("Achievements");
         Player.Press(Player.Get<AchievementListView>().Rows[3]);
         Shot("AchievementInfo");
-        Player.Back();
+        CloseList();
 
         Player.Saved<ClickerData>().Level = 30;
         Player.Dollars.Add(BigInteger.Pow(10, 17) * 100);
@@ -52,9 +52,18 @@ public sealed class AchievementsTour : Tour
         Shot("AchievementsLate");
         Player.Press(Player.Get<AchievementListView>().Rows[0]);
         Shot("AchievementDone");
-        Player.Back();
+        CloseList();
         Player.Scroll(7);
         Shot("ProfileMainItems");
+    }
+
+    /// <summary>The back key sends the info panel back, and then closes the list.</summary>
+    private void CloseList()
+    {
+        Player.Back();
+        Player.Settle();
+        Player.Back();
+        Player.Settle();
     }
 
     /// <summary>The dearest of each kind, bought and shown.</summary>

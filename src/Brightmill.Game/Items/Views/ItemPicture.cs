@@ -4,6 +4,7 @@ namespace Brightmill.Game.Items.Views;
 public sealed class ItemPicture : Stack
 {
     private const float CardWidth = 46;
+    private const float TaggedTop = Space.Huge + Space.Tiny;
 
     private readonly CachedImage m_Rays = new();
     private readonly CachedImage m_Image = new();
@@ -21,7 +22,7 @@ public sealed class ItemPicture : Stack
         AspectRatio = aspectRatio;
         Corners = Radius.Button;
         Add(m_Rays.Hidden());
-        Add(m_Image.Padded(new Insets(Space.Medium, Space.Large, Space.Medium, Space.Small)));
+        Add(m_Image.Padded(ImageInsets(Space.Large)));
         Add(m_Card.Aligned(Align.End, Align.End).Padded(Space.Small).Hidden());
         Add(m_Tag.Aligned(Align.Start, Align.Start).Padded(Space.Small));
         m_Tag.FontSize = 10;
@@ -35,11 +36,10 @@ public sealed class ItemPicture : Stack
         Background = RarityLook.Of(rarity);
         ShowOffer(null, null);
         // Things without a rarity, such as sites, carry no word.
-        m_Tag.ShowOrHide(
-            rarity == ItemRarity.None
-                ? ""
-                : LocalizeStub.Localize(RarityLook.TagKey(rarity)).ToUpperInvariant()
-        );
+        bool isTagged = rarity != ItemRarity.None;
+        m_Tag.ShowOrHide(isTagged ? LocalizeStub.Localize(RarityLook.TagKey(rarity)).ToUpperInvariant() : "");
+        // A picture that fills its frame would lie under the word.
+        m_Image.Padding = ImageInsets(isTagged ? TaggedTop : Space.Large);
     }
 
     /// <summary>An offer's card skin in the corner and rays behind; nulls take them away.</summary>
@@ -50,4 +50,6 @@ public sealed class ItemPicture : Stack
         m_Rays.Sprite = rays is { } colour ? new RaysDrawing(colour) : null;
         m_Rays.SetActive(rays is not null);
     }
+
+    private static Insets ImageInsets(float top) => new(Space.Medium, top, Space.Medium, Space.Small);
 }

@@ -110,7 +110,7 @@ public abstract class AchievementHandler : IAchievementHandler
             EventManager.Trigger<AchievementSilentOfflineUpgradedSignal, (int, int)>((Id, gained));
     }
 
-    protected int Take(int grade)
+    private int Take(int grade)
     {
         int old = CurrentGrade;
         CurrentGrade = Math.Max(old, Math.Min(grade, MaxGrade));

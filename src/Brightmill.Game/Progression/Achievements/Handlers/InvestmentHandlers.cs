@@ -42,8 +42,8 @@ public sealed class StockAmountAchievementHandler : AchievementHandler
         : base(id, grade, Thresholds(1_000_000, 1_000_000_000, 10_000_000_000), sources, "StockAmount")
     {
         Listen<MyStockChangedSignal>(OnChanged);
-        if (TakeGrade())
-            RiseSilently(CurrentGrade);
+        if (HigherGrade() is int higher)
+            RiseSilently(higher);
     }
 
     public override bool IsDone => Kept >= Levels.Length;
@@ -54,21 +54,20 @@ public sealed class StockAmountAchievementHandler : AchievementHandler
 
     private void OnChanged()
     {
-        int old = CurrentGrade;
-        if (TakeGrade())
-            EventManager.Trigger<AchievementUpgradedSignal, (int, int)>((Id, CurrentGrade - old));
+        if (HigherGrade() is int higher)
+            RiseLive(higher);
     }
 
-    private bool TakeGrade()
+    /// <summary>A higher grade of the shares held, kept under the name key before it is reported.</summary>
+    private int? HigherGrade()
     {
         if (IsDone)
-            return false;
+            return null;
         int grade = Math.Min(GradeOf(SharesHeld), Levels.Length);
         if (grade <= CurrentGrade)
-            return false;
-        Take(grade);
+            return null;
         Kept = grade;
-        return true;
+        return grade;
     }
 }
 

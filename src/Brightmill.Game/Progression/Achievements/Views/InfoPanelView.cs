@@ -3,8 +3,8 @@ using Brightmill.Game.Ui.Toolkit;
 namespace Brightmill.Game.Progression.Achievements.Views;
 
 /// <summary>
-/// Slides up over the list with one achievement's step. A tap beside it, or a drag down past a quarter of its
-/// height, sends it back.
+/// Slides up over the list with one achievement's step. A tap beside it, the back key, or a drag down past a
+/// quarter of its height, sends it back.
 /// </summary>
 public sealed class InfoPanelView : Stack
 {
@@ -102,7 +102,25 @@ public sealed class InfoPanelView : Stack
         SetActive(false);
     }
 
-    protected override void OnDestroyed() => m_Sequence?.Kill();
+    // While shown, the back key sends the panel back rather than closing the whole window.
+    protected override void OnEnabled()
+    {
+        Application.Current.Input.RemoveBackHandler(SlideOut);
+        Application.Current.Input.AddBackHandler(SlideOut);
+        base.OnEnabled();
+    }
+
+    protected override void OnDisabled()
+    {
+        Application.Current.Input.RemoveBackHandler(SlideOut);
+        base.OnDisabled();
+    }
+
+    protected override void OnDestroyed()
+    {
+        Application.Current.Input.RemoveBackHandler(SlideOut);
+        m_Sequence?.Kill();
+    }
 
     private void Slide(float to, Action onArrival)
     {

@@ -1,0 +1,131 @@
+using Brightmill.Game.AllianceWorld;
+using Brightmill.Game.AllianceWorld.Server;
+using Brightmill.Game.AllianceWorld.Transport;
+using Brightmill.Game.Economy.Clicker;
+using Brightmill.Game.Economy.Currency;
+using Brightmill.Game.Network.Queue;
+using Brightmill.Game.Progression.BankCards;
+
+namespace Brightmill.Game.Alliance;
+
+using Alliance = Brightmill.Game.AllianceWorld.Alliance;
+
+/// <summary>
+/// The real player's record in the alliance world. It is one object with the server's, so an acceptance written
+/// there is seen here; it is sent again whenever level, name, balance or alliance change.
+/// </summary>
+public sealed class PlayerController(
+    IDataManager dataManager,
+    FakeWebRequestController requests,
+    ClickerController clicker,
+    BankCardController cards,
+    DollarCurrencyController dollars
+) : Node
+{
+    public const string PostUrl = FakeWebRequestController.BaseUrl + AllianceRoutes.Player;
+    private const double FirstSendDelay = 30;
+
+    private double m_LoadedAt;
+    private bool m_IsSending;
+
+    /// <summary>Null until the load has answered.</summary>
+    public Player? Player { get; private set; }
+
+    public string PlayerId => Data.PlayerId;
+
+    /// <summary>The alliance id as the shared record has it: the server writes it there on acceptance.</summary>
+    public string AllianceId => Player?.AllianceId ?? Data.AllianceId;
+
+    public bool HasAlliance => !string.IsNullOrEmpty(AllianceId);
+
+    private PlayerData Data => dataManager.GetData<PlayerData>();
+
+    private string GetUrl => PostUrl + "/" + Data.PlayerId;
+
+    public void Init()
+    {
+        // One id for reading and writing, kept in the save, so that a restored save is still the same player.
+        if (string.IsNullOrEmpty(Data.PlayerId))
+            Data.PlayerId = Application.Current.Host.Device.Id;
+        this.Listen<ClickerUpgradeSignal, int>(level => Change(player => player.Level = level));
+        this.Listen<BankCardChangeNameSignal, string>(name => Change(player => player.PlayerName = name));
+        this.Listen<ChangeDollarCurrencySignal, BigInteger>(balance =>
+            Change(player => player.Money = AllianceMoney.Format(balance))
+        );
+    }
+
+    public IEnumerator Load()
+    {
+        Future<RozedResponse<Player>> reply = requests.Get<Player>(Request(GetUrl, null), null);
+        yield return Yield.Until(() => reply.IsCompleted);
+        m_LoadedAt = FrameClock.RealTime;
+        if (reply.GetResult() is { Success: true, Dto: { } stored })
+        {
+            Player = stored;
+            Data.AllianceId = stored.AllianceId ?? "";
+            yield break;
+        }
+        Player = Build();
+        Future<RozedResponse<Player>> posted = requests.Post<Player>(Request(PostUrl, Player), null);
+        yield return Yield.Until(() => posted.IsCompleted);
+    }
+
+    public void SetAlliance(string? allianceId)
+    {
+        Data.AllianceId = allianceId ?? "";
+        Player?.SetAlliance(Data.AllianceId);
+        Send();
+    }
+
+    public void Send()
+    {
+        if (m_IsSending || Player is null)
+            return;
+        m_IsSending = true;
+        StartRoutine(Sending());
+    }
+
+    private IEnumerator Sending()
+    {
+        try
+        {
+            double wait = m_LoadedAt + FirstSendDelay - FrameClock.RealTime;
+            if (wait > 0)
+                yield return Yield.RealSeconds(wait);
+            TakeServerAlliance();
+            Player = Build();
+            Future<RozedResponse<Player>> posted = requests.Post<Player>(Request(PostUrl, Player), null);
+            yield return Yield.Until(() => posted.IsCompleted);
+        }
+        finally
+        {
+            m_IsSending = false;
+        }
+    }
+
+    /// <summary>An id that the server wrote into the shared record since the last send is kept, not overwritten.</summary>
+    public void TakeServerAlliance()
+    {
+        if (Player?.AllianceId is { Length: > 0 } written && written != Data.AllianceId)
+            Data.AllianceId = written;
+    }
+
+    private void Change(Action<Player> change)
+    {
+        if (Player is null)
+            return;
+        change(Player);
+        Send();
+    }
+
+    private Player Build() =>
+        new(
+            Data.PlayerId,
+            cards.GetCardName() is { IsExist: true } name ? name.Object : "",
+            clicker.Level,
+            AllianceMoney.Format(dollars.Value),
+            Data.AllianceId
+        );
+
+    internal static RequestParams Request(string url, object? body) => new(url, body, 5, 0, null);
+}

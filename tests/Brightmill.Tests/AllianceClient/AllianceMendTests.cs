@@ -1,0 +1,190 @@
+using Brightmill.Game.Alliance;
+using Brightmill.Game.Alliance.Views;
+using Brightmill.Game.AllianceWorld;
+using Alliance = Brightmill.Game.AllianceWorld.Alliance;
+using Player = Brightmill.Headless.Player;
+
+namespace Brightmill.Tests.AllianceClient;
+
+/// <summary>The faults that the client mends, each as a player or a file can reach it.</summary>
+public sealed class AllianceMendTests : IDisposable
+{
+    private Player m_Game = null!;
+
+    public void Dispose() => m_Game.Dispose();
+
+    [Fact]
+    public void TapsBeforeTheLoadHasAnsweredAreIgnored()
+    {
+        m_Game = AllianceFixture.Unlocked();
+        m_Game.Restart();
+        Assert.False(m_Game.Client().IsLoaded);
+        m_Game.OpenAlliance();
+        Assert.False(m_Game.Sees<AllianceView>());
+
+        AllianceFixture.WaitLoaded(m_Game);
+        m_Game.OpenAlliance();
+        Assert.True(m_Game.Sees<AllianceView>());
+    }
+
+    [Fact]
+    public void OneIdReadsAndWritesThePlayerSoARestartFindsTheSameRecord()
+    {
+        m_Game = AllianceFixture.Unlocked();
+        Alliance mine = m_Game.Found();
+        m_Game.Restart();
+        AllianceFixture.WaitLoaded(m_Game);
+
+        string id = m_Game.Identity().PlayerId;
+        Assert.Same(m_Game.World().FindPlayer(id), m_Game.Client().Player!.Player);
+        Assert.Single(m_Game.World().Players, player => !player.IsBot);
+        Assert.Equal(mine.AllianceId, m_Game.Identity().AllianceId);
+    }
+
+    [Fact]
+    public void AnAllianceIdThatTheServerWroteSurvivesTheNextSend()
+    {
+        m_Game = AllianceFixture.Unlocked();
+        Alliance closed = m_Game.World().Alliances.Find(alliance => alliance.Type == AllianceType.Closed)!;
+        // What an accepted request does to the shared record.
+        m_Game.Client().Player!.Player!.AllianceId = closed.AllianceId;
+        m_Game.Dollars.Add(5);
+        m_Game.Play(TimeSpan.FromSeconds(31));
+
+        Assert.Equal(closed.AllianceId, m_Game.Identity().AllianceId);
+        Assert.Equal(closed.AllianceId, m_Game.World().FindPlayer(m_Game.Identity().PlayerId)!.AllianceId);
+    }
+
+    [Fact]
+    public void ASaveWritesBackOnlyTheMailTimeAndNotTheClientsOlderMoney()
+    {
+        m_Game = AllianceFixture.Unlocked();
+        Alliance mine = m_Game.Found();
+        mine.SetMoney("1234500");
+        mine.Members[0].SetInvested("1234500");
+        m_Game.Press("alliance/tab_mail");
+        long opened = m_Game.Find<MyAllianceView>().LastMailOpenTime;
+
+        m_Game.Minimise();
+        m_Game.Restore();
+
+        Alliance stored = m_Game.World().FindAlliance(mine.AllianceId)!;
+        Assert.Equal(("1234500", "1234500"), (stored.Money, stored.Members[0].Invested));
+        Assert.Equal(opened, m_Game.Saved<AllianceData>().LastMailOpenTime);
+    }
+
+    [Fact]
+    public void AnAllianceMissingFromTheAnsweredListIsForgottenSoThePlayerMayJoinAnother()
+    {
+        m_Game = AllianceFixture.Unlocked();
+        m_Game.Identity().AllianceId = "GONE000000";
+        m_Game.Restart();
+        AllianceFixture.WaitLoaded(m_Game);
+
+        Assert.Equal("", m_Game.Identity().AllianceId);
+        m_Game.OpenAlliance();
+        Assert.True(m_Game.Sees<AllianceView>());
+    }
+
+    [Fact]
+    public void AFailedReplyClosesTheBusyScreenAndChargesNothing()
+    {
+        m_Game = AllianceFixture.Unlocked();
+        Alliance mine = m_Game.Found();
+        BigInteger before = m_Game.Dollars.Value;
+        m_Game.Press(MyAllianceView.InvestButtonName);
+        m_Game.Type("1000");
+        m_Game.World().Alliances.Remove(m_Game.World().FindAlliance(mine.AllianceId)!);
+        m_Game.Press(AllianceInvestPopup.InvestButtonName);
+        m_Game.AwaitReplies();
+
+        Assert.Equal(before, m_Game.Dollars.Value);
+        Assert.False(m_Game.Sees<AllianceLoaderPopup>());
+        Assert.True(m_Game.Sees<AllianceInvestPopup>());
+    }
+
+    [Theory]
+    [InlineData("1", "1", 100)]
+    [InlineData("007", "7", 700)]
+    [InlineData("05", "05", 500)]
+    [InlineData("000", "0", 0)]
+    [InlineData("1a2", "12", 1200)]
+    public void TheAmountFieldTakesWholeDollarsInDigitsOnly(string typed, string shown, long cents)
+    {
+        m_Game = AllianceFixture.Unlocked();
+        m_Game.Found();
+        m_Game.Press(MyAllianceView.InvestButtonName);
+        m_Game.Type(typed);
+
+        AllianceInvestPopup popup = m_Game.Find<AllianceInvestPopup>();
+        Assert.Equal((shown, new BigInteger(cents)), (popup.AmountField.Text, popup.Amount));
+        Assert.Equal(cents > 0, popup.InvestButton.Interactable);
+    }
+
+    [Theory]
+    [InlineData("""{ "alliances": ["Solo Union"] }""", "Solo Union")]
+    [InlineData("""{ "alliances": [] }""", "")]
+    public void WithFewerThanTwoNamesTheFormOffersThatNameOrNone(string table, string offered)
+    {
+        m_Game = AllianceFixture.Unlocked(new PlayerOptions { Tables = { ["AllianceNames"] = table } });
+        m_Game.OpenAlliance();
+        m_Game.Press("alliance/tab_create");
+        AllianceView view = m_Game.Find<AllianceView>();
+        Assert.Equal(offered, view.NameInput.Text);
+        m_Game.Press(view.RandomNameButton);
+        Assert.Equal(offered, view.NameInput.Text);
+
+        m_Game.Press(AllianceView.CreateButtonName);
+        m_Game.AwaitReplies();
+        Assert.Equal(offered.Length > 0, m_Game.Sees<MyAllianceView>());
+    }
+
+    [Theory]
+    [InlineData(0.15f, "15")]
+    [InlineData(0.125f, "12.5")]
+    [InlineData(0.1f, "10")]
+    public void APerkShowsItsValueInPercentToTwoDecimalsAtMost(float value, string percent)
+    {
+        m_Game = new Player(new() { Host = new(language: "ru") });
+        string text = AlliancePerksListWindow.Describe(
+            new AlliancePerkDto { Description = "alliance/perk/tap", EffectValue = value }
+        );
+        Assert.Equal(LocalizeStub.Localize("alliance/perk/tap", percent), text);
+    }
+
+    [Fact]
+    public void TheRequestAlertAndTheTicketCountAreInThePlayersLanguage()
+    {
+        m_Game = AllianceFixture.Unlocked(new PlayerOptions { Host = new(language: "ru") });
+        m_Game.OpenAlliance();
+        m_Game.Press(m_Game.Find<AlliancePanel>(row => row.Alliance!.Type == AllianceType.Closed));
+        m_Game.Press(AllianceInfoPopup.JoinButtonName);
+        m_Game.AwaitReplies();
+        Assert.True(m_Game.Sees("Ваша заявка отправлена. Дождитесь ответа лидера."));
+        m_Game.Press("alliance/ok");
+        m_Game.Back();
+        m_Game.Dispose();
+
+        m_Game = AllianceFixture.Unlocked(new PlayerOptions { Host = new(language: "ru") });
+        m_Game.Found();
+        m_Game.Press("alliance/tab_settings");
+        m_Game.Press("alliance/edit");
+        m_Game.Press("alliance/rename");
+        Assert.True(m_Game.Sees("Осталось: 0"));
+    }
+}
+
+/// <summary>The figures of the alliance screen, which need no game.</summary>
+public sealed class AllianceScreenFiguresTests
+{
+    [Theory]
+    [InlineData(0, 0, 1f)]
+    [InlineData(50_00, 100_00, 0.5f)]
+    [InlineData(300_00, 100_00, 3f)]
+    public void TheProgressBarIsFullWhenNothingIsLeftToReach(long money, long price, float shown)
+    {
+        Assert.Equal(shown, MyAllianceView.Progress(money, price), 3);
+        Assert.Equal(1f, MyAllianceView.Elapsed(new AllianceUpgradeInfo(100, 100, 0, true), 100));
+        Assert.Equal(0.25f, MyAllianceView.Elapsed(new AllianceUpgradeInfo(100, 200, 100, true), 125));
+    }
+}
