@@ -4,6 +4,7 @@ using Brightmill.Game.Framework.Signals;
 using Brightmill.Game.Investments.Coins;
 using Brightmill.Game.Investments.RealEstate;
 using Brightmill.Game.Investments.Stocks;
+using Brightmill.Game.Ui.Banners;
 
 namespace Brightmill.Headless;
 
@@ -28,7 +29,18 @@ public static class LateGame
         player.Saved<ClickerData>().Level = ClickerLevel;
         dollars.Add(Balance - dollars.Value);
         player.Restart();
+        if (options?.RunsAchievements == true)
+            LetTheGradesGoBy(player);
         return player;
+    }
+
+    // The start grades what the game was given above, one banner each; a player this far saw them long ago.
+    private static void LetTheGradesGoBy(Player player)
+    {
+        var banners = player.Get<PushPopupController>();
+        while (banners.Queued > 0)
+            player.Wait(1);
+        player.Wait(PushPopupController.PauseDuration + 2 * PushPopupController.SlideDuration);
     }
 
     private static void FoundBusinesses(BusinessController portfolio)

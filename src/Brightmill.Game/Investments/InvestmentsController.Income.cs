@@ -94,7 +94,7 @@ public sealed partial class InvestmentsController
     private void RecalculateStockCosts(int seconds)
     {
         m_StockDataController.UpdateTendency(seconds);
-        CalculatePortfolio();
+        // The stock tab works the portfolio out from this once it shows.
         EventManager.Trigger<UpdateInterfaceSignal>();
     }
 

@@ -70,6 +70,25 @@ public sealed class MiningTests : IDisposable
     }
 
     [Fact]
+    public void A_closed_resources_window_shows_the_balance_again_only_as_it_opens()
+    {
+        BaseBusiness mine = m_Player.Found("Mining");
+        m_Player.SetBalance(50);
+        m_Player.Visit(mine);
+        m_Player.Press("mining/buy_resources");
+        var view = m_Player.Get<MiningResourcesView>();
+        string Shown() =>
+            string.Join(" ", view.FindAll<Label>(includeInactive: true).Select(label => label.Text));
+        string before = Shown();
+
+        m_Player.Back();
+        m_Player.SetBalance(5_000);
+        Assert.Equal(before, Shown());
+        m_Player.Press("mining/buy_resources");
+        Assert.NotEqual(before, Shown());
+    }
+
+    [Fact]
     public void The_count_is_digits_only_and_kept_within_what_the_balance_pays_for()
     {
         BaseBusiness mine = m_Player.Found("Mining");

@@ -153,6 +153,24 @@ public sealed class StagedBusinessTests : IDisposable
     }
 
     [Fact]
+    public void A_closed_window_follows_the_balance_only_once_it_shows_again()
+    {
+        BaseBusiness business = Found("Marketplace", "First");
+        m_Player.SetBalance(0);
+        m_Player.Visit(business);
+        var invest = (Button)m_Player.Control("marketplace/investments");
+        Assert.False(invest.Interactable);
+
+        m_Player.CloseWindows();
+        m_Player.SetBalance(100);
+        Assert.False(invest.Interactable);
+        m_Player.Visit(business);
+        Assert.True(invest.Interactable);
+        m_Player.SetBalance(0);
+        Assert.False(invest.Interactable);
+    }
+
+    [Fact]
     public void A_saved_stage_beyond_the_table_runs_at_the_last_stage()
     {
         BaseBusiness business = Found("ColonizationOfMars");

@@ -1,6 +1,7 @@
 using Brightmill.Game.Investments.Coins;
 using Brightmill.Game.Investments.Coins.Views;
 using Brightmill.Game.Investments.Markets;
+using Brightmill.Game.Investments.Markets.Views;
 using Brightmill.Game.Investments.Stocks;
 using Brightmill.Game.Investments.Stocks.Views;
 using Brightmill.Game.Investments.Views;
@@ -206,6 +207,32 @@ public sealed class TradingTests
         Assert.Equal(30, chart.Points.Count);
         game.Press("close");
         Assert.Equal(50, chart.Points.Count);
+    }
+
+    [Fact]
+    public void The_stock_portfolio_follows_the_prices_only_while_its_tab_shows()
+    {
+        using var game = new MarketGame();
+        game.Own("Alder", 10);
+        game.Press("tab_invest");
+        var card = game.Player.Get<InvestmentView>().StockView.Find<PortfolioCard>()!;
+        string Shown() =>
+            string.Join(" ", card.FindAll<Label>(includeInactive: true).Select(label => label.Text));
+        string before = Shown();
+
+        game.Press("crypto");
+        Move(game, game.Stocks.Info["Alder"], 9000);
+        Assert.Equal(before, Shown());
+        game.Press("stock");
+        string moved = Shown();
+        Assert.NotEqual(before, moved);
+
+        Move(game, game.Stocks.Info["Alder"], 1000);
+        Assert.Equal(before, Shown());
+        game.Press("tab_earn");
+        Move(game, game.Stocks.Info["Alder"], 9000);
+        game.Press("tab_invest");
+        Assert.Equal(moved, Shown());
     }
 
     [Fact]

@@ -31,6 +31,34 @@ public sealed class BoosterTests
     }
 
     [Fact]
+    public void Behind_another_page_the_bar_stands_still_and_takes_up_the_countdown_as_the_page_returns()
+    {
+        using var player = new Player();
+        player.Wait(0.1);
+        var button = player.Get<FomoRewardButton>();
+        player.Press("tab_business");
+        player.Wait(20);
+        // Only the second under way as the page was left is counted.
+        Assert.Contains(button.FindAll<Label>(includeInactive: true), label => label.Text == "1:00");
+
+        player.Press("tab_earn");
+        Assert.True(player.Sees("0:41"));
+        player.Wait(10);
+        Assert.True(player.Sees("0:31"));
+        // The slot and its pause keep their length however often the page was left.
+        player.Press("tab_business");
+        player.Wait(20);
+        player.Press("tab_earn");
+        Assert.True(player.Sees("0:11"));
+        player.Wait(11);
+        Assert.False(player.Sees<FomoRewardButton>());
+        player.Press("tab_business");
+        player.Wait(30);
+        player.Press("tab_earn");
+        Assert.True(player.Sees("fomo/AutoClicker") && player.Sees("1:00"));
+    }
+
+    [Fact]
     public void With_income_the_third_booster_pays_half_an_hour_of_it()
     {
         using var player = new Player();

@@ -17,11 +17,13 @@ public abstract class Employee : IEmployee
     [JsonIgnore]
     private Sprite? m_IconSprite;
 
-    public abstract string DtoKey { get; }
-    public abstract string LocalizedKey { get; }
+    public string DtoKey => Kind.DtoKey;
+    public string LocalizedKey => Kind.LocalizedKey;
 
     /// <summary>The text key of the kind, as the windows name it.</summary>
     public string KindKey => GetType().Name;
+
+    private EmployeeKind Kind => EmployeeKinds.Of(GetType())!;
     public string FullName => $"{m_FirstName} {m_SecondName}";
 
     public string FirstName
@@ -76,52 +78,26 @@ public abstract class Employee : IEmployee
 
 // The stored names are in players' files: the binder reads no other class into an employee list.
 [StoredType("Businesses.It.JuniorDeveloper")]
-public sealed class JuniorDeveloper : Employee
-{
-    public override string DtoKey => "junior";
-    public override string LocalizedKey => "junior_developer";
-}
+public sealed class JuniorDeveloper : Employee;
 
 [StoredType("Businesses.It.MiddleDeveloper")]
-public sealed class MiddleDeveloper : Employee
-{
-    public override string DtoKey => "middle";
-    public override string LocalizedKey => "middle_developer";
-}
+public sealed class MiddleDeveloper : Employee;
 
 [StoredType("Businesses.It.SeniorDeveloper")]
-public sealed class SeniorDeveloper : Employee
-{
-    public override string DtoKey => "senior";
-    public override string LocalizedKey => "senior_developer";
-}
+public sealed class SeniorDeveloper : Employee;
 
 [StoredType("Businesses.It.Designer")]
-public sealed class Designer : Employee
-{
-    public override string DtoKey => "designer";
-    public override string LocalizedKey => "designer";
-}
+public sealed class Designer : Employee;
 
 [StoredType("Businesses.It.ProjectManager")]
-public sealed class ProjectManager : Employee
-{
-    public override string DtoKey => "project_manager";
-    public override string LocalizedKey => "project_manager";
-}
+public sealed class ProjectManager : Employee;
 
 [StoredType("Businesses.It.Tester")]
-public sealed class Tester : Employee
-{
-    public override string DtoKey => "tester";
-    public override string LocalizedKey => "tester";
-}
+public sealed class Tester : Employee;
 
-/// <summary>One kind of employee: its class, its table key and the role it fills.</summary>
-public sealed record EmployeeKind(Type Type, EmployeeCategory Category)
+/// <summary>One kind of employee: its class, its entry in the employees table, its text key and the role it fills.</summary>
+public sealed record EmployeeKind(Type Type, string DtoKey, string LocalizedKey, EmployeeCategory Category)
 {
-    /// <summary>The kind's entry in the employees table, as its class names it.</summary>
-    public string DtoKey { get; } = ((IEmployee)Activator.CreateInstance(Type)!).DtoKey;
     public string TextKey => Type.Name;
 }
 
@@ -130,12 +106,12 @@ public static class EmployeeKinds
     /// <summary>In the order of the company window and of the HR draw.</summary>
     public static readonly EmployeeKind[] All =
     [
-        new(typeof(JuniorDeveloper), EmployeeCategory.Developers),
-        new(typeof(MiddleDeveloper), EmployeeCategory.Developers),
-        new(typeof(SeniorDeveloper), EmployeeCategory.Developers),
-        new(typeof(Designer), EmployeeCategory.Designers),
-        new(typeof(ProjectManager), EmployeeCategory.ProjectManagers),
-        new(typeof(Tester), EmployeeCategory.Testers),
+        new(typeof(JuniorDeveloper), "junior", "junior_developer", EmployeeCategory.Developers),
+        new(typeof(MiddleDeveloper), "middle", "middle_developer", EmployeeCategory.Developers),
+        new(typeof(SeniorDeveloper), "senior", "senior_developer", EmployeeCategory.Developers),
+        new(typeof(Designer), "designer", "designer", EmployeeCategory.Designers),
+        new(typeof(ProjectManager), "project_manager", "project_manager", EmployeeCategory.ProjectManagers),
+        new(typeof(Tester), "tester", "tester", EmployeeCategory.Testers),
     ];
 
     public static readonly EmployeeCategory[] Categories =

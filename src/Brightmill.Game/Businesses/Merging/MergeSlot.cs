@@ -30,6 +30,10 @@ public sealed class MergeSlot
         m_PrefersQualified = prefersQualified;
     }
 
+    /// <summary>A business of one name, the highest level picked, that must reach a level.</summary>
+    public static MergeSlot ByLevel(Type kind, string name, Func<int> level) =>
+        new(kind, name, name, business => business.Level, business => business.Level >= level());
+
     public string? ChooseName { get; }
     public BaseBusiness? Current { get; set; }
 

@@ -1,8 +1,6 @@
 using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Items.Apartments.Views;
 using Brightmill.Game.Items.Views;
-using Brightmill.Game.Platform.Ads;
-using Brightmill.Game.Platform.Analytics;
 using Brightmill.Game.Ui.Badges;
 
 namespace Brightmill.Game.Items.Apartments;
@@ -11,38 +9,13 @@ namespace Brightmill.Game.Items.Apartments;
 [SceneBean]
 [Stage(typeof(CoreSceneInitPhase), 300)]
 public sealed class ItemApartmentController
-    : StagedController,
-        IItemController,
+    : ItemKindController,
         IPurchasedItemsCounter,
         IPurchasedItemsCostCounter
 {
     public const string AlertName = "Apartments";
     private const string ConfigKey = "ItemApartmentsConfigJson";
     private static readonly BigInteger s_AlertBalanceCondition = 12_000_000;
-
-    [Inject]
-    private readonly IConfigLoader m_ConfigLoader = null!;
-
-    [Inject]
-    private readonly IDataManager m_DataManager = null!;
-
-    [Inject]
-    private readonly DollarCurrencyController m_Dollars = null!;
-
-    [Inject]
-    private readonly ItemsPage m_Page = null!;
-
-    [Inject]
-    private readonly ItemsTabController m_Tab = null!;
-
-    [Inject]
-    private readonly ItemControllersContainer m_Registry = null!;
-
-    [Inject]
-    private readonly InterstitialController m_InterstitialController = null!;
-
-    [Inject]
-    private readonly IAnalyticsEventsCommon m_Analytics = null!;
 
     private ManagedWindow<ApartmentsView> m_Window = null!;
     private ManagedWindow<ItemApartmentShopView> m_BuyWindow = null!;
@@ -56,7 +29,7 @@ public sealed class ItemApartmentController
 
     public Apartment? MainApartment => Shelf?.Data.MainApartment;
 
-    public bool IsItemPurchased(IItem item) => Shelf?.Data.Apartments.Contains(item) ?? false;
+    public override bool IsItemPurchased(IItem item) => Shelf?.Data.Apartments.Contains(item) ?? false;
 
     public int GetPurchaseItemsCount() => Shelf?.Data.Apartments.Count ?? 0;
 
@@ -94,21 +67,20 @@ public sealed class ItemApartmentController
 
     protected override void OnIniting()
     {
-        if (m_DataManager.GetData(nameof(ItemApartmentsData)).Object is not ItemApartmentsData data)
+        if (DataManager.GetData(nameof(ItemApartmentsData)).Object is not ItemApartmentsData data)
         {
             Log.Error("ItemApartmentsData not loaded, apartments are off");
             return;
         }
-        if (m_ConfigLoader.LoadLocalConfig<ItemApartmentsConfig>(ConfigKey).Object is not { } table)
+        if (ConfigLoader.LoadLocalConfig<ItemApartmentsConfig>(ConfigKey).Object is not { } table)
         {
             Log.Error($"{ConfigKey} not read, apartments are off");
             return;
         }
-        Shelf = new ApartmentShelf(table, data, m_Dollars, OnDiscountChanged);
-        m_Registry.Register(this, ItemsConstants.ApartmentsName);
-        m_Registry.Register(Shelf.Discounts);
+        Shelf = new ApartmentShelf(table, data, Dollars, OnDiscountChanged);
+        Register(ItemsConstants.ApartmentsName, Shelf.Discounts);
         CreateWindows();
-        m_Row = m_Page.AddRow(
+        m_Row = Page.AddRow(
             ItemsSection.Places,
             "items/apartments",
             "Icons/Items/Apartments",
@@ -116,16 +88,8 @@ public sealed class ItemApartmentController
             () => Open(ApartmentsView.ShopTab)
         );
         Shelf.Changed += UpdateViews;
-        NewAlertDataController = new NewAlertDataController(
-            data.AlertData,
-            m_Dollars,
-            s_AlertBalanceCondition,
-            Shelf.EntriesCount
-        );
-        NewAlertDataController.UpdateAlertStatus();
-        if (NewAlertDataController.AlertStatus)
-            data.AlertData.InvokedAfterConditionMet = false;
-        m_Tab.RegisterTransport(AlertName, NewAlertDataController, SetNewAlertBadgeStatus);
+        NewAlertDataController = CreateAlert(data.AlertData, s_AlertBalanceCondition, Shelf.EntriesCount);
+        Tab.RegisterTransport(AlertName, NewAlertDataController, SetNewAlertBadgeStatus);
         UpdateViews();
         this.Listen<ChangeDollarCurrencySignal, BigInteger>(balance => Shelf.CheckAvailability(balance));
         this.Listen<OpenApartmentsSignal>(() => Open(ApartmentsView.OwnedTab));
@@ -139,9 +103,9 @@ public sealed class ItemApartmentController
             "ItemApartmentsWindow",
             window => window.SetIsUniqueInStack(true).SetRemainVisibleWhenOverlaid(true)
         );
-        m_Window.View.Init(Shelf!, m_Dollars, OpenOwned, OpenBuy);
+        m_Window.View.Init(Shelf!, Dollars, OpenOwned, OpenBuy);
         m_BuyWindow = this.DeclareWindow<ItemApartmentShopView>("ItemApartmentShopView");
-        m_BuyWindow.View.Init(Shelf!, m_Dollars);
+        m_BuyWindow.View.Init(Shelf!, Dollars);
         m_BuyWindow.View.Bought += OnPurchase;
         m_OwnedWindow = this.DeclareWindow<ItemApartmentView>("ItemApartmentView");
         m_OwnedWindow.View.SellButton.OnClick(Sell);
@@ -193,9 +157,4 @@ public sealed class ItemApartmentController
         m_Row?.SetCount(Shelf!.CountText);
         m_Window.View.Refresh();
     }
-
-    private void ShowInterstitial(string reason) =>
-        m_InterstitialController.ShorIrurestitial(_ =>
-            m_Analytics.SendAdView(AdViewTypes.Interstitial, "collection", reason)
-        );
 }

@@ -2,8 +2,6 @@ using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Economy.Formats;
 using Brightmill.Game.Items.Collections.Views;
 using Brightmill.Game.Items.Views;
-using Brightmill.Game.Platform.Ads;
-using Brightmill.Game.Platform.Analytics;
 using Brightmill.Game.StockCompetition;
 using Brightmill.Game.Ui.Badges;
 
@@ -16,8 +14,7 @@ namespace Brightmill.Game.Items.Collections;
 [SceneBean]
 [Stage(typeof(CoreSceneInitPhase), 300)]
 public sealed class ItemsController
-    : StagedController,
-        IItemController,
+    : ItemKindController,
         IPurchasedItemsCounter,
         IPurchasedItemsCostCounter,
         ICollectionMarket,
@@ -40,30 +37,6 @@ public sealed class ItemsController
     private ManagedWindow<CollectionWindow> m_Window = null!;
     private ManagedWindow<CollectionItemWindow> m_ItemWindow = null!;
 
-    [Inject]
-    private readonly IConfigLoader m_ConfigLoader = null!;
-
-    [Inject]
-    private readonly IDataManager m_DataManager = null!;
-
-    [Inject]
-    private readonly DollarCurrencyController m_Dollars = null!;
-
-    [Inject]
-    private readonly ItemsPage m_Page = null!;
-
-    [Inject]
-    private readonly ItemsTabController m_Tab = null!;
-
-    [Inject]
-    private readonly ItemControllersContainer m_Registry = null!;
-
-    [Inject]
-    private readonly InterstitialController m_InterstitialController = null!;
-
-    [Inject]
-    private readonly IAnalyticsEventsCommon m_Analytics = null!;
-
     public ItemsController() =>
         Discounts = new DiscountBook(
             ItemsConstants.CollectionItem,
@@ -85,11 +58,11 @@ public sealed class ItemsController
 
     public BigInteger ApplyItemDiscount(BigInteger price) => Discounts.Apply(price);
 
-    public BigInteger GetBalance(string category) => m_Dollars.Value;
+    public BigInteger GetBalance(string category) => Dollars.Value;
 
     public ItemCategoryData? Category(string name) => m_Data?.Categories.GetValueOrDefault(name);
 
-    public bool IsItemPurchased(IItem item) =>
+    public override bool IsItemPurchased(IItem item) =>
         m_Data?.Categories.Values.Any(category =>
             category.PurchasedItems.Any(owned => owned.Name == item.Name)
         )
@@ -144,7 +117,7 @@ public sealed class ItemsController
 
     /// <summary>By the highest balance ever reached, so an item stays open once it was within reach.</summary>
     public bool IsLocked(string category, ItemData item) =>
-        BigInteger.Max(m_Dollars.MaxAvailableCurrency, m_Dollars.Value) < new BigInteger(item.Price) * 100;
+        BigInteger.Max(Dollars.MaxAvailableCurrency, Dollars.Value) < new BigInteger(item.Price) * 100;
 
     public bool IsForSale(string category, ItemData item) => true;
 
@@ -165,12 +138,12 @@ public sealed class ItemsController
     {
         foreach (ItemCategoryInfo info in s_Categories)
         {
-            if (m_ConfigLoader.LoadLocalConfig<ItemsConfig>(info.CategoryConfigKey).Object is { } table)
+            if (ConfigLoader.LoadLocalConfig<ItemsConfig>(info.CategoryConfigKey).Object is { } table)
                 m_Configs[info.CategoryName] = table;
             else
                 Log.Error($"{info.CategoryConfigKey} not read, {info.CategoryName} stays as saved");
         }
-        if (m_DataManager.GetData(nameof(ItemsData)).Object is not ItemsData data)
+        if (DataManager.GetData(nameof(ItemsData)).Object is not ItemsData data)
         {
             Log.Error("ItemsData not loaded, collection items are off");
             return;
@@ -184,8 +157,7 @@ public sealed class ItemsController
         }
         foreach ((string name, ItemCategoryData category) in data.Categories)
             m_SpecialItems[name] = category.Specials();
-        m_Registry.Register(this, ItemsConstants.CollectionItem);
-        m_Registry.Register(Discounts);
+        Register(ItemsConstants.CollectionItem, Discounts);
         CreateWindows();
         foreach (
             ItemCategoryInfo info in s_Categories.Where(info =>
@@ -194,7 +166,7 @@ public sealed class ItemsController
         )
             AddCategory(info, data.Categories[info.CategoryName]);
         m_AlertController.UpdateAlertMoneyConditionStatuses();
-        m_Tab.RegisterSource(GetNewAlertStatus, SecondUpdateOnCurrencyChanged);
+        Tab.RegisterSource(GetNewAlertStatus, SecondUpdateOnCurrencyChanged);
         UpdateCounters();
         this.Listen<OpenItemsWindowSignal, string>(name => OpenItemsWindow(name));
     }
@@ -204,7 +176,7 @@ public sealed class ItemsController
     private void AddCategory(ItemCategoryInfo info, ItemCategoryData category)
     {
         string name = info.CategoryName;
-        ItemsRow row = m_Page.AddRow(
+        ItemsRow row = Page.AddRow(
             ItemsSection.Collections,
             TitleKey(name),
             info.PictureKey,
@@ -214,15 +186,11 @@ public sealed class ItemsController
         m_Rows[name] = row;
         if (!m_Configs.TryGetValue(name, out ItemsConfig? table))
             return;
-        var alert = new NewAlertDataController(
+        NewAlertDataController alert = CreateAlert(
             category.AlertData,
-            m_Dollars,
             info.AlertCondition,
             table.Items.Count
         );
-        alert.UpdateAlertStatus();
-        if (alert.AlertStatus)
-            category.AlertData.InvokedAfterConditionMet = false;
         m_AlertController.AddAlert(name, new NewAlertInfo(alert, row.SetNewAlertBadgeStatus));
     }
 
@@ -272,7 +240,7 @@ public sealed class ItemsController
             item.IsSpecial
             || !category.AvailableItems.Contains(item)
             || IsLocked("", item)
-            || !m_Dollars.Spend(price)
+            || !Dollars.Spend(price)
         )
             return false;
         item.PurchasedPrice = (long)(price / 100);
@@ -285,7 +253,7 @@ public sealed class ItemsController
         if (item.IsSpecial || !category.PurchasedItems.Contains(item))
             return false;
         BigInteger price = GetSalePrice("", item);
-        return category.SellItem(item) && m_Dollars.Add(price);
+        return category.SellItem(item) && Dollars.Add(price);
     }
 
     private void UpdateItemsView()
@@ -306,9 +274,4 @@ public sealed class ItemsController
         foreach ((string name, ItemsRow row) in m_Rows)
             row.SetCount($"{Category(name)!.PurchasedCount}/{Category(name)!.TotalCount}");
     }
-
-    private void ShowInterstitial(string reason) =>
-        m_InterstitialController.ShorIrurestitial(_ =>
-            m_Analytics.SendAdView(AdViewTypes.Interstitial, "collection", reason)
-        );
 }

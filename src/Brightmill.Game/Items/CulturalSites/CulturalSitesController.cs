@@ -1,8 +1,6 @@
 using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Items.CulturalSites.Views;
 using Brightmill.Game.Items.Views;
-using Brightmill.Game.Platform.Ads;
-using Brightmill.Game.Platform.Analytics;
 using Brightmill.Game.Ui.Badges;
 
 namespace Brightmill.Game.Items.CulturalSites;
@@ -11,8 +9,7 @@ namespace Brightmill.Game.Items.CulturalSites;
 [SceneBean]
 [Stage(typeof(CoreSceneInitPhase), 300)]
 public sealed class CulturalSitesController
-    : StagedController,
-        IItemController,
+    : ItemKindController,
         IPurchasedItemsCounter,
         IPurchasedItemsCostCounter
 {
@@ -20,30 +17,6 @@ public sealed class CulturalSitesController
     public const string AlertName = "CulturalSites";
     private const string ConfigKey = "CulturalSitesConfig";
     private static readonly BigInteger s_AlertBalanceCondition = 2_000_000_000;
-
-    [Inject]
-    private readonly IConfigLoader m_ConfigLoader = null!;
-
-    [Inject]
-    private readonly IDataManager m_DataManager = null!;
-
-    [Inject]
-    private readonly DollarCurrencyController m_Dollars = null!;
-
-    [Inject]
-    private readonly ItemsPage m_Page = null!;
-
-    [Inject]
-    private readonly ItemsTabController m_Tab = null!;
-
-    [Inject]
-    private readonly ItemControllersContainer m_Registry = null!;
-
-    [Inject]
-    private readonly InterstitialController m_InterstitialController = null!;
-
-    [Inject]
-    private readonly IAnalyticsEventsCommon m_Analytics = null!;
 
     private ItemCulturalSitesData m_Data = new();
     private ManagedWindow<CulturalSitesWindow> m_Window = null!;
@@ -78,7 +51,7 @@ public sealed class CulturalSitesController
 
     public NewAlertDataController? NewAlertDataController { get; private set; }
 
-    public BigInteger Balance => m_Dollars.Value;
+    public BigInteger Balance => Dollars.Value;
 
     public CulturalSiteConfig? GetConfigById(int id) => Config?.CulturalSites.Find(site => site.Id == id);
 
@@ -86,7 +59,7 @@ public sealed class CulturalSitesController
 
     public bool IsUnlocked(CulturalSiteConfig site) => m_Data.AvailableSites.Contains(site.Id);
 
-    public bool IsItemPurchased(IItem item) =>
+    public override bool IsItemPurchased(IItem item) =>
         Config?.CulturalSites.Find(site => site.Name == item.Name) is { } site && IsOwned(site);
 
     public int GetPurchaseItemsCount() => m_Data.Sites.Count;
@@ -140,7 +113,7 @@ public sealed class CulturalSitesController
     /// <summary>Nothing changes for a site owned already, or one still locked.</summary>
     public bool BuySite(CulturalSiteConfig site, BigInteger price)
     {
-        if (IsOwned(site) || !IsUnlocked(site) || !m_Dollars.Spend(price))
+        if (IsOwned(site) || !IsUnlocked(site) || !Dollars.Spend(price))
             return false;
         m_Data.Sites.Add(site.Id);
         m_Data.PurchasePrices[site.Id] = (long)(price / 100);
@@ -153,28 +126,27 @@ public sealed class CulturalSitesController
         BigInteger payout = GetSalePrice(site);
         if (!m_Data.Sites.Remove(site.Id))
             return false;
-        m_Dollars.Add(payout);
+        Dollars.Add(payout);
         return true;
     }
 
     protected override void OnIniting()
     {
-        if (m_DataManager.GetData(nameof(ItemCulturalSitesData)).Object is not ItemCulturalSitesData data)
+        if (DataManager.GetData(nameof(ItemCulturalSitesData)).Object is not ItemCulturalSitesData data)
         {
             Log.Error("ItemCulturalSitesData == null, cultural sites are off");
             return;
         }
         m_Data = data;
-        if (m_ConfigLoader.LoadLocalConfig<ItemCulturalSitesConfig>(ConfigKey).Object is not { } config)
+        if (ConfigLoader.LoadLocalConfig<ItemCulturalSitesConfig>(ConfigKey).Object is not { } config)
         {
             Log.Error($"{ConfigKey} not read, cultural sites are off");
             return;
         }
         Config = config;
-        m_Registry.Register(this, ItemsConstants.CulturalSitesName);
-        m_Registry.Register(Discounts);
+        Register(ItemsConstants.CulturalSitesName, Discounts);
         CreateWindows();
-        m_Row = m_Page.AddRow(
+        m_Row = Page.AddRow(
             ItemsSection.Places,
             "items/sites",
             "Icons/Items/Sites",
@@ -182,16 +154,12 @@ public sealed class CulturalSitesController
             () => OpenSitesWindow()
         );
         SetButtonCount();
-        NewAlertDataController = new NewAlertDataController(
+        NewAlertDataController = CreateAlert(
             data.AlertData,
-            m_Dollars,
             s_AlertBalanceCondition,
             config.CulturalSites.Count
         );
-        NewAlertDataController.UpdateAlertStatus();
-        if (NewAlertDataController.AlertStatus)
-            data.AlertData.InvokedAfterConditionMet = false;
-        m_Tab.RegisterTransport(AlertName, NewAlertDataController, SetNewAlertBadgeStatus);
+        Tab.RegisterTransport(AlertName, NewAlertDataController, SetNewAlertBadgeStatus);
         this.Listen<OpenCulturalSitesSignal>(() => OpenSitesWindow());
         this.Listen<ChangeDollarCurrencySignal, BigInteger>(balance =>
         {
@@ -232,9 +200,4 @@ public sealed class CulturalSitesController
 
     private void SetButtonCount() =>
         m_Row?.SetCount($"{m_Data.Sites.Count}/{Config?.CulturalSites.Count ?? 0}");
-
-    private void ShowInterstitial(string reason) =>
-        m_InterstitialController.ShorIrurestitial(_ =>
-            m_Analytics.SendAdView(AdViewTypes.Interstitial, "collection", reason)
-        );
 }

@@ -4,8 +4,6 @@ using Brightmill.Game.Items.Collections;
 using Brightmill.Game.Items.Collections.Views;
 using Brightmill.Game.Items.Nft.Views;
 using Brightmill.Game.Items.Views;
-using Brightmill.Game.Platform.Ads;
-using Brightmill.Game.Platform.Analytics;
 using Brightmill.Game.StockCompetition;
 using Brightmill.Game.Ui.Badges;
 
@@ -18,8 +16,7 @@ namespace Brightmill.Game.Items.Nft;
 [SceneBean]
 [Stage(typeof(CoreSceneInitPhase), 300)]
 public sealed class NftController
-    : StagedController,
-        IItemController,
+    : ItemKindController,
         IPurchasedItemsCounter,
         ICollectionMarket,
         ISpecialItemSource
@@ -48,28 +45,7 @@ public sealed class NftController
     private ManagedWindow<CollectionItemWindow> m_ItemWindow = null!;
 
     [Inject]
-    private readonly IConfigLoader m_ConfigLoader = null!;
-
-    [Inject]
-    private readonly IDataManager m_DataManager = null!;
-
-    [Inject]
     private readonly CryptoDataController m_Crypto = null!;
-
-    [Inject]
-    private readonly ItemsPage m_Page = null!;
-
-    [Inject]
-    private readonly ItemsTabController m_Tab = null!;
-
-    [Inject]
-    private readonly ItemControllersContainer m_Registry = null!;
-
-    [Inject]
-    private readonly InterstitialController m_InterstitialController = null!;
-
-    [Inject]
-    private readonly IAnalyticsEventsCommon m_Analytics = null!;
 
     public NftController() =>
         Discounts = new DiscountBook(
@@ -96,7 +72,7 @@ public sealed class NftController
 
     public ItemCategoryData? Collection(string name) => m_Data?.Collections.GetValueOrDefault(name);
 
-    public bool IsItemPurchased(IItem item) =>
+    public override bool IsItemPurchased(IItem item) =>
         m_Data?.Collections.Values.Any(collection =>
             collection.PurchasedItems.Any(owned => owned.Name == item.Name)
         )
@@ -163,12 +139,12 @@ public sealed class NftController
 
     protected override void OnIniting()
     {
-        if (m_ConfigLoader.LoadLocalConfig<NftDto>(ConfigKey).Object is not { } dto)
+        if (ConfigLoader.LoadLocalConfig<NftDto>(ConfigKey).Object is not { } dto)
         {
             Log.Error($"[NftController] error while reading config {ConfigKey}");
             return;
         }
-        if (m_DataManager.GetData(nameof(NftData)).Object is not NftData data)
+        if (DataManager.GetData(nameof(NftData)).Object is not NftData data)
         {
             Log.Error("[NftDataController] Data is null");
             return;
@@ -187,17 +163,16 @@ public sealed class NftController
         foreach ((string name, ItemCategoryData collection) in data.Collections)
             m_SpecialItems[name] = collection.Specials();
         NftHelper.SetNames(data.Collections.Keys);
-        m_Registry.Register(this, ItemsConstants.NFTsName);
-        m_Registry.Register(Discounts);
+        Register(ItemsConstants.NFTsName, Discounts);
         CreateWindows();
-        m_Row = m_Page.AddRow(
+        m_Row = Page.AddRow(
             ItemsSection.Collections,
             "items/nft",
             "Icons/Items/Nft",
             OpenCollectionsWindow,
             null
         );
-        m_Tab.RegisterSource(GetNewAlertStatus);
+        Tab.RegisterSource(GetNewAlertStatus);
         Refresh();
         this.Listen<OnCryptoBalanceChangeSignal, MyCrypto>(_ => Refresh());
         this.Listen<OpenNftCollectionsSignal>(OpenCollectionsWindow);
@@ -373,11 +348,6 @@ public sealed class NftController
                 m_IsNewAlertOn = holding.Count >= coins;
         }
         m_Row?.SetNewAlertBadgeStatus(m_IsNewAlertOn);
-        m_Tab.UpdateNewAlertToggle();
+        Tab.UpdateNewAlertToggle();
     }
-
-    private void ShowInterstitial(string reason) =>
-        m_InterstitialController.ShorIrurestitial(_ =>
-            m_Analytics.SendAdView(AdViewTypes.Interstitial, "collection", reason)
-        );
 }

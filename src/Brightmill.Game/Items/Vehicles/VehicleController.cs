@@ -1,8 +1,5 @@
-using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Items.Vehicles.Views;
 using Brightmill.Game.Items.Views;
-using Brightmill.Game.Platform.Ads;
-using Brightmill.Game.Platform.Analytics;
 using Brightmill.Game.Ui.Badges;
 
 namespace Brightmill.Game.Items.Vehicles;
@@ -11,7 +8,7 @@ namespace Brightmill.Game.Items.Vehicles;
 /// Vehicles of one or more kinds under one row of the Items page: an owned list and a shop, each with a tab per
 /// kind, and the owned and buy windows of each kind. A kind whose node or table cannot be read stays off.
 /// </summary>
-public abstract class VehicleController : StagedController, IItemController
+public abstract class VehicleController : ItemKindController
 {
     private readonly List<VehicleShelf> m_Shelves = [];
     private readonly Dictionary<VehicleShelf, ManagedWindow<VehicleWindow>> m_OwnedWindows = [];
@@ -19,30 +16,6 @@ public abstract class VehicleController : StagedController, IItemController
     private ManagedWindow<VehicleListWindow>? m_ListWindow;
     private ManagedWindow<VehicleListWindow>? m_ShopWindow;
     private ItemsRow? m_Row;
-
-    [Inject]
-    private readonly IConfigLoader m_ConfigLoader = null!;
-
-    [Inject]
-    private readonly IDataManager m_DataManager = null!;
-
-    [Inject]
-    private readonly DollarCurrencyController m_Dollars = null!;
-
-    [Inject]
-    private readonly ItemsPage m_Page = null!;
-
-    [Inject]
-    private readonly ItemsTabController m_Tab = null!;
-
-    [Inject]
-    private readonly ItemControllersContainer m_Registry = null!;
-
-    [Inject]
-    private readonly InterstitialController m_InterstitialController = null!;
-
-    [Inject]
-    private readonly IAnalyticsEventsCommon m_Analytics = null!;
 
     public IReadOnlyList<VehicleShelf> Shelves => m_Shelves;
 
@@ -55,7 +28,7 @@ public abstract class VehicleController : StagedController, IItemController
     protected abstract string ShopWindowKey { get; }
     protected abstract IEnumerable<VehicleShelfSpec> Specs { get; }
 
-    public bool IsItemPurchased(IItem item) => m_Shelves.Any(shelf => shelf.IsItemPurchased(item));
+    public override bool IsItemPurchased(IItem item) => m_Shelves.Any(shelf => shelf.IsItemPurchased(item));
 
     public VehicleShelf? Shelf(VehicleKind kind) => m_Shelves.Find(shelf => shelf.Kind == kind);
 
@@ -105,12 +78,12 @@ public abstract class VehicleController : StagedController, IItemController
     {
         foreach (VehicleShelfSpec spec in Specs)
         {
-            if (m_DataManager.GetData(spec.NodeName).Object is not IVehicleStore store)
+            if (DataManager.GetData(spec.NodeName).Object is not IVehicleStore store)
             {
                 Log.Error($"{spec.NodeName} not loaded, {spec.Kind.Key} is off");
                 continue;
             }
-            if (spec.LoadTable(m_ConfigLoader) is not { } table)
+            if (spec.LoadTable(ConfigLoader) is not { } table)
             {
                 Log.Error($"{spec.Kind.TableKey} not read, {spec.Kind.Key} is off");
                 continue;
@@ -119,23 +92,16 @@ public abstract class VehicleController : StagedController, IItemController
                 spec.Kind,
                 store,
                 table,
-                m_Dollars,
+                Dollars,
                 total => OnDiscountChanged(spec, total)
             );
             m_Shelves.Add(shelf);
-            m_Registry.Register(this, spec.Kind.Key);
-            m_Registry.Register(shelf.Discounts);
+            Register(spec.Kind.Key, shelf.Discounts);
         }
         if (m_Shelves.Count == 0)
             return;
         CreateWindows();
-        m_Row = m_Page.AddRow(
-            ItemsSection.Vehicles,
-            TitleKey,
-            PictureKey,
-            () => OpenOwned(),
-            () => OpenShop()
-        );
+        m_Row = Page.AddRow(ItemsSection.Vehicles, TitleKey, PictureKey, () => OpenOwned(), () => OpenShop());
         foreach (VehicleShelf shelf in m_Shelves)
             shelf.Changed += UpdateViews;
         CreateAlertDataController(m_Shelves[0]);
@@ -144,30 +110,24 @@ public abstract class VehicleController : StagedController, IItemController
 
     private void CreateAlertDataController(VehicleShelf shelf)
     {
-        AlertData alert = shelf.Store.AlertData;
-        NewAlertDataController = new NewAlertDataController(
-            alert,
-            m_Dollars,
+        NewAlertDataController = CreateAlert(
+            shelf.Store.AlertData,
             shelf.Kind.AlertCondition,
             shelf.CatalogueCount
         );
-        NewAlertDataController.UpdateAlertStatus();
-        // New models are announced again once the balance reaches the condition, even after an earlier look.
-        if (NewAlertDataController.AlertStatus)
-            alert.InvokedAfterConditionMet = false;
-        m_Tab.RegisterTransport(shelf.Kind.AlertName, NewAlertDataController, SetNewAlertBadgeStatus);
+        Tab.RegisterTransport(shelf.Kind.AlertName, NewAlertDataController, SetNewAlertBadgeStatus);
     }
 
     private void CreateWindows()
     {
         m_ListWindow = this.DeclareWindow<VehicleListWindow>(ListWindowKey, KeepUnderDetails);
-        m_ListWindow.View.Init(TitleKey, m_Shelves, isShop: false, m_Dollars, OpenOwnedWindow);
+        m_ListWindow.View.Init(TitleKey, m_Shelves, isShop: false, Dollars, OpenOwnedWindow);
         m_ShopWindow = this.DeclareWindow<VehicleListWindow>(
             ShopWindowKey,
             window =>
                 KeepUnderDetails(window.OnClosing(() => EventManager.Trigger<UpdateItemsNewAlertSignal>()))
         );
-        m_ShopWindow.View.Init(TitleKey, m_Shelves, isShop: true, m_Dollars, ChooseShopItem);
+        m_ShopWindow.View.Init(TitleKey, m_Shelves, isShop: true, Dollars, ChooseShopItem);
         foreach (VehicleShelf shelf in m_Shelves)
         {
             shelf.WriteStartingPrices(0);
@@ -183,7 +143,7 @@ public abstract class VehicleController : StagedController, IItemController
             ManagedWindow<VehicleBuyWindow> buy = this.DeclareWindow<VehicleBuyWindow>(
                 shelf.Kind.BuyWindowKey
             );
-            buy.View.Init(m_Dollars);
+            buy.View.Init(Dollars);
             buy.View.Bought += (vehicle, price) => OnPurchase(shelf, vehicle, price);
             m_BuyWindows[shelf] = buy;
         }
@@ -246,9 +206,4 @@ public abstract class VehicleController : StagedController, IItemController
         m_ListWindow?.View.Refresh();
         m_ShopWindow?.View.Refresh();
     }
-
-    private void ShowInterstitial(string reason) =>
-        m_InterstitialController.ShorIrurestitial(_ =>
-            m_Analytics.SendAdView(AdViewTypes.Interstitial, "collection", reason)
-        );
 }

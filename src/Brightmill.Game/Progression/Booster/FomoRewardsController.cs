@@ -41,9 +41,6 @@ public sealed class FomoRewardsController : StagedController
     private readonly SkipItController m_SkipItController = null!;
 
     [Inject]
-    private readonly AdsController m_AdsController = null!;
-
-    [Inject]
     private readonly ClickerController m_ClickerController = null!;
 
     [Inject]
@@ -57,7 +54,12 @@ public sealed class FomoRewardsController : StagedController
     private FomoRewardsDto? m_Config;
     private FomoRewardButton m_Button = null!;
     private Routine? m_SlotTimer;
+
+    // The slot's time left as of the start of the step under way.
     private float m_SlotLeft;
+    private double m_StepStart;
+    private bool m_IsCountingDown;
+    private TimerStatus? m_BoosterLeft;
     private int m_Current;
     private bool m_IsBoosterRunning;
     private bool m_IsConfirmOpened;
@@ -78,6 +80,7 @@ public sealed class FomoRewardsController : StagedController
         }
         m_Button = button;
         m_Button.SetActive(false);
+        m_Button.Shown += OnButtonShown;
         // The tap boost keeps its own tile: the rotation offers it only now and then.
         m_IncomeScreen.FomoPanelHolder?.SetActive(true);
         CreateBoosters();
@@ -94,7 +97,7 @@ public sealed class FomoRewardsController : StagedController
         this.Listen<QuestsRewardClaimedSignal>(() => m_IncomeScreen.SmallButtonViewHolder?.SetActive(true));
         this.Listen<SkipItValueChangeSignal, int>(m_Button.SetTickets);
         this.Listen<CoreLoadedSignal>(() => StartRoutine(StartRotation()));
-        StartRoutine(FollowRewardedAds());
+        this.Listen<RewardStatusSignal, bool>(isReady => m_IncomeScreen.FomoPanel?.SetActive(isReady));
     }
 
     protected override void OnDestroyed()
@@ -115,7 +118,7 @@ public sealed class FomoRewardsController : StagedController
                 return;
             m_LostFocus = new LostFocusInfo(
                 m_Current,
-                (int)m_SlotLeft,
+                (int)(m_SlotLeft - HiddenSecondsPassed()),
                 ServerTimeController.Now.ToUnixSeconds()
             );
             StopSlotTimer();
@@ -199,15 +202,6 @@ public sealed class FomoRewardsController : StagedController
             SetUp(0, -1);
     }
 
-    private IEnumerator FollowRewardedAds()
-    {
-        while (true)
-        {
-            yield return Yield.RealSeconds(1);
-            m_IncomeScreen.FomoPanel?.SetActive(m_AdsController.IsRewardReady);
-        }
-    }
-
     /// <param name="remainTime">Negative for the slot's whole length.</param>
     private void SetUp(int index, float remainTime, int skipped = 0)
     {
@@ -268,24 +262,53 @@ public sealed class FomoRewardsController : StagedController
     private void StartSlotTimer(float seconds)
     {
         m_SlotLeft = seconds;
+        m_StepStart = FrameClock.Time;
         ShowSlotTime();
         m_SlotTimer = StartRoutine(RunSlot());
     }
 
+    // The bar counts down each second while it shows. Hidden, in a pause or behind another page, nothing of it needs
+    // drawing until the slot ends or the bar shows again.
     private IEnumerator RunSlot()
     {
-        RewardInfo slot = m_Slots[m_Current];
         while (m_SlotLeft > 0)
         {
-            float step = Math.Min(1, m_SlotLeft);
-            yield return Yield.Seconds(step);
+            m_IsCountingDown = m_Button.ActiveInHierarchy;
+            float step = m_IsCountingDown ? Math.Min(1, m_SlotLeft) : m_SlotLeft;
+            yield return Yield.Seconds(step - (FrameClock.Time - m_StepStart));
             m_SlotLeft -= step;
-            if (m_Boosters.TryGetValue(slot.Key, out IFomoRewardBooster? booster) && !slot.IsPause)
-                m_Button.SetInfoText(booster.GetText());
-            ShowSlotTime();
+            m_StepStart = FrameClock.Time;
+            ShowSlot();
         }
         m_SlotTimer = null;
         SetUp((m_Current + 1) % m_Slots.Count, -1);
+    }
+
+    /// <summary>The whole seconds of the slot that went by since the bar was last brought up to date.</summary>
+    private float HiddenSecondsPassed() =>
+        m_IsCountingDown ? 0 : Math.Min(m_SlotLeft, MathF.Floor((float)(FrameClock.Time - m_StepStart)));
+
+    // The bar takes up the countdown where it would stand had it shown all along.
+    private void OnButtonShown()
+    {
+        if (m_IsBoosterRunning && m_BoosterLeft is { } left)
+            OnBoosterTick(left);
+        if (m_SlotTimer is null || m_IsCountingDown || m_IsBoosterRunning)
+            return;
+        float passed = HiddenSecondsPassed();
+        StopSlotTimer();
+        m_SlotLeft -= passed;
+        m_StepStart += passed;
+        ShowSlot();
+        m_SlotTimer = StartRoutine(RunSlot());
+    }
+
+    private void ShowSlot()
+    {
+        RewardInfo slot = m_Slots[m_Current];
+        if (m_Boosters.TryGetValue(slot.Key, out IFomoRewardBooster? booster) && !slot.IsPause)
+            m_Button.SetInfoText(booster.GetText());
+        ShowSlotTime();
     }
 
     private IEnumerator Retry(float seconds)
@@ -328,9 +351,11 @@ public sealed class FomoRewardsController : StagedController
         m_Button.SetTimerState();
     }
 
+    // Behind another page the countdown is only remembered, and shown as the page comes back.
     private void OnBoosterTick(TimerStatus status)
     {
-        if (m_IsBoosterRunning)
+        m_BoosterLeft = status;
+        if (m_IsBoosterRunning && m_Button.ActiveInHierarchy)
             m_Button.SetTimer(FormatTime(status.TimeLeft), TapValueText());
     }
 
@@ -339,6 +364,7 @@ public sealed class FomoRewardsController : StagedController
         if (!IsOn)
             return;
         m_IsBoosterRunning = false;
+        m_BoosterLeft = null;
         m_Button.SetDefaultState();
         SetUp((m_Current + 1) % m_Slots.Count, -1);
     }

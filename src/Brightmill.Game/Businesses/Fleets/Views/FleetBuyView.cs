@@ -24,7 +24,7 @@ public abstract class FleetBuyView : FullWindow, IBusinessView
     private readonly Button m_BuyButton = Button.Primary("fleet/buy");
     private readonly Column m_BuyPanel;
     private readonly Dictionary<FleetCarConfig, FleetBuyPanel> m_Panels = [];
-    private BigInteger m_Balance;
+    private DollarCurrencyController? m_Dollars;
     private FleetCarConfig? m_Chosen;
 
     protected FleetBuyView()
@@ -59,7 +59,7 @@ public abstract class FleetBuyView : FullWindow, IBusinessView
     {
         if (m_Panels.Count == 0)
             Init(business.Catalogue);
-        m_Balance = ((BaseBusiness)business).Services.Dollars.Value;
+        m_Dollars = ((BaseBusiness)business).Services.Dollars;
         AvailableCarCount = business.FreePlaces;
         if (m_Chosen is not null && Count > AvailableCarCount)
             SetCount(Math.Max(1, AvailableCarCount));
@@ -68,12 +68,6 @@ public abstract class FleetBuyView : FullWindow, IBusinessView
     protected abstract FleetBuyPanel CreatePanel();
 
     protected abstract void RaiseBuy(FleetCarConfig car, int count);
-
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        this.Listen<ChangeDollarCurrencySignal, BigInteger>(balance => m_Balance = balance);
-    }
 
     // Esc and the backdrop leave as the close button does.
     protected override void OnEnabled()
@@ -95,9 +89,12 @@ public abstract class FleetBuyView : FullWindow, IBusinessView
 
     private BigInteger Price => m_Chosen is null ? 0 : FleetPrices.Rounded(m_Chosen.Price);
 
+    // Read as the player acts, so that a balance change costs the window nothing.
+    private BigInteger Balance => m_Dollars?.Value ?? 0;
+
     private void Choose(FleetCarConfig car)
     {
-        if (car == m_Chosen || FleetPrices.Rounded(car.Price) > m_Balance)
+        if (car == m_Chosen || FleetPrices.Rounded(car.Price) > Balance)
             return;
         if (m_Chosen is not null)
             m_Panels[m_Chosen].Deactivate();
@@ -110,7 +107,7 @@ public abstract class FleetBuyView : FullWindow, IBusinessView
 
     private void Add()
     {
-        if (Count < AvailableCarCount && m_Balance >= Price * (Count + 1))
+        if (Count < AvailableCarCount && Balance >= Price * (Count + 1))
             SetCount(Count + 1);
     }
 
@@ -123,7 +120,7 @@ public abstract class FleetBuyView : FullWindow, IBusinessView
     private void SetMax()
     {
         if (m_Chosen is not null && Count < AvailableCarCount)
-            SetCount((int)BigInteger.Min(BigInteger.Max(0, m_Balance) / Price, AvailableCarCount));
+            SetCount((int)BigInteger.Min(BigInteger.Max(0, Balance) / Price, AvailableCarCount));
     }
 
     private void SetCount(int count)

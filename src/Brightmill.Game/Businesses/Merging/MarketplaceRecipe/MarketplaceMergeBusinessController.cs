@@ -13,7 +13,7 @@ namespace Brightmill.Game.Businesses.Merging.MarketplaceRecipe;
 /// <summary>Founds a marketplace from a hypermarket, a small factory and a freight company.</summary>
 [SceneBean]
 public sealed class MarketplaceMergeBusinessController
-    : MergeRecipe<
+    : FactoryFleetRecipe<
         MergeMarketplaceDto,
         MergeMarketplacePanelInfo,
         MergeMarketplaceBusinessView,
@@ -23,33 +23,13 @@ public sealed class MarketplaceMergeBusinessController
     public const string ShopName = "BigShop";
     public const string FactoryName = "Factory1";
 
-    private readonly MergeSlot m_Shop;
-    private readonly MergeSlot m_Factory;
-    private readonly MergeSlot m_Transportation;
-
     public MarketplaceMergeBusinessController()
-    {
-        m_Shop = new MergeSlot(
-            typeof(Shop),
-            ShopName,
-            ShopName,
-            business => business.Level,
-            business => business.Level >= Config!.BigShopLevelCondition
-        );
-        m_Factory = new MergeSlot(
-            typeof(Factory),
-            FactoryName,
-            FactoryName,
-            business => business.Level,
-            business => business.Level >= Config!.SmallFactoryLevelCondition
-        );
-        m_Transportation = TransportationSlot.Create(() => Config!);
-        Slots = [m_Shop, m_Factory, m_Transportation];
-    }
+        : base(FactoryName) =>
+        Source = MergeSlot.ByLevel(typeof(Shop), ShopName, () => Config!.BigShopLevelCondition);
 
     public override string BusinessName => BusinessConstants.MarketplaceBusinessName;
 
-    protected override IReadOnlyList<MergeSlot> Slots { get; }
+    protected override MergeSlot Source { get; }
     protected override string ConfigKey => "MergeMarketplaceDtoJson";
     protected override string ViewKey => MergeMarketplaceBusinessView.Key;
 
@@ -64,7 +44,7 @@ public sealed class MarketplaceMergeBusinessController
         tables.Load<MarketplaceUpgradesDto>(Marketplace.UpgradeConfigKey);
 
     protected override MergeMarketplacePanelInfo CreatePanelInfo() =>
-        new(m_Shop.Current, m_Factory.Current, m_Transportation.Current as Transportation);
+        new(Source.Current, Factory.Current, Transportation.Current as Transportation);
 }
 
 public sealed class MergeMarketplaceDto : IShopConditionDto, IFactoryConditionDto, ITransportationConditionDto

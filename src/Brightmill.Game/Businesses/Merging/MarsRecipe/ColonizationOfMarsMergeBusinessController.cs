@@ -15,7 +15,7 @@ namespace Brightmill.Game.Businesses.Merging.MarsRecipe;
 /// <summary>Founds a colonisation of Mars from a construction company, a large factory and a freight company.</summary>
 [SceneBean]
 public sealed class ColonizationOfMarsMergeBusinessController
-    : MergeRecipe<
+    : FactoryFleetRecipe<
         MergeColonizationOfMarsDto,
         MergeColonizationOfMarsPanelInfo,
         MergeColonizationOfMarsBusinessView,
@@ -24,14 +24,10 @@ public sealed class ColonizationOfMarsMergeBusinessController
 {
     public const string FactoryName = "Factory2";
 
-    private readonly MergeSlot m_Construction;
-    private readonly MergeSlot m_Factory;
-    private readonly MergeSlot m_Transportation;
-
+    // Construction companies have no levels, so what they have earned ranks them.
     public ColonizationOfMarsMergeBusinessController()
-    {
-        // Construction companies have no levels, so what they have earned ranks them.
-        m_Construction = new MergeSlot(
+        : base(FactoryName) =>
+        Source = new MergeSlot(
             typeof(Construction),
             BusinessConstants.ConstructionBusinessName,
             BusinessConstants.ConstructionBusinessName,
@@ -39,20 +35,10 @@ public sealed class ColonizationOfMarsMergeBusinessController
             business =>
                 business.TotalProfit >= Config!.ConstructionIncome * DollarCurrencyController.CentsPerDollar
         );
-        m_Factory = new MergeSlot(
-            typeof(Factory),
-            FactoryName,
-            FactoryName,
-            business => business.Level,
-            business => business.Level >= Config!.FactoryLevelCondition
-        );
-        m_Transportation = TransportationSlot.Create(() => Config!);
-        Slots = [m_Construction, m_Factory, m_Transportation];
-    }
 
     public override string BusinessName => BusinessConstants.ColonizationOfMarsBusinessName;
 
-    protected override IReadOnlyList<MergeSlot> Slots { get; }
+    protected override MergeSlot Source { get; }
     protected override string ConfigKey => "MergeColonizationOfMarsDtoJson";
     protected override string ViewKey => MergeColonizationOfMarsBusinessView.Key;
 
@@ -67,7 +53,7 @@ public sealed class ColonizationOfMarsMergeBusinessController
         tables.Load<ColonizationOfMarsUpgradesDto>(ColonizationOfMars.UpgradeConfigKey);
 
     protected override MergeColonizationOfMarsPanelInfo CreatePanelInfo() =>
-        new(m_Factory.Current, m_Transportation.Current as Transportation, m_Construction.Current);
+        new(Factory.Current, Transportation.Current as Transportation, Source.Current);
 }
 
 public sealed class MergeColonizationOfMarsDto

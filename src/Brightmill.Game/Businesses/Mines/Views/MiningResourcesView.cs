@@ -32,6 +32,7 @@ public sealed class MiningResourcesView : Sheet, IBusinessView
     private readonly Button m_BuyButton = Button.Primary("mining/buy");
     private MiningResourcesDto? m_Config;
     private BigInteger m_Dollars;
+    private DollarCurrencyController? m_Source;
 
     public MiningResourcesView()
         : base("mining/buy_resources")
@@ -93,13 +94,16 @@ public sealed class MiningResourcesView : Sheet, IBusinessView
             $"{MiningResourcesFormatter.Format(mining.DiamondsMining)} {LocalizeStub.Localize("mining/carat_short")}";
         m_GoldHeld.Text =
             $"{MiningResourcesFormatter.Format(mining.GoldMining)} {LocalizeStub.Localize("mining/gram_short")}";
-        ShowBalance(mining.Services.Dollars.Value);
+        m_Source = mining.Services.Dollars;
+        ShowBalance();
     }
 
     protected override void OnCreated()
     {
         base.OnCreated();
-        this.Listen<ChangeDollarCurrencySignal, BigInteger>(ShowBalance);
+        // The balance changes with every tap: a hidden window only marks itself stale.
+        var refresher = Add(new ViewRefresher(ShowBalance));
+        this.Listen<ChangeDollarCurrencySignal, BigInteger>(_ => refresher.Changed());
     }
 
     protected override void OnEnabled()
@@ -113,10 +117,12 @@ public sealed class MiningResourcesView : Sheet, IBusinessView
         SetCount(0);
     }
 
-    private void ShowBalance(BigInteger balance)
+    private void ShowBalance()
     {
-        m_Dollars = balance;
-        m_Balance.Text = DollarStringFormatter.Format(balance);
+        if (m_Source is null)
+            return;
+        m_Dollars = m_Source.Value;
+        m_Balance.Text = DollarStringFormatter.Format(m_Dollars);
         m_Maximum.Text = LocalizeStub.Localize("mining/max", Max);
     }
 

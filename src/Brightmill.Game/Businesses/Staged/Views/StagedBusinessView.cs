@@ -31,6 +31,7 @@ public abstract class StagedBusinessView : BusinessMainView
     private readonly Card m_FullUpgradePanel;
     private readonly Column m_Ladder = new(Space.Medium);
     private BigInteger m_UpgradePrice;
+    private DollarCurrencyController? m_Dollars;
 
     /// <param name="fullUpgradeTitleKey">Formatted with the business's name.</param>
     protected StagedBusinessView(
@@ -83,7 +84,9 @@ public abstract class StagedBusinessView : BusinessMainView
             m_Ladder,
         }.Grow();
         Footer = new Column(Space.Medium) { m_UpgradeAction, m_UpgradeInProgressPanel };
-        this.Listen<ChangeDollarCurrencySignal, BigInteger>(OnChangeCurrencyValue);
+        // The balance changes with every tap: a hidden window only marks itself stale.
+        var refresher = Add(new ViewRefresher(ShowAffordable));
+        this.Listen<ChangeDollarCurrencySignal, BigInteger>(_ => refresher.Changed());
     }
 
     public IncomePanelView IncomePanelView { get; } = new();
@@ -113,8 +116,11 @@ public abstract class StagedBusinessView : BusinessMainView
 
     protected abstract void BoostUpgrade();
 
-    private void OnChangeCurrencyValue(BigInteger balance) =>
-        m_UpgradeButton.Interactable = balance >= m_UpgradePrice;
+    private void ShowAffordable()
+    {
+        if (m_Dollars is not null)
+            m_UpgradeButton.Interactable = m_Dollars.Value >= m_UpgradePrice;
+    }
 
     private static Sprite? LoadPicture(StageConfig stage) =>
         Application.Current.Assets.Load<Sprite>(stage.SpriteKey);
@@ -140,7 +146,8 @@ public abstract class StagedBusinessView : BusinessMainView
         }
         m_UpgradeButton.Caption = DollarStringFormatter.Format(level.UpgradePrice);
         m_UpgradePrice = level.UpgradePrice;
-        OnChangeCurrencyValue(shown.Services.Dollars.Value);
+        m_Dollars = shown.Services.Dollars;
+        ShowAffordable();
         m_UpgradeInProgressPanel.Show(shown, business.Upgrade, level.UpgradeTime);
         m_UpgradeInProgressPanel.SetButtonActive(
             business.Upgrade.CanSpeedUp && shown.Services.Ads.IsRewardReady

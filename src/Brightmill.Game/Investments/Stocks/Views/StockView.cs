@@ -41,7 +41,9 @@ public sealed class StockView : InvestmentPanel
         MarketButton.Init(EventManager.Trigger<StockMarketOpenSignal>);
         MyStockButton.Init(EventManager.Trigger<MyStockOpenSignal>);
         this.Listen<IncomeUpdateSignal, IncomeUpdateEntity>(OnIncomeUpdate);
-        this.Listen<UpdateInterfaceSignal>(EventManager.Trigger<RecalculateStockPortfolioSignal>);
+        // The markets move behind the other tabs too: the portfolio is worked out again only while it shows.
+        var refresher = Add(new ViewRefresher(EventManager.Trigger<RecalculateStockPortfolioSignal>));
+        this.Listen<UpdateInterfaceSignal>(refresher.Changed);
     }
 
     private void OnIncomeUpdate(IncomeUpdateEntity figures)

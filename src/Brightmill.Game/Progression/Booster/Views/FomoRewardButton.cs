@@ -52,6 +52,9 @@ public sealed class FomoRewardButton : Tappable
         SetActive(false);
     }
 
+    /// <summary>Raised as the button comes into view, itself or with its page.</summary>
+    public event Action? Shown;
+
     public void Init(FomoRewardButtonInfo info)
     {
         m_Callback = info.ButtonCallback;
@@ -78,6 +81,12 @@ public sealed class FomoRewardButton : Tappable
         m_TimerInfoText.Text = info.TimerInfoText;
         SetProgress(info.TimerText, 1);
         SetDefaultState();
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        Shown?.Invoke();
     }
 
     public void SetInfoText(string text) => m_InfoText.Text = text;
