@@ -51,7 +51,8 @@ public class Slider : Element, IPressTarget, IDragTarget
         set => SetVisual(ref field, value);
     }
 
-    public Color FillColor
+    /// <summary>A colour, or a gradient across the filled stretch.</summary>
+    public Fill FillColor
     {
         get;
         set => SetVisual(ref field, value);

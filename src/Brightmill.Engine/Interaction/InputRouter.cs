@@ -23,6 +23,9 @@ public sealed class InputRouter
     /// <summary>The element with the caret; the host takes text input only while there is one.</summary>
     public IKeyboardTarget? KeyboardTarget { get; private set; }
 
+    /// <summary>A press anywhere, in canvas points, for things that close when the player presses beside them.</summary>
+    public event Action<Vector2>? PointerWentDown;
+
     /// <summary>While set, clicks and typing do nothing. The back key still works.</summary>
     public bool IsBlocked { get; set; }
 
@@ -60,6 +63,7 @@ public sealed class InputRouter
         SetKeyboardTarget(m_DownOn?.FindInParents<IKeyboardTarget>());
         m_Pressed = m_DownOn?.FindInParents<IPressTarget>();
         Send(m_Pressed, static (target, e) => target.OnPointerDown(e));
+        Log.Guard(() => PointerWentDown?.Invoke(point));
     }
 
     public void PointerUp(Vector2 point)

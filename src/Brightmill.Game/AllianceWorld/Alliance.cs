@@ -1,5 +1,5 @@
 using System.Numerics;
-using Brightmill.Game.Alliance;
+using Brightmill.Game.Alliances;
 using Brightmill.Game.Network.Clock;
 using Newtonsoft.Json;
 

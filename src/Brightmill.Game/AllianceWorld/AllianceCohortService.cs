@@ -1,4 +1,4 @@
-using Brightmill.Game.Alliance;
+using Brightmill.Game.Alliances;
 
 namespace Brightmill.Game.AllianceWorld;
 

@@ -1,4 +1,4 @@
-using Brightmill.Game.Alliance;
+using Brightmill.Game.Alliances;
 using Brightmill.Game.AllianceWorld.Bots;
 using Brightmill.Game.Businesses.Merging;
 using Brightmill.Game.Economy;

@@ -1,8 +1,15 @@
-using Brightmill.Game.Alliance;
-using Brightmill.Game.Alliance.Views;
+using Brightmill.Game.Alliances;
+using Brightmill.Game.Alliances.Views;
 using Brightmill.Game.AllianceWorld;
 using Brightmill.Game.Economy.Clicker;
-using Alliance = Brightmill.Game.AllianceWorld.Alliance;
+using Brightmill.Game.Economy.Portfolio;
+using Brightmill.Game.Investments.RealEstate;
+using Brightmill.Game.Investments.Stocks;
+using Brightmill.Game.Items.Apartments;
+using Brightmill.Game.Items.Collections;
+using Brightmill.Game.Items.CulturalSites;
+using Brightmill.Game.Items.Nft;
+using Brightmill.Game.Items.Vehicles;
 using Player = Brightmill.Headless.Player;
 
 namespace Brightmill.Tests.AllianceClient;
@@ -116,6 +123,12 @@ public sealed class AllianceClientTests : IDisposable
         MyAlliancePlayerPanel bot = m_Game.Find<MyAlliancePlayerPanel>(row =>
             row.AllianceMember!.Player!.PlayerId == taken
         );
+        m_Game.Press(bot);
+        MyAlliancePlayerPanel own = m_Game.Find<MyAlliancePlayerPanel>(row =>
+            row.ActiveInHierarchy && row.AllianceMember!.Role == AllianceRole.Leader
+        );
+        m_Game.TapAt(own.CanvasArea.Center);
+        Assert.False(bot.KickCloud.IsOpen);
         m_Game.Press(bot);
         m_Game.Press(bot.KickButton);
         m_Game.Press(MyAllianceView.YesButtonName);
@@ -252,6 +265,50 @@ public sealed class AllianceClientTests : IDisposable
         Assert.Equal(plain, TapIncome());
         Assert.True(m_Game.Sees<AllianceView>());
         Assert.Empty(m_Game.Saved<AllianceData>().ActivePerks);
+    }
+
+    [Fact]
+    public void IncomeAndItemPerksReachEveryTargetSurviveARestartAndEndOnLeaving()
+    {
+        m_Game = AllianceFixture.Unlocked();
+        m_Game.Found();
+        foreach (string perk in new[] { "business_1", "estate_1", "dividends_1", "items_1" })
+        {
+            m_Game.Client().OnActivePerk(perk);
+            m_Game.AwaitReplies();
+        }
+        float[] on = [0.1f, 0.2f, 0.2f, .. Enumerable.Repeat(0.1f, 8)];
+
+        Assert.Equal(on, Effects());
+        m_Game.Restart();
+        AllianceFixture.WaitLoaded(m_Game);
+        Assert.Equal(on, Effects());
+
+        m_Game.OpenAlliance();
+        m_Game.Press("alliance/tab_settings");
+        m_Game.Press("alliance/leave_button");
+        m_Game.Press(MyAllianceView.YesButtonName);
+        m_Game.AwaitReplies();
+        Assert.All(Effects(), value => Assert.Equal(0, value));
+
+        // Rounded, since the multipliers are read back as one plus their sum.
+        float[] Effects() =>
+            new[]
+            {
+                m_Game.Saved<BusinessesData>().BusinessIncomeMultipliers.Values.Sum(),
+                m_Game.Get<EstateController>().GetTotalIncomeMultiplier() - 1,
+                m_Game.Get<StockDataController>().GetTotalDividendMultiplier() - 1,
+                m_Game.Get<ItemsController>().GetTotalItemDiscount(),
+                m_Game.Get<ItemCarController>().GetTotalCarDiscount(),
+                m_Game.Get<ItemCarController>().GetTotalBikeDiscount(),
+                m_Game.Get<ItemApartmentController>().GetTotalApartmentDiscount(),
+                m_Game.Get<ItemPlaneController>().GetTotalPlaneDiscount(),
+                m_Game.Get<ItemYachtController>().GetTotalYachtDiscount(),
+                m_Game.Get<NftController>().GetTotalNftDiscount(),
+                m_Game.Get<CulturalSitesController>().GetTotalCulturalSiteDiscount(),
+            }
+                .Select(value => MathF.Round(value, 3))
+                .ToArray();
     }
 
     [Fact]

@@ -1,6 +1,6 @@
-using Brightmill.Game.Alliance.Views;
+using Brightmill.Game.Alliances.Views;
+using Brightmill.Game.AllianceWorld;
 using Newtonsoft.Json;
-using Alliance = Brightmill.Game.AllianceWorld.Alliance;
 using Player = Brightmill.Headless.Player;
 
 namespace Brightmill.Tests.AllianceClient;

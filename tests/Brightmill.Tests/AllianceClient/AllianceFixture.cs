@@ -1,10 +1,9 @@
-using Brightmill.Game.Alliance;
-using Brightmill.Game.Alliance.Views;
+using Brightmill.Game.Alliances;
+using Brightmill.Game.Alliances.Views;
 using Brightmill.Game.AllianceWorld;
 using Brightmill.Game.AllianceWorld.Server;
 using Brightmill.Game.Economy.Clicker;
 using Brightmill.Game.Progression.BankCards;
-using Alliance = Brightmill.Game.AllianceWorld.Alliance;
 using Player = Brightmill.Headless.Player;
 
 namespace Brightmill.Tests.AllianceClient;

@@ -1,4 +1,4 @@
-using Brightmill.Game.Alliance;
+using Brightmill.Game.Alliances;
 using Brightmill.Game.AllianceWorld;
 using Brightmill.Game.AllianceWorld.Bots;
 using Brightmill.Game.AllianceWorld.Server;
@@ -67,6 +67,23 @@ public sealed class AllianceBotControllerTests : IDisposable
     }
 
     [Fact]
+    public void AProgressResetLeavesTheAllianceWorldAlone()
+    {
+        string?[] alliances = [.. World.Alliances.Select(alliance => alliance.AllianceId)];
+        HashSet<string?> bots = [.. Bots.Bots.Select(bot => bot.Player.PlayerId)];
+
+        m_Game.Get<IDataResetter>().ResetAllData();
+        var old = m_Game.Get<AllianceBotController>();
+        m_Game.Get<SceneController>().LoadScene(SceneController.CoreSceneName);
+        m_Game.WaitUntil(() => old.IsDestroyed);
+        m_Game.WaitForCore();
+
+        // The start after it founds no alliances of its own; its joining pass may take in a bot.
+        Assert.Equal(alliances, World.Alliances.Select(alliance => alliance.AllianceId));
+        Assert.Subset(Bots.Bots.Select(bot => bot.Player.PlayerId).ToHashSet(), bots);
+    }
+
+    [Fact]
     public void ABotLeaderTakesTheRealPlayerInWithinAJoiningPass()
     {
         Alliance closed =
@@ -117,6 +134,36 @@ public sealed class AllianceBotControllerTests : IDisposable
         Assert.True(bot.NextInvestTime > 0);
     }
 
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(1, false)]
+    public void AfterAnUpgradeTheNextStartsByItselfWhenTheBankCoversIt(
+        int halvesOfTheNextPrice,
+        bool startsNext
+    )
+    {
+        var controller = m_Game.Get<AllianceBotController>();
+        var me = new WorldPlayer("me", "Me", 1, "0", "");
+        World.Players.Add(me);
+        var mine = new Alliance("Mine", 1, "alliance/icons/icon_3", AllianceType.Open, me, null, 30, 20);
+        me.SetAlliance(mine.AllianceId);
+        World.Alliances.Add(mine);
+        System.Numerics.BigInteger first = controller.Service!.GetUpgradePrice(1);
+        System.Numerics.BigInteger half = controller.Service.GetUpgradePrice(2) / 2;
+        mine.SetMoney((first + halvesOfTheNextPrice * half).ToString());
+        // The real leader started it; it ended a moment ago.
+        mine.StartUpgrade(UnixTime.Now - 100, 10, first);
+
+        controller.CheckCompletedUpgrades();
+        controller.ProcessScheduledUpgrades();
+
+        Assert.Equal(2, mine.Level);
+        Assert.Equal(startsNext, mine.UpgradeInfo.InProgress);
+        Assert.Equal(startsNext ? UnixTime.Now : 0, mine.UpgradeInfo.StartDate);
+        // Otherwise the date is cleared and the bank waits for more.
+        Assert.Equal(startsNext ? System.Numerics.BigInteger.Zero : half, mine.MoneyBigInt);
+    }
+
     [Fact]
     public void AnAllianceAtTheTopLevelIsNeverScheduledToUpgrade()
     {
@@ -126,7 +173,10 @@ public sealed class AllianceBotControllerTests : IDisposable
         top.SetMoney("999999999999999");
 
         m_Game.Play(TimeSpan.FromMinutes(5), frameSeconds: 5);
+        Assert.Equal((0, false), (top.UpgradeInfo.StartDate, top.UpgradeInfo.InProgress));
 
+        // Nor does a return start it.
+        m_Game.Get<AllianceBotController>().SimulateOfflineAllianceUpgrades();
         Assert.Equal((0, false), (top.UpgradeInfo.StartDate, top.UpgradeInfo.InProgress));
     }
 

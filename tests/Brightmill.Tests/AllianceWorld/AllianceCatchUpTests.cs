@@ -48,6 +48,56 @@ public sealed class AllianceCatchUpTests : IDisposable
     }
 
     [Fact]
+    public void AFaultInTheCatchUpStillTakesTheLoaderAway()
+    {
+        m_Game.Minimise();
+        m_Game.Step(TimeSpan.FromHours(1));
+        // A broken world: the catch-up fails on the first alliance it reads.
+        World.Alliances.Add(null!);
+        Assert.True(m_Game.Sees<SplashView>());
+
+        Assert.ThrowsAny<Exception>(Controller.CatchUp);
+        World.Alliances.RemoveAt(World.Alliances.Count - 1);
+
+        Assert.False(m_Game.Sees<SplashView>());
+    }
+
+    [Fact]
+    public void TablesWithoutIntervalsStillLetEveryReturnEnd()
+    {
+        // Every interval is left at 0, the default of its key.
+        const string bots = """
+            {
+              "enabled": true, "max_alliances": 20, "initial_alliance_count": 5, "base_income": 100,
+              "base_investments": ["1000"], "growth_rate": 1, "random_min": 1, "random_max": 1,
+              "bot_types": { "Economic": { "limit": 30 }, "Average": { "limit": 30 },
+                "Generous": { "limit": 30 }, "Special": { "limit": 30 } },
+              "alliance_size_join_intervals": { "small": {}, "medium": {}, "large": {}, "giant": {} },
+              "speed_up_intervals": [{}], "bot_leave_interval_min": 0, "bot_leave_interval_max": 0
+            }
+            """;
+        using var game = new Player(new() { Tables = { ["Alliance Bots"] = bots } });
+        var data = game.Saved<AllianceBotData>();
+        var world = game.Saved<FakeAllianceServerData>();
+        // One alliance is the real player's closed one, whose bots only ask.
+        WorldPlayer me = new("me", "Me", 1, "0", "");
+        world.Players.Add(me);
+        var mine = new Alliance("Mine", 1, "alliance/icons/icon_3", AllianceType.Closed, me, null, 30, 20);
+        me.SetAlliance(mine.AllianceId);
+        world.Alliances.Add(mine);
+
+        foreach (TimeSpan away in new[] { TimeSpan.FromHours(12), TimeSpan.FromDays(3) })
+        {
+            game.Away(away);
+            Assert.Equal(UnixTime.Now, data.LastBotUpdateTime);
+        }
+        game.Play(TimeSpan.FromMinutes(2), frameSeconds: 5);
+
+        Assert.NotEmpty(mine.PendingRequests);
+        Assert.Contains(world.Alliances, alliance => alliance.Count > 1);
+    }
+
+    [Fact]
     public void ABotLeaderDecidesTheRealPlayersRequestAfterALongAbsence()
     {
         (Alliance open, Alliance full) = (ClosedBotAlliance(0), ClosedBotAlliance(1));

@@ -1,6 +1,6 @@
 using System.Globalization;
-using Brightmill.Game.Alliance;
-using Brightmill.Game.Alliance.Perks;
+using Brightmill.Game.Alliances;
+using Brightmill.Game.Alliances.Perks;
 using Brightmill.Game.Content;
 using Newtonsoft.Json;
 

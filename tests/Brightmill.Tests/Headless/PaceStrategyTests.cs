@@ -1,10 +1,14 @@
 using Brightmill.Game.Businesses.Banks;
+using Brightmill.Game.Businesses.Cargo;
+using Brightmill.Game.Businesses.Marketplaces;
+using Brightmill.Game.Businesses.Merging.MarketplaceRecipe;
 using Brightmill.Game.Businesses.Mines;
 using Brightmill.Game.Economy.Portfolio;
 using Brightmill.Game.Ui.Main;
 using Brightmill.Headless.Pace;
 using Brightmill.Headless.Pace.Areas;
 using Brightmill.Tests.Businesses;
+using Brightmill.Tests.StockCompetition;
 
 namespace Brightmill.Tests.Headless;
 
@@ -29,6 +33,42 @@ public sealed class PaceStrategyTests : IDisposable
         Assert.Equal(bank.Capacity, bank.Value);
         Assert.InRange((double)bank.Profit / (double)BankStrategy.Reckoned(bank), 0.995, 1.005);
         Assert.True(bank.Profit > atStart * 6 / 5, $"{bank.Profit} against {atStart} at the start");
+    }
+
+    [Fact]
+    public void Working_towards_the_marketplace_the_pace_player_buys_the_lorries_of_each_type_and_then_merges()
+    {
+        foreach (string name in (string[])["BigShop", "Factory1"])
+            m_Player.Found(name).GetData().Level = 20;
+        m_Player.Found("Transportation");
+        m_Player.Restart();
+        MergeStrategy merging = new();
+        var game = new PaceGame(m_Player, [merging, new FleetStrategy(), new LevelBusinessStrategy()]);
+        var recipe = m_Player.Get<MarketplaceMergeBusinessController>();
+
+        for (int step = 0; step < 4 && !recipe.CheckConditions(); step++)
+        {
+            Purchase next = Assert.Single(
+                merging.Offers(game),
+                offer => offer.What.EndsWith("towards Marketplace")
+            );
+            m_Player.Dollars.Add(next.Price);
+            next.Buy(next.Price);
+        }
+        Assert.True(recipe.CheckConditions());
+        var fleet = Assert.Single(m_Player.Portfolio().CreatedBusinesses.OfType<Transportation>());
+        Assert.Equal(
+            (2, 3),
+            (
+                fleet.GetCarCount(Transportation.IntercityCarType),
+                fleet.GetCarCount(Transportation.UrbanCarType)
+            )
+        );
+
+        Purchase merge = Assert.Single(merging.Offers(game), offer => offer.What == "merge into Marketplace");
+        m_Player.Dollars.Add(merge.Price);
+        merge.Buy(merge.Price);
+        Assert.Contains(m_Player.Portfolio().CreatedBusinesses, business => business is Marketplace);
     }
 
     [Fact]
@@ -73,5 +113,41 @@ public sealed class PaceStrategyTests : IDisposable
 
         Assert.Equal(20, player.Saved<BusinessesData>().MaxBusinessCount);
         Assert.Equal(["room for ten more businesses"], notes);
+    }
+}
+
+public sealed class PaceContestStrategyTests
+{
+    [Fact]
+    public void The_pace_player_joins_a_contest_trades_in_it_and_spends_its_prize_on_tickets()
+    {
+        using var contest = new ContestGame();
+        Player player = contest.Player;
+        var strategy = new ContestStrategy();
+        var game = new PaceGame(player, [strategy]);
+        player.Wait(1.5);
+
+        strategy.TakeFree(game);
+        Assert.True(contest.Contest.IsParticipating);
+        // The whole stake in one company, for one energy.
+        Assert.Equal(contest.Contest.Config.EnergyDto!.PlayerStartEnergy - 1, contest.Energy.Value);
+        Assert.Contains(
+            contest.MarketData.Records,
+            stock => contest.MarketData.FindHolding(stock.CompanyName) is { Count: > 0 }
+        );
+
+        player.Away(TimeSpan.FromDays(3));
+        player.Wait(2);
+        game.CloseWindows();
+        long tickets = player.Tickets.Count;
+        strategy.TakeFree(game);
+        Assert.True(contest.Data.AreRewardsReceived);
+        // The prize is spent at the next event, whose shop opens from its window.
+        for (int day = 0; day < 2 && !contest.Contest.StatusController!.IsLiveStatus(); day++)
+            player.Away(TimeSpan.FromDays(1));
+        game.CloseWindows();
+        strategy.TakeFree(game);
+        Assert.True(player.Tickets.Count > tickets, $"{player.Tickets.Count} tickets against {tickets}");
+        Assert.True(contest.Currency.Value < 30, $"{contest.Currency.Value} event coins left");
     }
 }

@@ -1,3 +1,6 @@
+using Brightmill.Game.AllianceWorld.Server;
+using Brightmill.Game.AllianceWorld.Transport;
+using Brightmill.Game.Network.Queue;
 using Brightmill.Game.Platform.CloudSave;
 using Brightmill.Game.Platform.CloudSave.Views;
 using Brightmill.Game.Platform.ProgressReset.Views;
@@ -100,6 +103,47 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(500, SaveProbe.CentsIn(Copy));
         player.Press(GetCloud);
         Assert.Equal(500, player.Cents());
+    }
+
+    [Fact]
+    public void TheAllianceServerAnswersFromTheWorldThatTheCopyBrought()
+    {
+        using Player player = Start();
+        // Both machines drew the same world; this one loses an alliance and founds its own before the choice.
+        FakeAllianceServerData local = player.Saved<FakeAllianceServerData>();
+        Game.AllianceWorld.Alliance lost = local.Alliances[0];
+        local.Alliances.Remove(lost);
+        var founded = new Game.AllianceWorld.Alliance(
+            "Local",
+            1,
+            "alliance/icons/icon_2",
+            Game.AllianceWorld.AllianceType.Open,
+            local.Players[0],
+            null,
+            30,
+            20
+        );
+        local.Alliances.Add(founded);
+
+        player.Press(GetCloud);
+        player.WaitForCore();
+
+        // The server outlives the scene, so it must not answer from the world that the copy replaced.
+        Assert.NotNull(AskServerFor(player, lost.AllianceId!));
+        Assert.Null(AskServerFor(player, founded.AllianceId!));
+    }
+
+    private static object? AskServerFor(Player player, string allianceId)
+    {
+        RozedResponse<object>? reply = null;
+        player
+            .Get<FakeAllianceServer>()
+            .Get(
+                FakeWebRequestController.BaseUrl + AllianceRoutes.Alliance + "/" + allianceId,
+                answer => reply = answer
+            );
+        player.Frames(2);
+        return Assert.IsType<RozedResponse<object>>(reply).Dto;
     }
 
     [Fact]

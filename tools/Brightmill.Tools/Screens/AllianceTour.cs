@@ -1,9 +1,8 @@
-using Brightmill.Game.Alliance;
-using Brightmill.Game.Alliance.Views;
+using Brightmill.Game.Alliances;
+using Brightmill.Game.Alliances.Views;
 using Brightmill.Game.AllianceWorld;
 using Brightmill.Game.AllianceWorld.Server;
 using Brightmill.Game.Economy.Clicker;
-using Alliance = Brightmill.Game.AllianceWorld.Alliance;
 
 namespace Brightmill.Tools.Screens;
 
@@ -48,7 +47,8 @@ public sealed class AllianceTour : Tour
         Shot("Cashback");
         Player.Back();
         Player.Press(MyAllianceView.UpgradeButtonName);
-        Player.Wait(2);
+        // Far enough into the upgrade for its bar to show.
+        Player.Wait(240);
         Shot("Upgrading");
         Player.Press("alliance/tab_mail");
         Shot("Mail");

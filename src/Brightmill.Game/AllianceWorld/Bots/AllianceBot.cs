@@ -16,7 +16,11 @@ public sealed class AllianceBot
     private long m_NextInvestTime;
     private long m_NextIncomeTime;
     private bool m_IsLeader;
+
+    // Saved with every bot and kept at 0: nothing times a bot's speed-ups or departures by them.
+    private long m_LastSpeedUpTime;
     private long m_AllianceJoinTime;
+    private long m_NextLeaveTime;
 
     [JsonIgnore]
     private BigInteger m_Money;
@@ -40,6 +44,8 @@ public sealed class AllianceBot
         player.IsBot = true;
         player.Type = type;
         m_NextInvestTime = nextInvestTime;
+        m_LastSpeedUpTime = 0;
+        m_NextLeaveTime = 0;
         m_Money = AllianceMoney.Parse(player.Money);
     }
 
@@ -75,6 +81,10 @@ public sealed class AllianceBot
         get => m_IsLeader;
         set => m_IsLeader = value;
     }
+
+    public long LastSpeedUpTime => m_LastSpeedUpTime;
+
+    public long NextLeaveTime => m_NextLeaveTime;
 
     public long AllianceJoinTime
     {

@@ -33,7 +33,12 @@ public sealed class FleetStrategy : IBusinessKindStrategy
         }
         foreach (BaseBusiness business in portfolio.CreatedBusinesses)
         {
-            if (business is not IFleetBusiness fleet || BestCar(fleet) is not { } car)
+            // The fleet that a recipe will take gets the lorries that the recipe asks for instead.
+            if (
+                business is not IFleetBusiness fleet
+                || BestCar(fleet) is not { } car
+                || MergePlan.Takes(game, business)
+            )
                 continue;
             if (fleet.FreePlaces > 0)
                 yield return new Purchase(
@@ -82,7 +87,7 @@ public sealed class FleetStrategy : IBusinessKindStrategy
             .Catalogue.Where(car => FleetPrices.Truncated(car.Profit) * car.Lifetime / 3600 > Price(car))
             .MinBy(car => (double)Price(car) / (double)Rate(car));
 
-    private static BigInteger Price(FleetCarConfig car) => FleetPrices.Truncated(car.Price);
+    public static BigInteger Price(FleetCarConfig car) => FleetPrices.Truncated(car.Price);
 
     /// <summary>What it earns an hour, on average over the time until the next visit replaces it.</summary>
     private static BigInteger Rate(FleetCarConfig car)
@@ -91,9 +96,17 @@ public sealed class FleetStrategy : IBusinessKindStrategy
         return FleetPrices.Truncated(car.Profit) * Math.Min(car.Lifetime, untilReplaced) / untilReplaced;
     }
 
-    private static void BuyCars(PaceGame game, BaseBusiness business, FleetCarConfig car, BigInteger spare)
+    /// <param name="most">Fewer than the free places, if given.</param>
+    public static void BuyCars(
+        PaceGame game,
+        BaseBusiness business,
+        FleetCarConfig car,
+        BigInteger spare,
+        int most = int.MaxValue
+    )
     {
-        int count = (int)BigInteger.Min(((IFleetBusiness)business).FreePlaces, spare / Price(car));
+        int count = (int)
+            BigInteger.Min(Math.Min(most, ((IFleetBusiness)business).FreePlaces), spare / Price(car));
         if (count <= 0)
             return;
         Portfolio.Open(game, business);
@@ -105,7 +118,7 @@ public sealed class FleetStrategy : IBusinessKindStrategy
         game.CloseWindows();
     }
 
-    private static void Upgrade(
+    public static void Upgrade(
         PaceGame game,
         BaseBusiness business,
         IFleetBusiness fleet,

@@ -73,7 +73,7 @@ public sealed class LevelBusinessStrategy : IBusinessKindStrategy
         );
     }
 
-    private static void Upgrade(PaceGame game, BaseBusiness business, ILevelBusiness owned)
+    public static void Upgrade(PaceGame game, BaseBusiness business, ILevelBusiness owned)
     {
         if (owned.Upgrade.IsRunning || game.Balance < owned.CurrentLevel.UpgradePrice)
             return;

@@ -1,3 +1,4 @@
+using Brightmill.Game.Businesses;
 using Brightmill.Game.Businesses.Levels;
 using Brightmill.Game.Businesses.Merging;
 using Brightmill.Game.Businesses.Merging.HoldingRecipe;
@@ -51,9 +52,18 @@ public sealed class MergeStrategy : IAreaStrategy
             )
                 continue;
             var kind = (BaseBusiness)prototype;
+            if (
+                portfolio.CreatedBusinesses.Count(business => business.Category.Name == kind.Category.Name)
+                >= Portfolio.MostOfAKind
+            )
+                continue;
             controller.UpdatePanel();
             if (!recipe.IsReady(game))
+            {
+                if (Towards(game, prototype, kind) is { } step)
+                    yield return step;
                 continue;
+            }
             MergeRecipePanel panel = recipe.Panel(game);
             BigInteger lost = Sources(panel)
                 .Aggregate(BigInteger.Zero, (sum, source) => sum + source.ModifiedProfit);
@@ -67,6 +77,42 @@ public sealed class MergeStrategy : IAreaStrategy
                 DelayHours: best.DelayHours
             );
         }
+    }
+
+    /// <summary>
+    /// The next step of the plan that meets the recipe, once no business of the merged kind is owned; its gain is its
+    /// share of what the merged business would add, by its part of the plan's cost.
+    /// </summary>
+    private static Purchase? Towards(PaceGame game, ILevelBusiness prototype, BaseBusiness kind)
+    {
+        BusinessController portfolio = Portfolio.Of(game);
+        if (
+            portfolio.CreatedBusinesses.Any(business => business.Category.Name == kind.Category.Name)
+            || MergePlan.Needs(game, kind.Category.Name) is not { Count: > 0 } needs
+            || needs.FirstOrDefault(need => need.Buy is not null) is not { } step
+            || step.Price.Sign <= 0
+        )
+            return null;
+        // What the recipe would take: the businesses of the kinds it names, as they earn now.
+        BigInteger lost = portfolio
+            .CreatedBusinesses.Where(business =>
+                MergePlan.Consumed(kind.Category.Name).Contains(business.Name)
+            )
+            .GroupBy(business => business.Name)
+            .Aggregate(BigInteger.Zero, (sum, group) => sum + group.Max(business => business.ModifiedProfit));
+        if (Best(prototype, kind.Price, lost) is not { } best)
+            return null;
+        BigInteger plan = needs.Aggregate(kind.Price, (sum, need) => sum + need.Cost);
+        // The last steps wait until the merge can follow them at once.
+        BigInteger price = step.IsLast ? step.Price + kind.Price : step.Price;
+        return new Purchase(
+            $"{step.What}, towards {kind.Name}",
+            price,
+            BigInteger.Max(1, best.Gain * price / plan),
+            step.Buy!,
+            DelayHours: best.DelayHours,
+            ReadyInHours: step.ReadyInHours
+        );
     }
 
     /// <summary>The businesses that the recipe would consume, as its panel shows them.</summary>

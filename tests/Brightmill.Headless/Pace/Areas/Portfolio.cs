@@ -11,6 +11,9 @@ public static class Portfolio
     // As long as a visit.
     private const int LongestWaitSeconds = 10 * 60;
 
+    /// <summary>A player spreads the portfolio over the kinds rather than filling it with copies of the best one.</summary>
+    public const int MostOfAKind = 2;
+
     /// <summary>The income source that a business's profit counts towards: its category.</summary>
     public static string SourceOf(BaseBusiness business) =>
         $"{business.Category.Name.ToLowerInvariant()} businesses";
@@ -30,16 +33,10 @@ public static class Portfolio
         IEnumerable<(BigInteger Cost, BigInteger Profit, double Hours)> ladder
     )
     {
-        BusinessController portfolio = Of(game);
-        BaseBusiness? weakest = null;
-        if (portfolio.CountBusinesses >= game.Player.Saved<BusinessesData>().MaxBusinessCount)
-        {
-            weakest = portfolio
-                .CreatedBusinesses.Where(business => IsGrown(game, business))
-                .MinBy(business => business.ModifiedProfit);
-            if (weakest is null)
-                return null;
-        }
+        if (Of(game).CreatedBusinesses.Count(business => business.Name == kind.Name) >= MostOfAKind)
+            return null;
+        if (!HasRoom(game, out BaseBusiness? weakest))
+            return null;
         BigInteger lost = weakest?.ModifiedProfit ?? 0;
         BigInteger sale = weakest?.GetSalePrice(isForAds: true) ?? 0;
         var steps = ladder
@@ -59,24 +56,49 @@ public static class Portfolio
             what,
             now,
             gain,
-            _ =>
-            {
-                if (weakest is not null)
-                {
-                    // Without the patience for an ad the sale pays less, which may then fall short.
-                    if (game.Balance + weakest.GetSalePrice(isForAds: false) < kind.Price)
-                        return;
-                    Sell(game, weakest);
-                }
-                Found(game, kind);
-            },
+            _ => FoundInPlace(game, kind, weakest),
             // The later steps' cost, as the hours their gain takes to earn it.
             DelayHours: hours + (double)(cost - sale - now) / (double)gain
         );
     }
 
-    private static bool IsGrown(PaceGame game, BaseBusiness business) =>
-        game.Strategies.OfType<IBusinessKindStrategy>().Any(kind => kind.IsGrown(business));
+    /// <summary>
+    /// Whether a new business fits, with the one to sell first when the portfolio is full: the one that earns least of
+    /// those that can grow no further.
+    /// </summary>
+    /// <param name="sellable">Which may be sold; those that can grow no further unless told.</param>
+    public static bool HasRoom(
+        PaceGame game,
+        out BaseBusiness? weakest,
+        Func<BaseBusiness, bool>? sellable = null
+    )
+    {
+        weakest = null;
+        if (Of(game).CountBusinesses < game.Player.Saved<BusinessesData>().MaxBusinessCount)
+            return true;
+        weakest = Of(game)
+            .CreatedBusinesses.Where(sellable ?? (business => IsGrown(game, business)))
+            .MinBy(business => business.ModifiedProfit);
+        return weakest is not null;
+    }
+
+    /// <summary>Founds that kind, selling the other first if there is one.</summary>
+    public static void FoundInPlace(PaceGame game, BaseBusiness kind, BaseBusiness? weakest)
+    {
+        if (weakest is not null)
+        {
+            // Without the patience for an ad the sale pays less, which may then fall short.
+            if (game.Balance + weakest.GetSalePrice(isForAds: false) < kind.Price)
+                return;
+            Sell(game, weakest);
+        }
+        Found(game, kind);
+    }
+
+    /// <summary>Whether selling it loses no future: it can grow no further, and no recipe that the player works towards takes it.</summary>
+    public static bool IsGrown(PaceGame game, BaseBusiness business) =>
+        !MergePlan.Takes(game, business)
+        && game.Strategies.OfType<IBusinessKindStrategy>().Any(kind => kind.IsGrown(business));
 
     public static void Found(PaceGame game, BaseBusiness kind)
     {

@@ -14,7 +14,6 @@ public sealed class InvestFakeRequest : PostFakeRequest<AllianceInvestRequestPar
             return null;
         if (alliance.FindMember(body.PlayerId) is not { } member)
             return null;
-        BigInteger bank = alliance.MoneyBigInt;
         BigInteger amount = AllianceMoney.Parse(body.Money);
         BigInteger price = AllianceMoney.Parse(body.UpgradePrice);
         BigInteger taken = Invest(alliance, member, amount, price);

@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
 
-namespace Brightmill.Game.Alliance;
+namespace Brightmill.Game.Alliances;
 
 /// <summary>The "Alliance Perks" table: what each alliance level unlocks.</summary>
 [JsonObject(MemberSerialization.OptIn)]

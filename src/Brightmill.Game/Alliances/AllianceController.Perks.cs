@@ -1,10 +1,8 @@
-using Brightmill.Game.Alliance.Perks;
+using Brightmill.Game.Alliances.Perks;
 using Brightmill.Game.AllianceWorld;
 using Brightmill.Game.Investments.Markets;
 
-namespace Brightmill.Game.Alliance;
-
-using Alliance = Brightmill.Game.AllianceWorld.Alliance;
+namespace Brightmill.Game.Alliances;
 
 public sealed partial class AllianceController
 {

@@ -2,9 +2,7 @@ using Brightmill.Game.AllianceWorld;
 using Brightmill.Game.Network.Clock;
 using Newtonsoft.Json;
 
-namespace Brightmill.Game.Alliance;
-
-using Alliance = Brightmill.Game.AllianceWorld.Alliance;
+namespace Brightmill.Game.Alliances;
 
 /// <summary>Speed-ups taken while the alliance stood at one level.</summary>
 [JsonObject(MemberSerialization.OptIn)]

@@ -1,8 +1,6 @@
 using Brightmill.Game.AllianceWorld;
 
-namespace Brightmill.Game.Alliance;
-
-using Alliance = Brightmill.Game.AllianceWorld.Alliance;
+namespace Brightmill.Game.Alliances;
 
 public static class AllianceRules
 {

@@ -1,8 +1,6 @@
 using Brightmill.Game.AllianceWorld;
 
-namespace Brightmill.Game.Alliance.Views;
-
-using Alliance = Brightmill.Game.AllianceWorld.Alliance;
+namespace Brightmill.Game.Alliances.Views;
 
 /// <summary>An alliance's icon inside the frame of its level.</summary>
 public sealed class AllianceEmblem : Stack

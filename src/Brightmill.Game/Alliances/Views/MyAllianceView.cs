@@ -5,9 +5,7 @@ using Brightmill.Game.Network.Clock;
 using Brightmill.Game.Platform.SkipTickets.Views;
 using Brightmill.Game.Ui.Badges;
 
-namespace Brightmill.Game.Alliance.Views;
-
-using Alliance = Brightmill.Game.AllianceWorld.Alliance;
+namespace Brightmill.Game.Alliances.Views;
 
 /// <summary>
 /// The player's own alliance: its office and level, the way to the next level or the running upgrade, its
@@ -35,6 +33,18 @@ public sealed class MyAllianceView : FullWindow
     private readonly Label m_Level = Texts.Value();
     private readonly Card m_UpgradeInfoPanel;
     private readonly ProgressBar m_ProgressSlider = new();
+
+    // The bank fills in green; a running upgrade in the upgrade colour, so the two states read apart at a glance.
+    private static readonly Fill s_NormalGradientColors = new(
+        Color.Parse("#1FA86E"),
+        Theme.Gain,
+        GradientDirection.Right
+    );
+    private static readonly Fill s_UpgradeGradientColors = new(
+        Color.Parse("#7A5AE0"),
+        Theme.Event,
+        GradientDirection.Right
+    );
     private readonly Label m_LeftText = Texts.Caption();
     private readonly Label m_ViewedText = Texts.Small().Rich();
     private readonly Label m_ProgressText = Texts.Value();
@@ -190,7 +200,7 @@ public sealed class MyAllianceView : FullWindow
             );
             m_ProgressText.Text = "";
             m_IsMaxCount = rewardedCount >= rewardedMaxCount;
-            m_ProgressSlider.FillColor = Theme.Event;
+            m_ProgressSlider.FillColor = s_UpgradeGradientColors;
             UpdateTimer();
         }
         else
@@ -206,7 +216,7 @@ public sealed class MyAllianceView : FullWindow
                 + " / "
                 + DollarStringFormatter.FormatWithSuffix(info.UpgradePrice);
             m_TimerText.Text = m_ViewedText.Text = "";
-            m_ProgressSlider.FillColor = Theme.Gain;
+            m_ProgressSlider.FillColor = s_NormalGradientColors;
         }
         ShowSpeedUp();
         m_PerksNotification.SetActiveNewAlert(m_HasAvailablePerks());
@@ -344,6 +354,27 @@ public sealed class MyAllianceView : FullWindow
 
     protected override void RequestClose() => EventManager.Trigger<CloseMyAllianceView>();
 
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        Application.Current.Input.PointerWentDown += OnPointerWentDown;
+    }
+
+    protected override void OnDisabled()
+    {
+        Application.Current.Input.PointerWentDown -= OnPointerWentDown;
+        base.OnDisabled();
+    }
+
+    // The offer is a cloud over the list: a press anywhere else puts it away, unless the exclusion is being asked.
+    private void OnPointerWentDown(Vector2 point)
+    {
+        if (CurrentRow is not { } row || m_AlertPopup.ActiveSelf || row.KickCloud.IsClickIntersect(point))
+            return;
+        row.KickCloud.CloseKickCloud();
+        CurrentRow = null;
+    }
+
     private void ShowAlert()
     {
         m_AlertPopup.SetActive(true);
@@ -477,6 +508,10 @@ public sealed class KickCloud : Row
     public void OpenKickCloud() => SetActive(true);
 
     public void CloseKickCloud() => SetActive(false);
+
+    /// <summary>Whether a canvas point lies on the kick button.</summary>
+    public bool IsClickIntersect(Vector2 point) =>
+        KickButton.ActiveInHierarchy && KickButton.CanvasArea.Contains(point);
 
     public void Hide() => SetActive(false);
 }

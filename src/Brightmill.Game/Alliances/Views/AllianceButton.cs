@@ -1,6 +1,6 @@
 using Brightmill.Game.Ui.Badges;
 
-namespace Brightmill.Game.Alliance.Views;
+namespace Brightmill.Game.Alliances.Views;
 
 /// <summary>The alliance's square on the Earn page: its emblem, or a lock below the level that opens it.</summary>
 public sealed class AllianceButton : TapCard

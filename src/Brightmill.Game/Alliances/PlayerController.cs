@@ -6,9 +6,7 @@ using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Network.Queue;
 using Brightmill.Game.Progression.BankCards;
 
-namespace Brightmill.Game.Alliance;
-
-using Alliance = Brightmill.Game.AllianceWorld.Alliance;
+namespace Brightmill.Game.Alliances;
 
 /// <summary>
 /// The real player's record in the alliance world. It is one object with the server's, so an acceptance written

@@ -1,8 +1,6 @@
 using Brightmill.Game.AllianceWorld;
 
-namespace Brightmill.Game.Alliance;
-
-using Alliance = Brightmill.Game.AllianceWorld.Alliance;
+namespace Brightmill.Game.Alliances;
 
 /// <summary>The player's own alliance as the windows show it. <see cref="Alliance"/> is the cached entry itself.</summary>
 public sealed class AllianceInfo

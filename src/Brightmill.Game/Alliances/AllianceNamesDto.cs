@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
 
-namespace Brightmill.Game.Alliance;
+namespace Brightmill.Game.Alliances;
 
 /// <summary>The "AllianceNames" table: names that bots give their alliances and the creation window offers.</summary>
 [JsonObject(MemberSerialization.OptIn)]

@@ -2,9 +2,7 @@ using System.Globalization;
 using Brightmill.Game.AllianceWorld;
 using Brightmill.Game.Economy.Formats;
 
-namespace Brightmill.Game.Alliance.Views;
-
-using Alliance = Brightmill.Game.AllianceWorld.Alliance;
+namespace Brightmill.Game.Alliances.Views;
 
 /// <summary>A row of the mail, which sorts messages and join requests together by date.</summary>
 public interface IMailMessage : IDateProvider

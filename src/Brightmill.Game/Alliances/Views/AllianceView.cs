@@ -1,9 +1,7 @@
 using Brightmill.Game.AllianceWorld;
 using Brightmill.Game.Economy.Formats;
 
-namespace Brightmill.Game.Alliance.Views;
-
-using Alliance = Brightmill.Game.AllianceWorld.Alliance;
+namespace Brightmill.Game.Alliances.Views;
 
 /// <summary>The alliances to join, and the form that founds a new one.</summary>
 [ViewAsset(Key)]

@@ -1,4 +1,4 @@
-namespace Brightmill.Game.Alliance.Views;
+namespace Brightmill.Game.Alliances.Views;
 
 /// <summary>What a locked alliance button opens: the clicker level that opens the feature.</summary>
 [ViewAsset(Key)]

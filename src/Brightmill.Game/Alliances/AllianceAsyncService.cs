@@ -3,9 +3,7 @@ using Brightmill.Game.AllianceWorld.Server;
 using Brightmill.Game.AllianceWorld.Transport;
 using Brightmill.Game.Network.Queue;
 
-namespace Brightmill.Game.Alliance;
-
-using Alliance = Brightmill.Game.AllianceWorld.Alliance;
+namespace Brightmill.Game.Alliances;
 
 /// <summary>The alliance operations as requests to the server. Each answers its callback once, failed or not.</summary>
 public sealed class AllianceAsyncService(FakeWebRequestController requests)

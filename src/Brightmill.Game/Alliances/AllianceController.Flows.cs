@@ -7,9 +7,7 @@ using Brightmill.Game.Network.Queue;
 using Brightmill.Game.Platform.Analytics;
 using Brightmill.Game.Platform.SkipTickets;
 
-namespace Brightmill.Game.Alliance;
-
-using Alliance = Brightmill.Game.AllianceWorld.Alliance;
+namespace Brightmill.Game.Alliances;
 
 public sealed partial class AllianceController
 {

@@ -1,4 +1,4 @@
-namespace Brightmill.Game.Alliance;
+namespace Brightmill.Game.Alliances;
 
 /// <summary>Alliance pictures by key, loaded once. A key without a picture shows the first icon.</summary>
 public sealed class AllianceIconsStorage(AssetLoader assetLoader)

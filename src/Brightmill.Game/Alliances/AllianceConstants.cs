@@ -1,6 +1,6 @@
 using Brightmill.Game.AllianceWorld;
 
-namespace Brightmill.Game.Alliance;
+namespace Brightmill.Game.Alliances;
 
 /// <summary>How a type of admission is labelled.</summary>
 public sealed record AllianceTypeInfo(string Text, Color Color);

@@ -1,5 +1,5 @@
-using Brightmill.Game.Alliance.Perks;
-using Brightmill.Game.Alliance.Views;
+using Brightmill.Game.Alliances.Perks;
+using Brightmill.Game.Alliances.Views;
 using Brightmill.Game.AllianceWorld;
 using Brightmill.Game.AllianceWorld.Server;
 using Brightmill.Game.AllianceWorld.Transport;
@@ -22,9 +22,7 @@ using Brightmill.Game.Progression.BankCards;
 using Brightmill.Game.Progression.Tutorial;
 using Brightmill.Game.Ui.Windows.Animations;
 
-namespace Brightmill.Game.Alliance;
-
-using Alliance = Brightmill.Game.AllianceWorld.Alliance;
+namespace Brightmill.Game.Alliances;
 
 /// <summary>
 /// The player's side of the alliances: it loads his identity and the list, keeps his own alliance's view state,

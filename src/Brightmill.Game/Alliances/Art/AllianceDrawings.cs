@@ -1,6 +1,6 @@
 using Brightmill.Game.Ui.Art;
 
-namespace Brightmill.Game.Alliance.Art;
+namespace Brightmill.Game.Alliances.Art;
 
 /// <summary>
 /// An alliance's emblem: a shield shading from the first colour to the second, with its sign in the third and a

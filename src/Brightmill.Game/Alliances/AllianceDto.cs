@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
 
-namespace Brightmill.Game.Alliance;
+namespace Brightmill.Game.Alliances;
 
 /// <summary>The "Alliance" table. It has no defaults of its own: a missing key reads as false, 0 or absent.</summary>
 [JsonObject(MemberSerialization.OptIn)]

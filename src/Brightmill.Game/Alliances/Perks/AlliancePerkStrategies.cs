@@ -8,7 +8,7 @@ using Brightmill.Game.Items.CulturalSites;
 using Brightmill.Game.Items.Nft;
 using Brightmill.Game.Items.Vehicles;
 
-namespace Brightmill.Game.Alliance.Perks;
+namespace Brightmill.Game.Alliances.Perks;
 
 /// <summary>Switches one perk's effect on and off in the area that it touches, keyed by the perk's id.</summary>
 public interface IAlliancePerkStrategy

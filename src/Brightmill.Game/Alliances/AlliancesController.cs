@@ -3,9 +3,7 @@ using Brightmill.Game.AllianceWorld.Server;
 using Brightmill.Game.AllianceWorld.Transport;
 using Brightmill.Game.Network.Queue;
 
-namespace Brightmill.Game.Alliance;
-
-using Alliance = Brightmill.Game.AllianceWorld.Alliance;
+namespace Brightmill.Game.Alliances;
 
 /// <summary>The list of all alliances as last received; the save keeps it for a start without a reply.</summary>
 public sealed class AlliancesController(IDataManager dataManager, FakeWebRequestController requests)

@@ -3,9 +3,7 @@ using Brightmill.Game.AllianceWorld;
 using Brightmill.Game.Economy.Formats;
 using Brightmill.Game.Platform.SkipTickets.Views;
 
-namespace Brightmill.Game.Alliance.Views;
-
-using Alliance = Brightmill.Game.AllianceWorld.Alliance;
+namespace Brightmill.Game.Alliances.Views;
 
 /// <summary>Puts dollars into the alliance's bank; what the bank does not need comes back as cashback.</summary>
 [ViewAsset(Key)]

@@ -1,9 +1,7 @@
 using Brightmill.Game.AllianceWorld;
 using Brightmill.Game.Economy.Formats;
 
-namespace Brightmill.Game.Alliance.Views;
-
-using Alliance = Brightmill.Game.AllianceWorld.Alliance;
+namespace Brightmill.Game.Alliances.Views;
 
 /// <summary>One alliance's card: its office, level, id, members, and the button that joins or asks to join.</summary>
 [ViewAsset(Key)]
@@ -70,7 +68,7 @@ public sealed class AllianceInfoPopup : Sheet
         JoinButton.Interactable = AllianceRules.CanJoin(alliance, m_PlayerId);
         JoinButton.Text = LocalizeStub
             .Localize(isClosed ? "alliance/request_1" : "alliance/join1")
-            .ToUpper(System.Globalization.CultureInfo.CurrentCulture);
+            .ToUpperInvariant();
         Title = alliance.Name ?? "";
         m_Icon.Show(m_Icons, alliance);
         AllianceTypeInfo type = AllianceConstants.AllianceTypeInfos[alliance.Type];
@@ -80,7 +78,7 @@ public sealed class AllianceInfoPopup : Sheet
         m_MembersCount.Color = alliance.Count >= alliance.MaxCount ? Theme.Loss : Theme.Text;
         m_AllianceId.Text = alliance.AllianceId ?? "";
         m_Level.Text = isMaxLevel
-            ? LocalizeStub.Localize("max_button").ToUpper(System.Globalization.CultureInfo.CurrentCulture)
+            ? LocalizeStub.Localize("max_button").ToUpperInvariant()
             : alliance.Level.ToString(System.Globalization.CultureInfo.InvariantCulture);
         m_Level.Color = isMaxLevel ? Theme.Gain : Theme.Text;
         m_AllianceOffice.Sprite = m_Icons.GetIcon(AllianceConstants.OfficeOf(alliance.Level));
