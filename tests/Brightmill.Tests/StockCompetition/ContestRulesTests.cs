@@ -95,13 +95,14 @@ public sealed class ContestRulesTests
         using var game = new ContestGame();
         game.Join();
         game.Buy("Wren", 720);
-        long last = game.Now;
+        // By the game's own clock, which keeps whole seconds: the machine's would be off by its fraction.
+        long last = Brightmill.Game.Network.Clock.UnixTime.Now;
         game.MarketData.SetTimeLastProfit(last);
         int history = game.Stock("Lark").LastPrices.Count;
 
         game.Player.Away(TimeSpan.FromMinutes(10));
 
-        long slices = (game.Now - last) / 15;
+        long slices = (Brightmill.Game.Network.Clock.UnixTime.Now - last) / 15;
         Assert.Equal(history + 10, game.Stock("Lark").LastPrices.Count);
         Assert.Equal(StartPoints - 720_000 + slices * 10, (long)game.Points.Value);
         Assert.Equal(StartPoints + slices * 10, (long)game.Contest.PlayerConfig.EventPoints);
