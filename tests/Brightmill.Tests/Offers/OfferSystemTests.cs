@@ -13,7 +13,9 @@ public sealed class OfferSystemTests
 
     private static readonly HashSet<string> s_Themed =
     [
-        .. typeof(ThemedOfferSpecs).GetFields().Select(spec => ((ThemedOfferSpec)spec.GetValue(null)!).Key),
+        .. typeof(ThemedOfferCatalogue)
+            .GetFields()
+            .Select(traits => ((ThemedOfferTraits)traits.GetValue(null)!).Key),
     ];
 
     [Fact]

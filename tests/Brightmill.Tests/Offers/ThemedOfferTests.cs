@@ -62,7 +62,11 @@ public sealed class ThemedOfferTests
     }
 
     public static TheoryData<string> Keys =>
-        [.. typeof(ThemedOfferSpecs).GetFields().Select(spec => ((ThemedOfferSpec)spec.GetValue(null)!).Key)];
+        [
+            .. typeof(ThemedOfferCatalogue)
+                .GetFields()
+                .Select(traits => ((ThemedOfferTraits)traits.GetValue(null)!).Key),
+        ];
 
     [Theory]
     [MemberData(nameof(Keys))]
@@ -215,11 +219,11 @@ public sealed class ThemedOfferTests
         Node root = player.App.Display.Root;
         Assert.Single(
             root.FindAll<ThemedOfferPopup>(true),
-            view => view.Name == ThemedOfferSpecs.Journey.WindowKey
+            view => view.Name == ThemedOfferCatalogue.Journey.WindowKey
         );
         Assert.Single(
             root.FindAll<ThemedOfferBanner>(true),
-            view => view.Name == ThemedOfferSpecs.Journey.BannerKey
+            view => view.Name == ThemedOfferCatalogue.Journey.BannerKey
         );
         player.ExpectError(Unmapped);
     }
@@ -262,9 +266,9 @@ public sealed class ThemedOfferTests
     private static Dictionary<string, string> Only(params (string Key, int Duration, int Cooldown)[] offers)
     {
         var table = JObject.Parse(PackagedContent.Read("config/offers/OffersConfig.json"));
-        var themed = typeof(ThemedOfferSpecs)
+        var themed = typeof(ThemedOfferCatalogue)
             .GetFields()
-            .Select(field => ((ThemedOfferSpec)field.GetValue(null)!).Key);
+            .Select(field => ((ThemedOfferTraits)field.GetValue(null)!).Key);
         foreach (JToken offer in table["offers"]!.ToList())
         {
             string key = (string)offer["offer_id"]!;

@@ -65,9 +65,9 @@ public sealed class ThemedOffersTour : Tour
         var table = JObject.Parse(PackagedContent.Read("config/offers/OffersConfig.json"));
         HashSet<string> themed =
         [
-            .. typeof(ThemedOfferSpecs)
+            .. typeof(ThemedOfferCatalogue)
                 .GetFields()
-                .Select(field => ((ThemedOfferSpec)field.GetValue(null)!).Key),
+                .Select(field => ((ThemedOfferTraits)field.GetValue(null)!).Key),
         ];
         foreach (JToken offer in table["offers"]!)
         {

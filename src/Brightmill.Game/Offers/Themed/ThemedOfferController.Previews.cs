@@ -42,7 +42,7 @@ public abstract partial class ThemedOfferController<TData>
                 if (new CarRewardConvertor(m_Cars).GetReward(rewards).Object is Car car)
                 {
                     Offer(car, car.Engine, car.Equipment);
-                    if (spec.RaysColor is { } rays)
+                    if (traits.RaysColor is { } rays)
                     {
                         car.CardImage = CardView?.Card.GetSprite();
                         car.RaysColor = Color.Parse(rays);
@@ -64,7 +64,7 @@ public abstract partial class ThemedOfferController<TData>
             case OfferPreview.Apartment:
                 if (new ApartmentRewardConvertor(m_Apartments).GetReward(rewards).Object is Apartment home)
                 {
-                    home.SetDescription(spec.ApartmentDescriptionKey);
+                    home.SetDescription(traits.ApartmentDescriptionKey);
                     home.OnClickAction = _ => ShowOfferWindow();
                     m_Apartments.CreateApartmentPanelOffer(home);
                     m_RemovePreviews.Add(() => m_Apartments.RemovePanel(home));
@@ -113,7 +113,7 @@ public abstract partial class ThemedOfferController<TData>
         Line(
             vehicle,
             OfferBundleLine.LabelLine(OfferBundleLine.EngineTypeKey, engine?.Name ?? ""),
-            OfferBundleLine.LabelLine(spec.EquipmentLabelKey, equipment?.Text ?? "")
+            OfferBundleLine.LabelLine(traits.EquipmentLabelKey, equipment?.Text ?? "")
         );
 
     private static OfferBundleLine Line(Vehicle vehicle, params string[] details) =>

@@ -11,7 +11,7 @@ namespace Brightmill.Game.Offers.Themed;
 /// A limited-time bundle of special items, a card skin and tickets. The offer system drives it; while it is shown
 /// it has a popup, a shop banner, previews in the item shops and, for a card, an entry in the cards list.
 /// </summary>
-public abstract partial class ThemedOfferController<TData>(ThemedOfferSpec spec)
+public abstract partial class ThemedOfferController<TData>(ThemedOfferTraits traits)
     : OfferController<TData>,
         IPriorityOfferController
     where TData : TimedOfferData
@@ -51,12 +51,12 @@ public abstract partial class ThemedOfferController<TData>(ThemedOfferSpec spec)
     private OfferPopupCheck m_PopupCheck = null!;
     private bool m_IsShown;
 
-    public override string Key => spec.Key;
+    public override string Key => traits.Key;
 
     /// <summary>The popup's window key, which is also its view's.</summary>
-    private string OfferWindowKey => spec.WindowKey;
+    private string OfferWindowKey => traits.WindowKey;
 
-    private string OfferBannerKey => spec.BannerKey;
+    private string OfferBannerKey => traits.BannerKey;
 
     private List<RewardDto> Rewards => Config?.Rewards ?? [];
 
@@ -115,14 +115,14 @@ public abstract partial class ThemedOfferController<TData>(ThemedOfferSpec spec)
             m_AssetLoader.InstantiateSync<ThemedOfferBanner>(OfferBannerKey, null)!
         );
         string price = m_ProductsController.GetProductPrice(Config.ProductId);
-        List<OfferBundleLine> bundle = [.. spec.Previews.SelectMany(BuildPreview)];
+        List<OfferBundleLine> bundle = [.. traits.Previews.SelectMany(BuildPreview)];
         int tickets = new SkipItRewardConvertor().GetReward(Rewards).Object;
-        m_OfferView.View.Init(OnBuyClick, price, spec.Look, bundle, tickets);
+        m_OfferView.View.Init(OnBuyClick, price, traits.Look, bundle, tickets);
         if (m_OfferBanner is not null)
         {
             m_OfferBanner.Init(OnBuyClick, price);
-            m_OfferBanner.Show(spec.Look);
-            if (spec.ShowsBannerTickets)
+            m_OfferBanner.Show(traits.Look);
+            if (traits.ShowsBannerTickets)
                 m_OfferBanner.UpdateBanner(tickets);
         }
         m_IsShown = true;

@@ -3,59 +3,59 @@ namespace Brightmill.Game.Offers.Themed;
 [SceneBean]
 [Stage(typeof(CoreSceneInitPhase), 51)]
 public sealed class TheJourneyToPerfectionOfferController()
-    : ThemedOfferController<TheJourneyToPerfectionOfferData>(ThemedOfferSpecs.Journey);
+    : ThemedOfferController<TheJourneyToPerfectionOfferData>(ThemedOfferCatalogue.Journey);
 
 [SceneBean]
 [Stage(typeof(CoreSceneInitPhase), 51)]
 public sealed class LivingInBrightColorsOfferController()
-    : ThemedOfferController<LivingInBrightColorsOfferData>(ThemedOfferSpecs.BrightColours);
+    : ThemedOfferController<LivingInBrightColorsOfferData>(ThemedOfferCatalogue.BrightColours);
 
 [SceneBean]
 [Stage(typeof(CoreSceneInitPhase), 51)]
 public sealed class LifeInDynamicsOfferController()
-    : ThemedOfferController<LifeInDynamicsOfferData>(ThemedOfferSpecs.Motion);
+    : ThemedOfferController<LifeInDynamicsOfferData>(ThemedOfferCatalogue.Motion);
 
 [SceneBean]
 [Stage(typeof(CoreSceneInitPhase), 51)]
 public sealed class DiscoveringNewFacetsOfferController()
-    : ThemedOfferController<DiscoveringNewFacetsOfferData>(ThemedOfferSpecs.Facets);
+    : ThemedOfferController<DiscoveringNewFacetsOfferData>(ThemedOfferCatalogue.Facets);
 
 [SceneBean]
 [Stage(typeof(CoreSceneInitPhase), 51)]
 public sealed class TheSuccessStageOfferController()
-    : ThemedOfferController<TheSuccessStageOfferData>(ThemedOfferSpecs.Success);
+    : ThemedOfferController<TheSuccessStageOfferData>(ThemedOfferCatalogue.Success);
 
 [SceneBean]
 [Stage(typeof(CoreSceneInitPhase), 51)]
 public sealed class AestheticsEveryDayOfferController()
-    : ThemedOfferController<AestheticsEveryDayOfferData>(ThemedOfferSpecs.Beauty);
+    : ThemedOfferController<AestheticsEveryDayOfferData>(ThemedOfferCatalogue.Beauty);
 
 [SceneBean]
 [Stage(typeof(CoreSceneInitPhase), 51)]
 public sealed class LivingWithCharmOfferController()
-    : ThemedOfferController<LivingWithCharmOfferData>(ThemedOfferSpecs.Charm);
+    : ThemedOfferController<LivingWithCharmOfferData>(ThemedOfferCatalogue.Charm);
 
 [SceneBean]
 [Stage(typeof(CoreSceneInitPhase), 51)]
 public sealed class LiveWithPleasureOfferController()
-    : ThemedOfferController<LiveWithPleasureOfferData>(ThemedOfferSpecs.Pleasure);
+    : ThemedOfferController<LiveWithPleasureOfferData>(ThemedOfferCatalogue.Pleasure);
 
 [SceneBean]
 [Stage(typeof(CoreSceneInitPhase), 51)]
 public sealed class InspirationLiesInSimplicityOfferController()
-    : ThemedOfferController<InspirationLiesInSimplicityOfferData>(ThemedOfferSpecs.Simplicity);
+    : ThemedOfferController<InspirationLiesInSimplicityOfferData>(ThemedOfferCatalogue.Simplicity);
 
 [SceneBean]
 [Stage(typeof(CoreSceneInitPhase), 51)]
 public sealed class EmotionsInColorOfferController()
-    : ThemedOfferController<EmotionsInColorOfferData>(ThemedOfferSpecs.Emotions);
+    : ThemedOfferController<EmotionsInColorOfferData>(ThemedOfferCatalogue.Emotions);
 
 [SceneBean]
 [Stage(typeof(CoreSceneInitPhase), 51)]
 public sealed class PossibilitiesOfferController()
-    : ThemedOfferController<PossibilitiesOfferData>(ThemedOfferSpecs.Possibilities);
+    : ThemedOfferController<PossibilitiesOfferData>(ThemedOfferCatalogue.Possibilities);
 
 [SceneBean]
 [Stage(typeof(CoreSceneInitPhase), 51)]
 public sealed class AchievementsOfferController()
-    : ThemedOfferController<AchievementsOfferData>(ThemedOfferSpecs.Achievements);
+    : ThemedOfferController<AchievementsOfferData>(ThemedOfferCatalogue.Achievements);

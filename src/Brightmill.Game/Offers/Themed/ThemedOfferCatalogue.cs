@@ -1,9 +1,9 @@
 namespace Brightmill.Game.Offers.Themed;
 
 /// <summary>The twelve themed offers: their keys, looks and previews, in the order their popups list them.</summary>
-public static class ThemedOfferSpecs
+public static class ThemedOfferCatalogue
 {
-    public static readonly ThemedOfferSpec Journey = new(
+    public static readonly ThemedOfferTraits Journey = new(
         "offer_3",
         "JourneyToPerfectionOfferPopup",
         "JourneyToPerfectionOfferBanner",
@@ -11,7 +11,7 @@ public static class ThemedOfferSpecs
         OfferPreview.Yacht
     );
 
-    public static readonly ThemedOfferSpec BrightColours = new(
+    public static readonly ThemedOfferTraits BrightColours = new(
         "offer_4",
         "LivingInBrightColorsOfferPopup",
         "LivingInBrightColorsOfferBanner",
@@ -23,7 +23,7 @@ public static class ThemedOfferSpecs
         ApartmentDescriptionKey = "offer/apartment_text1",
     };
 
-    public static readonly ThemedOfferSpec Motion = new(
+    public static readonly ThemedOfferTraits Motion = new(
         "offer_5",
         "LifeInDynamicsOfferPopup",
         "LifeInDynamicsOfferBanner",
@@ -32,7 +32,7 @@ public static class ThemedOfferSpecs
         OfferPreview.Bike
     );
 
-    public static readonly ThemedOfferSpec Facets = new(
+    public static readonly ThemedOfferTraits Facets = new(
         "offer_6",
         "DiscoveringNewFacetsOfferPopup",
         "DiscoveringNewFacetsOfferBanner",
@@ -40,7 +40,7 @@ public static class ThemedOfferSpecs
         OfferPreview.Car
     );
 
-    public static readonly ThemedOfferSpec Success = new(
+    public static readonly ThemedOfferTraits Success = new(
         "offer_7",
         "TheSuccessStageOfferPopup",
         "TheSuccessStageOfferBanner",
@@ -52,7 +52,7 @@ public static class ThemedOfferSpecs
         ApartmentDescriptionKey = "offer/apartment_text2",
     };
 
-    public static readonly ThemedOfferSpec Beauty = new(
+    public static readonly ThemedOfferTraits Beauty = new(
         "offer_8",
         "AestheticsEveryDayOfferPopup",
         "AestheticsEveryDayOfferBanner",
@@ -60,7 +60,7 @@ public static class ThemedOfferSpecs
         OfferPreview.Plane
     );
 
-    public static readonly ThemedOfferSpec Charm = new(
+    public static readonly ThemedOfferTraits Charm = new(
         "offer_9",
         "LivingWithCharmOfferPopup",
         "LivingWithCharmOfferBanner",
@@ -69,7 +69,7 @@ public static class ThemedOfferSpecs
         OfferPreview.Car
     );
 
-    public static readonly ThemedOfferSpec Pleasure = new(
+    public static readonly ThemedOfferTraits Pleasure = new(
         "offer_10",
         "LiveWithPleasureOfferPopup",
         "LiveWithPleasureOfferBanner",
@@ -80,7 +80,7 @@ public static class ThemedOfferSpecs
         ApartmentDescriptionKey = "offer/apartment_text3",
     };
 
-    public static readonly ThemedOfferSpec Simplicity = new(
+    public static readonly ThemedOfferTraits Simplicity = new(
         "offer_11",
         "InspirationLiesInSimplicityOfferPopup",
         "InspirationLiesInSimplicityOfferBanner",
@@ -89,7 +89,7 @@ public static class ThemedOfferSpecs
         OfferPreview.Yacht
     );
 
-    public static readonly ThemedOfferSpec Emotions = new(
+    public static readonly ThemedOfferTraits Emotions = new(
         "offer_12",
         "EmotionsInColorsOfferPopup",
         "EmotionsInColorsOfferBanner",
@@ -100,7 +100,7 @@ public static class ThemedOfferSpecs
         ShowsBannerTickets = false,
     };
 
-    public static readonly ThemedOfferSpec Possibilities = new(
+    public static readonly ThemedOfferTraits Possibilities = new(
         "possibilities_offer_1",
         "PossibilitiesOfferPopup",
         "PossibilitiesOfferBanner",
@@ -113,7 +113,7 @@ public static class ThemedOfferSpecs
         RaysColor = "#00FFFF",
     };
 
-    public static readonly ThemedOfferSpec Achievements = new(
+    public static readonly ThemedOfferTraits Achievements = new(
         "achievements_offer_2",
         "AchievementsOfferPopup",
         "AchievementsOfferBanner",

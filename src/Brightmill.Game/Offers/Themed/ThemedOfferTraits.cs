@@ -1,7 +1,7 @@
 namespace Brightmill.Game.Offers.Themed;
 
 /// <summary>What sets one themed offer apart: its keys, its look and what it previews, in the popup's order.</summary>
-public sealed record ThemedOfferSpec(
+public sealed record ThemedOfferTraits(
     string Key,
     string WindowKey,
     string BannerKey,
