@@ -38,16 +38,6 @@ public sealed class SaveContents(ObjectRepositoriesContainer save)
         "OffersData.m_PriorityOffer",
     ];
 
-    // A start with no event joined starts the upcoming or live event, which clears the end popup's flag; the flag
-    // is read only once a joined or live event is over, and that event's own start clears it in play as well.
-    private const string EndPopupShown = "StockCompetitionData.m_EventEndPopupShowed";
-    private const string IsParticipating = "StockCompetitionData.m_IsParticipationStarted";
-
-    // A quit may cut short the rivals' catch-up, which keeps the steps it took; the start takes the rest, so their
-    // last step's time moves on and their points with it, the same rivals.
-    private const string LastRivalStep = "StockCompetitionData.m_LastBotPointsCalculationTime";
-    private const string RivalPoints = "StockCompetitionData.m_CurrentBotsPoints.";
-
     private readonly Dictionary<string, string> m_Values = (
         from record in save.ObjectRepositories
         from value in JObject.Parse(record.Text!).Descendants().OfType<JValue>()
@@ -73,35 +63,12 @@ public sealed class SaveContents(ObjectRepositoriesContainer save)
         where !worldMoves || !s_AllianceWorld.Any(node => path.StartsWith(node, StringComparison.Ordinal))
         let before = m_Values.GetValueOrDefault(path, "nothing")
         let after = other.m_Values.GetValueOrDefault(path, "nothing")
-        where
-            before != after
-            && !(isStart && (other.IsSetByTheStart(path, after) || IsContestStart(other, path)))
+        where before != after && !(isStart && other.IsSetByTheStart(path, after))
         where
             !worldMoves
             || before != "nothing"
             || !path.StartsWith(EndedContestEvents, StringComparison.Ordinal)
         select $"{path}: {before} -> {after}";
-
-    private bool IsContestStart(SaveContents started, string path)
-    {
-        string? Before(string field) => m_Values.GetValueOrDefault(field);
-        string? After(string field) => started.m_Values.GetValueOrDefault(field);
-        if (path == EndPopupShown)
-            return (Before(path), After(path), Before(IsParticipating)) == ("true", "false", "false");
-        bool isRivalStepTaken =
-            Before(IsParticipating) == "true"
-            && long.TryParse(Before(LastRivalStep), out long last)
-            && long.TryParse(After(LastRivalStep), out long next)
-            && last > 0
-            && next > last;
-        return isRivalStepTaken
-            && (
-                path == LastRivalStep
-                || path.StartsWith(RivalPoints, StringComparison.Ordinal)
-                    && Before(path) is not null
-                    && After(path) is not null
-            );
-    }
 
     private bool IsSetByTheStart(string path, string value) =>
         s_OfferedCoins.IsMatch(path)
