@@ -29,9 +29,10 @@ public sealed class SaveContents(ObjectRepositoriesContainer save)
 
     // An achievement's start-up check raises what it keeps to the game's state, which the live count leaves
     // behind once the achievement is done, and which a boost moves without the upgrade that the bank's record
-    // waits for. So a start may raise these, never lower them, and never count more businesses than are saved.
+    // waits for. So a start may raise these, never lower them, count no more businesses than are saved, and keep
+    // no level above that of a saved business of the name. Anything else kept is counted live.
     private static readonly Regex s_RaisedByTheStart = new(
-        @"^AchievementsData\.m_(CreatedBusinesses|HighestBankIncome|BusinessesGrades\.\w+)$"
+        @"^AchievementsData\.m_(CreatedBusinesses|HighestBankIncome|BusinessesGrades\.(?<name>\w+))$"
     );
     private const string CreatedBusinesses = "AchievementsData.m_CreatedBusinesses";
     private static readonly Regex s_BusinessRecord = new(@"^BusinessesData\.m_Businesses\[(\d+)\]\.");
@@ -127,9 +128,13 @@ public sealed class SaveContents(ObjectRepositoriesContainer save)
 
     private bool IsSetByTheStart(string path, string before, string value) =>
         s_OfferedCoins.IsMatch(path)
-        || s_RaisedByTheStart.IsMatch(path)
+        || s_RaisedByTheStart.Match(path) is { Success: true } raised
             && Number(value) > Number(before)
             && (path != CreatedBusinesses || Number(value) <= BusinessCount)
+            && (
+                raised.Groups["name"] is not { Success: true } name
+                || Number(value) <= HighestLevel(name.Value)
+            )
         || s_CurrentPercent.Match(path) is { Success: true } current
             && m_Values.GetValueOrDefault($"{current.Groups[1]}{current.Groups[2]}Percent") == value;
 
@@ -140,6 +145,16 @@ public sealed class SaveContents(ObjectRepositoriesContainer save)
             .Select(match => match.Groups[1].Value)
             .Distinct()
             .Count();
+
+    private BigInteger? HighestLevel(string name) =>
+        m_Values
+            .Where(pair =>
+                s_BusinessRecord.IsMatch(pair.Key)
+                && pair.Key.EndsWith(".m_Name")
+                && pair.Value == $"\"{name}\""
+            )
+            .Select(pair => Number(m_Values.GetValueOrDefault(pair.Key[..^"m_Name".Length] + "m_Level", "")))
+            .Max();
 
     // The bank's record is a big integer kept as its bytes.
     private static BigInteger? Number(string value) =>

@@ -40,13 +40,15 @@ public sealed class SaveContentsTests
         );
     }
 
-    // A start may raise what an achievement keeps, never lower it, and count no more businesses than are saved.
+    // A start may raise what an achievement keeps to the saved businesses, never lower it; estates are counted live.
     [Theory]
     [InlineData("m_CreatedBusinesses", "10", "11", true, 0)]
     [InlineData("m_CreatedBusinesses", "10", "12", true, 1)]
     [InlineData("m_CreatedBusinesses", "10", "11", false, 1)]
     [InlineData("m_BusinessesGrades.BigShop", "10", "11", true, 0)]
+    [InlineData("m_BusinessesGrades.BigShop", "10", "12", true, 1)]
     [InlineData("m_BusinessesGrades.BigShop", "11", "10", true, 1)]
+    [InlineData("m_BusinessesGrades.BoughtEstate", "0", "1", true, 1)]
     [InlineData("m_HighestBankIncome", "\"3BQRBA==\"", "\"6mdJBQ==\"", true, 0)]
     [InlineData("m_HighestBankIncome", "\"6mdJBQ==\"", "\"3BQRBA==\"", true, 1)]
     public void AStartMayOnlyRaiseWhatAnAchievementKeeps(
@@ -68,7 +70,7 @@ public sealed class SaveContentsTests
                     new("AchievementsData", node.ToString()),
                     new(
                         "BusinessesData",
-                        $"{{ m_Businesses: [{string.Join(",", Enumerable.Repeat("{ m_Level: 1 }", 11))}] }}"
+                        $"{{ m_Businesses: [{string.Join(",", Enumerable.Repeat("{ m_Name: 'Shop', m_Level: 12 }", 10))}, {{ m_Name: 'BigShop', m_Level: 11 }}] }}"
                     ),
                 ])
             );
