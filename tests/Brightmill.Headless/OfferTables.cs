@@ -1,5 +1,7 @@
 using Brightmill.Engine;
+using Brightmill.Game.Content;
 using Brightmill.Game.Offers;
+using Brightmill.Game.Progression.BankCards;
 using Newtonsoft.Json.Linq;
 
 namespace Brightmill.Headless;
@@ -10,6 +12,22 @@ public static class OfferTables
     /// <summary>The no-ads offer ships dormant; without its rule it runs from the start.</summary>
     public static void RunNoAds(Application app) =>
         Change(app, table => table["offers"]!.Single(IsNoAds)["triggers"]!.Parent!.Remove());
+
+    /// <summary>
+    /// The shipped cards, for the offers that sell some, but none that a balance unlocks beyond the first, as in
+    /// an unguided game, whose banners would cover windows.
+    /// </summary>
+    public static void SellCards(Application app)
+    {
+        const string key = BankCardController.ConfigKey;
+        var table = JObject.Parse(PackagedContent.Read("config/progression/CardsConfigJson.json"));
+        foreach (JToken card in table["cards"]!.Skip(1))
+        {
+            if (card["progress_module"] is JObject progress)
+                progress["target_balance"] = long.MaxValue;
+        }
+        app.Assets.Set(key, new TextAsset(key, table.ToString()));
+    }
 
     public static void Change(Application app, Action<JObject> change)
     {

@@ -128,6 +128,8 @@ public sealed partial class Player : Sandbox
             App.Assets.Remove(AchievementsController.ConfigKey);
         if (!m_Options.HasOffers)
             WithholdOffers();
+        else if (!m_Options.IsGuided)
+            OfferTables.SellCards(App);
         foreach ((string key, string text) in m_Options.Tables)
             App.Assets.Set(key, new TextAsset(key, text));
         m_Options.Prepare?.Invoke(App);

@@ -61,6 +61,7 @@ public sealed class PlayerController(
         {
             Player = stored;
             Data.AllianceId = stored.AllianceId ?? "";
+            TakeOwnFields(stored);
             yield break;
         }
         Player = Build();
@@ -106,6 +107,22 @@ public sealed class PlayerController(
     {
         if (Player?.AllianceId is { Length: > 0 } written && written != Data.AllianceId)
             Data.AllianceId = written;
+    }
+
+    /// <summary>
+    /// The stored record may be older than this game: a rename or upgrade whose send was still waiting at the last
+    /// quit, or one made while the load was out, would otherwise show the old name until the next send.
+    /// </summary>
+    private void TakeOwnFields(Player stored)
+    {
+        Player own = Build();
+        string name = string.IsNullOrEmpty(own.PlayerName) ? stored.PlayerName ?? "" : own.PlayerName;
+        if (name == stored.PlayerName && own.Level == stored.Level && own.Money == stored.Money)
+            return;
+        stored.PlayerName = name;
+        stored.Level = own.Level;
+        stored.Money = own.Money;
+        Send();
     }
 
     private void Change(Action<Player> change)

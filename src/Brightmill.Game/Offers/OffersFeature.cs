@@ -2,6 +2,7 @@ using Brightmill.Game.Economy.Income.Views;
 using Brightmill.Game.Offers.BusinessIncrease;
 using Brightmill.Game.Offers.NoAds;
 using Brightmill.Game.Offers.NoAds.Views;
+using Brightmill.Game.Offers.Themed;
 
 namespace Brightmill.Game.Offers;
 
@@ -19,6 +20,8 @@ public static class OffersFeature
         var noAdsSmallButton = new NoAdsButtonView(Button.Icon(NoAdsWindow.Glyph, "noads_small"));
         ((Column)earn.Anchors.SmallButtonViewHolder!).Add(noAdsSmallButton);
         scene.Add(new NoAdsOfferController(noAdsButton, noAdsSmallButton));
+
+        scene.AddThemedOffers();
 
         scene.Add(new OfferSystemController());
     }

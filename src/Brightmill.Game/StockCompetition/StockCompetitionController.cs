@@ -96,6 +96,9 @@ public sealed class StockCompetitionController
     private Routine? m_StatusLoop;
     private int m_CalendarCount;
 
+    // Filled in place, so that the event windows read the refreshed list; null while a calendar lists the contest.
+    private List<EventsDataResponseDto>? m_LocalSchedule;
+
     public bool IsActive { get; private set; }
 
     public IStockCompetitionEventStatusController? StatusController => IsActive ? m_StatusController : null;
@@ -212,6 +215,7 @@ public sealed class StockCompetitionController
         }
 
         m_CalendarCount = calendar.Count;
+        m_LocalSchedule = reply.IsExist ? null : calendar;
         m_Container = new();
         m_Notifications?.SetStockCompetitionStatus(this);
         BuildTiers();
@@ -300,7 +304,29 @@ public sealed class StockCompetitionController
         EventManager.Trigger<StockCompetitionStatusChangedSignal, string>(m_Status!);
     }
 
-    private void UpdateEventInfo() => m_InfoManager.UpdateEventInfo(UnixTime.Now);
+    private void UpdateEventInfo()
+    {
+        RefreshLocalSchedule();
+        m_InfoManager.UpdateEventInfo(UnixTime.Now);
+    }
+
+    private void UpdateEndedEvents()
+    {
+        RefreshLocalSchedule();
+        m_InfoManager.UpdateEndedEvents(UnixTime.Now);
+    }
+
+    /// <summary>
+    /// The local schedule follows the clock, so that a game left running for weeks sees the events that a new start
+    /// would see, rather than none once its first list has run out.
+    /// </summary>
+    private void RefreshLocalSchedule()
+    {
+        if (m_LocalSchedule is null)
+            return;
+        m_LocalSchedule.Clear();
+        m_LocalSchedule.AddRange(StockCompetitionSchedule.GetLocalEvents(UnixTime.Now));
+    }
 
     /// <summary>The upcoming countdown reached 0, or the clicker level now allows the event.</summary>
     private void StartEvent()
@@ -324,7 +350,7 @@ public sealed class StockCompetitionController
     private void EndEvent()
     {
         Windows?.OnEventEnded();
-        m_InfoManager.UpdateEndedEvents(UnixTime.Now);
+        UpdateEndedEvents();
         UpdateEventInfo();
         EvaluateStatus();
         RefreshButton();
@@ -347,6 +373,21 @@ public sealed class StockCompetitionController
             Windows?.OpenEventEndPopup();
             m_Data.EventEndPopupShowed = true;
         }
+        StartNextEvent();
+    }
+
+    /// <summary>
+    /// Once nothing of the last event waits, the next one starts at once, as a start-up would start it: an event
+    /// that began while a reward waited gets its start, and so its end popup, all the same.
+    /// </summary>
+    private void StartNextEvent()
+    {
+        if (
+            m_AreClickerRequirementsMet
+            && m_StatusController is { } status
+            && (status.IsLiveStatus() || status.IsSoonStatus())
+        )
+            StartEvent();
     }
 
     private async Task StartParticipation()
@@ -429,8 +470,8 @@ public sealed class StockCompetitionController
     private async Task OpenCoreWindow()
     {
         UpdateProgress();
-        if (Windows is { } windows)
-            await windows.OpenCoreWindow();
+        if (Windows is { } windows && !await windows.OpenCoreWindow())
+            return;
         m_Data.CoreWindowOpenCountOnCurrentEvent++;
         m_Analytics.SendStockCompetitionOpen(m_Data.CoreWindowOpenCountOnCurrentEvent);
     }
@@ -491,6 +532,7 @@ public sealed class StockCompetitionController
         UpdateEventInfo();
         EvaluateStatus();
         RefreshButton();
+        StartNextEvent();
     }
 
     private void OnClickerUpgrade()
@@ -572,14 +614,20 @@ public sealed class StockCompetitionController
         // The unjoined local event has no countdown.
         if (IsLocalEventOffered && !m_Data.IsParticipatedOnce)
             return;
-        if (m_StatusController!.IsNoStatus() || m_StatusController.IsGetRewardStatus())
+        if (m_StatusController!.IsNoStatus())
             return;
+        // While the reward waits no countdown runs, but events still end as they would for a start-up.
+        if (m_StatusController.IsGetRewardStatus())
+        {
+            UpdateEndedEvents();
+            return;
+        }
         if (m_StatusController.CheckEventStatus(out float secondsLeft))
             Windows?.ShowCountdown(
                 secondsLeft.ShortTimeFormat(),
                 isOnButton: m_Data.IsParticipatedOnce && m_StatusController.IsLiveStatus()
             );
-        m_InfoManager.UpdateEndedEvents(UnixTime.Now);
+        UpdateEndedEvents();
         Windows?.SecondUpdate();
     }
 }

@@ -33,8 +33,8 @@ public interface IStockCompetitionEventWindows
 
     void CloseStartWindow();
 
-    /// <summary>The core window, after the loading window's short wait.</summary>
-    Task OpenCoreWindow();
+    /// <summary>The core window, after the loading window's short wait; false when the player backed out of it.</summary>
+    Task<bool> OpenCoreWindow();
 
     /// <summary>The results, once the rivals' points are computed, and then the reward.</summary>
     void OpenResults();

@@ -1,5 +1,6 @@
 using Brightmill.Game.Economy.Income;
 using Brightmill.Game.Offers.BusinessIncrease.Views;
+using Brightmill.Game.Offers.Themed.Views;
 using Brightmill.Game.Platform.Ads.Views;
 using Brightmill.Game.Ui.Main;
 using Brightmill.Game.Ui.Windows;
@@ -77,6 +78,12 @@ public sealed class PaceGame(Player player, IReadOnlyList<IAreaStrategy> strateg
                 // Room for more businesses costs nothing.
                 Note("room for ten more businesses");
                 Player.Press("expand_buy");
+            }
+            else if (Player.InSight<ThemedOfferPopup>() is [var bundle, ..])
+            {
+                // So does a themed bundle: its items, card and tickets.
+                Note("the bundle " + bundle.Title);
+                Player.Press(bundle.BuyButton);
             }
             else if (Player.Sees("skipit/prize_take"))
             {

@@ -16,6 +16,8 @@ internal static class AllianceFixture
     public static Player Unlocked(PlayerOptions? options = null)
     {
         var game = new Player(options);
+        // The first start's record reaches the world before the save changes, so the restart meets a stale one.
+        WaitLoaded(game);
         game.Saved<ClickerData>().Level = 10;
         game.Saved<CardsData>().CardName = PlayerName;
         game.Restart();

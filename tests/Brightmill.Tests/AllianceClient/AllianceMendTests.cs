@@ -16,7 +16,10 @@ public sealed class AllianceMendTests : IDisposable
     public void TapsBeforeTheLoadHasAnsweredAreIgnored()
     {
         m_Game = AllianceFixture.Unlocked();
+        // The start runs its frames but no time passes, so the load's requests are still queued when it ends.
+        m_Game.IsTimeStopped = true;
         m_Game.Restart();
+        m_Game.IsTimeStopped = false;
         Assert.False(m_Game.Client().IsLoaded);
         m_Game.OpenAlliance();
         Assert.False(m_Game.Sees<AllianceView>());

@@ -1,3 +1,4 @@
+using Brightmill.Game.Alliances;
 using Brightmill.Game.AllianceWorld;
 using Brightmill.Game.AllianceWorld.Server;
 using Brightmill.Game.AllianceWorld.Transport;
@@ -120,6 +121,8 @@ public sealed class AllianceTransportTests : IDisposable
     [Fact]
     public void TheWorldAndItsWaitingRequestsSurviveARestartButWeekOldOnesGo()
     {
+        // The client's own record is in the world before it is saved, not sent in by the second start.
+        m_World.Game.WaitUntil(() => m_World.Game.Get<AllianceController>().IsLoaded, limitSeconds: 10);
         Alliance alliance = m_World.AddAlliance(m_World.AddPlayer("leader"), AllianceType.Closed);
         WorldPlayer asking = m_World.AddPlayer("asking");
         long now = WorldFixture.Now;
@@ -139,11 +142,15 @@ public sealed class AllianceTransportTests : IDisposable
             alliance.PendingRequests.Add(request);
         }
 
+        string[] players = [.. m_World.World.Players.Select(player => player.PlayerId!)];
+        Assert.Equal(3, players.Length);
+
         m_World.Game.Restart();
 
         FakeAllianceServerData world = m_World.Game.Saved<FakeAllianceServerData>();
         Alliance loaded = Assert.Single(world.Alliances);
-        Assert.Equal((alliance.AllianceId, 2), (loaded.AllianceId, world.Players.Count));
+        Assert.Equal(alliance.AllianceId, loaded.AllianceId);
+        Assert.Equal(players, world.Players.Select(player => player.PlayerId));
         Assert.Equal(["week", "approved"], loaded.PendingRequests.Select(request => request.RequestId));
         Assert.Equal("leader", loaded.GetLeader()!.Player!.PlayerId);
     }

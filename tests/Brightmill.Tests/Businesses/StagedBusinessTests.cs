@@ -120,11 +120,13 @@ public sealed class StagedBusinessTests : IDisposable
         m_Player.Press("upgrade_speed_up");
         EventManager.Trigger<BoostMarketplaceUpgrade, BaseBusiness>(business);
         var record = (MarketplaceData)business.GetData();
-        Assert.Equal((2, end, true), (m_Player.Tickets.Count, record.EndUpgradeDate, record.IsBusted));
+        Assert.Equal((2, true), (m_Player.Tickets.Count, record.IsBusted));
+        // Dates are whole seconds, so the fraction of a second at which the upgrade began may take one off.
+        Assert.InRange(record.EndUpgradeDate, end - 1, end);
 
         m_Player.Minimise();
         Notice notice = Assert.Single(m_Player.Host.Notices, notice => $"{notice}".Contains("Hurried"));
-        Assert.Equal(DateTimeOffset.FromUnixTimeSeconds(end).UtcDateTime, notice.DueUtc);
+        Assert.Equal(DateTimeOffset.FromUnixTimeSeconds(record.EndUpgradeDate).UtcDateTime, notice.DueUtc);
     }
 
     [Fact]

@@ -55,8 +55,8 @@ public sealed class DividendTests
         int refreshes = 0;
         game.Player.Scene.Add(new Node()).Listen<UpdateInterfaceSignal>(() => refreshes++);
 
-        game.Stocks.MyData.TimeLastGetProfit =
-            new DateTimeOffset(game.Player.Host.UtcNow).ToUnixTimeSeconds() - seconds;
+        // By the game's own clock, which keeps whole seconds: the machine's would be off by its fraction.
+        game.Stocks.MyData.TimeLastGetProfit = Brightmill.Game.Network.Clock.UnixTime.Now - seconds;
         game.Hub.OfflineIncome();
 
         Assert.Equal(2 * steps, refreshes);

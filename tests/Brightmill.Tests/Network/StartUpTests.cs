@@ -22,14 +22,23 @@ public class StartUpTests
         Assert.Equal(player.Host.UtcNow, ServerTimeController.UtcNow, TimeSpan.FromSeconds(1));
     }
 
-    // The limits are those of region detection (two tries of 5 s, queued 0.5 s apart) and of the first live-ops request.
+    private static readonly Lazy<double> s_HealthyStart = new(() =>
+    {
+        using var game = new OnlineGame();
+        game.Answer("/first/geoip", "{ countryCode: 'DE' }");
+        return SecondsToCore(game.Start(waitsForCore: false, "/first"));
+    });
+
+    // The limits are those of region detection (two tries of 5 s, queued 0.5 s apart) and of the first live-ops
+    // request, over the start with answering servers, so that they hold however long the game's own start is.
     [Theory]
-    [InlineData("refuses", 3)]
-    [InlineData("stalls", 16)]
-    [InlineData("500", 3)]
-    [InlineData("rubbish", 3)]
+    [InlineData("refuses", 0.6)]
+    [InlineData("stalls", 13.6)]
+    [InlineData("500", 0.6)]
+    [InlineData("rubbish", 0.6)]
     public void ABrokenServerDelaysTheStartOnlyWithinTheLimits(string fault, double limitSeconds)
     {
+        double healthy = s_HealthyStart.Value;
         using var game = new OnlineGame();
         game.Server.Refuses = fault == "refuses";
         foreach (
@@ -51,7 +60,7 @@ public class StartUpTests
             );
         Player player = game.Start(waitsForCore: false, "/first", "/second");
 
-        player.WaitUntil(() => player.IsCoreLoaded, limitSeconds);
+        Assert.InRange(SecondsToCore(player), 0, healthy + limitSeconds);
         player.Wait(15);
 
         Assert.Equal("US", player.Get<IRegionController>().GetRegion());
@@ -150,5 +159,12 @@ public class StartUpTests
             Count++;
             return Task.FromResult(HttpResponse.NoAnswer("No network"));
         }
+    }
+
+    private static double SecondsToCore(Player player)
+    {
+        DateTime started = player.Host.UtcNow;
+        player.WaitUntil(() => player.IsCoreLoaded);
+        return (player.Host.UtcNow - started).TotalSeconds;
     }
 }

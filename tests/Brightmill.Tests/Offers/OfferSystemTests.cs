@@ -1,4 +1,5 @@
 using Brightmill.Game.Offers;
+using Brightmill.Game.Offers.Themed;
 using Brightmill.Game.Scenes;
 using Newtonsoft.Json.Linq;
 
@@ -6,8 +7,16 @@ namespace Brightmill.Tests.Offers;
 
 public sealed class OfferSystemTests
 {
+    private const string Unmapped = "has not mapped by controller";
     private const int First = 100;
     private const int Second = 200;
+
+    private static readonly HashSet<string> s_Themed =
+    [
+        .. typeof(ThemedOfferCatalogue)
+            .GetFields()
+            .Select(traits => ((ThemedOfferTraits)traits.GetValue(null)!).Key),
+    ];
 
     [Fact]
     public void Priority_offers_take_their_slots_in_turn_and_a_purchase_wakes_the_next_after_its_pause()
@@ -33,6 +42,7 @@ public sealed class OfferSystemTests
         Assert.Equal(OfferStatus.Active, first.Status);
         second.Buy();
         Assert.Equal(1, second.PurchaseCount);
+        player.ExpectError(Unmapped);
     }
 
     [Fact]
@@ -51,6 +61,7 @@ public sealed class OfferSystemTests
         Assert.Equal(OfferStatus.Active, second.Status);
         player.ExpectError("offer with key [test_a] is disabled.");
         player.ExpectError("offer with key test_a has not mapped by controller");
+        player.ExpectError(Unmapped);
     }
 
     /// <summary>The shipped table and scene, with these offers beside the shipped ones.</summary>
@@ -64,6 +75,12 @@ public sealed class OfferSystemTests
                     app,
                     table =>
                     {
+                        // The shipped rotation would hold these up; its offers, left without a record, are logged.
+                        foreach (JToken shipped in table["offers"]!.ToList())
+                        {
+                            if (s_Themed.Contains((string)shipped["offer_id"]!))
+                                shipped.Remove();
+                        }
                         foreach (SlotOffer offer in offers)
                             ((JArray)table["offers"]!).Add(
                                 JObject.FromObject(

@@ -33,4 +33,21 @@ public sealed class ContestPushTests
         game.Energy.ResetToDefault();
         Assert.DoesNotContain(pushes.RescheduleWithCooldown(), push => push.Title == "Energy is full");
     }
+
+    [Fact]
+    public void Between_events_the_start_push_is_wanted_five_minutes_before_the_next_start()
+    {
+        using var game = new ContestGame();
+        game.Join();
+        game.Player.Restart(TimeSpan.FromDays(4));
+        game.Contest.TakeReward();
+        var next = game.Contest.EventConfigs!.SoonEventConfig!;
+
+        PushInfo start = Assert.Single(
+            game.Player.Get<NotificationsConfigurator>().RescheduleWithCooldown(),
+            push => push.Title == "The trading contest starts soon"
+        );
+
+        Assert.Equal(next.StartTime - 300, start.OriginalDateUnix);
+    }
 }

@@ -5,6 +5,7 @@ using Brightmill.Game.StockCompetition.Lifecycle;
 using Brightmill.Game.StockCompetition.Market;
 using Brightmill.Game.StockCompetition.Ranking;
 using Brightmill.Game.StockCompetition.Resources;
+using Brightmill.Tests.Businesses;
 using Newtonsoft.Json.Linq;
 
 namespace Brightmill.Tests.StockCompetition;
@@ -94,13 +95,14 @@ public sealed class ContestRulesTests
         using var game = new ContestGame();
         game.Join();
         game.Buy("Wren", 720);
-        long last = game.Now;
+        // By the game's own clock, which keeps whole seconds: the machine's would be off by its fraction.
+        long last = Brightmill.Game.Network.Clock.UnixTime.Now;
         game.MarketData.SetTimeLastProfit(last);
         int history = game.Stock("Lark").LastPrices.Count;
 
         game.Player.Away(TimeSpan.FromMinutes(10));
 
-        long slices = (game.Now - last) / 15;
+        long slices = (Brightmill.Game.Network.Clock.UnixTime.Now - last) / 15;
         Assert.Equal(history + 10, game.Stock("Lark").LastPrices.Count);
         Assert.Equal(StartPoints - 720_000 + slices * 10, (long)game.Points.Value);
         Assert.Equal(StartPoints + slices * 10, (long)game.Contest.PlayerConfig.EventPoints);
@@ -150,6 +152,24 @@ public sealed class ContestRulesTests
         // The cycle starts again at 04:00 of the game clock.
         game.Player.Away(TimeSpan.FromDays(1));
         Assert.True(game.Energy.GetAdsEnergyConfig().IsEnergyForAdsAvailable);
+    }
+
+    [Fact]
+    public void Without_tickets_a_watched_ad_gives_the_cycles_next_energy_and_an_unwatched_one_nothing()
+    {
+        using var game = new ContestGame();
+        game.Join();
+
+        EventManager.Trigger<GetStockCompetitionEnergyForAdsSignal>();
+        game.Player.FinishAd();
+        Assert.Equal((13L, 2), (game.Energy.Value, game.Energy.GetAdsEnergyConfig().AdsAvailableCount));
+
+        EventManager.Trigger<GetStockCompetitionEnergyForAdsSignal>();
+        game.Player.Settle();
+        // Leaves the ad before its end.
+        game.Player.Back();
+        game.Player.WaitOutAd();
+        Assert.Equal((13L, 2), (game.Energy.Value, game.Energy.GetAdsEnergyConfig().AdsAvailableCount));
     }
 
     [Fact]
@@ -236,6 +256,48 @@ public sealed class ContestRulesTests
             bot =>
                 Assert.InRange(game.Data.CurrentBotsPoints[bot.Key], bot.Value + 1, bot.Value * 1007 / 1000)
         );
+    }
+
+    [Fact]
+    public void After_core_reloads_one_ad_for_energy_changes_the_ads_offer_once()
+    {
+        using var game = new ContestGame();
+        game.Join();
+        game.Player.Tickets.GetFreeSkipIt(1);
+        // Each load starts the energy's one-second routine on the host that outlives the scene.
+        for (int i = 0; i < 2; i++)
+        {
+            game.Player.Get<SceneController>().LoadScene(SceneController.CoreSceneName);
+            game.Player.WaitForCore();
+        }
+        int changes = 0;
+        game.Player.Scene.Add(new Node())
+            .Listen<ChangeStockCompetitionAdsEnergyStatusSignal, StockCompetitionAdsEnergyConfig>(_ =>
+                changes++
+            );
+
+        EventManager.Trigger<GetStockCompetitionEnergyForAdsSignal>();
+        game.Player.Play(TimeSpan.FromSeconds(3));
+
+        Assert.Equal(1, changes);
+    }
+
+    [Fact]
+    public void Rivals_without_a_start_to_grow_from_wait_for_a_live_event_and_hold_up_no_results()
+    {
+        using var game = new ContestGame();
+        game.Join();
+        Dictionary<string, BigInteger> start = new(game.Data.CurrentBotsPoints);
+        game.Data.SetLastBotPointsCalculationTime(0);
+
+        game.Player.Restart(TimeSpan.FromDays(4));
+        game.Player.Play(TimeSpan.FromSeconds(5));
+
+        Assert.Equal(StockCompetitionConstants.GetRewardStatus, game.Contest.StatusController!.GetStatus());
+        Assert.Null(game.Contest.EventConfigs!.LiveEventConfig);
+        Assert.Equal(0, game.Data.LastBotPointsCalculationTime);
+        Assert.Equal(start, game.Data.CurrentBotsPoints);
+        Assert.False(game.Contest.StrategyStatus!.DataReceivingInProgress);
     }
 
     [Theory]

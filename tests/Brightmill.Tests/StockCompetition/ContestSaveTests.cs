@@ -1,4 +1,7 @@
 using Brightmill.Game.Persistence.Save;
+using Brightmill.Game.Platform.ProgressReset.Views;
+using Brightmill.Game.StockCompetition;
+using Brightmill.Game.Ui.Windows;
 using Brightmill.Headless.Endurance;
 
 namespace Brightmill.Tests.StockCompetition;
@@ -25,5 +28,63 @@ public sealed class ContestSaveTests
             ["StockCompetitionData.m_CoreWindowOpenCountOnCurrentEvent = -1"],
             Save().NegativeNumbers
         );
+    }
+
+    [Fact]
+    public void A_start_at_once_while_the_reward_waits_or_after_it_leaves_the_contests_save_as_it_was()
+    {
+        using var game = new ContestGame(
+            ContestGame.ConfigWith(config => config["first_local_event_enabled"] = false)
+        );
+        if (game.Contest.EventConfigs!.LiveEventConfig is null)
+            game.Player.Away(
+                TimeSpan.FromSeconds(game.Contest.EventConfigs.SoonEventConfig!.StartTime - game.Now + 60)
+            );
+        game.Join();
+        long end = game.Contest.EventConfigs!.LastParticipatedEventConfig!.EndTime;
+        game.Player.Away(TimeSpan.FromSeconds(end - game.Now + 3600));
+        Assert.Equal(StockCompetitionConstants.GetRewardStatus, game.Contest.StatusController!.GetStatus());
+        // More events end while the reward waits; the next one begins.
+        game.Player.Away(TimeSpan.FromDays(7));
+        Assert.Empty(ChangesOfAStartAtOnce(game));
+
+        game.Contest.TakeReward();
+        Assert.Equal(StockCompetitionConstants.LiveStatus, game.Contest.StatusController!.GetStatus());
+        Assert.Empty(ChangesOfAStartAtOnce(game));
+    }
+
+    private static List<string> ChangesOfAStartAtOnce(ContestGame game)
+    {
+        SaveContents Save() => new(game.Player.Get<MainDataManager>().CreateSaveData());
+        game.Player.App.Quit();
+        SaveContents left = Save();
+        game.Player.Crash();
+        return
+        [
+            .. left.ChangesTo(Save())
+                .Where(path => path.StartsWith("StockCompetition", StringComparison.Ordinal)),
+        ];
+    }
+
+    [Fact]
+    public void A_progress_reset_leaves_no_event_joined_no_holdings_and_the_contest_to_join_afresh()
+    {
+        using var game = new ContestGame();
+        game.Join();
+        game.Buy("Wren", 3);
+        game.Currency.Add(70);
+        while (game.Player.Get<IWindowsManager>().WindowsInStackCount > 0)
+            game.Player.Back();
+
+        game.Player.OpenSettings("settings_reset");
+        game.Player.Wait(10.5);
+        game.Player.Tap<ProgressResetButton>();
+        game.Player.WaitForCore();
+        game.Player.Wait(1.5);
+
+        Assert.False(game.Contest.IsParticipatedOnce || game.Contest.IsParticipating);
+        Assert.Null(game.MarketData.FindHolding("Wren"));
+        Assert.Equal(0, (long)game.Currency.Value);
+        Assert.Equal(StockCompetitionConstants.LiveStatus, game.Contest.StatusController!.GetStatus());
     }
 }

@@ -7,8 +7,11 @@ using Brightmill.Game.Items.Views;
 using Brightmill.Game.Progression.Shop;
 using Brightmill.Game.StockCompetition;
 using Brightmill.Game.StockCompetition.Ranking;
+using Brightmill.Game.StockCompetition.Resources;
 using Brightmill.Game.StockCompetition.Shop;
 using Brightmill.Game.StockCompetition.Views;
+using Brightmill.Game.Ui.Windows;
+using Brightmill.Tests.Businesses;
 
 namespace Brightmill.Tests.StockCompetition;
 
@@ -59,6 +62,28 @@ public sealed class ContestWindowsTests
     }
 
     [Fact]
+    public void The_back_key_leaves_the_loader_and_the_core_window_then_waits_for_the_next_tap()
+    {
+        using var game = new ContestGame();
+        Player player = game.Player;
+        player.Wait(1.5);
+        player.Press(StockCompetitionButtonView.ButtonName);
+        player.Press("event/join");
+        player.Frames(2);
+        Assert.True(player.Sees<StockCompetitionLoadingView>());
+
+        player.Back();
+        player.Wait(3);
+
+        Assert.True(game.Contest.IsParticipating);
+        Assert.Equal(0, player.Get<IWindowsManager>().WindowsInStackCount);
+        Assert.Equal(0, game.Data.CoreWindowOpenCountOnCurrentEvent);
+        player.Press(StockCompetitionButtonView.ButtonName);
+        player.Wait(3);
+        Assert.True(player.Find<StockCompetitionCoreView>().ActiveInHierarchy);
+    }
+
+    [Fact]
     public void A_trade_costs_one_energy_its_button_works_only_for_a_possible_deal_and_without_energy_the_popup_opens()
     {
         using var game = new ContestGame();
@@ -85,6 +110,10 @@ public sealed class ContestWindowsTests
         player.Type("1");
         player.Press("market/buy");
         Assert.True(player.Sees("event/no_energy"));
+        Assert.Equal(
+            LocalizeStub.Localize("event/ads_left", 3),
+            player.Find<StockCompetitionEnergyPopupView>().AdsLeft.Text
+        );
         Assert.Equal(3, game.MarketData.FindHolding("Wren")!.Count);
     }
 
@@ -122,12 +151,14 @@ public sealed class ContestWindowsTests
         using var game = new ContestGame();
         Player player = game.Player;
         JoinByClicks(player);
-        game.Currency.Add(1000);
         EventManager.Trigger<OpenShopFeatureSignal, string>(StockCompetitionConstants.FeatureName);
         player.Wait(1);
         var lots = player.InSight<StockCompetitionShopConsumablePanelView>();
         // The packaged table's three packs of five energy for 40 a piece.
         StockCompetitionShopConsumablePanelView pack = lots.Find(panel => panel.Subtitle == "5 (0/3)")!;
+        Assert.All(lots, lot => Assert.False(lot.PriceButton.Interactable));
+        game.Currency.Add(1000);
+        Assert.True(pack.PriceButton.Interactable);
         long energy = game.Energy.Value;
         for (int i = 0; i < 3; i++)
             player.Press(pack.PriceButton);
@@ -135,6 +166,7 @@ public sealed class ContestWindowsTests
         Assert.Equal((1000 - 3 * 40, energy + 15), ((long)game.Currency.Value, game.Energy.Value));
         Assert.Equal("5 (3/3)", pack.Subtitle);
         Assert.False(pack.PriceButton.Interactable);
+        Assert.Equal(3, player.Reported("stock_competition_event_currency_spent"));
 
         player.Back();
         player.Back();
@@ -175,6 +207,47 @@ public sealed class ContestWindowsTests
         player.Get<ClickerView>().Upgrade();
         player.Wait(1.5);
         Assert.Equal(Texts.Translate("event/start"), button.StatusText);
+    }
+
+    [Fact]
+    public void After_weeks_minimised_the_Earn_button_still_offers_the_contest_of_the_moment()
+    {
+        using var game = new ContestGame(
+            ContestGame.ConfigWith(config => config["first_local_event_enabled"] = false)
+        );
+        Player player = game.Player;
+
+        player.Away(TimeSpan.FromDays(30));
+        player.Wait(1.5);
+
+        Assert.True(
+            game.Contest.StatusController!.IsLiveStatus() || game.Contest.StatusController.IsSoonStatus()
+        );
+        Assert.True(player.Find<StockCompetitionButtonView>().ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void Between_events_the_start_window_counts_down_to_the_next_without_an_end_or_a_level_to_reach()
+    {
+        using var game = new ContestGame(
+            ContestGame.ConfigWith(config => config["first_local_event_enabled"] = false)
+        );
+        Player player = game.Player;
+        player.Saved<ClickerData>().Level = 4;
+        if (game.Contest.EventConfigs!.LiveEventConfig is { } live)
+            player.Away(TimeSpan.FromSeconds(live.EndTime - game.Now + 60));
+        player.Restart();
+        player.Wait(1.5);
+        Assert.Equal(StockCompetitionConstants.SoonStatus, game.Contest.StatusController!.GetStatus());
+
+        player.Press(StockCompetitionButtonView.ButtonName);
+
+        var start = player.Find<StockCompetitionStartView>();
+        Assert.True(start.Timer.ActiveInHierarchy);
+        Assert.Matches(@"\d", start.Timer.Text);
+        Assert.False(start.Timer.Description.ActiveInHierarchy);
+        Assert.False(start.RequirementText.ActiveInHierarchy);
+        Assert.False(((Button)player.Control("event/join")).Interactable);
     }
 
     [Theory]

@@ -125,5 +125,8 @@ public sealed class StockCompetitionTour : Tour
         Player.Press("event/take_reward");
         Player.Wait(1);
         Shot("AfterReward");
+        Player.Press(StockCompetitionButtonView.ButtonName);
+        Player.Wait(1);
+        Shot("StartSoon");
     }
 }

@@ -64,4 +64,7 @@ public sealed class Apartment : IItem
     public Action<Apartment>? OnClickAction { get; set; }
 
     public void SetPrice(long price) => m_Price = price;
+
+    /// <summary>An offer names its bundle here, as a text key.</summary>
+    public void SetDescription(string key) => m_Description = key;
 }

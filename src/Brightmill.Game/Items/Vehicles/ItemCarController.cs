@@ -20,7 +20,7 @@ public sealed class ItemCarController : VehicleController
     protected override string ListWindowKey => "ItemCarsView";
     protected override string ShopWindowKey => "ItemCarsShopView";
 
-    protected override IEnumerable<VehicleShelfSpec> Specs =>
+    protected override IEnumerable<VehicleShelfPlan> ShelfPlans =>
         [
             new(
                 VehicleKind.Cars,

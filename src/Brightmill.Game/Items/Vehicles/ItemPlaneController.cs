@@ -12,7 +12,7 @@ public sealed class ItemPlaneController : VehicleController
     protected override string ListWindowKey => "ItemPlanesView";
     protected override string ShopWindowKey => "ItemPlanesShopView";
 
-    protected override IEnumerable<VehicleShelfSpec> Specs =>
+    protected override IEnumerable<VehicleShelfPlan> ShelfPlans =>
         [
             new(
                 VehicleKind.Planes,

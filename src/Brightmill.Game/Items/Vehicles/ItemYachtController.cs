@@ -12,7 +12,7 @@ public sealed class ItemYachtController : VehicleController
     protected override string ListWindowKey => "ItemYachtsView";
     protected override string ShopWindowKey => "ItemYachtsShopView";
 
-    protected override IEnumerable<VehicleShelfSpec> Specs =>
+    protected override IEnumerable<VehicleShelfPlan> ShelfPlans =>
         [
             new(
                 VehicleKind.Yachts,

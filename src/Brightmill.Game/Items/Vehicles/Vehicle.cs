@@ -55,6 +55,14 @@ public abstract class Vehicle : IItem
     [field: NonSerialized]
     public string Description { get; set; } = "";
 
+    /// <summary>The card skin that an offer sells with it, shown on its picture.</summary>
+    [field: NonSerialized]
+    public Sprite? CardImage { get; set; }
+
+    /// <summary>The colour of the rays behind it on an offer's card; none without.</summary>
+    [field: NonSerialized]
+    public Color? RaysColor { get; set; }
+
     /// <summary>What a tap on its shop card does; an offer sets its own.</summary>
     [field: NonSerialized]
     public Action<Vehicle>? OnClickAction { get; set; }

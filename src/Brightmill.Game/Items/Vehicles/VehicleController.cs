@@ -26,7 +26,7 @@ public abstract class VehicleController : ItemKindController
     protected abstract string PictureKey { get; }
     protected abstract string ListWindowKey { get; }
     protected abstract string ShopWindowKey { get; }
-    protected abstract IEnumerable<VehicleShelfSpec> Specs { get; }
+    protected abstract IEnumerable<VehicleShelfPlan> ShelfPlans { get; }
 
     public override bool IsItemPurchased(IItem item) => m_Shelves.Any(shelf => shelf.IsItemPurchased(item));
 
@@ -76,27 +76,27 @@ public abstract class VehicleController : ItemKindController
 
     protected override void OnIniting()
     {
-        foreach (VehicleShelfSpec spec in Specs)
+        foreach (VehicleShelfPlan plan in ShelfPlans)
         {
-            if (DataManager.GetData(spec.NodeName).Object is not IVehicleStore store)
+            if (DataManager.GetData(plan.NodeName).Object is not IVehicleStore store)
             {
-                Log.Error($"{spec.NodeName} not loaded, {spec.Kind.Key} is off");
+                Log.Error($"{plan.NodeName} not loaded, {plan.Kind.Key} is off");
                 continue;
             }
-            if (spec.LoadTable(ConfigLoader) is not { } table)
+            if (plan.LoadTable(ConfigLoader) is not { } table)
             {
-                Log.Error($"{spec.Kind.TableKey} not read, {spec.Kind.Key} is off");
+                Log.Error($"{plan.Kind.TableKey} not read, {plan.Kind.Key} is off");
                 continue;
             }
             var shelf = new VehicleShelf(
-                spec.Kind,
+                plan.Kind,
                 store,
                 table,
                 Dollars,
-                total => OnDiscountChanged(spec, total)
+                total => OnDiscountChanged(plan, total)
             );
             m_Shelves.Add(shelf);
-            Register(spec.Kind.Key, shelf.Discounts);
+            Register(plan.Kind.Key, shelf.Discounts);
         }
         if (m_Shelves.Count == 0)
             return;
@@ -188,10 +188,10 @@ public abstract class VehicleController : ItemKindController
         ShowInterstitial(shelf.Kind.SellReason);
     }
 
-    private void OnDiscountChanged(VehicleShelfSpec spec, float total)
+    private void OnDiscountChanged(VehicleShelfPlan plan, float total)
     {
-        spec.AnnouncePrices(total);
-        if (Shelf(spec.Kind) is not { } shelf)
+        plan.AnnouncePrices(total);
+        if (Shelf(plan.Kind) is not { } shelf)
             return;
         shelf.WriteStartingPrices(total);
         m_BuyWindows[shelf].View.SetDiscount(total);

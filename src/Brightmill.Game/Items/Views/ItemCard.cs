@@ -32,6 +32,9 @@ public sealed class ItemCard : Card
     /// <summary>Marks a card that an offer or the trading contest has just put in a shop.</summary>
     public void SetNew(bool isNew) => m_New.SetActive(isNew);
 
+    /// <summary>An offer's card skin and rays on the picture; <see cref="Show"/> takes them away.</summary>
+    public void ShowOffer(Sprite? cardImage, Color? rays) => m_Picture.ShowOffer(cardImage, rays);
+
     /// <summary>What the card shows, for finding it.</summary>
     public object? Item { get; private set; }
 

@@ -22,7 +22,8 @@ public sealed class MainOfferCooldownService(Action<ICooldownOfferController> up
 
     public void OnGetFocus()
     {
-        foreach (OfferCooldownService service in m_Services.Values)
+        // A completion re-evaluates the offers, which may time an offer met for the first time.
+        foreach (OfferCooldownService service in m_Services.Values.ToList())
             service.OnGetFocus();
     }
 

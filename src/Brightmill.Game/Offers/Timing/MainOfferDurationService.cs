@@ -17,7 +17,8 @@ public sealed class MainOfferDurationService(Action<IDurationOfferController> on
 
     public void OnGetFocus()
     {
-        foreach (OfferDurationService service in m_Services.Values)
+        // A completion re-evaluates the offers, which may time an offer met for the first time.
+        foreach (OfferDurationService service in m_Services.Values.ToList())
             service.OnGetFocus();
     }
 

@@ -64,3 +64,14 @@ public sealed class NftRewardConvertor(Items.Nft.NftController nfts) : SpecialIt
     public Result<Items.Collections.ItemData> GetItem(NftReward reward) =>
         GetItem(reward.Item, reward.Rarity);
 }
+
+/// <summary>The special apartment that the first apartment reward names.</summary>
+public sealed class ApartmentRewardConvertor(Items.Apartments.ItemApartmentController apartments)
+    : IRewardConvertor<Items.Apartments.Apartment>
+{
+    public Result<Items.Apartments.Apartment> GetReward(IEnumerable<IRewardModel> rewards) =>
+        rewards.FirstOrDefault(reward => reward.Key == RewardConstants.Apartment) is { } model
+        && apartments.TryGetApartment(RarityText.Parse(model.Info), out Items.Apartments.Apartment? home)
+            ? new(home, true)
+            : new(null, false);
+}

@@ -25,7 +25,8 @@ public sealed class StockCompetitionBotsController(
     private const int MaxGetNameTries = 50;
     private const string DefaultBotNameFormat = "Player {0}";
 
-    // Steps of all rivals a frame; a long absence is spread over a few frames.
+    // Steps of all rivals a frame, well inside a frame's budget; a long absence is spread over a few frames, which
+    // follow at once.
     public const int MaxStepsPerFrame = 12;
 
     private readonly StockCompetitionBotsDto m_Bots = config.BotsDto!;
@@ -219,6 +220,7 @@ public sealed class StockCompetitionBotsController(
             if (++inFrame >= MaxStepsPerFrame && left > 1)
             {
                 inFrame = 0;
+                Application.Current.Hurry();
                 yield return null;
             }
         }

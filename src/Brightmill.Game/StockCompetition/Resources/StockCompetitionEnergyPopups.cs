@@ -17,7 +17,7 @@ public sealed class StockCompetitionEnergyPopupView : Dialog, IStockCompetitionA
         : base("event/no_energy", StockCompetitionLook.Energy, Theme.Event)
     {
         AddAction(new StockCompetitionEnergyPill());
-        Body = new Column(Space.Medium) { Hint, m_Timer };
+        Body = new Column(Space.Medium) { Hint, AdsLeft, m_Timer };
         Footer = new Column(Space.Small) { AdsButton, ShopButton };
         AdsButton.Tracking(StockCompetitionConstants.FeatureName);
         AdsButton.SetOnClickAction(() =>
@@ -37,12 +37,15 @@ public sealed class StockCompetitionEnergyPopupView : Dialog, IStockCompetitionA
 
     public SkipItButton AdsButton { get; } = new("event/energy_for_ad");
 
+    public Label AdsLeft { get; } = Texts.Caption();
+
     public Button ShopButton { get; } = Button.Secondary("event/to_shop");
 
     /// <summary>With no ads left, only the shop is offered.</summary>
     public void ShowMode(bool isOutOfAds)
     {
         AdsButton.SetActive(!isOutOfAds);
+        AdsLeft.SetActive(!isOutOfAds);
         Hint.Text = Texts.Translate(isOutOfAds ? "event/no_energy_buy_hint" : "event/no_energy_hint");
     }
 
@@ -52,6 +55,7 @@ public sealed class StockCompetitionEnergyPopupView : Dialog, IStockCompetitionA
     {
         AdsButton.Text = LocalizeStub.Localize("event/energy_for_ad", config.NextEnergyForAdsCount);
         AdsButton.Interactable = config.AdsButtonActive;
+        AdsLeft.Text = LocalizeStub.Localize("event/ads_left", config.AdsAvailableCount);
     }
 
     protected override void OnEnabled() =>

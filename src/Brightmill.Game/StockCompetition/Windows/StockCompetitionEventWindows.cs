@@ -62,10 +62,8 @@ public sealed class StockCompetitionEventWindows : Node, IStockCompetitionEventW
         }
         CreateStartWindow();
         CreateCoreWindow();
-        m_Loading = this.DeclareWindow<StockCompetitionLoadingView>(
-            "StockCompetitionLoadingView",
-            window => window.SetPopIsAllowed(false)
-        );
+        // The back key leaves the loader, and then nothing opens after it.
+        m_Loading = this.DeclareWindow<StockCompetitionLoadingView>("StockCompetitionLoadingView");
         m_Reward = this.DeclareWindow<StockCompetitionRewardView>(
             "StockCompetitionRewardView",
             window => window.SetPopIsAllowed(false)
@@ -117,8 +115,9 @@ public sealed class StockCompetitionEventWindows : Node, IStockCompetitionEventW
         bool isNoEvents = m_Controller.StatusController?.IsNoEventsStatus() == true;
         view.StartButton.SetActive(!isNoEvents);
         view.StartButton.Interactable = !isSoon && isRequirementMet && isLive;
-        view.RequirementText.SetActive(!isRequirementMet);
-        view.Timer.Description.Text = Texts.Translate(isSoon ? "event/starts_in" : "event/ends_in");
+        // Before an event starts neither the level nor the end matters yet: only the time left is shown.
+        view.RequirementText.SetActive(!isSoon && !isRequirementMet);
+        view.Timer.Description.SetActive(isLive);
         view.Timer.SetActive(!isNoEvents && showTimer);
         if (SecondsLeft() is { } seconds)
             view.Timer.SetTimerText(((float)seconds).ShortTimeFormat());
@@ -127,14 +126,15 @@ public sealed class StockCompetitionEventWindows : Node, IStockCompetitionEventW
 
     public void CloseStartWindow() => m_Start.Close();
 
-    public async Task OpenCoreWindow()
+    public async Task<bool> OpenCoreWindow()
     {
         m_Loading.Open();
         await FrameTask.Delay(Rng.Range(1, 3));
+        if (IsDestroyed || !m_Loading.IsOpen)
+            return false;
         m_Loading.Close();
-        if (IsDestroyed)
-            return;
         OpenCore();
+        return true;
     }
 
     public void OpenResults() => OpenResultsAsync().Forget();
@@ -294,9 +294,9 @@ public sealed class StockCompetitionEventWindows : Node, IStockCompetitionEventW
             }
             await FrameTask.Delay(1);
         }
-        m_Loading.Close();
-        if (IsDestroyed)
+        if (IsDestroyed || !m_Loading.IsOpen)
             return;
+        m_Loading.Close();
         m_Results.View.Panels.UpdatePanels(m_Controller.Participants, showPlayerPointsDifference: false);
         m_Results.Open();
     }

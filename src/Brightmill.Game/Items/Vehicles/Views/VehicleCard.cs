@@ -27,5 +27,6 @@ public static class VehicleCard
             () => tap(vehicle)
         );
         card.SetNew(isShop && vehicle.Price <= 0);
+        card.ShowOffer(vehicle.CardImage, vehicle.RaysColor);
     }
 }
