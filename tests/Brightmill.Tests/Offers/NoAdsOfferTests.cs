@@ -12,6 +12,20 @@ public sealed class NoAdsOfferTests
     private static PlayerOptions Running() => new() { HasOffers = true, Prepare = OfferTables.RunNoAds };
 
     [Fact]
+    public void Its_wait_for_the_tutorial_ends_with_the_controller()
+    {
+        using var player = new Player(new() { HasOffers = true, IsGuided = true });
+        var controller = player.Get<NoAdsOfferController>();
+        Routine wait = controller.TutorialWait!;
+        player.Wait(2);
+        Assert.False(wait.IsDone);
+
+        controller.Destroy();
+        player.Wait(2);
+        Assert.True(wait.IsDone);
+    }
+
+    [Fact]
     public void The_shipped_offer_stays_dormant_with_its_buttons_hidden()
     {
         using var player = new Player(new() { HasOffers = true });

@@ -43,7 +43,7 @@ public sealed class OfferRotationTests : IDisposable
     {
         RotationOffer wasted = Offer(3);
         wasted.Status = OfferStatus.Wasted;
-        // A round of the three takes 16,200 s; a year and 1,000 s later the fourth slot of a round runs.
+        // A round of the three takes 16,200 s; a year and 1,000 s later the third slot of a round has run for 1,000 s.
         long start = OfferClock.Now - (365L * 86400 + 1000) * Second;
         MainOfferPriorityService rotation = Start(1, start, Offer(1), wasted, Offer(7));
 

@@ -138,6 +138,38 @@ public sealed class ThemedOfferTests
     }
 
     [Fact]
+    public void A_bought_card_stays_owned_but_no_longer_opens_the_offer_and_an_ended_one_leaves_the_list()
+    {
+        using var player = new Player(Options());
+        RaiseClicker(player, FirstLevel);
+        player.Back();
+        player.Press("main_card");
+        OfferCardView card = player.Find<OfferCardView>(view => view.Card.GetID() == CardId);
+        player.Press(card.OfferButton);
+        player.Press("store/free", player.Find<ThemedOfferPopup>());
+
+        // The button is hidden for an owned card; a stray click must not reopen a sold bundle either.
+        card.OfferButton.Click();
+        player.Settle();
+        Assert.False(player.Sees<ThemedOfferPopup>());
+        Assert.Contains(
+            player.App.Display.Root.FindAll<OfferCardView>(true),
+            view => view.Card.GetID() == CardId
+        );
+
+        using var other = new Player(Options());
+        RaiseClicker(other, FirstLevel);
+        long end = other.Saved<PossibilitiesOfferData>().OfferEndDate;
+        other.Back();
+        other.Play(TimeSpan.FromSeconds(OfferClock.SecondsUntil(end) + 5));
+        other.Press("main_card");
+        Assert.DoesNotContain(
+            other.App.Display.Root.FindAll<OfferCardView>(true),
+            view => view.Card.GetID() == CardId
+        );
+    }
+
+    [Fact]
     public void At_its_end_it_hides_and_the_next_offer_comes_after_the_pause()
     {
         using var player = new Player(Options());

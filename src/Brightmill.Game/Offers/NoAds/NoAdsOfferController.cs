@@ -114,8 +114,10 @@ public sealed class NoAdsOfferController(NoAdsButtonView? buttonView, NoAdsButto
             HideOfferUi();
     }
 
-    // On this controller rather than a global host, so that it ends with the scene.
-    protected override void OnIniting() => StartRoutine(WaitForTutorial());
+    /// <summary>The wait for the first tutorial's end; it runs on this controller, so that it ends with the scene.</summary>
+    internal Routine? TutorialWait { get; private set; }
+
+    protected override void OnIniting() => TutorialWait = StartRoutine(WaitForTutorial());
 
     protected override void OnDestroyed()
     {

@@ -18,7 +18,7 @@ namespace Brightmill.Game.Offers.Themed.Views;
 public sealed class ThemedOfferPopup : Dialog
 {
     private const float BackdropHeight = 132;
-    private const float PictureWidth = 92;
+    private const float PictureWidth = 124;
 
     private readonly CachedImage m_Backdrop = new() { Height = BackdropHeight, Corners = Radius.Card };
     private readonly Label m_Timer = Texts.Value().Colored(Theme.Text);
