@@ -102,7 +102,7 @@ public sealed partial class RandomPlayer
         m_Player.Crash(away);
         Compare(
             "The save came back changed",
-            left,
+            left.WithoutExpiredJoinRequests(UnixTime.Now),
             m_LoadedSave!,
             worldMoves: Math.Abs(away.TotalSeconds) >= 1
         );

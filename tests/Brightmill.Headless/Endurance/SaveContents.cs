@@ -1,4 +1,6 @@
 using System.Text.RegularExpressions;
+using Brightmill.Game.AllianceWorld;
+using Brightmill.Game.AllianceWorld.Server;
 using Brightmill.Game.Persistence.Save;
 using Newtonsoft.Json.Linq;
 
@@ -25,6 +27,16 @@ public sealed class SaveContents(ObjectRepositoriesContainer save)
         @"^(BusinessesData\..*\.m_)Current(Deposit|Credit)Percent$"
     );
 
+    // An achievement's start-up check raises what it keeps to the game's state, which the live count leaves
+    // behind once the achievement is done, and which a boost moves without the upgrade that the bank's record
+    // waits for. So a start may raise these, never lower them, count no more businesses than are saved, and keep
+    // no level above that of a saved business of the name. Anything else kept is counted live.
+    private static readonly Regex s_RaisedByTheStart = new(
+        @"^AchievementsData\.m_(CreatedBusinesses|HighestBankIncome|BusinessesGrades\.(?<name>\w+))$"
+    );
+    private const string CreatedBusinesses = "AchievementsData.m_CreatedBusinesses";
+    private static readonly Regex s_BusinessRecord = new(@"^BusinessesData\.m_Businesses\[(\d+)\]\.");
+
     // The contest reads its calendar once a start, so a start may note an event that ended since the last one.
     private const string EndedContestEvents = "StockCompetitionData.m_EndedEvents[";
 
@@ -43,6 +55,50 @@ public sealed class SaveContents(ObjectRepositoriesContainer save)
         from value in JObject.Parse(record.Text!).Descendants().OfType<JValue>()
         select ($"{record.Key}.{value.Path}", value.ToString(Newtonsoft.Json.Formatting.None))
     ).ToDictionary();
+
+    /// <summary>
+    /// This save as the server finds it at a start, which drops the requests to closed alliances that waited
+    /// too long.
+    /// </summary>
+    public SaveContents WithoutExpiredJoinRequests(long now) =>
+        new(
+            save with
+            {
+                ObjectRepositories =
+                [
+                    .. save.ObjectRepositories!.Select(record =>
+                        record?.Key == nameof(FakeAllianceServerData)
+                            ? record with
+                            {
+                                Text = WithoutExpiredJoinRequests(record.Text!, now),
+                            }
+                            : record
+                    ),
+                ],
+            }
+        );
+
+    private static string WithoutExpiredJoinRequests(string world, long now)
+    {
+        JObject node = JObject.Parse(world);
+        foreach (JToken alliance in node["m_Alliances"] ?? new JArray())
+        {
+            if (
+                alliance["type"]?.Value<int>() != (int)AllianceType.Closed
+                || alliance["requests"] is not JArray requests
+            )
+                continue;
+            foreach (JToken request in requests.ToList())
+            {
+                if (
+                    request["m_Status"]?.Value<int>() == (int)RequestStatus.Pending
+                    && now - request["m_Date"]?.Value<long>() > FakeAllianceServer.JoinRequestLifetime
+                )
+                    request.Remove();
+            }
+        }
+        return node.ToString(Newtonsoft.Json.Formatting.None);
+    }
 
     public IEnumerable<string> Paths =>
         m_Values.Keys.Where(path => !s_ClearedByTheStart.Any(path.StartsWith));
@@ -63,15 +119,46 @@ public sealed class SaveContents(ObjectRepositoriesContainer save)
         where !worldMoves || !s_AllianceWorld.Any(node => path.StartsWith(node, StringComparison.Ordinal))
         let before = m_Values.GetValueOrDefault(path, "nothing")
         let after = other.m_Values.GetValueOrDefault(path, "nothing")
-        where before != after && !(isStart && other.IsSetByTheStart(path, after))
+        where before != after && !(isStart && other.IsSetByTheStart(path, before, after))
         where
             !worldMoves
             || before != "nothing"
             || !path.StartsWith(EndedContestEvents, StringComparison.Ordinal)
         select $"{path}: {before} -> {after}";
 
-    private bool IsSetByTheStart(string path, string value) =>
+    private bool IsSetByTheStart(string path, string before, string value) =>
         s_OfferedCoins.IsMatch(path)
+        || s_RaisedByTheStart.Match(path) is { Success: true } raised
+            && Number(value) > Number(before)
+            && (path != CreatedBusinesses || Number(value) <= BusinessCount)
+            && (
+                raised.Groups["name"] is not { Success: true } name
+                || Number(value) <= HighestLevel(name.Value)
+            )
         || s_CurrentPercent.Match(path) is { Success: true } current
             && m_Values.GetValueOrDefault($"{current.Groups[1]}{current.Groups[2]}Percent") == value;
+
+    private int BusinessCount =>
+        m_Values
+            .Keys.Select(path => s_BusinessRecord.Match(path))
+            .Where(match => match.Success)
+            .Select(match => match.Groups[1].Value)
+            .Distinct()
+            .Count();
+
+    private BigInteger? HighestLevel(string name) =>
+        m_Values
+            .Where(pair =>
+                s_BusinessRecord.IsMatch(pair.Key)
+                && pair.Key.EndsWith(".m_Name")
+                && pair.Value == $"\"{name}\""
+            )
+            .Select(pair => Number(m_Values.GetValueOrDefault(pair.Key[..^"m_Name".Length] + "m_Level", "")))
+            .Max();
+
+    // The bank's record is a big integer kept as its bytes.
+    private static BigInteger? Number(string value) =>
+        value.StartsWith('"') ? new BigInteger(Convert.FromBase64String(value.Trim('"')))
+        : BigInteger.TryParse(value, out BigInteger number) ? number
+        : null;
 }

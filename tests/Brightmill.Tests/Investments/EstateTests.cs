@@ -5,6 +5,7 @@ using Brightmill.Game.Investments.RealEstate;
 using Brightmill.Game.Investments.RealEstate.Views;
 using Brightmill.Game.Investments.Views;
 using Brightmill.Game.Platform.CloudSave;
+using Brightmill.Game.Progression.Achievements;
 using Brightmill.Game.Ui.Badges;
 
 namespace Brightmill.Tests.Investments;
@@ -23,7 +24,11 @@ public sealed class EstateTests : IDisposable
             { "id": 2, "name_key": "estate/upgrade/pool", "coefficient": 2 } ] } ] }
         """;
 
-    private readonly PlayerOptions m_Options = new() { Tables = { ["EstateConfig"] = Table } };
+    private readonly PlayerOptions m_Options = new()
+    {
+        HasAchievements = true,
+        Tables = { ["EstateConfig"] = Table },
+    };
     private readonly Player m_Player;
 
     public EstateTests()
@@ -251,6 +256,26 @@ public sealed class EstateTests : IDisposable
         Assert.Equal((0, 0, 0), Counts());
         Assert.Equal(0, Estate.GetIncome());
         Assert.Equal(1, Estate.GetTotalIncomeMultiplier());
+    }
+
+    // A change of language builds the scene again and turns the order of the purchase's listeners; the
+    // achievements must still count the purchase and its upgrade.
+    [Fact]
+    public void A_purchase_after_a_change_of_language_counts_for_the_estate_achievements()
+    {
+        m_Player.OpenSettings("settings_language");
+        m_Player.Press("Русский");
+        m_Player.WaitForCore();
+        OpenTab();
+        Dollars.AddLong(CottagePrice + GardenPrice);
+        BuyCottage();
+        EventManager.Trigger<EstateUpgradeSignal, UpgradeBuyEntity>(new(Cottage, Cottage.Upgrades[0]));
+
+        Dictionary<string, int> kept = m_Player.Saved<AchievementsData>().BusinessesGrades;
+        Assert.Equal(
+            (1, 1, 1, 1),
+            (Counts().Active, Counts().Grades, kept["BoughtEstate"], kept["UpgradeEstate"])
+        );
     }
 
     private (int Bought, int Active, int Grades) Counts() =>

@@ -16,7 +16,7 @@ public sealed class BotAddedToClosedAllianceSignal;
 [IgnoreOtherStages]
 public sealed class FakeAllianceServer : StagedController
 {
-    private const long JoinRequestLifetime = 604800;
+    public const long JoinRequestLifetime = 604800;
 
     private readonly object m_SecondWait = Yield.RealSeconds(1);
     private readonly IReadOnlyList<(string Path, IFakeRequest Handler)> m_Requests = AllianceRoutes.Create();

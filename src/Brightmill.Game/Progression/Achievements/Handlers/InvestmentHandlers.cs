@@ -77,6 +77,9 @@ public sealed class BoughtEstateAchievementHandler : AchievementHandler
         : base(id, grade, Thresholds(15, 50, 108), sources, "BoughtEstate")
     {
         Listen<EstateBuySignal, EstateDto>(_ => OnEstateBuy());
+        // A rebuilt scene may subscribe this before the estates, which then buy after it has counted; the
+        // estates' recount after every change of owner brings the purchase.
+        Listen<EstateIncomeUpdateSignal, EstateIncomeUpdateEntity>(_ => OnEstateBuy());
         RaiseKept(Sources.Estates.GetActiveEstatesCount());
         RiseSilently(GradeOf(Kept));
     }
@@ -100,6 +103,8 @@ public sealed class EstateUpgradeAchievementHandler : AchievementHandler
         : base(id, grade, Thresholds(100, 300, 500), sources, "UpgradeEstate")
     {
         Listen<EstateUpgradeSignal, UpgradeBuyEntity>(_ => OnEstateUpgrade());
+        // As for purchases: the estates' recount follows the upgrade whatever the order of listeners.
+        Listen<EstateIncomeUpdateSignal, EstateIncomeUpdateEntity>(_ => OnEstateUpgrade());
         RaiseKept(Sources.Estates.GetActiveGradesCount());
         RiseSilently(GradeOf(Kept));
     }
