@@ -84,4 +84,20 @@ public sealed class AssetLoaderTests : IDisposable
             return m_Loader.IsAssetLoad("view");
         }
     }
+
+    [Fact]
+    public void AnAssetMarkedUnderALiveInstanceStaysUntilTheSceneClearsIt()
+    {
+        Column shown = m_Loader.InstantiateSync<Column>("view", m_Sandbox.Scene)!;
+        m_Loader.UnloadAsset("view");
+        m_Sandbox.Wait(11, frameSeconds: 1);
+        m_Loader.UnloadUnusedAssets();
+        Assert.True(m_Loader.IsAssetLoad("view"));
+
+        m_Loader.ClearAllObjectsByContext(typeof(SceneResourceContext));
+        m_Sandbox.Wait(11, frameSeconds: 1);
+        m_Loader.UnloadUnusedAssets();
+
+        Assert.Equal((true, false), (shown.IsDestroyed, m_Loader.IsAssetLoad("view")));
+    }
 }

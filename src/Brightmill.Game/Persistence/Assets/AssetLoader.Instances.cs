@@ -83,7 +83,21 @@ public sealed partial class AssetLoader
     public void ClearAllObjectsByContext(Type context) =>
         m_ContextUnloader.ClearAllObjectsByContext(context, this);
 
-    public void UnloadUnusedAssets() => unloadStrategy.UnloadUnused(m_CachedAssets);
+    public void UnloadUnusedAssets()
+    {
+        // An asset marked while instances of it live keeps its template until the last of them is unloaded, which
+        // marks it again: released earlier, the scene's clearing would find the instances without it.
+        foreach ((StringKeyEvaluator key, HashSet<Node> instances) in m_InstantiateObjects)
+        {
+            if (
+                instances.Count > 0
+                && m_CachedAssets.TryGetValue(key, out AssetHolder? holder)
+                && holder.IsMarkedToUnload
+            )
+                holder.Use();
+        }
+        unloadStrategy.UnloadUnused(m_CachedAssets);
+    }
 
     private T? Clone<T>(
         StringKeyEvaluator key,
