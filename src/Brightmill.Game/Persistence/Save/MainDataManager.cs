@@ -60,8 +60,17 @@ public sealed class MainDataManager : IDataManager, IDataResetter
         IsLoad = true;
         // The first snapshot would otherwise pay for compiling every node's serialization on the main thread.
         m_Writer.Run(m_Table.WarmUp(WarmUpPasses));
-        // Only the live features can compile their own part of a snapshot, once they have started.
-        m_EventManager.Subscribe<CoreLoadedSignal>(this, () => m_Table.Prepare());
+        // Only the live features can compile their own part of a snapshot, once they have started, and only
+        // their live nodes hold what the saved texts may lack (a table the feature keeps in its node, a world
+        // that grew on the way in): one snapshot now, and copies of it for the writer to warm up on.
+        m_EventManager.Subscribe<CoreLoadedSignal>(
+            this,
+            () =>
+            {
+                m_Table.Snapshot();
+                m_Writer.Run(m_Table.WarmUp(WarmUpPasses));
+            }
+        );
         StartStepWatch.Failed += Freeze;
         GlobalCoroutineProvider.DoCoroutine(SaveLoop());
     }

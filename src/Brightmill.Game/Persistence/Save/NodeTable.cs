@@ -82,16 +82,6 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
             });
     }
 
-    /// <summary>Readies every node as a snapshot does, and writes nothing.</summary>
-    public void Prepare()
-    {
-        foreach ((string key, IData node) in m_DataNodes)
-        {
-            if (!Frozen.Contains(key))
-                Log.Guard(node.BeforeSerialize);
-        }
-    }
-
     /// <summary>
     /// A node that cannot be written keeps its last good text. The nodes are turned into text side by side on
     /// several cores while the main thread waits, so that nothing changes them meanwhile.
