@@ -104,9 +104,15 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
         }
         var texts = new string?[ready.Count];
         var logs = new List<LogEntry>[ready.Count];
-        Parallel.For(
-            0,
-            ready.Count,
+        // The longest first, so that the wait does not end with one core writing a long node alone.
+        int[] longestFirst =
+        [
+            .. Enumerable
+                .Range(0, ready.Count)
+                .OrderByDescending(i => m_LastGood.GetData(ready[i].Key)?.Length ?? 0),
+        ];
+        Parallel.ForEach(
+            longestFirst,
             i => logs[i] = Log.Kept(() => texts[i] = serializer.Save(ready[i].Value))
         );
         for (int i = 0; i < ready.Count; i++)
