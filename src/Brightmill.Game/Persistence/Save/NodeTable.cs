@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Brightmill.Game.Persistence.Save.Serialization;
 
 namespace Brightmill.Game.Persistence.Save;
@@ -104,7 +105,8 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
         }
         var texts = new string?[ready.Count];
         var logs = new List<LogEntry>[ready.Count];
-        // The longest first, so that the wait does not end with one core writing a long node alone.
+        // The longest first and one at a time, so that no core is handed several long nodes, and the wait does
+        // not end with one core writing a long node alone.
         int[] longestFirst =
         [
             .. Enumerable
@@ -112,7 +114,7 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
                 .OrderByDescending(i => m_LastGood.GetData(ready[i].Key)?.Length ?? 0),
         ];
         Parallel.ForEach(
-            longestFirst,
+            Partitioner.Create(longestFirst, EnumerablePartitionerOptions.NoBuffering),
             i => logs[i] = Log.Kept(() => texts[i] = serializer.Save(ready[i].Value))
         );
         for (int i = 0; i < ready.Count; i++)
