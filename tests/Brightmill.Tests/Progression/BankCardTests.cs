@@ -25,6 +25,9 @@ public sealed class BankCardTests
         player.Wait(0.5);
         Assert.True(player.Sees("A new card is yours: Copper"));
         Assert.True(player.Get<MainCardView>().Badge.IsNewAlertActive);
+        // The card heads the page, where the page's edge would cut a badge on its corner.
+        Badge marker = player.Get<MainCardView>().Badge.NewAlert!;
+        Assert.Equal(marker.CanvasArea, marker.VisibleArea);
 
         player.Press("main_card");
         player.Press("card_2");
