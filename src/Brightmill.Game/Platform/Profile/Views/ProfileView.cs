@@ -14,6 +14,7 @@ public sealed class ProfileView : Page
     private const long ShortFormFromCents = 100_000_000;
     private const float EmblemSize = 96;
 
+    private readonly Label m_Holder = Texts.Title("card_holder");
     private readonly Label m_Total = Texts.Hero().Colored(Theme.Gain);
     private readonly Label[] m_State = [.. Enumerable.Range(0, 7).Select(_ => Texts.Value())];
     private readonly Label[] m_Counts = [.. Enumerable.Range(0, 5).Select(_ => Texts.Value())];
@@ -46,7 +47,7 @@ public sealed class ProfileView : Page
                 new Row(Space.Large)
                 {
                     new Image(new MillEmblem()).Sized(EmblemSize),
-                    new Column(Space.Tiny) { Texts.Title("card_holder"), Texts.Caption("profile_role") }
+                    new Column(Space.Tiny) { m_Holder, Texts.Caption("profile_role") }
                         .Aligned(y: Align.Center)
                         .Grow(),
                 },
@@ -103,6 +104,10 @@ public sealed class ProfileView : Page
     public MainItemSlot MainApartment => m_MainApartment;
 
     public void Init(Action openSettings) => m_SettingsButton.Clicked += openSettings;
+
+    /// <summary>The name the player gave the card; until then the card's own holder.</summary>
+    public void SetHolder(string name) =>
+        m_Holder.Text = name.Length > 0 ? name : LocalizeStub.Localize("card_holder");
 
     public void SetStateInfo(ProfileStateInfo info)
     {
