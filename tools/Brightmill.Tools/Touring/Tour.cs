@@ -1,5 +1,7 @@
 using System.Reflection;
 using System.Text.RegularExpressions;
+using Brightmill.Game.Progression.Tutorial;
+using Brightmill.Game.Ui.Banners.Views;
 
 namespace Brightmill.Tools.Touring;
 
@@ -98,14 +100,22 @@ public abstract partial class Tour
         }
     }
 
-    // A tour that starts before the game has a balance gets the money as soon as it has one.
+    // A tour that starts before the game has a balance, or in the first minutes' guide, which no rich player
+    // meets, gets the money as soon as it has one and the guide is over.
     private void GiveMoney()
     {
-        if (m_Money == 0 || !Player.IsCoreLoaded)
+        if (
+            m_Money == 0
+            || !Player.IsCoreLoaded
+            || !Player.Get<ITutorialController>().IsTutorialCompleted(TutorialConstants.StartTutorialKey)
+        )
             return;
         Player.Dollars.Add(m_Money);
         m_Money = 0;
         Player.Settle();
+        // The achievements for such a balance announce themselves; they would hide the tour's first screens.
+        for (int i = 0; i < 60 && Player.Sees<PushPopupView>(); i++)
+            Player.Wait(0.5);
     }
 
     private string Unique(string name)
