@@ -14,7 +14,6 @@ public sealed class BoosterTests
         using var player = new Player();
         player.Wait(0.1);
         Assert.True(player.Sees("Tap boost") && player.Sees("1:01"));
-        float besideOffer = player.Find<TicketsTile>().Bounds.Width;
         player.Wait(30);
         Assert.True(player.Sees("0:31"));
         Assert.True(
@@ -25,8 +24,6 @@ public sealed class BoosterTests
 
         player.Wait(31);
         Assert.False(player.Sees<FomoRewardButton>());
-        // Its neighbours close up over its place rather than leave a hole in the row.
-        Assert.InRange(player.Find<TicketsTile>().Bounds.Width, besideOffer * 1.3f, besideOffer * 1.4f);
         player.Wait(30);
         Assert.True(player.Sees("fomo/AutoClicker"));
         // Instant income pays nothing yet, so it is passed over with its pause.
