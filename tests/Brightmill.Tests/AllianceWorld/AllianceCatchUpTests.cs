@@ -218,6 +218,42 @@ public sealed class AllianceCatchUpTests : IDisposable
         Assert.Equal(1, alliance.Count);
     }
 
+    [Fact]
+    public void AlliancesGrownToTheDeletionLevelGoWithTheirBotsAndNothingElse()
+    {
+        // The shipped table deletes bot alliances at level 14.
+        List<Alliance> grown = [.. World.Alliances.Take(2)];
+        foreach (Alliance alliance in grown)
+        {
+            while (alliance.Level < 14)
+                alliance.EndUpgrade();
+            Bots.AllianceBotLeaveTimes[alliance.AllianceId!] = UnixTime.Now;
+        }
+        HashSet<string?> gone =
+        [
+            .. grown.SelectMany(alliance => alliance.Members).Select(m => m.Player!.PlayerId),
+        ];
+        List<Alliance> kept = [.. World.Alliances.Skip(2)];
+        int bots = Bots.Bots.Count;
+        int players = World.Players.Count;
+
+        Controller.CheckAllianceToDelete();
+
+        Assert.Equal(kept, World.Alliances);
+        Assert.Equal(bots - gone.Count, Bots.Bots.Count);
+        Assert.Equal(players - gone.Count, World.Players.Count);
+        Assert.DoesNotContain(World.Players, player => gone.Contains(player.PlayerId));
+        Assert.All(
+            kept.SelectMany(alliance => alliance.Members),
+            member => Assert.Contains(Bots.Bots, bot => ReferenceEquals(bot.Player, member.Player))
+        );
+        Assert.DoesNotContain(
+            grown,
+            alliance => Bots.AllianceBotLeaveTimes.ContainsKey(alliance.AllianceId!)
+        );
+        Assert.Equal(Bots.Bots.Count, Bots.CurrentBotCount);
+    }
+
     private BigInteger Wealth() =>
         World.Alliances.Aggregate(
             BigInteger.Zero,
