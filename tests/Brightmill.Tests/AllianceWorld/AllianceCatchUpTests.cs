@@ -166,6 +166,13 @@ public sealed class AllianceCatchUpTests : IDisposable
 
         Assert.InRange(rich.Level, 2, 1 + levels);
         Assert.Equal((20, false, "999999999999999999"), (top.Level, top.UpgradeInfo.InProgress, top.Money));
+        // Each level climbed is paid once, and the record is the last upgrade's, eight hours a slot.
+        BigInteger paid = Enumerable
+            .Range(1, rich.Level - 1)
+            .Aggregate(BigInteger.Zero, (sum, level) => sum + Controller.Service!.GetUpgradePrice(level));
+        Assert.Equal(BigInteger.Parse("999999999999999999") - paid, rich.MoneyBigInt);
+        Assert.Equal(now - seconds + (rich.Level - 2) * 28800L, rich.UpgradeInfo.StartDate);
+        Assert.False(rich.UpgradeInfo.InProgress);
     }
 
     [Fact]
