@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using System.Runtime;
 using Brightmill.Game.Framework.Startup;
 
 namespace Brightmill.Tools.Bench;
@@ -12,6 +12,12 @@ internal static class AwayBench
 {
     private const double Limit = 50;
     private const int Rounds = 11;
+
+    // A least time needs more trials than a median to settle.
+    private const int StartRounds = 21;
+
+    // More than a start allocates on the full world, about 40 MB.
+    private const long StartBudget = 200L << 20;
 
     // The catch-up's code runs once a trial: enough of them for it to be optimised, as the published build's is.
     private const int WarmUpRounds = 12;
@@ -47,46 +53,54 @@ internal static class AwayBench
         foreach (Figure figure in Rows("Restored after {0} (full world)", restores))
             yield return figure;
 
-        // A start's catch-up: its steps, feature by feature, beyond the same steps on the save just made. A feature
-        // that takes less counts nothing, so the noise of the others' steps can only add to the figure.
-        TimeSpan[] spans = [TimeSpan.Zero, .. s_Absences.Select(absence => absence.Span)];
-        for (int i = 0; i < WarmUpRounds; i++)
-            Array.ForEach(spans, span => world.StartSteps(span));
-        List<Dictionary<string, double>>[] rounds =
+        // A start's catch-up: its steps, feature by feature, beyond the same steps of a start on the save just made,
+        // in processor time of the main thread. Each feature's least time over the trials stands for it, since a
+        // busy machine only adds to a step, and a feature that takes less than on the fresh save counts nothing, so
+        // what noise is left only adds to the figure. Each absence has as many fresh starts beside it as its own.
+        // The returns above warmed the start up.
+        List<Dictionary<string, double>>[] fresh =
         [
-            .. spans.Select(_ => new List<Dictionary<string, double>>()),
+            .. s_Absences.Select(_ => new List<Dictionary<string, double>>()),
         ];
-        for (int round = 0; round < Rounds; round++)
+        List<Dictionary<string, double>>[] aways =
+        [
+            .. s_Absences.Select(_ => new List<Dictionary<string, double>>()),
+        ];
+        for (int round = 0; round < StartRounds; round++)
         {
-            for (int i = 0; i < spans.Length; i++)
-                rounds[i].Add(world.StartSteps(spans[i]));
+            foreach ((int i, (_, TimeSpan span)) in s_Absences.Index())
+            {
+                fresh[i].Add(world.StartSteps(TimeSpan.Zero));
+                aways[i].Add(world.StartSteps(span));
+            }
         }
-        Dictionary<string, double> fresh = Medians(rounds[0]);
         double[] catchUps =
         [
-            .. rounds
-                .Skip(1)
-                .Select(trials =>
-                    Medians(trials).Sum(step => Math.Max(0, step.Value - fresh.GetValueOrDefault(step.Key)))
-                ),
+            .. aways.Select((trials, i) => Beyond(Least(trials), Least(fresh[i])).Values.Sum()),
         ];
         foreach (Figure figure in Rows("Started on a save {0} old, catch-up (full world)", catchUps))
             yield return figure;
     }
 
-    /// <summary>Each feature's median over the trials, a missing step counting as none.</summary>
-    private static Dictionary<string, double> Medians(List<Dictionary<string, double>> trials) =>
+    /// <summary>Each feature's least time over the trials, a missing step counting as none.</summary>
+    private static Dictionary<string, double> Least(List<Dictionary<string, double>> trials) =>
         trials
             .SelectMany(trial => trial.Keys)
             .Distinct()
             .ToDictionary(
                 feature => feature,
-                feature =>
-                    trials
-                        .Select(trial => trial.GetValueOrDefault(feature))
-                        .Order()
-                        .ElementAt(trials.Count / 2)
+                feature => trials.Min(trial => trial.GetValueOrDefault(feature))
             );
+
+    /// <summary>What each feature takes beyond its floor; one that takes less counts nothing.</summary>
+    private static Dictionary<string, double> Beyond(
+        Dictionary<string, double> steps,
+        Dictionary<string, double> floor
+    ) =>
+        steps.ToDictionary(
+            step => step.Key,
+            step => Math.Max(0, step.Value - floor.GetValueOrDefault(step.Key))
+        );
 
     private static IEnumerable<Figure> Rows(string name, double[] times)
     {
@@ -130,7 +144,7 @@ internal static class AwayBench
         public Player Player { get; }
 
         /// <summary>A new application on the save, that long after it was made.</summary>
-        public void Start(TimeSpan away)
+        public void Start(TimeSpan away, long budget = 0)
         {
             Player.App.WaitForBackground();
             Player.App.Dispose();
@@ -138,30 +152,39 @@ internal static class AwayBench
             Copy(m_Copy.FullName, Player.Host.DataFolder);
             Player.Host.UtcNow = m_Saved;
             GC.Collect();
-            Player.Crash(away);
+            // Collections would land in whichever step fills the heap; with room for the whole start there are none.
+            bool isQuiet = budget > 0 && GC.TryStartNoGCRegion(budget);
+            try
+            {
+                Player.Crash(away);
+            }
+            finally
+            {
+                if (isQuiet && GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
+                    GC.EndNoGCRegion();
+            }
         }
 
         /// <summary>The milliseconds of each feature's start steps, each timed from its beginning to its end.</summary>
         public Dictionary<string, double> StartSteps(TimeSpan away)
         {
             var steps = new Dictionary<string, double>();
-            long begun = 0;
+            double begun = 0;
             string feature = "";
             void Stepped(Type? started)
             {
                 if (started is not null)
                 {
                     feature = started.FullName!;
-                    begun = Stopwatch.GetTimestamp();
+                    begun = ThreadTime.Now();
                 }
                 else
-                    steps[feature] =
-                        steps.GetValueOrDefault(feature) + Stopwatch.GetElapsedTime(begun).TotalMilliseconds;
+                    steps[feature] = steps.GetValueOrDefault(feature) + ThreadTime.Now() - begun;
             }
             m_Stepped = Stepped;
             try
             {
-                Start(away);
+                Start(away, StartBudget);
             }
             finally
             {
