@@ -11,6 +11,7 @@ namespace Brightmill.Tools.Bench;
 internal static class AwayBench
 {
     private const double Limit = 50;
+    private const double StartLimit = 1000;
     private const int Rounds = 11;
 
     // A least time needs more trials than a median to settle.
@@ -74,12 +75,20 @@ internal static class AwayBench
                 aways[i].Add(world.StartSteps(span));
             }
         }
-        double[] catchUps =
-        [
-            .. aways.Select((trials, i) => Beyond(Least(trials), Least(fresh[i])).Values.Sum()),
-        ];
-        foreach (Figure figure in Rows("Started on a save {0} old, catch-up (full world)", catchUps))
-            yield return figure;
+        foreach ((int i, List<Dictionary<string, double>> trials) in aways.Index())
+            yield return Figure.Timed(
+                $"Started on a save {s_Absences[i].Name} old, catch-up (full world)",
+                Beyond(Least(trials), Least(fresh[i])).Values.Sum(),
+                Limit
+            );
+        // The catch-up of an hour is next to nothing, so the year is held against the hour's whole start.
+        yield return Figure.Timed(
+            "Started on a save a year old, steps (full world)",
+            Least(aways[^1]).Values.Sum(),
+            StartLimit,
+            "an hour old",
+            Least(aways[0]).Values.Sum()
+        );
     }
 
     /// <summary>Each feature's least time over the trials, a missing step counting as none.</summary>
