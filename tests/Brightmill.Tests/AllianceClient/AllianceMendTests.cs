@@ -187,7 +187,7 @@ public sealed class AllianceMendTests : IDisposable
         m_Game.Press("alliance/tab_settings");
         m_Game.Press("alliance/edit");
         m_Game.Press("alliance/rename");
-        Assert.True(m_Game.Sees("Осталось: 0"));
+        Assert.True(m_Game.Sees("Осталось билетов: 0"));
     }
 }
 
