@@ -152,6 +152,10 @@ public sealed class ThemedOfferTests
         card.OfferButton.Click();
         player.Settle();
         Assert.False(player.Sees<ThemedOfferPopup>());
+        // It says what an owned card says, and no longer the time left of an offer that has gone.
+        List<string> texts = [.. player.Labels(card).Select(label => label.ShownText)];
+        Assert.Contains(LocalizeStub.Localize("card/pick"), texts);
+        Assert.DoesNotContain(texts, text => text.Any(char.IsDigit));
         Assert.Contains(
             player.App.Display.Root.FindAll<OfferCardView>(true),
             view => view.Card.GetID() == CardId

@@ -9,6 +9,7 @@ public sealed class OfferCardView : BaseCardView
         Theme.Boost,
         Sizes.SmallIcon
     );
+    private string m_TimeLeft = "";
 
     public OfferCardView()
     {
@@ -18,17 +19,25 @@ public sealed class OfferCardView : BaseCardView
 
     public Button OfferButton { get; } = Button.Primary("card/offer").Compact();
 
+    private bool IsLocked => State == CardStates.Locked;
+
     public override void UpdateView()
     {
         base.UpdateView();
-        bool isLocked = State == CardStates.Locked;
-        m_Sparkles.SetActive(isLocked);
-        OfferButton.SetActive(isLocked);
+        // Once owned it is no longer on offer: the time left that its offer last showed would mislead.
+        m_Timer.Text = IsLocked ? m_TimeLeft : StateText;
+        m_Sparkles.SetActive(IsLocked);
+        OfferButton.SetActive(IsLocked);
     }
 
     public void SetOnClickAction(Action action) => OfferButton.Clicked += action;
 
     public void RemoveOnClickAction(Action action) => OfferButton.Clicked -= action;
 
-    public void UpdateTimer(string text) => m_Timer.Text = text;
+    public void UpdateTimer(string text)
+    {
+        m_TimeLeft = text;
+        if (IsLocked)
+            m_Timer.Text = text;
+    }
 }
