@@ -3,7 +3,10 @@ using Brightmill.Game.Framework.Time;
 
 namespace Brightmill.Game.Platform.Developer.Views;
 
-/// <summary>Moves game time forward while the game runs, so that timed features can be played to their ends.</summary>
+/// <summary>
+/// Moves game time forward while the game runs, as if the player had been away, so that timed features can be
+/// played to their ends.
+/// </summary>
 public sealed class ClockCheat : Card
 {
     public ClockCheat()
@@ -29,6 +32,16 @@ public sealed class ClockCheat : Card
             change();
             Application.Current.Preferences.Save();
             Show();
+            // Timers count frames, so the jump reaches them as a sleep of the machine would: through the catch-up
+            // that a return to the game runs. Posted, so that it runs outside this click.
+            SynchronizationContext.Current?.Post(
+                _ =>
+                {
+                    Application.Current.SetFocus(false);
+                    Application.Current.SetFocus(true);
+                },
+                null
+            );
         }
 
         void Show() =>

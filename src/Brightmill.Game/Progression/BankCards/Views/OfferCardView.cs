@@ -3,7 +3,7 @@ namespace Brightmill.Game.Progression.BankCards.Views;
 /// <summary>A card that an offer sells, with the offer's time left.</summary>
 public sealed class OfferCardView : BaseCardView
 {
-    private readonly Label m_Timer = Texts.Small().Colored(Theme.Event);
+    private readonly Label m_Timer = Texts.Small();
     private readonly Icon m_Sparkles = new(
         Icons.Of(Material.Icons.MaterialIconKind.AutoAwesome),
         Theme.Boost,
@@ -26,6 +26,7 @@ public sealed class OfferCardView : BaseCardView
         base.UpdateView();
         // Once owned it is no longer on offer: the time left that its offer last showed would mislead.
         m_Timer.Text = IsLocked ? m_TimeLeft : StateText;
+        m_Timer.Color = IsLocked ? Theme.Event : TextStyles.Small.Color;
         m_Sparkles.SetActive(IsLocked);
         OfferButton.SetActive(IsLocked);
     }
