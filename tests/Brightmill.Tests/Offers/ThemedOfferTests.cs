@@ -196,6 +196,26 @@ public sealed class ThemedOfferTests
     }
 
     [Fact]
+    public void The_developer_clock_runs_it_to_its_end_in_a_window_that_stays_open()
+    {
+        using var player = new Player(
+            Options() with
+            {
+                Settings = """{ "developer": { "easyCheats": true } }""",
+            }
+        );
+        RaiseClicker(player, FirstLevel);
+        player.Back();
+
+        // Its timers count frames; the jump must reach them as a return to the game does.
+        player.Press("cheats");
+        player.Press("developer_clock_hour");
+        player.Settle();
+        Assert.Equal(OfferStatus.Wasted, player.Saved<PossibilitiesOfferData>().Status);
+        Assert.False(player.Sees<ThemedOfferPopup>());
+    }
+
+    [Fact]
     public void A_restart_resumes_its_timer()
     {
         using var player = new Player(Options());
