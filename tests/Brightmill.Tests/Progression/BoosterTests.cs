@@ -1,4 +1,5 @@
 using Brightmill.Game.Economy.Clicker;
+using Brightmill.Game.Economy.Income.Views;
 using Brightmill.Game.Progression.Booster;
 using Brightmill.Game.Progression.Booster.Views;
 using Brightmill.Tests.Businesses;
@@ -13,6 +14,7 @@ public sealed class BoosterTests
         using var player = new Player();
         player.Wait(0.1);
         Assert.True(player.Sees("Tap boost") && player.Sees("1:01"));
+        float besideOffer = player.Find<TicketsTile>().Bounds.Width;
         player.Wait(30);
         Assert.True(player.Sees("0:31"));
         Assert.True(
@@ -23,6 +25,8 @@ public sealed class BoosterTests
 
         player.Wait(31);
         Assert.False(player.Sees<FomoRewardButton>());
+        // Its neighbours close up over its place rather than leave a hole in the row.
+        Assert.InRange(player.Find<TicketsTile>().Bounds.Width, besideOffer * 1.3f, besideOffer * 1.4f);
         player.Wait(30);
         Assert.True(player.Sees("fomo/AutoClicker"));
         // Instant income pays nothing yet, so it is passed over with its pause.
@@ -56,6 +60,27 @@ public sealed class BoosterTests
         player.Wait(30);
         player.Press("tab_earn");
         Assert.True(player.Sees("fomo/AutoClicker") && player.Sees("1:00"));
+    }
+
+    [Fact]
+    public void The_coin_and_the_tiles_stay_put_as_boosters_come_and_go()
+    {
+        using var player = new Player();
+        player.Tickets.BuySkipIt(1);
+        var page = player.Get<EarnPage>();
+        var button = player.Get<FomoRewardButton>();
+        player.Wait(0.1);
+        // The tap boost's offer is the tallest: its info takes two lines.
+        Assert.True(player.Sees<FomoRewardButton>());
+        (Rect Coin, Rect Tile) shown = (page.ClickerCircle.CanvasArea, page.AutoClickerButton.CanvasArea);
+        Assert.True(button.CanvasArea.Height >= button.Measure(button.CanvasArea.Width).Y - 0.5f);
+
+        player.Wait(61);
+        Assert.False(player.Sees<FomoRewardButton>());
+        Assert.Equal(shown, (page.ClickerCircle.CanvasArea, page.AutoClickerButton.CanvasArea));
+        player.Wait(30);
+        Assert.True(player.Sees("fomo/AutoClicker"));
+        Assert.Equal(shown, (page.ClickerCircle.CanvasArea, page.AutoClickerButton.CanvasArea));
     }
 
     [Fact]

@@ -81,8 +81,7 @@ public sealed class FomoRewardsController : StagedController
         m_Button = button;
         m_Button.SetActive(false);
         m_Button.Shown += OnButtonShown;
-        // The tap boost keeps its own tile: the rotation offers it only now and then.
-        m_IncomeScreen.FomoPanelHolder?.SetActive(true);
+        ShowTile();
         CreateBoosters();
         BuildSlots();
         if (m_Slots.Sum(slot => slot.TotalTime) <= 0)
@@ -97,7 +96,11 @@ public sealed class FomoRewardsController : StagedController
         this.Listen<QuestsRewardClaimedSignal>(() => m_IncomeScreen.SmallButtonViewHolder?.SetActive(true));
         this.Listen<SkipItValueChangeSignal, int>(m_Button.SetTickets);
         this.Listen<CoreLoadedSignal>(() => StartRoutine(StartRotation()));
-        this.Listen<RewardStatusSignal, bool>(isReady => m_IncomeScreen.FomoPanel?.SetActive(isReady));
+        this.Listen<RewardStatusSignal, bool>(isReady =>
+        {
+            m_IncomeScreen.FomoPanel?.SetActive(isReady);
+            ShowTile();
+        });
     }
 
     protected override void OnDestroyed()
@@ -218,13 +221,13 @@ public sealed class FomoRewardsController : StagedController
                 m_SkipItController.HideConfirmWindow();
                 m_IsConfirmOpened = false;
             }
-            m_Button.SetActive(false);
+            ShowButton(false);
             StartSlotTimer(length);
             return;
         }
         if (!m_Boosters.TryGetValue(slot.Key, out IFomoRewardBooster? booster))
         {
-            m_Button.SetActive(false);
+            ShowButton(false);
             return;
         }
         if (!booster.CanBeShown())
@@ -232,7 +235,7 @@ public sealed class FomoRewardsController : StagedController
             // Nothing to offer now: try again after a pause rather than going round for ever.
             if (skipped + 1 >= m_Slots.Count / 2)
             {
-                m_Button.SetActive(false);
+                ShowButton(false);
                 m_SlotTimer = StartRoutine(Retry(Math.Max(1, m_Config!.Delay)));
                 return;
             }
@@ -254,7 +257,7 @@ public sealed class FomoRewardsController : StagedController
             )
         );
         m_Button.SetTickets(m_SkipItController.Count);
-        m_Button.SetActive(true);
+        ShowButton(true);
         StartSlotTimer(length);
     }
 
@@ -341,13 +344,25 @@ public sealed class FomoRewardsController : StagedController
         booster.Activate();
     }
 
+    private void ShowButton(bool isShown)
+    {
+        m_Button.SetActive(isShown);
+        ShowTile();
+    }
+
+    // The tile takes room in its row only while it shows something, so that the row has no hole between offers.
+    private void ShowTile() =>
+        m_IncomeScreen.FomoPanelHolder?.SetActive(
+            m_Button.ActiveSelf && m_IncomeScreen.FomoPanel?.ActiveSelf != false
+        );
+
     private void OnBoosterStarted()
     {
         if (!IsOn)
             return;
         StopSlotTimer();
         m_IsBoosterRunning = true;
-        m_Button.SetActive(true);
+        ShowButton(true);
         m_Button.SetTimerState();
     }
 
