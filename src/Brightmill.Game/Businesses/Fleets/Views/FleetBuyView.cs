@@ -27,11 +27,16 @@ public abstract class FleetBuyView : FullWindow, IBusinessView
     private DollarCurrencyController? m_Dollars;
     private FleetCarConfig? m_Chosen;
 
-    protected FleetBuyView()
+    /// <param name="wording">The prefix of the texts that name the vehicles, see <see cref="FleetWording"/>.</param>
+    protected FleetBuyView(string wording)
         : base("fleet/showroom")
     {
         AddAction(new BalancePill());
-        Body = new Column(Space.Medium) { Texts.Caption("fleet/showroom_hint").Wrapped(), m_Rows };
+        Body = new Column(Space.Medium)
+        {
+            Texts.Caption(FleetWording.Key(wording, "showroom_hint")).Wrapped(),
+            m_Rows,
+        };
         m_BuyPanel = new Column(Space.Medium)
         {
             m_Title,

@@ -20,16 +20,18 @@ public abstract class FleetCarsView : FullWindow, IBusinessView
         "fleet/sort/profit_down",
         "fleet/sort/profit_up"
     );
-    private readonly EmptyState m_Empty = new(
-        Icons.Of(Material.Icons.MaterialIconKind.Garage),
-        "fleet/empty",
-        "fleet/empty_hint"
-    );
+    private readonly EmptyState m_Empty;
     private IReadOnlyList<FleetCar> m_Cars = [];
 
-    protected FleetCarsView()
+    /// <param name="wording">The prefix of the texts that name the vehicles, see <see cref="FleetWording"/>.</param>
+    protected FleetCarsView(string wording)
         : base("fleet/garage")
     {
+        m_Empty = new(
+            Icons.Of(Material.Icons.MaterialIconKind.Garage),
+            FleetWording.Key(wording, "empty"),
+            FleetWording.Key(wording, "empty_hint")
+        );
         Rows = new PooledList<FleetCar, FleetCarPanel>(
             CreatePanel,
             (row, car) => row.SetData(car),
