@@ -23,15 +23,11 @@ public abstract class FleetCarsView : FullWindow, IBusinessView
     private readonly EmptyState m_Empty;
     private IReadOnlyList<FleetCar> m_Cars = [];
 
-    /// <param name="wording">The prefix of the texts that name the vehicles, see <see cref="FleetWording"/>.</param>
-    protected FleetCarsView(string wording)
+    /// <param name="wording">The texts that name the vehicles.</param>
+    protected FleetCarsView(FleetWording wording)
         : base("fleet/garage")
     {
-        m_Empty = new(
-            Icons.Of(Material.Icons.MaterialIconKind.Garage),
-            FleetWording.Key(wording, "empty"),
-            FleetWording.Key(wording, "empty_hint")
-        );
+        m_Empty = new(Icons.Of(Material.Icons.MaterialIconKind.Garage), wording.Empty, wording.EmptyHint);
         Rows = new PooledList<FleetCar, FleetCarPanel>(
             CreatePanel,
             (row, car) => row.SetData(car),

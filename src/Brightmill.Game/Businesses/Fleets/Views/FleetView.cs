@@ -21,19 +21,17 @@ public abstract class FleetView : BusinessMainView
     private readonly Label m_FullNotice;
 
     /// <param name="helpKey">The help page.</param>
-    /// <param name="wording">The prefix of the texts that name the vehicles, see <see cref="FleetWording"/>.</param>
-    protected FleetView(string helpKey, string wording)
+    /// <param name="wording">The texts that name the vehicles.</param>
+    protected FleetView(string helpKey, FleetWording wording)
         : base(helpKey)
     {
-        m_Cars = new(FleetWording.Key(wording, "vehicles"));
-        m_BuyCarButton = Button
-            .Primary(FleetWording.Key(wording, "buy_car"), Icons.Add)
-            .Named("fleet/buy_car");
-        m_FullNotice = Texts.Caption(FleetWording.Key(wording, "full")).Wrapped();
+        m_Cars = new(wording.Count);
+        m_BuyCarButton = Button.Primary(wording.Buy, Icons.Add).Named("fleet/buy_car");
+        m_FullNotice = Texts.Caption(wording.Full).Wrapped();
         m_UpgradePanel = new Column(Space.Small)
         {
             new SectionHeader("fleet/upgrades"),
-            Texts.Caption(FleetWording.Key(wording, "upgrades_hint")).Wrapped(),
+            Texts.Caption(wording.UpgradesHint).Wrapped(),
             m_UpgradeButtons,
         };
         Body = new Column(Space.Medium)
