@@ -81,7 +81,8 @@ public sealed class FomoRewardsController : StagedController
         m_Button = button;
         m_Button.SetActive(false);
         m_Button.Shown += OnButtonShown;
-        ShowTile();
+        // The tap boost keeps its own tile: the rotation offers it only now and then.
+        m_IncomeScreen.FomoPanelHolder?.SetActive(true);
         CreateBoosters();
         BuildSlots();
         if (m_Slots.Sum(slot => slot.TotalTime) <= 0)
@@ -96,11 +97,7 @@ public sealed class FomoRewardsController : StagedController
         this.Listen<QuestsRewardClaimedSignal>(() => m_IncomeScreen.SmallButtonViewHolder?.SetActive(true));
         this.Listen<SkipItValueChangeSignal, int>(m_Button.SetTickets);
         this.Listen<CoreLoadedSignal>(() => StartRoutine(StartRotation()));
-        this.Listen<RewardStatusSignal, bool>(isReady =>
-        {
-            m_IncomeScreen.FomoPanel?.SetActive(isReady);
-            ShowTile();
-        });
+        this.Listen<RewardStatusSignal, bool>(isReady => m_IncomeScreen.FomoPanel?.SetActive(isReady));
     }
 
     protected override void OnDestroyed()
@@ -221,13 +218,13 @@ public sealed class FomoRewardsController : StagedController
                 m_SkipItController.HideConfirmWindow();
                 m_IsConfirmOpened = false;
             }
-            ShowButton(false);
+            m_Button.SetActive(false);
             StartSlotTimer(length);
             return;
         }
         if (!m_Boosters.TryGetValue(slot.Key, out IFomoRewardBooster? booster))
         {
-            ShowButton(false);
+            m_Button.SetActive(false);
             return;
         }
         if (!booster.CanBeShown())
@@ -235,7 +232,7 @@ public sealed class FomoRewardsController : StagedController
             // Nothing to offer now: try again after a pause rather than going round for ever.
             if (skipped + 1 >= m_Slots.Count / 2)
             {
-                ShowButton(false);
+                m_Button.SetActive(false);
                 m_SlotTimer = StartRoutine(Retry(Math.Max(1, m_Config!.Delay)));
                 return;
             }
@@ -257,7 +254,7 @@ public sealed class FomoRewardsController : StagedController
             )
         );
         m_Button.SetTickets(m_SkipItController.Count);
-        ShowButton(true);
+        m_Button.SetActive(true);
         StartSlotTimer(length);
     }
 
@@ -344,25 +341,13 @@ public sealed class FomoRewardsController : StagedController
         booster.Activate();
     }
 
-    private void ShowButton(bool isShown)
-    {
-        m_Button.SetActive(isShown);
-        ShowTile();
-    }
-
-    // The tile takes room in its row only while it shows something, so that the row has no hole between offers.
-    private void ShowTile() =>
-        m_IncomeScreen.FomoPanelHolder?.SetActive(
-            m_Button.ActiveSelf && m_IncomeScreen.FomoPanel?.ActiveSelf != false
-        );
-
     private void OnBoosterStarted()
     {
         if (!IsOn)
             return;
         StopSlotTimer();
         m_IsBoosterRunning = true;
-        ShowButton(true);
+        m_Button.SetActive(true);
         m_Button.SetTimerState();
     }
 
@@ -385,7 +370,7 @@ public sealed class FomoRewardsController : StagedController
     }
 
     private string TapValueText() =>
-        $"{DollarStringFormatter.Format(m_ClickerController.GetClickValue())} {LocalizeStub.Localize("per_click")}";
+        $"{DollarStringFormatter.Format(m_ClickerController.GetTapIncome())} {LocalizeStub.Localize("per_click")}";
 
     /// <summary>Rounded up, so that a minute's slot starts at 1:01 and ends at 0:01.</summary>
     internal static string FormatTime(float seconds)
