@@ -174,7 +174,7 @@ public sealed class BoosterTests
 
         clicker.SetIncomeMultiplier("perk", 1.1f);
         player.Frames();
-        Assert.True(player.Sees($"{Dollars(330)} per tap for 30 s", button));
+        Assert.True(player.Sees($"{Dollars(330)} per tap for\u00a030\u00a0s", button));
 
         player.Press("fomo_reward");
         player.Press("skipit/confirm_yes");
