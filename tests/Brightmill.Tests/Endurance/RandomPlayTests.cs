@@ -13,6 +13,6 @@ public sealed class RandomPlayTests
 
         player.Play(actions: 600);
 
-        Assert.True(player.SeenWindows.Count >= 5, "The player got nowhere.");
+        Assert.True(player.WindowOpenings.Count >= 5, "The player got nowhere.");
     }
 }
