@@ -33,6 +33,7 @@ public sealed partial class RandomPlayer
             (60, Wait),
             (30, Draw),
             (25, GoToMainScreen),
+            (40, Revisit),
             (20, Minimise),
             (5, Sleep),
             (10, Windfall),
@@ -141,9 +142,18 @@ public sealed partial class RandomPlayer
     private void NoteOpenWindows()
     {
         HashSet<WindowView> open = [.. m_Player.App.Display.Root.FindAll<WindowView>()];
-        foreach (WindowView view in open.Except(m_OpenWindows))
-            WindowOpenings[view.GetType()] = WindowOpenings.GetValueOrDefault(view.GetType()) + 1;
-        m_OpenWindows = open;
+        List<WindowView> opened = [.. open.Except(m_OpenWindows)];
+        NoteRoutes(open, opened);
+        foreach (Type window in opened.Select(view => view.GetType()))
+        {
+            WindowOpenings[window] = WindowOpenings.GetValueOrDefault(window) + 1;
+            if (m_LastClick is null)
+                continue;
+            if (!m_Opened.TryGetValue(m_LastClick, out HashSet<Type>? windows))
+                m_Opened[m_LastClick] = windows = [];
+            windows.Add(window);
+        }
+        (m_OpenWindows, m_LastClick) = (open, null);
     }
 
     /// <summary>Often too short for a window to finish moving or a scene to finish loading.</summary>

@@ -6,6 +6,7 @@ public sealed class RandomPlayTests
 {
     [Theory]
     [InlineData(1)]
+    [InlineData(4)]
     [InlineData(6)]
     public void RandomPlayBreaksNothing(int seed)
     {
