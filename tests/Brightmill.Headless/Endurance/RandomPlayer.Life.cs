@@ -1,3 +1,4 @@
+using Brightmill.Game.Platform.ProgressReset.Views;
 using Brightmill.Game.Ui.Language.Views;
 
 namespace Brightmill.Headless.Endurance;
@@ -92,6 +93,12 @@ public sealed partial class RandomPlayer
         m_Player.OpenSettings("settings_reset");
         NoteOpenWindows();
         m_Player.Play(TimeSpan.FromSeconds(12));
+        // Such as the daily bonus, when a new day begins meanwhile.
+        if (!m_Player.Sees<ProgressResetView>())
+        {
+            Note("a window came over the reset");
+            return;
+        }
         m_Player.Tap("progress_reset_confirm");
     }
 
