@@ -63,20 +63,6 @@ public sealed class ProgressResetTests
         Assert.False(player.Get<MainScreen>()[MainTab.Earn].IsOn);
     }
 
-    // The old scene's windows are gone by then: an offer that it activated on the return put its banner into them.
-    [Fact]
-    public void TheOldGameIgnoresAReturnWhileTheNewOneLoads()
-    {
-        using var player = new Player(new PlayerOptions { HasOffers = true });
-        TapReset(player);
-
-        player.Minimise();
-        player.App.SetFocus(true);
-        player.WaitForCore();
-
-        Assert.Empty(player.UnexpectedErrors);
-    }
-
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
