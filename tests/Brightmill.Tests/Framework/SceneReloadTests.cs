@@ -1,4 +1,6 @@
 using Brightmill.Game.Economy.Clicker;
+using Brightmill.Game.Economy.Income;
+using Brightmill.Game.Framework.Startup;
 using Brightmill.Game.Platform.ProgressReset.Views;
 
 namespace Brightmill.Tests.Framework;
@@ -20,6 +22,44 @@ public sealed class SceneReloadTests
         player.Restart();
         // The first themed offer opens at once.
         player.Back();
+        Reload(player, reload);
+        player.WaitUntil(() => player.App.Scenes.IsLoading);
+
+        player.Minimise();
+        player.App.SetFocus(true);
+        player.WaitForCore();
+        player.Play(TimeSpan.FromHours(3), frameSeconds: 15);
+
+        Assert.Empty(player.UnexpectedErrors);
+    }
+
+    // Such as the alliance list's poll, whose answer came in meanwhile and filled the list that had gone.
+    [Theory]
+    [MemberData(nameof(Reloads))]
+    public void TheOldSceneRunsNoRoutineWhileTheNewOneLoads(string reload)
+    {
+        using var player = new Player();
+        var scenes = player.Get<SceneController>();
+        bool hasRun = false;
+        player.Get<IncomeController>().StartRoutine(NoteLoadingFrames());
+        Reload(player, reload);
+
+        player.WaitForCore();
+
+        Assert.False(hasRun);
+
+        IEnumerator NoteLoadingFrames()
+        {
+            while (true)
+            {
+                hasRun |= scenes.IsLoadingNow;
+                yield return null;
+            }
+        }
+    }
+
+    private static void Reload(Player player, string reload)
+    {
         if (reload == "reset")
         {
             player.OpenSettings("settings_reset");
@@ -31,13 +71,5 @@ public sealed class SceneReloadTests
             player.OpenSettings("settings_language");
             player.Tap("Русский");
         }
-        player.WaitUntil(() => player.App.Scenes.IsLoading);
-
-        player.Minimise();
-        player.App.SetFocus(true);
-        player.WaitForCore();
-        player.Play(TimeSpan.FromHours(3), frameSeconds: 15);
-
-        Assert.Empty(player.UnexpectedErrors);
     }
 }
