@@ -6,6 +6,8 @@ using Brightmill.Game.Framework.Signals;
 using Brightmill.Game.Items;
 using Brightmill.Game.Items.Apartments;
 using Brightmill.Game.Items.Collections;
+using Brightmill.Game.Items.CulturalSites;
+using Brightmill.Game.Items.Nft;
 using Brightmill.Game.Items.Vehicles;
 using Brightmill.Game.Network.Clock;
 using Brightmill.Game.Persistence.Save;
@@ -84,23 +86,21 @@ public static class FullWorld
     }
 
     /// <summary>
-    /// A few pieces of each collection, and the first two vehicles of each shelf and homes on sale. The special
-    /// ones are left to the offers that grant them, as only those give them to a player.
+    /// A few pieces of each collection and NFT collection, the cheapest cultural sites, and the first two vehicles
+    /// of each shelf and homes on sale. The special ones are left to the offers that grant them, as only those give
+    /// them to a player: granted here too, a home came twice, and the main one changed at the next start.
     /// </summary>
     private static void BuyLuxuries(Player player)
     {
         var collections = player.Get<ItemsController>();
         foreach (string name in s_Collections)
-        {
-            ItemCategoryData category = collections.Category(name)!;
-            foreach (
-                ItemData piece in category.AvailableItems.Where(item => !item.IsSpecial).Take(3).ToList()
-            )
-            {
-                piece.PurchasedPrice = piece.Price;
-                category.PurchaseItem(piece);
-            }
-        }
+            BuyPieces(collections.Category(name)!);
+        foreach (ItemCategoryData collection in player.Saved<NftData>().Collections.Values)
+            BuyPieces(collection);
+        var sites = player.Get<CulturalSitesController>();
+        sites.CheckAvailability(player.Dollars.Value);
+        foreach (CulturalSiteConfig site in sites.Config!.CulturalSites.OrderBy(site => site.Price).Take(3))
+            sites.BuySite(site, sites.GetPrice(site));
         VehicleController[] garages =
         [
             player.Get<ItemCarController>(),
@@ -115,5 +115,14 @@ public static class FullWorld
         ApartmentShelf homes = player.Get<ItemApartmentController>().Shelf!;
         foreach (Apartment home in homes.ShopItems.Where(homes.IsAvailable).Take(2).ToList())
             homes.Buy(home, home.Price * 100);
+    }
+
+    private static void BuyPieces(ItemCategoryData category)
+    {
+        foreach (ItemData piece in category.AvailableItems.Where(item => !item.IsSpecial).Take(3).ToList())
+        {
+            piece.PurchasedPrice = piece.Price;
+            category.PurchaseItem(piece);
+        }
     }
 }

@@ -70,6 +70,16 @@ public class Label(string text, TextStyle style) : Element
     /// <summary>Whether, in its present bounds, even shrinking could not show all of the text.</summary>
     public bool IsCutShort => LayoutFor(LocalArea.Shrink(Padding).Width).IsCutShort;
 
+    /// <summary>Where its letters are drawn, in its own points.</summary>
+    public Rect InkArea
+    {
+        get
+        {
+            Rect area = LocalArea.Shrink(Padding);
+            return LayoutFor(area.Width).InkArea(area, TextAlign);
+        }
+    }
+
     protected override Vector2 MeasureContent(float room) => LayoutFor(room).Size;
 
     protected override void Draw(Painter painter)

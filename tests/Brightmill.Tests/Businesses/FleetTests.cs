@@ -231,12 +231,19 @@ public sealed class FleetTests : IDisposable
         m_Player.Press<FleetBuyPanel>(row => row.Config?.Name == "Slow");
         Assert.Equal(("1", "$ 30"), (CountText, TotalText));
 
-        // A car dearer than the balance cannot be chosen.
+        // A car dearer than the balance cannot be chosen, and says so by its price.
         m_Player.SetBalance(1_500);
         m_Player.Press<FleetBuyPanel>(row => row.Config?.Name == "Quick");
         m_Player.Press<FleetBuyPanel>(row => row.Config?.Name == "Slow");
         Assert.Equal("$ 10", TotalText);
+        Assert.Equal((Theme.Gain, Theme.Loss), (PriceColor("Quick"), PriceColor("Slow")));
+        m_Player.Back();
+        m_Player.Press("fleet/buy_car");
+        Assert.Equal((Theme.Muted, Theme.Loss), (PriceColor("Quick"), PriceColor("Slow")));
     }
+
+    private Color PriceColor(string car) =>
+        m_Player.Find<FleetBuyPanel>(row => row.Config?.Name == car).PriceColor;
 
     [Fact]
     public void With_two_fleets_every_window_acts_on_the_one_shown()

@@ -39,6 +39,19 @@ public sealed partial class ContentCheck
     }
 
     [Fact]
+    public void TheLinesOfBusinessAreOfferedCheapestFirst()
+    {
+        using var player = new Player();
+        BigInteger[] prices =
+        [
+            .. player
+                .Get<BusinessController>()
+                .Catalogue!.StockedCategories.Select(category => category.Price),
+        ];
+        Assert.Equal(prices.Order(), prices);
+    }
+
+    [Fact]
     public void LevelTablesComeOutInWholeDollarsAndAddUp()
     {
         using var player = new Player();

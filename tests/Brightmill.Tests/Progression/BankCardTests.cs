@@ -1,4 +1,5 @@
 using Brightmill.Game.Economy.Income.Views;
+using Brightmill.Game.Platform.Profile.Views;
 using Brightmill.Game.Progression.BankCards;
 using Brightmill.Game.Progression.BankCards.Views;
 using Brightmill.Game.Progression.Rewards;
@@ -25,6 +26,9 @@ public sealed class BankCardTests
         player.Wait(0.5);
         Assert.True(player.Sees("A new card is yours: Copper"));
         Assert.True(player.Get<MainCardView>().Badge.IsNewAlertActive);
+        // The card heads the page, where the page's edge would cut a badge on its corner.
+        Badge marker = player.Get<MainCardView>().Badge.NewAlert!;
+        Assert.Equal(marker.CanvasArea, marker.VisibleArea);
 
         player.Press("main_card");
         player.Press("card_2");
@@ -71,7 +75,7 @@ public sealed class BankCardTests
     }
 
     [Fact]
-    public void The_name_fills_the_card_and_outlives_a_restart_and_a_language_change()
+    public void The_name_fills_the_card_and_the_profile_and_outlives_a_restart_and_a_language_change()
     {
         using var player = new Player(PlayerOptions.AfterTheTutorial);
         string? sent = null;
@@ -89,6 +93,8 @@ public sealed class BankCardTests
         player.WaitForCore();
         Assert.True(player.Sees(s_LongName, player.Get<MainCardView>()));
         Assert.Equal(s_LongName, player.Get<BankCardController>().GetCardName().Object);
+        player.Press("tab_profile");
+        Assert.True(player.Sees(s_LongName, player.Get<ProfileView>()));
     }
 
     [Fact]

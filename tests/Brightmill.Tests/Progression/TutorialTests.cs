@@ -46,6 +46,10 @@ public sealed class TutorialTests
         player.Wait(0.6);
         Continue(player);
         Assert.True(player.Sees("tutor/back_to_earn"));
+        // The way back is the only way on, so its hint never floats over a window opened meanwhile.
+        player.TapAt(player.Control("business_start").CanvasArea.Center);
+        player.Wait(0.6);
+        Assert.False(player.Sees<Brightmill.Game.Economy.Portfolio.Views.BusinessCategoriesView>());
         player.Press("tab_earn");
         player.Wait(0.6);
         Continue(player);

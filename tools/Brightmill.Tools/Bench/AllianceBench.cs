@@ -11,6 +11,9 @@ internal static class AllianceBench
 {
     private const double Limit = 50;
 
+    // Each trial runs the catch-up once: enough of them for its code to be optimised, as the published build's is.
+    private const int WarmUpRounds = 30;
+
     private static readonly (string Name, long Seconds)[] s_Absences =
     [
         ("12 hours", 12 * 3600),
@@ -67,6 +70,7 @@ internal static class AllianceBench
         }
         double[] returns = Timing.Medians(
             21,
+            WarmUpRounds,
             [
                 () => Returned(3600),
                 .. s_Absences.Select(absence => (Func<double>)(() => Returned(absence.Seconds))),

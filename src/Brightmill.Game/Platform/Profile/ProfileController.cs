@@ -9,6 +9,7 @@ using Brightmill.Game.Items.Vehicles;
 using Brightmill.Game.Platform.Analytics;
 using Brightmill.Game.Platform.Profile.Views;
 using Brightmill.Game.Platform.Settings;
+using Brightmill.Game.Progression.BankCards;
 
 namespace Brightmill.Game.Platform.Profile;
 
@@ -52,6 +53,9 @@ public sealed class ProfileController(ProfileView view) : StagedController
 
     [Inject]
     private readonly AnalyticEvents m_Analytics = null!;
+
+    [Inject]
+    private readonly BankCardController m_BankCards = null!;
 
     public void SetActiveView(bool active) => view.SetActive(active);
 
@@ -123,6 +127,7 @@ public sealed class ProfileController(ProfileView view) : StagedController
         Redraw();
         if (!view.ActiveInHierarchy)
             return;
+        view.SetHolder(m_BankCards.CardName);
         view.SetMainCar(m_ItemCarController.MainTransport);
         view.SetMainPlane(m_ItemPlaneController.MainPlane);
         view.SetMainYacht(m_ItemYachtController.MainYacht);

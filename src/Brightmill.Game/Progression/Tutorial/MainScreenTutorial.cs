@@ -84,7 +84,10 @@ public static class MainScreenTutorial
             )
             .Show(business);
 
+        // Modal like the way there: a window opened meanwhile would sit under the hint.
         Step("tutorial_back_to_earn", new ToggleTutorialTrigger(main[MainTab.Earn]))
+            .Show(new TutorialShadowAction())
+            .Show(new TutorialHighlightAction(Find(MainScreen.TabName(MainTab.Earn))))
             .Show(
                 new TutorialArrowAction(
                     Find(MainScreen.TabName(MainTab.Earn)),

@@ -9,5 +9,7 @@ public sealed class TileFace : Column
         Add(new Icon(icon, color));
         Add(Texts.Tag(titleKey).Centered());
         Add(detail);
+        // A tile may stand taller than its face, beside a taller neighbour.
+        this.Aligned(y: Align.Center);
     }
 }

@@ -56,14 +56,20 @@ public abstract class FleetBuyPanel : TapCard
         Deactivate();
     }
 
-    public void Activate() => Paint(isSelected: true);
+    public void Activate() => Paint(isSelected: true, isAffordable: true);
 
-    public void Deactivate() => Paint(isSelected: false);
+    /// <summary>A car that the balance does not cover shows its price in red: a tap on it does nothing.</summary>
+    public void Deactivate(bool isAffordable = true) => Paint(isSelected: false, isAffordable);
 
-    private void Paint(bool isSelected)
+    public Color PriceColor => m_Price.Color;
+
+    private void Paint(bool isSelected, bool isAffordable)
     {
         Surface = isSelected ? s_SelectedSurface : Theme.Surface;
-        m_Price.Color = isSelected ? Theme.Gain : Theme.Muted;
+        m_Price.Color =
+            isSelected ? Theme.Gain
+            : isAffordable ? Theme.Muted
+            : Theme.Loss;
     }
 
     private void ChooseCar()

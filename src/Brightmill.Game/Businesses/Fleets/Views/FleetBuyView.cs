@@ -92,10 +92,27 @@ public abstract class FleetBuyView : FullWindow, IBusinessView
     // Read as the player acts, so that a balance change costs the window nothing.
     private BigInteger Balance => m_Dollars?.Value ?? 0;
 
+    private bool IsAffordable(FleetCarConfig car) => FleetPrices.Rounded(car.Price) <= Balance;
+
+    // The balance may have moved since the prices were painted.
+    private void PaintPrices()
+    {
+        foreach ((FleetCarConfig car, FleetBuyPanel panel) in m_Panels)
+        {
+            if (car != m_Chosen)
+                panel.Deactivate(IsAffordable(car));
+        }
+    }
+
     private void Choose(FleetCarConfig car)
     {
-        if (car == m_Chosen || FleetPrices.Rounded(car.Price) > Balance)
+        if (car == m_Chosen)
             return;
+        if (!IsAffordable(car))
+        {
+            PaintPrices();
+            return;
+        }
         if (m_Chosen is not null)
             m_Panels[m_Chosen].Deactivate();
         m_Chosen = car;
@@ -147,8 +164,7 @@ public abstract class FleetBuyView : FullWindow, IBusinessView
     {
         m_Chosen = null;
         Count = 1;
-        foreach (FleetBuyPanel panel in m_Panels.Values)
-            panel.Deactivate();
+        PaintPrices();
         m_BuyPanel.SetActive(false);
         Scroll.Position = 0;
     }

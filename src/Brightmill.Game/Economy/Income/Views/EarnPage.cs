@@ -11,6 +11,9 @@ public sealed class EarnPage : Page
 {
     private const float SmallestTapArea = 320;
 
+    // Room for a booster's offer with two lines of info, so that nothing below moves as boosters come and go.
+    private const float BoostRowHeight = 114;
+
     // Names that the tutorial finds its targets by.
     public const string CoinName = "clicker_coin";
     public const string UpgradeName = "clicker_upgrade";
@@ -47,7 +50,7 @@ public sealed class EarnPage : Page
                 AutoClickerButton.Grow(),
                 anchors.FomoPanelHolder,
                 new TicketsTile().Grow(),
-            },
+            }.With(row => (row.MinHeight, row.ItemAlign) = (BoostRowHeight, Align.Stretch)),
             new Stack
             {
                 ClickArea,
@@ -55,11 +58,14 @@ public sealed class EarnPage : Page
                     Align.Start,
                     Align.Start
                 ),
+                // Flush with the page's right edge, as the left column is with its left one.
                 new Column(Space.Small)
                 {
                     anchors.AllianceButtonParent,
                     anchors.StockCompetitionButtonParent,
-                }.Aligned(Align.End, Align.Start),
+                }
+                    .With(column => column.ItemAlign = Align.End)
+                    .Aligned(Align.End, Align.Start),
             }
                 .Grow()
                 .With(area => area.MinHeight = SmallestTapArea),

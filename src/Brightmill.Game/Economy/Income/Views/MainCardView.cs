@@ -46,7 +46,8 @@ public sealed class MainCardView : Tappable
                 new Insets(Space.Large + Space.Tiny, Space.Large, Space.Large + Space.Tiny, Space.Medium)
             )
         );
-        Add(Badge);
+        // Inside the corner: the card heads the page, whose edge would cut the badge's top.
+        Add(Badge.Padded(Space.Small));
         RenameButton.Name = "card_rename";
         RenameButton.OnClick(() => EventManager.Trigger<OpenRenameCardPopupSignal, bool>(false));
         ShowTextColor(Theme.Text);

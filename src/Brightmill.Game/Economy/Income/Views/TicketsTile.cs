@@ -6,7 +6,7 @@ namespace Brightmill.Game.Economy.Income.Views;
 /// The tickets held, only outlined since they cannot be pressed. It appears when their count is first announced,
 /// so never while they are off.
 /// </summary>
-public sealed class TicketsTile : Column
+public sealed class TicketsTile : Stack
 {
     private readonly Label m_Count = Texts.Small().Colored(Theme.Event).Centered();
 

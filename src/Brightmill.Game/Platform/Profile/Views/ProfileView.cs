@@ -11,9 +11,9 @@ namespace Brightmill.Game.Platform.Profile.Views;
 /// <summary>The player's wealth, counts and earnings, and the chosen main vehicle, plane, yacht and home.</summary>
 public sealed class ProfileView : Page
 {
-    private const long ShortFormFromCents = 100_000_000;
     private const float EmblemSize = 96;
 
+    private readonly Label m_Holder = Texts.Title("card_holder");
     private readonly Label m_Total = Texts.Hero().Colored(Theme.Gain);
     private readonly Label[] m_State = [.. Enumerable.Range(0, 7).Select(_ => Texts.Value())];
     private readonly Label[] m_Counts = [.. Enumerable.Range(0, 5).Select(_ => Texts.Value())];
@@ -46,7 +46,7 @@ public sealed class ProfileView : Page
                 new Row(Space.Large)
                 {
                     new Image(new MillEmblem()).Sized(EmblemSize),
-                    new Column(Space.Tiny) { Texts.Title("card_holder"), Texts.Caption("profile_role") }
+                    new Column(Space.Tiny) { m_Holder, Texts.Caption("profile_role") }
                         .Aligned(y: Align.Center)
                         .Grow(),
                 },
@@ -103,6 +103,10 @@ public sealed class ProfileView : Page
     public MainItemSlot MainApartment => m_MainApartment;
 
     public void Init(Action openSettings) => m_SettingsButton.Clicked += openSettings;
+
+    /// <summary>The name the player gave the card; until then the card's own holder.</summary>
+    public void SetHolder(string name) =>
+        m_Holder.Text = name.Length > 0 ? name : LocalizeStub.Localize("card_holder");
 
     public void SetStateInfo(ProfileStateInfo info)
     {
@@ -168,10 +172,7 @@ public sealed class ProfileView : Page
 
     protected override void OnEnabled() => Shown?.Invoke();
 
-    public static string MoneyText(BigInteger cents) =>
-        BigInteger.Abs(cents) < ShortFormFromCents
-            ? DollarStringFormatter.Format(cents)
-            : "$ " + BigIntegerFormatter.FormatWithSuffix(cents / DollarCurrencyController.CentsPerDollar);
+    public static string MoneyText(BigInteger cents) => DollarStringFormatter.FormatShort(cents);
 
     private static void ShowVehicle(MainItemSlot slot, Vehicle? vehicle)
     {
