@@ -11,12 +11,18 @@ public sealed record Screenshot(string Name, byte[] Png);
 /// </summary>
 public abstract partial class Tour
 {
+    // Below this a text reads as a smaller step of the type scale than its own.
+    private const float NoticeableShrink = 0.85f;
+
     private float m_Scale;
 
     public string Name => GetType().Name.Replace(nameof(Tour), "");
 
     internal List<Screenshot> Shots { get; } = [];
     internal List<string> Problems { get; } = [];
+
+    /// <summary>What a designer should look at, though the text still shows whole.</summary>
+    internal List<string> Notes { get; } = [];
     internal HashSet<string> SeenViews { get; } = [];
 
     protected Player Player { get; private set; } = null!;
@@ -62,6 +68,10 @@ public abstract partial class Tour
                 Problems.Add($"{name} shows \"{label.ShownText}\"");
             else if (label.IsCutShort)
                 Problems.Add($"{name} cuts short \"{label.ShownText}\"");
+            else if (label.FitScale < NoticeableShrink)
+                Notes.Add(
+                    $"{name} shrinks \"{label.ShownText}\" to {label.FitScale:P0} of {label.FontSize} px"
+                );
         }
     }
 
