@@ -27,12 +27,15 @@ public abstract partial class Tour
 
     protected Player Player { get; private set; } = null!;
 
+    /// <summary>The language the tour is played in, for what a server would write in the player's language.</summary>
+    protected string Language { get; private set; } = "en";
+
     [GeneratedRegex(@"Key .* not found!")]
     private static partial Regex MissingText { get; }
 
     internal void Run(string language, float scale)
     {
-        m_Scale = scale;
+        (m_Scale, Language) = (scale, language);
         try
         {
             using Player player = Player = new Player(Configure(new() { Host = new(language: language) }));
