@@ -69,7 +69,7 @@ public static class ViewHelper
     public static string UnitsText(MarketRecord record, long count) =>
         record is Crypto coin
             ? DollarStringFormatter.CryptoFormat(new BigInteger(count) * 100, coin.Abbreviation)
-            : $"{DollarStringFormatter.FormatWithSpaces($"{count}")} {LocalizeStub.Localize("count")}";
+            : $"{count} {LocalizeStub.Localize("count")}";
 
     public static string DividendText(Stock stock) => PercentText(stock.Dividend / 100f);
 

@@ -1,4 +1,3 @@
-using Brightmill.Game.Economy.Formats;
 using Brightmill.Game.Investments.Markets;
 using Brightmill.Game.Investments.Markets.Views;
 using Brightmill.Game.Investments.Views;
@@ -29,10 +28,7 @@ public abstract class StockQuoteWindow : QuoteWindow<Stock>
         : base(hasArrow: false, feed)
     {
         Subtitle = LocalizeStub.Localize("market/share_price");
-        AddFigure(
-            "market/shares_offered",
-            stock => DollarStringFormatter.FormatWithSpaces($"{stock.StockCount}")
-        );
+        AddFigure("market/shares_offered", stock => $"{stock.StockCount}");
         AddFigure("market/dividend", ViewHelper.DividendText);
     }
 }
