@@ -35,7 +35,7 @@ public static class LateGame
     }
 
     // The start grades what the game was given above, one banner each; a player this far saw them long ago.
-    private static void LetTheGradesGoBy(Player player)
+    internal static void LetTheGradesGoBy(Player player)
     {
         var banners = player.Get<PushPopupController>();
         while (banners.Queued > 0)

@@ -66,3 +66,11 @@ public sealed class RichGameCommand : SaveCommand
 
     protected override Player Start(PlayerOptions options) => RichGame.Start(options);
 }
+
+/// <summary>A late game with every area in use, twenty full alliances and a contest entered.</summary>
+public sealed class FullWorldCommand : SaveCommand
+{
+    public override string Name => "full-world";
+
+    protected override Player Start(PlayerOptions options) => FullWorld.Start(options);
+}

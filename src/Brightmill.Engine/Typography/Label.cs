@@ -73,6 +73,16 @@ public class Label(string text, TextStyle style) : Element
     /// <summary>How far, in its present bounds, the text is shrunk to fit: 1 when it shows at its own size.</summary>
     public float FitScale => LayoutFor(LocalArea.Shrink(Padding).Width).Scale;
 
+    /// <summary>Where its letters are drawn, in its own points.</summary>
+    public Rect InkArea
+    {
+        get
+        {
+            Rect area = LocalArea.Shrink(Padding);
+            return LayoutFor(area.Width).InkArea(area, TextAlign);
+        }
+    }
+
     protected override Vector2 MeasureContent(float room) => LayoutFor(room).Size;
 
     protected override void Draw(Painter painter)

@@ -50,10 +50,17 @@ internal sealed class TextLayout : IDisposable
     public bool IsCutShort { get; private set; }
     private float TextHeight { get; }
 
+    /// <summary>The box that <see cref="Draw"/> fills with letters.</summary>
+    public Rect InkArea(Rect area, Align align)
+    {
+        float width = m_Lines.Max(line => line.Width) * Scale;
+        return new Rect(area.X + align.Lead(area.Width - width), Top(area), width, TextHeight);
+    }
+
     public void Draw(Painter painter, Rect area, Align align, Color color)
     {
         m_Runs ??= BuildRuns();
-        float top = area.Y + (area.Height - TextHeight) / 2;
+        float top = Top(area);
         foreach ((SKTextBlob blob, int index, Color? own) in m_Runs)
         {
             float x = area.X + align.Lead(area.Width - m_Lines[index].Width * Scale);
@@ -63,6 +70,8 @@ internal sealed class TextLayout : IDisposable
     }
 
     public void Dispose() => m_Runs?.ForEach(run => run.Blob.Dispose());
+
+    private float Top(Rect area) => area.Y + (area.Height - TextHeight) / 2;
 
     private bool Wrap(float room, int maxLines, bool breakWords)
     {

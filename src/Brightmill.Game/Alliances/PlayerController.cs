@@ -92,7 +92,9 @@ public sealed class PlayerController(
             if (wait > 0)
                 yield return Yield.RealSeconds(wait);
             TakeServerAlliance();
-            Player = Build();
+            // The record is changed where it lies rather than replaced: a leader may take the player in while
+            // this send waits in the queue, and a new record would then carry the old alliance id over his.
+            TakeOwnFields(Player!, send: false);
             Future<RozedResponse<Player>> posted = requests.Post<Player>(Request(PostUrl, Player), null);
             yield return Yield.Until(() => posted.IsCompleted);
         }
@@ -110,10 +112,11 @@ public sealed class PlayerController(
     }
 
     /// <summary>
-    /// The stored record may be older than this game: a rename or upgrade whose send was still waiting at the last
-    /// quit, or one made while the load was out, would otherwise show the old name until the next send.
+    /// Writes this game's name, level and balance into the shared record. At the load the stored record may be
+    /// older than this game: a rename or upgrade whose send was still waiting at the last quit, or one made while
+    /// the load was out, would otherwise show the old name until the next send.
     /// </summary>
-    private void TakeOwnFields(Player stored)
+    private void TakeOwnFields(Player stored, bool send = true)
     {
         Player own = Build();
         string name = string.IsNullOrEmpty(own.PlayerName) ? stored.PlayerName ?? "" : own.PlayerName;
@@ -122,7 +125,8 @@ public sealed class PlayerController(
         stored.PlayerName = name;
         stored.Level = own.Level;
         stored.Money = own.Money;
-        Send();
+        if (send)
+            Send();
     }
 
     private void Change(Action<Player> change)

@@ -130,6 +130,9 @@ public sealed class AllianceClientTests : IDisposable
         m_Game.TapAt(own.CanvasArea.Center);
         Assert.False(bot.KickCloud.IsOpen);
         m_Game.Press(bot);
+        // The list is reloaded every ten seconds; the offer stays under the leader's finger.
+        m_Game.Play(TimeSpan.FromSeconds(11));
+        Assert.True(bot.KickCloud.IsOpen);
         m_Game.Press(bot.KickButton);
         m_Game.Press(MyAllianceView.YesButtonName);
         m_Game.AwaitReplies();

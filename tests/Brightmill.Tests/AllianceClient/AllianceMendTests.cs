@@ -58,6 +58,21 @@ public sealed class AllianceMendTests : IDisposable
     }
 
     [Fact]
+    public void AnAcceptanceWhileTheRecordIsOnItsWayToTheServerIsKept()
+    {
+        m_Game = AllianceFixture.Unlocked();
+        Alliance closed = m_Game.World().Alliances.Find(alliance => alliance.Type == AllianceType.Closed)!;
+        m_Game.Play(TimeSpan.FromSeconds(31));
+        // Income changes the balance all the time, so a send is nearly always on its way when a leader decides.
+        m_Game.Dollars.Add(5);
+        m_Game.World().FindPlayer(m_Game.Identity().PlayerId)!.SetAlliance(closed.AllianceId);
+        m_Game.Play(TimeSpan.FromSeconds(12));
+
+        Assert.Equal(closed.AllianceId, m_Game.World().FindPlayer(m_Game.Identity().PlayerId)!.AllianceId);
+        Assert.Equal(closed.AllianceId, m_Game.Identity().AllianceId);
+    }
+
+    [Fact]
     public void ASaveWritesBackOnlyTheMailTimeAndNotTheClientsOlderMoney()
     {
         m_Game = AllianceFixture.Unlocked();
@@ -172,7 +187,7 @@ public sealed class AllianceMendTests : IDisposable
         m_Game.Press("alliance/tab_settings");
         m_Game.Press("alliance/edit");
         m_Game.Press("alliance/rename");
-        Assert.True(m_Game.Sees("Осталось: 0"));
+        Assert.True(m_Game.Sees("Осталось билетов: 0"));
     }
 }
 

@@ -166,6 +166,13 @@ public sealed class AllianceCatchUpTests : IDisposable
 
         Assert.InRange(rich.Level, 2, 1 + levels);
         Assert.Equal((20, false, "999999999999999999"), (top.Level, top.UpgradeInfo.InProgress, top.Money));
+        // Each level climbed is paid once, and the record is the last upgrade's, eight hours a slot.
+        BigInteger paid = Enumerable
+            .Range(1, rich.Level - 1)
+            .Aggregate(BigInteger.Zero, (sum, level) => sum + Controller.Service!.GetUpgradePrice(level));
+        Assert.Equal(BigInteger.Parse("999999999999999999") - paid, rich.MoneyBigInt);
+        Assert.Equal(now - seconds + (rich.Level - 2) * 28800L, rich.UpgradeInfo.StartDate);
+        Assert.False(rich.UpgradeInfo.InProgress);
     }
 
     [Fact]
@@ -216,6 +223,42 @@ public sealed class AllianceCatchUpTests : IDisposable
             game.Get<AllianceBotController>().SimulateBotJoiningForAlliance(alliance, now - 3600, now)
         );
         Assert.Equal(1, alliance.Count);
+    }
+
+    [Fact]
+    public void AlliancesGrownToTheDeletionLevelGoWithTheirBotsAndNothingElse()
+    {
+        // The shipped table deletes bot alliances at level 14.
+        List<Alliance> grown = [.. World.Alliances.Take(2)];
+        foreach (Alliance alliance in grown)
+        {
+            while (alliance.Level < 14)
+                alliance.EndUpgrade();
+            Bots.AllianceBotLeaveTimes[alliance.AllianceId!] = UnixTime.Now;
+        }
+        HashSet<string?> gone =
+        [
+            .. grown.SelectMany(alliance => alliance.Members).Select(m => m.Player!.PlayerId),
+        ];
+        List<Alliance> kept = [.. World.Alliances.Skip(2)];
+        int bots = Bots.Bots.Count;
+        int players = World.Players.Count;
+
+        Controller.CheckAllianceToDelete();
+
+        Assert.Equal(kept, World.Alliances);
+        Assert.Equal(bots - gone.Count, Bots.Bots.Count);
+        Assert.Equal(players - gone.Count, World.Players.Count);
+        Assert.DoesNotContain(World.Players, player => gone.Contains(player.PlayerId));
+        Assert.All(
+            kept.SelectMany(alliance => alliance.Members),
+            member => Assert.Contains(Bots.Bots, bot => ReferenceEquals(bot.Player, member.Player))
+        );
+        Assert.DoesNotContain(
+            grown,
+            alliance => Bots.AllianceBotLeaveTimes.ContainsKey(alliance.AllianceId!)
+        );
+        Assert.Equal(Bots.Bots.Count, Bots.CurrentBotCount);
     }
 
     private BigInteger Wealth() =>

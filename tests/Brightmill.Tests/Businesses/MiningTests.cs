@@ -115,6 +115,9 @@ public sealed class MiningTests : IDisposable
             )
         );
 
+        m_Player.SetBalance(123_456_789);
+        Assert.Equal("Max: 1 234 567", Shown("mining/maximum"));
+
         // A balance that shrinks leaves the count, and the purchase then fails without a word.
         m_Player.SetBalance(150);
         Assert.Equal("3", m_Player.Find<AmountField>().Field.Text);

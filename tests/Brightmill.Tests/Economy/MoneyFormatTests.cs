@@ -5,21 +5,22 @@ namespace Brightmill.Tests.Economy;
 public class MoneyFormatTests
 {
     [Theory]
-    [InlineData(0, "$ 0", "$ 0,00", "$ 0,00")]
-    [InlineData(50, "$ 0,5", "$ 0,50", "$ 0,50")]
-    [InlineData(-7, "$ -0,07", "$ -0,07", "$ -0,07")]
-    [InlineData(1_000, "$ 10", "$ 10,00", "$ 10,00")]
-    [InlineData(123_456, "$ 1 234,56", "$ 1 234,56", "$ 1 234,56")]
-    [InlineData(99_999_999, "$ 999 999,99", "$ 999 999,99", "$ 999 999,99")]
-    [InlineData(100_000_000, "$ 1 000 000", "$ 1,00 mln", "$ 1 000 000,00")]
-    [InlineData(103_456_789, "$ 1 034 567,89", "$ 1,03 mln", "$ 1 034 567,89")]
-    [InlineData(99_999_999_999, "$ 999 999 999,99", "$ 999,99 mln", "$ 999 999 999,99")]
-    [InlineData(-123_456_789_012, "$ -1 234 567 890,12", "$ -1,23 bln", "$ -1 234 567 890,12")]
-    public void Dollars(long cents, string standard, string withSuffix, string stock)
+    [InlineData(0, "$ 0", "$ 0,00", "$ 0,00", "$ 0")]
+    [InlineData(50, "$ 0,5", "$ 0,50", "$ 0,50", "$ 0,5")]
+    [InlineData(-7, "$ -0,07", "$ -0,07", "$ -0,07", "$ -0,07")]
+    [InlineData(1_000, "$ 10", "$ 10,00", "$ 10,00", "$ 10")]
+    [InlineData(123_456, "$ 1 234,56", "$ 1 234,56", "$ 1 234,56", "$ 1 234,56")]
+    [InlineData(99_999_999, "$ 999 999,99", "$ 999 999,99", "$ 999 999,99", "$ 999 999,99")]
+    [InlineData(100_000_000, "$ 1 000 000", "$ 1,00 mln", "$ 1 000 000,00", "$ 1 M")]
+    [InlineData(103_456_789, "$ 1 034 567,89", "$ 1,03 mln", "$ 1 034 567,89", "$ 1.034 M")]
+    [InlineData(99_999_999_999, "$ 999 999 999,99", "$ 999,99 mln", "$ 999 999 999,99", "$ 999.999 M")]
+    [InlineData(-123_456_789_012, "$ -1 234 567 890,12", "$ -1,23 bln", "$ -1 234 567 890,12", "$ -1.234 B")]
+    public void Dollars(long cents, string standard, string withSuffix, string stock, string brief)
     {
         Assert.Equal(standard, DollarStringFormatter.Format(cents));
         Assert.Equal(withSuffix, DollarStringFormatter.FormatWithSuffix(cents));
         Assert.Equal(stock, DollarStringFormatter.StockFormat(cents));
+        Assert.Equal(brief, DollarStringFormatter.FormatShort(cents));
     }
 
     [Fact]

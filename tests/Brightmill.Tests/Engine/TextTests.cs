@@ -26,6 +26,23 @@ public sealed class TextTests : EngineFixture
     }
 
     [Theory]
+    [InlineData("one two", 400, Align.Start, 0)]
+    [InlineData("one two", 400, Align.Center, 0.5f)]
+    [InlineData("one two", 400, Align.End, 1)]
+    [InlineData("$ 1 000 000 000 000 000", 130, Align.End, 1)]
+    public void TheInkIsWhereTheLettersAreDrawn(string text, float room, Align align, float lead)
+    {
+        Label label = new Label(text, Plain) { TextAlign = align };
+        Show(new Column { label }.Sized(room, null));
+        Rect ink = label.InkArea;
+        Assert.InRange(ink.Width, 1, Math.Min(room, label.Measure(float.PositiveInfinity).X));
+        Assert.Equal(lead * (room - ink.Width), ink.X, 0.01f);
+        // A shrunk line keeps its height, and its smaller letters sit in the middle of it.
+        Assert.InRange(ink.Height, 1, Line);
+        Assert.Equal(Line / 2, ink.Y + ink.Height / 2, 0.01f);
+    }
+
+    [Theory]
     [InlineData("<b>a<color=#FF000080>b</b>c", "abc")]
     [InlineData("<uppercase>да</uppercase> да</size>", "ДА да")]
     [InlineData("1 < 2 <i> <color=nope> <size=0>", "1 < 2 <i> <color=nope> <size=0>")]

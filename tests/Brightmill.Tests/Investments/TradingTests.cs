@@ -268,7 +268,7 @@ public sealed class TradingTests
 
         Assert.Equal(before + 15 + 86, game.Cents);
         Assert.Equal(1995, game.Coins.Info["Amber"].CryptoCount);
-        game.Press("Инвестиции", "Мои акции", "1080 шт.", "Продать");
+        game.Press("Инвестиции", "Мои акции", "1 080 шт.", "Продать");
         game.Player.Type("80");
         game.Press("Продать", "Недвижимость", "Моя недвижимость");
         Assert.Equal(1000, game.Stocks.MyData.Stocks[0].Count);

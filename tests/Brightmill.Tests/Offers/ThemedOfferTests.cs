@@ -152,6 +152,10 @@ public sealed class ThemedOfferTests
         card.OfferButton.Click();
         player.Settle();
         Assert.False(player.Sees<ThemedOfferPopup>());
+        // It says what an owned card says, and no longer the time left of an offer that has gone.
+        List<string> texts = [.. player.Labels(card).Select(label => label.ShownText)];
+        Assert.Contains(LocalizeStub.Localize("card/pick"), texts);
+        Assert.DoesNotContain(texts, text => text.Any(char.IsDigit));
         Assert.Contains(
             player.App.Display.Root.FindAll<OfferCardView>(true),
             view => view.Card.GetID() == CardId
@@ -189,6 +193,26 @@ public sealed class ThemedOfferTests
         Assert.False(player.Sees<ThemedOfferPopup>());
         player.Play(TimeSpan.FromSeconds(20));
         Assert.Equal(LocalizeStub.Localize("offer/journey/title"), player.Find<ThemedOfferPopup>().Title);
+    }
+
+    [Fact]
+    public void The_developer_clock_runs_it_to_its_end_in_a_window_that_stays_open()
+    {
+        using var player = new Player(
+            Options() with
+            {
+                Settings = """{ "developer": { "easyCheats": true } }""",
+            }
+        );
+        RaiseClicker(player, FirstLevel);
+        player.Back();
+
+        // Its timers count frames; the jump must reach them as a return to the game does.
+        player.Press("cheats");
+        player.Press("developer_clock_hour");
+        player.Settle();
+        Assert.Equal(OfferStatus.Wasted, player.Saved<PossibilitiesOfferData>().Status);
+        Assert.False(player.Sees<ThemedOfferPopup>());
     }
 
     [Fact]

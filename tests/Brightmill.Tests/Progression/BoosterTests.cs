@@ -37,6 +37,7 @@ public sealed class BoosterTests
         using var player = new Player();
         player.Wait(0.1);
         var button = player.Get<FomoRewardButton>();
+        Console.WriteLine("DBG " + string.Join(" / ", player.Labels(button).Select(l => l.ShownText)));
         player.Press("tab_business");
         player.Wait(20);
         // Only the second under way as the page was left is counted.
@@ -123,6 +124,25 @@ public sealed class BoosterTests
         player.Press("fomo_reward");
         player.WaitOutAd();
         Assert.True(player.Get<AutoClickerController>().IsActive);
+    }
+
+    [Fact]
+    public void The_tap_boost_names_what_a_tap_brings_with_its_multipliers_before_and_while_it_runs()
+    {
+        using var player = new Player();
+        // A tap perk of ten percent; the boost triples the tap of $ 1.
+        player.Get<ClickerController>().SetIncomeMultiplier("perk", 1.1f);
+        player.Tickets.BuySkipIt(1);
+        // The tap boost's next turn, after the auto tap's and the pause of instant income, which pays nothing yet.
+        player.Wait(182);
+        string boosted = Brightmill.Game.Economy.Formats.DollarStringFormatter.Format(330);
+        var button = player.Get<FomoRewardButton>();
+        Assert.True(player.Sees($"{boosted} per tap for 30 s", button));
+
+        player.Press("fomo_reward");
+        player.Press("skipit/confirm_yes");
+        player.Wait(1.1);
+        Assert.True(player.Sees($"{boosted} per tap", button));
     }
 
     [Theory]

@@ -9,8 +9,10 @@ namespace Brightmill.Tools.Bench;
 /// <summary>The alliance world at its fullest: what catching it up after time away and saving it cost.</summary>
 internal static class AllianceBench
 {
-    private const int Alliances = 20;
     private const double Limit = 50;
+
+    // Each trial runs the catch-up once: enough of them for its code to be optimised, as the published build's is.
+    private const int WarmUpRounds = 30;
 
     private static readonly (string Name, long Seconds)[] s_Absences =
     [
@@ -24,7 +26,7 @@ internal static class AllianceBench
         using Player player = LateGame.Start();
         // On the device's clock, which the bench can turn back to the moment the full world was saved.
         ServerTimeController.SetLocalTimeEnabled(true);
-        int bots = Fill(player);
+        int bots = FullWorld.FillAlliances(player);
         var data = player.Get<MainDataManager>();
         DateTime saved = player.Host.UtcNow;
         data.GetData<AllianceBotData>().LastBotUpdateTime = UnixTime.Now;
@@ -68,6 +70,7 @@ internal static class AllianceBench
         }
         double[] returns = Timing.Medians(
             21,
+            WarmUpRounds,
             [
                 () => Returned(3600),
                 .. s_Absences.Select(absence => (Func<double>)(() => Returned(absence.Seconds))),
@@ -84,27 +87,5 @@ internal static class AllianceBench
                 "an hour",
                 returns[0]
             );
-    }
-
-    /// <summary>Twenty alliances with every seat but one taken by a bot. Returns the number of bots.</summary>
-    private static int Fill(Player player)
-    {
-        var controller = player.Get<AllianceBotController>();
-        var world = player.Get<MainDataManager>().GetData<FakeAllianceServerData>();
-        while (world.Alliances.Count < Alliances)
-            controller.CreateBotAlliance(0);
-        foreach (Alliance alliance in world.Alliances)
-        {
-            alliance.MaxBotsCount = alliance.MaxCount - 1;
-            while (AllianceBotDirectService.CountBots(alliance) < alliance.MaxCount - 1)
-            {
-                AllianceBot bot = controller.CreateBotForAlliance(alliance)!;
-                alliance.AddMember(new AllianceMember(bot.Player, AllianceRole.Member));
-                bot.SetAlliance(alliance);
-                controller.InitializeBotForInvestments(bot, null, UnixTime.Now);
-                controller.Service!.SyncBotDataWithServer(bot);
-            }
-        }
-        return player.Get<MainDataManager>().GetData<AllianceBotData>().Bots.Count;
     }
 }

@@ -11,6 +11,7 @@ public sealed class BenchCommand : ICommand
         ["redraws"] = DrawingBench.Redraws,
         ["tap"] = TapBench.Tap,
         ["return"] = ReturnBench.Return,
+        ["away"] = AwayBench.Away,
         ["offers"] = OffersBench.Rotation,
         ["save"] = SaveBench.Save,
         ["alliance"] = AllianceBench.Alliance,

@@ -35,7 +35,9 @@ public sealed class AllianceTour : Tour
         Shot("Icons");
         Player.Press(Player.InSight<AllianceChangeIconToggle>()[7]);
         Player.Press(AllianceChangeIconPopup.ConfirmName);
-        Player.Press(AllianceView.CreateButtonName);
+        Player.Tap(AllianceView.CreateButtonName);
+        Player.Frames(2);
+        Shot("Founding");
         Player.Wait(2);
         Shot("MyAlliance");
 

@@ -44,7 +44,7 @@ public sealed class FleetTour : Tour
         Found("cargo/category");
         Player.Press<BusinessCreatedPanel>(row => row.Business?.Name == "Transportation");
         Player.Press("help/got_it");
-        Buy("Condor Semi", 3);
+        Buy("Condor Semi", 1);
         Buy("Wren Courier", 2);
         Shot("TransportationView");
         Player.Press("fleet/buy_car");

@@ -23,7 +23,8 @@ public sealed class MiningTour : Tour
         Player.Press("mining/buy");
         Player.Press("mining/buy_resources");
         Player.Press("mining/gold");
-        Player.Press("amount_max");
+        // What the money left buys in a new game; a richer one keeps the rest.
+        Player.Type("354");
         Player.Press("mining/buy");
         Shot("ReadyToSign");
         Player.Press("mining/sign");

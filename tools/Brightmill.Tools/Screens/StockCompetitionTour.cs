@@ -23,7 +23,10 @@ public sealed class StockCompetitionTour : Tour
         Player.Wait(1);
         Shot();
         Player.Press("event/join");
-        Player.Wait(3);
+        // The core window comes after a short load of its own.
+        Player.Wait(0.5);
+        Shot();
+        Player.Wait(2.5);
         Shot("Help");
         Player.Back();
         Player.Wait(1);

@@ -6,22 +6,25 @@ namespace Brightmill.Tools.Touring;
 public sealed class ScreensCommand : ICommand
 {
     public string Name => "screens";
-    public string Usage => "OUT_DIR [--language en|ru] [--only TOUR[,TOUR]] [--scale N]";
+    public string Usage => "OUT_DIR [--language en|ru] [--only TOUR[,TOUR]] [--scale N] [--money DOLLARS]";
 
     public int Run(Arguments arguments)
     {
         string language = arguments.Option("--language", "en");
         string only = arguments.Option("--only", "");
         float scale = arguments.Option("--scale", 1f);
+        double money = arguments.Option("--money", 0d);
         string folder = arguments.Next("OUT_DIR");
         arguments.End();
         if (language is not ("en" or "ru"))
             throw new UsageException("The language is en or ru.");
         if (scale is not (>= 0.25f and <= 8))
             throw new UsageException("The scale is from 0.25 to 8.");
+        if (money is not (>= 0 and <= 1e30))
+            throw new UsageException("The money is from 0 to 10^30 dollars.");
 
         List<Tour> tours = Choose(Program.CreateAll<Tour>(), only);
-        Parallel.ForEach(tours, tour => tour.Run(language, scale));
+        Parallel.ForEach(tours, tour => tour.Run(language, scale, new BigInteger(money * 100)));
         tours.ForEach(tour => Write(tour, folder));
         if (only == "")
             ReportUnseenViews(tours);

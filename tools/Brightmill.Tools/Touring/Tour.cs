@@ -1,5 +1,7 @@
 using System.Reflection;
 using System.Text.RegularExpressions;
+using Brightmill.Game.Progression.Tutorial;
+using Brightmill.Game.Ui.Banners.Views;
 
 namespace Brightmill.Tools.Touring;
 
@@ -15,6 +17,7 @@ public abstract partial class Tour
     private const float NoticeableShrink = 0.85f;
 
     private float m_Scale;
+    private BigInteger m_Money;
 
     public string Name => GetType().Name.Replace(nameof(Tour), "");
 
@@ -33,9 +36,10 @@ public abstract partial class Tour
     [GeneratedRegex(@"Key .* not found!")]
     private static partial Regex MissingText { get; }
 
-    internal void Run(string language, float scale)
+    /// <param name="money">Cents given at the start, so that every figure shows at that balance.</param>
+    internal void Run(string language, float scale, BigInteger money)
     {
-        (m_Scale, Language) = (scale, language);
+        (m_Scale, m_Money, Language) = (scale, money, language);
         try
         {
             using Player player = Player = new Player(Configure(new() { Host = new(language: language) }));
@@ -55,6 +59,7 @@ public abstract partial class Tour
     /// <summary>Takes a picture, by default named by the key of the front view.</summary>
     protected void Shot(string? name = null)
     {
+        GiveMoney();
         Player.App.MakeCurrent();
         byte[] png = Player.App.Display.Capture(m_Scale);
         List<Element> views = Player.InSight<Element>().FindAll(element => KeysOf(element).Any());
@@ -65,7 +70,13 @@ public abstract partial class Tour
         name = Unique(name ?? (front is null ? Name : KeysOf(front).First()));
         Shots.Add(new Screenshot(name, png));
 
-        foreach (Label label in Player.Labels())
+        if (ScreenChecks.IsBlank(png))
+            Problems.Add($"{name} is blank");
+        List<Label> labels = Player.Labels();
+        foreach ((Label first, Label second) in ScreenChecks.Overlaps(labels))
+            Problems.Add($"{name} draws \"{first.ShownText}\" over \"{second.ShownText}\"");
+
+        foreach (Label label in labels)
         {
             if (MissingText.IsMatch(label.Text))
                 Problems.Add($"{name} shows \"{label.ShownText}\"");
@@ -92,6 +103,7 @@ public abstract partial class Tour
     {
         try
         {
+            GiveMoney();
             Play();
         }
         catch (Exception e)
@@ -99,6 +111,24 @@ public abstract partial class Tour
             Problems.Add(e.ToString());
             Shot("stopped here");
         }
+    }
+
+    // A tour that starts before the game has a balance, or in the first minutes' guide, which no rich player
+    // meets, gets the money as soon as it has one and the guide is over.
+    private void GiveMoney()
+    {
+        if (
+            m_Money == 0
+            || !Player.IsCoreLoaded
+            || !Player.Get<ITutorialController>().IsTutorialCompleted(TutorialConstants.StartTutorialKey)
+        )
+            return;
+        Player.Dollars.Add(m_Money);
+        m_Money = 0;
+        Player.Settle();
+        // The achievements for such a balance announce themselves; they would hide the tour's first screens.
+        for (int i = 0; i < 60 && Player.Sees<PushPopupView>(); i++)
+            Player.Wait(0.5);
     }
 
     private string Unique(string name)

@@ -168,15 +168,12 @@ public sealed partial class AllianceBotController
     public void CheckAllianceToDelete()
     {
         int level = m_AllianceConfig?.AllianceDeletionLevel ?? int.MaxValue;
-        foreach (
-            Alliance alliance in World.Alliances.FindAll(held => held.Level >= level && !held.HasRealPlayer)
-        )
-        {
+        List<Alliance> grown = World.Alliances.FindAll(held => held.Level >= level && !held.HasRealPlayer);
+        foreach (Alliance alliance in grown)
             Log.Info(
                 $"[ALLIANCE DELETE] Delete alliance [{alliance.Name}]. Has Real Player: [{alliance.HasRealPlayer}]"
             );
-            DeleteAlliance(alliance);
-        }
+        DeleteAlliances(grown);
     }
 
     public bool DeleteAlliance(Alliance? alliance)
@@ -186,26 +183,53 @@ public sealed partial class AllianceBotController
             Log.Warning("[DELETE_ALLIANCE] Alliance is null, cannot delete");
             return false;
         }
-        var botIds = alliance
-            .Members.Where(member => member.Player?.IsBot == true)
-            .Select(member => member.Player!.PlayerId)
-            .ToHashSet();
-        foreach (AllianceBot record in Data.Bots.FindAll(bot => botIds.Contains(bot.Player.PlayerId)))
-        {
-            m_Service!.RemoveBotFromMemory(record);
-            Data.Bots.Remove(record);
-        }
-        if (!World.Alliances.Remove(alliance))
-            Log.Warning("[DELETE_ALLIANCE] Failed to remove alliance from server data");
-        if (alliance.Name is { } name)
-            m_UsedAllianceNames.Remove(name);
-        Data.AllianceBotLeaveTimes.Remove(alliance.AllianceId ?? "");
-        Data.AllianceTotalSpeedUpTime.Remove(alliance.AllianceId ?? "");
-        Data.CurrentBotCount = Data.Bots.Count;
-        Log.Info(
-            $"[DELETE_ALLIANCE] Alliance '{alliance.Name}' successfully deleted. Removed {botIds.Count} bots"
-        );
+        DeleteAlliances([alliance]);
         return true;
+    }
+
+    /// <summary>
+    /// Each alliance with its bots' records and world players. However many go, each list is walked once: after a
+    /// long absence every alliance may have grown to the deletion level.
+    /// </summary>
+    private void DeleteAlliances(List<Alliance> alliances)
+    {
+        if (alliances.Count == 0)
+            return;
+        var botIds = new HashSet<string?>();
+        var counts = new int[alliances.Count];
+        foreach ((int i, Alliance alliance) in alliances.Index())
+        {
+            Log.Info(
+                $"[DELETE_ALLIANCE] Starting deletion of alliance: {alliance.Name} (ID: {alliance.AllianceId})"
+            );
+            foreach (AllianceMember member in alliance.Members)
+            {
+                if (member.Player?.IsBot == true && botIds.Add(member.Player.PlayerId))
+                    counts[i]++;
+            }
+            Log.Info($"[DELETE_ALLIANCE] Found {counts[i]} bots in alliance to remove");
+        }
+        var records = new HashSet<AllianceBot>(Data.Bots.Where(bot => botIds.Contains(bot.Player.PlayerId)));
+        // The world's player goes with its record.
+        var recordIds = new HashSet<string?>(records.Select(record => record.Player.PlayerId));
+        World.Players.RemoveAll(player => recordIds.Contains(player.PlayerId));
+        Data.Bots.RemoveAll(records.Contains);
+        var removed = new HashSet<Alliance>(alliances, ReferenceEqualityComparer.Instance);
+        int before = World.Alliances.Count;
+        World.Alliances.RemoveAll(removed.Contains);
+        if (before - World.Alliances.Count < removed.Count)
+            Log.Warning("[DELETE_ALLIANCE] Failed to remove alliance from server data");
+        foreach ((int i, Alliance alliance) in alliances.Index())
+        {
+            if (alliance.Name is { } name)
+                m_UsedAllianceNames.Remove(name);
+            Data.AllianceBotLeaveTimes.Remove(alliance.AllianceId ?? "");
+            Data.AllianceTotalSpeedUpTime.Remove(alliance.AllianceId ?? "");
+            Log.Info(
+                $"[DELETE_ALLIANCE] Alliance '{alliance.Name}' successfully deleted. Removed {counts[i]} bots"
+            );
+        }
+        Data.CurrentBotCount = Data.Bots.Count;
     }
 
     private static string Pick(List<string> list) => list[AllianceWorldRandom.Source.Next(list.Count)];

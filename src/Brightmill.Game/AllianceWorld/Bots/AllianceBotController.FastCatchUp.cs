@@ -170,6 +170,7 @@ public sealed partial class AllianceBotController
                 continue;
             }
             BigInteger given = 0;
+            Dictionary<string, AllianceMember> members = MembersById(alliance);
             foreach (AllianceBot bot in group)
             {
                 FastEconomics estimate = CalculateFastBotEconomics(bot, alliance, duration, start);
@@ -180,7 +181,7 @@ public sealed partial class AllianceBotController
                     amount = need - given;
                 amount = BigInteger.Max(0, amount);
                 bot.Money += estimate.Income - amount;
-                if (amount > 0 && alliance.FindMember(bot.Player.PlayerId) is { } member)
+                if (amount > 0 && FindMember(alliance, members, bot.Player.PlayerId) is { } member)
                     member.SetInvested(AllianceMoney.Format(AllianceMoney.Parse(member.Invested) + amount));
                 given += amount;
                 bot.NextInvestTime = end + GetNextInvestmentInterval(bot);
@@ -301,20 +302,61 @@ public sealed partial class AllianceBotController
                 Math.Min(slots, config.MaxLevel - alliance.Level),
                 Math.Max(1, halfDays)
             );
-            long time = start;
-            for (long i = 0; i < upgrades && !alliance.IsMaxLevel; i++, time += UpgradeSlot)
-            {
-                price = m_Service.GetUpgradePrice(alliance.Level);
-                long takes = UpgradeTimeAfter(alliance.Level);
-                if (alliance.MoneyBigInt < price || time + takes > end)
-                    break;
-                alliance.StartUpgrade(time, takes, price);
-                alliance.EndUpgrade();
-                total++;
-            }
+            total += ClimbLevels(alliance, upgrades, start, end);
         }
         return total;
     }
+
+    /// <summary>
+    /// Up to that many upgrades, one each slot from the window's start, while the money lasts and each ends inside
+    /// the window. The bank is counted here and written once: the alliance is left as the last upgrade leaves it.
+    /// </summary>
+    private int ClimbLevels(Alliance alliance, long upgrades, long start, long end)
+    {
+        BigInteger money = alliance.MoneyBigInt;
+        int level = alliance.Level;
+        (long Time, long Takes, BigInteger Price)? last = null;
+        int climbed = 0;
+        long time = start;
+        for (long i = 0; i < upgrades && level < alliance.MaxLevel; i++, time += UpgradeSlot)
+        {
+            BigInteger price = m_Service!.GetUpgradePrice(level);
+            long takes = UpgradeTimeAfter(level);
+            if (money < price || time + takes > end)
+                break;
+            // Only the last upgrade's record stays, so each before it only moves the level on.
+            if (last is not null)
+                alliance.EndUpgrade();
+            last = (time, takes, price);
+            money -= price;
+            level++;
+            climbed++;
+        }
+        if (last is not { } final)
+            return 0;
+        alliance.SetMoney(AllianceMoney.Format(money + final.Price));
+        alliance.StartUpgrade(final.Time, final.Takes, final.Price);
+        alliance.EndUpgrade();
+        return climbed;
+    }
+
+    /// <summary>Each member by its player's id, the first where two share one, as the search by id finds.</summary>
+    private static Dictionary<string, AllianceMember> MembersById(Alliance alliance)
+    {
+        var members = new Dictionary<string, AllianceMember>(alliance.Count, StringComparer.Ordinal);
+        foreach (AllianceMember member in alliance.Members)
+        {
+            if (member.Player?.PlayerId is { } id)
+                members.TryAdd(id, member);
+        }
+        return members;
+    }
+
+    private static AllianceMember? FindMember(
+        Alliance alliance,
+        Dictionary<string, AllianceMember> members,
+        string? playerId
+    ) => playerId is null ? alliance.FindMember(null) : members.GetValueOrDefault(playerId);
 
     /// <summary>Every upgrade due by the end of the window ends.</summary>
     public int CompleteAllUpgradesInOfflinePeriod(long end)

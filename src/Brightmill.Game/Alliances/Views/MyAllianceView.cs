@@ -398,6 +398,10 @@ public sealed class MyAllianceView : FullWindow
 
     private void UpdateMembers(Alliance alliance, bool isLeader)
     {
+        // The poll reloads the list every few seconds: an exclusion offered to a member who is still there stays.
+        string? offered = CurrentRow is { KickCloud.IsOpen: true } open
+            ? open.AllianceMember?.Player?.PlayerId
+            : null;
         HideKickCloud();
         foreach (MyAlliancePlayerPanel row in m_Rows)
             row.SetActive(false);
@@ -416,6 +420,11 @@ public sealed class MyAllianceView : FullWindow
             row.Init(member, string.Equals(member.Player?.PlayerId, m_PlayerId, StringComparison.Ordinal));
             row.SetIcon(m_Icons.GetIcon(AllianceConstants.RankIcon(i)), i);
             row.Interactable = isLeader && member.Role != AllianceRole.Leader;
+            if (offered is not null && row.Interactable && member.Player?.PlayerId == offered)
+            {
+                CurrentRow = row;
+                row.KickCloud.OpenKickCloud();
+            }
         }
     }
 

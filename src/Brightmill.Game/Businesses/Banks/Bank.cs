@@ -139,7 +139,12 @@ public sealed class Bank(BusinessIdentity identity)
         int steps = (int)MathF.Ceiling((float)gap / UpdateDelay);
         for (int i = 0; i < steps && Value != Capacity; i++)
         {
-            Value = BigInteger.Min(Capacity, Value + PayingFromInvestors);
+            BigInteger next = BigInteger.Min(Capacity, Value + PayingFromInvestors);
+            // A step that adds nothing leaves the bank as it was, and so would every step after it: an empty
+            // vault would otherwise walk a year away in twenty-minute steps.
+            if (next == Value)
+                break;
+            Value = next;
             CalculatePayingFromInvestors();
         }
         Data.NextUpdateDate += (long)steps * UpdateDelay;

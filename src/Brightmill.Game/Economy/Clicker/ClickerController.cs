@@ -54,13 +54,19 @@ public sealed class ClickerController : ClickerBoost, IClickObserver
 
     public BigInteger GetBoostClickValue() => m_Info?.ClickValueWithAds ?? 0;
 
+    /// <summary>What one tap brings now, in cents: the click value with the multipliers, such as perks, on it.</summary>
+    public BigInteger GetTapIncome() => TapMultipliers.Apply(m_IncomeMultipliers, GetClickValue());
+
+    /// <summary>What one tap brings while the boost runs, multipliers included.</summary>
+    public BigInteger GetBoostTapIncome() => TapMultipliers.Apply(m_IncomeMultipliers, GetBoostClickValue());
+
     public void OnClick() => Click(1);
 
     public void Click(long count)
     {
         if (m_Info is null)
             return;
-        BigInteger amount = TapMultipliers.Apply(m_IncomeMultipliers, GetClickValue()) * count;
+        BigInteger amount = GetTapIncome() * count;
         m_Data.TotalProfit += amount;
         m_DollarCurrencyController.Add(amount);
     }

@@ -14,6 +14,14 @@ public static class DollarStringFormatter
     /// <summary>"$ 1 234,5"</summary>
     public static string Format(BigInteger cents) => Prefix + BigNumberFormatter.Format(cents);
 
+    /// <summary><see cref="Format"/> below a million, and from there on whole dollars in the short form: "$ 6.002 B".</summary>
+    public static string FormatShort(BigInteger cents) =>
+        BigInteger.Abs(cents) < ShortFromCents
+            ? Format(cents)
+            : Prefix + BigIntegerFormatter.FormatWithSuffix(cents / 100);
+
+    private const long ShortFromCents = 100_000_000;
+
     /// <summary>"$ 1 234,50", and from a million "$ 1,23 mln", cut rather than rounded.</summary>
     public static string FormatWithSuffix(BigInteger cents)
     {

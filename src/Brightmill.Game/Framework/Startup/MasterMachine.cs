@@ -147,19 +147,19 @@ public sealed class MasterMachine : IMachine
     {
         if (m_Failed.Contains(entity))
             return OperationStatus.Done;
-        List<string> taken = StartStepWatch.Begin();
+        Type feature = ((entity as IProxyEntity)?.GetEntity() ?? entity).GetType();
+        List<string> taken = StartStepWatch.Begin(feature);
         try
         {
             return step(entity);
         }
         catch (Exception exception)
         {
-            string feature = ((entity as IProxyEntity)?.GetEntity() ?? entity).GetType().Name;
             Log.Exception(exception);
-            Log.Error($"The start step of {feature} failed, so it is off until the next start.");
+            Log.Error($"The start step of {feature.Name} failed, so it is off until the next start.");
             m_Failed.Add(entity);
             Log.Guard(() => ((entity as IProxyEntity)?.GetEntity() as Node ?? entity as Node)?.Destroy());
-            Log.Guard(StartStepWatch.Report, new StartStepFailure(feature, [.. taken.Distinct()]));
+            Log.Guard(StartStepWatch.Report, new StartStepFailure(feature.Name, [.. taken.Distinct()]));
             return OperationStatus.Done;
         }
         finally

@@ -14,18 +14,36 @@ public static class StartStepWatch
         remove => Application.Current.State<Running>().Failed -= value;
     }
 
+    /// <summary>Told as each start step begins, with its feature's class, and as it ends, with null; for measuring.</summary>
+    public static event Action<Type?>? Stepped
+    {
+        add => Application.Current.State<Running>().Stepped += value;
+        remove => Application.Current.State<Running>().Stepped -= value;
+    }
+
     public static void Took(string dataKey) => Application.Current.State<Running>().Taken?.Add(dataKey);
 
     internal static void Report(StartStepFailure failure) =>
         Application.Current.State<Running>().Failed?.Invoke(failure);
 
-    internal static List<string> Begin() => Application.Current.State<Running>().Taken = [];
+    internal static List<string> Begin(Type feature)
+    {
+        Running running = Application.Current.State<Running>();
+        running.Stepped?.Invoke(feature);
+        return running.Taken = [];
+    }
 
-    internal static void End() => Application.Current.State<Running>().Taken = null;
+    internal static void End()
+    {
+        Running running = Application.Current.State<Running>();
+        running.Taken = null;
+        running.Stepped?.Invoke(null);
+    }
 
     private sealed class Running
     {
         public List<string>? Taken { get; set; }
         public Action<StartStepFailure>? Failed { get; set; }
+        public Action<Type?>? Stepped { get; set; }
     }
 }

@@ -69,7 +69,10 @@ public static class ViewHelper
     public static string UnitsText(MarketRecord record, long count) =>
         record is Crypto coin
             ? DollarStringFormatter.CryptoFormat(new BigInteger(count) * 100, coin.Abbreviation)
-            : $"{count} {LocalizeStub.Localize("count")}";
+            : $"{CountText(count)} {LocalizeStub.Localize("count")}";
+
+    /// <summary>"48 000 000": a count of shares grouped as money is.</summary>
+    public static string CountText(long count) => BigNumberFormatter.Format(new BigInteger(count) * 100);
 
     public static string DividendText(Stock stock) => PercentText(stock.Dividend / 100f);
 

@@ -54,7 +54,7 @@ public sealed class ClickerBoosterFomoReward(
     public override void Activate() => clicker.OnClickReward();
 
     public override string GetText() =>
-        $"{DollarStringFormatter.Format(clicker.GetBoostClickValue())} {LocalizeStub.Localize("per_click")} {LocalizeStub.Localize("reward_button_description")}";
+        $"{DollarStringFormatter.Format(clicker.GetBoostTapIncome())} {LocalizeStub.Localize("per_click")} {LocalizeStub.Localize("reward_button_description")}";
 }
 
 public sealed class AutoClickerBoosterFomoReward(

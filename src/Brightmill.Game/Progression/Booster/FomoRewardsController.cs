@@ -370,7 +370,7 @@ public sealed class FomoRewardsController : StagedController
     }
 
     private string TapValueText() =>
-        $"{DollarStringFormatter.Format(m_ClickerController.GetClickValue())} {LocalizeStub.Localize("per_click")}";
+        $"{DollarStringFormatter.Format(m_ClickerController.GetTapIncome())} {LocalizeStub.Localize("per_click")}";
 
     /// <summary>Rounded up, so that a minute's slot starts at 1:01 and ends at 0:01.</summary>
     internal static string FormatTime(float seconds)

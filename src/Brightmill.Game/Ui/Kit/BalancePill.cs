@@ -7,6 +7,7 @@ public sealed class ShownBalance
 {
     private BigInteger m_Cents;
     private string? m_Text;
+    private string? m_ShortText;
 
     public event Action? Changed;
 
@@ -14,15 +15,19 @@ public sealed class ShownBalance
 
     public string Text => m_Text ??= DollarStringFormatter.Format(m_Cents);
 
+    /// <summary>From a million on, "$ 1,23 mln": for a place beside a title.</summary>
+    public string ShortText => m_ShortText ??= DollarStringFormatter.FormatShort(m_Cents);
+
     public void Set(BigInteger cents)
     {
-        (m_Cents, m_Text) = (cents, null);
+        (m_Cents, m_Text, m_ShortText) = (cents, null, null);
         Changed?.Invoke();
     }
 }
 
 /// <summary>Follows the balance while it is shown, and costs nothing while it is hidden.</summary>
-public sealed class BalanceLabel(TextStyle style) : Label("", style)
+/// <param name="isShort">Whether it takes <see cref="ShownBalance.ShortText"/>.</param>
+public sealed class BalanceLabel(TextStyle style, bool isShort = false) : Label("", style)
 {
     private ShownBalance? m_Balance;
 
@@ -35,7 +40,7 @@ public sealed class BalanceLabel(TextStyle style) : Label("", style)
 
     protected override void OnDisabled() => m_Balance?.Changed -= Refresh;
 
-    private void Refresh() => Text = m_Balance!.Text;
+    private void Refresh() => Text = isShort ? m_Balance!.ShortText : m_Balance!.Text;
 }
 
 public sealed class BalancePill : Row
@@ -44,7 +49,7 @@ public sealed class BalancePill : Row
         : base(Space.Small)
     {
         Add(new Icon(Icons.Wallet, Theme.Gain, 18));
-        Add(new BalanceLabel(TextStyles.Value with { Size = TextStyles.Body.Size }));
+        Add(new BalanceLabel(TextStyles.Value with { Size = TextStyles.Body.Size }, isShort: true));
         Padding = new Insets(Space.Medium, Space.Small);
         Corners = Corners.Round;
     }

@@ -123,8 +123,14 @@ public sealed class MiningResourcesView : Sheet, IBusinessView
             return;
         m_Dollars = m_Source.Value;
         m_Balance.Text = DollarStringFormatter.Format(m_Dollars);
-        m_Maximum.Text = LocalizeStub.Localize("mining/max", Max);
+        ShowMaximum();
     }
+
+    private void ShowMaximum() =>
+        m_Maximum.Text = LocalizeStub.Localize(
+            "mining/max",
+            DollarStringFormatter.FormatWithSpaces($"{Max}")
+        );
 
     private void Choose(MiningResourcesViewState state)
     {
@@ -138,7 +144,7 @@ public sealed class MiningResourcesView : Sheet, IBusinessView
             $"{MiningResourcesFormatter.Format(amount)} {LocalizeStub.Localize(unitKey)}",
             DollarStringFormatter.Format(BatchPrice)
         );
-        m_Maximum.Text = LocalizeStub.Localize("mining/max", Max);
+        ShowMaximum();
         m_Count.Field.SetTextWithoutNotify("0");
         SetCount(0);
     }

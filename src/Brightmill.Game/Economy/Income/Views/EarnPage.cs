@@ -58,11 +58,14 @@ public sealed class EarnPage : Page
                 new Column(Space.Small) { HubButtons, anchors.SmallButtonViewHolder }
                     .With(column => column.ItemAlign = Align.Stretch)
                     .Aligned(Align.Start, Align.Start),
+                // Flush with the page's right edge, as the left column is with its left one.
                 new Column(Space.Small)
                 {
                     anchors.AllianceButtonParent,
                     anchors.StockCompetitionButtonParent,
-                }.Aligned(Align.End, Align.Start),
+                }
+                    .With(column => column.ItemAlign = Align.End)
+                    .Aligned(Align.End, Align.Start),
             }
                 .Grow()
                 .With(area => area.MinHeight = SmallestTapArea),

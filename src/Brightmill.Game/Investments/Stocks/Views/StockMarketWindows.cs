@@ -28,7 +28,7 @@ public abstract class StockQuoteWindow : QuoteWindow<Stock>
         : base(hasArrow: false, feed)
     {
         Subtitle = LocalizeStub.Localize("market/share_price");
-        AddFigure("market/shares_offered", stock => $"{stock.StockCount}");
+        AddFigure("market/shares_offered", stock => ViewHelper.CountText(stock.StockCount));
         AddFigure("market/dividend", ViewHelper.DividendText);
     }
 }

@@ -41,6 +41,7 @@ public sealed class CheatPanel : FullWindow
             new StockCompetitionTestPanel(),
             new SwitchRow("developer_merge", new MergeBusinessCheatToggle()),
             new SwitchRow("developer_local_time", new ServerTimeCheatToggle()),
+            new ClockCheat(),
             new SectionHeader("developer_bundles"),
             new AssetBundlesCheat(Bean<ICheatAssetBundlesFacade>()),
         };

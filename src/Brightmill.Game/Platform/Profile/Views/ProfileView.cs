@@ -11,7 +11,6 @@ namespace Brightmill.Game.Platform.Profile.Views;
 /// <summary>The player's wealth, counts and earnings, and the chosen main vehicle, plane, yacht and home.</summary>
 public sealed class ProfileView : Page
 {
-    private const long ShortFormFromCents = 100_000_000;
     private const float EmblemSize = 96;
 
     private readonly Label m_Holder = Texts.Title("card_holder");
@@ -173,10 +172,7 @@ public sealed class ProfileView : Page
 
     protected override void OnEnabled() => Shown?.Invoke();
 
-    public static string MoneyText(BigInteger cents) =>
-        BigInteger.Abs(cents) < ShortFormFromCents
-            ? DollarStringFormatter.Format(cents)
-            : "$ " + BigIntegerFormatter.FormatWithSuffix(cents / DollarCurrencyController.CentsPerDollar);
+    public static string MoneyText(BigInteger cents) => DollarStringFormatter.FormatShort(cents);
 
     private static void ShowVehicle(MainItemSlot slot, Vehicle? vehicle)
     {

@@ -1,0 +1,121 @@
+using Brightmill.Game.AllianceWorld;
+using Brightmill.Game.AllianceWorld.Bots;
+using Brightmill.Game.AllianceWorld.Server;
+using Brightmill.Game.Economy.Portfolio;
+using Brightmill.Game.Framework.Signals;
+using Brightmill.Game.Items;
+using Brightmill.Game.Items.Collections;
+using Brightmill.Game.Items.CulturalSites;
+using Brightmill.Game.Items.Nft;
+using Brightmill.Game.Network.Clock;
+using Brightmill.Game.Persistence.Save;
+using Brightmill.Game.Progression.Rewards;
+using Brightmill.Game.StockCompetition;
+using Brightmill.Game.StockCompetition.Lifecycle;
+
+namespace Brightmill.Headless;
+
+/// <summary>
+/// The late game with every area in use: a business of every kind, luxuries of every shelf, a contest entered and
+/// twenty alliances with every seat but one taken by a bot.
+/// </summary>
+public static class FullWorld
+{
+    public const int Alliances = 20;
+
+    private static readonly string[] s_Collections =
+    [
+        ItemsConstants.StampsName,
+        ItemsConstants.PaintingsName,
+        ItemsConstants.WatchesName,
+    ];
+
+    public static Player Start(PlayerOptions? options = null)
+    {
+        Player player = LateGame.Start(options);
+        FoundEveryKind(player.Get<BusinessController>());
+        BuyLuxuries(player);
+        EventManager.Trigger<StockCompetitionParticipationStartedSignal>();
+        player.Play(TimeSpan.FromSeconds(3));
+        FillAlliances(player);
+        player.Restart();
+        if (options?.RunsAchievements == true)
+            LateGame.LetTheGradesGoBy(player);
+        return player;
+    }
+
+    /// <summary>Twenty alliances with every seat but one taken by a bot. Returns the number of bots.</summary>
+    public static int FillAlliances(Player player)
+    {
+        var controller = player.Get<AllianceBotController>();
+        var world = player.Get<MainDataManager>().GetData<FakeAllianceServerData>();
+        while (world.Alliances.Count < Alliances)
+            controller.CreateBotAlliance(0);
+        foreach (Alliance alliance in world.Alliances)
+        {
+            alliance.MaxBotsCount = alliance.MaxCount - 1;
+            while (AllianceBotDirectService.CountBots(alliance) < alliance.MaxCount - 1)
+            {
+                AllianceBot bot = controller.CreateBotForAlliance(alliance)!;
+                alliance.AddMember(new AllianceMember(bot.Player, AllianceRole.Member));
+                bot.SetAlliance(alliance);
+                controller.InitializeBotForInvestments(bot, null, UnixTime.Now);
+                controller.Service!.SyncBotDataWithServer(bot);
+            }
+        }
+        return player.Get<MainDataManager>().GetData<AllianceBotData>().Bots.Count;
+    }
+
+    private static void FoundEveryKind(BusinessController portfolio)
+    {
+        HashSet<string> owned = [.. portfolio.CreatedBusinesses.Select(business => business.Category.Name)];
+        foreach (
+            BaseBusiness kind in portfolio.Businesses.Values.Where(kind => owned.Add(kind.Category.Name))
+        )
+        {
+            BaseBusiness business = portfolio.Catalogue!.Create(
+                kind.Identity with
+                {
+                    DisplayName = $"Venture {owned.Count}",
+                    Level = 8,
+                }
+            )!;
+            EventManager.Trigger<BusinessCreateSignal, BaseBusiness>(business);
+        }
+    }
+
+    /// <summary>
+    /// A few pieces of each collection and NFT collection, the cheapest cultural sites, and each vehicle and home
+    /// that a rarity of its own names.
+    /// </summary>
+    private static void BuyLuxuries(Player player)
+    {
+        var collections = player.Get<ItemsController>();
+        foreach (string name in s_Collections)
+            BuyPieces(collections.Category(name)!);
+        foreach (ItemCategoryData collection in player.Saved<NftData>().Collections.Values)
+            BuyPieces(collection);
+        var sites = player.Get<CulturalSitesController>();
+        sites.CheckAvailability(player.Dollars.Value);
+        foreach (CulturalSiteConfig site in sites.Config!.CulturalSites.OrderBy(site => site.Price).Take(3))
+            sites.BuySite(site, sites.GetPrice(site));
+        var rewards = player.Get<RewardResolver>();
+        foreach (ItemRarity rarity in Enum.GetValues<ItemRarity>())
+        {
+            rewards.Collect(new CarReward(rarity));
+            rewards.Collect(new BikeReward(rarity));
+            rewards.Collect(new PlaneReward(rarity));
+            rewards.Collect(new YachtReward(rarity));
+            rewards.Collect(new ApartmentReward(rarity));
+        }
+    }
+
+    private static void BuyPieces(ItemCategoryData category)
+    {
+        foreach (ItemData piece in category.AvailableItems.Where(item => !item.IsSpecial).Take(3).ToList())
+        {
+            piece.PurchasedPrice = piece.Price;
+            category.PurchaseItem(piece);
+        }
+    }
+}

@@ -1,0 +1,223 @@
+using System.Runtime;
+using Brightmill.Game.Framework.Startup;
+
+namespace Brightmill.Tools.Bench;
+
+/// <summary>
+/// Time away on the full world: a return from minimised and a new start on the save, after an hour, a day, a week
+/// and a year. Each trial starts again from the same save, so that what one absence changed (alliances deleted,
+/// bots gone) never reaches the next.
+/// </summary>
+internal static class AwayBench
+{
+    private const double Limit = 50;
+    private const double StartLimit = 1000;
+    private const int Rounds = 11;
+
+    // A least time needs more trials than a median to settle.
+    private const int StartRounds = 21;
+
+    // More than a start allocates on the full world, about 40 MB.
+    private const long StartBudget = 200L << 20;
+
+    // The catch-up's code runs once a trial: enough of them for it to be optimised, as the published build's is.
+    private const int WarmUpRounds = 12;
+
+    private static readonly (string Name, TimeSpan Span)[] s_Absences =
+    [
+        ("an hour", TimeSpan.FromHours(1)),
+        ("a day", TimeSpan.FromDays(1)),
+        ("a week", TimeSpan.FromDays(7)),
+        ("a year", TimeSpan.FromDays(365)),
+    ];
+
+    public static IEnumerable<Figure> Away()
+    {
+        using var world = new SavedWorld();
+        double Restored(TimeSpan absence)
+        {
+            world.Start(TimeSpan.Zero);
+            world.Player.Minimise();
+            world.Player.Step(absence);
+            GC.Collect();
+            return Timing.Of(() =>
+            {
+                world.Player.App.SetFocus(true);
+                world.Player.Frames();
+            });
+        }
+        double[] restores = Timing.Medians(
+            Rounds,
+            WarmUpRounds,
+            [.. s_Absences.Select(absence => (Func<double>)(() => Restored(absence.Span)))]
+        );
+        foreach (Figure figure in Rows("Restored after {0} (full world)", restores))
+            yield return figure;
+
+        // A start's catch-up: its steps, feature by feature, beyond the same steps of a start on the save just made,
+        // in processor time of the main thread. Each feature's least time over the trials stands for it, since a
+        // busy machine only adds to a step, and a feature that takes less than on the fresh save counts nothing, so
+        // what noise is left only adds to the figure. Each absence has as many fresh starts beside it as its own.
+        // The returns above warmed the start up.
+        List<Dictionary<string, double>>[] fresh =
+        [
+            .. s_Absences.Select(_ => new List<Dictionary<string, double>>()),
+        ];
+        List<Dictionary<string, double>>[] aways =
+        [
+            .. s_Absences.Select(_ => new List<Dictionary<string, double>>()),
+        ];
+        for (int round = 0; round < StartRounds; round++)
+        {
+            foreach ((int i, (_, TimeSpan span)) in s_Absences.Index())
+            {
+                fresh[i].Add(world.StartSteps(TimeSpan.Zero));
+                aways[i].Add(world.StartSteps(span));
+            }
+        }
+        foreach ((int i, List<Dictionary<string, double>> trials) in aways.Index())
+            yield return Figure.Timed(
+                $"Started on a save {s_Absences[i].Name} old, catch-up (full world)",
+                Beyond(Least(trials), Least(fresh[i])).Values.Sum(),
+                Limit
+            );
+        // The catch-up of an hour is next to nothing, so the year is held against the hour's whole start.
+        yield return Figure.Timed(
+            "Started on a save a year old, steps (full world)",
+            Least(aways[^1]).Values.Sum(),
+            StartLimit,
+            "an hour old",
+            Least(aways[0]).Values.Sum()
+        );
+    }
+
+    /// <summary>Each feature's least time over the trials, a missing step counting as none.</summary>
+    private static Dictionary<string, double> Least(List<Dictionary<string, double>> trials) =>
+        trials
+            .SelectMany(trial => trial.Keys)
+            .Distinct()
+            .ToDictionary(
+                feature => feature,
+                feature => trials.Min(trial => trial.GetValueOrDefault(feature))
+            );
+
+    /// <summary>What each feature takes beyond its floor; one that takes less counts nothing.</summary>
+    private static Dictionary<string, double> Beyond(
+        Dictionary<string, double> steps,
+        Dictionary<string, double> floor
+    ) =>
+        steps.ToDictionary(
+            step => step.Key,
+            step => Math.Max(0, step.Value - floor.GetValueOrDefault(step.Key))
+        );
+
+    private static IEnumerable<Figure> Rows(string name, double[] times)
+    {
+        yield return Figure.Timed(string.Format(name, s_Absences[0].Name), times[0], Limit);
+        for (int i = 1; i < s_Absences.Length; i++)
+            yield return Figure.Timed(
+                string.Format(name, s_Absences[i].Name),
+                times[i],
+                Limit,
+                s_Absences[0].Name,
+                times[0]
+            );
+    }
+
+    /// <summary>The full world's data folder as it was when the game quit, put back for each trial.</summary>
+    private sealed class SavedWorld : IDisposable
+    {
+        private readonly DirectoryInfo m_Copy = Directory.CreateTempSubdirectory("brightmill-away-");
+        private readonly DateTime m_Saved;
+        private Action<Type?>? m_Stepped;
+
+        public SavedWorld()
+        {
+            Player = FullWorld.Start(
+                new PlayerOptions
+                {
+                    HasAchievements = true,
+                    Prepare = _ =>
+                    {
+                        if (m_Stepped is { } stepped)
+                            StartStepWatch.Stepped += stepped;
+                    },
+                }
+            );
+            Player.App.Quit();
+            Player.App.WaitForBackground();
+            m_Saved = Player.Host.UtcNow;
+            Copy(Player.Host.DataFolder, m_Copy.FullName);
+        }
+
+        public Player Player { get; }
+
+        /// <summary>A new application on the save, that long after it was made.</summary>
+        public void Start(TimeSpan away, long budget = 0)
+        {
+            Player.App.WaitForBackground();
+            Player.App.Dispose();
+            Directory.Delete(Player.Host.DataFolder, recursive: true);
+            Copy(m_Copy.FullName, Player.Host.DataFolder);
+            Player.Host.UtcNow = m_Saved;
+            GC.Collect();
+            // Collections would land in whichever step fills the heap; with room for the whole start there are none.
+            bool isQuiet = budget > 0 && GC.TryStartNoGCRegion(budget);
+            try
+            {
+                Player.Crash(away);
+            }
+            finally
+            {
+                if (isQuiet && GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
+                    GC.EndNoGCRegion();
+            }
+        }
+
+        /// <summary>The milliseconds of each feature's start steps, each timed from its beginning to its end.</summary>
+        public Dictionary<string, double> StartSteps(TimeSpan away)
+        {
+            var steps = new Dictionary<string, double>();
+            double begun = 0;
+            string feature = "";
+            void Stepped(Type? started)
+            {
+                if (started is not null)
+                {
+                    feature = started.FullName!;
+                    begun = ThreadTime.Now();
+                }
+                else
+                    steps[feature] = steps.GetValueOrDefault(feature) + ThreadTime.Now() - begun;
+            }
+            m_Stepped = Stepped;
+            try
+            {
+                Start(away, StartBudget);
+            }
+            finally
+            {
+                m_Stepped = null;
+            }
+            return steps;
+        }
+
+        public void Dispose()
+        {
+            Player.Dispose();
+            m_Copy.Delete(recursive: true);
+        }
+
+        private static void Copy(string from, string to)
+        {
+            foreach (string file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+            {
+                string target = Path.Combine(to, Path.GetRelativePath(from, file));
+                Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+                File.Copy(file, target, overwrite: true);
+                // The game tells its saves apart by their times.
+                File.SetLastWriteTimeUtc(target, File.GetLastWriteTimeUtc(file));
+            }
+        }
+    }
+}
