@@ -137,7 +137,8 @@ public sealed class BoosterTests
         player.Wait(182);
         string boosted = Brightmill.Game.Economy.Formats.DollarStringFormatter.Format(330);
         var button = player.Get<FomoRewardButton>();
-        Assert.True(player.Sees($"{boosted} per tap for 30 s", button));
+        // The time is held together by no-break spaces, so that it never wraps apart.
+        Assert.True(player.Sees($"{boosted} per tap for\u00a030\u00a0s", button));
 
         player.Press("fomo_reward");
         player.Press("skipit/confirm_yes");
@@ -159,6 +160,28 @@ public sealed class BoosterTests
         Assert.Equal(wait == 0, player.Sees<FomoRewardButton>());
         player.Wait(wait);
         Assert.True(player.Sees(offered));
+    }
+
+    [Fact]
+    public void A_tap_perk_shows_on_the_tap_boost_at_once_offered_or_running()
+    {
+        using var player = new Player();
+        player.Tickets.BuySkipIt(1);
+        player.Wait(0.1);
+        var button = player.Get<FomoRewardButton>();
+        var clicker = player.Get<ClickerController>();
+        string Dollars(int cents) => Brightmill.Game.Economy.Formats.DollarStringFormatter.Format(cents);
+
+        clicker.SetIncomeMultiplier("perk", 1.1f);
+        player.Frames();
+        Assert.True(player.Sees($"{Dollars(330)} per tap for\u00a030\u00a0s", button));
+
+        player.Press("fomo_reward");
+        player.Press("skipit/confirm_yes");
+        player.Wait(1.1);
+        clicker.SetIncomeMultiplier("perk", 1.2f);
+        player.Frames();
+        Assert.True(player.Sees($"{Dollars(360)} per tap", button));
     }
 
     [Fact]
