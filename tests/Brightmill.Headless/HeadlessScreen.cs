@@ -27,9 +27,11 @@ public sealed class HeadlessScreen : IDisposable
         DrawChanges();
     }
 
-    public SKRectI DrawChanges()
+    /// <summary>Returns the pixels around all that was drawn.</summary>
+    public SKRectI DrawChanges() => m_Display.DrawChanges(Canvas, m_Buffer.Width, m_Buffer.Height, Show);
+
+    private void Show(SKRectI drawn)
     {
-        SKRectI drawn = m_Display.DrawChanges(Canvas, m_Buffer.Width, m_Buffer.Height);
         for (int y = drawn.Top; y < drawn.Bottom; y++)
         {
             int start = y * m_Buffer.RowBytes + drawn.Left * m_Buffer.BytesPerPixel;
@@ -38,7 +40,6 @@ public sealed class HeadlessScreen : IDisposable
                 .Slice(start, drawn.Width * m_Buffer.BytesPerPixel)
                 .CopyTo(m_Shown.AsSpan(start));
         }
-        return drawn;
     }
 
     public void Dispose()

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -12,6 +13,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private readonly Dictionary<Cursor, nint> m_Cursors = [];
     private readonly SDL_Window* m_Window;
+    private readonly List<SDL_Rect> m_Shown = [];
     private PixelBuffer? m_Buffer;
 
     public GameWindow(string title)
@@ -83,7 +85,16 @@ internal sealed unsafe class GameWindow : IDisposable
             m_Buffer = new PixelBuffer(target->w, target->h);
             display.Invalidate();
         }
-        SKRectI drawn = display.DrawChanges(m_Buffer.Canvas, target->w, target->h);
+        m_Shown.Clear();
+        display.DrawChanges(m_Buffer.Canvas, target->w, target->h, Show);
+        Span<SDL_Rect> shown = CollectionsMarshal.AsSpan(m_Shown);
+        fixed (SDL_Rect* areas = shown)
+            SDL_UpdateWindowSurfaceRects(m_Window, areas, shown.Length);
+    }
+
+    /// <summary>Copies an area that has just been drawn, before the next one can spoil its pixels.</summary>
+    private void Show(SKRectI drawn)
+    {
         var area = new SDL_Rect
         {
             x = drawn.Left,
@@ -91,8 +102,8 @@ internal sealed unsafe class GameWindow : IDisposable
             w = drawn.Width,
             h = drawn.Height,
         };
-        SDL_BlitSurface(m_Buffer.Surface, &area, target, &area);
-        SDL_UpdateWindowSurfaceRects(m_Window, &area, 1);
+        SDL_BlitSurface(m_Buffer!.Surface, &area, SDL_GetWindowSurface(m_Window), &area);
+        m_Shown.Add(area);
     }
 
     /// <summary>Ends a wait for events early. Safe from any thread.</summary>

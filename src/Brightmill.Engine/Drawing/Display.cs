@@ -16,7 +16,7 @@ public sealed class Display
     private readonly List<VisibilityWatcher> m_Watchers = [];
     private Survey m_Drawn = new();
     private Survey m_Latest = new();
-    private Rect m_Changed;
+    private readonly ChangedAreas m_Changed = new();
     private bool m_IsAllStale = true;
     private long m_SurveyedVersion;
     private long m_WatchedVersion;
@@ -70,41 +70,58 @@ public sealed class Display
     public void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight)
     {
         Invalidate();
-        DrawChanges(canvas, pixelWidth, pixelHeight);
+        DrawChanges(canvas, pixelWidth, pixelHeight, static _ => { });
     }
 
     /// <summary>
-    /// Draws what changed since the last drawing, and returns the pixels to copy to the screen. Those around
-    /// them are spoilt: a clip would shade the curves that it cuts differently, and leave seams.
+    /// Draws what changed since the last drawing, one area after another, and hands each area's pixels to
+    /// <paramref name="show"/> as soon as they are drawn: the pixels around an area are spoilt (a clip would shade
+    /// the curves that it cuts differently, and leave seams), so the next area may spoil those of this one.
+    /// Returns the pixels around all the areas.
     /// </summary>
-    public SKRectI DrawChanges(SKCanvas canvas, int pixelWidth, int pixelHeight)
+    public SKRectI DrawChanges(SKCanvas canvas, int pixelWidth, int pixelHeight, Action<SKRectI> show)
     {
         if (!NeedsDraw)
             return SKRectI.Empty;
         Matrix3x2 fit = Fit(pixelWidth, pixelHeight);
-        var pixels = new SKRectI(0, 0, pixelWidth, pixelHeight);
-        Rect wanted = Area;
-        if (!m_IsAllStale)
+        var all = new SKRectI(0, 0, pixelWidth, pixelHeight);
+        var drawn = SKRectI.Empty;
+        using var painter = new Painter(canvas);
+        if (m_IsAllStale)
+            DrawArea(all, Area);
+        else
         {
-            // A soft edge touches the pixel beside it: so does what changed, and so do its neighbours.
-            SKRect changed = Painter.ToSkia(m_Changed.Transform(fit).Shrink(-1));
-            pixels.Intersect(SKRectI.Ceiling(changed, outwards: true));
-            wanted = m_Changed.Shrink(-3 / fit.M11);
+            foreach (Rect area in m_Changed.Areas)
+            {
+                // A soft edge touches the pixel beside it: so does what changed, and so do its neighbours.
+                SKRect changed = Painter.ToSkia(area.Transform(fit).Shrink(-1));
+                DrawArea(
+                    SKRectI.Intersect(all, SKRectI.Ceiling(changed, outwards: true)),
+                    area.Shrink(-3 / fit.M11)
+                );
+            }
         }
         if (!m_Changed.IsEmpty)
             (m_Drawn, m_Latest) = (m_Latest, m_Drawn);
-        (m_Changed, m_IsAllStale) = (default, false);
+        m_Changed.Clear();
+        m_IsAllStale = false;
+        return drawn;
 
-        int depth = canvas.Save();
-        canvas.ClipRect(pixels);
-        canvas.Clear(Painter.ToSkia(Background));
-        canvas.Restore();
-        using var painter = new Painter(canvas);
-        painter.Save(fit);
-        painter.Clip(Area);
-        Log.Guard(root => root.Render(painter, wanted), Root);
-        canvas.RestoreToCount(depth);
-        return pixels;
+        void DrawArea(SKRectI pixels, Rect wanted)
+        {
+            if (pixels.IsEmpty)
+                return;
+            int depth = canvas.Save();
+            canvas.ClipRect(pixels);
+            canvas.Clear(Painter.ToSkia(Background));
+            canvas.Restore();
+            painter.Save(fit);
+            painter.Clip(Area);
+            Log.Guard(root => root.Render(painter, wanted), Root);
+            canvas.RestoreToCount(depth);
+            show(pixels);
+            drawn = drawn.IsEmpty ? pixels : SKRectI.Union(drawn, pixels);
+        }
     }
 
     /// <summary>The canvas as a PNG file's bytes, at that many pixels to a point.</summary>
@@ -124,14 +141,15 @@ public sealed class Display
 
     internal void Unwatch(VisibilityWatcher watcher) => m_Watchers.Remove(watcher);
 
-    private Rect FindChanges()
+    private ChangedAreas FindChanges()
     {
         UpdateLayout();
         if (m_SurveyedVersion != Version)
         {
             m_SurveyedVersion = Version;
             m_Latest.Take(Root);
-            m_Changed = m_Latest.Difference(m_Drawn);
+            m_Changed.Clear();
+            m_Latest.Difference(m_Drawn, m_Changed);
         }
         return m_Changed;
     }

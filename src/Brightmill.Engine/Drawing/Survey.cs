@@ -45,29 +45,26 @@ internal sealed class Survey
     public bool Shows(Rect area) => !area.IsEmpty && !m_Cover.Contains(area);
 
     /// <summary>The area around every mark that came, went, changed or lost its place in the order.</summary>
-    public Rect Difference(Survey before)
+    public void Difference(Survey before, ChangedAreas changed)
     {
-        Rect changed = default;
         int next = 0;
         foreach (Mark mark in m_Marks)
         {
             int place = before.m_Places.GetValueOrDefault(mark.ElementId, -1);
             if (place >= next && before.m_Marks[place] == mark)
             {
-                changed = changed.Union(before.AreaOf(next, place));
+                before.AddAreas(next, place, changed);
                 next = place + 1;
             }
             else
-                changed = changed.Union(mark.Area);
+                changed.Add(mark.Area);
         }
-        return changed.Union(before.AreaOf(next, before.m_Marks.Count));
+        before.AddAreas(next, before.m_Marks.Count, changed);
     }
 
-    private Rect AreaOf(int first, int end)
+    private void AddAreas(int first, int end, ChangedAreas changed)
     {
-        Rect area = default;
         for (int i = first; i < end; i++)
-            area = area.Union(m_Marks[i].Area);
-        return area;
+            changed.Add(m_Marks[i].Area);
     }
 }

@@ -78,7 +78,7 @@ public sealed partial class AllianceController
         if (alliance.IsFull)
         {
             Log.Warning(
-                $"Не удалось присоединиться к альянсу '{alliance.Name}' - альянс переполнен ({alliance.Count}/{alliance.MaxCount})"
+                $"Could not join alliance '{alliance.Name}': it is full ({alliance.Count}/{alliance.MaxCount})"
             );
             ShowAlert(
                 LocalizeStub.Localize(AllianceMail.AlertTitle),
@@ -106,9 +106,7 @@ public sealed partial class AllianceController
                             m_Alliances.UpdateAlliance(asked);
                             UpdateAllianceInfo();
                             m_ListWindow.View.SetAlliances(m_Alliances.Alliances);
-                            Log.Info(
-                                "Заявка на вступление в альянс '" + alliance.Name + "' отправлена успешно"
-                            );
+                            Log.Info("Request to join alliance '" + alliance.Name + "' sent");
                             ShowAlert(
                                 LocalizeStub.Localize(AllianceMail.AlertTitle),
                                 LocalizeStub.Localize("alliance/request_sent")
@@ -116,7 +114,7 @@ public sealed partial class AllianceController
                         }
                         else
                             Log.Warning(
-                                "Не удалось отправить заявку на вступление в альянс '" + alliance.Name + "'"
+                                "Could not send the request to join alliance '" + alliance.Name + "'"
                             );
                         StartInfoPoll();
                     })
@@ -273,7 +271,7 @@ public sealed partial class AllianceController
         if (AllianceInfo is not { } info || m_Player.Player is null)
         {
             Log.Error(
-                $"[LEAVE ALLIANCE] Не получилось покуинуть альянс: Alliance Info : [{AllianceInfo}] | Player: [{m_Player.Player}]"
+                $"[LEAVE ALLIANCE] Could not leave the alliance: Alliance Info : [{AllianceInfo}] | Player: [{m_Player.Player}]"
             );
             return;
         }
@@ -320,7 +318,7 @@ public sealed partial class AllianceController
                 {
                     if (reply is not { Success: true, Dto: { } answer })
                     {
-                        Log.Error("Не удалось обработать заявку на вступление");
+                        Log.Error("Could not handle the join request");
                         return;
                     }
                     if (answer.Alliance is { } alliance)
@@ -332,7 +330,7 @@ public sealed partial class AllianceController
                     if (answer.AlertTitle.Length > 0 && answer.AlertMessage.Length > 0)
                         ShowAlert(answer.AlertTitle, answer.AlertMessage);
                     Log.Info(
-                        $"Обработка заявки завершена. Успех: {answer.Success}, Сообщение: {answer.AlertMessage}"
+                        $"Join request handled. Success: {answer.Success}, message: {answer.AlertMessage}"
                     );
                 })
             )

@@ -155,7 +155,7 @@ public sealed class PortfolioTests : IDisposable
         m_Player.Play(TimeSpan.FromSeconds(20));
         Assert.Equal(running, m_Player.Portfolio().CountBusinesses);
         Assert.DoesNotContain("MiniShop", m_Player.Portfolio().Businesses.Keys);
-        Assert.Equal(1, m_Player.ExpectError($"конфига: {table}"));
+        Assert.Equal(1, m_Player.ExpectError($"table: {table}"));
         Assert.DoesNotContain(m_Player.UnexpectedErrors, error => error.Message.Contains("NullReference"));
         if (m_Player.UnexpectedErrors.Any())
             m_Player.ExpectError("");

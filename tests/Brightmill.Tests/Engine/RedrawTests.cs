@@ -56,6 +56,37 @@ public sealed class RedrawTests : EngineFixture
     }
 
     [Fact]
+    public void ChangesFarApartAreDrawnApartWithoutSpoilingEachOther()
+    {
+        // A soft strip under both: each area draws it whole, over pixels that the other area has shown.
+        Show(
+            new Element
+            {
+                Background = Color.Parse("#80FFFFFF"),
+                Corners = 20,
+                Offset = new Vector2(0, 20),
+            }.Sized(Display.Width, 40)
+        );
+        Element left = Show(new Element { Background = Color.Parse("#FF0000") }.Sized(30));
+        Element right = Show(
+            new Element
+            {
+                Background = Color.Parse("#0000FF"),
+                Offset = new Vector2(Display.Width - 30, 0),
+            }.Sized(30)
+        );
+        using var partial = new HeadlessScreen(App.Display);
+        using var full = new HeadlessScreen(App.Display);
+        AssertSamePicture(partial, full);
+        foreach (float angle in (float[])[20, 45, 0])
+        {
+            (left.Rotation, right.Rotation) = (angle, -angle);
+            right.Alpha = 1 - angle / 90;
+            AssertSamePicture(partial, full);
+        }
+    }
+
+    [Fact]
     public void ACachedImageLooksLikeAPlainOneAsItsTintAndTheScaleChange()
     {
         var square = new Glyph(() => "M4 4h16v16H4z");

@@ -54,6 +54,7 @@ public sealed class EstateTests : IDisposable
         Assert.True(m_Player.Sees("$ 264,00"));
         Assert.False(Assert.Single(m_Player.InSight<UpgradeView>()).BuyButton.Interactable);
 
+        Assert.True(m_Player.Sees("Sales tax 25%"));
         m_Player.Press("Sell for $ 19 800");
         Assert.Equal(1_980_000, Dollars.Value);
         Assert.Equal((1, 0, 0), Counts());

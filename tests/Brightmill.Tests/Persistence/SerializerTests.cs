@@ -6,13 +6,17 @@ namespace Brightmill.Tests.Persistence;
 public sealed class SerializerTests : IDisposable
 {
     private readonly Sandbox m_Sandbox = new();
-    private readonly JsonMemorySerializer m_Serializer = new(new StubEncoder(), new SampleSettings());
+    private readonly JsonMemorySerializer m_Serializer = Reading(reflectively: false);
 
     public void Dispose() => m_Sandbox.Dispose();
 
-    [Fact]
-    public void ANodeIsStoredByItsFieldsWithTagsOnlyWhereTheClassDiffers()
+    // Tables are read by reflection alone, saves by compiled accessors: both must read and write alike.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ANodeIsStoredByItsFieldsWithTagsOnlyWhereTheClassDiffers(bool reflectively)
     {
+        JsonMemorySerializer serializer = Reading(reflectively);
         var node = new Sample
         {
             Opened = new DateTime(2024, 3, 5, 14, 7, 9),
@@ -20,14 +24,15 @@ public sealed class SerializerTests : IDisposable
             Scratch = 4,
         };
         node.Parts.Add(new Special());
-        string text = m_Serializer.Save(node);
+        node.Counts["a"] = 1;
+        string text = serializer.Save(node);
 
         Assert.Equal(
-            """{"m_Parts":[{},{"$type":"Samples.Special, Brightmill"}],"m_Opened":"5.3.2024 14:07:09","m_Title":"1.1.2020 00:00:00","m_Steps":[1,2]}""",
+            """{"m_Parts":[{},{"$type":"Samples.Special, Brightmill"}],"m_Opened":"5.3.2024 14:07:09","m_Title":"1.1.2020 00:00:00","m_Steps":[1,2],"m_Counts":{"a":1}}""",
             System.Text.Json.Nodes.JsonNode.Parse(text)!.ToJsonString()
         );
-        Assert.Equal(text, m_Serializer.Save(m_Serializer.Load<Sample>(text).Object));
-        Assert.Equal([1, 2], m_Serializer.Load<Sample>("{}").Object.Steps);
+        Assert.Equal(text, serializer.Save(serializer.Load<Sample>(text).Object));
+        Assert.Equal([1, 2], serializer.Load<Sample>("{}").Object.Steps);
     }
 
     [Theory]
@@ -84,11 +89,17 @@ public sealed class SerializerTests : IDisposable
         Assert.Equal(3, m_Sandbox.ExpectError("Serialization >>> "));
     }
 
-    private sealed class SampleSettings : IJsonSettings
+    private static JsonMemorySerializer Reading(bool reflectively) =>
+        new(
+            new StubEncoder(),
+            new SampleSettings(reflectively ? StoredFieldsResolver.ReadOnce : StoredFieldsResolver.Instance)
+        );
+
+    private sealed class SampleSettings(StoredFieldsResolver resolver) : IJsonSettings
     {
         public JsonSerializerSettings GetStandardSettings()
         {
-            JsonSerializerSettings settings = new JsonStandardSettings().GetStandardSettings();
+            JsonSerializerSettings settings = new JsonStandardSettings(resolver).GetStandardSettings();
             settings.SerializationBinder = new StoredTypeBinder(typeof(Sample).Assembly);
             return settings;
         }
@@ -101,6 +112,7 @@ public sealed class SerializerTests : IDisposable
         public string? Title { get; set; }
         public string? Absent { get; set; }
         public IReadOnlyList<int> Steps { get; set; } = [1, 2];
+        public Dictionary<string, int> Counts { get; set; } = [];
 
         [JsonIgnore]
         public int Scratch { get; set; }

@@ -208,11 +208,11 @@ public sealed class AchievementRuleTests
     }
 
     [Theory]
-    [InlineData(null, "Конфига не существует", false)]
-    [InlineData("{ \"achievements\": [ { \"id\": 0", "Ошибка при парсинге конфига", true)]
+    [InlineData(null, "No such table", false)]
+    [InlineData("{ \"achievements\": [ { \"id\": 0", "Could not parse table", true)]
     [InlineData(
         """{ "achievements": [ { "id": 0, "category": "achiev/clicker" } ] }""",
-        "Ошибка при парсинге конфига",
+        "Could not parse table",
         false
     )]
     public void Without_a_usable_table_the_achievements_stay_off_and_the_game_goes_on(

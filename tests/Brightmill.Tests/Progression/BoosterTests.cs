@@ -137,7 +137,8 @@ public sealed class BoosterTests
         player.Wait(182);
         string boosted = Brightmill.Game.Economy.Formats.DollarStringFormatter.Format(330);
         var button = player.Get<FomoRewardButton>();
-        Assert.True(player.Sees($"{boosted} per tap for 30 s", button));
+        // The time is held together by no-break spaces, so that it never wraps apart.
+        Assert.True(player.Sees($"{boosted} per tap for\u00a030\u00a0s", button));
 
         player.Press("fomo_reward");
         player.Press("skipit/confirm_yes");

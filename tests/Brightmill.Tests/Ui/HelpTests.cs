@@ -62,7 +62,7 @@ public sealed class HelpTests
                 },
             }
         );
-        player.ExpectError("Ошибка при парсинге конфига");
+        player.ExpectError("Could not parse the help table");
 
         Assert.False(Visit(player));
         Assert.True(player.Get<InfoWindowController>().NeedToTrigger(InfoWindowKeys.Retail));

@@ -22,7 +22,7 @@ public sealed class ToolkitTests : IDisposable
 
         Assert.True(fade.IsComplete);
         Assert.Equal(alpha, target.Alpha);
-        Assert.InRange(m_Box.ExpectError("опять канвас груп кто-то убил, а твину нет"), 24, 27);
+        Assert.InRange(m_Box.ExpectError("The canvas group was destroyed while its tween still ran"), 24, 27);
     }
 
     [Fact]

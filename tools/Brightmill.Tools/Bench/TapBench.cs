@@ -10,7 +10,10 @@ internal static class TapBench
 
     // The pulse and the flying value are over by then.
     private const double PulseSeconds = 1.2;
-    private static readonly TimeSpan s_Frame = TimeSpan.FromSeconds(1.0 / 60);
+    private const int TapsASecond = 4;
+    private const int FramesASecond = 60;
+    private const int TappedSeconds = 61;
+    private static readonly TimeSpan s_Frame = TimeSpan.FromSeconds(1.0 / FramesASecond);
 
     public static IEnumerable<Figure> Tap() => BenchSave.All.SelectMany(Tap);
 
@@ -31,6 +34,21 @@ internal static class TapBench
         );
 
         using var fresh = new Player();
+        using var freshScreen = new HeadlessScreen(fresh.App.Display, scale: 2);
+        double[] seconds = Timing.Medians(
+            TappedSeconds,
+            TappingASecond(player, screen),
+            TappingASecond(fresh, freshScreen)
+        );
+        yield return Figure.Timed(
+            $"A second of four taps and its frames ({save.Name})",
+            seconds[0],
+            limit: 250,
+            "new save",
+            seconds[1],
+            Allowed
+        );
+
         double[] taps = Timing.Medians(2001, Tapping(player), Tapping(fresh));
         yield return Figure.Timed(
             $"One tap, up to drawing ({save.Name})",
@@ -60,6 +78,32 @@ internal static class TapBench
                 {
                     player.Step(s_Frame);
                     screen.DrawChanges();
+                }
+            });
+        };
+    }
+
+    /// <summary>A second of steady tapping, four taps to it, each of its frames drawn as the window would.</summary>
+    private static Func<double> TappingASecond(Player player, HeadlessScreen screen)
+    {
+        Vector2 coin = player.Find<ClickArea>()!.CanvasArea.Center;
+        screen.DrawAll();
+        return () =>
+        {
+            player.Wait(PulseSeconds, frameSeconds: 0.125);
+            TakePrize(player);
+            screen.DrawChanges();
+            return Timing.Of(() =>
+            {
+                for (int tap = 0; tap < TapsASecond; tap++)
+                {
+                    player.App.Input.PointerDown(coin);
+                    player.App.Input.PointerUp(coin);
+                    for (int frame = 0; frame < FramesASecond / TapsASecond; frame++)
+                    {
+                        player.Step(s_Frame);
+                        screen.DrawChanges();
+                    }
                 }
             });
         };

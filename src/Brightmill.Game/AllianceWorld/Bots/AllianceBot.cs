@@ -152,7 +152,7 @@ public sealed class AllianceBot
         else
         {
             m_Money = 0;
-            Log.Warning("Не удалось распарсить деньги бота " + Player.PlayerName + ": " + money);
+            Log.Warning("Could not parse the money of bot " + Player.PlayerName + ": " + money);
         }
     }
 

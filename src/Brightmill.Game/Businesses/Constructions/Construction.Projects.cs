@@ -14,7 +14,7 @@ public sealed partial class Construction
         ConstructionProjectConfig project = info.Project;
         if (!CanStart(project))
         {
-            Log.Info("Не хватает ресурсов для постройки [" + project.Name + "]");
+            Log.Info("Not enough resources to build [" + project.Name + "]");
             return;
         }
         m_StartProjectView.Close();

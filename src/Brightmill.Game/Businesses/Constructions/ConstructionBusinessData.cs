@@ -36,7 +36,7 @@ public sealed class ConstructionBusinessData : BusinessData, ITotalProfitData
     {
         if (!Resources.TryGetValue(name, out long held))
         {
-            Log.Error("Ресурс " + name + " не найден!");
+            Log.Error("Resource " + name + " not found");
             return;
         }
         Resources[name] = held + amount;

@@ -23,7 +23,7 @@ public abstract class LevelBusiness<TData, TView>(BusinessIdentity identity)
     public override bool LoadConfigs(BusinessTables tables)
     {
         if (TableKey is null)
-            Log.Error($"Неизвестное имя бизнеса {Name}");
+            Log.Error($"Unknown business name {Name}");
         else
             Levels = LoadLevels(tables, TableKey) ?? [];
         return Levels.Count > 0;

@@ -20,6 +20,9 @@ public sealed class EstateUpgradeCalculator(EstatesDto table)
     public long GetProfit(EstateDto estate, MyEstate? record) =>
         GetEstateProfit(estate) + Bought(estate, record).Sum(upgrade => GetUpgradeProfit(estate, upgrade));
 
+    /// <summary>The sales tax as the sale button names it.</summary>
+    public int SaleTaxPercent => (int)MathF.Round(table.SoldTaxes * 100);
+
     public long GetSalePayout(EstateDto estate, MyEstate record)
     {
         float value = GetValue(estate, record);

@@ -13,7 +13,10 @@ public interface IBalanceReader
 [Controller]
 public sealed class BalanceJsonReader : IBalanceReader
 {
-    private readonly JsonMemorySerializer m_MemorySerializer = new(new StubEncoder());
+    private readonly JsonMemorySerializer m_MemorySerializer = new(
+        new StubEncoder(),
+        new JsonStandardSettings(StoredFieldsResolver.ReadOnce)
+    );
 
     public Result<T> Deserialize<T>(string text) => m_MemorySerializer.Load<T>(text);
 

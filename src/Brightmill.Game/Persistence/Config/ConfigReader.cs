@@ -39,8 +39,8 @@ public sealed class ConfigReader
         string path = parser.GetConfigName();
         if (Application.Current.Assets.Load<TextAsset>(path) is { } asset)
             return parser.Parse(asset.Text) is { IsExist: true } parsed ? parsed.Object : null;
-        Log.Info($"Не смог загрузить конфиг по пути [{path}]");
-        Log.Info("Не смог загрузить конфиг");
+        Log.Info($"Could not load the table at [{path}]");
+        Log.Info("Could not load the table");
         return null;
     }
 }

@@ -43,6 +43,7 @@ public sealed class MainDataManager : IDataManager, IDataResetter
     private NodeTable m_Table = null!;
     private BackgroundQueue m_Writer = null!;
     private int m_Count;
+    private bool m_IsWarm;
 
     public bool IsLoad { get; private set; }
 
@@ -60,10 +61,23 @@ public sealed class MainDataManager : IDataManager, IDataResetter
         IsLoad = true;
         // The first snapshot would otherwise pay for compiling every node's serialization on the main thread.
         m_Writer.Run(m_Table.WarmUp(WarmUpPasses));
-        // Only the live features can compile their own part of a snapshot, once they have started.
-        m_EventManager.Subscribe<CoreLoadedSignal>(this, () => m_Table.Prepare());
+        m_EventManager.Subscribe<CoreLoadedSignal>(this, WarmUpOnLiveNodes);
         StartStepWatch.Failed += Freeze;
         GlobalCoroutineProvider.DoCoroutine(SaveLoop());
+    }
+
+    /// <summary>
+    /// Only the live features can compile their own part of a snapshot, once they have started, and only their
+    /// live nodes hold what the saved texts may lack (a table that a feature keeps in its node, a world that grew
+    /// on the way in): one snapshot of them, and copies of it for the writer to warm up on. Once a run is enough.
+    /// </summary>
+    private void WarmUpOnLiveNodes()
+    {
+        if (m_IsWarm)
+            return;
+        m_IsWarm = true;
+        m_Table.Snapshot();
+        m_Writer.Run(m_Table.WarmUp(WarmUpPasses));
     }
 
     /// <summary>Whether a feature threw on the save as it was read; its nodes are then kept as they came.</summary>

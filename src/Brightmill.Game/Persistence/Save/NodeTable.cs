@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Brightmill.Game.Persistence.Save.Serialization;
 
 namespace Brightmill.Game.Persistence.Save;
@@ -82,16 +83,6 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
             });
     }
 
-    /// <summary>Readies every node as a snapshot does, and writes nothing.</summary>
-    public void Prepare()
-    {
-        foreach ((string key, IData node) in m_DataNodes)
-        {
-            if (!Frozen.Contains(key))
-                Log.Guard(node.BeforeSerialize);
-        }
-    }
-
     /// <summary>
     /// A node that cannot be written keeps its last good text. The nodes are turned into text side by side on
     /// several cores while the main thread waits, so that nothing changes them meanwhile.
@@ -114,9 +105,16 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
         }
         var texts = new string?[ready.Count];
         var logs = new List<LogEntry>[ready.Count];
-        Parallel.For(
-            0,
-            ready.Count,
+        // The longest first and one at a time, so that no core is handed several long nodes, and the wait does
+        // not end with one core writing a long node alone.
+        int[] longestFirst =
+        [
+            .. Enumerable
+                .Range(0, ready.Count)
+                .OrderByDescending(i => m_LastGood.GetData(ready[i].Key)?.Length ?? 0),
+        ];
+        Parallel.ForEach(
+            Partitioner.Create(longestFirst, EnumerablePartitionerOptions.NoBuffering),
             i => logs[i] = Log.Kept(() => texts[i] = serializer.Save(ready[i].Value))
         );
         for (int i = 0; i < ready.Count; i++)

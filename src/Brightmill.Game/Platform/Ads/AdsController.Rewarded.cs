@@ -72,10 +72,10 @@ public sealed partial class AdsController
     {
         string unitId = KeyMasterHolder.Ads.RewardedUnit;
         m_Rewarded = CreateUnit(AdFormat.Reward, unitId);
-        m_Rewarded.Loaded += () => Log.Info("ADS >>> Rewarded видео скачано!");
+        m_Rewarded.Loaded += () => Log.Info("ADS >>> Rewarded video loaded");
         m_Rewarded.LoadFailed += error =>
         {
-            Log.Info($"ADS >>> Rewarded видео не смогло скачаться: {error}");
+            Log.Info($"ADS >>> Rewarded video failed to load: {error}");
             StartRoutine(Retry(LoadRewarded));
         };
         m_Rewarded.DisplayFailed += error =>
@@ -108,7 +108,7 @@ public sealed partial class AdsController
 
     private void LoadRewarded()
     {
-        Log.Info("ADS >>> Rewarded видео начало загружаться!");
+        Log.Info("ADS >>> Rewarded video loading");
         m_Rewarded?.Load();
     }
 }

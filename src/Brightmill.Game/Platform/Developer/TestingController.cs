@@ -45,7 +45,7 @@ public sealed class TestingController(DeveloperOverlay? overlay = null) : Staged
         }
         catch (Exception exception)
         {
-            Log.Error($"Ожидаемое исключение {exception}");
+            Log.Error($"Expected exception {exception}");
         }
     }
 

@@ -181,13 +181,13 @@ public sealed class AchievementsController(AchievementButton achievementButton, 
     {
         if (m_AssetLoader.LoadSync<TextAsset>(ConfigKey).Object is not { } asset)
         {
-            Log.Error($"Конфига не существует: {ConfigKey}");
+            Log.Error($"No such table: {ConfigKey}");
             return null;
         }
         AchievementsDto? config = m_BalanceReader.Deserialize<AchievementsDto>(asset.Text).Object;
         if (config is not { IsValid: true })
         {
-            Log.Error($"Ошибка при парсинге конфига: {ConfigKey}");
+            Log.Error($"Could not parse table: {ConfigKey}");
             return null;
         }
         foreach (AchievementDto entry in config.Achievements)

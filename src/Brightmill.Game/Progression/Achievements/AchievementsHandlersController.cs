@@ -109,13 +109,13 @@ public sealed class AchievementsHandlersController : Node
     {
         if (m_AssetLoader.LoadSync<TextAsset>(CustomersConfigKey).Object is not { } asset)
         {
-            Log.Error($"Конфига не существует: {CustomersConfigKey}");
+            Log.Error($"No such table: {CustomersConfigKey}");
             return null;
         }
         CustomersDto? table = m_BalanceReader.Deserialize<CustomersDto>(asset.Text).Object;
         if (table is { IsValid: true })
             return table;
-        Log.Error($"Ошибка при парсинге конфига: {CustomersConfigKey}");
+        Log.Error($"Could not parse table: {CustomersConfigKey}");
         return null;
     }
 }

@@ -103,19 +103,24 @@ public sealed class StockCompetitionStartPanelView : ListRow
     }
 }
 
-/// <summary>A tier's icon with its place look, or the plain place number.</summary>
+/// <summary>A tier's icon with its place look, the unranked players' own icon, or the plain place number.</summary>
 internal static class StockCompetitionPlaceTile
 {
+    public static readonly Glyph Participant = Icons.Of(MaterialIconKind.AccountGroup);
+
     public static void Show(IconTile tile, Label number, StockCompetitionPlaceRewardConfig? tier, int place)
     {
         bool isTop = tier?.IsTopTierPlace == true;
+        bool isUnranked = place == int.MaxValue;
         if (isTop)
             tile.Sprite = tier!.PlaceIcon;
+        else if (isUnranked)
+            tile.Show(Participant, Theme.Event);
         else
             tile.Show(Icons.Of(MaterialIconKind.Square), Theme.Raised);
-        number.Text = place == int.MaxValue ? "–" : $"{place}";
+        number.Text = $"{place}";
         number.Color = isTop ? Theme.OnAccent : Theme.Text;
-        number.SetActive(!isTop);
+        number.SetActive(!isTop && !isUnranked);
     }
 }
 
@@ -463,10 +468,14 @@ public sealed class StockCompetitionRewardView : Dialog
     public void Show(StockCompetitionPlaceRewardConfig? tier, int place, int prize)
     {
         bool isTop = tier?.IsTopTierPlace == true;
-        TopPlace.SetActive(isTop);
+        bool isUnranked = place == int.MaxValue;
+        TopPlace.SetActive(isTop || isUnranked);
         if (isTop)
             m_PlaceImage.Sprite = tier!.PlaceIcon;
-        m_PlaceNumber.Text = place == int.MaxValue ? "–" : $"{place}";
+        else if (isUnranked)
+            m_PlaceImage.Show(StockCompetitionPlaceTile.Participant, Theme.Event);
+        m_PlaceNumber.Text = $"{place}";
+        m_PlaceNumber.SetActive(!isUnranked);
         m_PlaceNumber.Color = isTop ? tier!.PlaceTextMaterial!.Value : Theme.Text;
         PlaceText.Text =
             place == int.MaxValue ? Texts.Translate("event/participant")

@@ -82,13 +82,13 @@ public sealed class InfoWindowController : StagedController
     {
         if (m_AssetLoader.LoadSync<TextAsset>(tableKey).Object is not { } table)
         {
-            Log.Error("Конфига не существует");
+            Log.Error("No such help table");
             return [];
         }
         InfoDto[]? pages = m_BalanceReader.Deserialize<InfosDto>(table.Text).Object?.Infos;
         m_AssetLoader.UnloadAsset(tableKey);
         if (pages is null)
-            Log.Error("Ошибка при парсинге конфига");
+            Log.Error("Could not parse the help table");
         return pages ?? [];
     }
 

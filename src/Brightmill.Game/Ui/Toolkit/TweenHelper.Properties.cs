@@ -2,8 +2,8 @@ namespace Brightmill.Game.Ui.Toolkit;
 
 public static partial class TweenHelper
 {
-    private const string Transform = "трансформ";
-    private const string RectTransform = "рект трансформ";
+    private const string Transform = "transform";
+    private const string RectTransform = "rect transform";
 
     private static Property<Vector2> CanvasPosition(Element e) =>
         new(
@@ -43,13 +43,13 @@ public static partial class TweenHelper
         new(e, Transform, () => RotationOf(e), angle => e.Rotation = angle - RotationOf(e.Parent));
 
     private static Property<float> GroupAlpha(Element e) =>
-        new(e, "канвас груп", () => e.Alpha, value => e.Alpha = value);
+        new(e, "canvas group", () => e.Alpha, value => e.Alpha = value);
 
     private static Property<Color> Tint(Image e) =>
-        new(e, "имейдж", () => e.Tint ?? Color.White, color => e.Tint = color);
+        new(e, "image", () => e.Tint ?? Color.White, color => e.Tint = color);
 
     private static Property<Color> TextColor(Label e) =>
-        new(e, "текст", () => e.Color, color => e.Color = color);
+        new(e, "text", () => e.Color, color => e.Color = color);
 
     private static float RotationOf(Node? node) => node is Element e ? e.Rotation + RotationOf(e.Parent) : 0;
 
@@ -124,7 +124,7 @@ public static partial class TweenHelper
         private bool CheckOwner()
         {
             if (Owner.IsDestroyed)
-                Log.Error($"опять {Kind} кто-то убил, а твину нет");
+                Log.Error($"The {Kind} was destroyed while its tween still ran");
             return !Owner.IsDestroyed;
         }
     }

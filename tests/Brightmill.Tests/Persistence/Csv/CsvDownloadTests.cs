@@ -40,7 +40,7 @@ public sealed class CsvDownloadTests
         sandbox.Frames(2);
 
         Assert.Equal(1, completed);
-        sandbox.ExpectError("Пустой ключ");
-        sandbox.ExpectError("Не указана ссылка в [A]");
+        sandbox.ExpectError("Empty key");
+        sandbox.ExpectError("No address given in [A]");
     }
 }

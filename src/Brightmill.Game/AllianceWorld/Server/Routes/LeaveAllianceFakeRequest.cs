@@ -8,7 +8,7 @@ public sealed class LeaveAllianceFakeRequest : PostFakeRequest<LeaveAllianceRequ
         if (string.IsNullOrEmpty(body.PlayerId) || string.IsNullOrEmpty(body.AllianceId))
         {
             Log.Error(
-                "[LEAVE ALLIANCE] Не получилось покинуть альянс. Player ID: ["
+                "[LEAVE ALLIANCE] Could not leave the alliance. Player ID: ["
                     + body.PlayerId
                     + "] | Alliance ID: ["
                     + body.AllianceId
@@ -18,7 +18,7 @@ public sealed class LeaveAllianceFakeRequest : PostFakeRequest<LeaveAllianceRequ
         }
         if (world.FindAlliance(body.AllianceId) is not { } alliance)
         {
-            Log.Error("[LEAVE ALLIANCE] Не получилось покинуть альянс. Альянс не найден.");
+            Log.Error("[LEAVE ALLIANCE] Could not leave the alliance: alliance not found.");
             return null;
         }
         bool wasLeader = alliance.GetLeader()?.Player?.PlayerId == body.PlayerId;

@@ -7,7 +7,7 @@ using Brightmill.Game.Ui.Help;
 namespace Brightmill.Game.Businesses.Cargo.Views;
 
 [ViewAsset("TransportationView")]
-public sealed class TransportationView() : FleetView(InfoWindowKeys.Transportation)
+public sealed class TransportationView() : FleetView(InfoWindowKeys.Transportation, FleetWording.Vehicles)
 {
     protected override void ClickUpgrade(FleetUpgradeConfig upgrade)
     {
@@ -30,7 +30,7 @@ public sealed class TransportationView() : FleetView(InfoWindowKeys.Transportati
 }
 
 [ViewAsset("BuyTransportationView")]
-public sealed class BuyTransportationView : FleetBuyView
+public sealed class BuyTransportationView() : FleetBuyView(FleetWording.Vehicles)
 {
     protected override FleetBuyPanel CreatePanel() => new BuyTransportationPanel();
 
@@ -50,7 +50,7 @@ public sealed class BuyTransportationPanel : FleetBuyPanel
 }
 
 [ViewAsset("TransportationCarsView")]
-public sealed class TransportationCarsView : FleetCarsView
+public sealed class TransportationCarsView() : FleetCarsView(FleetWording.Vehicles)
 {
     protected override FleetCarPanel CreatePanel() => new TransportationCarPanel();
 }

@@ -27,11 +27,12 @@ public abstract class FleetBuyView : FullWindow, IBusinessView
     private DollarCurrencyController? m_Dollars;
     private FleetCarConfig? m_Chosen;
 
-    protected FleetBuyView()
+    /// <param name="wording">The texts that name the vehicles.</param>
+    protected FleetBuyView(FleetWording wording)
         : base("fleet/showroom")
     {
         AddAction(new BalancePill());
-        Body = new Column(Space.Medium) { Texts.Caption("fleet/showroom_hint").Wrapped(), m_Rows };
+        Body = new Column(Space.Medium) { Texts.Caption(wording.ShowroomHint).Wrapped(), m_Rows };
         m_BuyPanel = new Column(Space.Medium)
         {
             m_Title,

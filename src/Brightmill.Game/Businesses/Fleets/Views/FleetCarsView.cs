@@ -20,16 +20,14 @@ public abstract class FleetCarsView : FullWindow, IBusinessView
         "fleet/sort/profit_down",
         "fleet/sort/profit_up"
     );
-    private readonly EmptyState m_Empty = new(
-        Icons.Of(Material.Icons.MaterialIconKind.Garage),
-        "fleet/empty",
-        "fleet/empty_hint"
-    );
+    private readonly EmptyState m_Empty;
     private IReadOnlyList<FleetCar> m_Cars = [];
 
-    protected FleetCarsView()
+    /// <param name="wording">The texts that name the vehicles.</param>
+    protected FleetCarsView(FleetWording wording)
         : base("fleet/garage")
     {
+        m_Empty = new(Icons.Of(Material.Icons.MaterialIconKind.Garage), wording.Empty, wording.EmptyHint);
         Rows = new PooledList<FleetCar, FleetCarPanel>(
             CreatePanel,
             (row, car) => row.SetData(car),

@@ -10,23 +10,28 @@ namespace Brightmill.Game.Businesses.Fleets.Views;
 /// <summary>A fleet's main window: its cars against its capacity, the way to buy more, and the capacity upgrades.</summary>
 public abstract class FleetView : BusinessMainView
 {
-    private readonly Stat m_Cars = new("cars");
+    private readonly Stat m_Cars;
     private readonly Stat m_Capacity = new("capacity");
     private readonly ProgressBar m_Occupancy = new();
-    private readonly Button m_BuyCarButton = Button.Primary("fleet/buy_car", Icons.Add);
+    private readonly Button m_BuyCarButton;
     private readonly AlertBadge m_AlertBadge = new(hasNewAlert: false);
     private readonly Grid m_UpgradeButtons = new(2, Space.Small);
     private readonly Column m_UpgradePanel;
     private readonly BusinessUpgradePanel m_TimerPanel = new("business_skip");
-    private readonly Label m_FullNotice = Texts.Caption("fleet/full").Wrapped();
+    private readonly Label m_FullNotice;
 
-    protected FleetView(string helpKey)
+    /// <param name="helpKey">The help page.</param>
+    /// <param name="wording">The texts that name the vehicles.</param>
+    protected FleetView(string helpKey, FleetWording wording)
         : base(helpKey)
     {
+        m_Cars = new(wording.Count);
+        m_BuyCarButton = Button.Primary(wording.Buy, Icons.Add).Named("fleet/buy_car");
+        m_FullNotice = Texts.Caption(wording.Full).Wrapped();
         m_UpgradePanel = new Column(Space.Small)
         {
             new SectionHeader("fleet/upgrades"),
-            Texts.Caption("fleet/upgrades_hint").Wrapped(),
+            Texts.Caption(wording.UpgradesHint).Wrapped(),
             m_UpgradeButtons,
         };
         Body = new Column(Space.Medium)

@@ -7,7 +7,7 @@ using Brightmill.Game.Ui.Help;
 namespace Brightmill.Game.Businesses.Taxis.Views;
 
 [ViewAsset("TaxiView")]
-public sealed class TaxiView() : FleetView(InfoWindowKeys.Taxi)
+public sealed class TaxiView() : FleetView(InfoWindowKeys.Taxi, FleetWording.Cars)
 {
     protected override void ClickUpgrade(FleetUpgradeConfig upgrade)
     {
@@ -29,7 +29,7 @@ public sealed class TaxiView() : FleetView(InfoWindowKeys.Taxi)
 }
 
 [ViewAsset("BuyTaxiView")]
-public sealed class BuyTaxiView : FleetBuyView
+public sealed class BuyTaxiView() : FleetBuyView(FleetWording.Cars)
 {
     protected override FleetBuyPanel CreatePanel() => new BuyTaxiPanel();
 
@@ -43,7 +43,7 @@ public sealed class BuyTaxiView : FleetBuyView
 public sealed class BuyTaxiPanel : FleetBuyPanel;
 
 [ViewAsset("TaxiCarsView")]
-public sealed class TaxiCarsView : FleetCarsView
+public sealed class TaxiCarsView() : FleetCarsView(FleetWording.Cars)
 {
     protected override FleetCarPanel CreatePanel() => new CarPanel();
 }

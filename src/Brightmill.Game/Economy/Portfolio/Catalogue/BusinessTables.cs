@@ -25,14 +25,14 @@ public sealed class BusinessTables(AssetLoader assets, IBalanceReader reader)
     {
         if (assets.LoadSync<TextAsset>(key).Object is not { } asset)
         {
-            Log.Error($"Конфига не существует: {key}");
+            Log.Error($"No such table: {key}");
             return null;
         }
         T? table = reader.Deserialize<T>(asset.Text).Object;
         assets.UnloadAsset(key);
         if (table is { IsValid: true })
             return table;
-        Log.Error($"Ошибка при парсинге конфига: {key}");
+        Log.Error($"Could not parse table: {key}");
         return null;
     }
 }

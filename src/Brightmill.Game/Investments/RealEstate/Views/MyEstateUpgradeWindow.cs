@@ -37,7 +37,6 @@ public sealed class MyEstateUpgradeWindow : FullWindow
             m_NothingToOffer,
             m_Offers,
         };
-        m_SellButton.Caption = LocalizeStub.Localize("sales_tax") + " 12%";
         Footer = m_SellButton.OnClick(Sell);
     }
 
@@ -54,6 +53,8 @@ public sealed class MyEstateUpgradeWindow : FullWindow
         m_Icon.Sprite = catalogue.GetPicture(estate.Icon);
         m_Name.Text = EstateTexts.Name(estate);
         m_Location.Text = EstateTexts.CountryFirst(estate);
+        m_SellButton.Caption =
+            LocalizeStub.Localize("sales_tax") + $" {catalogue.Calculator.SaleTaxPercent}%";
         Repaint();
     }
 

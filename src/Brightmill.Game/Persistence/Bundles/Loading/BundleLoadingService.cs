@@ -66,7 +66,7 @@ public sealed class BundleLoadingService(
             m_AssetBundleCache.IsExistsInCache(bundleName)
             && AssetBundleCache.Remove(bundleName, bundleManifestData.GetAssetBundleHash(bundleName))
         )
-            Log.Info($"Bundle удален [{bundleName}]");
+            Log.Info($"Bundle removed [{bundleName}]");
     }
 
     public bool Contains(string bundleName) => m_AssetBundleCollection.Contains(bundleName);

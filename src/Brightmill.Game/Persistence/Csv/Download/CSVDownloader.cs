@@ -28,10 +28,10 @@ public static class CSVDownloader
     /// <param name="atComplete">Called once for each table, as its download ends.</param>
     public static void UpdateAllAssets(IEnumerable<CSVDownloadInfo> infoList, Action? atComplete = null)
     {
-        Log.Info("CSVDownloader >>> Начата загрузка");
+        Log.Info("CSVDownloader >>> Download started");
         foreach (CSVDownloadInfo info in infoList)
             UpdateAsset(info, onComplete: _ => atComplete?.Invoke());
-        Log.Info("CSVDownloader >>> Загрузка завершена");
+        Log.Info("CSVDownloader >>> Download finished");
     }
 
     public static void SaveInStorage(CSVDownloadInfo info, string text)

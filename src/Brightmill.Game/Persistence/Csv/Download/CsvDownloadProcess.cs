@@ -27,9 +27,9 @@ public sealed class CsvDownloadProcess(CSVDownloadInfo info)
     )
     {
         if (string.IsNullOrEmpty(info.Key))
-            Log.Error(LogPrefix + "Пустой ключ");
+            Log.Error(LogPrefix + "Empty key");
         else if (string.IsNullOrEmpty(info.DownloadUrl))
-            Log.Error($"{LogPrefix}Не указана ссылка в [{info.Key}]");
+            Log.Error($"{LogPrefix}No address given in [{info.Key}]");
         else
             (host ?? CoroutineProvider.Instance).StartRoutine(Fetch(completeCallback, progressCallback));
     }
@@ -39,7 +39,7 @@ public sealed class CsvDownloadProcess(CSVDownloadInfo info)
         DownloadComplete = false;
         HttpCall call = Application.Current.Http.Send(HttpRequest.Get(info.DownloadUrl));
         if (AllowLogs)
-            Log.Info($"{LogPrefix}Начата загрузка [{info.Key}]");
+            Log.Info($"{LogPrefix}Download started [{info.Key}]");
         while (!call.IsDone)
         {
             progressCallback?.Invoke((int)(call.Progress * 100));
@@ -47,7 +47,7 @@ public sealed class CsvDownloadProcess(CSVDownloadInfo info)
         }
 
         if (AllowLogs)
-            Log.Info($"{LogPrefix}Загрузка завершена [{info.Key}]");
+            Log.Info($"{LogPrefix}Download finished [{info.Key}]");
         DownloadComplete = true;
         progressCallback?.Invoke(100);
         HttpResponse response = call.Response;

@@ -10,7 +10,8 @@ public interface IJsonSettings
 }
 
 /// <summary>The JSON form of saves, tables and request bodies.</summary>
-public sealed class JsonStandardSettings : IJsonSettings
+/// <param name="resolver">How classes are read and written; the stored fields by default.</param>
+public sealed class JsonStandardSettings(IContractResolver? resolver = null) : IJsonSettings
 {
     public const string DateFormat = "d.M.yyyy HH:mm:ss";
 
@@ -19,7 +20,7 @@ public sealed class JsonStandardSettings : IJsonSettings
         {
             TypeNameHandling = TypeNameHandling.Auto,
             SerializationBinder = StoredTypeBinder.Game,
-            ContractResolver = StoredFieldsResolver.Instance,
+            ContractResolver = resolver ?? StoredFieldsResolver.Instance,
             NullValueHandling = NullValueHandling.Ignore,
             DateFormatString = DateFormat,
             // A text stays a text, even when a player named a business after a date.

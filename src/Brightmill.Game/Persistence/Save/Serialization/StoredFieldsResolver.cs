@@ -16,8 +16,14 @@ internal sealed class StoredFieldsResolver : DefaultContractResolver
 
     public static readonly StoredFieldsResolver Instance = new();
 
+    /// <summary>For tables, each read about once a run: compiling an accessor for every member would cost more.</summary>
+    public static readonly StoredFieldsResolver ReadOnce = new() { IsReflective = true };
+
     /// <summary>Leaves out the properties that are not marked as stored.</summary>
     public bool FieldsOnly { get; init; }
+
+    /// <summary>Reaches members and constructors by reflection instead of code compiled for each.</summary>
+    public bool IsReflective { get; init; }
 
     protected override JsonObjectContract CreateObjectContract(Type objectType)
     {
@@ -30,7 +36,29 @@ internal sealed class StoredFieldsResolver : DefaultContractResolver
         {
             contract.DefaultCreator = () => constructor.Invoke(null);
             contract.DefaultCreatorNonPublic = false;
+            return contract;
         }
+        return CreatedReflectively(contract);
+    }
+
+    protected override JsonArrayContract CreateArrayContract(Type objectType) =>
+        CreatedReflectively(base.CreateArrayContract(objectType));
+
+    protected override JsonDictionaryContract CreateDictionaryContract(Type objectType) =>
+        CreatedReflectively(base.CreateDictionaryContract(objectType));
+
+    protected override IValueProvider CreateMemberValueProvider(MemberInfo member) =>
+        IsReflective ? new ReflectionValueProvider(member) : base.CreateMemberValueProvider(member);
+
+    private T CreatedReflectively<T>(T contract)
+        where T : JsonContainerContract
+    {
+        if (
+            IsReflective
+            && contract.DefaultCreator is not null
+            && contract.CreatedType.GetConstructor(AnyInstance, Type.EmptyTypes) is { } constructor
+        )
+            contract.DefaultCreator = () => constructor.Invoke(null);
         return contract;
     }
 

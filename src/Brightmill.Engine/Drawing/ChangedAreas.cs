@@ -1,0 +1,66 @@
+namespace Brightmill.Engine.Drawing;
+
+/// <summary>
+/// The parts of the canvas to draw again. Changes far apart stay apart, so that a label at the top and the coin at
+/// the bottom do not redraw all that lies between them; near ones are joined, since each area walks the tree.
+/// </summary>
+internal sealed class ChangedAreas
+{
+    private const int MaxAreas = 4;
+
+    // Two areas are joined when the rectangle around both is at most this much larger than they are together.
+    private const float JoinedWaste = 1.5f;
+
+    private readonly List<Rect> m_Areas = [];
+
+    public IReadOnlyList<Rect> Areas => m_Areas;
+    public bool IsEmpty => m_Areas.Count == 0;
+
+    public Rect Bounds => m_Areas.Aggregate(default(Rect), (bounds, area) => bounds.Union(area));
+
+    public void Clear() => m_Areas.Clear();
+
+    public void Add(Rect area)
+    {
+        if (area.IsEmpty)
+            return;
+        for (int i = 0; i < m_Areas.Count; )
+        {
+            if (!IsWorthJoining(area, m_Areas[i]))
+            {
+                i++;
+                continue;
+            }
+            // The larger area may now reach one that was passed over.
+            area = area.Union(m_Areas[i]);
+            m_Areas.RemoveAt(i);
+            i = 0;
+        }
+        m_Areas.Add(area);
+        if (m_Areas.Count > MaxAreas)
+            JoinClosest();
+    }
+
+    private void JoinClosest()
+    {
+        (int first, int second, float waste) = (0, 1, float.MaxValue);
+        for (int i = 0; i < m_Areas.Count; i++)
+        {
+            for (int j = i + 1; j < m_Areas.Count; j++)
+            {
+                float added = Size(m_Areas[i].Union(m_Areas[j])) - Size(m_Areas[i]) - Size(m_Areas[j]);
+                if (added < waste)
+                    (first, second, waste) = (i, j, added);
+            }
+        }
+        Rect joined = m_Areas[first].Union(m_Areas[second]);
+        m_Areas.RemoveAt(second);
+        m_Areas.RemoveAt(first);
+        Add(joined);
+    }
+
+    private static bool IsWorthJoining(Rect a, Rect b) =>
+        Size(a.Union(b)) <= JoinedWaste * (Size(a) + Size(b));
+
+    private static float Size(Rect area) => area.Width * area.Height;
+}
