@@ -4,12 +4,13 @@ using Brightmill.Game.AllianceWorld.Server;
 using Brightmill.Game.Economy.Portfolio;
 using Brightmill.Game.Framework.Signals;
 using Brightmill.Game.Items;
+using Brightmill.Game.Items.Apartments;
 using Brightmill.Game.Items.Collections;
 using Brightmill.Game.Items.CulturalSites;
 using Brightmill.Game.Items.Nft;
+using Brightmill.Game.Items.Vehicles;
 using Brightmill.Game.Network.Clock;
 using Brightmill.Game.Persistence.Save;
-using Brightmill.Game.Progression.Rewards;
 using Brightmill.Game.StockCompetition;
 using Brightmill.Game.StockCompetition.Lifecycle;
 
@@ -85,8 +86,9 @@ public static class FullWorld
     }
 
     /// <summary>
-    /// A few pieces of each collection and NFT collection, the cheapest cultural sites, and each vehicle and home
-    /// that a rarity of its own names.
+    /// A few pieces of each collection and NFT collection, the cheapest cultural sites, and the first two vehicles
+    /// of each shelf and homes on sale. The special ones are left to the offers that grant them, as only those give
+    /// them to a player: granted here too, a home came twice, and the main one changed at the next start.
     /// </summary>
     private static void BuyLuxuries(Player player)
     {
@@ -99,15 +101,20 @@ public static class FullWorld
         sites.CheckAvailability(player.Dollars.Value);
         foreach (CulturalSiteConfig site in sites.Config!.CulturalSites.OrderBy(site => site.Price).Take(3))
             sites.BuySite(site, sites.GetPrice(site));
-        var rewards = player.Get<RewardResolver>();
-        foreach (ItemRarity rarity in Enum.GetValues<ItemRarity>())
+        VehicleController[] garages =
+        [
+            player.Get<ItemCarController>(),
+            player.Get<ItemPlaneController>(),
+            player.Get<ItemYachtController>(),
+        ];
+        foreach (VehicleShelf shelf in garages.SelectMany(garage => garage.Shelves))
         {
-            rewards.Collect(new CarReward(rarity));
-            rewards.Collect(new BikeReward(rarity));
-            rewards.Collect(new PlaneReward(rarity));
-            rewards.Collect(new YachtReward(rarity));
-            rewards.Collect(new ApartmentReward(rarity));
+            foreach (Vehicle vehicle in shelf.ShopItems.Take(2).ToList())
+                shelf.Buy(vehicle, vehicle.Price * 100);
         }
+        ApartmentShelf homes = player.Get<ItemApartmentController>().Shelf!;
+        foreach (Apartment home in homes.ShopItems.Where(homes.IsAvailable).Take(2).ToList())
+            homes.Buy(home, home.Price * 100);
     }
 
     private static void BuyPieces(ItemCategoryData category)

@@ -19,7 +19,8 @@ public sealed class SoakCommand : ICommand
         if (seeds < 1 || actions < 1 || cores < 1)
             throw new UsageException("The counts start at 1.");
 
-        var runs = new ConcurrentBag<(int Actions, int Restarts, HashSet<Type> Windows, bool HasPassed)>();
+        var runs =
+            new ConcurrentBag<(int Actions, int Restarts, Dictionary<Type, int> Windows, bool HasPassed)>();
         Parallel.ForEach(
             Enumerable.Range(first, seeds),
             new ParallelOptions { MaxDegreeOfParallelism = cores },
@@ -27,11 +28,11 @@ public sealed class SoakCommand : ICommand
             {
                 var player = new RandomPlayer(seed);
                 bool hasPassed = TryPlay(player, actions);
-                runs.Add((player.ActionCount, player.RestartCount, player.SeenWindows, hasPassed));
+                runs.Add((player.ActionCount, player.RestartCount, player.WindowOpenings, hasPassed));
             }
         );
 
-        ReportWindows([.. runs.SelectMany(run => run.Windows)]);
+        ReportWindows(runs.Select(run => run.Windows));
         int failures = runs.Count(run => !run.HasPassed);
         Console.WriteLine(
             $"{seeds} seeds, {runs.Sum(run => run.Actions)} actions, {runs.Sum(run => run.Restarts)} restarts, {failures} failures."
@@ -53,13 +54,34 @@ public sealed class SoakCommand : ICommand
         }
     }
 
-    private static void ReportWindows(HashSet<Type> seen)
+    /// <summary>
+    /// How often each kind of window was opened over the run, and which were met too rarely to trust: each should
+    /// be met a few hundred times.
+    /// </summary>
+    private static void ReportWindows(IEnumerable<Dictionary<Type, int>> runs)
     {
-        IEnumerable<string> unseen =
+        const int rarely = 200;
+        Dictionary<Type, int> openings = (
+            from run in runs
+            from pair in run
+            group pair.Value by pair.Key
+        ).ToDictionary(group => group.Key, group => group.Sum());
+        var all = (
             from type in typeof(WindowView).Assembly.GetTypes()
-            where type.IsSubclassOf(typeof(WindowView)) && !type.IsAbstract && !seen.Contains(type)
-            orderby type.Name
-            select type.Name;
-        Console.WriteLine($"{seen.Count} windows reached. Not reached: {string.Join(", ", unseen)}.");
+            where type.IsSubclassOf(typeof(WindowView)) && !type.IsAbstract
+            let count = openings.GetValueOrDefault(type)
+            orderby count descending, type.Name
+            select (type.Name, Count: count)
+        ).ToList();
+        Console.WriteLine("Windows opened:");
+        foreach ((string name, int count) in all)
+            Console.WriteLine($"  {count, 8}  {name}");
+        string Names(IEnumerable<(string Name, int Count)> windows) =>
+            string.Join(", ", windows.Select(window => window.Name).Order());
+        Console.WriteLine(
+            $"{all.Count(window => window.Count > 0)} of {all.Count} windows reached. "
+                + $"Never: {Names(all.Where(window => window.Count == 0))}. "
+                + $"Fewer than {rarely} times: {Names(all.Where(window => window.Count is > 0 and < rarely))}."
+        );
     }
 }

@@ -70,6 +70,9 @@ public class Label(string text, TextStyle style) : Element
     /// <summary>Whether, in its present bounds, even shrinking could not show all of the text.</summary>
     public bool IsCutShort => LayoutFor(LocalArea.Shrink(Padding).Width).IsCutShort;
 
+    /// <summary>How far, in its present bounds, the text is shrunk to fit: 1 when it shows at its own size.</summary>
+    public float FitScale => LayoutFor(LocalArea.Shrink(Padding).Width).Scale;
+
     /// <summary>Where its letters are drawn, in its own points.</summary>
     public Rect InkArea
     {

@@ -216,7 +216,7 @@ public sealed class OfferSystemController : StagedController
                 return;
             }
             if (offer is ICooldownOfferController cooled && !m_CooldownService.IsCooldownActive(cooled))
-                OnCooldownComplete(cooled);
+                m_CooldownService.CompleteNow(cooled);
         }
         if (config.Triggers is null || m_TriggersChecker.CheckOperands(config.Triggers))
             ActivateOffer(offer);

@@ -28,7 +28,12 @@ public sealed partial class RandomPlayer
         new('W', 300),
     ];
 
+    // By kind, and by kind and label.
     private readonly Dictionary<string, int> m_ClickCounts = [];
+
+    // The windows that each click by kind and label opened.
+    private readonly Dictionary<string, HashSet<Type>> m_Opened = [];
+    private string? m_LastClick;
 
     private InputRouter Input => m_Player.App.Input;
 
@@ -38,21 +43,26 @@ public sealed partial class RandomPlayer
 
     private void Click(int times)
     {
-        // By kind first, and the less tried the likelier, or long lists would take all the clicks.
-        var kinds = Reachable<IPressTarget>().GroupBy(target => KindOf(target.Element)).ToList();
+        // By kind first, and the less tried the likelier, or long lists would take all the clicks. Within a kind,
+        // and among kinds, what opened a rarely met window before is likelier, so that deep windows are met too.
+        var kinds = Targets().GroupBy(target => target.Kind).ToList();
         if (kinds.Count == 0)
         {
             Note("nothing to click");
             return;
         }
-        var kind = m_Random.Weighted(kinds, k => 1 / Math.Sqrt(1 + m_ClickCounts.GetValueOrDefault(k.Key)));
-        m_ClickCounts[kind.Key] = m_ClickCounts.GetValueOrDefault(kind.Key) + 1;
-        (Element element, Vector2 point) = m_Random.Pick([.. kind]);
-        int gap = m_Random.Pick(0, 1, 6);
-        Note(
-            $"click {kind.Key} '{element.Find<Label>()?.ShownText}'"
-                + (times > 1 ? $" {times} times, {gap} frames apart" : "")
+        var kind = m_Random.Weighted(kinds, k => Appeal(k.Key) * (1 + k.Max(target => LureOf(target.Key))));
+        (_, string key, Element element, Vector2 point) = m_Random.Weighted(
+            [.. kind],
+            target => Appeal(target.Key) * (1 + LureOf(target.Key))
         );
+        m_ClickCounts[kind.Key] = m_ClickCounts.GetValueOrDefault(kind.Key) + 1;
+        m_ClickCounts[key] = m_ClickCounts.GetValueOrDefault(key) + 1;
+        m_LastClick = key;
+        if (kind.Key.StartsWith("Main/tab_", StringComparison.Ordinal))
+            m_LastTab = key;
+        int gap = m_Random.Pick(0, 1, 6);
+        Note($"click {key}" + (times > 1 ? $" {times} times, {gap} frames apart" : ""));
         for (int click = 1; click <= times; click++)
         {
             m_Player.Frames(click > 1 ? gap : 0);
@@ -63,6 +73,19 @@ public sealed partial class RandomPlayer
         if (Input.KeyboardTarget is not null)
             Type();
     }
+
+    private IEnumerable<(string Kind, string Key, Element Element, Vector2 Point)> Targets() =>
+        from target in Reachable<IPressTarget>()
+        let kind = KindOf(target.Element)
+        select (kind, $"{kind} '{target.Element.Find<Label>()?.ShownText}'", target.Element, target.Point);
+
+    private double Appeal(string key) => 1 / Math.Sqrt(1 + m_ClickCounts.GetValueOrDefault(key));
+
+    /// <summary>High for a click that opened a window met only a few times in this run.</summary>
+    private double LureOf(string key) =>
+        m_Opened.TryGetValue(key, out HashSet<Type>? windows)
+            ? 2 * windows.Sum(window => 1 / Math.Sqrt(1 + WindowOpenings.GetValueOrDefault(window)))
+            : 0;
 
     private void Type()
     {

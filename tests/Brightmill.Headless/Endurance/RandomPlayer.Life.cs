@@ -1,3 +1,4 @@
+using Brightmill.Game.Platform.ProgressReset.Views;
 using Brightmill.Game.Ui.Language.Views;
 
 namespace Brightmill.Headless.Endurance;
@@ -76,7 +77,9 @@ public sealed partial class RandomPlayer
         if (IsInTutorial())
             return;
         Note("change the language");
+        GoToProfile();
         m_Player.OpenSettings("settings_language");
+        NoteOpenWindows();
         m_Player.Tap<LanguageChangeToggle>(toggle => !toggle.IsOn);
     }
 
@@ -86,9 +89,28 @@ public sealed partial class RandomPlayer
         if (IsInTutorial())
             return;
         Note("reset the progress");
+        GoToProfile();
         m_Player.OpenSettings("settings_reset");
+        NoteOpenWindows();
         m_Player.Play(TimeSpan.FromSeconds(12));
+        // Such as the daily bonus, when a new day begins meanwhile.
+        if (!m_Player.Sees<ProgressResetView>())
+        {
+            Note("a window came over the reset");
+            return;
+        }
         m_Player.Tap("progress_reset_confirm");
+    }
+
+    /// <summary>
+    /// A popup that waits for a free screen, such as the ticket offer that never covers a running tap boost, may
+    /// open as the page changes; a player closes it first.
+    /// </summary>
+    private void GoToProfile()
+    {
+        m_Player.Press("tab_profile");
+        m_Player.Settle();
+        GoToMainScreen();
     }
 
     /// <summary>A tutorial step covers the settings, as it would for a player.</summary>

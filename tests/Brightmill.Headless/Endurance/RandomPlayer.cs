@@ -6,7 +6,7 @@ namespace Brightmill.Headless.Endurance;
 
 /// <summary>
 /// Plays at random with whatever the screen offers, and checks after each action what must always hold. The same
-/// seed gives the same run. An even one starts on a late game; every third has the optional services set up, every
+/// seed gives the same run. An even one starts on a late game, every fourth with every area in use; every third has the optional services set up, every
 /// fifth all ads and every seventh the developer area.
 /// </summary>
 public sealed partial class RandomPlayer
@@ -33,6 +33,7 @@ public sealed partial class RandomPlayer
             (60, Wait),
             (30, Draw),
             (25, GoToMainScreen),
+            (40, Revisit),
             (20, Minimise),
             (5, Sleep),
             (10, Windfall),
@@ -46,7 +47,11 @@ public sealed partial class RandomPlayer
 
     public int ActionCount { get; private set; }
     public int RestartCount { get; private set; }
-    public HashSet<Type> SeenWindows { get; } = [];
+
+    /// <summary>How many times each kind of window was opened, as seen between actions.</summary>
+    public Dictionary<Type, int> WindowOpenings { get; } = [];
+
+    private HashSet<WindowView> m_OpenWindows = [];
 
     private bool HasCheats => m_Seed % 7 == 0;
 
@@ -56,7 +61,12 @@ public sealed partial class RandomPlayer
         PlayerOptions options = CreateOptions();
         try
         {
-            m_Player = m_Seed % 2 == 0 ? LateGame.Start(options) : new Player(options);
+            m_Player = (m_Seed % 4) switch
+            {
+                0 => FullWorld.Start(options),
+                2 => LateGame.Start(options),
+                _ => new Player(options),
+            };
             while (ActionCount < actions)
                 Do(m_Random.Weighted(m_Actions, action => action.Weight).Act);
             Do(GoToMainScreen);
@@ -126,7 +136,24 @@ public sealed partial class RandomPlayer
         CheckBalance();
         Pause();
         CheckLog();
-        SeenWindows.UnionWith(m_Player.App.Display.Root.FindAll<WindowView>().Select(view => view.GetType()));
+        NoteOpenWindows();
+    }
+
+    private void NoteOpenWindows()
+    {
+        HashSet<WindowView> open = [.. m_Player.App.Display.Root.FindAll<WindowView>()];
+        List<WindowView> opened = [.. open.Except(m_OpenWindows)];
+        NoteRoutes(open, opened);
+        foreach (Type window in opened.Select(view => view.GetType()))
+        {
+            WindowOpenings[window] = WindowOpenings.GetValueOrDefault(window) + 1;
+            if (m_LastClick is null)
+                continue;
+            if (!m_Opened.TryGetValue(m_LastClick, out HashSet<Type>? windows))
+                m_Opened[m_LastClick] = windows = [];
+            windows.Add(window);
+        }
+        (m_OpenWindows, m_LastClick) = (open, null);
     }
 
     /// <summary>Often too short for a window to finish moving or a scene to finish loading.</summary>

@@ -174,8 +174,37 @@ public sealed class PaceRun
             );
     }
 
-    /// <summary>Carries on past what a player could not do, which is told at the end.</summary>
+    /// <summary>
+    /// Carries on past what a player could not do, which is told at the end. A window that opened over the one in use,
+    /// such as an offer's popup, or an ad break, is dealt with first and the act tried again, as a person at the
+    /// screen would.
+    /// </summary>
     private void Try(string what, Action act)
+    {
+        for (int attempt = 0; ; attempt++)
+        {
+            try
+            {
+                act();
+                return;
+            }
+            catch (PlayerException e)
+            {
+                bool isCovered = e.Message.Contains(" is covered by ", StringComparison.Ordinal);
+                // An ad break that came with the act.
+                bool isBlocked = m_Game.Player.App.Input.IsBlocked;
+                if (isBlocked)
+                    m_Game.SitOutAd();
+                Try(() => m_Game.CloseWindows());
+                if ((isCovered || isBlocked) && attempt == 0)
+                    continue;
+                m_Stuck.Add($"{what}, on day {(m_Game.Now - m_Start).TotalDays:0.000}: {e.Message}");
+                return;
+            }
+        }
+    }
+
+    private void Try(Action act)
     {
         try
         {
@@ -183,8 +212,7 @@ public sealed class PaceRun
         }
         catch (PlayerException e)
         {
-            m_Stuck.Add($"{what}, on day {(m_Game.Now - m_Start).TotalDays:0.000}: {e.Message}");
-            m_Game.CloseWindows();
+            m_Stuck.Add($"closing the windows, on day {(m_Game.Now - m_Start).TotalDays:0.000}: {e.Message}");
         }
     }
 

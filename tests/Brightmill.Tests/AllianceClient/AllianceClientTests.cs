@@ -280,7 +280,7 @@ public sealed class AllianceClientTests : IDisposable
             m_Game.Client().OnActivePerk(perk);
             m_Game.AwaitReplies();
         }
-        float[] on = [0.1f, 0.2f, 0.2f, .. Enumerable.Repeat(0.1f, 8)];
+        float[] on = [0.15f, 0.2f, 0.2f, .. Enumerable.Repeat(0.1f, 8)];
 
         Assert.Equal(on, Effects());
         m_Game.Restart();

@@ -6,6 +6,7 @@ public sealed class RandomPlayTests
 {
     [Theory]
     [InlineData(1)]
+    [InlineData(4)]
     [InlineData(6)]
     public void RandomPlayBreaksNothing(int seed)
     {
@@ -13,6 +14,6 @@ public sealed class RandomPlayTests
 
         player.Play(actions: 600);
 
-        Assert.True(player.SeenWindows.Count >= 5, "The player got nowhere.");
+        Assert.True(player.WindowOpenings.Count >= 5, "The player got nowhere.");
     }
 }

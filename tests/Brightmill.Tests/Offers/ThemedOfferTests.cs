@@ -61,6 +61,16 @@ public sealed class ThemedOfferTests
         );
     }
 
+    [Fact]
+    public void Its_activation_asks_for_its_popup_once_though_its_slot_and_cooldown_end_together()
+    {
+        using var player = new Player(Options(tables: Only((ThemedOfferCatalogue.Journey.Key, 3600, 1800))));
+        Assert.True(player.Sees<ThemedOfferPopup>());
+        player.Settle();
+        Assert.DoesNotContain(player.Host.Logs, entry => entry.Message.Contains("already opened"));
+        player.ExpectError(Unmapped);
+    }
+
     public static TheoryData<string> Keys =>
         [
             .. typeof(ThemedOfferCatalogue)

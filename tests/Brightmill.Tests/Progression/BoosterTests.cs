@@ -163,6 +163,28 @@ public sealed class BoosterTests
     }
 
     [Fact]
+    public void A_tap_perk_shows_on_the_tap_boost_at_once_offered_or_running()
+    {
+        using var player = new Player();
+        player.Tickets.BuySkipIt(1);
+        player.Wait(0.1);
+        var button = player.Get<FomoRewardButton>();
+        var clicker = player.Get<ClickerController>();
+        string Dollars(int cents) => Brightmill.Game.Economy.Formats.DollarStringFormatter.Format(cents);
+
+        clicker.SetIncomeMultiplier("perk", 1.1f);
+        player.Frames();
+        Assert.True(player.Sees($"{Dollars(330)} per tap for\u00a030\u00a0s", button));
+
+        player.Press("fomo_reward");
+        player.Press("skipit/confirm_yes");
+        player.Wait(1.1);
+        clicker.SetIncomeMultiplier("perk", 1.2f);
+        player.Frames();
+        Assert.True(player.Sees($"{Dollars(360)} per tap", button));
+    }
+
+    [Fact]
     public void A_minute_starts_at_one_minute_one()
     {
         Assert.Equal(

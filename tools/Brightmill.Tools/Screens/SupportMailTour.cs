@@ -14,12 +14,20 @@ public sealed class SupportMailTour : Tour
         var noInternet = Player.Scene.Add(new NoInternetWindow().Hidden());
         Player.Scene.Add(new WindowsController(backdrop, Player.Scene)).PreInit();
 
+        // Support writes its letters in the player's language.
         mail.SetValues([
-            new()
-            {
-                Title = "Thank you for your report",
-                Message = "We have mended the fault that you wrote to us about. Please accept a small gift.",
-            },
+            Language == "ru"
+                ? new()
+                {
+                    Title = "Спасибо за ваше письмо",
+                    Message = "Мы исправили ошибку, о которой вы написали. Примите небольшой подарок.",
+                }
+                : new()
+                {
+                    Title = "Thank you for your report",
+                    Message =
+                        "We have mended the fault that you wrote to us about. Please accept a small gift.",
+                },
         ]);
         mail.Show();
         Player.Settle();

@@ -52,6 +52,7 @@ public sealed class ScreensCommand : ICommand
             File.WriteAllBytes(path, ContactSheet.Draw(shots));
             Console.WriteLine($"{path}: {string.Join(", ", shots.Select(shot => shot.Name))}");
         }
+        tour.Notes.ForEach(note => Console.WriteLine($"NOTE {tour.Name}: {note}"));
         tour.Problems.ForEach(problem => Console.WriteLine($"PROBLEM {tour.Name}: {problem}"));
     }
 

@@ -13,6 +13,9 @@ public sealed record Screenshot(string Name, byte[] Png);
 /// </summary>
 public abstract partial class Tour
 {
+    // Below this a text reads as a smaller step of the type scale than its own.
+    private const float NoticeableShrink = 0.85f;
+
     private float m_Scale;
     private BigInteger m_Money;
 
@@ -20,9 +23,15 @@ public abstract partial class Tour
 
     internal List<Screenshot> Shots { get; } = [];
     internal List<string> Problems { get; } = [];
+
+    /// <summary>What a designer should look at, though the text still shows whole.</summary>
+    internal List<string> Notes { get; } = [];
     internal HashSet<string> SeenViews { get; } = [];
 
     protected Player Player { get; private set; } = null!;
+
+    /// <summary>The language the tour is played in, for what a server would write in the player's language.</summary>
+    protected string Language { get; private set; } = "en";
 
     [GeneratedRegex(@"Key .* not found!")]
     private static partial Regex MissingText { get; }
@@ -30,7 +39,7 @@ public abstract partial class Tour
     /// <param name="money">Cents given at the start, so that every figure shows at that balance.</param>
     internal void Run(string language, float scale, BigInteger money)
     {
-        (m_Scale, m_Money) = (scale, money);
+        (m_Scale, m_Money, Language) = (scale, money, language);
         try
         {
             using Player player = Player = new Player(Configure(new() { Host = new(language: language) }));
@@ -73,6 +82,10 @@ public abstract partial class Tour
                 Problems.Add($"{name} shows \"{label.ShownText}\"");
             else if (label.IsCutShort)
                 Problems.Add($"{name} cuts short \"{label.ShownText}\"");
+            else if (label.FitScale < NoticeableShrink)
+                Notes.Add(
+                    $"{name} shrinks \"{label.ShownText}\" to {label.FitScale:P0} of {label.FontSize} px"
+                );
         }
     }
 

@@ -60,6 +60,9 @@ public sealed class ClickerController : ClickerBoost, IClickObserver
     /// <summary>What one tap brings while the boost runs, multipliers included.</summary>
     public BigInteger GetBoostTapIncome() => TapMultipliers.Apply(m_IncomeMultipliers, GetBoostClickValue());
 
+    /// <summary>Raised when what a tap brings changes: a multiplier came or went, or the level rose.</summary>
+    public event Action? TapIncomeChanged;
+
     public void OnClick() => Click(1);
 
     public void Click(long count)
@@ -82,12 +85,14 @@ public sealed class ClickerController : ClickerBoost, IClickObserver
     {
         m_IncomeMultipliers[sourceId] = multiplier;
         View.SetMultipliers(m_IncomeMultipliers);
+        TapIncomeChanged?.Invoke();
     }
 
     public void RemoveIncomeMultiplier(string sourceId)
     {
         m_IncomeMultipliers.Remove(sourceId);
         View.SetMultipliers(m_IncomeMultipliers);
+        TapIncomeChanged?.Invoke();
     }
 
     /// <summary>Whether that level is at most one upgrade away and the next upgrade can be paid.</summary>
@@ -144,6 +149,7 @@ public sealed class ClickerController : ClickerBoost, IClickObserver
             return;
         m_Data.Level++;
         EnterLevel();
+        TapIncomeChanged?.Invoke();
         if (Level % ReportedLevelStep == 0 || IsLastLevel)
             m_AnalyticsEventsClicker.SendClickUpgrade(Level);
         EventManager.Trigger<ClickerUpgradeSignal, int>(Level);

@@ -35,6 +35,10 @@ public sealed class SceneController : StagedController, ISceneController
             return;
         IsLoadingNow = true;
         Tween.KillAll();
+        // The game's scene lives a few frames longer with its windows gone; its routines would still touch them,
+        // and its timers pay the old income into the new game.
+        if (ActiveScene == CoreSceneName)
+            Application.Current.Scenes.Active.FindAll<Node>().ForEach(node => node.StopAllRoutines());
         StartRoutine(Load(name));
     }
 

@@ -14,6 +14,12 @@ public sealed class MainOfferCooldownService(Action<ICooldownOfferController> up
             Get(offer).StartTimer();
     }
 
+    /// <summary>
+    /// Completes a moment found already past as its timer would: the next moment is stored first, so the timer
+    /// armed afterwards does not complete the same moment again.
+    /// </summary>
+    public void CompleteNow(ICooldownOfferController offer) => Get(offer).CompleteNow();
+
     public void DeactivateOffer(IOfferController offerController)
     {
         if (offerController is ICooldownOfferController offer)
@@ -49,12 +55,15 @@ public sealed class OfferCooldownService(ICooldownOfferController offer, Action 
         if (offer.GetStatus() != OfferStatus.Active)
             return;
         if (OfferClock.Now >= offer.GetCooldownEnd())
-        {
-            m_Timer.Kill();
-            CreateNewTimer();
-        }
+            CompleteNow();
         else
             StartTimer();
+    }
+
+    public void CompleteNow()
+    {
+        m_Timer.Kill();
+        CreateNewTimer();
     }
 
     private void CreateNewTimer()

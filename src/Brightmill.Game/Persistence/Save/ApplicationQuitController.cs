@@ -15,7 +15,9 @@ public sealed class ApplicationQuitController : Node
     {
         if (hasFocus)
         {
-            m_EventManager?.TriggerEvent<GetFocusSignal>();
+            // A scene on its way out has lost its windows already; the next one catches up as it starts.
+            if (!Application.Current.Scenes.IsLoading)
+                m_EventManager?.TriggerEvent<GetFocusSignal>();
             return;
         }
         Log.Guard(() => m_EventManager?.TriggerEvent<LostFocusSignal>());

@@ -76,8 +76,6 @@ public sealed class ProgressResetController : StagedController, IProgressResetCo
     private void ResetProgress()
     {
         m_Window.View.SetButtonInteractable(false);
-        // This scene lives a few frames longer, and its timers would pay the old income into the new game.
-        Scene!.FindAll<Node>().ForEach(node => node.StopAllRoutines());
         m_DataResetter.ResetAllData();
         m_WindowsManager.UnsubscribeAllInContext<SceneWindowContext>();
         m_SceneController.LoadScene(SceneController.CoreSceneName);

@@ -97,12 +97,14 @@ public sealed class FomoRewardsController : StagedController
         this.Listen<QuestsRewardClaimedSignal>(() => m_IncomeScreen.SmallButtonViewHolder?.SetActive(true));
         this.Listen<SkipItValueChangeSignal, int>(m_Button.SetTickets);
         this.Listen<CoreLoadedSignal>(() => StartRoutine(StartRotation()));
+        m_ClickerController.TapIncomeChanged += ShowTapIncome;
         this.Listen<RewardStatusSignal, bool>(isReady => m_IncomeScreen.FomoPanel?.SetActive(isReady));
     }
 
     protected override void OnDestroyed()
     {
         StopSlotTimer();
+        m_ClickerController.TapIncomeChanged -= ShowTapIncome;
         foreach (IFomoRewardBooster booster in m_Boosters.Values)
             booster.Dispose();
         base.OnDestroyed();
@@ -305,10 +307,24 @@ public sealed class FomoRewardsController : StagedController
 
     private void ShowSlot()
     {
+        ShowSlotText();
+        ShowSlotTime();
+    }
+
+    private void ShowSlotText()
+    {
         RewardInfo slot = m_Slots[m_Current];
         if (m_Boosters.TryGetValue(slot.Key, out IFomoRewardBooster? booster) && !slot.IsPause)
             m_Button.SetInfoText(booster.GetText());
-        ShowSlotTime();
+    }
+
+    // A perk switched on mid-slot shows at once, not at the next second or turn.
+    private void ShowTapIncome()
+    {
+        if (m_SlotTimer is not null && !m_IsBoosterRunning && !m_Slots[m_Current].IsPause)
+            ShowSlotText();
+        else if (m_IsBoosterRunning && m_BoosterLeft is { } left)
+            OnBoosterTick(left);
     }
 
     private IEnumerator Retry(float seconds)

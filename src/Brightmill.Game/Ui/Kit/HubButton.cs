@@ -13,7 +13,8 @@ public sealed class HubButton : TapCard
         Name = captionKey;
         Caption.Text = Texts.Translate(captionKey);
         Padding = Space.Tiny;
-        Width = Side;
+        // A longer caption widens the button rather than shrinking below the type scale.
+        MinWidth = Side;
         Height = Side;
         Add(
             new Column(2)

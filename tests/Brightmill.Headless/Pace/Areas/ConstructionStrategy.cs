@@ -100,8 +100,12 @@ public sealed class ConstructionStrategy : IBusinessKindStrategy
             game.Player.Press("construction/quick_buy");
             game.Player.Press("construction/buy");
         }
-        game.Player.Press("construction/start");
+        // Short of money after all, such as when an income step came between: nothing starts.
+        if (game.IsOffered("construction/start"))
+        {
+            game.Player.Press("construction/start");
+            m_Starts++;
+        }
         game.CloseWindows();
-        m_Starts++;
     }
 }

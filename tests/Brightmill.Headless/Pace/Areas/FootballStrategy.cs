@@ -85,6 +85,12 @@ public sealed class FootballStrategy : IBusinessKindStrategy
                     $"longer contract of {club.DisplayName}",
                     () => game.Player.Press("football/boost_contract")
                 );
+            // The ad for a longer contract may have taken its window away; it is signed at the next look.
+            if (!game.IsOffered("football/sign_contract"))
+            {
+                game.CloseWindows();
+                return;
+            }
             game.Player.Press("football/sign_contract");
             game.CloseWindows();
             Portfolio.Open(game, club);

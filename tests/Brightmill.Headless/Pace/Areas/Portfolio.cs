@@ -14,9 +14,14 @@ public static class Portfolio
     /// <summary>A player spreads the portfolio over the kinds rather than filling it with copies of the best one.</summary>
     public const int MostOfAKind = 2;
 
-    /// <summary>The income source that a business's profit counts towards: its category.</summary>
+    /// <summary>
+    /// The income source that a business's profit counts towards: its kind, since a category such as the shops holds
+    /// several.
+    /// </summary>
     public static string SourceOf(BaseBusiness business) =>
-        $"{business.Category.Name.ToLowerInvariant()} businesses";
+        $"{business.Name.ToLowerInvariant()}{SourceSuffix}";
+
+    public const string SourceSuffix = " businesses";
 
     public static BusinessController Of(PaceGame game) => game.Player.Get<BusinessController>();
 

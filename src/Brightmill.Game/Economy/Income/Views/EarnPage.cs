@@ -32,7 +32,7 @@ public sealed class EarnPage : Page
             MainCardView = card,
             AdsPanel = boost,
             FomoPanelHolder = new Stack().Grow().Hidden(),
-            SmallButtonViewHolder = new Column(Space.Small),
+            SmallButtonViewHolder = new Column(Space.Small) { ItemAlign = Align.Stretch },
             UpgradeButton = ClickerView.UpgradeButton,
             ClickerCircle = ClickerCircle,
             AllianceButtonParent = new Stack(),
@@ -54,10 +54,10 @@ public sealed class EarnPage : Page
             new Stack
             {
                 ClickArea,
-                new Column(Space.Small) { HubButtons, anchors.SmallButtonViewHolder }.Aligned(
-                    Align.Start,
-                    Align.Start
-                ),
+                // One width for the column, that of its longest caption.
+                new Column(Space.Small) { HubButtons, anchors.SmallButtonViewHolder }
+                    .With(column => column.ItemAlign = Align.Stretch)
+                    .Aligned(Align.Start, Align.Start),
                 // Flush with the page's right edge, as the left column is with its left one.
                 new Column(Space.Small)
                 {
@@ -73,7 +73,7 @@ public sealed class EarnPage : Page
     }
 
     /// <summary>The small buttons at the top left of the tap area, for the features around the clicker.</summary>
-    public Column HubButtons { get; } = new(Space.Small);
+    public Column HubButtons { get; } = new(Space.Small) { ItemAlign = Align.Stretch };
 
     /// <summary>The parts that other features place their elements in.</summary>
     public IncomeScreen Anchors { get; }

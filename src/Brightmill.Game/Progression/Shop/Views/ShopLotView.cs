@@ -14,11 +14,13 @@ public sealed class ShopLotView : Card
     public ShopLotView()
         : base(Space.Small)
     {
-        Padding = Space.Medium;
+        // Three lots share a dialog's width, so the price keeps its size on narrow sides.
+        Padding = new Insets(Space.Small, Space.Medium);
         ItemAlign = Align.Center;
         Add(m_Image);
         Add(new Row(Space.Tiny) { m_CurrencyImage, m_Amount }.Aligned(Align.Center));
         BuyButton = Add(Button.Primary().Compact().OnClick(() => m_BuyAction?.Invoke(m_Id)));
+        BuyButton.Padding = new Insets(Space.Small, Space.Tiny);
         BuyButton.Name = "shop_lot_buy";
     }
 
