@@ -77,8 +77,7 @@ public sealed partial class RandomPlayer
         if (IsInTutorial())
             return;
         Note("change the language");
-        GoToProfile();
-        m_Player.OpenSettings("settings_language");
+        OpenSettings("settings_language");
         NoteOpenWindows();
         m_Player.Tap<LanguageChangeToggle>(toggle => !toggle.IsOn);
     }
@@ -89,8 +88,7 @@ public sealed partial class RandomPlayer
         if (IsInTutorial())
             return;
         Note("reset the progress");
-        GoToProfile();
-        m_Player.OpenSettings("settings_reset");
+        OpenSettings("settings_reset");
         NoteOpenWindows();
         m_Player.Play(TimeSpan.FromSeconds(12));
         // Such as the daily bonus, when a new day begins meanwhile.
@@ -106,6 +104,31 @@ public sealed partial class RandomPlayer
     /// A popup that waits for a free screen, such as the ticket offer that never covers a running tap boost, may
     /// open as the page changes; a player closes it first.
     /// </summary>
+    /// <summary>
+    /// An offer may open by itself at any moment, also between the Profile page and its settings: a player closes it
+    /// and goes on.
+    /// </summary>
+    private void OpenSettings(string line)
+    {
+        for (int tries = 0; ; tries++)
+        {
+            try
+            {
+                GoToProfile();
+                m_Player.OpenSettings(line);
+                return;
+            }
+            catch (PlayerException e)
+                when (tries < 3 && e.Message.Contains(" is covered by ", StringComparison.Ordinal))
+            {
+                Note("a window came over the settings");
+                // It may still be opening: let it finish, then close it.
+                m_Player.Settle();
+                GoToMainScreen();
+            }
+        }
+    }
+
     private void GoToProfile()
     {
         m_Player.Press("tab_profile");
