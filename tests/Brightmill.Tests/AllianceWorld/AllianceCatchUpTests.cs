@@ -191,6 +191,45 @@ public sealed class AllianceCatchUpTests : IDisposable
     }
 
     [Fact]
+    public void AStartOnAnOldSaveCountsTheBotsEarningsOfTheWholeWindow()
+    {
+        // What each bot has earned so far: its money and what it put into its alliance.
+        Dictionary<string, BigInteger> Earned() =>
+            Bots
+                .Bots.Where(bot => bot.Player.HasAlliance)
+                .ToDictionary(
+                    bot => bot.Player.PlayerId!,
+                    bot =>
+                        bot.Money
+                        + AllianceMoney.Parse(
+                            World
+                                .FindAlliance(bot.Player.AllianceId)
+                                ?.FindMember(bot.Player.PlayerId)
+                                ?.Invested
+                        )
+                );
+        Dictionary<string, BigInteger> before = Earned();
+        Dictionary<string, BigInteger> incomes = Bots
+            .Bots.Where(bot => bot.Player.HasAlliance)
+            .ToDictionary(
+                bot => bot.Player.PlayerId!,
+                bot =>
+                    Controller.Service!.CalculateIncomeAmount(bot, World.FindAlliance(bot.Player.AllianceId))
+            );
+
+        m_Game.Restart(TimeSpan.FromDays(2));
+
+        Dictionary<string, BigInteger> after = Earned();
+        string[] kept = [.. before.Keys.Where(after.ContainsKey)];
+        Assert.NotEmpty(kept);
+        // The shipped table pays every 1800 to 3600 s: two days hold at least 48 incomes.
+        Assert.True(
+            kept.Aggregate(BigInteger.Zero, (sum, id) => sum + after[id] - before[id])
+                >= kept.Aggregate(BigInteger.Zero, (sum, id) => sum + incomes[id]) * 40
+        );
+    }
+
+    [Fact]
     public void AnAllianceThatCannotFindABotGoesOnToTheEndOfTheWindow()
     {
         using var game = new Player(new() { Tables = { ["PlayerNames"] = "{}" } });

@@ -122,6 +122,20 @@ public sealed class GameTimeTests : IDisposable
     }
 
     [Fact]
+    public void A_countdown_that_nobody_listens_to_lets_the_loop_rest_until_its_end()
+    {
+        double start = FrameClock.Time;
+        double completedAt = 0;
+        _ = new TweenTimer(new RefTimer(10), () => completedAt = FrameClock.Time);
+
+        int frames = m_Box.Rest(12);
+
+        Assert.Equal(10, completedAt - start, 6);
+        // At most a second a rest, against 720 paced frames.
+        Assert.InRange(frames, 10, 30);
+    }
+
+    [Fact]
     public void An_overdue_countdown_completes_at_once_and_a_repeating_one_can_be_killed_from_its_callback()
     {
         int completions = 0;

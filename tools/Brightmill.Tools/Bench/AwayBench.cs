@@ -17,6 +17,9 @@ internal static class AwayBench
     // A least time needs more trials than a median to settle.
     private const int StartRounds = 21;
 
+    // The year's catch-up is held against the hour's, both a millisecond or two: more trials for those two.
+    private const int CatchUpRounds = 61;
+
     // More than a start allocates on the full world, about 40 MB.
     private const long StartBudget = 200L << 20;
 
@@ -67,21 +70,36 @@ internal static class AwayBench
         [
             .. s_Absences.Select(_ => new List<Dictionary<string, double>>()),
         ];
-        for (int round = 0; round < StartRounds; round++)
+        for (int round = 0; round < CatchUpRounds; round++)
         {
             foreach ((int i, (_, TimeSpan span)) in s_Absences.Index())
             {
+                if (round >= StartRounds && i != 0 && i != s_Absences.Length - 1)
+                    continue;
                 fresh[i].Add(world.StartSteps(TimeSpan.Zero));
                 aways[i].Add(world.StartSteps(span));
             }
         }
-        foreach ((int i, List<Dictionary<string, double>> trials) in aways.Index())
+        double[] catchUps =
+        [
+            .. aways
+                .Index()
+                .Select(trials => Beyond(Least(trials.Item), Least(fresh[trials.Index])).Values.Sum()),
+        ];
+        foreach ((int i, double catchUp) in catchUps.Index())
             yield return Figure.Timed(
                 $"Started on a save {s_Absences[i].Name} old, catch-up (full world)",
-                Beyond(Least(trials), Least(fresh[i])).Values.Sum(),
+                catchUp,
                 Limit
             );
-        // The catch-up of an hour is next to nothing, so the year is held against the hour's whole start.
+        yield return Figure.Timed(
+            "Started on a save a year old, catch-up against an hour's (full world)",
+            catchUps[^1],
+            Limit,
+            "an hour old",
+            catchUps[0]
+        );
+        // The whole start beside the hour's, which the catch-up rows above leave out.
         yield return Figure.Timed(
             "Started on a save a year old, steps (full world)",
             Least(aways[^1]).Values.Sum(),

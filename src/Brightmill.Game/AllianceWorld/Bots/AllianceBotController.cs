@@ -81,21 +81,25 @@ public sealed partial class AllianceBotController : StagedController
         CreateInitialAlliances();
         this.Listen<GetFocusSignal>(OnGetFocus);
         this.Listen<LostFocusSignal>(OnLostFocus);
-        foreach ((double seconds, Action pass) in Passes())
-            StartRoutine(Every(seconds, pass));
+        foreach ((double seconds, Action pass, bool atOnce) in Passes())
+            StartRoutine(Every(seconds, pass, atOnce));
         SimulateOfflineBotJoining();
     }
 
-    /// <summary>The live routines: the wait after each pass, and the pass.</summary>
-    private (double Seconds, Action Pass)[] Passes() =>
+    /// <summary>
+    /// The live routines: the wait after each pass, the pass, and whether the first pass comes at once. The
+    /// investments and income wait first: a pass before the catch-up would take each due bot's event at now and move
+    /// its clock past the window, so that the catch-up would count none of the time away for it.
+    /// </summary>
+    private (double Seconds, Action Pass, bool AtOnce)[] Passes() =>
         [
-            (15, CheckBotJoiningPass),
-            (30, () => m_Service!.CheckBotInvestments(Data.Bots, null)),
-            (60, () => m_Service!.CheckBotIncome(Data.Bots, null)),
-            (60, CheckAllianceCreation),
-            (30, CheckAllianceUpgradePass),
-            (120, () => CheckBotLeaving()),
-            (60, CheckBotSpeedUpUpgrades),
+            (15, CheckBotJoiningPass, true),
+            (30, () => m_Service!.CheckBotInvestments(Data.Bots, null), false),
+            (60, () => m_Service!.CheckBotIncome(Data.Bots, null), false),
+            (60, CheckAllianceCreation, true),
+            (30, CheckAllianceUpgradePass, true),
+            (120, () => CheckBotLeaving(), true),
+            (60, CheckBotSpeedUpUpgrades, true),
         ];
 
     /// <summary>Covers the game until the catch-up at its return is done.</summary>
@@ -227,9 +231,11 @@ public sealed partial class AllianceBotController : StagedController
         }
     }
 
-    private IEnumerator Every(double seconds, Action pass)
+    private IEnumerator Every(double seconds, Action pass, bool atOnce)
     {
         object wait = Yield.Seconds(seconds);
+        if (!atOnce)
+            yield return wait;
         while (true)
         {
             pass();

@@ -70,15 +70,19 @@ public sealed class TweenTimer
         m_Info = new TimerStatus(from, total);
         // An overdue timer starts at its end: a huge start value would swamp the end value in rounding.
         float first = Math.Min(from, total);
-        Tween tween = Tween
+        // The tween's value moves a second a second, so its rest is the seconds to the next thing to tell.
+        return Tween
             .To(() => first, Tick, total, total - first)
             .SetEase(Ease.Linear)
-            .OnComplete(Complete);
-        // Between whole ticks there is nothing to tell, and the tween's value moves a second a second.
-        return TickFrequency > 0
-            ? tween.SetRest(() => (m_PassedTicks + 1) * TickFrequency - m_Passed)
-            : tween;
+            .OnComplete(Complete)
+            .SetRest(SecondsToNextTick);
     }
+
+    // Without a listener only the end is news; between whole ticks there is nothing to tell.
+    private double SecondsToNextTick() =>
+        TickCallback is null ? double.PositiveInfinity
+        : TickFrequency > 0 ? (m_PassedTicks + 1) * TickFrequency - m_Passed
+        : 0;
 
     private void Tick(float passed)
     {
