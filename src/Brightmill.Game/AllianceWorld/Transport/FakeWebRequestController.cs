@@ -49,14 +49,17 @@ public sealed class FakeWebRequestController : IRozedWebRequestController
         Action<bool, RozedResponse<T>>? onComplete
     ) => Queue(onComplete, future => () => m_FakeWebRequest.Post(requestParams, future));
 
-    /// <summary>The pump: at most one request starts per wait.</summary>
+    /// <summary>The pump: it sleeps until a request waits, runs it, then lets half a second pass.</summary>
     public IEnumerator HandleRequests()
     {
+        object hasRequest = Yield.Until(() => m_RequestQueue.Count > 0);
         while (true)
         {
-            yield return m_DelayBetweenRequest;
+            if (m_RequestQueue.Count == 0)
+                yield return hasRequest;
             if (m_RequestQueue.Enqueue() is { IsExist: true } next)
                 next.Object.Run();
+            yield return m_DelayBetweenRequest;
         }
     }
 

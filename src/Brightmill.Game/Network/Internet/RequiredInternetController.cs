@@ -136,8 +136,9 @@ public sealed class RequiredInternetController : StagedController
     {
         // With no interval, an unreachable device would otherwise check for ever within one frame.
         yield return null;
+        // The whole wait at once, so that an idle loop can rest; a clock set back meanwhile waits again.
         while (m_NextCheckTime > ServerTimeController.Now)
-            yield return Yield.Seconds(1);
+            yield return Yield.Seconds((m_NextCheckTime - ServerTimeController.Now).TotalSeconds);
         StartCheck();
     }
 }

@@ -5,6 +5,8 @@ public sealed class RozedRequestQueue
 {
     private readonly Queue<Pair<IRozedRequestHandler, RozedCancellationToken?>> m_RequestHandlers = [];
 
+    public int Count => m_RequestHandlers.Count;
+
     public void Add(IRozedRequestHandler handler, RozedCancellationToken? token) =>
         m_RequestHandlers.Enqueue(new(handler, token));
 

@@ -62,20 +62,31 @@ public sealed class RozedWebRequestController : IRozedWebRequestController
         Action<bool, RozedResponse<T>>? onComplete
     ) => Get(requestParams, null, onComplete);
 
-    /// <summary>The pump: each cycle takes at most one waiting request.</summary>
+    /// <summary>
+    /// The pump: it sleeps until a request waits and a place is free, starts it, then lets half a second pass
+    /// before the next start. Waiting on the condition rather than the clock lets an idle loop rest.
+    /// </summary>
     public IEnumerator HandleRequests()
     {
         object delay = Yield.Seconds(RozedWebRequestConstants.DelayBetweenRequests);
+        object canStart = Yield.Until(CanStart);
         while (true)
         {
-            yield return delay;
-            m_RozedFutureList.RemoveAlreadyCompleted();
-            if (
-                m_RozedFutureList.GetCount() < RozedWebRequestConstants.MaxRequestsInQueue
-                && m_RozedRequestQueue.Enqueue() is { IsExist: true } next
-            )
+            // Asked first, as a yield lasts a frame and would stretch the cadence.
+            if (!CanStart())
+                yield return canStart;
+            if (m_RozedRequestQueue.Enqueue() is { IsExist: true } next)
                 Start(next.Object.Key, next.Object.Value);
+            yield return delay;
         }
+    }
+
+    private bool CanStart()
+    {
+        if (m_RozedRequestQueue.Count == 0)
+            return false;
+        m_RozedFutureList.RemoveAlreadyCompleted();
+        return m_RozedFutureList.GetCount() < RozedWebRequestConstants.MaxRequestsInQueue;
     }
 
     private static Future<RozedResponse<T>> NewFuture<T>(Action<bool, RozedResponse<T>>? onComplete) =>

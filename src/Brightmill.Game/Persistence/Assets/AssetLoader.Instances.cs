@@ -5,6 +5,9 @@ public sealed partial class AssetLoader
     private readonly Dictionary<StringKeyEvaluator, HashSet<Node>> m_InstantiateObjects = [];
     private readonly IContextUnloader m_ContextUnloader = contextUnloader ?? new EmptyContextUnloader();
 
+    /// <summary>Whether an asset may be marked for release, so that the release routine has work to look at.</summary>
+    public bool HasMarkedAssets { get; private set; }
+
     /// <summary>The <typeparamref name="T"/> of a new instance, which by default ends with the scene.</summary>
     public T? InstantiateSync<T>(StringKeyEvaluator key, Node? parent, Type? context = null)
         where T : class => InstantiateSync<T>(key, new TransformParams(parent), context);
@@ -73,7 +76,10 @@ public sealed partial class AssetLoader
     public void UnloadAsset(StringKeyEvaluator key)
     {
         if (m_CachedAssets.TryGetValue(key, out AssetHolder? holder))
+        {
             holder.MarkToUnload();
+            HasMarkedAssets = true;
+        }
         else
             Log.Error($"asset with key {key} is not cached. Check names");
     }
@@ -97,6 +103,7 @@ public sealed partial class AssetLoader
                 holder.Use();
         }
         unloadStrategy.UnloadUnused(m_CachedAssets);
+        HasMarkedAssets = m_CachedAssets.Values.Any(static holder => holder.IsMarkedToUnload);
     }
 
     private T? Clone<T>(

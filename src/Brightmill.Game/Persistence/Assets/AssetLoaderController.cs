@@ -18,11 +18,16 @@ public sealed class AssetLoaderController : StagedController
         StartRoutine(m_AssetLoader.DownloadAll());
     }
 
+    // Looks each second while something is marked, and sleeps while nothing is, so that an idle loop can rest.
     private IEnumerator ReleaseLoop()
     {
+        object hasMarked = Yield.Until(() => m_AssetLoader.HasMarkedAssets);
+        object second = Yield.Seconds(1);
         while (true)
         {
-            yield return Yield.Seconds(1);
+            if (!m_AssetLoader.HasMarkedAssets)
+                yield return hasMarked;
+            yield return second;
             m_AssetLoader.UnloadUnusedAssets();
         }
     }
