@@ -144,6 +144,21 @@ public sealed partial class Alliance
         SortMembers();
     }
 
+    /// <summary>
+    /// For a save written off the main thread: new lists of copied records. Mail is never changed once sent, so
+    /// the copy holds the same messages.
+    /// </summary>
+    internal Alliance CopyForSave(WorldCopy copy)
+    {
+        var alliance = (Alliance)MemberwiseClone();
+        alliance.m_Members = m_Members?.ConvertAll(member => member.CopyForSave(copy));
+        alliance.m_PendingRequests = m_PendingRequests?.ConvertAll(request => request.CopyForSave(copy));
+        alliance.m_MailMessages = m_MailMessages is null ? null : [.. m_MailMessages];
+        alliance.m_ActivePerks = m_ActivePerks is null ? null : [.. m_ActivePerks];
+        alliance.m_PlayerTypeCounter = m_PlayerTypeCounter is null ? null : new(m_PlayerTypeCounter);
+        return alliance;
+    }
+
     private void Found(
         string name,
         int level,

@@ -37,4 +37,11 @@ public sealed class AllianceMember
     public void UpdatePlayer(Player player) => m_Player = player;
 
     public void SetInvested(string invested) => m_Invested = invested;
+
+    internal AllianceMember CopyForSave(WorldCopy copy)
+    {
+        var member = (AllianceMember)MemberwiseClone();
+        member.m_Player = copy.Of(m_Player);
+        return member;
+    }
 }

@@ -34,4 +34,11 @@ public sealed class JoinRequest : IDateProvider
     public void SetRequestId(string id) => m_RequestId = id;
 
     public void SetStatus(RequestStatus status) => m_Status = status;
+
+    internal JoinRequest CopyForSave(WorldCopy copy)
+    {
+        var request = (JoinRequest)MemberwiseClone();
+        request.m_Player = copy.Of(m_Player);
+        return request;
+    }
 }

@@ -24,6 +24,10 @@ public sealed class Player
     [JsonIgnore]
     private bool m_IsMoneyCached;
 
+    // Whether the text is the cached value as written by SetMoney, so that a bot's save need not write it again.
+    [JsonIgnore]
+    private bool m_IsMoneyFormatted;
+
     private Player() { }
 
     public Player(string id, string name, int level, string money, string? allianceId)
@@ -74,8 +78,21 @@ public sealed class Player
         {
             m_Money = value;
             m_IsMoneyCached = false;
+            m_IsMoneyFormatted = false;
         }
     }
+
+    /// <summary>The text of that many cents, with its value kept, so that the next sort of members parses nothing.</summary>
+    public void SetMoney(BigInteger value)
+    {
+        m_Money = AllianceMoney.Format(value);
+        m_MoneyBigInt = value;
+        m_IsMoneyCached = true;
+        m_IsMoneyFormatted = true;
+    }
+
+    /// <summary>Whether the text is what <see cref="SetMoney"/> writes for that value.</summary>
+    public bool HoldsMoney(BigInteger value) => m_IsMoneyFormatted && m_MoneyBigInt == value;
 
     /// <summary>Empty or null while the player has none.</summary>
     public string? AllianceId
@@ -113,4 +130,7 @@ public sealed class Player
     public bool HasAlliance => !string.IsNullOrEmpty(m_AllianceId);
 
     public void SetAlliance(string? allianceId) => m_AllianceId = allianceId;
+
+    /// <summary>For a save written off the main thread. Every field is a value, so a shallow copy is whole.</summary>
+    internal Player CopyForSave() => (Player)MemberwiseClone();
 }

@@ -69,10 +69,13 @@ public sealed class AllianceData : SaveNode, IResettableData
 /// <summary>The alliance list as last received, so that a start without a reply still has one.</summary>
 [Controller]
 [JsonObject(MemberSerialization.OptIn)]
-public sealed class AlliancesData : SaveNode
+public sealed class AlliancesData : SaveNode, ISavedFromCopy
 {
     [JsonProperty("m_Alliances")]
     public List<Alliance> Alliances { get; set; } = [];
+
+    /// <summary>The list holds the world's own member and request records, so it is copied as the world is.</summary>
+    public object CopyForSave() => new AlliancesData { Alliances = new WorldCopy().Of(Alliances) };
 }
 
 /// <summary>The player's alliance identity. It travels with the save, so a restored save keeps its membership.</summary>

@@ -1,9 +1,13 @@
+using Brightmill.Game.Alliances;
 using Brightmill.Game.AllianceWorld;
 using Brightmill.Game.AllianceWorld.Bots;
 using Brightmill.Game.AllianceWorld.Server;
 using Brightmill.Game.Network.Clock;
+using Brightmill.Game.Persistence.Save.Serialization;
+using Brightmill.Tests.Persistence;
 using Newtonsoft.Json.Linq;
 using Player = Brightmill.Headless.Player;
+using WorldPlayer = Brightmill.Game.AllianceWorld.Player;
 
 namespace Brightmill.Tests.AllianceWorld;
 
@@ -85,6 +89,72 @@ public sealed class AllianceWorldSaveTests : IDisposable
 
         var back = game.Saved<AllianceBotData>().Bots.ToDictionary(bot => bot.PlayerId!, bot => bot.Money);
         Assert.All(money, pair => Assert.Equal(pair.Value, back[pair.Key]));
+    }
+
+    [Fact]
+    public void ASaveWritesTheWorldAsItStoodWhenTakenWhileItChangesOn()
+    {
+        var host = new HeadlessHost();
+        using var stalling = new StallingFileSystem(host.PathOf("Data"), isOpen: true);
+        host.Files = stalling;
+        using var game = new Player(new() { Host = host });
+        game.Play(TimeSpan.FromMinutes(30), frameSeconds: 5);
+        stalling.Stall();
+        var world = game.Saved<FakeAllianceServerData>();
+        var bots = game.Saved<AllianceBotData>();
+        var list = game.Saved<AlliancesData>();
+        Assert.NotEmpty(list.Alliances);
+        // A request holds a player that a member holds too, and a bot that the world lost holds its own.
+        Alliance alliance = world.Alliances[0];
+        var request = new JoinRequest(alliance.Members[^1].Player!, alliance.AllianceId!, 1, "hello");
+        alliance.PendingRequests.Add(request);
+        var lonely = new AllianceBot(
+            new WorldPlayer("lonely", "Lonely", 1, "5", null),
+            AlliancePlayerType.AverageBot,
+            0
+        );
+        bots.Bots.Add(lonely);
+        var data = game.Get<MainDataManager>();
+        // The first save holds the writer at the disk, so the second one is turned into text only afterwards.
+        data.SaveByExit();
+        data.SaveByExit();
+        IData[] nodes = [world, bots, list];
+        var serializer = new JsonMemorySerializer(new StubEncoder());
+        var taken = nodes.ToDictionary(node => node.Name(), serializer.Save);
+
+        foreach (AllianceBot bot in bots.Bots)
+        {
+            bot.Money += 100;
+            bot.NextInvestTime += 1;
+        }
+        world.Players[0].PlayerName = "Renamed";
+        request.SetStatus(RequestStatus.Approved);
+        list.Alliances[0].Members[0].SetInvested("7");
+        list.Alliances[0].MailMessages.Clear();
+        alliance.Members.RemoveAt(alliance.Members.Count - 1);
+        bots.AllianceBotLeaveTimes["gone"] = 1;
+        world.Alliances.RemoveAt(world.Alliances.Count - 1);
+        stalling.Dispose();
+        game.App.WaitForBackground();
+
+        Dictionary<string, string> written = SaveProbe.Records(game.SavePath(SaveFolder.FileQuit));
+        Assert.All(taken, pair => Assert.Equal(pair.Value, written[pair.Key]));
+        Assert.Contains("\"$ref\"", taken[nameof(FakeAllianceServerData)], StringComparison.Ordinal);
+        Assert.Contains("\"Lonely\"", taken[nameof(AllianceBotData)], StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void ABotWritesItsMoneyOverAPlayerTextChangedBehindIt()
+    {
+        var player = new WorldPlayer("bot", "Bot", 1, "5", null);
+        var bot = new AllianceBot(player, AlliancePlayerType.AverageBot, 0) { Money = 120 };
+        bot.BeforeSerialize(isSavedByWorld: true);
+        player.Money = "7";
+
+        bot.BeforeSerialize(isSavedByWorld: true);
+
+        Assert.Equal("120", player.Money);
+        Assert.Equal(120, player.MoneyBigInt);
     }
 
     private void AssertLinked(Dictionary<string, System.Numerics.BigInteger> money)

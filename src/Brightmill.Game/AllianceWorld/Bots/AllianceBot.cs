@@ -99,7 +99,7 @@ public sealed class AllianceBot
         set
         {
             m_Money = value;
-            Player.Money = AllianceMoney.Format(value);
+            Player.SetMoney(value);
         }
     }
 
@@ -131,7 +131,9 @@ public sealed class AllianceBot
     {
         if (m_Current is null)
             return;
-        m_Current.Money = AllianceMoney.Format(m_Money);
+        // Most bots' money has not changed since the last save, and hundreds of them are written each time.
+        if (!m_Current.HoldsMoney(m_Money))
+            m_Current.SetMoney(m_Money);
         if (m_IsLinked)
             m_Current.SetAlliance(m_Alliance?.AllianceId ?? "");
         m_PlayerId = m_Current.PlayerId;
@@ -154,6 +156,16 @@ public sealed class AllianceBot
             m_Money = 0;
             Log.Warning("Could not parse the money of bot " + Player.PlayerName + ": " + money);
         }
+    }
+
+    /// <summary>For a save written off the main thread: the stored fields, with a copy of the player if it is stored.</summary>
+    internal AllianceBot CopyForSave(WorldCopy copy)
+    {
+        var bot = (AllianceBot)MemberwiseClone();
+        bot.m_Player = copy.Of(m_Player);
+        bot.m_Current = null;
+        bot.m_Alliance = null;
+        return bot;
     }
 
     [OnDeserialized]

@@ -6,7 +6,7 @@ namespace Brightmill.Game.AllianceWorld.Bots;
 
 /// <summary>The bots and the bot world's own clocks.</summary>
 [Controller]
-public sealed class AllianceBotData : SaveNode
+public sealed class AllianceBotData : SaveNode, ISavedFromCopy
 {
     private AllianceBotsConfigDto? m_BotsConfig;
     private long m_LastBotUpdateTime;
@@ -110,5 +110,19 @@ public sealed class AllianceBotData : SaveNode
         var saved = new HashSet<Player>(m_World?.Players ?? [], ReferenceEqualityComparer.Instance);
         foreach (AllianceBot bot in Bots)
             bot.BeforeSerialize(saved.Contains(bot.Player));
+    }
+
+    /// <summary>The bots and clocks by value. A table is replaced when another comes, never changed, so it is shared.</summary>
+    public object CopyForSave()
+    {
+        var copy = (AllianceBotData)MemberwiseClone();
+        var players = new WorldCopy();
+        copy.m_Bots = m_Bots?.ConvertAll(bot => bot.CopyForSave(players));
+        copy.m_AllianceTotalSpeedUpTime = m_AllianceTotalSpeedUpTime is null
+            ? null
+            : new(m_AllianceTotalSpeedUpTime);
+        copy.m_AllianceBotLeaveTimes = m_AllianceBotLeaveTimes is null ? null : new(m_AllianceBotLeaveTimes);
+        copy.m_World = null;
+        return copy;
     }
 }

@@ -4,7 +4,7 @@ namespace Brightmill.Game.AllianceWorld.Server;
 
 /// <summary>The saved alliance world: the real player, every bot and every alliance. The bots fill it.</summary>
 [Controller]
-public sealed class FakeAllianceServerData : SaveNode
+public sealed class FakeAllianceServerData : SaveNode, ISavedFromCopy
 {
     private List<Player>? m_Players;
     private List<Alliance>? m_Alliances;
@@ -32,6 +32,16 @@ public sealed class FakeAllianceServerData : SaveNode
     {
         foreach (Alliance alliance in Alliances)
             alliance.ForceSortMembers();
+    }
+
+    /// <summary>The players and alliances by value, each player copied once, as the records share them.</summary>
+    public object CopyForSave()
+    {
+        var copy = (FakeAllianceServerData)MemberwiseClone();
+        var players = new WorldCopy();
+        copy.m_Players = players.Of(m_Players);
+        copy.m_Alliances = players.Of(m_Alliances);
+        return copy;
     }
 
     public Player? FindPlayer(string? playerId) => Players.Find(player => IsPlayer(player, playerId));

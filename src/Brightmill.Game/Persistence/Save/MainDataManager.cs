@@ -172,15 +172,25 @@ public sealed class MainDataManager : IDataManager, IDataResetter
             Log.Error("DataManager >> Save cannot be done cause data not loaded");
             return;
         }
-        ObjectRepositoriesContainer snapshot = CreateSaveData();
+        // The large nodes are copied here and turned into text by the writer, so the frame does not wait for them.
+        NodeTable.SnapshotTaken taken = m_Table.Take();
         // An interval of 0 gives NaN, so it never uploads.
         bool uploads = m_Count * TimeSaveLoop % m_AuthenticationServicesInitializer.SaveInterval == 0;
         DateTime now = DeviceClock.UtcNow;
+        ObjectRepositoriesContainer? snapshot = null;
         Exception? failure = null;
         m_Writer.Run(
-            () => failure = m_Folder.Write(fileName, snapshot, now),
             () =>
             {
+                snapshot = taken.Finish();
+                failure = m_Folder.Write(fileName, snapshot, now);
+            },
+            () =>
+            {
+                // A snapshot that could not be finished wrote nothing; its error is logged, and it is no news of the disk.
+                if (snapshot is null)
+                    return;
+                taken.Keep();
                 Report(failure);
                 // Only now: a cloud folder that stalls must not hold back the copy on this device.
                 if (uploads)

@@ -9,6 +9,10 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
     private readonly Dictionary<string, IData> m_DataNodes = [];
     private readonly DataFull m_LastGood = new();
 
+    // Snapshots taken and kept, in order: a snapshot that finishes after a later one was kept is not kept.
+    private long m_Taken;
+    private long m_Kept;
+
     public IReadOnlyDictionary<string, IData> Nodes => m_DataNodes;
 
     /// <summary>Nodes that keep the text they were read from, whatever their feature did to them.</summary>
@@ -63,9 +67,9 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
     }
 
     /// <summary>
-    /// Work for another thread that takes snapshots of copies of the nodes, so that the first snapshot of the
-    /// run finds its code compiled and optimised. It touches no live node, and what goes wrong in it does not
-    /// matter.
+    /// Work for another thread that takes snapshots of copies of the nodes as a save does, so that the first save
+    /// of the run finds its code compiled and optimised. It touches no live node, and what goes wrong in it does
+    /// not matter.
     /// </summary>
     public Action WarmUp(int passes)
     {
@@ -79,50 +83,122 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
                     (IData)Activator.CreateInstance(dataNameToType[key], nonPublic: true)!
                 );
                 for (int pass = 0; pass < passes; pass++)
-                    copies.Snapshot();
+                {
+                    SnapshotTaken taken = copies.Take();
+                    taken.Finish();
+                    taken.Keep();
+                }
             });
     }
 
     /// <summary>
-    /// A node that cannot be written keeps its last good text. The nodes are turned into text side by side on
-    /// several cores while the main thread waits, so that nothing changes them meanwhile.
+    /// A snapshot turned into text at once, while the caller waits: every node is written side by side, the
+    /// large ones too, since waiting for a copy to be written as well would only take longer.
     /// </summary>
     public ObjectRepositoriesContainer Snapshot()
     {
-        List<KeyValuePair<string, IData>> ready = [];
+        SnapshotTaken taken = Take(copies: false);
+        ObjectRepositoriesContainer save = taken.Finish();
+        taken.Keep();
+        return save;
+    }
+
+    /// <summary>
+    /// Takes a snapshot for a save: the text of each node, or a copy of those that give one, which
+    /// <see cref="SnapshotTaken.Finish"/> turns into text elsewhere. A node that cannot be written keeps its last
+    /// good text. The texts are written side by side on several cores while the caller waits, so that nothing
+    /// changes the nodes meanwhile.
+    /// </summary>
+    public SnapshotTaken Take(bool copies = true)
+    {
+        List<(string Key, object Node)> ready = [];
+        List<(string Key, object Node)> copied = [];
         // A frozen node keeps the text it was read with.
-        foreach (KeyValuePair<string, IData> pair in m_DataNodes.Where(pair => !Frozen.Contains(pair.Key)))
+        foreach ((string key, IData node) in m_DataNodes.Where(pair => !Frozen.Contains(pair.Key)))
         {
             try
             {
-                pair.Value.BeforeSerialize();
-                ready.Add(pair);
+                node.BeforeSerialize();
+                if (copies && node is ISavedFromCopy large)
+                    copied.Add((key, large.CopyForSave()));
+                else
+                    ready.Add((key, node));
             }
             catch (Exception exception)
             {
                 Log.Exception(exception);
             }
         }
-        var texts = new string?[ready.Count];
-        var logs = new List<LogEntry>[ready.Count];
-        // The longest first and one at a time, so that no core is handed several long nodes, and the wait does
-        // not end with one core writing a long node alone.
+        foreach (ObjectRepository record in Texts(serializer, ready, m_LastGood))
+            m_LastGood.Add(record);
+        return new SnapshotTaken(this, serializer, ++m_Taken, m_LastGood.GetContainer(), copied);
+    }
+
+    /// <summary>
+    /// The texts of the nodes that could be written. The longest first and one at a time, so that no core is
+    /// handed several long nodes, and the wait does not end with one core writing a long node alone.
+    /// </summary>
+    private static List<ObjectRepository> Texts(
+        ISerializer serializer,
+        List<(string Key, object Node)> nodes,
+        DataFull lastGood
+    )
+    {
+        var texts = new string?[nodes.Count];
+        var logs = new List<LogEntry>[nodes.Count];
         int[] longestFirst =
         [
             .. Enumerable
-                .Range(0, ready.Count)
-                .OrderByDescending(i => m_LastGood.GetData(ready[i].Key)?.Length ?? 0),
+                .Range(0, nodes.Count)
+                .OrderByDescending(i => lastGood.GetData(nodes[i].Key)?.Length ?? 0),
         ];
         Parallel.ForEach(
             Partitioner.Create(longestFirst, EnumerablePartitionerOptions.NoBuffering),
-            i => logs[i] = Log.Kept(() => texts[i] = serializer.Save(ready[i].Value))
+            i => logs[i] = Log.Kept(() => texts[i] = serializer.Save(nodes[i].Node))
         );
-        for (int i = 0; i < ready.Count; i++)
+        List<ObjectRepository> written = [];
+        for (int i = 0; i < nodes.Count; i++)
         {
             logs[i].ForEach(Log.Write);
             if (texts[i] is { Length: > 0 } text)
-                m_LastGood.Add(new ObjectRepository(ready[i].Key, text));
+                written.Add(new ObjectRepository(nodes[i].Key, text));
         }
-        return m_LastGood.GetContainer();
+        return written;
+    }
+
+    /// <summary>
+    /// What a snapshot taken on the main thread still lacks: the texts of the copies in it. <see cref="Finish"/>
+    /// may run on any thread, since it reads only the copies and what the snapshot holds.
+    /// </summary>
+    internal sealed class SnapshotTaken(
+        NodeTable table,
+        ISerializer serializer,
+        long number,
+        ObjectRepositoriesContainer taken,
+        List<(string Key, object Node)> copies
+    )
+    {
+        private List<ObjectRepository> m_Written = [];
+
+        /// <summary>The whole save, the copies' texts included; a copy that cannot be written keeps its last good text.</summary>
+        public ObjectRepositoriesContainer Finish()
+        {
+            var save = new DataFull();
+            save.AddAllData(taken.ObjectRepositories!);
+            m_Written = Texts(serializer, copies, save);
+            foreach (ObjectRepository record in m_Written)
+                save.Add(record);
+            return save.GetContainer();
+        }
+
+        /// <summary>On the main thread, once finished: the table keeps the copies' texts, unless a later snapshot's are kept.</summary>
+        public void Keep()
+        {
+            if (number < table.m_Kept)
+                return;
+            table.m_Kept = number;
+            foreach (ObjectRepository record in m_Written)
+                table.m_LastGood.Add(record);
+        }
     }
 }
