@@ -58,34 +58,34 @@ internal static class AwayBench
             yield return figure;
 
         // A start's catch-up: its steps, feature by feature, beyond the same steps of a start on the save just made,
-        // in processor time of the main thread. Each feature's least time over the trials stands for it, since a
-        // busy machine only adds to a step, and a feature that takes less than on the fresh save counts nothing, so
-        // what noise is left only adds to the figure. Each absence has as many fresh starts beside it as its own.
-        // The returns above warmed the start up.
-        List<Dictionary<string, double>>[] fresh =
-        [
-            .. s_Absences.Select(_ => new List<Dictionary<string, double>>()),
-        ];
-        List<Dictionary<string, double>>[] aways =
-        [
-            .. s_Absences.Select(_ => new List<Dictionary<string, double>>()),
-        ];
+        // in processor time of the main thread. The two starts run as a pair, in turns, so that what the machine
+        // does meanwhile slows both alike, and each feature counts the median of its pairs' differences: a least
+        // time on either side would be one trial's luck, and a step of 15 ms that once ran a millisecond short
+        // added that millisecond to the catch-up. A feature that takes less counts nothing. The returns above
+        // warmed the start up.
+        List<Pair>[] pairs = [.. s_Absences.Select(_ => new List<Pair>())];
         for (int round = 0; round < CatchUpRounds; round++)
         {
             foreach ((int i, (_, TimeSpan span)) in s_Absences.Index())
             {
                 if (round >= StartRounds && i != 0 && i != s_Absences.Length - 1)
                     continue;
-                fresh[i].Add(world.StartSteps(TimeSpan.Zero));
-                aways[i].Add(world.StartSteps(span));
+                Dictionary<string, double> fresh,
+                    away;
+                if (round % 2 == 0)
+                {
+                    fresh = world.StartSteps(TimeSpan.Zero);
+                    away = world.StartSteps(span);
+                }
+                else
+                {
+                    away = world.StartSteps(span);
+                    fresh = world.StartSteps(TimeSpan.Zero);
+                }
+                pairs[i].Add(new Pair(fresh, away));
             }
         }
-        double[] catchUps =
-        [
-            .. aways
-                .Index()
-                .Select(trials => Beyond(Least(trials.Item), Least(fresh[trials.Index])).Values.Sum()),
-        ];
+        double[] catchUps = [.. pairs.Select(CatchUp)];
         foreach ((int i, double catchUp) in catchUps.Index())
             yield return Figure.Timed(
                 $"Started on a save {s_Absences[i].Name} old, catch-up (full world)",
@@ -102,15 +102,15 @@ internal static class AwayBench
         // The whole start beside the hour's, which the catch-up rows above leave out.
         yield return Figure.Timed(
             "Started on a save a year old, steps (full world)",
-            Least(aways[^1]).Values.Sum(),
+            Least(pairs[^1].Select(pair => pair.Away)).Values.Sum(),
             StartLimit,
             "an hour old",
-            Least(aways[0]).Values.Sum()
+            Least(pairs[0].Select(pair => pair.Away)).Values.Sum()
         );
     }
 
     /// <summary>Each feature's least time over the trials, a missing step counting as none.</summary>
-    private static Dictionary<string, double> Least(List<Dictionary<string, double>> trials) =>
+    private static Dictionary<string, double> Least(IEnumerable<Dictionary<string, double>> trials) =>
         trials
             .SelectMany(trial => trial.Keys)
             .Distinct()
@@ -119,15 +119,31 @@ internal static class AwayBench
                 feature => trials.Min(trial => trial.GetValueOrDefault(feature))
             );
 
-    /// <summary>What each feature takes beyond its floor; one that takes less counts nothing.</summary>
-    private static Dictionary<string, double> Beyond(
-        Dictionary<string, double> steps,
-        Dictionary<string, double> floor
-    ) =>
-        steps.ToDictionary(
-            step => step.Key,
-            step => Math.Max(0, step.Value - floor.GetValueOrDefault(step.Key))
-        );
+    /// <summary>
+    /// The sum over the features of the median of what each pair's away start took beyond its fresh one, a missing
+    /// step counting as none; a feature whose median is below nothing counts nothing.
+    /// </summary>
+    private static double CatchUp(IReadOnlyList<Pair> pairs) =>
+        pairs
+            .SelectMany(pair => pair.Away.Keys.Concat(pair.Fresh.Keys))
+            .Distinct()
+            .Sum(feature =>
+                Math.Max(
+                    0,
+                    Median([
+                        .. pairs.Select(pair =>
+                            pair.Away.GetValueOrDefault(feature) - pair.Fresh.GetValueOrDefault(feature)
+                        ),
+                    ])
+                )
+            );
+
+    private static double Median(double[] values)
+    {
+        Array.Sort(values);
+        int middle = values.Length / 2;
+        return values.Length % 2 == 1 ? values[middle] : (values[middle - 1] + values[middle]) / 2;
+    }
 
     private static IEnumerable<Figure> Rows(string name, double[] times)
     {
@@ -141,6 +157,9 @@ internal static class AwayBench
                 times[0]
             );
     }
+
+    /// <summary>The steps of a start on the save just made, and of one after the absence, taken in turn.</summary>
+    private sealed record Pair(Dictionary<string, double> Fresh, Dictionary<string, double> Away);
 
     /// <summary>The full world's data folder as it was when the game quit, put back for each trial.</summary>
     private sealed class SavedWorld : IDisposable
