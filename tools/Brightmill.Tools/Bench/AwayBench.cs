@@ -20,8 +20,9 @@ internal static class AwayBench
     // The year's catch-up is held against the hour's, both a millisecond or two: more trials for those two.
     private const int CatchUpRounds = 61;
 
-    // More than a start allocates on the full world, about 40 MB.
-    private const long StartBudget = 200L << 20;
+    // More than a start allocates on the full world, about 440 MB: all but 35 MB of it off the main thread, which
+    // a region counts as well.
+    private const long StartBudget = 640L << 20;
 
     // The catch-up's code runs once a trial: enough of them for it to be optimised, as the published build's is.
     private const int WarmUpRounds = 12;
@@ -197,7 +198,13 @@ internal static class AwayBench
             Directory.Delete(Player.Host.DataFolder, recursive: true);
             Copy(m_Copy.FullName, Player.Host.DataFolder);
             Player.Host.UtcNow = m_Saved;
-            GC.Collect();
+            // The collector hands free memory back by a schedule of its own, so that one start found its pages in
+            // use and the next had to touch new ones, a millisecond and more in a step by the turn of the trial, not
+            // the absence. Handing it all back first lets every timed start touch new pages alike.
+            if (budget > 0)
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            else
+                GC.Collect();
             // Collections would land in whichever step fills the heap; with room for the whole start there are none.
             bool isQuiet = budget > 0 && GC.TryStartNoGCRegion(budget);
             try
