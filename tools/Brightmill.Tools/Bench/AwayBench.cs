@@ -59,11 +59,11 @@ internal static class AwayBench
             yield return figure;
 
         // A start's catch-up: its steps, feature by feature, beyond the same steps of a start on the save just made,
-        // in processor time of the main thread. The two starts run as a pair, in turns, so that what the machine
-        // does meanwhile slows both alike, and each feature counts the median of its pairs' differences: a least
-        // time on either side would be one trial's luck, and a step of 15 ms that once ran a millisecond short
-        // added that millisecond to the catch-up. A feature that takes less counts nothing. The returns above
-        // warmed the start up.
+        // in processor time of the main thread. The two run as a pair, one after the other, so that what the
+        // machine does meanwhile slows both alike, and they take turns to go first. Each feature counts the median
+        // of its pairs' differences: a least time on either side is one trial's luck, and a step of 15 ms that once
+        // ran a millisecond short added that millisecond to the catch-up. A feature that takes less counts
+        // nothing. The returns above warmed the start up.
         List<Pair>[] pairs = [.. s_Absences.Select(_ => new List<Pair>())];
         for (int round = 0; round < CatchUpRounds; round++)
         {
