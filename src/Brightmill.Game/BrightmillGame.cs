@@ -4,6 +4,7 @@ using Brightmill.Game.Network;
 using Brightmill.Game.Persistence.Bundles;
 using Brightmill.Game.Scenes;
 using Brightmill.Game.Ui.Art;
+using Brightmill.Game.Ui.Localization.Tables;
 using Brightmill.Game.Ui.Sound;
 using Material.Icons;
 
@@ -14,11 +15,28 @@ public static class BrightmillGame
 {
     public const string Title = "Brightmill";
 
+    /// <summary>
+    /// Has a spare core build what the start needs soon and can build without an application, while the window
+    /// opens: the art recipes, the icons' data and the languages. What is not ready in time is waited for.
+    /// </summary>
+    public static void Prepare() =>
+        Task.Run(() =>
+        {
+            try
+            {
+                foreach (
+                    Type type in (Type[])
+                        [typeof(ArtLibrary), typeof(MaterialIconDataProvider), typeof(LanguageConvertor)]
+                )
+                    RuntimeHelpers.RunClassConstructor(type.TypeHandle);
+            }
+            // Thrown again, and reported, where the start uses the class.
+            catch (TypeInitializationException) { }
+        });
+
     /// <summary>Adds the content and the scenes. Until <see cref="Start"/>, a test may replace any of them.</summary>
     public static void Install(Application application)
     {
-        // The first icon would load the icons' large assembly and data on the main thread: a spare core does it now.
-        Task.Run(() => RuntimeHelpers.RunClassConstructor(typeof(MaterialIconDataProvider).TypeHandle));
         PackagedContent.AddTo(application.Assets);
         PackagedBundles.AddTo(application.Assets);
         SoundLibrary.AddTo(application.Assets);

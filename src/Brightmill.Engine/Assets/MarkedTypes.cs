@@ -20,7 +20,10 @@ public static class MarkedTypes
     public static IReadOnlyList<Type> In(Assembly assembly, Type attribute)
     {
         if (!attribute.IsSealed || attribute.IsNested || !attribute.IsAssignableTo(typeof(Attribute)))
-            throw new ArgumentException($"{attribute} is not a sealed top-level attribute.", nameof(attribute));
+            throw new ArgumentException(
+                $"{attribute} is not a sealed top-level attribute.",
+                nameof(attribute)
+            );
         return s_Marked.GetOrAdd((assembly, attribute), static key => Find(key.Item1, key.Item2));
     }
 
@@ -93,7 +96,12 @@ public static class MarkedTypes
             );
     }
 
-    private static bool IsNamed(MetadataReader reader, StringHandle space, StringHandle name, Type attribute) =>
+    private static bool IsNamed(
+        MetadataReader reader,
+        StringHandle space,
+        StringHandle name,
+        Type attribute
+    ) =>
         reader.StringComparer.Equals(space, attribute.Namespace ?? "")
         && reader.StringComparer.Equals(name, attribute.Name);
 

@@ -53,7 +53,10 @@ public sealed class TranslationManagerTests
         File.WriteAllText(path, """{"CurrentLanguage":30}""");
         Start();
 
-        foreach (SystemLanguageId language in (SystemLanguageId[])[SystemLanguageId.English, SystemLanguageId.Russian])
+        foreach (
+            SystemLanguageId language in (SystemLanguageId[])
+                [SystemLanguageId.English, SystemLanguageId.Russian]
+        )
         {
             TranslationManager.SetLanguage(language);
             Assert.Equal($$"""{"CurrentLanguage":{{(int)language}}}""", File.ReadAllText(path));

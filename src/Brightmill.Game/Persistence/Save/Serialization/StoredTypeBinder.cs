@@ -61,7 +61,9 @@ public sealed class StoredTypeBinder(Assembly assembly) : ISerializationBinder
         m_Found.GetOrAdd(
             name,
             static (name, declared) =>
-                declared[name].Select(type => type.Load()).Where(IsStored).ToArray() is [var only] ? only : null,
+                declared[name].Select(type => type.Load()).Where(IsStored).ToArray() is [var only]
+                    ? only
+                    : null,
             m_Declared
         );
 }
