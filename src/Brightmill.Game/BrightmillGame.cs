@@ -1,5 +1,7 @@
+using System.Reflection;
 using System.Runtime.CompilerServices;
 using Brightmill.Game.Content;
+using Brightmill.Game.Framework.Container;
 using Brightmill.Game.Network;
 using Brightmill.Game.Persistence.Bundles;
 using Brightmill.Game.Scenes;
@@ -17,21 +19,23 @@ public static class BrightmillGame
 
     /// <summary>
     /// Has a spare core build what the start needs soon and can build without an application, while the window
-    /// opens: the art recipes, the icons' data and the languages. What is not ready in time is waited for.
+    /// opens: the art recipes, the views, the icons' data, the container's classes and the languages. What is not
+    /// ready when the start needs it is finished or waited for there.
     /// </summary>
     public static void Prepare() =>
         Task.Run(() =>
         {
+            Assembly game = typeof(BrightmillGame).Assembly;
             try
             {
-                foreach (
-                    Type type in (Type[])
-                        [typeof(ArtLibrary), typeof(MaterialIconDataProvider), typeof(LanguageConvertor)]
-                )
-                    RuntimeHelpers.RunClassConstructor(type.TypeHandle);
+                RuntimeHelpers.RunClassConstructor(typeof(ArtLibrary).TypeHandle);
+                ViewTemplate.FindAll(game);
+                RuntimeHelpers.RunClassConstructor(typeof(MaterialIconDataProvider).TypeHandle);
+                BeanClass.MarkedIn(game);
+                RuntimeHelpers.RunClassConstructor(typeof(LanguageConvertor).TypeHandle);
             }
-            // Thrown again, and reported, where the start uses the class.
-            catch (TypeInitializationException) { }
+            // Thrown again, and reported, where the start uses them.
+            catch (Exception) { }
         });
 
     /// <summary>Adds the content and the scenes. Until <see cref="Start"/>, a test may replace any of them.</summary>
