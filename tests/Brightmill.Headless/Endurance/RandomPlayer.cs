@@ -34,6 +34,7 @@ public sealed partial class RandomPlayer
             (30, Draw),
             (25, GoToMainScreen),
             (40, Revisit),
+            (100, Visit),
             (20, Minimise),
             (5, Sleep),
             (10, Windfall),

@@ -1,0 +1,344 @@
+using Brightmill.Game.Alliances.Views;
+using Brightmill.Game.Businesses;
+using Brightmill.Game.Businesses.Banks.Views;
+using Brightmill.Game.Businesses.Constructions.Views;
+using Brightmill.Game.Businesses.FootballClubs.Championships.Views;
+using Brightmill.Game.Businesses.FootballClubs.Views;
+using Brightmill.Game.Businesses.Holdings.Views;
+using Brightmill.Game.Businesses.ItCompanies.Views;
+using Brightmill.Game.Businesses.Mars.Views;
+using Brightmill.Game.Businesses.Merging.Views;
+using Brightmill.Game.Businesses.Mines.Views;
+using Brightmill.Game.Economy.Portfolio;
+using Brightmill.Game.Platform.CloudSave.Views;
+using Brightmill.Game.Platform.Developer.Views;
+using Brightmill.Game.StockCompetition.Resources;
+using Brightmill.Game.StockCompetition.Views;
+using Brightmill.Game.Ui.Kit;
+using ItProjectPanel = Brightmill.Game.Businesses.ItCompanies.Views.ProjectPanel;
+
+namespace Brightmill.Headless.Endurance;
+
+// Windows deep inside an area are met by random clicks only once in many runs, and a run learns no way to a window
+// it never met. So the player also knows the way to each, as a player who has been there would: open the area, then
+// the inner windows by their buttons. A visit goes to the window that this run has met least, and clicks on at random
+// from there. A way that fails, as it does where the area is not in use yet, is tried less and less often.
+public sealed partial class RandomPlayer
+{
+    private const string Portfolio = "tab_business";
+
+    // Press if it is there, such as the help that a business shows on its first opening.
+    private const string Help = "?help/got_it";
+
+    /// <summary>
+    /// A step is a caption as <see cref="Player.Press(string, Node?)"/> takes it, "?" before one that may be
+    /// missing, "=" before a text to type, a type to click any shown element of, or a caption and the type of the
+    /// shown element that holds it. <paramref name="Founding"/> is tried where the area's own button is missing.
+    /// </summary>
+    private sealed record Way(Type Window, object[] Steps, string? Kind = null, object[]? Founding = null);
+
+    private static readonly BigInteger s_FoundingMoney = BigInteger.Pow(10, 17);
+
+    private static readonly object[] s_Football = [Portfolio, typeof(FootballClubPanel), Help];
+    private static readonly object[] s_FoundFootball =
+    [
+        "$",
+        Portfolio,
+        "business_start",
+        "football/category",
+        "business_create",
+        typeof(FootballClubPanel),
+        Help,
+    ];
+    private static readonly object[] s_It = [Portfolio, typeof(ItPanel), Help];
+    private static readonly object[] s_FoundIt =
+    [
+        "$",
+        Portfolio,
+        "business_start",
+        "it/category",
+        "business_create",
+        typeof(ItPanel),
+        Help,
+    ];
+    private static readonly object[] s_Contest =
+    [
+        "tab_earn",
+        StockCompetitionButtonView.ButtonName,
+        "?event/join",
+        "~",
+    ];
+    private static readonly object[] s_Merge = ["$", Portfolio, "merge_businesses"];
+    private static readonly object[] s_MyAlliance = ["tab_earn", AllianceButton.Name_, "~"];
+    private static readonly object[] s_Settings = ["tab_profile", "settings"];
+
+    private static readonly Way[] s_Ways =
+    [
+        Football(typeof(FootballClubView)),
+        Football(typeof(FootballClubPlayersView), "football/players"),
+        Football(typeof(FootballClubPlayerInfoView), "football/players", typeof(FootballPlayerPanel)),
+        Football(typeof(FootballContractsInProgressView), "football/contracts"),
+        Football(typeof(FootballContractsView), "football/contracts", "football/new_contract"),
+        Football(
+            typeof(FootballClubContractView),
+            "football/contracts",
+            "football/new_contract",
+            typeof(ListRow)
+        ),
+        Football(typeof(FootballClubTransferPlayersView), "football/transfer_market"),
+        Football(
+            typeof(FootballClubTransferPlayerInfoView),
+            "football/transfer_market",
+            typeof(FootballPlayerPanel)
+        ),
+        Football(typeof(FootballChampionshipLeaguesView), "football/start_league"),
+        Football(typeof(FootballChampionshipLeagueInfoView), "football/start_league", typeof(ListRow)),
+        Football(typeof(FootballMatchHistoryView), "football/history"),
+        Football(typeof(FootballTrophiesView), "football/trophies"),
+        Football(typeof(FootballInfoView), "business_info"),
+        It(typeof(ItView)),
+        It(typeof(HrEmployeesView), "it/hr"),
+        It(typeof(HrEmployeeInfoView), "it/hr", "?update", typeof(EmployeePanel)),
+        It(typeof(EmployeesView), typeof(EmployeesPanelView)),
+        It(typeof(HireEmployeesView), typeof(EmployeesPanelView), "it/hire_several"),
+        It(typeof(EmployeeInfoView), typeof(EmployeesPanelView), typeof(EmployeePanel)),
+        It(typeof(NewProjectsView), "it/new_project"),
+        It(typeof(NewProjectView), "it/new_project", typeof(ItProjectPanel)),
+        It(typeof(SelectEmployeeView), "it/new_project", typeof(ItProjectPanel), "developers"),
+        It(typeof(ProjectsInProgressView), "it/in_progress"),
+        It(typeof(ProjectView), "it/in_progress", typeof(ProjectInProgressPanel)),
+        It(typeof(ProjectsCompleteView), "it/complete"),
+        It(typeof(ItInfoView), "business_info"),
+        new(typeof(HoldingView), [Portfolio, typeof(HoldingBusinessPanel), Help]),
+        new(typeof(HoldingInfoView), [Portfolio, typeof(HoldingBusinessPanel), Help, "business_info"]),
+        new(typeof(ColonizationOfMarsView), [Portfolio, typeof(ColonizationOfMarsBusinessPanel), Help]),
+        new(
+            typeof(ColonizationOfMarsInfoView),
+            [Portfolio, typeof(ColonizationOfMarsBusinessPanel), Help, "business_info"]
+        ),
+        new(typeof(BankSettingsView), [Portfolio, typeof(BankPanel), Help, "bank/settings"]),
+        new(typeof(BankInfoView), [Portfolio, typeof(BankPanel), Help, "business_info"]),
+        new(typeof(ProjectsView), [Portfolio, typeof(ConstructionPanel), Help, "construction/projects"]),
+        new(
+            typeof(BuyResourcesView),
+            [Portfolio, typeof(ConstructionPanel), Help, "construction/buy_resources"]
+        ),
+        new(
+            typeof(QuickBuyResourcesView),
+            [
+                Portfolio,
+                typeof(ConstructionPanel),
+                Help,
+                "construction/add_project",
+                typeof(StartProjectPanel),
+                "construction/quick_buy",
+            ]
+        ),
+        new(typeof(MiningResourcesView), [Portfolio, typeof(MiningPanel), Help, "mining/buy_resources"]),
+        new(typeof(MergeBusinessesView), s_Merge),
+        new(
+            typeof(MergeMarketplaceBusinessView),
+            [.. s_Merge, ("merge_businesses", typeof(MarketplacePanel))]
+        ),
+        new(typeof(MergeHoldingBusinessView), [.. s_Merge, ("merge_businesses", typeof(HoldingPanel))]),
+        new(
+            typeof(MergeColonizationOfMarsBusinessView),
+            [.. s_Merge, ("merge_businesses", typeof(ColonizationOfMarsPanel))]
+        ),
+        new(
+            typeof(ChooseBusinessView),
+            [.. s_Merge, ("merge_businesses", typeof(MergeRecipePanel)), "merge_businesses/change"]
+        ),
+        new(typeof(StockCompetitionCoreView), s_Contest),
+        new(typeof(StockCompetitionStockMarketView), [.. s_Contest, "event/stock_market"]),
+        new(typeof(StockCompetitionStockInfoView), [.. s_Contest, "event/stock_market", typeof(ListRow)]),
+        new(
+            typeof(StockCompetitionStockBuyView),
+            [.. s_Contest, "event/stock_market", typeof(ListRow), "market/buy"]
+        ),
+        // Buying spends energy until none is left, and then the energy's window opens.
+        new(
+            typeof(StockCompetitionEnergyPopupView),
+            [.. s_Contest, "event/stock_market", typeof(ListRow), "market/buy", "amount_max", "market/buy"]
+        ),
+        new(typeof(StockCompetitionMyStocksView), [.. s_Contest, "event/my_stocks"]),
+        new(typeof(StockCompetitionMyStockView), [.. s_Contest, "event/my_stocks", typeof(ListRow)]),
+        new(
+            typeof(StockCompetitionStockSellView),
+            [.. s_Contest, "event/my_stocks", typeof(ListRow), "market/sell"]
+        ),
+        new(typeof(AllianceInvestPopup), [.. s_MyAlliance, MyAllianceView.InvestButtonName]),
+        new(
+            typeof(AllianceCashbackPopup),
+            [
+                .. s_MyAlliance,
+                MyAllianceView.InvestButtonName,
+                "=250000",
+                AllianceInvestPopup.InvestButtonName,
+            ]
+        ),
+        new(typeof(AllianceEditPopup), [.. s_MyAlliance, "alliance/tab_settings", "alliance/edit"]),
+        new(
+            typeof(AllianceRenamePopup),
+            [.. s_MyAlliance, "alliance/tab_settings", "alliance/edit", "alliance/rename"]
+        ),
+        new(
+            typeof(AllianceChangeIconPopup),
+            [.. s_MyAlliance, "alliance/tab_create", "alliance/change_icon"]
+        ),
+        new(typeof(AlliancePerksListWindow), [.. s_MyAlliance, MyAllianceView.PerksButtonName]),
+        new(typeof(SignOutView), [.. s_Settings, GooglePlayAuthenticationButton.DisableKey]),
+        new(
+            typeof(SaveConflictResolverView),
+            [
+                .. s_Settings,
+                GooglePlayAuthenticationButton.DisableKey,
+                "Synchronization/sign_out_yes",
+                GooglePlayAuthenticationButton.ConnectKey,
+            ]
+        ),
+        new(typeof(CheatPanel), ["tab_earn", "cheats"]),
+    ];
+
+    // Within one run, by the window a way leads to.
+    private readonly Dictionary<Type, int> m_FailedVisits = [];
+
+    private static Way Football(Type window, params object[] steps) =>
+        new(
+            window,
+            [.. s_Football, .. steps],
+            BusinessConstants.FootballClubBusinessName,
+            [.. s_FoundFootball, .. steps]
+        );
+
+    private static Way It(Type window, params object[] steps) =>
+        new(window, [.. s_It, .. steps], BusinessConstants.ItBusinessName, [.. s_FoundIt, .. steps]);
+
+    /// <summary>To the window of the known ways that this run has met least.</summary>
+    private void Visit()
+    {
+        GoToMainScreen();
+        Way way = m_Random.Weighted(
+            s_Ways,
+            way =>
+                1
+                / Math.Pow(1 + WindowOpenings.GetValueOrDefault(way.Window), 2)
+                / Math.Pow(1 + m_FailedVisits.GetValueOrDefault(way.Window), 2)
+        );
+        Note($"visit {way.Window.Name}");
+        int done = Follow(way.Steps);
+        // The area's own button is missing: found a business of its kind first, as a player would.
+        if (done == 1 && way.Founding is { } founding && !Owns(way.Kind!))
+            done = Follow(founding) - founding.Length + way.Steps.Length;
+        if (done < way.Steps.Length)
+            m_FailedVisits[way.Window] = m_FailedVisits.GetValueOrDefault(way.Window) + 1;
+    }
+
+    private bool Owns(string kind) =>
+        m_Player.Get<BusinessController>().CreatedBusinesses.Any(business => business.Name == kind);
+
+    /// <summary>Returns how many steps were taken before one found nothing to press.</summary>
+    private int Follow(object[] steps)
+    {
+        for (int step = 0; step < steps.Length; step++)
+        {
+            if (!Take(steps[step]))
+                return step;
+            m_Player.Settle();
+            NoteOpenWindows();
+        }
+        return steps.Length;
+    }
+
+    private bool Take(object step)
+    {
+        try
+        {
+            switch (step)
+            {
+                case "$":
+                    Note($"find {s_FoundingMoney} cents");
+                    m_Player.Dollars.Add(s_FoundingMoney);
+                    return true;
+                case "~":
+                    // A window that loads before it shows, such as the contest's.
+                    m_Player.Play(TimeSpan.FromSeconds(3));
+                    return true;
+                case string text when text.StartsWith('='):
+                    Note($"type \"{text[1..]}\"");
+                    m_Player.Type(text[1..]);
+                    return true;
+                case string caption when caption.StartsWith('?'):
+                    if (FindControl(caption[1..], within: null) is { } optional)
+                        Press(caption, optional);
+                    return true;
+                case string caption:
+                    return FindControl(caption, within: null) is { } control && Press(caption, control);
+                case (string caption, Type holder):
+                    return AnyShown(holder) is { } within
+                        && FindControl(caption, within) is { } inside
+                        && Press(caption, inside);
+                case Type type:
+                    return AnyShown(type) is { } element && Press(type.Name, element);
+                default:
+                    throw new ArgumentException($"No such step: {step}");
+            }
+        }
+        catch (PlayerException e) when (e.Message.Contains("covered by", StringComparison.Ordinal))
+        {
+            // An offer or a banner may open by itself over the way.
+            Note("a window came over the way");
+            return false;
+        }
+    }
+
+    private Element? FindControl(string caption, Node? within)
+    {
+        try
+        {
+            return
+                m_Player.Control(caption, within) is { ActiveInHierarchy: true } control
+                && Sight.IsInSight(control)
+                ? control
+                : null;
+        }
+        catch (PlayerException)
+        {
+            return null;
+        }
+    }
+
+    private Element? AnyShown(Type type)
+    {
+        List<Element> shown = [.. m_Player.InSight<Element>().Where(type.IsInstanceOfType)];
+        if (shown.Count > 0)
+            return m_Random.Pick([.. shown]);
+        // Long lists build rows only near what is in sight; the player pages through them.
+        try
+        {
+            return (Element?)s_Find.MakeGenericMethod(type).Invoke(m_Player, [null, null]);
+        }
+        catch (System.Reflection.TargetInvocationException e) when (e.InnerException is PlayerException)
+        {
+            return null;
+        }
+    }
+
+    private static readonly System.Reflection.MethodInfo s_Find = typeof(Player).GetMethod(
+        nameof(Player.Find)
+    )!;
+
+    private bool Press(string name, Element element)
+    {
+        Element target = Sight.ControlOf(element) ?? element;
+        if (target is Pressable { Interactable: false })
+        {
+            Note($"{name} is disabled");
+            return false;
+        }
+        Note($"click {name}");
+        m_LastClick = $"{KindOf(target)} '{target.Find<Label>()?.ShownText}'";
+        m_Player.Tap(element);
+        return true;
+    }
+}
