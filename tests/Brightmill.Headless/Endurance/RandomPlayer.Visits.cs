@@ -35,6 +35,9 @@ public sealed partial class RandomPlayer
     /// missing, "=" before a text to type, a type to click any shown element of, or a caption and the type of the
     /// shown element that holds it. <paramref name="Founding"/> is tried where the area's own button is missing.
     /// </summary>
+    /// <summary>Steps taken that many times over, or until one finds nothing to press.</summary>
+    private sealed record Repeat(int Times, object[] Steps);
+
     private sealed record Way(Type Window, object[] Steps, string? Kind = null, object[]? Founding = null);
 
     private static readonly BigInteger s_FoundingMoney = BigInteger.Pow(10, 17);
@@ -67,10 +70,12 @@ public sealed partial class RandomPlayer
         StockCompetitionButtonView.ButtonName,
         "?event/join",
         "~",
+        // How the contest works, on its first opening.
+        "?event/ok",
     ];
     private static readonly object[] s_Merge = ["$", Portfolio, "merge_businesses"];
     private static readonly object[] s_MyAlliance = ["tab_earn", AllianceButton.Name_, "~"];
-    private static readonly object[] s_Settings = ["tab_profile", "settings"];
+    private static readonly object[] s_Settings = ["tab_profile", "settings_title"];
 
     private static readonly Way[] s_Ways =
     [
@@ -156,10 +161,15 @@ public sealed partial class RandomPlayer
             typeof(StockCompetitionStockBuyView),
             [.. s_Contest, "event/stock_market", typeof(ListRow), "market/buy"]
         ),
-        // Buying spends energy until none is left, and then the energy's window opens.
+        // Each trade spends energy, a share at a time for the points to last, until none is left and the
+        // energy's window opens.
         new(
             typeof(StockCompetitionEnergyPopupView),
-            [.. s_Contest, "event/stock_market", typeof(ListRow), "market/buy", "amount_max", "market/buy"]
+            [
+                .. s_Contest,
+                "event/stock_market",
+                new Repeat(12, [typeof(ListRow), "market/buy", "=1", "market/buy"]),
+            ]
         ),
         new(typeof(StockCompetitionMyStocksView), [.. s_Contest, "event/my_stocks"]),
         new(typeof(StockCompetitionMyStockView), [.. s_Contest, "event/my_stocks", typeof(ListRow)]),
@@ -194,7 +204,11 @@ public sealed partial class RandomPlayer
                 .. s_Settings,
                 GooglePlayAuthenticationButton.DisableKey,
                 "Synchronization/sign_out_yes",
+                // Meanwhile the game moves on from the copy in the cloud.
+                "$",
+                "~",
                 GooglePlayAuthenticationButton.ConnectKey,
+                "~",
             ]
         ),
         new(typeof(CheatPanel), ["tab_earn", "cheats"]),
@@ -218,6 +232,7 @@ public sealed partial class RandomPlayer
     private void Visit()
     {
         GoToMainScreen();
+        NoteOpenWindows();
         Way way = m_Random.Weighted(
             s_Ways,
             way =>
@@ -226,11 +241,13 @@ public sealed partial class RandomPlayer
                 / Math.Pow(1 + m_FailedVisits.GetValueOrDefault(way.Window), 2)
         );
         Note($"visit {way.Window.Name}");
+        int before = WindowOpenings.GetValueOrDefault(way.Window);
         int done = Follow(way.Steps);
         // The area's own button is missing: found a business of its kind first, as a player would.
         if (done == 1 && way.Founding is { } founding && !Owns(way.Kind!))
             done = Follow(founding) - founding.Length + way.Steps.Length;
-        if (done < way.Steps.Length)
+        // Where the window came, the way may still end on it: the energy's window covers the next trade.
+        if (WindowOpenings.GetValueOrDefault(way.Window) == before)
             m_FailedVisits[way.Window] = m_FailedVisits.GetValueOrDefault(way.Window) + 1;
     }
 
@@ -269,38 +286,45 @@ public sealed partial class RandomPlayer
                     m_Player.Type(text[1..]);
                     return true;
                 case string caption when caption.StartsWith('?'):
-                    if (FindControl(caption[1..], within: null) is { } optional)
+                    if (FindControl(caption[1..], TopWindow) is { } optional)
                         Press(caption, optional);
                     return true;
                 case string caption:
-                    return FindControl(caption, within: null) is { } control && Press(caption, control);
+                    return FindControl(caption, TopWindow) is { } control && Press(caption, control);
                 case (string caption, Type holder):
                     return AnyShown(holder) is { } within
                         && FindControl(caption, within) is { } inside
                         && Press(caption, inside);
+                case Repeat repeat:
+                    for (int time = 0; time < repeat.Times; time++)
+                    {
+                        if (Follow(repeat.Steps) < repeat.Steps.Length)
+                            return false;
+                    }
+                    return true;
                 case Type type:
                     return AnyShown(type) is { } element && Press(type.Name, element);
                 default:
                     throw new ArgumentException($"No such step: {step}");
             }
         }
-        catch (PlayerException e) when (e.Message.Contains("covered by", StringComparison.Ordinal))
+        catch (PlayerException e)
         {
-            // An offer or a banner may open by itself over the way.
-            Note("a window came over the way");
+            // An offer or a banner may open by itself over the way, or a list scroll the control out of reach.
+            Note($"no way on: {e.Message}");
             return false;
         }
     }
+
+    // A caption may also be on a window below, such as a buy button on the contest's page under its market.
+    private WindowView? TopWindow => m_Stack.Count > 0 ? m_Stack[^1].View : null;
 
     private Element? FindControl(string caption, Node? within)
     {
         try
         {
-            return
-                m_Player.Control(caption, within) is { ActiveInHierarchy: true } control
-                && Sight.IsInSight(control)
-                ? control
-                : null;
+            // One below the fold is scrolled to by the tap.
+            return m_Player.Control(caption, within) is { ActiveInHierarchy: true } control ? control : null;
         }
         catch (PlayerException)
         {
