@@ -12,6 +12,7 @@ using Brightmill.Game.Businesses.Mines.Views;
 using Brightmill.Game.Economy.Portfolio;
 using Brightmill.Game.Platform.CloudSave.Views;
 using Brightmill.Game.Platform.Developer.Views;
+using Brightmill.Game.Progression.RateUs.Views;
 using Brightmill.Game.StockCompetition.Resources;
 using Brightmill.Game.StockCompetition.Views;
 using Brightmill.Game.Ui.Kit;
@@ -214,6 +215,16 @@ public sealed partial class RandomPlayer
         new(typeof(CheatPanel), ["tab_earn", "cheats"]),
     ];
 
+    /// <summary>
+    /// The ways on from a window that opens by itself when its moment comes, taken while it is in front, as a
+    /// player answers it.
+    /// </summary>
+    private static readonly (Type From, Way Way)[] s_Answers =
+    [
+        // Support is offered for a low rating, where the game has an address for it.
+        (typeof(RateUsRateView), new(typeof(RateUsRedirectView), ["rate_star_1", "rate/agree"])),
+    ];
+
     // Within one run, by the window a way leads to.
     private readonly Dictionary<Type, int> m_FailedVisits = [];
 
@@ -249,6 +260,21 @@ public sealed partial class RandomPlayer
         // Where the window came, the way may still end on it: the energy's window covers the next trade.
         if (WindowOpenings.GetValueOrDefault(way.Window) == before)
             m_FailedVisits[way.Window] = m_FailedVisits.GetValueOrDefault(way.Window) + 1;
+    }
+
+    /// <summary>Answers the window in front if a way leads on from it, else clicks at random.</summary>
+    private void Answer()
+    {
+        if (
+            TopWindow is not { } top
+            || s_Answers.FirstOrDefault(answer => answer.From.IsInstanceOfType(top)) is not { Way: { } way }
+        )
+        {
+            Click();
+            return;
+        }
+        Note($"answer {top.GetType().Name} on to {way.Window.Name}");
+        Follow(way.Steps);
     }
 
     private bool Owns(string kind) =>

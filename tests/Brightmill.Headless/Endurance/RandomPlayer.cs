@@ -35,6 +35,8 @@ public sealed partial class RandomPlayer
             (25, GoToMainScreen),
             (40, Revisit),
             (100, Visit),
+            (30, Answer),
+            (4, Disconnect),
             (20, Minimise),
             (5, Sleep),
             (10, Windfall),
@@ -132,6 +134,7 @@ public sealed partial class RandomPlayer
     private void Do(Action action)
     {
         ActionCount++;
+        Reconnect();
         action();
         CheckLog();
         CheckBalance();
