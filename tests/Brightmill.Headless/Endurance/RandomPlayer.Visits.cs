@@ -33,11 +33,17 @@ public sealed partial class RandomPlayer
 
     /// <summary>
     /// A step is a caption as <see cref="Player.Press(string, Node?)"/> takes it, "?" before one that may be
-    /// missing, "=" before a text to type, a type to click any shown element of, or a caption and the type of the
+    /// missing, "=" before a text to type, "^" for the main screen, a type to click any shown element of, or a caption and the type of the
     /// shown element that holds it. <paramref name="Founding"/> is tried where the area's own button is missing.
     /// </summary>
     /// <summary>Steps taken that many times over, or until one finds nothing to press.</summary>
     private sealed record Repeat(int Times, object[] Steps);
+
+    /// <summary>Steps taken only where the condition holds, such as a switch that is still off.</summary>
+    private sealed record When(Func<RandomPlayer, bool> Condition, object[] Steps);
+
+    /// <summary>Steps that may fail, as a hire once the places are full, and the way goes on all the same.</summary>
+    private sealed record Attempt(object[] Steps);
 
     private sealed record Way(Type Window, object[] Steps, string? Kind = null, object[]? Founding = null);
 
@@ -65,6 +71,47 @@ public sealed partial class RandomPlayer
         typeof(ItPanel),
         Help,
     ];
+
+    // A project runs only with staff: a senior developer and two designers cover the smallest.
+    private static readonly object[] s_ToRunningProject =
+    [
+        new Attempt(["$", "SeniorDeveloper", "it/hire_several", "=1", "it/hire"]),
+        "^",
+        .. s_It,
+        new Attempt(["Designer", "it/hire_several", "=2", "it/hire"]),
+        "^",
+        .. s_It,
+        new Attempt(["it/new_project", "it/project/bakery_site", "it/auto_fit", "it/start"]),
+        "^",
+        .. s_It,
+        "it/in_progress",
+        typeof(ProjectInProgressPanel),
+    ];
+
+    // These recipes take businesses grown for weeks. A tester waives the conditions in the developer area, and
+    // then founds one of each kind that the recipe takes.
+    private static object[] WaivedMerge(Type panel, params (string Category, string Kind)[] sources) =>
+        [
+            "tab_earn",
+            "cheats",
+            new When(_ => !MergeBusinessCheatToggle.IsEnabled, ["developer_merge"]),
+            "^",
+            "$",
+            .. sources.SelectMany(source =>
+                new object[]
+                {
+                    new When(
+                        player => !player.Owns(source.Kind),
+                        [Portfolio, "business_start", source.Category, $"?{source.Kind}", "business_create"]
+                    ),
+                    "^",
+                }
+            ),
+            Portfolio,
+            "merge_businesses",
+            ("merge_businesses", panel),
+        ];
+
     private static readonly object[] s_Contest =
     [
         "tab_earn",
@@ -112,7 +159,7 @@ public sealed partial class RandomPlayer
         It(typeof(NewProjectView), "it/new_project", typeof(ItProjectPanel)),
         It(typeof(SelectEmployeeView), "it/new_project", typeof(ItProjectPanel), "developers"),
         It(typeof(ProjectsInProgressView), "it/in_progress"),
-        It(typeof(ProjectView), "it/in_progress", typeof(ProjectInProgressPanel)),
+        It(typeof(ProjectView), s_ToRunningProject),
         It(typeof(ProjectsCompleteView), "it/complete"),
         It(typeof(ItInfoView), "business_info"),
         new(typeof(HoldingView), [Portfolio, typeof(HoldingBusinessPanel), Help]),
@@ -142,14 +189,24 @@ public sealed partial class RandomPlayer
         ),
         new(typeof(MiningResourcesView), [Portfolio, typeof(MiningPanel), Help, "mining/buy_resources"]),
         new(typeof(MergeBusinessesView), s_Merge),
-        new(
-            typeof(MergeMarketplaceBusinessView),
-            [.. s_Merge, ("merge_businesses", typeof(MarketplacePanel))]
-        ),
         new(typeof(MergeHoldingBusinessView), [.. s_Merge, ("merge_businesses", typeof(HoldingPanel))]),
         new(
+            typeof(MergeMarketplaceBusinessView),
+            WaivedMerge(
+                typeof(MarketplacePanel),
+                ("shop/category", "BigShop"),
+                ("factory/category", "Factory1"),
+                ("cargo/category", "Transportation")
+            )
+        ),
+        new(
             typeof(MergeColonizationOfMarsBusinessView),
-            [.. s_Merge, ("merge_businesses", typeof(ColonizationOfMarsPanel))]
+            WaivedMerge(
+                typeof(ColonizationOfMarsPanel),
+                ("construction/category", "Construction"),
+                ("factory/category", "Factory2"),
+                ("cargo/category", "Transportation")
+            )
         ),
         new(
             typeof(ChooseBusinessView),
@@ -285,12 +342,27 @@ public sealed partial class RandomPlayer
     {
         for (int step = 0; step < steps.Length; step++)
         {
-            if (!Take(steps[step]))
+            m_IsWayCovered = false;
+            if (!Take(steps[step]) && !(m_IsWayCovered && CloseWhatCameOver() && Take(steps[step])))
                 return step;
             m_Player.Settle();
             NoteOpenWindows();
         }
         return steps.Length;
+    }
+
+    // Set where the last step found its control under another window.
+    private bool m_IsWayCovered;
+
+    /// <summary>Closes a window that opened by itself over the way, such as an offer, as a player would.</summary>
+    private bool CloseWhatCameOver()
+    {
+        m_Player.Settle();
+        Note("close what came over the way");
+        Input.KeyPress(Key.Escape);
+        m_Player.Settle();
+        NoteOpenWindows();
+        return true;
     }
 
     private bool Take(object step)
@@ -302,6 +374,10 @@ public sealed partial class RandomPlayer
                 case "$":
                     Note($"find {s_FoundingMoney} cents");
                     m_Player.Dollars.Add(s_FoundingMoney);
+                    return true;
+                case "^":
+                    GoToMainScreen();
+                    NoteOpenWindows();
                     return true;
                 case "~":
                     // A window that loads before it shows, such as the contest's.
@@ -321,6 +397,11 @@ public sealed partial class RandomPlayer
                     return AnyShown(holder) is { } within
                         && FindControl(caption, within) is { } inside
                         && Press(caption, inside);
+                case When only:
+                    return !only.Condition(this) || Follow(only.Steps) == only.Steps.Length;
+                case Attempt attempt:
+                    Follow(attempt.Steps);
+                    return true;
                 case Repeat repeat:
                     for (int time = 0; time < repeat.Times; time++)
                     {
@@ -336,6 +417,7 @@ public sealed partial class RandomPlayer
         }
         catch (PlayerException e)
         {
+            m_IsWayCovered = e.Message.Contains(" is covered by ", StringComparison.Ordinal);
             // An offer or a banner may open by itself over the way, or a list scroll the control out of reach.
             Note($"no way on: {e.Message}");
             return false;
