@@ -10,6 +10,8 @@ using Brightmill.Game.Businesses.Mars.Views;
 using Brightmill.Game.Businesses.Merging.Views;
 using Brightmill.Game.Businesses.Mines.Views;
 using Brightmill.Game.Economy.Portfolio;
+using Brightmill.Game.Investments.Coins.Views;
+using Brightmill.Game.Investments.Stocks.Views;
 using Brightmill.Game.Platform.CloudSave.Views;
 using Brightmill.Game.Platform.Developer.Views;
 using Brightmill.Game.Progression.RateUs.Views;
@@ -270,6 +272,44 @@ public sealed partial class RandomPlayer
             ]
         ),
         new(typeof(CheatPanel), ["tab_earn", "cheats"]),
+        // A holding's sale starts from the holding, which a purchase makes first.
+        new(
+            typeof(StockSoldWindow),
+            [
+                "tab_invest",
+                "stock",
+                "$",
+                "stock_market",
+                typeof(StockMiniView),
+                "market/buy",
+                "=1",
+                "market/buy",
+                "^",
+                "tab_invest",
+                "stock",
+                "my_stock",
+                typeof(StockItemSold),
+                "market/sell",
+            ]
+        ),
+        new(
+            typeof(CryptoSoldWindow),
+            [
+                "tab_invest",
+                "crypto",
+                "$",
+                "market/crypto_market",
+                typeof(CryptoMiniView),
+                "market/buy",
+                "=1",
+                "market/buy",
+                "^",
+                "tab_invest",
+                "crypto",
+                typeof(CryptoItemSold),
+                "market/sell",
+            ]
+        ),
     ];
 
     /// <summary>
@@ -319,18 +359,16 @@ public sealed partial class RandomPlayer
             m_FailedVisits[way.Window] = m_FailedVisits.GetValueOrDefault(way.Window) + 1;
     }
 
-    /// <summary>Answers the window in front if a way leads on from it, else clicks at random.</summary>
+    // The way on from the window in front, if one is known.
+    private Way? Answerable =>
+        TopWindow is { } top
+            ? s_Answers.FirstOrDefault(answer => answer.From.IsInstanceOfType(top)).Way
+            : null;
+
     private void Answer()
     {
-        if (
-            TopWindow is not { } top
-            || s_Answers.FirstOrDefault(answer => answer.From.IsInstanceOfType(top)) is not { Way: { } way }
-        )
-        {
-            Click();
-            return;
-        }
-        Note($"answer {top.GetType().Name} on to {way.Window.Name}");
+        Way way = Answerable!;
+        Note($"answer {TopWindow!.GetType().Name} on to {way.Window.Name}");
         Follow(way.Steps);
     }
 

@@ -35,7 +35,6 @@ public sealed partial class RandomPlayer
             (25, GoToMainScreen),
             (40, Revisit),
             (100, Visit),
-            (30, Answer),
             (4, Disconnect),
             (20, Minimise),
             (5, Sleep),
@@ -70,8 +69,13 @@ public sealed partial class RandomPlayer
                 2 => LateGame.Start(options),
                 _ => new Player(options),
             };
+            // Half the time a window that opened by itself is answered on, as a player reads it.
             while (ActionCount < actions)
-                Do(m_Random.Weighted(m_Actions, action => action.Weight).Act);
+                Do(
+                    Answerable is not null && m_Random.Next(2) == 0
+                        ? Answer
+                        : m_Random.Weighted(m_Actions, action => action.Weight).Act
+                );
             Do(GoToMainScreen);
             Do(RestartAtOnce);
         }
