@@ -11,7 +11,9 @@ using Brightmill.Game.Businesses.Merging.Views;
 using Brightmill.Game.Businesses.Mines.Views;
 using Brightmill.Game.Economy.Portfolio;
 using Brightmill.Game.Investments.Coins.Views;
+using Brightmill.Game.Investments.RealEstate.Views;
 using Brightmill.Game.Investments.Stocks.Views;
+using Brightmill.Game.Items.Nft.Views;
 using Brightmill.Game.Platform.CloudSave.Views;
 using Brightmill.Game.Platform.Developer.Views;
 using Brightmill.Game.Progression.RateUs.Views;
@@ -35,8 +37,8 @@ public sealed partial class RandomPlayer
 
     /// <summary>
     /// A step is a caption as <see cref="Player.Press(string, Node?)"/> takes it, "?" before one that may be
-    /// missing, "=" before a text to type, "^" for the main screen, a type to click any shown element of, or a caption and the type of the
-    /// shown element that holds it. <paramref name="Founding"/> is tried where the area's own button is missing.
+    /// missing, "=" before a text to type, "^" for the main screen, a type to click any shown element of, or a caption or a
+    /// control's type and the type of the shown element that holds it. <paramref name="Founding"/> is tried where the area's own button is missing.
     /// </summary>
     /// <summary>Steps taken that many times over, or until one finds nothing to press.</summary>
     private sealed record Repeat(int Times, object[] Steps);
@@ -272,6 +274,21 @@ public sealed partial class RandomPlayer
             ]
         ),
         new(typeof(CheatPanel), ["tab_earn", "cheats"]),
+        new(typeof(NftCollectionsWindow), ["tab_items", "items/nft"]),
+        new(
+            typeof(MyEstateUpgradeWindow),
+            [
+                "tab_invest",
+                "estate",
+                "$",
+                new Attempt(["estate/market", (typeof(EstateItem), typeof(Button)), "market/buy"]),
+                "^",
+                "tab_invest",
+                "estate",
+                "estate/mine",
+                typeof(MyEstateItem),
+            ]
+        ),
         // A holding's sale starts from the holding, which a purchase makes first.
         new(
             typeof(StockSoldWindow),
@@ -447,6 +464,10 @@ public sealed partial class RandomPlayer
                             return false;
                     }
                     return true;
+                case (Type holder, Type kind):
+                    return AnyShown(holder) is { } card
+                        && card.FindAll<Element>().Find(kind.IsInstanceOfType) is { } inner
+                        && Press(kind.Name, inner);
                 case Type type:
                     return AnyShown(type) is { } element && Press(type.Name, element);
                 default:
