@@ -16,6 +16,7 @@ using Brightmill.Game.Investments.Stocks.Views;
 using Brightmill.Game.Items.Nft.Views;
 using Brightmill.Game.Platform.CloudSave.Views;
 using Brightmill.Game.Platform.Developer.Views;
+using Brightmill.Game.Progression.BankCards.Views;
 using Brightmill.Game.Progression.RateUs.Views;
 using Brightmill.Game.StockCompetition.Resources;
 using Brightmill.Game.StockCompetition.Views;
@@ -37,7 +38,7 @@ public sealed partial class RandomPlayer
 
     /// <summary>
     /// A step is a caption as <see cref="Player.Press(string, Node?)"/> takes it, "?" before one that may be
-    /// missing, "=" before a text to type, "^" for the main screen, a type to click any shown element of, or a caption or a
+    /// missing, "=" before a text to type, "^" for the main screen, "*" to answer a window that came, a type to click any shown element of, or a caption or a
     /// control's type and the type of the shown element that holds it. <paramref name="Founding"/> is tried where the area's own button is missing.
     /// </summary>
     /// <summary>Steps taken that many times over, or until one finds nothing to press.</summary>
@@ -120,13 +121,28 @@ public sealed partial class RandomPlayer
     [
         "tab_earn",
         StockCompetitionButtonView.ButtonName,
+        // The contest and the alliances first ask for the name on the card.
+        "*",
+        $"?{StockCompetitionButtonView.ButtonName}",
         "?event/join",
         "~",
         // How the contest works, on its first opening.
         "?event/ok",
     ];
     private static readonly object[] s_Merge = ["$", Portfolio, "merge_businesses"];
-    private static readonly object[] s_MyAlliance = ["tab_earn", AllianceButton.Name_, "~"];
+    private static readonly object[] s_MyAlliance =
+    [
+        "tab_earn",
+        AllianceButton.Name_,
+        "*",
+        $"?{AllianceButton.Name_}",
+        "~",
+        // A player without an alliance founds one to see its windows.
+        new When(
+            player => player.TopWindow is AllianceView,
+            ["$", "alliance/tab_create", "alliance/random_name", "alliance/create", "~"]
+        ),
+    ];
     private static readonly object[] s_Settings = ["tab_profile", "settings_title"];
 
     private static readonly Way[] s_Ways =
@@ -242,11 +258,14 @@ public sealed partial class RandomPlayer
         new(typeof(AllianceInvestPopup), [.. s_MyAlliance, MyAllianceView.InvestButtonName]),
         new(
             typeof(AllianceCashbackPopup),
+            // What goes past the next level's price comes back.
             [
                 .. s_MyAlliance,
+                "$",
                 MyAllianceView.InvestButtonName,
-                "=250000",
+                "=100000000000000",
                 AllianceInvestPopup.InvestButtonName,
+                "~",
             ]
         ),
         new(typeof(AllianceEditPopup), [.. s_MyAlliance, "alliance/tab_settings", "alliance/edit"]),
@@ -337,6 +356,7 @@ public sealed partial class RandomPlayer
     [
         // Support is offered for a low rating, where the game has an address for it.
         (typeof(RateUsRateView), new(typeof(RateUsRedirectView), ["rate_star_1", "rate/agree"])),
+        (typeof(RenameCardPopup), new(typeof(RenameCardPopup), ["=Ada", "card/name_save"])),
     ];
 
     // Within one run, by the window a way leads to.
@@ -429,6 +449,10 @@ public sealed partial class RandomPlayer
                 case "$":
                     Note($"find {s_FoundingMoney} cents");
                     m_Player.Dollars.Add(s_FoundingMoney);
+                    return true;
+                case "*":
+                    if (Answerable is not null)
+                        Answer();
                     return true;
                 case "^":
                     GoToMainScreen();
