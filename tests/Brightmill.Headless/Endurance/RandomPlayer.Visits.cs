@@ -36,11 +36,6 @@ public sealed partial class RandomPlayer
     // Press if it is there, such as the help that a business shows on its first opening.
     private const string Help = "?help/got_it";
 
-    /// <summary>
-    /// A step is a caption as <see cref="Player.Press(string, Node?)"/> takes it, "?" before one that may be
-    /// missing, "=" before a text to type, "^" for the main screen, "*" to answer a window that came, a type to click any shown element of, or a caption or a
-    /// control's type and the type of the shown element that holds it. <paramref name="Founding"/> is tried where the area's own button is missing.
-    /// </summary>
     /// <summary>Steps taken that many times over, or until one finds nothing to press.</summary>
     private sealed record Repeat(int Times, object[] Steps);
 
@@ -50,6 +45,13 @@ public sealed partial class RandomPlayer
     /// <summary>Steps that may fail, as a hire once the places are full, and the way goes on all the same.</summary>
     private sealed record Attempt(object[] Steps);
 
+    /// <summary>
+    /// A step is a caption as <see cref="Player.Press(string, Node?)"/> takes it, "?" before one that may be
+    /// missing, "=" before a text to type, "$" to find money, "~" to play a few seconds, "^" for the main screen,
+    /// "*" to answer a window that came by itself, a type to click any shown element of, a caption or a control's
+    /// type with the type of the shown element that holds it, or a <see cref="Repeat"/>, <see cref="When"/> or
+    /// <see cref="Attempt"/> of steps. <paramref name="Founding"/> is tried where the area's own button is missing.
+    /// </summary>
     private sealed record Way(Type Window, object[] Steps, string? Kind = null, object[]? Founding = null);
 
     private static readonly BigInteger s_FoundingMoney = BigInteger.Pow(10, 17);
