@@ -679,9 +679,13 @@ public sealed partial class AllianceController : StagedController
         m_SecondRoutine = null;
     }
 
-    /// <summary>Only the mail time goes back: the money in the client's copy is older than the world's.</summary>
+    /// <summary>
+    /// Only the mail time goes back: the money in the client's copy is older than the world's. The player's own
+    /// record takes an acceptance that a leader wrote since the last poll, so that the save agrees with itself.
+    /// </summary>
     private void BeforeSerialize()
     {
+        m_Player.TakeServerAlliance();
         if (m_Data is not null && m_IsLoaded)
             m_Data.LastMailOpenTime = m_MyWindow.View.LastMailOpenTime;
         m_Player.KeepSharedAlliance();

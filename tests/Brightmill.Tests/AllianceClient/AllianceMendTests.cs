@@ -1,6 +1,8 @@
 using Brightmill.Game.Alliances;
 using Brightmill.Game.Alliances.Views;
 using Brightmill.Game.AllianceWorld;
+using Brightmill.Game.Persistence.Save;
+using Newtonsoft.Json.Linq;
 using Player = Brightmill.Headless.Player;
 
 namespace Brightmill.Tests.AllianceClient;
@@ -93,6 +95,22 @@ public sealed class AllianceMendTests : IDisposable
         m_Game.Minimise();
 
         Assert.Equal(isTakenIn ? closed.AllianceId : "", m_Game.Saved<PlayerData>().AllianceId);
+    }
+
+    [Fact]
+    public void ASaveRightAfterAnAcceptanceHoldsTheNewAllianceInThePlayersOwnRecordToo()
+    {
+        m_Game = AllianceFixture.Unlocked();
+        Alliance closed = m_Game.World().Alliances.Find(alliance => alliance.Type == AllianceType.Closed)!;
+        m_Game.World().FindPlayer(m_Game.Identity().PlayerId)!.SetAlliance(closed.AllianceId);
+
+        string saved = m_Game
+            .Get<MainDataManager>()
+            .CreateSaveData()
+            .ObjectRepositories!.Single(record => record?.Key == nameof(PlayerData))!
+            .Text!;
+
+        Assert.Equal(closed.AllianceId, JObject.Parse(saved)["m_AllianceId"]?.ToString());
     }
 
     [Fact]
