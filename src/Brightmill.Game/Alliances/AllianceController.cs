@@ -681,11 +681,10 @@ public sealed partial class AllianceController : StagedController
 
     /// <summary>
     /// Only the mail time goes back: the money in the client's copy is older than the world's. The player's own
-    /// record takes an acceptance that a leader wrote since the last poll, so that the save agrees with itself.
+    /// record takes the alliance that the shared record holds, so that the save agrees with itself.
     /// </summary>
     private void BeforeSerialize()
     {
-        m_Player.TakeServerAlliance();
         if (m_Data is not null && m_IsLoaded)
             m_Data.LastMailOpenTime = m_MyWindow.View.LastMailOpenTime;
         m_Player.KeepSharedAlliance();
