@@ -18,6 +18,9 @@ public partial class Element
 
     private Rect Reach => LocalArea.Shrink(-Overhang);
 
+    /// <summary>Where, in its own points, what the element itself draws can reach: what a change of it redraws.</summary>
+    private protected virtual Rect DrawnArea => Reach;
+
     private bool Draws =>
         m_Draws ??= s_DrawingTypes.GetOrAdd(
             GetType(),
@@ -37,7 +40,7 @@ public partial class Element
         Rect painted = default;
         if (Draws || ClipsChildren || Background.IsVisible || Border.Width > 0)
         {
-            painted = Draws && !ClipsChildren ? reach : area;
+            painted = Draws && !ClipsChildren ? DrawnArea.Transform(toCanvas).Intersect(clip) : area;
             survey.Add(new Mark(InstanceId, m_Look, toCanvas, Bounds.Size, alpha, painted));
         }
         for (int i = Items.Count - 1; i >= 0; i--)

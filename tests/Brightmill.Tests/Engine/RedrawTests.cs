@@ -22,7 +22,7 @@ public sealed class RedrawTests : EngineFixture
 
         Assert.False(IsSeen(far));
         Assert.True(IsSeen(top));
-        Assert.InRange(screen.DrawChanges().Height, 20, 100);
+        Assert.InRange(screen.DrawChanges().Height, 10, 100);
         window.SetActive(true);
         Assert.False(IsSeen(top));
         window.Alpha = 0.9f;
@@ -83,6 +83,44 @@ public sealed class RedrawTests : EngineFixture
             (left.Rotation, right.Rotation) = (angle, -angle);
             right.Alpha = 1 - angle / 90;
             AssertSamePicture(partial, full);
+        }
+    }
+
+    [Fact]
+    public void AChangeRedrawsOnlyWhatTheElementItselfDraws()
+    {
+        // A wide label with one letter, whose new letters reach out of their boxes; a track taller than its bar.
+        var label = new Label("1", new TextStyle(40, FontWeight.Regular, Color.White))
+        {
+            Width = 400,
+        }.Centered();
+        var bar = new Slider
+        {
+            Interactable = false,
+            TrackHeight = 12,
+            Width = 200,
+            Height = 4,
+        };
+        var icon = new Image(new Glyph(() => "M0 0h24v24H0z")).Sized(40);
+        Show(new Column(30) { label, bar, icon }.Padded(30));
+        using var partial = new HeadlessScreen(App.Display);
+        using var full = new HeadlessScreen(App.Display);
+        AssertSamePicture(partial, full);
+        foreach (
+            (Element changed, Action change, float room) in new (Element, Action, float)[]
+            {
+                (label, () => label.Text = "fj", 60),
+                (label, () => label.Text = "", 60),
+                (bar, () => bar.Value = 0.5f, 200),
+                (icon, () => icon.Tint = Color.Parse("#FF0000"), 40),
+            }
+        )
+        {
+            change();
+            SKRectI drawn = AssertSamePicture(partial, full);
+            Rect area = changed.CanvasArea;
+            Assert.InRange(drawn.Width, 1, room + 8);
+            Assert.InRange(drawn.MidY, area.Y, area.Bottom);
         }
     }
 
@@ -149,11 +187,12 @@ public sealed class RedrawTests : EngineFixture
         }
     }
 
-    private static void AssertSamePicture(HeadlessScreen partial, HeadlessScreen full)
+    private static SKRectI AssertSamePicture(HeadlessScreen partial, HeadlessScreen full)
     {
         SKRectI drawn = partial.DrawChanges();
         full.DrawAll();
         int same = partial.Pixels.CommonPrefixLength(full.Pixels);
         Assert.True(same == full.Pixels.Length, $"Pixel {same / 4} is stale after drawing {drawn}.");
+        return drawn;
     }
 }
