@@ -150,6 +150,26 @@ public sealed class RedrawTests : EngineFixture
         }
     }
 
+    [Fact]
+    public void ACachedImageUnderASmallChangeLeavesNoStalePixels()
+    {
+        var disc = new CachedImage(new Glyph(() => "M12 2a10 10 0 1 0 0.01 0z")) { Tint = Color.Parse("#40C080") };
+        var dot = new Element { Background = Color.White, Corners = Corners.Round }.Sized(10);
+        Show(new Stack { disc.Sized(200), dot });
+        using var partial = new HeadlessScreen(App.Display, scale: 1.5f);
+        using var full = new HeadlessScreen(App.Display, scale: 1.5f);
+        foreach (float scale in (float[])[1, 1.3f])
+        {
+            disc.Scale = new Vector2(scale);
+            AssertSamePicture(partial, full);
+            foreach (float at in (float[])[15.5f, 40, 90.25f])
+            {
+                dot.Offset = new Vector2(at, at * 1.7f);
+                Assert.InRange(AssertSamePicture(partial, full).Width, 1, 150);
+            }
+        }
+    }
+
     [Theory]
     [InlineData(1f)]
     [InlineData(0.77f)]
