@@ -153,7 +153,10 @@ public sealed class RedrawTests : EngineFixture
     [Fact]
     public void ACachedImageUnderASmallChangeLeavesNoStalePixels()
     {
-        var disc = new CachedImage(new Glyph(() => "M12 2a10 10 0 1 0 0.01 0z")) { Tint = Color.Parse("#40C080") };
+        var disc = new CachedImage(new Glyph(() => "M12 2a10 10 0 1 0 0.01 0z"))
+        {
+            Tint = Color.Parse("#40C080"),
+        };
         var dot = new Element { Background = Color.White, Corners = Corners.Round }.Sized(10);
         Show(new Stack { disc.Sized(200), dot });
         using var partial = new HeadlessScreen(App.Display, scale: 1.5f);
