@@ -87,6 +87,29 @@ public sealed class RedrawTests : EngineFixture
     }
 
     [Fact]
+    public void SmallChangesCloseTogetherAreDrawnAsOneArea()
+    {
+        // A timer just over its bar, as on a card: drawn apart, each area would draw the card whole.
+        Element Strip(float x, float y) =>
+            new Element { Background = Color.White, Offset = new Vector2(x, y) }.Sized(30, 6);
+        Element[] strips = [Strip(0, 0), Strip(40, 12), Strip(300, 600)];
+        Show(new Stack { strips[0], strips[1], strips[2] });
+        using var screen = new HeadlessScreen(App.Display);
+        screen.DrawAll();
+        int AreasDrawn(params Element[] changed)
+        {
+            foreach (Element strip in changed)
+                strip.Background = strip.Background == Color.White ? Color.Parse("#FF0000") : Color.White;
+            int areas = 0;
+            App.Display.DrawChanges(screen.Canvas, (int)Display.Width, (int)Display.Height, _ => areas++);
+            return areas;
+        }
+
+        Assert.Equal(1, AreasDrawn(strips[0], strips[1]));
+        Assert.Equal(2, AreasDrawn(strips[0], strips[2]));
+    }
+
+    [Fact]
     public void AChangeRedrawsOnlyWhatTheElementItselfDraws()
     {
         // A wide label with one letter, whose new letters reach out of their boxes; a track taller than its bar.
