@@ -51,11 +51,24 @@ public partial class Element
     }
 
     /// <summary>Draws at least what the last survey found in that area of the canvas.</summary>
-    internal void Render(Painter painter, Rect wanted)
+    internal void Render(Painter painter, Rect wanted) => Render(painter, wanted, Matrix3x2.Identity);
+
+    /// <param name="pending">
+    /// From the parent to the canvas's present transform: an element that paints nothing itself hands it on to its
+    /// children instead of changing the canvas, which every area of every frame would do again.
+    /// </param>
+    private void Render(Painter painter, Rect wanted, in Matrix3x2 pending)
     {
         if (m_Painted.Intersect(wanted).IsEmpty)
             return;
-        painter.Save(ToParent);
+        Matrix3x2 toPainted = ToParent * pending;
+        if (!(Draws || Alpha < 1 || Background.IsVisible || ClipsChildren || Border.Width > 0))
+        {
+            for (int i = 0; i < Items.Count; i++)
+                Items[i].Render(painter, wanted, toPainted);
+            return;
+        }
+        painter.Save(toPainted);
         if (Alpha < 1)
             painter.SaveFaded(Reach, Alpha);
         if (Background.IsVisible)
@@ -64,7 +77,7 @@ public partial class Element
             painter.Clip(LocalArea, Corners);
         Draw(painter);
         for (int i = 0; i < Items.Count; i++)
-            Items[i].Render(painter, wanted);
+            Items[i].Render(painter, wanted, Matrix3x2.Identity);
         if (Border.Width > 0)
             painter.StrokeRect(LocalArea, Border.Color, Border.Width, Corners);
         DrawOverChildren(painter);
