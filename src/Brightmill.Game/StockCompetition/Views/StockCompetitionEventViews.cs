@@ -26,7 +26,13 @@ public sealed class StockCompetitionButtonView : TapCard
         Add(
             new Column(Space.Tiny)
             {
-                new IconTile(StockCompetitionLook.Points, Theme.Gain).Aligned(Align.Center),
+                // Kept as pixels, as an icon tile looks: the coin's flying values pass over it.
+                new CachedImage(new Ui.Art.TileDrawing(StockCompetitionLook.Points, Theme.Gain))
+                {
+                    Corners = Sizes.Tile / 4,
+                }
+                    .Sized(Sizes.Tile)
+                    .Aligned(Align.Center),
                 Texts.Small("event/button_title").Centered(),
                 m_Status.Aligned(Align.Center),
             }
