@@ -684,5 +684,6 @@ public sealed partial class AllianceController : StagedController
     {
         if (m_Data is not null && m_IsLoaded)
             m_Data.LastMailOpenTime = m_MyWindow.View.LastMailOpenTime;
+        m_Player.KeepSharedAlliance();
     }
 }

@@ -104,6 +104,16 @@ public sealed class PlayerController(
         }
     }
 
+    /// <summary>
+    /// The save holds the alliance as the shared record has it, as the next load takes it: a leader's answer that
+    /// came after the last poll would otherwise reach the save only at the next start.
+    /// </summary>
+    public void KeepSharedAlliance()
+    {
+        if (Player is not null)
+            Data.AllianceId = Player.AllianceId ?? "";
+    }
+
     /// <summary>An id that the server wrote into the shared record since the last send is kept, not overwritten.</summary>
     public void TakeServerAlliance()
     {

@@ -72,6 +72,29 @@ public sealed class AllianceMendTests : IDisposable
         Assert.Equal(closed.AllianceId, m_Game.Identity().AllianceId);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASaveTakenBeforeThePollHoldsTheLeadersAnswerAsTheNextStartWould(bool isTakenIn)
+    {
+        m_Game = AllianceFixture.Unlocked();
+        Alliance closed = m_Game.World().Alliances.Find(alliance => alliance.Type == AllianceType.Closed)!;
+        if (!isTakenIn)
+        {
+            m_Game.Client().Player!.SetAlliance(closed.AllianceId);
+            m_Game.Play(TimeSpan.FromSeconds(31));
+        }
+        // The leader answers between two polls, and the game quits at once.
+        m_Game
+            .World()
+            .FindPlayer(m_Game.Identity().PlayerId)!
+            .SetAlliance(isTakenIn ? closed.AllianceId : "");
+        m_Game.IsTimeStopped = true;
+        m_Game.Minimise();
+
+        Assert.Equal(isTakenIn ? closed.AllianceId : "", m_Game.Saved<PlayerData>().AllianceId);
+    }
+
     [Fact]
     public void ASaveWritesBackOnlyTheMailTimeAndNotTheClientsOlderMoney()
     {

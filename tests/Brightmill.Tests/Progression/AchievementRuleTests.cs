@@ -108,6 +108,27 @@ public sealed class AchievementRuleTests
     }
 
     [Fact]
+    public void A_company_counts_its_first_staff_as_it_is_founded_also_after_a_progress_reset()
+    {
+        using var player = new Player(new PlayerOptions { HasAchievements = true });
+        Assert.Equal(3, FoundCompany().EmployeeCount);
+        Assert.Equal(3, Kept());
+
+        // The reset builds the scene anew, and then the count hears of the founding before the company starts.
+        player.OpenSettings("settings_reset");
+        player.Wait(12);
+        player.Press("progress_reset_confirm");
+        player.WaitForCore();
+        Assert.Equal(0, Kept());
+        Assert.Equal(3, FoundCompany().EmployeeCount);
+        Assert.Equal(3, Kept());
+
+        ItBusiness FoundCompany() => (ItBusiness)player.Found("It");
+
+        int Kept() => player.Saved<AchievementsData>().BusinessesGrades["IT1"];
+    }
+
+    [Fact]
     public void A_hire_counts_once_whether_the_company_hears_it_before_or_after_the_count_and_only_when_paid()
     {
         using var player = new Player(new PlayerOptions { HasAchievements = true });

@@ -84,9 +84,13 @@ public sealed partial class ItBusiness(BusinessIdentity identity)
         On<OpenItInfoViewSignal>(m_InfoView.Open);
         On<TrySkipItUpgradeSignal>(Upgrade.Skip);
         Listener.Listen<TryStartItUpgradeSignal, (ItBusinessUpgradeDto, BaseBusiness)>(TryStartUpgrade);
-        if (Data.IsNewData)
+        bool isNew = Data.IsNewData;
+        if (isNew)
             AddDefaultStaff();
         RebuildEmployees();
+        // Whoever counts staff may have heard of the founding before these first ones came.
+        if (isNew)
+            EventManager.Trigger<UpgradeBusinessSignal, BaseBusiness>(this);
     }
 
     public override BigInteger GetCapitalization() => Data.Capitalization;
