@@ -507,7 +507,7 @@ public sealed partial class AllianceController : StagedController
         ShowButtonAfterTutorial();
         while (true)
         {
-            yield return Yield.RealSeconds(1);
+            yield return Yield.RealSecondsOnBeat(1);
             CheckAlliance();
             UpdateAdStatus();
             if (m_MyWindow.IsOpen && AllianceInfo?.State == AllianceState.UpgradeInProgress)

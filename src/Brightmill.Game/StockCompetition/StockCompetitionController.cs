@@ -608,7 +608,7 @@ public sealed class StockCompetitionController
         while (true)
         {
             StatusRound();
-            yield return Yield.Seconds(1);
+            yield return Yield.SecondsOnBeat(1);
         }
     }
 
