@@ -101,7 +101,10 @@ internal sealed class TextLayout : IDisposable
             if (character == '\n')
                 Break(i, i + 1);
             else if (character == ' ')
-                lastBlank = m_MayWrap ? i : -1;
+                lastBlank =
+                    !m_MayWrap ? -1
+                    : JoinsAmount(i) ? lastBlank
+                    : i;
             else if (width <= room + Slack)
                 continue;
             else if (lastBlank > start)
@@ -119,6 +122,17 @@ internal sealed class TextLayout : IDisposable
         }
         m_Lines.Add(MakeLine(start, m_Letters.Count));
         return fits && (maxLines == 0 || m_Lines.Count <= maxLines);
+    }
+
+    /// <summary>A blank between digit groups, or after the currency sign, would split a sum over two lines.</summary>
+    private bool JoinsAmount(int blank)
+    {
+        if (blank == 0 || blank + 1 >= m_Letters.Count)
+            return false;
+        int before = m_Letters[blank - 1].Rune.Value;
+        int after = m_Letters[blank + 1].Rune.Value;
+        return before is >= '0' and <= '9' or '$'
+            && (after is >= '0' and <= '9' || before == '$' && after == '-');
     }
 
     private void CutShort(float room, int maxLines)

@@ -294,6 +294,9 @@ public sealed class StockCompetitionStocksView : Card
             }
         );
         m_Portfolio.Add(m_Change);
+        // Three sums share a row under the hero amount: at the section size they fit without shrinking.
+        foreach (Stat stat in (Stat[])[m_Points, m_Portfolio, m_Dividends])
+            stat.ValueLabel.Style = TextStyles.Section;
         Add(new Row(Space.Medium) { m_Points.Grow(), m_Portfolio.Grow(), m_Dividends.Grow() });
         Add(new ButtonPair(MyStocksButton, StockMarketButton));
     }
