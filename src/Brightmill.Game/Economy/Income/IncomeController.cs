@@ -38,7 +38,9 @@ public sealed class IncomeController : StagedController
 
     private IEnumerator Tick()
     {
-        object wait = Yield.RealSecondsOnBeat(IncomeDelay);
+        // Not on the beat: the sources pay whole steps counted from their last payment, which the game clock
+        // keeps at no whole second of the real one, so a wait that ends sooner would pass a step over to the next.
+        object wait = Yield.RealSeconds(IncomeDelay);
         while (true)
         {
             yield return wait;
