@@ -334,6 +334,12 @@ public sealed class StockCompetitionController
         UpdateEventInfo();
         EvaluateStatus();
         RefreshButton();
+        // The joined event ended meanwhile, as when the clock jumps over it: its end comes first, as at a start.
+        if (IsRewardWaiting)
+        {
+            EndEvent();
+            return;
+        }
         (m_Data.EventEndPopupShowed, m_Data.TutorialShowed) = (false, false);
         if (m_Data.IsParticipationStarted && !IsRewardWaiting)
             m_Strategy?.UpdateInfo();
