@@ -627,10 +627,12 @@ public sealed class StockCompetitionController
             return;
         if (m_StatusController!.IsNoStatus())
             return;
-        // While the reward waits no countdown runs, but events still end as they would for a start-up.
+        // While the reward waits no countdown runs, but events still end and begin as they would for a start-up,
+        // so that the rivals' growth finds the window that a start would give it.
         if (m_StatusController.IsGetRewardStatus())
         {
             UpdateEndedEvents();
+            m_InfoManager.UpdateEventInfo(UnixTime.Now);
             return;
         }
         if (m_StatusController.CheckEventStatus(out float secondsLeft))

@@ -78,6 +78,31 @@ public sealed class ContestSaveTests
         Assert.Empty(ChangesOfAStartAtOnce(game));
     }
 
+    [Fact]
+    public void While_the_reward_waits_the_running_game_sees_the_next_event_begin_as_a_start_would()
+    {
+        using var game = new ContestGame(
+            ContestGame.ConfigWith(config => config["first_local_event_enabled"] = false)
+        );
+        if (game.Contest.EventConfigs!.LiveEventConfig is null)
+            game.Player.Away(
+                TimeSpan.FromSeconds(game.Contest.EventConfigs.SoonEventConfig!.StartTime - game.Now + 60)
+            );
+        game.Join();
+        // As after a crash that lost the rivals' first step.
+        game.Data.SetLastBotPointsCalculationTime(0);
+        long end = game.Contest.EventConfigs!.LastParticipatedEventConfig!.EndTime;
+        game.Player.Away(TimeSpan.FromSeconds(end - game.Now + 3600));
+        StockCompetitionEventConfig next = game.Contest.EventConfigs.SoonEventConfig!;
+        Assert.Null(game.Contest.EventConfigs.LiveEventConfig);
+
+        game.Player.Away(TimeSpan.FromSeconds(next.StartTime - game.Now + 3600));
+
+        Assert.Equal(StockCompetitionConstants.GetRewardStatus, game.Contest.StatusController!.GetStatus());
+        Assert.Equal(next, game.Contest.EventConfigs.LiveEventConfig);
+        Assert.Empty(ChangesOfAStartAtOnce(game));
+    }
+
     private static List<string> ChangesOfAStartAtOnce(ContestGame game)
     {
         SaveContents Save() => new(game.Player.Get<MainDataManager>().CreateSaveData());
