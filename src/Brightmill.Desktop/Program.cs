@@ -70,6 +70,7 @@ internal static class Program
         using var terminate = QuitOn(PosixSignal.SIGTERM, quit);
         using var hangUp = QuitOn(PosixSignal.SIGHUP, quit);
 
+        BrightmillGame.Prepare();
         using var window = new GameWindow(BrightmillGame.Title);
         using var speaker = new Speaker();
         using var network = new NetworkTransport();

@@ -13,6 +13,12 @@ public sealed class Application : IDisposable
     /// <summary>The longest rest: counters that take at most a second of a frame's time stay exact.</summary>
     public static readonly TimeSpan LongestRest = TimeSpan.FromSeconds(1);
 
+    /// <summary>
+    /// Work due this soon after the first is done in the same frame, so that the loop wakes once for all of it.
+    /// Well within a frame, so nothing is late by more than one.
+    /// </summary>
+    public static readonly TimeSpan Gathering = TimeSpan.FromMilliseconds(8);
+
     [ThreadStatic]
     private static Application? s_Current;
 
@@ -20,6 +26,7 @@ public sealed class Application : IDisposable
     private readonly SynchronizationContext? m_OuterContext = SynchronizationContext.Current;
     private readonly StateBag m_State = new();
     private readonly List<BackgroundQueue> m_Background = [];
+    private readonly Rests m_Rests = new();
     private bool m_HasQuit;
     private long m_SteppedVersion;
 
@@ -60,7 +67,8 @@ public sealed class Application : IDisposable
     /// <summary>
     /// How long the host may wait for input before the next step: zero while anything moves, while something
     /// would move on in the next frame, and after a change since the last step (whose hover must follow);
-    /// otherwise until the first routine, tween or node is due, at most <see cref="LongestRest"/>.
+    /// otherwise until the first routine, tween or node is due, and then until the last of those due within
+    /// <see cref="Gathering"/> of it, at most <see cref="LongestRest"/>.
     /// </summary>
     public TimeSpan Rest
     {
@@ -71,7 +79,11 @@ public sealed class Application : IDisposable
             bool isPending = m_MainLoop.HasPending || Http.IsBusy || Display.Version != m_SteppedVersion;
             if (WantsImmediateFrame || isPending)
                 return TimeSpan.Zero;
-            double rest = Math.Min(Nodes.Rest(), Math.Min(Routines.Rest(Time), Tweens.Rest(Time)));
+            m_Rests.Clear();
+            Nodes.AddRests(m_Rests);
+            Routines.AddRests(Time, m_Rests);
+            Tweens.AddRests(Time, m_Rests);
+            double rest = m_Rests.Gathered(Gathering.TotalSeconds);
             return rest < LongestRest.TotalSeconds ? TimeSpan.FromSeconds(rest) : LongestRest;
         }
     }

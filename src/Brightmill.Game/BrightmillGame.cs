@@ -1,9 +1,14 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using Brightmill.Game.Content;
+using Brightmill.Game.Framework.Container;
 using Brightmill.Game.Network;
 using Brightmill.Game.Persistence.Bundles;
 using Brightmill.Game.Scenes;
 using Brightmill.Game.Ui.Art;
+using Brightmill.Game.Ui.Localization.Tables;
 using Brightmill.Game.Ui.Sound;
+using Material.Icons;
 
 namespace Brightmill.Game;
 
@@ -11,6 +16,27 @@ namespace Brightmill.Game;
 public static class BrightmillGame
 {
     public const string Title = "Brightmill";
+
+    /// <summary>
+    /// Has a spare core build what the start needs soon and can build without an application, while the window
+    /// opens: the art recipes, the views, the icons' data, the container's classes and the languages. What is not
+    /// ready when the start needs it is finished or waited for there.
+    /// </summary>
+    public static void Prepare() =>
+        Task.Run(() =>
+        {
+            Assembly game = typeof(BrightmillGame).Assembly;
+            try
+            {
+                RuntimeHelpers.RunClassConstructor(typeof(ArtLibrary).TypeHandle);
+                ViewTemplate.FindAll(game);
+                RuntimeHelpers.RunClassConstructor(typeof(MaterialIconDataProvider).TypeHandle);
+                BeanClass.MarkedIn(game);
+                RuntimeHelpers.RunClassConstructor(typeof(LanguageConvertor).TypeHandle);
+            }
+            // Thrown again, and reported, where the start uses them.
+            catch (Exception) { }
+        });
 
     /// <summary>Adds the content and the scenes. Until <see cref="Start"/>, a test may replace any of them.</summary>
     public static void Install(Application application)

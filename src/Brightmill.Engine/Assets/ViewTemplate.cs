@@ -23,7 +23,7 @@ public sealed class ViewTemplate(string name, Func<Node> create)
             assembly,
             static source =>
                 [
-                    .. from type in source.GetTypes()
+                    .. from type in MarkedTypes.In(source, typeof(ViewAssetAttribute))
                     where type.IsSubclassOf(typeof(Node))
                     from mark in type.GetCustomAttributes<ViewAssetAttribute>()
                     select (

@@ -27,6 +27,14 @@ public class CachedImage(Sprite? sprite = null) : Image(sprite)
             m_Pixels?.Dispose();
             (m_Key, m_Pixels) = (key, Rasterize(scale));
         }
+        painter.Canvas.Save();
+        // A copy gives each pixel alike whatever the clip, so only those that are kept need to be drawn.
+        if (painter.Kept is { } kept)
+        {
+            painter.Canvas.ResetMatrix();
+            painter.Canvas.ClipRect(kept);
+            painter.Canvas.SetMatrix(toPixels);
+        }
         if (Scale != Vector2.One)
         {
             painter.Canvas.DrawImage(
@@ -34,17 +42,18 @@ public class CachedImage(Sprite? sprite = null) : Image(sprite)
                 Painter.ToSkia(LocalArea),
                 new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None)
             );
-            return;
         }
-        // On whole pixels it is a plain copy, and stays sharp.
-        painter.Canvas.Save();
-        painter.Canvas.ResetMatrix();
-        painter.Canvas.DrawImage(
-            m_Pixels,
-            MathF.Round(toPixels.TransX),
-            MathF.Round(toPixels.TransY),
-            SKSamplingOptions.Default
-        );
+        else
+        {
+            // On whole pixels it is a plain copy, and stays sharp.
+            painter.Canvas.ResetMatrix();
+            painter.Canvas.DrawImage(
+                m_Pixels,
+                MathF.Round(toPixels.TransX),
+                MathF.Round(toPixels.TransY),
+                SKSamplingOptions.Default
+            );
+        }
         painter.Canvas.Restore();
     }
 

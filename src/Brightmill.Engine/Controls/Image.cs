@@ -37,6 +37,10 @@ public class Image(Sprite? sprite = null, Color? tint = null) : Element
         set => SetVisual(ref field, value);
     }
 
+    // Hinting and soft edges may touch the pixel beside the area.
+    private protected override Rect DrawnArea =>
+        Sprite is { StaysInArea: true } && Items.Count == 0 ? LocalArea.Shrink(-1) : base.DrawnArea;
+
     protected override void Draw(Painter painter)
     {
         if (Sprite is null || !(FillAmount > 0))

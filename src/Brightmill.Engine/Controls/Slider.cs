@@ -82,6 +82,14 @@ public class Slider : Element, IPressTarget, IDragTarget
 
     void IDragTarget.OnDrag(PointerEvent pointer) => MoveTo(pointer);
 
+    // The track may be taller than the bar, and its rounded ends reach beyond a track shorter than they are wide.
+    private protected override Rect DrawnArea =>
+        Items.Count > 0
+            ? base.DrawnArea
+            : LocalArea
+                .Union(Rect.Around(Track.Center, Math.Max(Track.Width, TrackHeight), TrackHeight))
+                .Shrink(-1);
+
     protected override void Draw(Painter painter)
     {
         Rect track = Track;

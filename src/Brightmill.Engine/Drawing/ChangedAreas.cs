@@ -8,8 +8,12 @@ internal sealed class ChangedAreas
 {
     private const int MaxAreas = 4;
 
-    // Two areas are joined when the rectangle around both is at most this much larger than they are together.
+    // Two areas are joined when the rectangle around both is at most this much larger than they are together,
     private const float JoinedWaste = 1.5f;
+
+    // or when it wastes no more square points than this: each area draws whole every element that it touches, so
+    // two small ones close together, such as a timer and its bar, would draw their card twice.
+    private const float SmallWaste = 48 * 48;
 
     private readonly List<Rect> m_Areas = [];
 
@@ -59,8 +63,11 @@ internal sealed class ChangedAreas
         Add(joined);
     }
 
-    private static bool IsWorthJoining(Rect a, Rect b) =>
-        Size(a.Union(b)) <= JoinedWaste * (Size(a) + Size(b));
+    private static bool IsWorthJoining(Rect a, Rect b)
+    {
+        float joined = Size(a.Union(b));
+        return joined <= JoinedWaste * (Size(a) + Size(b)) || joined - Size(a) - Size(b) <= SmallWaste;
+    }
 
     private static float Size(Rect area) => area.Width * area.Height;
 }

@@ -115,6 +115,7 @@ public sealed class Display
             canvas.ClipRect(pixels);
             canvas.Clear(Painter.ToSkia(Background));
             canvas.Restore();
+            painter.Kept = pixels;
             painter.Save(fit);
             painter.Clip(Area);
             Log.Guard(root => root.Render(painter, wanted), Root);

@@ -19,6 +19,9 @@ public sealed class Painter(SKCanvas canvas) : IDisposable
     /// <summary>The drawing will be replayed at a scale that is not known yet.</summary>
     internal bool IsRecording { get; init; }
 
+    /// <summary>The pixels that will be kept, when not all: what is drawn beyond them is spoilt.</summary>
+    internal SKRectI? Kept { get; set; }
+
     public void FillRect(Rect area, Fill fill, Corners corners = default)
     {
         if (corners == default)

@@ -7,12 +7,18 @@ public abstract class Sprite
 {
     /// <param name="tint">The colour asked for by whoever shows it; null for the sprite's own colours.</param>
     public abstract void Draw(Painter painter, Rect area, Color? tint);
+
+    /// <summary>Whether it draws only inside the area that it is given, so that a change of it redraws no more.</summary>
+    public virtual bool StaysInArea => false;
 }
 
 /// <summary>A one-colour shape from SVG path data, centred in its area. The data is parsed on first use.</summary>
 public sealed class Glyph(Func<string> pathData, float viewSize = 24) : Sprite
 {
     private readonly Lazy<SKPath> m_Path = new(() => SKPath.ParseSvgPathData(pathData()) ?? new SKPath());
+
+    // Icon shapes keep to their view box.
+    public override bool StaysInArea => true;
 
     public override void Draw(Painter painter, Rect area, Color? tint)
     {
@@ -30,6 +36,8 @@ public sealed class BitmapSprite : Sprite
     private readonly SKImage m_Image;
 
     private BitmapSprite(SKImage image) => m_Image = image;
+
+    public override bool StaysInArea => true;
 
     /// <summary>Null when the bytes are not a picture.</summary>
     public static BitmapSprite? Decode(byte[] bytes) =>

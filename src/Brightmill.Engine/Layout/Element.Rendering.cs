@@ -18,6 +18,9 @@ public partial class Element
 
     private Rect Reach => LocalArea.Shrink(-Overhang);
 
+    /// <summary>Where, in its own points, what the element itself draws can reach: what a change of it redraws.</summary>
+    private protected virtual Rect DrawnArea => Reach;
+
     private bool Draws =>
         m_Draws ??= s_DrawingTypes.GetOrAdd(
             GetType(),
@@ -37,7 +40,7 @@ public partial class Element
         Rect painted = default;
         if (Draws || ClipsChildren || Background.IsVisible || Border.Width > 0)
         {
-            painted = Draws && !ClipsChildren ? reach : area;
+            painted = Draws && !ClipsChildren ? DrawnArea.Transform(toCanvas).Intersect(clip) : area;
             survey.Add(new Mark(InstanceId, m_Look, toCanvas, Bounds.Size, alpha, painted));
         }
         for (int i = Items.Count - 1; i >= 0; i--)
@@ -48,11 +51,24 @@ public partial class Element
     }
 
     /// <summary>Draws at least what the last survey found in that area of the canvas.</summary>
-    internal void Render(Painter painter, Rect wanted)
+    internal void Render(Painter painter, Rect wanted) => Render(painter, wanted, Matrix3x2.Identity);
+
+    /// <param name="pending">
+    /// From the parent to the canvas's present transform: an element that paints nothing itself hands it on to its
+    /// children instead of changing the canvas, which every area of every frame would do again.
+    /// </param>
+    private void Render(Painter painter, Rect wanted, in Matrix3x2 pending)
     {
         if (m_Painted.Intersect(wanted).IsEmpty)
             return;
-        painter.Save(ToParent);
+        Matrix3x2 toPainted = ToParent * pending;
+        if (!(Draws || Alpha < 1 || Background.IsVisible || ClipsChildren || Border.Width > 0))
+        {
+            for (int i = 0; i < Items.Count; i++)
+                Items[i].Render(painter, wanted, toPainted);
+            return;
+        }
+        painter.Save(toPainted);
         if (Alpha < 1)
             painter.SaveFaded(Reach, Alpha);
         if (Background.IsVisible)
@@ -61,7 +77,7 @@ public partial class Element
             painter.Clip(LocalArea, Corners);
         Draw(painter);
         for (int i = 0; i < Items.Count; i++)
-            Items[i].Render(painter, wanted);
+            Items[i].Render(painter, wanted, Matrix3x2.Identity);
         if (Border.Width > 0)
             painter.StrokeRect(LocalArea, Border.Color, Border.Width, Corners);
         DrawOverChildren(painter);

@@ -47,17 +47,18 @@ internal sealed class NodeScheduler
         });
     }
 
-    /// <summary>Seconds until a scheduled node has work; zero while one waits for its first frame.</summary>
-    public double Rest()
+    /// <summary>Adds the seconds until each scheduled node has work; zero while one waits for its first frame.</summary>
+    public void AddRests(Rests rests)
     {
-        double rest = Timeline.Never;
         foreach ((Node node, bool updates) in m_Nodes)
         {
             if (!node.ActiveInHierarchy)
                 continue;
-            rest = Math.Min(rest, node.HadFirstFrame ? (updates ? node.UpdateRest : Timeline.Never) : 0);
+            if (!node.HadFirstFrame)
+                rests.Add(0);
+            else if (updates)
+                rests.Add(node.UpdateRest);
         }
-        return rest;
     }
 
     private static bool Overrides(Type type, string method) =>

@@ -3,9 +3,6 @@ namespace Brightmill.Engine.Routines;
 /// <summary>The handle of a running routine.</summary>
 public sealed class Routine : IWaitable
 {
-    // Sums of frame times fall a hair short of the round figure that they add up to.
-    private const double Tolerance = 1e-6;
-
     private readonly Stack<IEnumerator> m_Calls = new();
     private readonly Action<Exception> m_OnFailure;
     private object? m_Awaited;
@@ -90,7 +87,7 @@ public sealed class Routine : IWaitable
         time.Frame > m_YieldFrame
         && m_Awaited switch
         {
-            Yield.Delay delay => Now(time, delay) >= m_DueTime - Tolerance,
+            Yield.Delay delay => Now(time, delay) >= m_DueTime - Timeline.Tolerance,
             IWaitable waitable => waitable.IsDone,
             Task { Exception: { } failure } => throw failure,
             Task task => task.IsCompleted,
@@ -110,7 +107,11 @@ public sealed class Routine : IWaitable
                 m_Awaited = steps.Current;
                 m_YieldFrame = time.Frame;
                 if (m_Awaited is Yield.Delay delay)
-                    m_DueTime = Now(time, delay) + delay.Duration;
+                    m_DueTime =
+                        Now(time, delay)
+                        + (
+                            delay.IsOnBeat ? time.SecondsToBeat(delay.Duration, delay.IsReal) : delay.Duration
+                        );
                 else if (m_Awaited is Task { IsCompleted: false } task)
                     WakeOnEnd(task);
                 return;

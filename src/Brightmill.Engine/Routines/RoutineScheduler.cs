@@ -21,12 +21,10 @@ internal sealed class RoutineScheduler
             m_Routines.RemoveAll(static routine => routine.IsDone);
     }
 
-    /// <summary>Real seconds until the first routine is due.</summary>
-    public double Rest(Timeline time)
+    /// <summary>Adds the real seconds until each routine is due, unless it waits for other work.</summary>
+    public void AddRests(Timeline time, Rests rests)
     {
-        double rest = Timeline.Never;
         foreach (Routine routine in m_Routines)
-            rest = Math.Min(rest, routine.Rest(time));
-        return rest;
+            rests.Add(routine.Rest(time));
     }
 }

@@ -20,11 +20,27 @@ public static class Yield
     /// <summary>Ignores the time scale and counts the time spent minimised.</summary>
     public static object RealSeconds(double seconds) => new Delay(seconds, IsReal: true);
 
+    /// <summary>
+    /// Until the first whole second of the real clock more than one second short of that many away: at most that
+    /// many, and a frame's lateness less when it starts on a whole second, as the next wait of a loop does. So
+    /// routines that work every so many seconds, with no phase of their own to keep, wake in the same frame instead
+    /// of each on its own, and never drift. A count of whole seconds waits for <see cref="RealSeconds"/> instead.
+    /// </summary>
+    public static object RealSecondsOnBeat(double seconds) => OnBeat(seconds, isReal: true);
+
+    /// <summary>As <see cref="RealSecondsOnBeat"/>, on the game clock: it stands still with the game.</summary>
+    public static object SecondsOnBeat(double seconds) => OnBeat(seconds, isReal: false);
+
     public static object Until(Func<bool> condition) => new Condition(condition);
 
     public static object While(Func<bool> condition) => new Condition(() => !condition());
 
-    internal sealed record Delay(double Duration, bool IsReal);
+    private static Delay OnBeat(double seconds, bool isReal) =>
+        seconds >= 1
+            ? new Delay(seconds, isReal, IsOnBeat: true)
+            : throw new ArgumentOutOfRangeException(nameof(seconds), seconds, "A beat is a whole second.");
+
+    internal sealed record Delay(double Duration, bool IsReal, bool IsOnBeat = false);
 
     private sealed class Condition(Func<bool> holds) : IWaitable
     {

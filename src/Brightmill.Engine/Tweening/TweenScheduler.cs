@@ -9,10 +9,9 @@ internal sealed class TweenScheduler
 
     public void Add(Tween tween) => m_Tweens.Add(tween);
 
-    /// <summary>Real seconds until a playing tween has something to do.</summary>
-    public double Rest(Timeline time)
+    /// <summary>Adds the real seconds until each playing tween has something to do.</summary>
+    public void AddRests(Timeline time, Rests rests)
     {
-        double rest = Timeline.Never;
         foreach (Tween tween in m_Tweens)
         {
             double speed = tween.TimeScale * time.Scale;
@@ -20,11 +19,10 @@ internal sealed class TweenScheduler
                 continue;
             // One made during this frame has not lived through any time yet.
             double left = tween.BirthFrame >= time.Frame ? 0 : tween.Rest();
+            rests.Add(left <= 0 ? 0 : left / speed);
             if (left <= 0)
-                return 0;
-            rest = Math.Min(rest, left / speed);
+                return;
         }
-        return rest;
     }
 
     public void Kill(Predicate<Tween> match)

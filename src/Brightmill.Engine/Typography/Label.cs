@@ -3,6 +3,9 @@ namespace Brightmill.Engine.Typography;
 /// <summary>Text. By default one line that shrinks to fit, drawn exactly as given.</summary>
 public class Label(string text, TextStyle style) : Element
 {
+    // Hinting may move an outline by a part of a pixel.
+    private const float ShapesMargin = 1;
+
     private List<Letter>? m_Letters;
     private TextLayout? m_Natural;
     private TextLayout? m_Fitted;
@@ -83,9 +86,25 @@ public class Label(string text, TextStyle style) : Element
         }
     }
 
+    // Only its letters reach beyond its bounds, so that a changing text redraws little around it. Drawing is sealed
+    // to keep it so.
+    private protected override Rect DrawnArea
+    {
+        get
+        {
+            if (Items.Count > 0)
+                return base.DrawnArea;
+            Rect area = LocalArea.Shrink(Padding);
+            Rect shapes = LayoutFor(area.Width).ShapesArea(area, TextAlign);
+            if (Background.IsVisible || Border.Width > 0)
+                shapes = shapes.Union(LocalArea);
+            return shapes.IsEmpty ? default : shapes.Shrink(-ShapesMargin);
+        }
+    }
+
     protected override Vector2 MeasureContent(float room) => LayoutFor(room).Size;
 
-    protected override void Draw(Painter painter)
+    protected sealed override void Draw(Painter painter)
     {
         Rect area = LocalArea.Shrink(Padding);
         LayoutFor(area.Width).Draw(painter, area, TextAlign, Color);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 using SkiaSharp;
 
@@ -17,7 +18,7 @@ internal sealed class TextLayout : IDisposable
     private readonly float m_FontSize;
     private readonly bool m_MayWrap;
     private List<Letter> m_Letters;
-    private List<(SKTextBlob Blob, int Line, Color? Color)>? m_Runs;
+    private List<(SKTextBlob Blob, int Line, Color? Color, Rect Shapes)>? m_Runs;
 
     /// <param name="maxLines">0 for any number.</param>
     public TextLayout(List<Letter> letters, float fontSize, float room, int maxLines)
@@ -57,21 +58,34 @@ internal sealed class TextLayout : IDisposable
         return new Rect(area.X + align.Lead(area.Width - width), Top(area), width, TextHeight);
     }
 
+    /// <summary>The box around the outlines of the letters that <see cref="Draw"/> draws.</summary>
+    public Rect ShapesArea(Rect area, Align align)
+    {
+        m_Runs ??= BuildRuns();
+        float top = Top(area);
+        Rect shapes = default;
+        foreach ((_, int index, _, Rect run) in m_Runs)
+            shapes = shapes.Union(run with { X = run.X + LineStart(area, align, index), Y = run.Y + top });
+        return shapes;
+    }
+
     public void Draw(Painter painter, Rect area, Align align, Color color)
     {
         m_Runs ??= BuildRuns();
         float top = Top(area);
-        foreach ((SKTextBlob blob, int index, Color? own) in m_Runs)
+        foreach ((SKTextBlob blob, int index, Color? own, _) in m_Runs)
         {
-            float x = area.X + align.Lead(area.Width - m_Lines[index].Width * Scale);
             Color ink = own?.WithAlpha(own.Value.A * color.A) ?? color;
-            painter.Canvas.DrawText(blob, x, top, painter.Paint(ink, area));
+            painter.Canvas.DrawText(blob, LineStart(area, align, index), top, painter.Paint(ink, area));
         }
     }
 
     public void Dispose() => m_Runs?.ForEach(run => run.Blob.Dispose());
 
     private float Top(Rect area) => area.Y + (area.Height - TextHeight) / 2;
+
+    private float LineStart(Rect area, Align align, int line) =>
+        area.X + align.Lead(area.Width - m_Lines[line].Width * Scale);
 
     private bool Wrap(float room, int maxLines, bool breakWords)
     {
@@ -87,7 +101,10 @@ internal sealed class TextLayout : IDisposable
             if (character == '\n')
                 Break(i, i + 1);
             else if (character == ' ')
-                lastBlank = m_MayWrap ? i : -1;
+                lastBlank =
+                    !m_MayWrap ? -1
+                    : JoinsAmount(i) ? lastBlank
+                    : i;
             else if (width <= room + Slack)
                 continue;
             else if (lastBlank > start)
@@ -105,6 +122,17 @@ internal sealed class TextLayout : IDisposable
         }
         m_Lines.Add(MakeLine(start, m_Letters.Count));
         return fits && (maxLines == 0 || m_Lines.Count <= maxLines);
+    }
+
+    /// <summary>A blank between digit groups, or after the currency sign, would split a sum over two lines.</summary>
+    private bool JoinsAmount(int blank)
+    {
+        if (blank == 0 || blank + 1 >= m_Letters.Count)
+            return false;
+        int before = m_Letters[blank - 1].Rune.Value;
+        int after = m_Letters[blank + 1].Rune.Value;
+        return before is >= '0' and <= '9' or '$'
+            && (after is >= '0' and <= '9' || before == '$' && after == '-');
     }
 
     private void CutShort(float room, int maxLines)
@@ -135,9 +163,9 @@ internal sealed class TextLayout : IDisposable
         return line;
     }
 
-    private List<(SKTextBlob, int, Color?)> BuildRuns()
+    private List<(SKTextBlob, int, Color?, Rect)> BuildRuns()
     {
-        var runs = new List<(SKTextBlob, int, Color?)>();
+        var runs = new List<(SKTextBlob, int, Color?, Rect)>();
         using var builder = new SKTextBlobBuilder();
         float top = 0;
         for (int index = 0; index < m_Lines.Count; index++)
@@ -156,17 +184,26 @@ internal sealed class TextLayout : IDisposable
                     x += m_Letters[end].Advance * Scale;
                 }
                 using SKFont font = first.Face.AtSize(first.Size * Scale);
-                builder.AddHorizontalRun(
-                    [.. glyphs],
-                    font,
-                    [.. positions],
-                    top + line.FontSize * Scale * Baseline
-                );
-                runs.Add((builder.Build()!, index, first.Color));
+                float baseline = top + line.FontSize * Scale * Baseline;
+                builder.AddHorizontalRun([.. glyphs], font, [.. positions], baseline);
+                runs.Add((builder.Build()!, index, first.Color, Shapes(font, glyphs, positions, baseline)));
             }
             top += line.FontSize * Scale * LineSpacing;
         }
         return runs;
+    }
+
+    private static Rect Shapes(SKFont font, List<ushort> glyphs, List<float> positions, float baseline)
+    {
+        var bounds = new SKRect[glyphs.Count];
+        font.GetGlyphWidths(CollectionsMarshal.AsSpan(glyphs), [], bounds);
+        Rect shapes = default;
+        for (int i = 0; i < bounds.Length; i++)
+        {
+            SKRect b = bounds[i];
+            shapes = shapes.Union(new Rect(positions[i] + b.Left, baseline + b.Top, b.Width, b.Height));
+        }
+        return shapes;
     }
 
     private static bool LooksAlike(Letter a, Letter b) =>

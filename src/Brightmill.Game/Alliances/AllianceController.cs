@@ -507,7 +507,7 @@ public sealed partial class AllianceController : StagedController
         ShowButtonAfterTutorial();
         while (true)
         {
-            yield return Yield.RealSeconds(1);
+            yield return Yield.RealSecondsOnBeat(1);
             CheckAlliance();
             UpdateAdStatus();
             if (m_MyWindow.IsOpen && AllianceInfo?.State == AllianceState.UpgradeInProgress)
@@ -679,7 +679,10 @@ public sealed partial class AllianceController : StagedController
         m_SecondRoutine = null;
     }
 
-    /// <summary>Only the mail time goes back: the money in the client's copy is older than the world's.</summary>
+    /// <summary>
+    /// Only the mail time goes back: the money in the client's copy is older than the world's. The player's own
+    /// record takes the alliance that the shared record holds, so that the save agrees with itself.
+    /// </summary>
     private void BeforeSerialize()
     {
         if (m_Data is not null && m_IsLoaded)

@@ -1,3 +1,4 @@
+using Brightmill.Game.Network;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -47,12 +48,12 @@ public sealed class BuildSettings
     {
         var defaults = JObject.Parse(PackagedContent.Read($"settings/{name}.json"));
         if (m_Overrides[name] is not { } overrides)
-            return defaults.ToObject<T>()!;
+            return defaults.ToObject<T>(WireJson.Plain())!;
         try
         {
             var merged = (JObject)defaults.DeepClone();
             merged.Merge((JObject)overrides, new() { MergeArrayHandling = MergeArrayHandling.Replace });
-            return merged.ToObject<T>()!;
+            return merged.ToObject<T>(WireJson.Plain())!;
         }
         catch (Exception e)
             when (e
@@ -66,7 +67,7 @@ public sealed class BuildSettings
             // The reader's own message quotes the value, which may be a secret.
             int line = ((IJsonLineInfo)overrides).LineNumber;
             Log.Error($"{FileName} has a wrong value in \"{name}\" at line {line}; its defaults are used.");
-            return defaults.ToObject<T>()!;
+            return defaults.ToObject<T>(WireJson.Plain())!;
         }
     }
 }

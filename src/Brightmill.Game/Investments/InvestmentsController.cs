@@ -82,7 +82,7 @@ public sealed partial class InvestmentsController : StagedController, IIncome, I
     // The balance changes with every tap, so what depends on it follows once a second at most.
     private IEnumerator FollowBalance()
     {
-        object wait = Yield.RealSeconds(1);
+        object wait = Yield.RealSecondsOnBeat(1);
         while (true)
         {
             if (m_Profit != m_LastProfit)

@@ -65,7 +65,7 @@ public sealed class ItemsTabController : StagedController
 
     private IEnumerator WatchBalance()
     {
-        object wait = Yield.RealSeconds(1);
+        object wait = Yield.RealSecondsOnBeat(1);
         while (true)
         {
             if (m_Profit != m_LastProfit)

@@ -1,3 +1,4 @@
+using Brightmill.Game.Persistence.Save.Serialization;
 using Newtonsoft.Json;
 
 namespace Brightmill.Game.Network;
@@ -11,9 +12,18 @@ public static class WireJson
         {
             MetadataPropertyHandling = MetadataPropertyHandling.Ignore,
             DateParseHandling = DateParseHandling.None,
+            ContractResolver = ReflectiveResolver.Instance,
         };
 
-    public static string Write(object? value) => JsonConvert.SerializeObject(value);
+    /// <summary>A serializer with the usual settings, whose contracts reach members by reflection.</summary>
+    public static JsonSerializer Plain() =>
+        JsonSerializer.Create(new JsonSerializerSettings { ContractResolver = ReflectiveResolver.Instance });
+
+    public static string Write(object? value) =>
+        JsonConvert.SerializeObject(
+            value,
+            new JsonSerializerSettings { ContractResolver = ReflectiveResolver.Instance }
+        );
 
     /// <summary>An empty text reads as nothing; a malformed one throws.</summary>
     public static object? Read(string text, Type type) =>

@@ -246,12 +246,7 @@ public sealed class StockCompetitionController
 
         m_AreClickerRequirementsMet = m_Clicker.Level >= config.MinClickerLevelRequirement;
         if (m_AreClickerRequirementsMet)
-        {
-            if (m_StatusController.IsLiveStatus() || m_StatusController.IsSoonStatus())
-                StartEvent();
-            else if (m_StatusController.IsGetRewardStatus())
-                EndEvent();
-        }
+            StartOrEndByStatus();
         RefreshButton();
         if (m_Data.IsParticipationStarted)
             StartPointsCalculation();
@@ -546,6 +541,18 @@ public sealed class StockCompetitionController
         StartNextEvent();
     }
 
+    /// <summary>
+    /// As a start does once the clicker level allows the contest. While a reward waits there is no event to start:
+    /// a start would clear the end popup's flag, and the next start would show that end once more.
+    /// </summary>
+    private void StartOrEndByStatus()
+    {
+        if (m_StatusController!.IsLiveStatus() || m_StatusController.IsSoonStatus())
+            StartEvent();
+        else if (m_StatusController.IsGetRewardStatus())
+            EndEvent();
+    }
+
     private void OnClickerUpgrade()
     {
         if (m_AreClickerRequirementsMet)
@@ -553,7 +560,7 @@ public sealed class StockCompetitionController
         m_AreClickerRequirementsMet = m_Clicker.Level >= m_Config.MinClickerLevelRequirement;
         UpdateShopFeature();
         if (m_AreClickerRequirementsMet)
-            StartEvent();
+            StartOrEndByStatus();
     }
 
     private void RefreshButton()
@@ -607,7 +614,7 @@ public sealed class StockCompetitionController
         while (true)
         {
             StatusRound();
-            yield return Yield.Seconds(1);
+            yield return Yield.SecondsOnBeat(1);
         }
     }
 

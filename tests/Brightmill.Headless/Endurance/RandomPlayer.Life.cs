@@ -31,6 +31,25 @@ public sealed partial class RandomPlayer
         }
     }
 
+    // While above zero, the actions left until the network comes back.
+    private int m_OfflineActions;
+
+    /// <summary>The network drops for a few actions, as on a train.</summary>
+    private void Disconnect()
+    {
+        m_OfflineActions = m_Random.Next(3, 30);
+        Note($"the network drops for {m_OfflineActions} actions");
+        m_Player.Host.Device.IsNetworkReachable = false;
+    }
+
+    private void Reconnect()
+    {
+        if (m_OfflineActions == 0 || --m_OfflineActions > 0)
+            return;
+        Note("the network comes back");
+        m_Player.Host.Device.IsNetworkReachable = true;
+    }
+
     private void Minimise()
     {
         TimeSpan away = AnyAbsence();

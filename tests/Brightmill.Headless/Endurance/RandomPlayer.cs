@@ -34,6 +34,8 @@ public sealed partial class RandomPlayer
             (30, Draw),
             (25, GoToMainScreen),
             (40, Revisit),
+            (100, Visit),
+            (4, Disconnect),
             (20, Minimise),
             (5, Sleep),
             (10, Windfall),
@@ -67,8 +69,13 @@ public sealed partial class RandomPlayer
                 2 => LateGame.Start(options),
                 _ => new Player(options),
             };
+            // Half the time a window that opened by itself is answered on, as a player reads it.
             while (ActionCount < actions)
-                Do(m_Random.Weighted(m_Actions, action => action.Weight).Act);
+                Do(
+                    Answerable is not null && m_Random.Next(2) == 0
+                        ? Answer
+                        : m_Random.Weighted(m_Actions, action => action.Weight).Act
+                );
             Do(GoToMainScreen);
             Do(RestartAtOnce);
         }
@@ -131,6 +138,7 @@ public sealed partial class RandomPlayer
     private void Do(Action action)
     {
         ActionCount++;
+        Reconnect();
         action();
         CheckLog();
         CheckBalance();

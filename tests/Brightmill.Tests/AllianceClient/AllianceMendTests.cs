@@ -1,6 +1,8 @@
 using Brightmill.Game.Alliances;
 using Brightmill.Game.Alliances.Views;
 using Brightmill.Game.AllianceWorld;
+using Brightmill.Game.Persistence.Save;
+using Newtonsoft.Json.Linq;
 using Player = Brightmill.Headless.Player;
 
 namespace Brightmill.Tests.AllianceClient;
@@ -114,6 +116,22 @@ public sealed class AllianceMendTests : IDisposable
         Assert.Empty(
             m_Game.World().FindAlliance(id)!.PendingRequests.FindAll(request => !request.Player!.IsBot)
         );
+    }
+
+    [Fact]
+    public void ASaveRightAfterAnAcceptanceHoldsTheNewAllianceInThePlayersOwnRecordToo()
+    {
+        m_Game = AllianceFixture.Unlocked();
+        Alliance closed = m_Game.World().Alliances.Find(alliance => alliance.Type == AllianceType.Closed)!;
+        m_Game.World().FindPlayer(m_Game.Identity().PlayerId)!.SetAlliance(closed.AllianceId);
+
+        string saved = m_Game
+            .Get<MainDataManager>()
+            .CreateSaveData()
+            .ObjectRepositories!.Single(record => record?.Key == nameof(PlayerData))!
+            .Text!;
+
+        Assert.Equal(closed.AllianceId, JObject.Parse(saved)["m_AllianceId"]?.ToString());
     }
 
     [Fact]

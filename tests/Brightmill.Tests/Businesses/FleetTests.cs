@@ -359,6 +359,17 @@ public sealed class FleetTests : IDisposable
         Assert.Contains(distance, m_Player.InSight<Label>(row).Select(label => label.Text));
     }
 
+    [Fact]
+    public void The_fleet_groups_a_cars_distance_as_the_showroom_does()
+    {
+        BaseBusiness taxi = m_Player.Found("Taxi");
+        Buy(taxi, "Slow", 1);
+        m_Player.Visit(taxi);
+        m_Player.Press("fleet/garage");
+        FleetCarPanel row = Assert.Single(m_Player.InSight<FleetCarPanel>());
+        Assert.Contains("of 1 000 km", m_Player.InSight<Label>(row).Select(label => label.Text));
+    }
+
     private string CountText => Shown("fleet/count");
 
     private string TotalText => Shown("fleet/total_price");

@@ -22,7 +22,7 @@ public sealed class RedrawTests : EngineFixture
 
         Assert.False(IsSeen(far));
         Assert.True(IsSeen(top));
-        Assert.InRange(screen.DrawChanges().Height, 20, 100);
+        Assert.InRange(screen.DrawChanges().Height, 10, 100);
         window.SetActive(true);
         Assert.False(IsSeen(top));
         window.Alpha = 0.9f;
@@ -87,6 +87,67 @@ public sealed class RedrawTests : EngineFixture
     }
 
     [Fact]
+    public void SmallChangesCloseTogetherAreDrawnAsOneArea()
+    {
+        // A timer just over its bar, as on a card: drawn apart, each area would draw the card whole.
+        Element Strip(float x, float y) =>
+            new Element { Background = Color.White, Offset = new Vector2(x, y) }.Sized(30, 6);
+        Element[] strips = [Strip(0, 0), Strip(40, 12), Strip(300, 600)];
+        Show(new Stack { strips[0], strips[1], strips[2] });
+        using var screen = new HeadlessScreen(App.Display);
+        screen.DrawAll();
+        int AreasDrawn(params Element[] changed)
+        {
+            foreach (Element strip in changed)
+                strip.Background = strip.Background == Color.White ? Color.Parse("#FF0000") : Color.White;
+            int areas = 0;
+            App.Display.DrawChanges(screen.Canvas, (int)Display.Width, (int)Display.Height, _ => areas++);
+            return areas;
+        }
+
+        Assert.Equal(1, AreasDrawn(strips[0], strips[1]));
+        Assert.Equal(2, AreasDrawn(strips[0], strips[2]));
+    }
+
+    [Fact]
+    public void AChangeRedrawsOnlyWhatTheElementItselfDraws()
+    {
+        // A wide label with one letter, whose new letters reach out of their boxes; a track taller than its bar.
+        var label = new Label("1", new TextStyle(40, FontWeight.Regular, Color.White))
+        {
+            Width = 400,
+        }.Centered();
+        var bar = new Slider
+        {
+            Interactable = false,
+            TrackHeight = 12,
+            Width = 200,
+            Height = 4,
+        };
+        var icon = new Image(new Glyph(() => "M0 0h24v24H0z")).Sized(40);
+        Show(new Column(30) { label, bar, icon }.Padded(30));
+        using var partial = new HeadlessScreen(App.Display);
+        using var full = new HeadlessScreen(App.Display);
+        AssertSamePicture(partial, full);
+        foreach (
+            (Element changed, Action change, float room) in new (Element, Action, float)[]
+            {
+                (label, () => label.Text = "fj", 60),
+                (label, () => label.Text = "", 60),
+                (bar, () => bar.Value = 0.5f, 200),
+                (icon, () => icon.Tint = Color.Parse("#FF0000"), 40),
+            }
+        )
+        {
+            change();
+            SKRectI drawn = AssertSamePicture(partial, full);
+            Rect area = changed.CanvasArea;
+            Assert.InRange(drawn.Width, 1, room + 8);
+            Assert.InRange(drawn.MidY, area.Y, area.Bottom);
+        }
+    }
+
+    [Fact]
     public void ACachedImageLooksLikeAPlainOneAsItsTintAndTheScaleChange()
     {
         var square = new Glyph(() => "M4 4h16v16H4z");
@@ -109,6 +170,29 @@ public sealed class RedrawTests : EngineFixture
                 return png;
             }
             Assert.Equal(Picture(images[0]), Picture(images[1]));
+        }
+    }
+
+    [Fact]
+    public void ACachedImageUnderASmallChangeLeavesNoStalePixels()
+    {
+        var disc = new CachedImage(new Glyph(() => "M12 2a10 10 0 1 0 0.01 0z"))
+        {
+            Tint = Color.Parse("#40C080"),
+        };
+        var dot = new Element { Background = Color.White, Corners = Corners.Round }.Sized(10);
+        Show(new Stack { disc.Sized(200), dot });
+        using var partial = new HeadlessScreen(App.Display, scale: 1.5f);
+        using var full = new HeadlessScreen(App.Display, scale: 1.5f);
+        foreach (float scale in (float[])[1, 1.3f])
+        {
+            disc.Scale = new Vector2(scale);
+            AssertSamePicture(partial, full);
+            foreach (float at in (float[])[15.5f, 40, 90.25f])
+            {
+                dot.Offset = new Vector2(at, at * 1.7f);
+                Assert.InRange(AssertSamePicture(partial, full).Width, 1, 150);
+            }
         }
     }
 
@@ -149,11 +233,12 @@ public sealed class RedrawTests : EngineFixture
         }
     }
 
-    private static void AssertSamePicture(HeadlessScreen partial, HeadlessScreen full)
+    private static SKRectI AssertSamePicture(HeadlessScreen partial, HeadlessScreen full)
     {
         SKRectI drawn = partial.DrawChanges();
         full.DrawAll();
         int same = partial.Pixels.CommonPrefixLength(full.Pixels);
         Assert.True(same == full.Pixels.Length, $"Pixel {same / 4} is stale after drawing {drawn}.");
+        return drawn;
     }
 }

@@ -25,6 +25,72 @@ public sealed class RestTests : EngineFixture
     }
 
     [Fact]
+    public void WorkDueWithinAFewMillisecondsIsGatheredIntoOneWakeAndNothingFiresEarly()
+    {
+        // Started out of the order in which they are due, on both clocks.
+        (string Name, double Due, object Wait)[] routines =
+        [
+            ("c", 0.507, Yield.RealSeconds(0.507)),
+            ("a", 0.5, Yield.Seconds(0.5)),
+            ("d", 0.52, Yield.Seconds(0.52)),
+            ("b", 0.503, Yield.RealSeconds(0.503)),
+            ("f", 1.2005, Yield.Seconds(1.2005)),
+            ("e", 1.2, Yield.RealSeconds(1.2)),
+        ];
+        foreach ((string name, _, object wait) in routines)
+            Scene.StartRoutine(Fire(wait, name));
+
+        Rest(2);
+
+        double gathering = Application.Gathering.TotalSeconds;
+        var fired = m_Fired.ToDictionary(f => f.Name, f => f.Time);
+        foreach ((string name, double due, _) in routines)
+            Assert.InRange(fired[name], due - 1e-6, due + gathering);
+        // What is due sooner never fires after what is due later.
+        double[] inOrderOfDue = [.. routines.OrderBy(r => r.Due).Select(r => fired[r.Name])];
+        Assert.Equal(inOrderOfDue.Order(), inOrderOfDue);
+        // Three wakes: the first three together, the fourth too far after them, the last two together.
+        Assert.Equal([0.507, 0.52, 1.2005], fired.Values.Distinct().Order().Select(t => Math.Round(t, 6)));
+    }
+
+    [Fact]
+    public void WaitsOnTheBeatEndOnTheSameWholeSecondsHoweverLateTheLoopWakes()
+    {
+        const double late = 0.003;
+        var beats = new List<(string Name, double Time)>();
+        IEnumerator Every(object beat, string name)
+        {
+            while (true)
+            {
+                yield return beat;
+                beats.Add((name, FrameClock.RealTime));
+            }
+        }
+        Step(TimeSpan.FromSeconds(0.3));
+        Scene.StartRoutine(Every(Yield.RealSecondsOnBeat(1), "real"));
+        Scene.StartRoutine(Every(Yield.RealSecondsOnBeat(3), "three"));
+        Step(TimeSpan.FromSeconds(0.45));
+        Scene.StartRoutine(Every(Yield.SecondsOnBeat(1), "game"));
+
+        // A loop that always wakes a little after its rest, as a real one does.
+        int wakes = 0;
+        for (; FrameClock.RealTime < 6; wakes++)
+            Step(App.Rest + TimeSpan.FromSeconds(late));
+
+        double[] seconds = [1, 2, 3, 4, 5, 6];
+        foreach (string name in new[] { "real", "game" })
+            Assert.Equal(seconds, Whole(beats.Where(b => b.Name == name)));
+        // The first is at most three seconds after its start, and more than two.
+        Assert.Equal([3, 6], Whole(beats.Where(b => b.Name == "three")));
+        Assert.All(beats, beat => Assert.Equal(late, beat.Time - Math.Floor(beat.Time), 6));
+        Assert.Equal(seconds.Length, wakes);
+        Assert.Throws<ArgumentOutOfRangeException>(() => Yield.SecondsOnBeat(0.5));
+    }
+
+    private static double[] Whole(IEnumerable<(string Name, double Time)> beats) =>
+        [.. beats.Select(beat => Math.Floor(beat.Time))];
+
+    [Fact]
     public void ATweenPlaysEveryFrameOnceItsDelayIsOver()
     {
         Frames();

@@ -26,6 +26,19 @@ public sealed class TextTests : EngineFixture
     }
 
     [Theory]
+    [InlineData("a $ 3 400 000", "$ 3 400 000")]
+    [InlineData("x $ 123456789", "$ 123456789")]
+    public void AWrappedSumStaysOnOneLine(string text, string secondLine)
+    {
+        float room = new Label(secondLine, Plain).Measure(float.PositiveInfinity).X + 2;
+        Label label = new Label(text, Plain).Wrapped(0);
+        Show(new Column { label }.Sized(room, null));
+        // Broken only after the first word, so the widest line is the whole of the rest.
+        Assert.Equal(2 * Line, label.Bounds.Height);
+        Assert.Equal(room - 2, label.Measure(room).X, 1f);
+    }
+
+    [Theory]
     [InlineData("one two", 400, Align.Start, 0)]
     [InlineData("one two", 400, Align.Center, 0.5f)]
     [InlineData("one two", 400, Align.End, 1)]

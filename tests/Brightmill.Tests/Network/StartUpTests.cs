@@ -115,12 +115,18 @@ public class StartUpTests
         Assert.Equal(3, game.Server.CountOf("/ru/api/"));
     }
 
-    [Fact]
-    public void KeysAreAskedForOnceAndKept()
+    // Kept by the frame that got them, also when the game is then stopped without quitting.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void KeysAreAskedForOnceAndKept(bool crashes)
     {
         using var game = new OnlineGame();
         Player player = game.Start();
-        player.Restart();
+        if (crashes)
+            player.Crash();
+        else
+            player.Restart();
 
         HttpRequest request = Assert.Single(
             game.Server.Requests,

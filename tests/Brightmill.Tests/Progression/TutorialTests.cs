@@ -89,6 +89,26 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void Offline_the_boost_step_is_passed_over_since_its_tile_is_hidden_without_an_ad()
+    {
+        using var player = new Player(s_WithTutorial);
+        player.Host.Device.IsNetworkReachable = false;
+        Continue(player);
+        while (!player.Sees("tutor/upgrade"))
+        {
+            player.Tap<ClickArea>();
+            player.Wait(0.3);
+        }
+        Assert.False(((Element)player.Get<EarnPage>().FindByName(EarnPage.BoostName)!).ActiveInHierarchy);
+
+        player.Press("clicker_upgrade");
+        player.Wait(0.6);
+
+        Assert.False(player.Sees("tutor/boost"));
+        Assert.True(player.Sees("tutor/business_tab"));
+    }
+
+    [Fact]
     public void Leaving_half_way_plays_the_whole_group_again()
     {
         using var player = new Player(s_WithTutorial);

@@ -53,6 +53,28 @@ public sealed class ContestRulesTests
     }
 
     [Fact]
+    public void Reaching_the_clicker_level_while_a_reward_waits_shows_the_end_once_and_a_restart_not_again()
+    {
+        using var game = new ContestGame();
+        game.Join();
+        game.Player.Restart(TimeSpan.FromDays(4));
+        Assert.True(game.Player.Sees<StockCompetitionEventEndView>());
+        game.Player.Back();
+        // Below the level again, as after a progress reset, which leaves the contest alone.
+        game.Player.Saved<ClickerData>().Level = 1;
+        game.Player.Restart();
+
+        game.Player.Saved<ClickerData>().Level = 5;
+        EventManager.Trigger<ClickerUpgradeSignal, int>(5);
+        game.Player.Settle();
+        game.Player.Restart();
+
+        Assert.Equal(StockCompetitionConstants.GetRewardStatus, game.Contest.StatusController!.GetStatus());
+        Assert.True(game.Data.EventEndPopupShowed);
+        Assert.False(game.Player.Sees<StockCompetitionEventEndView>());
+    }
+
+    [Fact]
     public void A_trade_costs_one_energy_and_without_energy_opens_the_popup_and_changes_nothing()
     {
         using var game = new ContestGame();

@@ -44,6 +44,25 @@ public sealed class TranslationManagerTests
             box.ExpectError(error);
     }
 
+    // The start leaves a file alone that already holds its language; a later choice must still reach it.
+    [Fact]
+    public void EveryChoiceAfterTheStartIsSaved()
+    {
+        using var box = new Sandbox(new HeadlessHost(language: "de-DE"));
+        string path = box.Host.PathOf("runtimeTranslationInfo.json");
+        File.WriteAllText(path, """{"CurrentLanguage":30}""");
+        Start();
+
+        foreach (
+            SystemLanguageId language in (SystemLanguageId[])
+                [SystemLanguageId.English, SystemLanguageId.Russian]
+        )
+        {
+            TranslationManager.SetLanguage(language);
+            Assert.Equal($$"""{"CurrentLanguage":{{(int)language}}}""", File.ReadAllText(path));
+        }
+    }
+
     [Fact]
     public void StartsDespiteABrokenConfigurationAndAChoiceThatCannotBeSaved()
     {

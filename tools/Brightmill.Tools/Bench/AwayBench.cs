@@ -20,8 +20,9 @@ internal static class AwayBench
     // The year's catch-up is held against the hour's, both a millisecond or two: more trials for those two.
     private const int CatchUpRounds = 61;
 
-    // More than a start allocates on the full world, about 40 MB.
-    private const long StartBudget = 200L << 20;
+    // More than a start allocates on the full world, about 440 MB: all but 35 MB of it off the main thread, which
+    // a region counts as well.
+    private const long StartBudget = 640L << 20;
 
     // The catch-up's code runs once a trial: enough of them for it to be optimised, as the published build's is.
     private const int WarmUpRounds = 12;
@@ -58,34 +59,34 @@ internal static class AwayBench
             yield return figure;
 
         // A start's catch-up: its steps, feature by feature, beyond the same steps of a start on the save just made,
-        // in processor time of the main thread. Each feature's least time over the trials stands for it, since a
-        // busy machine only adds to a step, and a feature that takes less than on the fresh save counts nothing, so
-        // what noise is left only adds to the figure. Each absence has as many fresh starts beside it as its own.
-        // The returns above warmed the start up.
-        List<Dictionary<string, double>>[] fresh =
-        [
-            .. s_Absences.Select(_ => new List<Dictionary<string, double>>()),
-        ];
-        List<Dictionary<string, double>>[] aways =
-        [
-            .. s_Absences.Select(_ => new List<Dictionary<string, double>>()),
-        ];
+        // in processor time of the main thread. The two run as a pair, one after the other, so that what the
+        // machine does meanwhile slows both alike, and they take turns to go first. Each feature counts the median
+        // of its pairs' differences: a least time on either side is one trial's luck, and a step of 15 ms that once
+        // ran a millisecond short added that millisecond to the catch-up. A feature that takes less counts
+        // nothing. The returns above warmed the start up.
+        List<Pair>[] pairs = [.. s_Absences.Select(_ => new List<Pair>())];
         for (int round = 0; round < CatchUpRounds; round++)
         {
             foreach ((int i, (_, TimeSpan span)) in s_Absences.Index())
             {
                 if (round >= StartRounds && i != 0 && i != s_Absences.Length - 1)
                     continue;
-                fresh[i].Add(world.StartSteps(TimeSpan.Zero));
-                aways[i].Add(world.StartSteps(span));
+                Dictionary<string, double> fresh,
+                    away;
+                if (round % 2 == 0)
+                {
+                    fresh = world.StartSteps(TimeSpan.Zero);
+                    away = world.StartSteps(span);
+                }
+                else
+                {
+                    away = world.StartSteps(span);
+                    fresh = world.StartSteps(TimeSpan.Zero);
+                }
+                pairs[i].Add(new Pair(fresh, away));
             }
         }
-        double[] catchUps =
-        [
-            .. aways
-                .Index()
-                .Select(trials => Beyond(Least(trials.Item), Least(fresh[trials.Index])).Values.Sum()),
-        ];
+        double[] catchUps = [.. pairs.Select(CatchUp)];
         foreach ((int i, double catchUp) in catchUps.Index())
             yield return Figure.Timed(
                 $"Started on a save {s_Absences[i].Name} old, catch-up (full world)",
@@ -102,15 +103,15 @@ internal static class AwayBench
         // The whole start beside the hour's, which the catch-up rows above leave out.
         yield return Figure.Timed(
             "Started on a save a year old, steps (full world)",
-            Least(aways[^1]).Values.Sum(),
+            Least(pairs[^1].Select(pair => pair.Away)).Values.Sum(),
             StartLimit,
             "an hour old",
-            Least(aways[0]).Values.Sum()
+            Least(pairs[0].Select(pair => pair.Away)).Values.Sum()
         );
     }
 
     /// <summary>Each feature's least time over the trials, a missing step counting as none.</summary>
-    private static Dictionary<string, double> Least(List<Dictionary<string, double>> trials) =>
+    private static Dictionary<string, double> Least(IEnumerable<Dictionary<string, double>> trials) =>
         trials
             .SelectMany(trial => trial.Keys)
             .Distinct()
@@ -119,15 +120,31 @@ internal static class AwayBench
                 feature => trials.Min(trial => trial.GetValueOrDefault(feature))
             );
 
-    /// <summary>What each feature takes beyond its floor; one that takes less counts nothing.</summary>
-    private static Dictionary<string, double> Beyond(
-        Dictionary<string, double> steps,
-        Dictionary<string, double> floor
-    ) =>
-        steps.ToDictionary(
-            step => step.Key,
-            step => Math.Max(0, step.Value - floor.GetValueOrDefault(step.Key))
-        );
+    /// <summary>
+    /// The sum over the features of the median of what each pair's away start took beyond its fresh one, a missing
+    /// step counting as none; a feature whose median is below nothing counts nothing.
+    /// </summary>
+    private static double CatchUp(IReadOnlyList<Pair> pairs) =>
+        pairs
+            .SelectMany(pair => pair.Away.Keys.Concat(pair.Fresh.Keys))
+            .Distinct()
+            .Sum(feature =>
+                Math.Max(
+                    0,
+                    Median([
+                        .. pairs.Select(pair =>
+                            pair.Away.GetValueOrDefault(feature) - pair.Fresh.GetValueOrDefault(feature)
+                        ),
+                    ])
+                )
+            );
+
+    private static double Median(double[] values)
+    {
+        Array.Sort(values);
+        int middle = values.Length / 2;
+        return values.Length % 2 == 1 ? values[middle] : (values[middle - 1] + values[middle]) / 2;
+    }
 
     private static IEnumerable<Figure> Rows(string name, double[] times)
     {
@@ -141,6 +158,9 @@ internal static class AwayBench
                 times[0]
             );
     }
+
+    /// <summary>The steps of a start on the save just made, and of one after the absence, taken in turn.</summary>
+    private sealed record Pair(Dictionary<string, double> Fresh, Dictionary<string, double> Away);
 
     /// <summary>The full world's data folder as it was when the game quit, put back for each trial.</summary>
     private sealed class SavedWorld : IDisposable
@@ -178,7 +198,13 @@ internal static class AwayBench
             Directory.Delete(Player.Host.DataFolder, recursive: true);
             Copy(m_Copy.FullName, Player.Host.DataFolder);
             Player.Host.UtcNow = m_Saved;
-            GC.Collect();
+            // The collector hands free memory back by a schedule of its own, so that one start found its pages in
+            // use and the next had to touch new ones, a millisecond and more in a step by the turn of the trial, not
+            // the absence. Handing it all back first lets every timed start touch new pages alike.
+            if (budget > 0)
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            else
+                GC.Collect();
             // Collections would land in whichever step fills the heap; with room for the whole start there are none.
             bool isQuiet = budget > 0 && GC.TryStartNoGCRegion(budget);
             try

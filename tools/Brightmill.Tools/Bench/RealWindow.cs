@@ -69,6 +69,9 @@ internal sealed class RealWindow : IDisposable
         Run("xdotool", "mousemove", "0", "0");
     }
 
+    /// <summary>Presses the back key, which closes the window on top, if any.</summary>
+    public void Back() => Run("xdotool", "windowfocus", m_Window!, "key", "Escape");
+
     /// <summary>Seconds of processor time that the program has used, ended threads included, in hundredths.</summary>
     public double ProcessorSeconds()
     {

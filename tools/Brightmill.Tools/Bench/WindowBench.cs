@@ -8,9 +8,15 @@ internal static class WindowBench
     private const double LaunchLimit = 1;
     private const int Launches = 3;
 
+    // More than the late game opens when it starts: offers, the daily bonus.
+    private const int StartWindows = 5;
+
     // Long enough for the runtime to have finished compiling what the idle loop runs.
     private static readonly TimeSpan s_Settling = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan s_Minute = TimeSpan.FromMinutes(1);
+
+    // Long enough for a window to open, or the next in the queue to follow one that closes.
+    private static readonly TimeSpan s_WindowOpening = TimeSpan.FromSeconds(1);
 
     /// <summary>A minute on every page of each save, all at once; and the memory that each game holds.</summary>
     public static IEnumerable<Figure> Idle()
@@ -129,12 +135,26 @@ internal static class WindowBench
         window.WaitForWindow();
         // The scene is loaded a moment before the tabs take clicks.
         Thread.Sleep(TimeSpan.FromSeconds(1));
+        // The windows that open by themselves at the start, one after another, and those that a page opens when
+        // it is first visited, would take the clicks and hide the page. The back key closes them one at a time,
+        // and does nothing on a page alone.
+        CloseWindows(window, StartWindows);
         foreach (Vector2 press in presses)
         {
             window.Click(press);
-            Thread.Sleep(TimeSpan.FromSeconds(0.5));
+            CloseWindows(window, 1);
         }
         return window;
+    }
+
+    private static void CloseWindows(RealWindow window, int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            Thread.Sleep(s_WindowOpening);
+            window.Back();
+        }
+        Thread.Sleep(s_WindowOpening);
     }
 
     private static Figure Skipped(string name, string reason) => new(name, "not run", "", reason, true);

@@ -21,7 +21,7 @@ public sealed class FakeAllianceServer : StagedController
 {
     public const long JoinRequestLifetime = 604800;
 
-    private readonly object m_SecondWait = Yield.RealSeconds(1);
+    private readonly object m_SecondWait = Yield.RealSecondsOnBeat(1);
     private readonly IReadOnlyList<(string Path, IFakeRequest Handler)> m_Requests = AllianceRoutes.Create();
 
     [Inject]

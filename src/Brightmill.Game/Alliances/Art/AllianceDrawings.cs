@@ -15,6 +15,8 @@ internal sealed class EmblemDrawing(ArtRecipe recipe) : Sprite
     private readonly Color m_Ink = recipe.ColorAt(2);
     private readonly int m_Band = recipe.Option("band", 0);
 
+    public override bool StaysInArea => true;
+
     public override void Draw(Painter painter, Rect area, Color? tint)
     {
         BoxOf100(painter, area);

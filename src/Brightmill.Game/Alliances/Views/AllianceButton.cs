@@ -9,7 +9,8 @@ public sealed class AllianceButton : TapCard
     private const float Side = 64;
     private const float PictureSize = 34;
 
-    private readonly Image m_Picture = new() { Width = PictureSize, Height = PictureSize };
+    // Kept as pixels: the coin's flying values pass over it, and an emblem is many shapes.
+    private readonly Image m_Picture = new CachedImage { Width = PictureSize, Height = PictureSize };
     private Sprite? m_NormalIcon;
     private Sprite? m_LockedIcon;
 

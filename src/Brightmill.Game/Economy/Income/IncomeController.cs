@@ -38,7 +38,7 @@ public sealed class IncomeController : StagedController
 
     private IEnumerator Tick()
     {
-        object wait = Yield.RealSeconds(IncomeDelay);
+        object wait = Yield.RealSecondsOnBeat(IncomeDelay);
         while (true)
         {
             yield return wait;

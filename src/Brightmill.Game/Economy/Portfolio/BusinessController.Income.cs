@@ -126,7 +126,7 @@ public sealed partial class BusinessController : IIncome, IInstantIncome
 
     private IEnumerator UpdateEverySecond()
     {
-        object wait = Yield.RealSeconds(1);
+        object wait = Yield.RealSecondsOnBeat(1);
         while (true)
         {
             Log.Guard(SecondUpdate);

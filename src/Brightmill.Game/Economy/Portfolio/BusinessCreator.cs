@@ -14,11 +14,9 @@ public sealed class BusinessKindAttribute(string category) : Attribute
 
 public static class BusinessCreator
 {
-    private static readonly Dictionary<string, Type> s_GameKinds = typeof(BusinessCreator)
-        .Assembly.GetTypes()
-        .Where(type =>
-            type.IsSubclassOf(typeof(BaseBusiness)) && type.IsDefined(typeof(BusinessKindAttribute))
-        )
+    private static readonly Dictionary<string, Type> s_GameKinds = MarkedTypes
+        .In(typeof(BusinessCreator).Assembly, typeof(BusinessKindAttribute))
+        .Where(type => type.IsSubclassOf(typeof(BaseBusiness)))
         .ToDictionary(CategoryOf);
 
     private static Dictionary<string, Type> Kinds => Application.Current.State<KindTable>();

@@ -66,12 +66,9 @@ internal sealed class BeanClass
             assembly,
             static source =>
                 [
-                    .. source
-                        .GetTypes()
-                        .Where(type =>
-                            type.IsDefined(typeof(ControllerAttribute))
-                            || type.IsDefined(typeof(ConfiguratorAttribute))
-                        )
+                    .. MarkedTypes
+                        .In(source, typeof(ControllerAttribute))
+                        .Union(MarkedTypes.In(source, typeof(ConfiguratorAttribute)))
                         .Select(Of)
                         .OrderBy(found =>
                             !found.Name.StartsWith(FrameworkNamespace, StringComparison.Ordinal)

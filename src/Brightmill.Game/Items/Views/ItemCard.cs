@@ -18,8 +18,12 @@ public sealed class ItemCard : Card
             new Stack
             {
                 m_Picture,
-                m_Main.Aligned(Align.End, Align.Start).Padded(Space.Small),
-                m_New.Aligned(Align.End, Align.Start).Padded(Space.Small),
+                // Inset from the corner by a wrapper: padding on a pill itself would swell it.
+                new Stack
+                {
+                    m_Main.Aligned(Align.End, Align.Start),
+                    m_New.Aligned(Align.End, Align.Start),
+                }.Padded(Space.Small),
             }
         );
         Add(m_Name);

@@ -3,7 +3,7 @@ namespace Brightmill.Game.Items.Views;
 /// <summary>An item's drawing on the wash of its rarity, with the rarity's word in a corner.</summary>
 public sealed class ItemPicture : Stack
 {
-    private const float CardWidth = 46;
+    private const float CardWidth = 38;
     private const float TaggedTop = Space.Huge + Space.Tiny;
 
     private readonly CachedImage m_Rays = new();
@@ -23,7 +23,8 @@ public sealed class ItemPicture : Stack
         Corners = Radius.Button;
         Add(m_Rays.Hidden());
         Add(m_Image.Padded(ImageInsets(Space.Large)));
-        Add(m_Card.Aligned(Align.End, Align.End).Padded(Space.Small).Hidden());
+        // Inset by a wrapper, so that the border hugs the skin rather than an empty margin.
+        Add(new Stack { m_Card.Aligned(Align.End, Align.End).Hidden() }.Padded(Space.Small));
         Add(m_Tag.Aligned(Align.Start, Align.Start).Padded(Space.Small));
         m_Tag.FontSize = 10;
         m_Tag.Color = Theme.Text;

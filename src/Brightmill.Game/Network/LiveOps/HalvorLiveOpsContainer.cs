@@ -63,7 +63,7 @@ public sealed class HalvorLiveOpsContainer
             return Refuse<T>(HalvorReason.NotJObject, $"Can't deserialize parameter '{typeof(T).FullName}'");
         try
         {
-            return node.ToObject<T>() is { } result
+            return node.ToObject<T>(WireJson.Plain()) is { } result
                 ? new(result, true, HalvorReason.Success)
                 : Refuse<T>(HalvorReason.AfterDeserializeNull, "after deserialize value is null");
         }

@@ -17,7 +17,7 @@ public sealed class PlayerIdController : IPlayerIdController
 
     public void SetPlayerId(string value)
     {
+        // Written with the frame's other changes at its end: the start sets several in one frame.
         Application.Current.Preferences.SetString(PlayerIdKey, value);
-        Application.Current.Preferences.Save();
     }
 }

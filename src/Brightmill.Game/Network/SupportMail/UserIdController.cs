@@ -24,7 +24,7 @@ public sealed class UserIdController : IUserIdController
         Log.Info($"USER PROFILE LOG: Set user id: {value};");
         if (IsAlwaysDeviceId)
             return;
+        // Written with the frame's other changes at its end: the start sets several in one frame.
         Application.Current.Preferences.SetString(UserIdKey, value);
-        Application.Current.Preferences.Save();
     }
 }

@@ -88,8 +88,8 @@ public sealed partial class AdsController : StagedController
         if (AdBalanceDto.InterstitialEnabled)
             SetUpInterstitial();
         SetUpRewarded();
+        // Written with the frame's other changes at its end: the start sets several in one frame.
         Application.Current.Preferences.SetInt(ConsentAnswerKey, AdsService.Provider.HasUserConsent ? 1 : 0);
-        Application.Current.Preferences.Save();
     }
 
     private IAdUnit CreateUnit(AdFormat format, string unitId)

@@ -102,8 +102,8 @@ public sealed class AnalyticsController : StagedController
     {
         if (Preferences.GetInt(ConsentSentKey) != 0)
             return;
+        // Written with the frame's other changes at its end: the start sets several in one frame.
         Preferences.SetInt(ConsentSentKey, 1);
-        Preferences.Save();
         m_AnalyticEvents.SendGdpr(Preferences.GetInt(AdsController.ConsentAnswerKey) == 1);
     }
 }

@@ -112,6 +112,8 @@ public sealed class DailyBonusController(HubButton? button) : StagedController
         m_Countdown = StartRoutine(CountDown());
     }
 
+    private static readonly object s_Second = Yield.SecondsOnBeat(1);
+
     // A routine rather than a timer: it runs all day, and a timer counts as an animation while it lasts.
     private IEnumerator CountDown()
     {
@@ -121,7 +123,7 @@ public sealed class DailyBonusController(HubButton? button) : StagedController
             if (left <= TimeSpan.Zero)
                 break;
             EventManager.Trigger<UpdateDailyButtonSignal, string>(FormatLeft(left));
-            yield return Yield.Seconds(Math.Min(1, left.TotalSeconds));
+            yield return left.TotalSeconds > 1 ? s_Second : Yield.Seconds(left.TotalSeconds);
         }
         m_Countdown = null;
         OnTimerComplete();

@@ -55,8 +55,10 @@ public static class MainScreenTutorial
             .Show(new TutorialArrowAction(Find(EarnPage.UpgradeName), rotationAngle: 0, offsetDistance: 200))
             .Show(Hint("tutor/upgrade", s_Low));
 
+        // The boost's tile is hidden while no ad can be had, as offline; a hint would point at nothing.
         TutorialHintAction boost = Hint("tutor/boost", s_Low, tapToContinue: true);
         Step("tutorial_boost", new ClickHintTutorialTrigger(boost))
+            .PassOverWhen(() => !Find(EarnPage.BoostName).GetTarget().IsExist)
             .Show(new TutorialShadowAction())
             .Show(new TutorialHighlightAction(Find(EarnPage.BoostName)))
             .Show(boost);

@@ -10,6 +10,7 @@ public sealed class TutorialStep : Node, ITutorialStep
     private readonly List<TutorialTrigger> m_StartTriggers = [];
     private readonly List<TutorialAction> m_StartActions = [];
     private readonly List<TutorialAction> m_CompleteActions = [];
+    private Func<bool>? m_IsPassedOver;
 
     public TutorialStep(string key, TutorialGroupSteps? group, TutorialTrigger completeTrigger)
     {
@@ -43,6 +44,13 @@ public sealed class TutorialStep : Node, ITutorialStep
 
     public TutorialStep Then(TutorialAction action) => Keep(m_CompleteActions, action);
 
+    /// <summary>The step completes as it starts while this holds, such as when what it shows is hidden.</summary>
+    public TutorialStep PassOverWhen(Func<bool> condition)
+    {
+        m_IsPassedOver = condition;
+        return this;
+    }
+
     public T? FindStartAction<T>()
         where T : TutorialAction => m_StartActions.Find(action => action.GetType() == typeof(T)) as T;
 
@@ -74,6 +82,11 @@ public sealed class TutorialStep : Node, ITutorialStep
             return;
         OnStartStep?.Invoke(this);
         Data.Start();
+        if (m_IsPassedOver?.Invoke() == true)
+        {
+            Complete();
+            return;
+        }
         foreach (TutorialAction action in m_StartActions)
             action.Invoke();
         CompleteTrigger.Init();

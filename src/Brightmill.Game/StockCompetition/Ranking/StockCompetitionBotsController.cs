@@ -252,14 +252,14 @@ public sealed class StockCompetitionBotsController(
     private IEnumerator Loop()
     {
         while (!isParticipating())
-            yield return Yield.Seconds(1);
+            yield return Yield.SecondsOnBeat(1);
         // Without a live window there is no start to catch up from: wait for one.
         while (data.LastBotPointsCalculationTime == 0)
         {
             if (container.LiveEventConfig is { } live)
                 data.SetLastBotPointsCalculationTime(live.StartTime);
             else
-                yield return Yield.Seconds(1);
+                yield return Yield.SecondsOnBeat(1);
         }
 
         while (IsCalculatingOfflinePoints)
@@ -298,7 +298,7 @@ public sealed class StockCompetitionBotsController(
                         )
                 );
             }
-            yield return Yield.Seconds(1);
+            yield return Yield.SecondsOnBeat(1);
         }
     }
 

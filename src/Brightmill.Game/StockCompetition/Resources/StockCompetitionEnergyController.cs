@@ -349,7 +349,7 @@ public sealed class StockCompetitionEnergyController
         {
             if (m_Status?.IsParticipating == true)
                 UpdateAdsEnergyStatus();
-            yield return Yield.Seconds(1);
+            yield return Yield.SecondsOnBeat(1);
         }
     }
 }

@@ -26,7 +26,13 @@ public sealed class StockCompetitionButtonView : TapCard
         Add(
             new Column(Space.Tiny)
             {
-                new IconTile(StockCompetitionLook.Points, Theme.Gain).Aligned(Align.Center),
+                // Kept as pixels, as an icon tile looks: the coin's flying values pass over it.
+                new CachedImage(new Ui.Art.TileDrawing(StockCompetitionLook.Points, Theme.Gain))
+                {
+                    Corners = Sizes.Tile / 4,
+                }
+                    .Sized(Sizes.Tile)
+                    .Aligned(Align.Center),
                 Texts.Small("event/button_title").Centered(),
                 m_Status.Aligned(Align.Center),
             }
@@ -288,6 +294,9 @@ public sealed class StockCompetitionStocksView : Card
             }
         );
         m_Portfolio.Add(m_Change);
+        // Three sums share a row under the hero amount: at the section size they fit without shrinking.
+        foreach (Stat stat in (Stat[])[m_Points, m_Portfolio, m_Dividends])
+            stat.ValueLabel.Style = TextStyles.Section;
         Add(new Row(Space.Medium) { m_Points.Grow(), m_Portfolio.Grow(), m_Dividends.Grow() });
         Add(new ButtonPair(MyStocksButton, StockMarketButton));
     }

@@ -7,9 +7,9 @@ namespace Brightmill.Game.Ui.Art;
 /// <summary>Turns the recipes in content/art into sprite assets.</summary>
 public static class ArtLibrary
 {
-    private static readonly Dictionary<string, Type> s_Drawings = typeof(ArtLibrary)
-        .Assembly.GetTypes()
-        .Where(type => type.IsSubclassOf(typeof(Sprite)) && type.IsDefined(typeof(DrawingAttribute)))
+    private static readonly Dictionary<string, Type> s_Drawings = MarkedTypes
+        .In(typeof(ArtLibrary).Assembly, typeof(DrawingAttribute))
+        .Where(type => type.IsSubclassOf(typeof(Sprite)))
         .ToDictionary(type => type.GetCustomAttribute<DrawingAttribute>()!.Name);
 
     private static readonly JProperty[] s_Recipes =

@@ -5,7 +5,7 @@ using Newtonsoft.Json.Linq;
 namespace Brightmill.Game.Ui.Art;
 
 /// <summary>Names a sprite class for recipes. The class needs a constructor that takes the <see cref="ArtRecipe"/>.</summary>
-[AttributeUsage(AttributeTargets.Class)]
+[AttributeUsage(AttributeTargets.Class, Inherited = false)]
 public sealed class DrawingAttribute(string name) : Attribute
 {
     public string Name { get; } = name;

@@ -7,6 +7,8 @@ public sealed class TileDrawing(Glyph icon, Color color) : Sprite
     public TileDrawing(ArtRecipe recipe)
         : this(recipe.Icon, recipe.ColorAt(0)) { }
 
+    public override bool StaysInArea => true;
+
     public override void Draw(Painter painter, Rect area, Color? tint)
     {
         float side = Math.Min(area.Width, area.Height);
@@ -21,6 +23,8 @@ public sealed class GlyphDrawing(ArtRecipe recipe) : Sprite
 {
     private readonly Glyph m_Icon = recipe.Icon;
     private readonly Color m_Color = recipe.ColorAt(0);
+
+    public override bool StaysInArea => true;
 
     public override void Draw(Painter painter, Rect area, Color? tint) =>
         m_Icon.Draw(painter, area, tint ?? m_Color);

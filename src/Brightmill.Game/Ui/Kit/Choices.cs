@@ -110,6 +110,7 @@ public sealed class SortChips : Choices
         int rows = keys.Length > MostInARow ? 2 : 1;
         Grid grid = Add(new Grid((keys.Length + rows - 1) / rows, Space.Small));
         foreach ((_, Chip chip) in Chips.Index().OrderBy(place => place.Index % rows))
-            grid.Add(chip.Padded(Space.Small, 0)).Corners = Corners.Round;
+            // A narrow side padding: four chips share a row, and a longer word would shrink below its neighbours.
+            grid.Add(chip.Padded(Space.Tiny, 0)).Corners = Corners.Round;
     }
 }

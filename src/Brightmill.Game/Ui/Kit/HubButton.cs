@@ -19,7 +19,8 @@ public sealed class HubButton : TapCard
         Add(
             new Column(2)
             {
-                new Image(Application.Current.Assets.Load<Sprite>(picture))
+                // Kept as pixels: the coin's flying values pass over the hub.
+                new CachedImage(Application.Current.Assets.Load<Sprite>(picture))
                 {
                     Width = PictureSize,
                     Height = PictureSize,

@@ -40,7 +40,7 @@ public static partial class TranslationManager
                 Files.Exists(path)
                 && JsonConvert.DeserializeObject<RuntimeLanguageInfo>(ReadText(path)) is { } saved
             )
-                return saved.CurrentLanguage;
+                return (State.StoredLanguage = saved.CurrentLanguage).Value;
         }
         catch (Exception exception) when (exception is JsonException || exception.IsFileError())
         {
@@ -50,12 +50,18 @@ public static partial class TranslationManager
         return device;
     }
 
-    /// <summary>A failure is only logged: a full disk must not keep the game from starting.</summary>
+    /// <summary>
+    /// A failure is only logged: a full disk must not keep the game from starting. The file is left alone when it
+    /// already holds the language, as at each start, where every write waits for the disk.
+    /// </summary>
     public static void WriteLanguage(SystemLanguageId language)
     {
+        if (State.StoredLanguage == language)
+            return;
         try
         {
             CreateFile(GetFullPath(RuntimeTranslationInfoFileName), new RuntimeLanguageInfo(language));
+            State.StoredLanguage = language;
         }
         catch (Exception exception) when (exception.IsFileError())
         {

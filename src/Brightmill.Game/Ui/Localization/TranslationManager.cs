@@ -112,6 +112,9 @@ public static partial class TranslationManager
         public List<string> Tags = [];
         public bool Initialized;
         public bool AlwaysUseDeviceLanguage;
+
+        /// <summary>What the data folder's file holds, as far as this run has read or written it.</summary>
+        public SystemLanguageId? StoredLanguage;
         public TranslationChangeEvent? TranslationChanged;
         public LanguageChangeEvent? LanguageChanged;
         public Action? Init;

@@ -86,21 +86,24 @@ public sealed partial class SoundController
 
     private SoundNode Register(string name, float length, bool isLoop)
     {
-        if (!m_ErasingInProgress)
-            StartRoutine(RemoveNotActualSounds());
         SoundNode node = m_Pool.Pop();
         m_PlayingSound[name] = new SoundCachedData(name, node, length, isLoop);
+        if (!m_ErasingInProgress)
+            StartRoutine(RemoveNotActualSounds());
         return node;
     }
 
+    // Only while something plays: in silence it would wake the loop for nothing.
     private IEnumerator RemoveNotActualSounds()
     {
         m_ErasingInProgress = true;
-        while (true)
+        object period = Yield.Seconds(RemovalPeriod);
+        while (m_PlayingSound.Count > 0)
         {
-            yield return Yield.Seconds(RemovalPeriod);
+            yield return period;
             RemoveSounds(static sound => sound.HasEnded);
         }
+        m_ErasingInProgress = false;
     }
 
     private void RemoveSounds(Predicate<SoundCachedData> isOver)

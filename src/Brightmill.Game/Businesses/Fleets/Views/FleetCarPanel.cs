@@ -43,7 +43,12 @@ public abstract class FleetCarPanel : Card
         float driven = car.Driven(UnixTime.Now);
         m_Distance.Value = driven;
         string km = LocalizeStub.Localize("km");
-        m_DistanceText.Text = $"{unchecked((int)(driven * config.Durability))} {km}";
-        m_TotalDistanceText.Text = $"{LocalizeStub.Localize("from")} {config.Durability} {km}";
+        // Grouped as the showroom writes the same distance.
+        string drivenText = DollarStringFormatter.FormatWithSpaces(
+            $"{unchecked((int)(driven * config.Durability))}"
+        );
+        m_DistanceText.Text = $"{drivenText} {km}";
+        m_TotalDistanceText.Text =
+            $"{LocalizeStub.Localize("from")} {DollarStringFormatter.FormatWithSpaces($"{config.Durability}")} {km}";
     }
 }

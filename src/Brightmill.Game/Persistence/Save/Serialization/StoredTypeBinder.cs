@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
@@ -14,15 +15,9 @@ public sealed class StoredTypeBinder(Assembly assembly) : ISerializationBinder
 
     public static readonly StoredTypeBinder Game = new(typeof(StoredTypeBinder).Assembly);
 
-    private readonly ILookup<string, Type> m_Types = assembly
-        .GetTypes()
-        .Where(type => type is { IsClass: true, IsAbstract: false, IsGenericType: false })
-        .Where(type =>
-            !type.IsAssignableTo(typeof(Node))
-            && !type.IsAssignableTo(typeof(Delegate))
-            && !type.Name.StartsWith('<')
-        )
-        .ToLookup(NameOf);
+    // Only a name's own candidates are loaded, when it is first asked for: a save names a few dozen classes.
+    private readonly ILookup<string, MarkedTypes.Declaration> m_Declared = Declared(assembly);
+    private readonly ConcurrentDictionary<string, Type?> m_Found = new();
 
     /// <summary>Whether a whole "$type" text names a stored type.</summary>
     public bool Knows(string? tag) =>
@@ -43,5 +38,32 @@ public sealed class StoredTypeBinder(Assembly assembly) : ISerializationBinder
     private static string NameOf(Type type) =>
         type.GetCustomAttribute<StoredTypeAttribute>()?.Name ?? type.Name;
 
-    private Type? Find(string name) => m_Types[name].ToArray() is [var only] ? only : null;
+    /// <summary>The plain classes by stored name, as far as the metadata tells without loading them.</summary>
+    private static ILookup<string, MarkedTypes.Declaration> Declared(Assembly assembly)
+    {
+        Dictionary<int, string> renamed = MarkedTypes
+            .In(assembly, typeof(StoredTypeAttribute))
+            .ToDictionary(type => type.MetadataToken, NameOf);
+        return MarkedTypes
+            .Declared(assembly)
+            .Where(type =>
+                (type.Attributes & (TypeAttributes.Interface | TypeAttributes.Abstract)) == 0
+                && !type.IsGeneric
+                && !type.Name.StartsWith('<')
+            )
+            .ToLookup(type => renamed.GetValueOrDefault(type.Token) ?? type.Name);
+    }
+
+    private static bool IsStored(Type type) =>
+        type.IsClass && !type.IsAssignableTo(typeof(Node)) && !type.IsAssignableTo(typeof(Delegate));
+
+    private Type? Find(string name) =>
+        m_Found.GetOrAdd(
+            name,
+            static (name, declared) =>
+                declared[name].Select(type => type.Load()).Where(IsStored).ToArray() is [var only]
+                    ? only
+                    : null,
+            m_Declared
+        );
 }
