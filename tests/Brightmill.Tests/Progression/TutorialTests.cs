@@ -109,6 +109,26 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_hint_that_asks_for_a_tap_goes_on_with_a_tap_beside_its_bubble_and_the_coin_pays_nothing_meanwhile()
+    {
+        using var player = new Player(s_WithTutorial);
+        player.Wait(0.6);
+        Assert.True(player.Sees("tutor/welcome"));
+        Vector2 coin = player.Get<EarnPage>().ClickArea.CanvasArea.Center;
+        Assert.False(player.Find<TutorialHintView>().Panel.CanvasArea.Contains(coin));
+
+        player.TapAt(coin);
+        player.Wait(0.6);
+        Assert.True(player.Sees("tutor/tap"));
+        Assert.Equal(0, player.Dollars.Value);
+        // This hint asks for no tap, so the coin under the shadow's gap takes it.
+        player.TapAt(coin);
+        player.Wait(0.6);
+        Assert.True(player.Sees("tutor/tap_more"));
+        Assert.True(player.Dollars.Value > 0);
+    }
+
+    [Fact]
     public void Leaving_half_way_plays_the_whole_group_again()
     {
         using var player = new Player(s_WithTutorial);

@@ -5,7 +5,6 @@ public sealed class BenchCommand : ICommand
 {
     private static readonly Dictionary<string, Func<IEnumerable<Figure>>> s_Groups = new()
     {
-        // First, while the process holds nothing else that resident memory would count.
         ["memory"] = MemoryBench.Growth,
         ["frames"] = DrawingBench.FullFrames,
         ["redraws"] = DrawingBench.Redraws,

@@ -10,7 +10,31 @@ internal static class MemoryBench
     // The first rounds still compile code and fill the price histories.
     private const int WarmUp = 3;
 
-    public static IEnumerable<Figure> Growth() =>
+    /// <summary>
+    /// The rows, measured in a process of its own that runs as the game's program does: without profile-guided
+    /// tiers, which compile hot code twice more, instrumented and then optimised, for hours of play, and without
+    /// the background collector. Neither is the game's, so this process's own would count what players never hold.
+    /// </summary>
+    public static IEnumerable<Figure> Growth()
+    {
+        string program = Environment.ProcessPath!;
+        List<string> words = [MemoryGrowthCommand.CommandName];
+        // Under the dotnet host the program is the assembly.
+        if (Path.GetFileNameWithoutExtension(program) == "dotnet")
+            words.Insert(0, typeof(MemoryGrowthCommand).Assembly.Location);
+        var start = new ProcessStartInfo(program, words) { RedirectStandardOutput = true };
+        start.Environment["DOTNET_TieredPGO"] = "0";
+        start.Environment["DOTNET_gcConcurrent"] = "0";
+        using Process run = Process.Start(start)!;
+        while (run.StandardOutput.ReadLine() is { } line)
+            yield return MemoryGrowthCommand.Parse(line);
+        run.WaitForExit();
+        if (run.ExitCode != 0)
+            throw new InvalidOperationException($"{MemoryGrowthCommand.CommandName} ended with {run.ExitCode}.");
+    }
+
+    /// <summary>The rows, measured in this process.</summary>
+    internal static IEnumerable<Figure> GrowthHere() =>
         BenchSave.All.SelectMany(save =>
             new[]
             {
@@ -61,5 +85,35 @@ internal static class MemoryBench
         GC.WaitForPendingFinalizers();
         using var process = Process.GetCurrentProcess();
         return process.WorkingSet64;
+    }
+}
+
+/// <summary>Measures the memory rows in this process and prints them for <c>bench</c>, which runs it in one of its own.</summary>
+public sealed class MemoryGrowthCommand : ICommand
+{
+    public const string CommandName = "memory-growth";
+
+    public string Name => CommandName;
+    public string Usage => "";
+
+    public int Run(Arguments arguments)
+    {
+        arguments.End();
+        foreach (Figure figure in MemoryBench.GrowthHere())
+        {
+            Console.WriteLine(
+                string.Join('\t', figure.Name, figure.Measured, figure.Floor, figure.Target, figure.IsMet)
+            );
+            Console.Out.Flush();
+        }
+        return 0;
+    }
+
+    internal static Figure Parse(string line)
+    {
+        string[] fields = line.Split('\t');
+        if (fields.Length != 5)
+            throw new FormatException($"Not a row of the memory bench: '{line}'.");
+        return new Figure(fields[0], fields[1], fields[2], fields[3], bool.Parse(fields[4]));
     }
 }

@@ -20,9 +20,9 @@ public sealed class TutorialHintView : Pressable, IDisposable
             .Filled(Theme.Raised, Radius.Card)
             .With(bubble => bubble.Border = (Theme.Gain.WithAlpha(0.6f), 1.5f));
         Panel.Width = BubbleWidth;
+        Panel.AlignX = Align.Center;
+        Panel.AlignY = Align.Center;
         Add(Panel);
-        AlignX = Align.Center;
-        AlignY = Align.Center;
         Clicked += () =>
         {
             if (m_IsCatching)
@@ -41,7 +41,10 @@ public sealed class TutorialHintView : Pressable, IDisposable
         m_IsCatching = true;
         IgnoresPointer = !isShowContinue;
         m_BubbleText.Text = text;
-        Offset = position;
+        // A hint that asks for a tap covers the dimmed screen, so that a tap beside the bubble goes on too.
+        Align fill = isShowContinue ? Align.Stretch : Align.Center;
+        (AlignX, AlignY) = (fill, fill);
+        (Offset, Panel.Offset) = isShowContinue ? (Vector2.Zero, position) : (position, Vector2.Zero);
         m_ContinueText.SetActive(isShowContinue);
         if (isShowContinue)
             m_ContinueAnimation = Tween
