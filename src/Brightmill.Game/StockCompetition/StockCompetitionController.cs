@@ -329,6 +329,12 @@ public sealed class StockCompetitionController
         UpdateEventInfo();
         EvaluateStatus();
         RefreshButton();
+        // The joined event ended meanwhile, as when the clock jumps over it: its end comes first, as at a start.
+        if (IsRewardWaiting)
+        {
+            EndEvent();
+            return;
+        }
         (m_Data.EventEndPopupShowed, m_Data.TutorialShowed) = (false, false);
         if (m_Data.IsParticipationStarted && !IsRewardWaiting)
             m_Strategy?.UpdateInfo();
@@ -628,10 +634,12 @@ public sealed class StockCompetitionController
             return;
         if (m_StatusController!.IsNoStatus())
             return;
-        // While the reward waits no countdown runs, but events still end as they would for a start-up.
+        // While the reward waits no countdown runs, but events still end and begin as they would for a start-up,
+        // so that the rivals' growth finds the window that a start would give it.
         if (m_StatusController.IsGetRewardStatus())
         {
             UpdateEndedEvents();
+            m_InfoManager.UpdateEventInfo(UnixTime.Now);
             return;
         }
         if (m_StatusController.CheckEventStatus(out float secondsLeft))

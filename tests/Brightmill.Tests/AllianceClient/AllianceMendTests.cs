@@ -98,6 +98,27 @@ public sealed class AllianceMendTests : IDisposable
     }
 
     [Fact]
+    public void ABotLeaderAnswersARequestAsItIsSentSoASaveAtOnceHoldsTheAnswer()
+    {
+        m_Game = AllianceFixture.Unlocked();
+        m_Game.OpenAlliance();
+        AlliancePanel closed = m_Game.Find<AlliancePanel>(row =>
+            row.Alliance!.Type == AllianceType.Closed && !row.Alliance.IsFull
+        );
+        string id = closed.Alliance!.AllianceId!;
+        m_Game.Press(closed);
+        m_Game.Press(AllianceInfoPopup.JoinButtonName);
+        m_Game.AwaitReplies();
+        m_Game.IsTimeStopped = true;
+        m_Game.Minimise();
+
+        Assert.Equal(id, m_Game.Saved<PlayerData>().AllianceId);
+        Assert.Empty(
+            m_Game.World().FindAlliance(id)!.PendingRequests.FindAll(request => !request.Player!.IsBot)
+        );
+    }
+
+    [Fact]
     public void ASaveRightAfterAnAcceptanceHoldsTheNewAllianceInThePlayersOwnRecordToo()
     {
         m_Game = AllianceFixture.Unlocked();

@@ -3,6 +3,7 @@ using Brightmill.Game.Economy.Income.Views;
 using Brightmill.Game.Progression.Booster.Views;
 using Brightmill.Game.Progression.Tutorial;
 using Brightmill.Game.Progression.Tutorial.Views;
+using Brightmill.Game.Ui.Main;
 
 namespace Brightmill.Tests.Progression;
 
@@ -70,6 +71,21 @@ public sealed class TutorialTests
         player.WaitForCore();
         player.Wait(0.6);
         Assert.True(player.Sees("tutor/welcome"), string.Join(" | ", player.Texts));
+    }
+
+    [Fact]
+    public void A_tab_chosen_before_the_tutorial_took_the_screen_gives_way_to_Earn_so_that_the_coin_is_found()
+    {
+        using var player = new Player(s_WithTutorial);
+        Assert.True(player.Sees("tutor/welcome"));
+        // As a tap on the tab in the frame before the welcome came.
+        player.Get<MainScreen>().Show(MainTab.Business);
+        player.Wait(0.6);
+
+        Continue(player);
+
+        Assert.True(player.Sees("tutor/tap"), string.Join(" | ", player.Texts));
+        Assert.Same(player.Get<TutorialCanvas>().HighlightParent, player.Get<EarnPage>().ClickArea.Parent);
     }
 
     [Fact]

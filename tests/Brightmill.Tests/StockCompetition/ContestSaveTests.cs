@@ -1,6 +1,8 @@
 using Brightmill.Game.Persistence.Save;
 using Brightmill.Game.Platform.ProgressReset.Views;
 using Brightmill.Game.StockCompetition;
+using Brightmill.Game.StockCompetition.Lifecycle;
+using Brightmill.Game.StockCompetition.Views;
 using Brightmill.Game.Ui.Windows;
 using Brightmill.Headless.Endurance;
 
@@ -50,6 +52,54 @@ public sealed class ContestSaveTests
 
         game.Contest.TakeReward();
         Assert.Equal(StockCompetitionConstants.LiveStatus, game.Contest.StatusController!.GetStatus());
+        Assert.Empty(ChangesOfAStartAtOnce(game));
+    }
+
+    [Fact]
+    public void A_countdown_that_runs_out_after_the_joined_event_is_over_shows_its_end_as_a_start_would()
+    {
+        using var game = new ContestGame(
+            ContestGame.ConfigWith(config => config["first_local_event_enabled"] = false)
+        );
+        if (game.Contest.EventConfigs!.LiveEventConfig is null)
+            game.Player.Away(
+                TimeSpan.FromSeconds(game.Contest.EventConfigs.SoonEventConfig!.StartTime - game.Now + 60)
+            );
+        game.Join();
+        StockCompetitionEventConfig joined = game.Contest.EventConfigs!.LastParticipatedEventConfig!;
+        // The clock set back to before the joined event, whose start the countdown now waits for.
+        game.Player.Restart(TimeSpan.FromSeconds(joined.StartTime - game.Now - 3600));
+        Assert.Equal(StockCompetitionConstants.SoonStatus, game.Contest.StatusController!.GetStatus());
+
+        game.Player.Away(TimeSpan.FromSeconds(joined.EndTime - game.Now + 60));
+
+        Assert.Equal(StockCompetitionConstants.GetRewardStatus, game.Contest.StatusController!.GetStatus());
+        Assert.True(game.Player.Sees<StockCompetitionEventEndView>());
+        Assert.Empty(ChangesOfAStartAtOnce(game));
+    }
+
+    [Fact]
+    public void While_the_reward_waits_the_running_game_sees_the_next_event_begin_as_a_start_would()
+    {
+        using var game = new ContestGame(
+            ContestGame.ConfigWith(config => config["first_local_event_enabled"] = false)
+        );
+        if (game.Contest.EventConfigs!.LiveEventConfig is null)
+            game.Player.Away(
+                TimeSpan.FromSeconds(game.Contest.EventConfigs.SoonEventConfig!.StartTime - game.Now + 60)
+            );
+        game.Join();
+        // As after a crash that lost the rivals' first step.
+        game.Data.SetLastBotPointsCalculationTime(0);
+        long end = game.Contest.EventConfigs!.LastParticipatedEventConfig!.EndTime;
+        game.Player.Away(TimeSpan.FromSeconds(end - game.Now + 3600));
+        StockCompetitionEventConfig next = game.Contest.EventConfigs.SoonEventConfig!;
+        Assert.Null(game.Contest.EventConfigs.LiveEventConfig);
+
+        game.Player.Away(TimeSpan.FromSeconds(next.StartTime - game.Now + 3600));
+
+        Assert.Equal(StockCompetitionConstants.GetRewardStatus, game.Contest.StatusController!.GetStatus());
+        Assert.Equal(next, game.Contest.EventConfigs.LiveEventConfig);
         Assert.Empty(ChangesOfAStartAtOnce(game));
     }
 

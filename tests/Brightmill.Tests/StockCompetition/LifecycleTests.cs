@@ -91,6 +91,27 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void With_the_clock_set_back_the_older_event_joined_last_is_the_one_whose_reward_waits()
+    {
+        m_Data.FakeFirstEventRewardsReceived = true;
+        m_Calendar.Add(new(1, 40, FeatureName, null, null, null, 1000, 2000));
+        m_Calendar.Add(new(2, 41, FeatureName, null, null, null, 3000, 4000));
+        StockCompetitionEventInfoManager running = Events();
+        m_Now = 3500;
+        Join(running);
+        m_Data.TakeReward(41);
+        m_Now = 1500;
+        Join(running);
+
+        Assert.Equal(GetRewardStatus, StatusAt(running, 2500));
+        Assert.Equal(40, m_Windows.LastParticipatedEventConfig!.CalendarId);
+        // A later start whose calendar lists neither finds the same.
+        m_Calendar.Clear();
+        m_Windows.SetLastParticipatedEventConfig(null);
+        Assert.Equal(GetRewardStatus, StatusAt(Events(), 2500));
+    }
+
+    [Fact]
     public void After_the_local_reward_a_calendar_event_running_at_its_end_is_skipped_and_the_next_one_offered()
     {
         (m_Data.FakeFirstStartTime, m_Data.FakeFirstEndTime, m_Data.FakeFirstEventRewardsReceived) = (

@@ -75,6 +75,13 @@ public sealed partial class AllianceBotController : StagedController
         this.Listen<BotAddedToClosedAllianceSignal, (string PlayerId, string AllianceId)>(added =>
             OnBotAddedToClosedAlliance(added.PlayerId, added.AllianceId)
         );
+        // Answered as it is sent rather than at the next pass, so that a save taken meanwhile does not hold a
+        // request that the next start answers at once.
+        this.Listen<JoinRequestSentSignal, string>(allianceId =>
+        {
+            if (World.FindAlliance(allianceId) is { Type: AllianceType.Closed } alliance)
+                DecideRealPlayersRequests(alliance);
+        });
         FixAlliancesWithExcessBots();
         CleanupOrphanedBots();
         InitializeBotsInClosedAlliances();

@@ -6,6 +6,9 @@ namespace Brightmill.Game.AllianceWorld.Server;
 /// <summary>A bot was taken into a closed alliance: player id, alliance id.</summary>
 public sealed class BotAddedToClosedAllianceSignal;
 
+/// <summary>A join request reached a closed alliance: alliance id.</summary>
+public sealed class JoinRequestSentSignal;
+
 /// <summary>
 /// The alliance server inside the game. It answers web-shaped requests from the saved world, completes due
 /// upgrades while the game has focus, and drops week-old join requests at start-up. The world is taken from the
@@ -34,6 +37,9 @@ public sealed class FakeAllianceServer : StagedController
         EventManager.Trigger<BotAddedToClosedAllianceSignal, (string PlayerId, string AllianceId)>(
             (playerId, allianceId)
         );
+
+    public static void InvokeJoinRequestSent(string allianceId) =>
+        EventManager.Trigger<JoinRequestSentSignal, string>(allianceId);
 
     /// <summary>The answer comes a frame later at the earliest, and exactly once.</summary>
     public void Get(string url, Action<RozedResponse<object>> answer) =>

@@ -35,7 +35,9 @@ public static class MainScreenTutorial
             .Show(new TutorialShadowAction())
             .Show(welcome);
 
+        // A tab chosen in the frames before the tutorial took the screen would hide the coin.
         Step("tutorial_tap_coin", new ClickMainScreenTutorialTrigger(earn.ClickArea))
+            .Show(new TutorialCustomAction(() => main.Show(MainTab.Earn)))
             .Show(new TutorialShadowAction())
             .Show(new TutorialHighlightAction(Find(EarnPage.CoinName)))
             .Show(Hint("tutor/tap", s_Boosts));

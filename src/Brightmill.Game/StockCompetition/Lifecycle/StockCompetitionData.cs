@@ -65,8 +65,14 @@ public sealed class StockCompetitionData : SaveNode, IResettableData
 
     public bool IsParticipatedOnce => ParticipatedEvents.Count > 0;
 
-    /// <summary>The newest event joined; 0 before any.</summary>
-    public int NewestParticipatedEvent => ParticipatedEvents.Count == 0 ? 0 : ParticipatedEvents.Max();
+    /// <summary>
+    /// The event joined last; 0 before any. Not the highest id: with the clock set back, an older event can be
+    /// joined after a newer one. Saves from before the joined window was kept know only the ids.
+    /// </summary>
+    public int NewestParticipatedEvent =>
+        JoinedEventEndTime > 0 ? JoinedEventId
+        : ParticipatedEvents.Count == 0 ? 0
+        : ParticipatedEvents.Max();
 
     public override void WhenCreateNewData() => ResetData();
 

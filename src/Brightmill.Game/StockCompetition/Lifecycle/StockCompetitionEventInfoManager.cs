@@ -80,15 +80,13 @@ public sealed class StockCompetitionEventInfoManager(
     private void UpdateCalendarEvents(long now)
     {
         int newest = data.NewestParticipatedEvent;
+        // Set even when unknown, so that a running game holds what a start would find.
         if (data.IsParticipatedOnce && newest != LocalId)
-        {
-            StockCompetitionEventConfig? joined = calendar.FirstOrDefault(entry => entry.CalendarId == newest)
-                is { } entry
-                ? ToWindow(entry)
-                : data.GetJoinedEvent(newest);
-            if (joined is not null)
-                container.SetLastParticipatedEventConfig(joined);
-        }
+            container.SetLastParticipatedEventConfig(
+                calendar.FirstOrDefault(entry => entry.CalendarId == newest) is { } entry
+                    ? ToWindow(entry)
+                    : data.GetJoinedEvent(newest)
+            );
         if (calendar.Count == 0)
             return;
 

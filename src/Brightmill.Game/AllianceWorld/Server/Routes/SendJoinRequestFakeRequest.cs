@@ -19,6 +19,9 @@ public sealed class SendJoinRequestFakeRequest : PostFakeRequest<SendJoinRequest
         var request = new JoinRequest(player, alliance.AllianceId!, now, message);
         request.SetRequestId($"request_{player.PlayerId}_{alliance.AllianceId}_{now}");
         alliance.PendingRequests.Add(request);
-        return new Alliance(alliance);
+        // The reply shows the request as sent; a bot leader's answer, which follows at once, comes by the poll.
+        var reply = new Alliance(alliance);
+        FakeAllianceServer.InvokeJoinRequestSent(alliance.AllianceId!);
+        return reply;
     }
 }
