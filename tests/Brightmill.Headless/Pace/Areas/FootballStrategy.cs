@@ -85,10 +85,11 @@ public sealed class FootballStrategy : IBusinessKindStrategy
                     $"longer contract of {club.DisplayName}",
                     () => game.Player.Press("football/boost_contract")
                 );
-            // The ad for a longer contract may have taken its window away; it is signed at the next look.
+            // The ad for a longer contract may have taken its window away; it is signed at the next look. The club is
+            // opened again for the league, which starts from its window.
             if (!game.IsOffered("football/sign_contract"))
             {
-                game.CloseWindows();
+                Portfolio.Open(game, club);
                 return;
             }
             game.Player.Press("football/sign_contract");
