@@ -30,7 +30,9 @@ internal static class MemoryBench
             yield return MemoryGrowthCommand.Parse(line);
         run.WaitForExit();
         if (run.ExitCode != 0)
-            throw new InvalidOperationException($"{MemoryGrowthCommand.CommandName} ended with {run.ExitCode}.");
+            throw new InvalidOperationException(
+                $"{MemoryGrowthCommand.CommandName} ended with {run.ExitCode}."
+            );
     }
 
     /// <summary>The rows, measured in this process.</summary>
