@@ -49,7 +49,20 @@ internal static class Sight
         Node back = element;
         while (back.Parent != front.Parent)
             back = back.Parent!;
-        // An unpainted area that takes taps hides no text, but it does keep the pointer from a control.
-        return front.SiblingIndex > back.SiblingIndex && (isPainted || element is IPressTarget);
+        if (front.SiblingIndex < back.SiblingIndex)
+            return false;
+        // An unpainted area that takes taps hides no text, but it does keep the pointer from a control; what
+        // it lies over, such as a dimmed page's shade, may still hide the text.
+        if (isPainted || element is IPressTarget)
+            return true;
+        hit.IgnoresPointer = true;
+        try
+        {
+            return IsCovered(element, point);
+        }
+        finally
+        {
+            hit.IgnoresPointer = false;
+        }
     }
 }
