@@ -131,28 +131,30 @@ public sealed partial class AllianceBotDirectService
         if (held.Count == 0)
             return;
         // The k-th leaver of an id takes that id's k-th member, as k kicks by id one after another would.
-        var byId = new Dictionary<string, Queue<AllianceMember>>(alliance.Count, StringComparer.Ordinal);
-        foreach (AllianceMember member in alliance.Members)
-        {
-            if (member.Player?.PlayerId is not { } id)
-                continue;
-            if (!byId.TryGetValue(id, out Queue<AllianceMember>? members))
-                byId[id] = members = new Queue<AllianceMember>(1);
-            members.Enqueue(member);
-        }
-        var gone = new HashSet<AllianceMember>(held.Count, ReferenceEqualityComparer.Instance);
+        List<AllianceMember> members = alliance.Members;
+        var gone = new bool[members.Count];
         foreach (Player bot in held)
         {
-            if (byId.GetValueOrDefault(bot.PlayerId!) is { } members && members.TryDequeue(out AllianceMember? member))
+            for (int i = 0; i < members.Count; i++)
             {
-                alliance.PlayerTypeCounter.Lower(member.Player!.Type);
-                gone.Add(member);
+                if (!gone[i] && string.Equals(members[i].Player?.PlayerId, bot.PlayerId, StringComparison.Ordinal))
+                {
+                    gone[i] = true;
+                    alliance.PlayerTypeCounter.Lower(members[i].Player!.Type);
+                    break;
+                }
             }
         }
-        alliance.Members.RemoveAll(gone.Contains);
+        int kept = 0;
+        for (int i = 0; i < members.Count; i++)
+        {
+            if (!gone[i])
+                members[kept++] = members[i];
+        }
+        members.RemoveRange(kept, members.Count - kept);
         List<AllianceMailMessage> mail = alliance.MailMessages;
-        int kept = Math.Min(held.Count, Alliance.MaxMessageCount);
-        for (int i = held.Count - kept; i < held.Count; i++)
+        int written = Math.Min(held.Count, Alliance.MaxMessageCount);
+        for (int i = held.Count - written; i < held.Count; i++)
             mail.Add(
                 new AllianceMailMessage(
                     AllianceMail.Leave,
