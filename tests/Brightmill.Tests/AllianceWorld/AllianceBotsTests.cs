@@ -200,6 +200,24 @@ public sealed class AllianceBotsTests : IDisposable
         );
     }
 
+    [Fact]
+    public void TheIncomeOfEachLevelIsTheBaseGrownByHalfAndRoundedDownAtEveryStep()
+    {
+        // Odd bases round at each step, and the base may change between returns.
+        foreach (long baseIncome in new long[] { 1001, 7 })
+        {
+            m_Service.BotsConfig!.BaseIncome = baseIncome;
+            BigInteger stepped = baseIncome;
+            // Far past the top level, where the income outgrows a long.
+            for (int level = 1; level <= 120; level++)
+            {
+                Assert.Equal(stepped, m_Service.IncomeAtLevel(level));
+                stepped = stepped * 3 / 2;
+            }
+            Assert.Equal(new BigInteger(baseIncome), m_Service.IncomeAtLevel(0));
+        }
+    }
+
     // Members by index (0 leads): a few under the mail's limit, more than it holds, and an id that two members share.
     [Theory]
     [InlineData(new[] { 5, 2, 9 })]

@@ -10,6 +10,9 @@ public sealed partial class AllianceBotDirectService
     private const int TopInvestedLevel = 19;
     private const long MoneyGrain = 1_000_000;
 
+    private readonly List<BigInteger> m_IncomeByLevel = [];
+    private long m_IncomeBase;
+
     /// <summary>A new bot's money: 1 to 10 creation prices, in whole $ 10 000.</summary>
     public BigInteger GenerateRandomMoney()
     {
@@ -46,12 +49,28 @@ public sealed partial class AllianceBotDirectService
     {
         if (alliance is null || GetTypeConfig(bot) is not { } row)
             return BigInteger.Zero;
-        BigInteger income = botsConfig!.BaseIncome;
-        for (int level = 1; level < alliance.Level; level++)
-            income = income * 3 / 2;
+        BigInteger income = IncomeAtLevel(alliance.Level);
         income = income * (long)(row.IncomeCoefficient * 100) / 100;
         income = income * (long)((AllianceWorldRandom.Value * 0.4f + 0.8f) * 100) / 100;
         return income * 100;
+    }
+
+    /// <summary>
+    /// The base income grown by half for each level above the first, rounded down at each step. The steps are kept,
+    /// since a return works them out for every bot.
+    /// </summary>
+    internal BigInteger IncomeAtLevel(int level)
+    {
+        long baseIncome = botsConfig!.BaseIncome;
+        if (m_IncomeByLevel.Count == 0 || m_IncomeBase != baseIncome)
+        {
+            m_IncomeByLevel.Clear();
+            m_IncomeByLevel.Add(baseIncome);
+            m_IncomeBase = baseIncome;
+        }
+        while (m_IncomeByLevel.Count < level)
+            m_IncomeByLevel.Add(m_IncomeByLevel[^1] * 3 / 2);
+        return m_IncomeByLevel[Math.Max(1, level) - 1];
     }
 
     /// <summary>
