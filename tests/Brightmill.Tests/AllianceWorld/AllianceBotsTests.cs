@@ -218,6 +218,32 @@ public sealed class AllianceBotsTests : IDisposable
         }
     }
 
+    // Around the edges of a long, where the text stops fitting one, and text that neither reads.
+    [Theory]
+    [InlineData("0")]
+    [InlineData("-0")]
+    [InlineData("+42")]
+    [InlineData("007")]
+    [InlineData("9223372036854775807")]
+    [InlineData("9223372036854775808")]
+    [InlineData("-9223372036854775808")]
+    [InlineData("-9223372036854775809")]
+    [InlineData("123456789012345678901234567890")]
+    [InlineData(" 5")]
+    [InlineData("1e3")]
+    [InlineData("")]
+    [InlineData(null)]
+    public void MoneyTextReadsAndWritesAsABigNumberDoes(string? text)
+    {
+        const System.Globalization.NumberStyles sign = System.Globalization.NumberStyles.AllowLeadingSign;
+        var invariant = System.Globalization.CultureInfo.InvariantCulture;
+        bool read = BigInteger.TryParse(text, sign, invariant, out BigInteger expected);
+
+        Assert.Equal((read, expected), (AllianceMoney.TryParse(text, out BigInteger value), value));
+        Assert.Equal(expected.ToString(invariant), AllianceMoney.Format(value));
+        Assert.Equal((expected + 1).ToString(invariant), AllianceMoney.Format(value + 1));
+    }
+
     // Members by index (0 leads): a few under the mail's limit, more than it holds, and an id that two members share.
     [Theory]
     [InlineData(new[] { 5, 2, 9 })]
