@@ -244,6 +244,22 @@ public sealed class AllianceBotsTests : IDisposable
         Assert.Equal((expected + 1).ToString(invariant), AllianceMoney.Format(value + 1));
     }
 
+    // Small and large money, negative too, across the edge of a long and past it; factors that do not divide evenly.
+    [Theory]
+    [InlineData("0", 97, 100)]
+    [InlineData("12345", 97, 100)]
+    [InlineData("-12345", 97, 100)]
+    [InlineData("9223372036854775807", 120, 100)]
+    [InlineData("-9223372036854775808", 79, 100)]
+    [InlineData("9223372036854775808", 83, 100)]
+    [InlineData("123456789012345678901234567", 101, 7)]
+    public void MoneyScaledInLongsComesOutAsInBigNumbers(string money, long factor, long divisor)
+    {
+        BigInteger value = BigInteger.Parse(money, System.Globalization.CultureInfo.InvariantCulture);
+
+        Assert.Equal(value * factor / divisor, AllianceBotDirectService.MulDiv(value, factor, divisor));
+    }
+
     // Members by index (0 leads): a few under the mail's limit, more than it holds, and an id that two members share.
     [Theory]
     [InlineData(new[] { 5, 2, 9 })]

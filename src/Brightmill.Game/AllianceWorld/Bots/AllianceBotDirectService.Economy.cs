@@ -42,7 +42,7 @@ public sealed partial class AllianceBotDirectService
         float coefficient = GetTypeConfig(bot)?.InvestmentCoefficient ?? 1f;
         float random = botsConfig.RandomMin + draw * (botsConfig.RandomMax - botsConfig.RandomMin);
         var factor = (long)(coefficient * (botsConfig.GrowthRate * random) * 100f);
-        return baseDollars * 100 * factor / 100;
+        return MulDiv(baseDollars * 100, factor, 100);
     }
 
     public BigInteger CalculateIncomeAmount(AllianceBot bot, Alliance? alliance)
@@ -50,10 +50,19 @@ public sealed partial class AllianceBotDirectService
         if (alliance is null || GetTypeConfig(bot) is not { } row)
             return BigInteger.Zero;
         BigInteger income = IncomeAtLevel(alliance.Level);
-        income = income * (long)(row.IncomeCoefficient * 100) / 100;
-        income = income * (long)((AllianceWorldRandom.Value * 0.4f + 0.8f) * 100) / 100;
-        return income * 100;
+        income = MulDiv(income, (long)(row.IncomeCoefficient * 100), 100);
+        income = MulDiv(income, (long)((AllianceWorldRandom.Value * 0.4f + 0.8f) * 100), 100);
+        return MulDiv(income, 100, 1);
     }
+
+    /// <summary>
+    /// The value times the factor over the divisor, rounded toward zero as big numbers are. Money that fits a long
+    /// takes 128 bits, which a long's product with another always fits, so a return's many bots allocate less.
+    /// </summary>
+    internal static BigInteger MulDiv(BigInteger value, long factor, long divisor) =>
+        value >= long.MinValue && value <= long.MaxValue
+            ? (BigInteger)((Int128)(long)value * factor / divisor)
+            : value * factor / divisor;
 
     /// <summary>
     /// The base income grown by half for each level above the first, rounded down at each step. The steps are kept,
