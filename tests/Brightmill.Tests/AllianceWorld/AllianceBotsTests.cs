@@ -2,6 +2,7 @@ using System.Numerics;
 using Brightmill.Game.Alliances;
 using Brightmill.Game.AllianceWorld;
 using Brightmill.Game.AllianceWorld.Bots;
+using Brightmill.Game.AllianceWorld.Server;
 using Brightmill.Game.Network.Clock;
 using Newtonsoft.Json;
 using WorldPlayer = Brightmill.Game.AllianceWorld.Player;
@@ -197,6 +198,128 @@ public sealed class AllianceBotsTests : IDisposable
                 config.BotLeaveIntervalMax
             )
         );
+    }
+
+    [Fact]
+    public void TheIncomeOfEachLevelIsTheBaseGrownByHalfAndRoundedDownAtEveryStep()
+    {
+        // Odd bases round at each step, and the base may change between returns.
+        foreach (long baseIncome in new long[] { 1001, 7 })
+        {
+            m_Service.BotsConfig!.BaseIncome = baseIncome;
+            BigInteger stepped = baseIncome;
+            // Far past the top level, where the income outgrows a long.
+            for (int level = 1; level <= 120; level++)
+            {
+                Assert.Equal(stepped, m_Service.IncomeAtLevel(level));
+                stepped = stepped * 3 / 2;
+            }
+            Assert.Equal(new BigInteger(baseIncome), m_Service.IncomeAtLevel(0));
+        }
+    }
+
+    // Around the edges of a long, where the text stops fitting one, and text that neither reads.
+    [Theory]
+    [InlineData("0")]
+    [InlineData("-0")]
+    [InlineData("+42")]
+    [InlineData("007")]
+    [InlineData("9223372036854775807")]
+    [InlineData("9223372036854775808")]
+    [InlineData("-9223372036854775808")]
+    [InlineData("-9223372036854775809")]
+    [InlineData("123456789012345678901234567890")]
+    [InlineData(" 5")]
+    [InlineData("1e3")]
+    [InlineData("")]
+    [InlineData(null)]
+    public void MoneyTextReadsAndWritesAsABigNumberDoes(string? text)
+    {
+        const System.Globalization.NumberStyles sign = System.Globalization.NumberStyles.AllowLeadingSign;
+        var invariant = System.Globalization.CultureInfo.InvariantCulture;
+        bool read = BigInteger.TryParse(text, sign, invariant, out BigInteger expected);
+
+        Assert.Equal((read, expected), (AllianceMoney.TryParse(text, out BigInteger value), value));
+        Assert.Equal(expected.ToString(invariant), AllianceMoney.Format(value));
+        Assert.Equal((expected + 1).ToString(invariant), AllianceMoney.Format(value + 1));
+    }
+
+    // Small and large money, negative too, across the edge of a long and past it; factors that do not divide evenly.
+    [Theory]
+    [InlineData("0", 97, 100)]
+    [InlineData("12345", 97, 100)]
+    [InlineData("-12345", 97, 100)]
+    [InlineData("9223372036854775807", 120, 100)]
+    [InlineData("-9223372036854775808", 79, 100)]
+    [InlineData("9223372036854775808", 83, 100)]
+    [InlineData("123456789012345678901234567", 101, 7)]
+    public void MoneyScaledInLongsComesOutAsInBigNumbers(string money, long factor, long divisor)
+    {
+        BigInteger value = BigInteger.Parse(money, System.Globalization.CultureInfo.InvariantCulture);
+
+        Assert.Equal(value * factor / divisor, AllianceBotDirectService.MulDiv(value, factor, divisor));
+    }
+
+    // Members by index (0 leads): a few under the mail's limit, more than it holds, and an id that two members share.
+    [Theory]
+    [InlineData(new[] { 5, 2, 9 })]
+    [InlineData(new[] { 20, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15, 16, 17, 18, 19 })]
+    [InlineData(new[] { 4, 7, 3, 7 })]
+    public void DeparturesWrittenTogetherLeaveTheAllianceAsOneByOne(int[] leaving)
+    {
+        const long now = 5_000_000;
+        (Alliance Alliance, List<WorldPlayer> Players) Build()
+        {
+            List<WorldPlayer> players = [m_World.AddPlayer("leader")];
+            Alliance alliance = m_World.AddAlliance(players[0]);
+            for (int i = 1; i <= 22; i++)
+            {
+                // The eighth bears the seventh's id.
+                var player = new WorldPlayer(
+                    i == 8 ? "b7" : "b" + i,
+                    "Name " + i,
+                    1,
+                    "0",
+                    alliance.AllianceId,
+                    isBot: true,
+                    (AlliancePlayerType)(i % 4)
+                );
+                players.Add(player);
+                alliance.AddMember(new AllianceMember(player, AllianceRole.Member, 0));
+            }
+            for (int i = 0; i < 12; i++)
+                alliance.AddMessage(new AllianceMailMessage(AllianceMail.Joined, ["old " + i], i));
+            return (alliance, players);
+        }
+        (Alliance one, List<WorldPlayer> onePlayers) = Build();
+        (Alliance all, List<WorldPlayer> allPlayers) = Build();
+
+        foreach (WorldPlayer player in leaving.Select(i => onePlayers[i]))
+        {
+            one.KickPlayer(player.PlayerId);
+            one.AddMessage(
+                new AllianceMailMessage(
+                    AllianceMail.Leave,
+                    [AllianceMessageFormatter.GetPlayerName(player.PlayerName)],
+                    now
+                )
+            );
+        }
+        List<WorldPlayer> held = [.. leaving.Select(i => allPlayers[i])];
+        AllianceBotDirectService.CompleteDepartures(all, held, now);
+
+        static object Written(Alliance alliance) =>
+            (
+                string.Join(",", alliance.Members.Select(member => member.Player!.PlayerName)),
+                string.Join(",", alliance.PlayerTypeCounter.Select(entry => $"{entry.Key}={entry.Value}")),
+                string.Join(
+                    ",",
+                    alliance.MailMessages.Select(mail => $"{mail.Message}:{string.Join("", mail.Args!)}@{mail.Date}")
+                )
+            );
+        Assert.Equal(Written(one), Written(all));
+        Assert.Equal(23 - leaving.Length, all.Count);
+        Assert.Empty(held);
     }
 
     private WorldPlayer Bot(string id) => m_World.AddPlayer(id, isBot: true);

@@ -336,6 +336,7 @@ public sealed partial class AllianceBotController
         long now = UnixTime.Now;
         int count = 0;
         var departed = new HashSet<string>();
+        var held = new List<Player>();
         foreach (Alliance alliance in World.Alliances.FindAll(held => held.Count > 1))
         {
             string id = alliance.AllianceId ?? "";
@@ -350,7 +351,7 @@ public sealed partial class AllianceBotController
                 (AllianceMember member, AllianceBot bot) = candidates[drawn];
                 if (now - member.JoinDate < AllianceBotDirectService.MinimumStay)
                     continue;
-                if (m_Service!.LeaveAlliance(member, bot, alliance, now, departed))
+                if (m_Service!.LeaveAlliance(member, bot, alliance, now, departed, held))
                 {
                     count++;
                     // Only the leaver has gone; the draw is uniform whatever the order.
@@ -358,6 +359,7 @@ public sealed partial class AllianceBotController
                     candidates.RemoveAt(candidates.Count - 1);
                 }
             }
+            AllianceBotDirectService.CompleteDepartures(alliance, held, now);
             Data.AllianceBotLeaveTimes[id] = time;
         }
         World.Players.RemoveAll(player => departed.Contains(player.PlayerId ?? ""));

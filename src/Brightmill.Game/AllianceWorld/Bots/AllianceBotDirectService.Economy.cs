@@ -10,6 +10,9 @@ public sealed partial class AllianceBotDirectService
     private const int TopInvestedLevel = 19;
     private const long MoneyGrain = 1_000_000;
 
+    private readonly List<BigInteger> m_IncomeByLevel = [];
+    private long m_IncomeBase;
+
     /// <summary>A new bot's money: 1 to 10 creation prices, in whole $ 10 000.</summary>
     public BigInteger GenerateRandomMoney()
     {
@@ -39,19 +42,44 @@ public sealed partial class AllianceBotDirectService
         float coefficient = GetTypeConfig(bot)?.InvestmentCoefficient ?? 1f;
         float random = botsConfig.RandomMin + draw * (botsConfig.RandomMax - botsConfig.RandomMin);
         var factor = (long)(coefficient * (botsConfig.GrowthRate * random) * 100f);
-        return baseDollars * 100 * factor / 100;
+        return MulDiv(baseDollars * 100, factor, 100);
     }
 
     public BigInteger CalculateIncomeAmount(AllianceBot bot, Alliance? alliance)
     {
         if (alliance is null || GetTypeConfig(bot) is not { } row)
             return BigInteger.Zero;
-        BigInteger income = botsConfig!.BaseIncome;
-        for (int level = 1; level < alliance.Level; level++)
-            income = income * 3 / 2;
-        income = income * (long)(row.IncomeCoefficient * 100) / 100;
-        income = income * (long)((AllianceWorldRandom.Value * 0.4f + 0.8f) * 100) / 100;
-        return income * 100;
+        BigInteger income = IncomeAtLevel(alliance.Level);
+        income = MulDiv(income, (long)(row.IncomeCoefficient * 100), 100);
+        income = MulDiv(income, (long)((AllianceWorldRandom.Value * 0.4f + 0.8f) * 100), 100);
+        return MulDiv(income, 100, 1);
+    }
+
+    /// <summary>
+    /// The value times the factor over the divisor, rounded toward zero as big numbers are. Money that fits a long
+    /// takes 128 bits, which a long's product with another always fits, so a return's many bots allocate less.
+    /// </summary>
+    internal static BigInteger MulDiv(BigInteger value, long factor, long divisor) =>
+        value >= long.MinValue && value <= long.MaxValue
+            ? (BigInteger)((Int128)(long)value * factor / divisor)
+            : value * factor / divisor;
+
+    /// <summary>
+    /// The base income grown by half for each level above the first, rounded down at each step. The steps are kept,
+    /// since a return works them out for every bot.
+    /// </summary>
+    internal BigInteger IncomeAtLevel(int level)
+    {
+        long baseIncome = botsConfig!.BaseIncome;
+        if (m_IncomeByLevel.Count == 0 || m_IncomeBase != baseIncome)
+        {
+            m_IncomeByLevel.Clear();
+            m_IncomeByLevel.Add(baseIncome);
+            m_IncomeBase = baseIncome;
+        }
+        while (m_IncomeByLevel.Count < level)
+            m_IncomeByLevel.Add(m_IncomeByLevel[^1] * 3 / 2);
+        return m_IncomeByLevel[Math.Max(1, level) - 1];
     }
 
     /// <summary>

@@ -82,16 +82,33 @@ public sealed partial class AllianceBotDirectService
 
     /// <summary>
     /// The same for a walk over an alliance's members that makes many departures, all judged at one time. The
-    /// world's record of a bot that left is only noted in the set, for the walk to remove them all at once.
+    /// world's record of a bot that left is only noted in the set, for the walk to remove them all at once, and a
+    /// departure from this alliance is only held in <paramref name="held"/>, for <see cref="CompleteDepartures"/> to
+    /// write them all in one pass: a year away sees every bot leave.
     /// </summary>
     public bool LeaveAlliance(
         AllianceMember member,
         AllianceBot record,
         Alliance alliance,
         long now,
-        ISet<string> departed
+        ISet<string> departed,
+        List<Player> held
     )
     {
+        if (
+            member.Player is { PlayerId: { } id } player
+            && player.AllianceId == alliance.AllianceId
+            && !record.IsLeader
+        )
+        {
+            if (now - member.JoinDate < MinimumStay)
+                return false;
+            held.Add(player);
+            departed.Add(id);
+            return true;
+        }
+        // Any other departure writes what is held first, so that the kicks and the mail keep their order.
+        CompleteDepartures(alliance, held, now);
         if (member.Player is not { } bot || bot.AllianceId != alliance.AllianceId)
             return member.Player is { } other && LeaveAlliance(other, record);
         try
@@ -103,6 +120,51 @@ public sealed partial class AllianceBotDirectService
             Log.Debug($"LeaveAlliance failed: {exception.Message}");
             return false;
         }
+    }
+
+    /// <summary>
+    /// Writes the departures held, as leaving one after another would have: each takes the first member of its id
+    /// still there and lowers its type's count, and the mail keeps only the last of its limit.
+    /// </summary>
+    public static void CompleteDepartures(Alliance alliance, List<Player> held, long now)
+    {
+        if (held.Count == 0)
+            return;
+        // The k-th leaver of an id takes that id's k-th member, as k kicks by id one after another would.
+        List<AllianceMember> members = alliance.Members;
+        var gone = new bool[members.Count];
+        foreach (Player bot in held)
+        {
+            for (int i = 0; i < members.Count; i++)
+            {
+                if (!gone[i] && string.Equals(members[i].Player?.PlayerId, bot.PlayerId, StringComparison.Ordinal))
+                {
+                    gone[i] = true;
+                    alliance.PlayerTypeCounter.Lower(members[i].Player!.Type);
+                    break;
+                }
+            }
+        }
+        int kept = 0;
+        for (int i = 0; i < members.Count; i++)
+        {
+            if (!gone[i])
+                members[kept++] = members[i];
+        }
+        members.RemoveRange(kept, members.Count - kept);
+        List<AllianceMailMessage> mail = alliance.MailMessages;
+        int written = Math.Min(held.Count, Alliance.MaxMessageCount);
+        for (int i = held.Count - written; i < held.Count; i++)
+            mail.Add(
+                new AllianceMailMessage(
+                    AllianceMail.Leave,
+                    [AllianceMessageFormatter.GetPlayerName(held[i].PlayerName)],
+                    now
+                )
+            );
+        if (mail.Count > Alliance.MaxMessageCount)
+            mail.RemoveRange(0, mail.Count - Alliance.MaxMessageCount);
+        held.Clear();
     }
 
     private bool Leave(
