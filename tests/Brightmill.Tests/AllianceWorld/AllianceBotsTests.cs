@@ -314,7 +314,9 @@ public sealed class AllianceBotsTests : IDisposable
                 string.Join(",", alliance.PlayerTypeCounter.Select(entry => $"{entry.Key}={entry.Value}")),
                 string.Join(
                     ",",
-                    alliance.MailMessages.Select(mail => $"{mail.Message}:{string.Join("", mail.Args!)}@{mail.Date}")
+                    alliance.MailMessages.Select(mail =>
+                        $"{mail.Message}:{string.Join("", mail.Args!)}@{mail.Date}"
+                    )
                 )
             );
         Assert.Equal(Written(one), Written(all));

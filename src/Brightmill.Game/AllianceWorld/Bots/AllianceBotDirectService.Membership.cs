@@ -137,7 +137,10 @@ public sealed partial class AllianceBotDirectService
         {
             for (int i = 0; i < members.Count; i++)
             {
-                if (!gone[i] && string.Equals(members[i].Player?.PlayerId, bot.PlayerId, StringComparison.Ordinal))
+                if (
+                    !gone[i]
+                    && string.Equals(members[i].Player?.PlayerId, bot.PlayerId, StringComparison.Ordinal)
+                )
                 {
                     gone[i] = true;
                     alliance.PlayerTypeCounter.Lower(members[i].Player!.Type);
