@@ -35,14 +35,7 @@ public sealed class ContestSaveTests
     [Fact]
     public void A_start_at_once_while_the_reward_waits_or_after_it_leaves_the_contests_save_as_it_was()
     {
-        using var game = new ContestGame(
-            ContestGame.ConfigWith(config => config["first_local_event_enabled"] = false)
-        );
-        if (game.Contest.EventConfigs!.LiveEventConfig is null)
-            game.Player.Away(
-                TimeSpan.FromSeconds(game.Contest.EventConfigs.SoonEventConfig!.StartTime - game.Now + 60)
-            );
-        game.Join();
+        using ContestGame game = JoinedInALiveEvent();
         long end = game.Contest.EventConfigs!.LastParticipatedEventConfig!.EndTime;
         game.Player.Away(TimeSpan.FromSeconds(end - game.Now + 3600));
         Assert.Equal(StockCompetitionConstants.GetRewardStatus, game.Contest.StatusController!.GetStatus());
@@ -58,14 +51,7 @@ public sealed class ContestSaveTests
     [Fact]
     public void A_countdown_that_runs_out_after_the_joined_event_is_over_shows_its_end_as_a_start_would()
     {
-        using var game = new ContestGame(
-            ContestGame.ConfigWith(config => config["first_local_event_enabled"] = false)
-        );
-        if (game.Contest.EventConfigs!.LiveEventConfig is null)
-            game.Player.Away(
-                TimeSpan.FromSeconds(game.Contest.EventConfigs.SoonEventConfig!.StartTime - game.Now + 60)
-            );
-        game.Join();
+        using ContestGame game = JoinedInALiveEvent();
         StockCompetitionEventConfig joined = game.Contest.EventConfigs!.LastParticipatedEventConfig!;
         // The clock set back to before the joined event, whose start the countdown now waits for.
         game.Player.Restart(TimeSpan.FromSeconds(joined.StartTime - game.Now - 3600));
@@ -81,14 +67,7 @@ public sealed class ContestSaveTests
     [Fact]
     public void While_the_reward_waits_the_running_game_sees_the_next_event_begin_as_a_start_would()
     {
-        using var game = new ContestGame(
-            ContestGame.ConfigWith(config => config["first_local_event_enabled"] = false)
-        );
-        if (game.Contest.EventConfigs!.LiveEventConfig is null)
-            game.Player.Away(
-                TimeSpan.FromSeconds(game.Contest.EventConfigs.SoonEventConfig!.StartTime - game.Now + 60)
-            );
-        game.Join();
+        using ContestGame game = JoinedInALiveEvent();
         // As after a crash that lost the rivals' first step.
         game.Data.SetLastBotPointsCalculationTime(0);
         long end = game.Contest.EventConfigs!.LastParticipatedEventConfig!.EndTime;
@@ -136,5 +115,19 @@ public sealed class ContestSaveTests
         Assert.Null(game.MarketData.FindHolding("Wren"));
         Assert.Equal(0, (long)game.Currency.Value);
         Assert.Equal(StockCompetitionConstants.LiveStatus, game.Contest.StatusController!.GetStatus());
+    }
+
+    // A game that waits for the first live event, without the local one that a new game starts with, and joins it.
+    private static ContestGame JoinedInALiveEvent()
+    {
+        var game = new ContestGame(
+            ContestGame.ConfigWith(config => config["first_local_event_enabled"] = false)
+        );
+        if (game.Contest.EventConfigs!.LiveEventConfig is null)
+            game.Player.Away(
+                TimeSpan.FromSeconds(game.Contest.EventConfigs.SoonEventConfig!.StartTime - game.Now + 60)
+            );
+        game.Join();
+        return game;
     }
 }
