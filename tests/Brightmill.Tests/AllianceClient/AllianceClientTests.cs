@@ -328,19 +328,7 @@ public sealed class AllianceClientTests : IDisposable
         Assert.NotNull(m_Game.World().FindAlliance(id)!.FindMember(m_Game.Identity().PlayerId));
     }
 
-    /// <summary>Asks through the list and the card; returns the alliance's id.</summary>
-    private string AskToJoinAClosedAlliance()
-    {
-        m_Game.OpenAlliance();
-        AlliancePanel closed = m_Game.Find<AlliancePanel>(row =>
-            row.Alliance!.Type == AllianceType.Closed && !row.Alliance.IsFull
-        );
-        string id = closed.Alliance!.AllianceId!;
-        m_Game.Press(closed);
-        m_Game.Press(AllianceInfoPopup.JoinButtonName);
-        m_Game.AwaitReplies();
-        return id;
-    }
+    private string AskToJoinAClosedAlliance() => m_Game.AskToJoinAClosedAlliance();
 
     private BigInteger TapIncome()
     {

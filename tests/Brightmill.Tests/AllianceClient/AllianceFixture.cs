@@ -13,6 +13,20 @@ internal static class AllianceFixture
 {
     public const string PlayerName = "Ada";
 
+    /// <summary>Asks through the list and the card to join a closed alliance with room; returns its id.</summary>
+    public static string AskToJoinAClosedAlliance(this Player game)
+    {
+        game.OpenAlliance();
+        AlliancePanel closed = game.Find<AlliancePanel>(row =>
+            row.Alliance!.Type == AllianceType.Closed && !row.Alliance.IsFull
+        );
+        string id = closed.Alliance!.AllianceId!;
+        game.Press(closed);
+        game.Press(AllianceInfoPopup.JoinButtonName);
+        game.AwaitReplies();
+        return id;
+    }
+
     public static Player Unlocked(PlayerOptions? options = null)
     {
         var game = new Player(options);

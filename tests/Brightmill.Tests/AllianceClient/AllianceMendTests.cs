@@ -101,14 +101,7 @@ public sealed class AllianceMendTests : IDisposable
     public void ABotLeaderAnswersARequestAsItIsSentSoASaveAtOnceHoldsTheAnswer()
     {
         m_Game = AllianceFixture.Unlocked();
-        m_Game.OpenAlliance();
-        AlliancePanel closed = m_Game.Find<AlliancePanel>(row =>
-            row.Alliance!.Type == AllianceType.Closed && !row.Alliance.IsFull
-        );
-        string id = closed.Alliance!.AllianceId!;
-        m_Game.Press(closed);
-        m_Game.Press(AllianceInfoPopup.JoinButtonName);
-        m_Game.AwaitReplies();
+        string id = m_Game.AskToJoinAClosedAlliance();
         m_Game.IsTimeStopped = true;
         m_Game.Minimise();
 
