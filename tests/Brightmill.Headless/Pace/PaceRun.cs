@@ -2,6 +2,8 @@ using System.Diagnostics;
 using System.Globalization;
 using Brightmill.Game.Economy.Formats;
 using Brightmill.Game.Economy.Portfolio;
+using Brightmill.Game.Platform.SkipTickets.Views;
+using Brightmill.Game.Ui.Windows;
 
 namespace Brightmill.Headless.Pace;
 
@@ -190,7 +192,10 @@ public sealed class PaceRun
             }
             catch (PlayerException e)
             {
-                bool isCovered = e.Message.Contains(" is covered by ", StringComparison.Ordinal);
+                // The ticket popup opens on its own timer, also between two presses of one act.
+                bool isCovered =
+                    e.Message.Contains(" is covered by ", StringComparison.Ordinal)
+                    || m_Game.Player.Get<IWindowsManager>().IsInStack(SkipItPopupBuyView.Key);
                 // An ad break that came with the act.
                 bool isBlocked = m_Game.Player.App.Input.IsBlocked;
                 if (isBlocked)
