@@ -6,6 +6,7 @@ using Brightmill.Game.Businesses.Merging.Views;
 using Brightmill.Game.Content;
 using Brightmill.Game.Economy.Portfolio;
 using Brightmill.Game.Investments.Stocks;
+using Brightmill.Game.Progression.Achievements;
 using Brightmill.Game.Ui.Badges;
 using Newtonsoft.Json.Linq;
 
@@ -28,6 +29,8 @@ public sealed class MergeTests : IDisposable
     private const string Holding = """
         { "bank_storage_condition": 50000000, "stock_prices_condition": 1, "price": 50000000000 }
         """;
+
+    private const int MergeAchievementId = 14;
 
     private readonly Player m_Player;
 
@@ -111,6 +114,44 @@ public sealed class MergeTests : IDisposable
         Assert.Equal(["Holding"], Owned.Select(business => business.Name));
         Assert.Equal(0, m_Player.Balance());
         Assert.Equal(stocks, m_Player.Get<Game.Investments.InvestmentsController>().GetAllStockCost());
+    }
+
+    // A reset builds the scene anew, after which the achievement hears of a new business before the portfolio.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_merge_counts_for_its_achievement_as_it_happens_the_same_as_at_the_next_start(
+        bool afterReset
+    )
+    {
+        using var player = new Player(Options() with { HasAchievements = true });
+        if (afterReset)
+        {
+            player.OpenSettings("settings_reset");
+            player.Wait(12);
+            player.Press("progress_reset_confirm");
+            player.WaitForCore();
+        }
+        player.Found("Bank");
+        BuyStock(player);
+        player.SetBalance((long)player.Portfolio().Businesses["Holding"].Price);
+        OpenMergeWindow(player);
+        PressMerge<HoldingPanel>(player);
+        player.Press("continue");
+        player.Press("business_create");
+
+        Assert.Equal(["Holding"], player.Portfolio().CreatedBusinesses.Select(business => business.Name));
+        AchievementsData data = player.Saved<AchievementsData>();
+        Assert.Equal(
+            (1, 1),
+            (data.BusinessesGrades["Merge"], data.Grades.GetValueOrDefault(MergeAchievementId))
+        );
+        player.Restart();
+        data = player.Saved<AchievementsData>();
+        Assert.Equal(
+            (1, 1),
+            (data.BusinessesGrades["Merge"], data.Grades.GetValueOrDefault(MergeAchievementId))
+        );
     }
 
     [Fact]
@@ -244,10 +285,12 @@ public sealed class MergeTests : IDisposable
         int bar
     ) => Assert.Equal(bar, MergeConditionBase.Percent(current, target, emptyAtZero));
 
-    private void BuyStock()
+    private void BuyStock() => BuyStock(m_Player);
+
+    private static void BuyStock(Player player)
     {
-        Stock stock = m_Player.Get<StockDataController>().Info.Values.First();
-        m_Player.Dollars.Add(stock.CostOf(1));
+        Stock stock = player.Get<StockDataController>().Info.Values.First();
+        player.Dollars.Add(stock.CostOf(1));
         EventManager.Trigger<StockBuySignal, StockBuyEntity>(new(stock, 1));
     }
 

@@ -249,7 +249,9 @@ public sealed class MergeAchievementHandler : AchievementHandler
     {
         if (IsDone || !Sources.Portfolio.MergeBusinessesNames.Contains(business.Name))
             return;
-        RaiseKept(Sources.Portfolio.GetMergeCount());
+        // Once a scene is rebuilt, the portfolio may keep the new business only after we hear of it.
+        int pending = Sources.Portfolio.CreatedBusinesses.Contains(business) ? 0 : 1;
+        RaiseKept(Sources.Portfolio.GetMergeCount() + pending);
         Climb(Kept);
     }
 }
