@@ -50,9 +50,10 @@ public sealed partial class RandomPlayer
         m_Player.Host.Device.IsNetworkReachable = true;
     }
 
-    private void Minimise()
+    private void Minimise() => Minimise(AnyAbsence());
+
+    private void Minimise(TimeSpan away)
     {
-        TimeSpan away = AnyAbsence();
         Note($"minimise for {away}");
         m_Player.Minimise();
         m_Player.Step(away);

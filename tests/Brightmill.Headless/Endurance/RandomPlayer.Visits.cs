@@ -1,3 +1,4 @@
+using Brightmill.Game.AllianceWorld;
 using Brightmill.Game.Alliances.Views;
 using Brightmill.Game.Businesses;
 using Brightmill.Game.Businesses.Banks.Views;
@@ -6,6 +7,7 @@ using Brightmill.Game.Businesses.FootballClubs.Championships.Views;
 using Brightmill.Game.Businesses.FootballClubs.Views;
 using Brightmill.Game.Businesses.Holdings.Views;
 using Brightmill.Game.Businesses.ItCompanies.Views;
+using Brightmill.Game.Businesses.Marketplaces.Views;
 using Brightmill.Game.Businesses.Mars.Views;
 using Brightmill.Game.Businesses.Merging.Views;
 using Brightmill.Game.Businesses.Mines.Views;
@@ -13,12 +15,17 @@ using Brightmill.Game.Economy.Portfolio;
 using Brightmill.Game.Investments.Coins.Views;
 using Brightmill.Game.Investments.RealEstate.Views;
 using Brightmill.Game.Investments.Stocks.Views;
+using Brightmill.Game.Items.Apartments;
+using Brightmill.Game.Items.Apartments.Views;
+using Brightmill.Game.Items.Views;
 using Brightmill.Game.Items.Nft.Views;
+using Brightmill.Game.Platform.Ads.Views;
 using Brightmill.Game.Platform.CloudSave.Views;
 using Brightmill.Game.Platform.Developer.Views;
 using Brightmill.Game.Progression.BankCards.Views;
 using Brightmill.Game.Progression.RateUs.Views;
 using Brightmill.Game.StockCompetition.Resources;
+using Brightmill.Game.StockCompetition.Shop;
 using Brightmill.Game.StockCompetition.Views;
 using Brightmill.Game.Ui.Kit;
 using ItProjectPanel = Brightmill.Game.Businesses.ItCompanies.Views.ProjectPanel;
@@ -45,12 +52,16 @@ public sealed partial class RandomPlayer
     /// <summary>Steps that may fail, as a hire once the places are full, and the way goes on all the same.</summary>
     private sealed record Attempt(object[] Steps);
 
+    /// <summary>A control found by what it shows, such as the row of a closed alliance, or null.</summary>
+    private sealed record Pick(string Name, Func<RandomPlayer, Element?> Find);
+
     /// <summary>
     /// A step is a caption as <see cref="Player.Press(string, Node?)"/> takes it, "?" before one that may be
     /// missing, "=" before a text to type, "$" to find money, "~" to play a few seconds, "^" for the main screen,
-    /// "*" to answer a window that came by itself, a type to click any shown element of, a caption or a control's
-    /// type with the type of the shown element that holds it, or a <see cref="Repeat"/>, <see cref="When"/> or
-    /// <see cref="Attempt"/> of steps. <paramref name="Founding"/> is tried where the area's own button is missing.
+    /// "*" to answer a window that came by itself, "!" to drop the network, "%" to be away a day or more, a type
+    /// to click any shown element of, a caption or a control's type with the type of the shown element that holds
+    /// it, a <see cref="Pick"/>, or a <see cref="Repeat"/>, <see cref="When"/> or <see cref="Attempt"/> of steps.
+    /// <paramref name="Founding"/> is tried where the area's own button is missing.
     /// </summary>
     private sealed record Way(Type Window, object[] Steps, string? Kind = null, object[]? Founding = null);
 
@@ -132,13 +143,17 @@ public sealed partial class RandomPlayer
         "?event/ok",
     ];
     private static readonly object[] s_Merge = ["$", Portfolio, "merge_businesses"];
-    private static readonly object[] s_MyAlliance =
+    private static readonly object[] s_Alliances =
     [
         "tab_earn",
         AllianceButton.Name_,
         "*",
         $"?{AllianceButton.Name_}",
         "~",
+    ];
+    private static readonly object[] s_MyAlliance =
+    [
+        .. s_Alliances,
         // A player without an alliance founds one to see its windows.
         new When(
             player => player.TopWindow is AllianceView,
@@ -210,6 +225,8 @@ public sealed partial class RandomPlayer
             ]
         ),
         new(typeof(MiningResourcesView), [Portfolio, typeof(MiningPanel), Help, "mining/buy_resources"]),
+        new(typeof(MarketplaceView), [Portfolio, typeof(MarketplaceBusinessPanel), Help]),
+        new(typeof(MarketplaceInfoView), [Portfolio, typeof(MarketplaceBusinessPanel), Help, "business_info"]),
         new(typeof(MergeBusinessesView), s_Merge),
         new(typeof(MergeHoldingBusinessView), [.. s_Merge, ("merge_businesses", typeof(HoldingPanel))]),
         new(
@@ -253,9 +270,30 @@ public sealed partial class RandomPlayer
         ),
         new(typeof(StockCompetitionMyStocksView), [.. s_Contest, "event/my_stocks"]),
         new(typeof(StockCompetitionMyStockView), [.. s_Contest, "event/my_stocks", typeof(ListRow)]),
+        // There is something to sell once a trade has gone through.
         new(
             typeof(StockCompetitionStockSellView),
-            [.. s_Contest, "event/my_stocks", typeof(ListRow), "market/sell"]
+            [
+                .. s_Contest,
+                new Attempt(["event/stock_market", typeof(ListRow), "market/buy", "=1", "market/buy"]),
+                "^",
+                .. s_Contest,
+                "event/my_stocks",
+                typeof(ListRow),
+                "market/sell",
+            ]
+        ),
+        // The contest's specials: a collection's item, or a vehicle, each in a window of its own.
+        new(
+            typeof(StockCompetitionCollectionItemShopView),
+            [
+                .. s_Contest,
+                "event/shop",
+                Shown<ItemCard>(
+                    card => card.FindInParents<StockCompetitionShopView>() is not null,
+                    card => card.Button
+                ),
+            ]
         ),
         new(typeof(AllianceInvestPopup), [.. s_MyAlliance, MyAllianceView.InvestButtonName]),
         new(
@@ -275,9 +313,30 @@ public sealed partial class RandomPlayer
             typeof(AllianceRenamePopup),
             [.. s_MyAlliance, "alliance/tab_settings", "alliance/edit", "alliance/rename"]
         ),
+        // Without an alliance the icon is chosen as one is founded; its leader changes it in the settings.
         new(
             typeof(AllianceChangeIconPopup),
-            [.. s_MyAlliance, "alliance/tab_create", "alliance/change_icon"]
+            [
+                .. s_Alliances,
+                new When(player => player.TopWindow is AllianceView, ["alliance/tab_create"]),
+                new When(player => player.TopWindow is MyAllianceView, ["alliance/tab_settings", "alliance/edit"]),
+                "alliance/change_icon",
+            ]
+        ),
+        // A closed alliance takes a request to join, and the game says that it went out. A member leaves first.
+        new(
+            typeof(AllianceAlertPopup),
+            [
+                .. s_Alliances,
+                new When(
+                    player => player.TopWindow is MyAllianceView,
+                    ["alliance/tab_settings", "alliance/leave_button", "alliance/yes", "~"]
+                ),
+                "?alliance/tab_list",
+                Shown<AlliancePanel>(panel => panel.CanJoin && panel.Alliance is { Type: AllianceType.Closed }),
+                AllianceInfoPopup.JoinButtonName,
+                "~",
+            ]
         ),
         new(typeof(AlliancePerksListWindow), [.. s_MyAlliance, MyAllianceView.PerksButtonName]),
         new(typeof(SignOutView), [.. s_Settings, GooglePlayAuthenticationButton.DisableKey]),
@@ -295,6 +354,45 @@ public sealed partial class RandomPlayer
             ]
         ),
         new(typeof(CheatPanel), ["tab_earn", "cheats"]),
+        // An ad asked for while the network is down.
+        new(typeof(AdsErrorWindow), ["tab_earn", "cheats", "!", "developer_rewarded"]),
+        // The rating is asked for on a spend away from the clicker, a day or more after the last time.
+        new(
+            typeof(RateUsRateView),
+            [
+                "%",
+                "^",
+                "tab_invest",
+                "stock",
+                "$",
+                "stock_market",
+                typeof(StockMiniView),
+                "market/buy",
+                "=1",
+                "market/buy",
+                "~",
+            ]
+        ),
+        new(
+            typeof(ItemApartmentView),
+            [
+                "tab_items",
+                "$",
+                "items/apartments",
+                new When(
+                    player => player.m_Player.Get<ItemApartmentController>().GetPurchaseItemsCount() == 0,
+                    [
+                        "items/shop",
+                        Shown<ItemCard>(card => card.Item is Apartment { IsSpecial: false }, card => card.Button),
+                        Shown<ItemApartmentShopView>(_ => true, view => view.BuyButton),
+                        "^",
+                        "tab_items",
+                        "items/apartments",
+                    ]
+                ),
+                Shown<ItemCard>(card => card.Item is Apartment, card => card.Button),
+            ]
+        ),
         new(typeof(NftCollectionsWindow), ["tab_items", "items/nft"]),
         new(
             typeof(MyEstateUpgradeWindow),
@@ -363,6 +461,14 @@ public sealed partial class RandomPlayer
 
     // Within one run, by the window a way leads to.
     private readonly Dictionary<Type, int> m_FailedVisits = [];
+
+    /// <summary>A shown element of that type that matches, or the control on it that <paramref name="control"/> picks.</summary>
+    private static Pick Shown<T>(Func<T, bool> match, Func<T, Element>? control = null)
+        where T : Element =>
+        new(
+            typeof(T).Name,
+            player => player.AnyShown(match) is { } shown ? (control is null ? shown : control(shown)) : null
+        );
 
     private static Way Football(Type window, params object[] steps) =>
         new(
@@ -464,6 +570,12 @@ public sealed partial class RandomPlayer
                     // A window that loads before it shows, such as the contest's.
                     m_Player.Play(TimeSpan.FromSeconds(3));
                     return true;
+                case "!":
+                    Disconnect();
+                    return true;
+                case "%":
+                    Minimise(TimeSpan.FromHours(m_Random.Next(25, 97)));
+                    return true;
                 case string text when text.StartsWith('='):
                     Note($"type \"{text[1..]}\"");
                     m_Player.Type(text[1..]);
@@ -496,6 +608,8 @@ public sealed partial class RandomPlayer
                         && Press(kind.Name, inner);
                 case Type type:
                     return AnyShown(type) is { } element && Press(type.Name, element);
+                case Pick pick:
+                    return pick.Find(this) is { } picked && Press(pick.Name, picked);
                 default:
                     throw new ArgumentException($"No such step: {step}");
             }
@@ -536,6 +650,22 @@ public sealed partial class RandomPlayer
             return (Element?)s_Find.MakeGenericMethod(type).Invoke(m_Player, [null, null]);
         }
         catch (System.Reflection.TargetInvocationException e) when (e.InnerException is PlayerException)
+        {
+            return null;
+        }
+    }
+
+    private T? AnyShown<T>(Func<T, bool> match)
+        where T : Element
+    {
+        List<T> shown = [.. m_Player.InSight<T>().Where(match)];
+        if (shown.Count > 0)
+            return m_Random.Pick([.. shown]);
+        try
+        {
+            return m_Player.Find(match);
+        }
+        catch (PlayerException)
         {
             return null;
         }
