@@ -3,6 +3,7 @@ using Brightmill.Game.Content;
 using Brightmill.Game.Framework.Startup;
 using Brightmill.Game.Progression.Achievements;
 using Brightmill.Game.Progression.DailyBonus;
+using Brightmill.Game.Progression.RateUs;
 using Newtonsoft.Json.Linq;
 
 namespace Brightmill.Headless;
@@ -15,7 +16,7 @@ public sealed partial class Player : Sandbox
     // The tutorial, the starter tasks and the request for a rating off, and only the first bank card.
     private static readonly Dictionary<string, string> s_Unguided = new()
     {
-        ["RateUsJson"] = """{ "request_delays": [] }""",
+        [RateUsController.ConfigKey] = """{ "request_delays": [] }""",
         ["TutorialConfig"] = """{ "enabled": false }""",
         ["QuestConfig"] = """{ "enabled": false }""",
         ["CardsConfigJson"] = """
@@ -118,7 +119,10 @@ public sealed partial class Player : Sandbox
         if (!m_Options.IsGuided)
         {
             foreach ((string key, string text) in s_Unguided)
-                App.Assets.Set(key, new TextAsset(key, text));
+            {
+                if (key != RateUsController.ConfigKey || !m_Options.AsksForRating)
+                    App.Assets.Set(key, new TextAsset(key, text));
+            }
         }
         // Withheld, the calendar's table switches it off; the errors that logs are tolerated.
         if (!m_Options.HasDailyBonus)

@@ -28,6 +28,9 @@ public sealed record PlayerOptions
     /// </summary>
     public bool IsGuided { get; init; }
 
+    /// <summary>Whether the request for a rating runs also where the game is not guided.</summary>
+    public bool AsksForRating { get; init; }
+
     /// <summary>Whether the daily bonus runs. Off unless asked for, as its window opens on every first day.</summary>
     public bool HasDailyBonus { get; init; }
 

@@ -12,6 +12,7 @@ using Brightmill.Game.Businesses.Mars.Views;
 using Brightmill.Game.Businesses.Merging.Views;
 using Brightmill.Game.Businesses.Mines.Views;
 using Brightmill.Game.Economy.Portfolio;
+using Brightmill.Game.Economy.Portfolio.Views;
 using Brightmill.Game.Investments.Coins.Views;
 using Brightmill.Game.Investments.RealEstate.Views;
 using Brightmill.Game.Investments.Stocks.Views;
@@ -49,6 +50,9 @@ public sealed partial class RandomPlayer
     /// <summary>Steps taken only where the condition holds, such as a switch that is still off.</summary>
     private sealed record When(Func<RandomPlayer, bool> Condition, object[] Steps);
 
+    /// <summary>The way goes on only where the condition holds, such as a sale for an ad with no ticket to pay.</summary>
+    private sealed record Only(Func<RandomPlayer, bool> Condition);
+
     /// <summary>Steps that may fail, as a hire once the places are full, and the way goes on all the same.</summary>
     private sealed record Attempt(object[] Steps);
 
@@ -60,7 +64,7 @@ public sealed partial class RandomPlayer
     /// missing, "=" before a text to type, "$" to find money, "~" to play a few seconds, "^" for the main screen,
     /// "*" to answer a window that came by itself, "!" to drop the network, "%" to be away a day or more, a type
     /// to click any shown element of, a caption or a control's type with the type of the shown element that holds
-    /// it, a <see cref="Pick"/>, or a <see cref="Repeat"/>, <see cref="When"/> or <see cref="Attempt"/> of steps.
+    /// it, a <see cref="Pick"/>, an <see cref="Only"/>, or a <see cref="Repeat"/>, <see cref="When"/> or <see cref="Attempt"/> of steps.
     /// <paramref name="Founding"/> is tried where the area's own button is missing.
     /// </summary>
     private sealed record Way(Type Window, object[] Steps, string? Kind = null, object[]? Founding = null);
@@ -112,6 +116,8 @@ public sealed partial class RandomPlayer
         [
             "tab_earn",
             "cheats",
+            // The panel opens on the page it was left on.
+            "developer_tab_cheats",
             new When(_ => !MergeBusinessCheatToggle.IsEnabled, ["developer_merge"]),
             "^",
             "$",
@@ -129,6 +135,26 @@ public sealed partial class RandomPlayer
             "merge_businesses",
             ("merge_businesses", panel),
         ];
+
+    private static readonly object[] s_ToMarketplaceMerge = WaivedMerge(
+        typeof(MarketplacePanel),
+        ("shop/category", "BigShop"),
+        ("factory/category", "Factory1"),
+        ("cargo/category", "Transportation")
+    );
+
+    // Only merging founds a marketplace, and a progress reset takes away the one that a late game has.
+    private static readonly object[] s_FoundMarketplace =
+    [
+        .. s_ToMarketplaceMerge,
+        "$",
+        "continue",
+        "business_create",
+        "^",
+        Portfolio,
+        typeof(MarketplaceBusinessPanel),
+        Help,
+    ];
 
     private static readonly object[] s_Contest =
     [
@@ -225,19 +251,11 @@ public sealed partial class RandomPlayer
             ]
         ),
         new(typeof(MiningResourcesView), [Portfolio, typeof(MiningPanel), Help, "mining/buy_resources"]),
-        new(typeof(MarketplaceView), [Portfolio, typeof(MarketplaceBusinessPanel), Help]),
-        new(typeof(MarketplaceInfoView), [Portfolio, typeof(MarketplaceBusinessPanel), Help, "business_info"]),
+        Marketplace(typeof(MarketplaceView)),
+        Marketplace(typeof(MarketplaceInfoView), "business_info"),
         new(typeof(MergeBusinessesView), s_Merge),
         new(typeof(MergeHoldingBusinessView), [.. s_Merge, ("merge_businesses", typeof(HoldingPanel))]),
-        new(
-            typeof(MergeMarketplaceBusinessView),
-            WaivedMerge(
-                typeof(MarketplacePanel),
-                ("shop/category", "BigShop"),
-                ("factory/category", "Factory1"),
-                ("cargo/category", "Transportation")
-            )
-        ),
+        new(typeof(MergeMarketplaceBusinessView), s_ToMarketplaceMerge),
         new(
             typeof(MergeColonizationOfMarsBusinessView),
             WaivedMerge(
@@ -354,8 +372,21 @@ public sealed partial class RandomPlayer
             ]
         ),
         new(typeof(CheatPanel), ["tab_earn", "cheats"]),
-        // An ad asked for while the network is down.
-        new(typeof(AdsErrorWindow), ["tab_earn", "cheats", "!", "developer_rewarded"]),
+        // An ad asked for while the network is down: in the developer area, or where a sale waits for an ad
+        // since no ticket can pay for it. That button stays as the business's card showed it.
+        new(typeof(AdsErrorWindow), ["tab_earn", "cheats", "developer_tab_services", "!", "developer_rewarded"]),
+        new(
+            typeof(AdsErrorWindow),
+            [
+                new Only(player => player.m_Player.Tickets.Count == 0),
+                Portfolio,
+                typeof(BusinessCreatedPanel),
+                Help,
+                "business_info",
+                "!",
+                "sell_for_ads",
+            ]
+        ),
         // The rating is asked for on a spend away from the clicker, a day or more after the last time.
         new(
             typeof(RateUsRateView),
@@ -476,6 +507,14 @@ public sealed partial class RandomPlayer
             [.. s_Football, .. steps],
             BusinessConstants.FootballClubBusinessName,
             [.. s_FoundFootball, .. steps]
+        );
+
+    private static Way Marketplace(Type window, params object[] steps) =>
+        new(
+            window,
+            [Portfolio, typeof(MarketplaceBusinessPanel), Help, .. steps],
+            BusinessConstants.MarketplaceBusinessName,
+            [.. s_FoundMarketplace, .. steps]
         );
 
     private static Way It(Type window, params object[] steps) =>
@@ -608,6 +647,8 @@ public sealed partial class RandomPlayer
                         && Press(kind.Name, inner);
                 case Type type:
                     return AnyShown(type) is { } element && Press(type.Name, element);
+                case Only only:
+                    return only.Condition(this);
                 case Pick pick:
                     return pick.Find(this) is { } picked && Press(pick.Name, picked);
                 default:

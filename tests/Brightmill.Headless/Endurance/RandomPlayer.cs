@@ -114,6 +114,8 @@ public sealed partial class RandomPlayer
             Host = host,
             // Half the new games start with the tutorial, the starter tasks and the rest of the guidance.
             IsGuided = m_Seed % 4 == 1,
+            // A player is asked for a rating a day in, guided or not.
+            AsksForRating = true,
             HasDailyBonus = true,
             HasAchievements = true,
             HasOffers = true,
