@@ -1,5 +1,5 @@
-using Brightmill.Game.AllianceWorld;
 using Brightmill.Game.Alliances.Views;
+using Brightmill.Game.AllianceWorld;
 using Brightmill.Game.Businesses;
 using Brightmill.Game.Businesses.Banks.Views;
 using Brightmill.Game.Businesses.Constructions.Views;
@@ -18,8 +18,9 @@ using Brightmill.Game.Investments.RealEstate.Views;
 using Brightmill.Game.Investments.Stocks.Views;
 using Brightmill.Game.Items.Apartments;
 using Brightmill.Game.Items.Apartments.Views;
-using Brightmill.Game.Items.Views;
 using Brightmill.Game.Items.Nft.Views;
+using Brightmill.Game.Items.Vehicles;
+using Brightmill.Game.Items.Views;
 using Brightmill.Game.Platform.Ads.Views;
 using Brightmill.Game.Platform.CloudSave.Views;
 using Brightmill.Game.Platform.Developer.Views;
@@ -301,14 +302,20 @@ public sealed partial class RandomPlayer
                 "market/sell",
             ]
         ),
-        // The contest's specials: a collection's item, or a vehicle, each in a window of its own.
+        // The contest's specials stay in the shop once the player has taken part in a contest. A vehicle among
+        // them has a window of its own.
         new(
             typeof(StockCompetitionCollectionItemShopView),
             [
-                .. s_Contest,
-                "event/shop",
+                new Attempt(s_Contest),
+                "^",
+                "tab_earn",
+                "store/button",
+                "store/tab_contest",
                 Shown<ItemCard>(
-                    card => card.FindInParents<StockCompetitionShopView>() is not null,
+                    card =>
+                        card.Item is not Vehicle
+                        && card.FindInParents<StockCompetitionShopView>() is not null,
                     card => card.Button
                 ),
             ]
@@ -337,7 +344,10 @@ public sealed partial class RandomPlayer
             [
                 .. s_Alliances,
                 new When(player => player.TopWindow is AllianceView, ["alliance/tab_create"]),
-                new When(player => player.TopWindow is MyAllianceView, ["alliance/tab_settings", "alliance/edit"]),
+                new When(
+                    player => player.TopWindow is MyAllianceView,
+                    ["alliance/tab_settings", "alliance/edit"]
+                ),
                 "alliance/change_icon",
             ]
         ),
@@ -351,7 +361,9 @@ public sealed partial class RandomPlayer
                     ["alliance/tab_settings", "alliance/leave_button", "alliance/yes", "~"]
                 ),
                 "?alliance/tab_list",
-                Shown<AlliancePanel>(panel => panel.CanJoin && panel.Alliance is { Type: AllianceType.Closed }),
+                Shown<AlliancePanel>(panel =>
+                    panel.CanJoin && panel.Alliance is { Type: AllianceType.Closed }
+                ),
                 AllianceInfoPopup.JoinButtonName,
                 "~",
             ]
@@ -374,7 +386,10 @@ public sealed partial class RandomPlayer
         new(typeof(CheatPanel), ["tab_earn", "cheats"]),
         // An ad asked for while the network is down: in the developer area, or where a sale waits for an ad
         // since no ticket can pay for it. That button stays as the business's card showed it.
-        new(typeof(AdsErrorWindow), ["tab_earn", "cheats", "developer_tab_services", "!", "developer_rewarded"]),
+        new(
+            typeof(AdsErrorWindow),
+            ["tab_earn", "cheats", "developer_tab_services", "!", "developer_rewarded"]
+        ),
         new(
             typeof(AdsErrorWindow),
             [
@@ -414,7 +429,10 @@ public sealed partial class RandomPlayer
                     player => player.m_Player.Get<ItemApartmentController>().GetPurchaseItemsCount() == 0,
                     [
                         "items/shop",
-                        Shown<ItemCard>(card => card.Item is Apartment { IsSpecial: false }, card => card.Button),
+                        Shown<ItemCard>(
+                            card => card.Item is Apartment { IsSpecial: false },
+                            card => card.Button
+                        ),
                         Shown<ItemApartmentShopView>(_ => true, view => view.BuyButton),
                         "^",
                         "tab_items",
