@@ -157,6 +157,19 @@ public sealed partial class RandomPlayer
         Help,
     ];
 
+    // Money first, then one share of the first stock listed.
+    private static readonly object[] s_BuyOneStock =
+    [
+        "tab_invest",
+        "stock",
+        "$",
+        "stock_market",
+        typeof(StockMiniView),
+        "market/buy",
+        "=1",
+        "market/buy",
+    ];
+
     private static readonly object[] s_Contest =
     [
         "tab_earn",
@@ -403,22 +416,7 @@ public sealed partial class RandomPlayer
             ]
         ),
         // The rating is asked for on a spend away from the clicker, a day or more after the last time.
-        new(
-            typeof(RateUsRateView),
-            [
-                "%",
-                "^",
-                "tab_invest",
-                "stock",
-                "$",
-                "stock_market",
-                typeof(StockMiniView),
-                "market/buy",
-                "=1",
-                "market/buy",
-                "~",
-            ]
-        ),
+        new(typeof(RateUsRateView), ["%", "^", .. s_BuyOneStock, "~"]),
         new(
             typeof(ItemApartmentView),
             [
@@ -460,22 +458,7 @@ public sealed partial class RandomPlayer
         // A holding's sale starts from the holding, which a purchase makes first.
         new(
             typeof(StockSoldWindow),
-            [
-                "tab_invest",
-                "stock",
-                "$",
-                "stock_market",
-                typeof(StockMiniView),
-                "market/buy",
-                "=1",
-                "market/buy",
-                "^",
-                "tab_invest",
-                "stock",
-                "my_stock",
-                typeof(StockItemSold),
-                "market/sell",
-            ]
+            [.. s_BuyOneStock, "^", "tab_invest", "stock", "my_stock", typeof(StockItemSold), "market/sell"]
         ),
         new(
             typeof(CryptoSoldWindow),
