@@ -54,12 +54,14 @@ public sealed partial class RandomPlayer
 
     /// <summary>
     /// By the back key, and by clicking only where it changed nothing: a window that insists on an answer. In a
-    /// window where every button opens another, a click after each back would never let it close.
+    /// window where every button opens another, a click after each back would never let it close. Each click goes
+    /// elsewhere than the ones before while something else is left, or a well-liked backdrop could take them all.
     /// </summary>
     private void GoToMainScreen()
     {
         Note("go to the main screen");
         bool isBackRefused = false;
+        var tried = new HashSet<string>();
         for (int tries = 0; tries < MostTriesToLeave; tries++)
         {
             m_Player.WaitForCore();
@@ -67,7 +69,7 @@ public sealed partial class RandomPlayer
                 return;
             if (isBackRefused)
             {
-                Click();
+                Click(times: 1, tried);
                 isBackRefused = false;
                 continue;
             }

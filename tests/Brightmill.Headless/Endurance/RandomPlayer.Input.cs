@@ -41,11 +41,15 @@ public sealed partial class RandomPlayer
 
     private void DoubleClick() => Click(times: m_Random.Pick(2, 2, 3));
 
-    private void Click(int times)
+    /// <param name="tried">Keys to pass over, while another is left; the key clicked is added.</param>
+    private void Click(int times, HashSet<string>? tried = null)
     {
         // By kind first, and the less tried the likelier, or long lists would take all the clicks. Within a kind,
         // and among kinds, what opened a rarely met window before is likelier, so that deep windows are met too.
-        var kinds = Targets().GroupBy(target => target.Kind).ToList();
+        var targets = Targets().ToList();
+        if (tried is not null && targets.Any(target => !tried.Contains(target.Key)))
+            targets.RemoveAll(target => tried.Contains(target.Key));
+        var kinds = targets.GroupBy(target => target.Kind).ToList();
         if (kinds.Count == 0)
         {
             Note("nothing to click");
@@ -59,6 +63,7 @@ public sealed partial class RandomPlayer
         m_ClickCounts[kind.Key] = m_ClickCounts.GetValueOrDefault(kind.Key) + 1;
         m_ClickCounts[key] = m_ClickCounts.GetValueOrDefault(key) + 1;
         m_LastClick = key;
+        tried?.Add(key);
         if (kind.Key.StartsWith("Main/tab_", StringComparison.Ordinal))
             m_LastTab = key;
         int gap = m_Random.Pick(0, 1, 6);
