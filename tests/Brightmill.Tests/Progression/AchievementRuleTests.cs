@@ -228,6 +228,35 @@ public sealed class AchievementRuleTests
         }
     }
 
+    // A reset builds the scene anew, after which the achievement hears of a purchase before the market makes it.
+    [Fact]
+    public void A_company_bought_out_after_a_progress_reset_counts_as_it_happens_the_same_as_at_the_next_start()
+    {
+        using var player = new Player(new PlayerOptions { HasAchievements = true });
+        player.OpenSettings("settings_reset");
+        player.Wait(12);
+        player.Press("progress_reset_confirm");
+        player.WaitForCore();
+        Stock stock = player.Get<StockDataController>().Records.MinBy(record => record.Capitalization)!;
+        // Too little money: nothing is bought and nothing counts.
+        EventManager.Trigger<StockBuySignal, StockBuyEntity>(new(stock, stock.StockCount));
+        player.ExpectError("you have no money bro");
+        Assert.Equal(0, player.Saved<AchievementsData>().BusinessesGrades.GetValueOrDefault("SoldOutStock"));
+
+        player.Dollars.Add(stock.CostOf(stock.StockCount));
+        EventManager.Trigger<StockBuySignal, StockBuyEntity>(new(stock, stock.StockCount));
+        Assert.Equal(0, stock.StockCount);
+        Assert.Equal(
+            (1, 1),
+            (player.Saved<AchievementsData>().BusinessesGrades["SoldOutStock"], Grade(player, SoldOutId))
+        );
+        player.Restart();
+        Assert.Equal(
+            (1, 1),
+            (player.Saved<AchievementsData>().BusinessesGrades["SoldOutStock"], Grade(player, SoldOutId))
+        );
+    }
+
     [Theory]
     [InlineData(null, "No such table", false)]
     [InlineData("{ \"achievements\": [ { \"id\": 0", "Could not parse table", true)]

@@ -28,7 +28,7 @@ public sealed class StockDataController()
     public void AddToMyStockData(StockBuyEntity entity)
     {
         BookPurchase(entity.Stock, entity.Value);
-        EventManager.Trigger<MyStockChangedSignal>();
+        EventManager.Trigger<MyStockChangedSignal, StockBuyEntity>(entity);
     }
 
     public void SubToMyStockData(StockSoldEntity entity)

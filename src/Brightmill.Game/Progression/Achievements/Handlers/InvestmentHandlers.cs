@@ -17,7 +17,9 @@ public sealed class SoldOutStockAchievementHandler : AchievementHandler
             "SoldOutStock"
         )
     {
-        Listen<StockBuySignal, StockBuyEntity>(OnBuy);
+        // Heard once the market has taken the shares: the purchase's own signal may reach this first, as it does
+        // after a progress reset builds the scene anew.
+        Listen<MyStockChangedSignal, StockBuyEntity>(OnBuy);
         RaiseKept(SoldOutNow);
         RiseSilently(GradeOf(Kept));
     }
@@ -41,7 +43,7 @@ public sealed class StockAmountAchievementHandler : AchievementHandler
     public StockAmountAchievementHandler(int id, int grade, AchievementSources sources)
         : base(id, grade, Thresholds(1_000_000, 1_000_000_000, 10_000_000_000), sources, "StockAmount")
     {
-        Listen<MyStockChangedSignal>(OnChanged);
+        Listen<MyStockChangedSignal, StockBuyEntity>(_ => OnChanged());
         if (HigherGrade() is int higher)
             RiseSilently(higher);
     }
