@@ -25,10 +25,14 @@ public sealed class StockDataController()
 
     public void SetTimeLastProfit(long unixSeconds) => m_MyStockData.TimeLastGetProfit = unixSeconds;
 
+    /// <summary>The purchase booked last, for those that hear of it by <see cref="MyStockChangedSignal"/>.</summary>
+    public StockBuyEntity? LastBooked { get; private set; }
+
     public void AddToMyStockData(StockBuyEntity entity)
     {
         BookPurchase(entity.Stock, entity.Value);
-        EventManager.Trigger<MyStockChangedSignal, StockBuyEntity>(entity);
+        LastBooked = entity;
+        EventManager.Trigger<MyStockChangedSignal>();
     }
 
     public void SubToMyStockData(StockSoldEntity entity)

@@ -1,6 +1,6 @@
 namespace Brightmill.Game.Progression.Achievements;
 
-/// <summary>Carries the <see cref="Investments.Stocks.StockBuyEntity"/> of a purchase of shares booked.</summary>
+/// <summary>A purchase of shares was booked.</summary>
 public sealed class MyStockChangedSignal;
 
 /// <summary>Carries (id, grades gained) of a rise while the game runs.</summary>

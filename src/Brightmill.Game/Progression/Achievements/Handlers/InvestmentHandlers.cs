@@ -17,9 +17,10 @@ public sealed class SoldOutStockAchievementHandler : AchievementHandler
             "SoldOutStock"
         )
     {
-        // Heard once the market has taken the shares: the purchase's own signal may reach this first, as it does
-        // after a progress reset builds the scene anew.
-        Listen<MyStockChangedSignal, StockBuyEntity>(OnBuy);
+        Listen<StockBuySignal, StockBuyEntity>(OnBuy);
+        // The purchase's signal may reach us before the market has taken the shares, as it does after a progress
+        // reset builds the scene anew: such a purchase is looked at once it is booked.
+        Listen<MyStockChangedSignal>(OnBooked);
         RaiseKept(SoldOutNow);
         RiseSilently(GradeOf(Kept));
     }
@@ -28,7 +29,25 @@ public sealed class SoldOutStockAchievementHandler : AchievementHandler
 
     private int SoldOutNow => Sources.Stocks.Records.Count(stock => stock.StockCount == 0);
 
+    private StockBuyEntity? m_Unbooked;
+
     private void OnBuy(StockBuyEntity entity)
+    {
+        if (ReferenceEquals(Sources.Stocks.LastBooked, entity))
+            Count(entity);
+        else
+            m_Unbooked = entity;
+    }
+
+    // A purchase that was refused is never booked, and the next booking passes it over.
+    private void OnBooked()
+    {
+        if (m_Unbooked is { } entity && ReferenceEquals(Sources.Stocks.LastBooked, entity))
+            Count(entity);
+        m_Unbooked = null;
+    }
+
+    private void Count(StockBuyEntity entity)
     {
         if ((Kept >= Levels[^1] && IsTopGrade) || entity.Stock.StockCount > 0)
             return;
@@ -43,7 +62,7 @@ public sealed class StockAmountAchievementHandler : AchievementHandler
     public StockAmountAchievementHandler(int id, int grade, AchievementSources sources)
         : base(id, grade, Thresholds(1_000_000, 1_000_000_000, 10_000_000_000), sources, "StockAmount")
     {
-        Listen<MyStockChangedSignal, StockBuyEntity>(_ => OnChanged());
+        Listen<MyStockChangedSignal>(OnChanged);
         if (HigherGrade() is int higher)
             RiseSilently(higher);
     }
