@@ -17,15 +17,7 @@ internal static class MemoryBench
     /// </summary>
     public static IEnumerable<Figure> Growth()
     {
-        string program = Environment.ProcessPath!;
-        List<string> words = [MemoryGrowthCommand.CommandName];
-        // Under the dotnet host the program is the assembly.
-        if (Path.GetFileNameWithoutExtension(program) == "dotnet")
-            words.Insert(0, typeof(MemoryGrowthCommand).Assembly.Location);
-        var start = new ProcessStartInfo(program, words) { RedirectStandardOutput = true };
-        start.Environment["DOTNET_TieredPGO"] = "0";
-        start.Environment["DOTNET_gcConcurrent"] = "0";
-        using Process run = Process.Start(start)!;
+        using Process run = GameLikeProcess.Start(MemoryGrowthCommand.CommandName);
         while (run.StandardOutput.ReadLine() is { } line)
             yield return MemoryGrowthCommand.Parse(line);
         run.WaitForExit();

@@ -70,15 +70,8 @@ public sealed class FirstSaveCommand : ICommand
     /// <summary>Milliseconds, from a new process that starts on a copy of the save.</summary>
     public static double Measure(string saveFile)
     {
-        string program = Environment.ProcessPath!;
-        List<string> words = ["first-save", saveFile];
-        // Under the dotnet host the program is the assembly.
-        if (Path.GetFileNameWithoutExtension(program) == "dotnet")
-            words.Insert(0, typeof(FirstSaveCommand).Assembly.Location);
-        var start = new ProcessStartInfo(program, words) { RedirectStandardOutput = true };
-        // As the game's own program runs: without profile-guided tiers.
-        start.Environment["DOTNET_TieredPGO"] = "0";
-        using Process run = Process.Start(start)!;
+        // The game's program has no background collector: one running here would pause the first save for it.
+        using Process run = GameLikeProcess.Start("first-save", saveFile);
         string output = run.StandardOutput.ReadToEnd();
         run.WaitForExit();
         return double.Parse(output.Trim(), CultureInfo.InvariantCulture);
