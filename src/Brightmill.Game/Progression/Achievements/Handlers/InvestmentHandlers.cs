@@ -8,6 +8,8 @@ namespace Brightmill.Game.Progression.Achievements.Handlers;
 /// <summary>Companies bought out: each purchase that takes a stock's last shares counts, also of the same stock again.</summary>
 public sealed class SoldOutStockAchievementHandler : AchievementHandler
 {
+    private StockBuyEntity? m_Unbooked;
+
     public SoldOutStockAchievementHandler(int id, int grade, AchievementSources sources)
         : base(
             id,
@@ -28,8 +30,6 @@ public sealed class SoldOutStockAchievementHandler : AchievementHandler
     protected override BigInteger CurrentValue => SoldOutNow;
 
     private int SoldOutNow => Sources.Stocks.Records.Count(stock => stock.StockCount == 0);
-
-    private StockBuyEntity? m_Unbooked;
 
     private void OnBuy(StockBuyEntity entity)
     {
