@@ -31,7 +31,38 @@ public sealed class RequestQueueTests : IDisposable
 
         starts = starts.ConvertAll(start => Math.Round(start - starts[0], 2));
         Assert.Equal([0, 0.5, 1], starts[..3]);
-        Assert.InRange(starts[3], 3, 3.5);
+        // The first place frees as its time-out ends, at 3 s; the fourth takes it on a beat.
+        Assert.Contains(starts[3], new[] { 3, 3.5 });
+        m_Game.ExpectNetworkErrors();
+    }
+
+    [Fact]
+    public void RequestsQueuedBetweenBeatsWaitForTheNextOneWhileAPlaceIsHeld()
+    {
+        m_Game.Server.Stall("/queue");
+        m_Queue.Get<object>(Request(timeout: 20), null);
+        Player.WaitUntil(() => Sent == 1);
+        double beat = FrameClock.Time;
+
+        var starts = new List<double>();
+        void QueueAt(double offset, int count)
+        {
+            Player.WaitUntil(() => FrameClock.Time - beat >= offset - 1e-6);
+            for (int i = 0; i < count; i++)
+                m_Queue.Get<object>(Request(timeout: 1), null);
+            int sent = Sent + count;
+            while (Sent < sent)
+            {
+                int before = Sent;
+                Player.WaitUntil(() => Sent > before);
+                starts.Add(Math.Round(FrameClock.Time - beat, 2));
+            }
+        }
+        QueueAt(1.2, 1);
+        QueueAt(2.7, 2);
+
+        // Each waits for the beat after it came, the second of a pair one beat more, however long the pump slept.
+        Assert.Equal([1.5, 3, 3.5], starts);
         m_Game.ExpectNetworkErrors();
     }
 

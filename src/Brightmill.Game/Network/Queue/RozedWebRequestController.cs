@@ -18,6 +18,9 @@ public sealed class RozedWebRequestController : IRozedWebRequestController
     [Inject]
     private readonly ISerializer m_Serializer = null!;
 
+    // Sums of frame times fall a hair short of the beat that they add up to.
+    private const double Tolerance = 1e-6;
+
     private readonly RozedRequestQueue m_RozedRequestQueue = new();
     private readonly RozedFutureList m_RozedFutureList = new();
     private RozedWebRequester m_RozedWebRequester = null!;
@@ -63,21 +66,32 @@ public sealed class RozedWebRequestController : IRozedWebRequestController
     ) => Get(requestParams, null, onComplete);
 
     /// <summary>
-    /// The pump: it sleeps until a request waits and a place is free, starts it, then lets half a second pass
-    /// before the next start. Waiting on the condition rather than the clock lets an idle loop rest.
+    /// The pump: every half second of game time it may start one request, the first half a second after it
+    /// begins. It sleeps while nothing waits or no place is free, and on waking starts at the next beat of the
+    /// same grid, so that starts stay on one steady beat and an idle loop can rest.
     /// </summary>
     public IEnumerator HandleRequests()
     {
-        object delay = Yield.Seconds(RozedWebRequestConstants.DelayBetweenRequests);
+        const double beat = RozedWebRequestConstants.DelayBetweenRequests;
         object canStart = Yield.Until(CanStart);
+        double nextBeat = FrameClock.Time + beat;
         while (true)
         {
             // Asked first, as a yield lasts a frame and would stretch the cadence.
             if (!CanStart())
                 yield return canStart;
-            if (m_RozedRequestQueue.Enqueue() is { IsExist: true } next)
+            double now = FrameClock.Time;
+            if (now > nextBeat + Tolerance)
+                nextBeat += Math.Ceiling((now - nextBeat - Tolerance) / beat) * beat;
+            if (nextBeat > now + Tolerance)
+                yield return Yield.Seconds(nextBeat - now);
+            nextBeat += beat;
+            m_RozedFutureList.RemoveAlreadyCompleted();
+            if (
+                m_RozedFutureList.GetCount() < RozedWebRequestConstants.MaxRequestsInQueue
+                && m_RozedRequestQueue.Enqueue() is { IsExist: true } next
+            )
                 Start(next.Object.Key, next.Object.Value);
-            yield return delay;
         }
     }
 
