@@ -10,6 +10,8 @@ using Brightmill.Game.Items.CulturalSites;
 using Brightmill.Game.Items.Nft;
 using Brightmill.Game.Items.Vehicles;
 using Brightmill.Game.Network.Clock;
+using Brightmill.Game.Offers;
+using Brightmill.Game.Offers.BusinessIncrease;
 using Brightmill.Game.Persistence.Save;
 using Brightmill.Game.StockCompetition;
 using Brightmill.Game.StockCompetition.Lifecycle;
@@ -17,8 +19,8 @@ using Brightmill.Game.StockCompetition.Lifecycle;
 namespace Brightmill.Headless;
 
 /// <summary>
-/// The late game with every area in use: a business of every kind, luxuries of every shelf, a contest entered and
-/// twenty alliances with every seat but one taken by a bot.
+/// The late game with every area in use: a business of every kind, in the room that the shop's offer adds,
+/// luxuries of every shelf, a contest entered and twenty alliances with every seat but one taken by a bot.
 /// </summary>
 public static class FullWorld
 {
@@ -34,7 +36,8 @@ public static class FullWorld
     public static Player Start(PlayerOptions? options = null)
     {
         Player player = LateGame.Start(options);
-        FoundEveryKind(player.Get<BusinessController>());
+        TakeRoomForMore(player);
+        FoundEveryKind(player);
         BuyLuxuries(player);
         EventManager.Trigger<StockCompetitionParticipationStartedSignal>();
         player.Play(TimeSpan.FromSeconds(3));
@@ -67,22 +70,36 @@ public static class FullWorld
         return player.Get<MainDataManager>().GetData<AllianceBotData>().Bots.Count;
     }
 
-    private static void FoundEveryKind(BusinessController portfolio)
+    private static void FoundEveryKind(Player player)
     {
+        var portfolio = player.Get<BusinessController>();
         HashSet<string> owned = [.. portfolio.CreatedBusinesses.Select(business => business.Category.Name)];
         foreach (
-            BaseBusiness kind in portfolio.Businesses.Values.Where(kind => owned.Add(kind.Category.Name))
+            BaseBusiness kind in portfolio
+                .Businesses.Values.Where(kind => owned.Add(kind.Category.Name))
+                .ToList()
         )
+            LateGame.Found(player, kind, level: 8);
+    }
+
+    /// <summary>
+    /// The room for ten more businesses, which the shop offers once the portfolio is almost full, taken as a
+    /// player takes it: through the offer's product, so that its reward raises the limit and the offer is done.
+    /// </summary>
+    private static void TakeRoomForMore(Player player)
+    {
+        const string key = BusinessIncreaseOfferController.OfferKey;
+        var offers = player.Get<OfferSystemController>();
+        IOfferController offer = offers.GetOfferController(key).Object;
+        // Whatever its triggers, a full portfolio is what brings the offer on.
+        if (offer.GetStatus() != OfferStatus.Active)
         {
-            BaseBusiness business = portfolio.Catalogue!.Create(
-                kind.Identity with
-                {
-                    DisplayName = $"Venture {owned.Count}",
-                    Level = 8,
-                }
-            )!;
-            EventManager.Trigger<BusinessCreateSignal, BaseBusiness>(business);
+            offer.SetStatus(OfferStatus.Active);
+            offer.Activate();
         }
+        offers.BuyAction(key, null);
+        if (offer.GetStatus() != OfferStatus.Bought)
+            throw new InvalidOperationException("The room for more businesses was not taken.");
     }
 
     /// <summary>

@@ -96,10 +96,18 @@ public sealed partial class RandomPlayer
         m_Player.IsTimeStopped = false;
     }
 
+    /// <param name="isGuided">Whether the game ran its guidance for this player, as the real game does.</param>
+    private static void CheckReachable(SaveContents save, bool isGuided)
+    {
+        if (ReachableState.FaultsOf(save, isGuided).ToList() is [_, ..] faults)
+            throw new PlayerException($"No play leads to this save:\n  {string.Join("\n  ", faults)}");
+    }
+
     private void StartAgain(SaveContents left, TimeSpan away)
     {
         if (left.NegativeNumbers.FirstOrDefault() is { } negative)
             throw new PlayerException($"The save holds {negative}.");
+        CheckReachable(left, IsGuided);
         RestartCount++;
         m_Player.Crash(away);
         Compare(

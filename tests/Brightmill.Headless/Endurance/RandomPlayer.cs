@@ -57,6 +57,9 @@ public sealed partial class RandomPlayer
 
     private bool HasCheats => m_Seed % 7 == 0;
 
+    // Half the new games start with the tutorial, the starter tasks and the rest of the guidance.
+    private bool IsGuided => m_Seed % 4 == 1;
+
     /// <exception cref="PlayerException">Something broke; the message has the seed and the last actions.</exception>
     public void Play(int actions)
     {
@@ -69,6 +72,8 @@ public sealed partial class RandomPlayer
                 2 => LateGame.Start(options),
                 _ => new Player(options),
             };
+            // A made world stands for a save of the real game, which guides every new player.
+            CheckReachable(TakeSave(), isGuided: m_Seed % 2 == 0 || IsGuided);
             // Half the time a window that opened by itself is answered on, as a player reads it.
             while (ActionCount < actions)
                 Do(
@@ -112,8 +117,7 @@ public sealed partial class RandomPlayer
         return new PlayerOptions
         {
             Host = host,
-            // Half the new games start with the tutorial, the starter tasks and the rest of the guidance.
-            IsGuided = m_Seed % 4 == 1,
+            IsGuided = IsGuided,
             // A player is asked for a rating a day in, guided or not.
             AsksForRating = true,
             HasDailyBonus = true,

@@ -100,6 +100,12 @@ public sealed class SaveContents(ObjectRepositoriesContainer save)
         return node.ToString(Newtonsoft.Json.Formatting.None);
     }
 
+    /// <summary>The node of that name as it was saved, or null when the save has none.</summary>
+    public JObject? Node(string name) =>
+        save.ObjectRepositories?.FirstOrDefault(record => record?.Key == name) is { Text: { } text }
+            ? JObject.Parse(text)
+            : null;
+
     public IEnumerable<string> Paths =>
         m_Values.Keys.Where(path => !s_ClearedByTheStart.Any(path.StartsWith));
 

@@ -1,4 +1,5 @@
 using Brightmill.Game.Economy.Clicker.Views;
+using Brightmill.Game.Economy.Portfolio;
 using SkiaSharp;
 
 namespace Brightmill.Tests.Engine;
@@ -208,7 +209,7 @@ public sealed class RedrawTests : EngineFixture
         [
             () => player.Tap<ClickArea>(),
             () => player.Tap("tab_business"),
-            () => player.Tap("Venture 1"),
+            () => player.Tap(player.Get<BusinessController>().CreatedBusinesses[0].DisplayName),
             () => player.Tap("help/got_it"),
             () => player.App.Input.KeyPress(Key.Escape),
             () => player.Tap("tab_invest"),
