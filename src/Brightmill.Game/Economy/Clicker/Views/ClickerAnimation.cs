@@ -21,7 +21,8 @@ public sealed class ClickerAnimation : Stack
     private string m_FlyingTextIncome = "";
 
     // Beside the coin, since a text could not be read against its face, and left and right in turn to keep them apart.
-    private Vector2 m_FlyingTextAnchor = new(0.65f * CoinSize, -CoinSize / 4);
+    // Low enough that most of the rise stays on the rings.
+    private Vector2 m_FlyingTextAnchor = new(0.65f * CoinSize, CoinSize / 4);
 
     public ClickerAnimation()
     {
@@ -32,7 +33,12 @@ public sealed class ClickerAnimation : Stack
             Add(circle);
         IgnoresPointer = true;
 
-        Stack effects = Add(new Stack());
+        // The texts fly within a little more than the outer ring, so that they never cover the buttons around the coin.
+        Stack effects = Add(
+            new Stack { ClipsChildren = true, Corners = Corners.Round }.Sized(
+                CoinSize + 4 * RingWidth + Space.Huge
+            )
+        );
         AddValueCounterAnimation NewText() => effects.Add(new AddValueCounterAnimation());
         m_FlyingTextPool = new Pool<AddValueCounterAnimation>(NewText, (text, isOn) => text.SetActive(isOn));
         for (int i = 0; i < ReadyMadeTexts; i++)
