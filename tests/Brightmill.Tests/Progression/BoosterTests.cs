@@ -13,7 +13,7 @@ public sealed class BoosterTests
     {
         using var player = new Player();
         player.Wait(0.1);
-        Assert.True(player.Sees("Tap boost") && player.Sees("1:01"));
+        Assert.True(Offers(player, "Income") && player.Sees("Hot deal") && player.Sees("1:01"));
         player.Wait(30);
         Assert.True(player.Sees("0:31"));
         Assert.True(

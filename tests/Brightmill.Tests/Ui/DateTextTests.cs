@@ -1,4 +1,5 @@
 using Brightmill.Game.Alliances.Views;
+using Brightmill.Game.Network.Clock;
 
 namespace Brightmill.Tests.Ui;
 
