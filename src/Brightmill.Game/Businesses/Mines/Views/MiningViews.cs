@@ -62,10 +62,10 @@ public sealed class MiningView : BusinessMainView
             ),
             m_Diamonds,
             m_Gold,
-            m_UpgradePanel,
-            m_UpgradeInProgressPanel.Hidden(),
         };
         Body = new Column(Space.Medium) { IncomePanelView, m_Contract, m_NoContractsPanel.Hidden() };
+        // Pinned under the contract, so that no text of its can push the signing out of sight.
+        Footer = new Column(Space.Small) { m_UpgradePanel, m_UpgradeInProgressPanel.Hidden() };
         m_UpgradeInProgressPanel.Init(() => this.Raise<TrySkipMiningUpgradeSignal>());
     }
 

@@ -57,8 +57,13 @@ public sealed class ClickerAnimation : Stack
         text.SetText(m_FlyingTextIncome);
         text.SetTextColor(m_FlyingTextColor);
         m_FlyingTextAnchor.X = -m_FlyingTextAnchor.X;
-        text.BuildMoveCounterAnimation(m_FlyingTextAnchor)
-            .AppendCallback(() => m_FlyingTextPool.Return(text));
+        // A long amount starts further out, so that it never lies on the coin's face.
+        float clear = CoinSize / 2 + Space.Small + text.Measure(float.PositiveInfinity).X / 2;
+        Vector2 anchor = m_FlyingTextAnchor with
+        {
+            X = MathF.CopySign(Math.Max(Math.Abs(m_FlyingTextAnchor.X), clear), m_FlyingTextAnchor.X),
+        };
+        text.BuildMoveCounterAnimation(anchor).AppendCallback(() => m_FlyingTextPool.Return(text));
 
         Pulse(
             (circle, _) =>
