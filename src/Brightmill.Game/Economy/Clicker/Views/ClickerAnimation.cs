@@ -20,9 +20,9 @@ public sealed class ClickerAnimation : Stack
     private Color m_FlyingTextColor = Theme.Gain;
     private string m_FlyingTextIncome = "";
 
-    // Beside the coin, since a text could not be read against its face, and left and right in turn to keep them apart.
-    // Low enough that most of the rise stays on the rings.
-    private Vector2 m_FlyingTextAnchor = new(0.65f * CoinSize, CoinSize / 4);
+    // Over the coin's top edge, left and right of its middle in turn to keep them apart: beside the coin stand the
+    // buttons of the features around it, and a text could not be read against its face.
+    private Vector2 m_FlyingTextAnchor = new(0.2f * CoinSize, -CoinSize / 2);
 
     public ClickerAnimation()
     {
@@ -33,12 +33,8 @@ public sealed class ClickerAnimation : Stack
             Add(circle);
         IgnoresPointer = true;
 
-        // The texts fly within a little more than the outer ring, so that they never cover the buttons around the coin.
-        Stack effects = Add(
-            new Stack { ClipsChildren = true, Corners = Corners.Round }.Sized(
-                CoinSize + 4 * RingWidth + Space.Huge
-            )
-        );
+        // The texts rise under whatever lies above the coin's area rather than over it.
+        Stack effects = Add(new Stack { ClipsChildren = true });
         AddValueCounterAnimation NewText() => effects.Add(new AddValueCounterAnimation());
         m_FlyingTextPool = new Pool<AddValueCounterAnimation>(NewText, (text, isOn) => text.SetActive(isOn));
         for (int i = 0; i < ReadyMadeTexts; i++)
@@ -57,13 +53,8 @@ public sealed class ClickerAnimation : Stack
         text.SetText(m_FlyingTextIncome);
         text.SetTextColor(m_FlyingTextColor);
         m_FlyingTextAnchor.X = -m_FlyingTextAnchor.X;
-        // A long amount starts further out, so that it never lies on the coin's face.
-        float clear = CoinSize / 2 + Space.Small + text.Measure(float.PositiveInfinity).X / 2;
-        Vector2 anchor = m_FlyingTextAnchor with
-        {
-            X = MathF.CopySign(Math.Max(Math.Abs(m_FlyingTextAnchor.X), clear), m_FlyingTextAnchor.X),
-        };
-        text.BuildMoveCounterAnimation(anchor).AppendCallback(() => m_FlyingTextPool.Return(text));
+        text.BuildMoveCounterAnimation(m_FlyingTextAnchor)
+            .AppendCallback(() => m_FlyingTextPool.Return(text));
 
         Pulse(
             (circle, _) =>
