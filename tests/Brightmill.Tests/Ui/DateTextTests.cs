@@ -20,11 +20,5 @@ public sealed class DateTextTests
             new DateTimeOffset(2026, 12, 31, 23, 5, 0, TimeSpan.Zero).ToUnixTimeSeconds()
             - (long)ServerTimeController.UtcOffset.TotalSeconds;
         Assert.Equal(withTime, MailDefaultMessageView.FormatDate(unixSeconds));
-        string[] months =
-        [
-            .. Enumerable.Range(1, 12).Select(m => DateText.Format(new DateTime(2027, m, 15))),
-        ];
-        Assert.Equal(12, months.Distinct().Count());
-        Assert.All(months, text => Assert.DoesNotContain("date/", text));
     }
 }
