@@ -228,6 +228,8 @@ public sealed class BankPanel : BusinessCreatedPanel
 
     public BankPanel() => Details.Add(m_Status);
 
+    public void SetLevel(string text) => m_Status.Text = text;
+
     public static string FormatLevel(int level, int levelCount) =>
         $"{LocalizeStub.Localize("lvl")} {level} {LocalizeStub.Localize("from")} {levelCount}";
 

@@ -22,7 +22,12 @@ public sealed class BusinessRowStatus : Row
         Add(m_TimeLeft);
     }
 
-    public string Text => m_Text.Text;
+    /// <summary>The kind's own figure.</summary>
+    public string Text
+    {
+        get => m_Text.Text;
+        set => m_Text.Text = value;
+    }
 
     /// <param name="text">The kind's own figure, such as its level.</param>
     /// <param name="fill">Its bar, from 0 to 1, while no upgrade runs.</param>
@@ -30,7 +35,7 @@ public sealed class BusinessRowStatus : Row
     /// <param name="duration">The running upgrade's whole length in seconds.</param>
     public void Show(string text, float fill, TimedUpgrade? upgrade = null, long duration = 0)
     {
-        m_Text.Text = text;
+        Text = text;
         bool isUpgrading = upgrade is { IsRunning: true };
         m_TimeLeft.ShowOrHide(isUpgrading ? Seconds.ToClockString(upgrade!.SecondsLeft) : null);
         (m_Bar.FillColor, m_Bar.Value) = isUpgrading

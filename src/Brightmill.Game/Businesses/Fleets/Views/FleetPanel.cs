@@ -13,6 +13,8 @@ public abstract class FleetPanel : BusinessCreatedPanel
 
     public string TransportText => m_Status.Text;
 
+    public void SetTransportCount(string text) => m_Status.Text = text;
+
     protected override void Show(BaseBusiness business)
     {
         base.Show(business);
