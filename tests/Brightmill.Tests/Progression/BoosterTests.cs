@@ -1,4 +1,5 @@
 using Brightmill.Game.Economy.Clicker;
+using Brightmill.Game.Economy.Clicker.Views;
 using Brightmill.Game.Economy.Income.Views;
 using Brightmill.Game.Progression.Booster;
 using Brightmill.Game.Progression.Booster.Views;
@@ -29,6 +30,23 @@ public sealed class BoosterTests
         // Instant income pays nothing yet, so it is passed over with its pause.
         player.Wait(91);
         Assert.True(Offers(player, "Income"));
+    }
+
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("ru-RU")]
+    public void The_boosters_tile_has_a_title_that_no_tile_beside_it_has(string language)
+    {
+        using var player = new Player(new() { Host = new(language: language) });
+        player.Wait(0.1);
+        string Title(Element tile) => player.Labels(tile)[0].ShownText;
+
+        string booster = Title(player.Get<FomoRewardButton>());
+        Assert.DoesNotContain(
+            booster,
+            new Element[] { player.Get<BoostClickButton>(), player.Get<AutoClickerButton>() }.Select(Title)
+        );
+        Assert.DoesNotContain("fomo/", booster);
     }
 
     [Fact]
