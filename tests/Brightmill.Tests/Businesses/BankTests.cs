@@ -113,6 +113,24 @@ public sealed class BankTests : IDisposable
     }
 
     [Fact]
+    public void A_running_upgrade_shows_in_the_banks_row_with_its_time_left_as_the_level_kinds_do()
+    {
+        var bank = (Bank)m_Player.Found("Bank");
+        m_Player.SetBalance(10_000);
+        m_Player.Visit(bank);
+        m_Player.Press("business_upgrade");
+        m_Player.CloseWindows();
+        m_Player.Wait(100);
+        var row = m_Player.Find<BankPanel>();
+
+        Assert.True(m_Player.Sees("08:20", row));
+        Assert.Equal(1f / 6, m_Player.Find<ProgressBar>(within: row).Value, 2);
+        m_Player.Wait(501);
+        Assert.True(m_Player.Sees("Level 2 of 3", row));
+        Assert.Equal(2, bank.Level);
+    }
+
+    [Fact]
     public void The_upgrade_button_follows_the_balance_both_ways()
     {
         var bank = (Bank)m_Player.Found("Bank");

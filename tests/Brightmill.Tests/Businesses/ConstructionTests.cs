@@ -93,6 +93,25 @@ public sealed class ConstructionTests : IDisposable
     }
 
     [Fact]
+    public void A_project_short_of_materials_is_greyed_with_the_short_ones_in_red_until_they_are_bought()
+    {
+        var company = (Construction)m_Player.Found("Construction");
+        m_Player.SetBalance(300_000_00);
+        m_Player.Visit(company);
+        m_Player.Press("construction/add_project");
+        StartProjectPanel Panel() => m_Player.Find<StartProjectPanel>(panel => panel.Config?.Name == Cottage);
+        int Reds() => m_Player.Labels(Panel()).Count(label => label.Color == Theme.Loss);
+        int needs = Panel().Config!.Resources.Count(need => need.Value > 0);
+
+        Assert.Equal((false, needs), (Panel().IsOpen, Reds()));
+        // Greyed, it is still chosen, so that the window can buy what it lacks.
+        m_Player.Press<StartProjectPanel>(panel => panel.Config?.Name == Cottage);
+        m_Player.Press("construction/quick_buy");
+        m_Player.Press("construction/buy");
+        Assert.Equal((true, 0), (Panel().IsOpen, Reds()));
+    }
+
+    [Fact]
     public void A_project_that_finishes_in_sight_loses_its_acceleration()
     {
         var company = (Construction)m_Player.Found("Construction");

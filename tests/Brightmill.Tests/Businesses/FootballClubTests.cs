@@ -262,6 +262,32 @@ public sealed class FootballClubTests : IDisposable
         Assert.NotNull(club.TransferInfo);
     }
 
+    [Fact]
+    public void Leagues_above_the_clubs_rating_are_greyed_and_say_how_much_rating_they_lack()
+    {
+        var club = (FootballClub)m_Player.Found("FootballClub");
+        m_Player.Visit(club);
+        m_Player.Press("football/start_league");
+        List<ListRow> rows = m_Player.InSight<ListRow>();
+        ListRow[] locked =
+        [
+            .. club
+                .Championship.Leagues.Where(league => league.Config.MinRating > club.Rating)
+                .Select(league => rows.Single(row => row.Title == LocalizeStub.Localize(league.Config.Name))),
+        ];
+
+        Assert.NotEmpty(locked);
+        Assert.True(rows.Single(row => row.Title == "Regional Cup").IsOpen);
+        Assert.All(locked, row => Assert.False(row.IsOpen));
+        LeagueInfo national = club.Championship.Leagues.Single(league =>
+            league.Config.Name == "football_national_league"
+        );
+        Assert.True(
+            m_Player.Sees($"{national.Config.MinRating - club.Rating} more rating needed"),
+            string.Join(" | ", m_Player.Texts)
+        );
+    }
+
     private void StartFirstLeague(FootballClub club)
     {
         m_Player.Visit(club);

@@ -1,7 +1,9 @@
 using Brightmill.Game.Businesses.Shops;
+using Brightmill.Game.Economy.Formats;
 using Brightmill.Game.Economy.Portfolio;
 using Brightmill.Game.Economy.Portfolio.Boosts;
 using Brightmill.Game.Economy.Portfolio.Catalogue;
+using Brightmill.Game.Economy.Portfolio.Views;
 using Brightmill.Game.Network.Clock;
 using Brightmill.Game.Ui.Badges;
 using Brightmill.Game.Ui.Main;
@@ -86,6 +88,32 @@ public sealed class PortfolioTests : IDisposable
         Assert.Throws<PlayerException>(() => m_Player.Press("business_start"));
         m_Player.Portfolio().IncreaseMaxCount(1);
         m_Player.Press("business_start");
+    }
+
+    [Fact]
+    public void What_the_balance_cannot_pay_for_is_greyed_with_its_price_and_opens_as_money_comes()
+    {
+        BigInteger miniShop = m_Player.Portfolio().Businesses["MiniShop"].Price;
+        BigInteger shop = m_Player.Portfolio().Businesses["Shop"].Price;
+        m_Player.SetBalance((long)miniShop);
+        m_Player.Press("tab_business");
+        m_Player.Press("business_start");
+        bool IsOpen<T>(string name)
+            where T : ListRow => m_Player.Find<T>(row => row.Name == name).IsOpen;
+
+        Assert.Equal(
+            (true, false),
+            (IsOpen<BusinessCategoryView>("Shop"), IsOpen<BusinessCategoryView>("Factory"))
+        );
+        m_Player.Press(m_Player.Portfolio().Businesses["MiniShop"].Category.DisplayName);
+        var dear = m_Player.Find<BusinessChoosePanel>(row => row.Name == "Shop");
+        Assert.Equal((true, false), (IsOpen<BusinessChoosePanel>("MiniShop"), dear.IsOpen));
+        Assert.Equal((Theme.Muted, DollarStringFormatter.Format(shop)), (dear.ValueLabel.Color, dear.Value));
+
+        m_Player.SetBalance((long)shop);
+        m_Player.Settle();
+        Assert.True(dear.IsOpen);
+        Assert.NotEqual(Theme.Muted, dear.TitleLabel.Color);
     }
 
     [Fact]

@@ -150,6 +150,10 @@ public sealed class ClickerTests
         Assert.True(player.Sees<ClickArea>());
     }
 
+    private static bool Covers(Label text, Element control) =>
+        text.InkArea.Transform(text.ToCanvas).Intersect(text.VisibleArea).Intersect(control.CanvasArea)
+            is { Width: > 1, Height: > 1 };
+
     [Fact]
     public void Flying_texts_are_reused_and_the_coin_comes_to_rest()
     {
@@ -163,7 +167,19 @@ public sealed class ClickerTests
                 player.Frames(2);
             }
             Assert.Equal(10, coin.FindAll<AddValueCounterAnimation>().Count);
-            player.Wait(1.1);
+            // However fast the taps, no text flies over the buttons around the coin or the tiles above it.
+            for (int frame = 0; frame < 20; frame++)
+            {
+                Assert.DoesNotContain(
+                    coin.FindAll<AddValueCounterAnimation>(),
+                    text =>
+                        player
+                            .InSight<Tappable>()
+                            .Exists(control => !coin.IsWithin(control) && Covers(text, control))
+                );
+                player.Wait(0.05);
+            }
+            player.Wait(0.1);
         }
         Assert.Equal(10, coin.FindAll<AddValueCounterAnimation>(includeInactive: true).Count);
         Assert.False(player.App.IsAnimating || player.Sees<AddValueCounterAnimation>());

@@ -1,4 +1,5 @@
 using Brightmill.Game.Economy.Clicker;
+using Brightmill.Game.Economy.Clicker.Views;
 using Brightmill.Game.Economy.Income.Views;
 using Brightmill.Game.Progression.Booster;
 using Brightmill.Game.Progression.Booster.Views;
@@ -13,7 +14,7 @@ public sealed class BoosterTests
     {
         using var player = new Player();
         player.Wait(0.1);
-        Assert.True(player.Sees("Tap boost") && player.Sees("1:01"));
+        Assert.True(Offers(player, "Income") && player.Sees("Hot deal") && player.Sees("1:01"));
         player.Wait(30);
         Assert.True(player.Sees("0:31"));
         Assert.True(
@@ -25,10 +26,27 @@ public sealed class BoosterTests
         player.Wait(31);
         Assert.False(player.Sees<FomoRewardButton>());
         player.Wait(30);
-        Assert.True(player.Sees("fomo/AutoClicker"));
+        Assert.True(Offers(player, "AutoClicker"));
         // Instant income pays nothing yet, so it is passed over with its pause.
         player.Wait(91);
-        Assert.True(player.Sees("fomo/Income"));
+        Assert.True(Offers(player, "Income"));
+    }
+
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("ru-RU")]
+    public void The_boosters_tile_has_a_title_that_no_tile_beside_it_has(string language)
+    {
+        using var player = new Player(new() { Host = new(language: language) });
+        player.Wait(0.1);
+        string Title(Element tile) => player.Labels(tile)[0].ShownText;
+
+        string booster = Title(player.Get<FomoRewardButton>());
+        Assert.DoesNotContain(
+            booster,
+            new Element[] { player.Get<BoostClickButton>(), player.Get<AutoClickerButton>() }.Select(Title)
+        );
+        Assert.DoesNotContain("fomo/", booster);
     }
 
     [Fact]
@@ -57,7 +75,7 @@ public sealed class BoosterTests
         player.Press("tab_business");
         player.Wait(30);
         player.Press("tab_earn");
-        Assert.True(player.Sees("fomo/AutoClicker") && player.Sees("1:00"));
+        Assert.True(Offers(player, "AutoClicker") && player.Sees("1:00"));
     }
 
     [Fact]
@@ -77,7 +95,7 @@ public sealed class BoosterTests
         Assert.False(player.Sees<FomoRewardButton>());
         Assert.Equal(shown, (page.ClickerCircle.CanvasArea, page.AutoClickerButton.CanvasArea));
         player.Wait(30);
-        Assert.True(player.Sees("fomo/AutoClicker"));
+        Assert.True(Offers(player, "AutoClicker"));
         Assert.Equal(shown, (page.ClickerCircle.CanvasArea, page.AutoClickerButton.CanvasArea));
     }
 
@@ -89,7 +107,7 @@ public sealed class BoosterTests
         player.CloseWindows();
         player.Press("tab_earn");
         player.Wait(180.5);
-        Assert.True(player.Sees("fomo/InstantPassiveIncome"));
+        Assert.True(Offers(player, "InstantPassiveIncome"));
         BigInteger before = player.Dollars.Value;
         BigInteger halfHour = player
             .Get<Brightmill.Game.Economy.Income.InstantIncomeController>()
@@ -120,7 +138,7 @@ public sealed class BoosterTests
         player.Back();
         Assert.False(player.Sees<FomoRewardButton>());
         player.Wait(30.5);
-        Assert.True(player.Sees("fomo/AutoClicker"));
+        Assert.True(Offers(player, "AutoClicker"));
         player.Press("fomo_reward");
         player.WaitOutAd();
         Assert.True(player.Get<AutoClickerController>().IsActive);
@@ -148,9 +166,9 @@ public sealed class BoosterTests
 
     [Theory]
     // Ten minutes from ten seconds into the tap boost's minute: 20 s of the pause after it are left.
-    [InlineData(10 * 60, 21, "fomo/AutoClicker")]
+    [InlineData(10 * 60, 21, "AutoClicker")]
     // A year ends 20 s into the instant income's minute, which pays nothing yet: the tap boost comes at once.
-    [InlineData(365L * 24 * 3600, 0, "fomo/Income")]
+    [InlineData(365L * 24 * 3600, 0, "Income")]
     public void A_time_away_leaves_the_rotation_where_it_would_be(long away, int wait, string offered)
     {
         using var player = new Player();
@@ -159,7 +177,7 @@ public sealed class BoosterTests
         player.Wait(0.1);
         Assert.Equal(wait == 0, player.Sees<FomoRewardButton>());
         player.Wait(wait);
-        Assert.True(player.Sees(offered));
+        Assert.True(Offers(player, offered));
     }
 
     [Fact]
@@ -215,4 +233,7 @@ public sealed class BoosterTests
         player.Wait(5);
         Assert.False(player.Sees<FomoRewardButton>());
     }
+
+    private static bool Offers(Player player, string booster) =>
+        player.Sees<FomoRewardButton>() && player.Get<FomoRewardButton>().Offer == booster;
 }

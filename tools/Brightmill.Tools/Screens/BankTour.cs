@@ -30,6 +30,7 @@ public sealed class BankTour : Tour
         Shot("BankInfoView");
         Player.Back();
         Player.Back();
+        Shot("BankRowUpgrading");
         Player.Away(TimeSpan.FromHours(2));
         Shot("BankRow");
         Player.Dollars.Add(System.Numerics.BigInteger.Pow(10, 17));

@@ -36,6 +36,23 @@ internal static class ScreenChecks
         }
     }
 
+    /// <summary>
+    /// Main actions placed in a window's scrolling body, where a longer text above them, as another language has,
+    /// pushes them past the window's edge. They belong in the footer, which stays whole. A button of a card in a
+    /// list acts on that card and scrolls with it.
+    /// </summary>
+    public static IEnumerable<Button> MainActionsInBodies(IEnumerable<WindowView> windows) =>
+        windows.SelectMany(window =>
+            window
+                .Scroll.Content.FindAll<Button>()
+                .Where(button =>
+                    button.ActiveInHierarchy
+                    && button.MinHeight >= Sizes.Button
+                    && button.Look == ButtonLook.Primary
+                    && button.FindInParents<Card>() is null
+                )
+        );
+
     // A text in flight, fading or growing, passes over others on purpose.
     private static Rect Ink(Label label) =>
         label.ShownText.Trim() == "" || label.Scale != Vector2.One || label.Alpha < 1 || label.Color.A < 1

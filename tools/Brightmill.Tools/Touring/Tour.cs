@@ -75,6 +75,10 @@ public abstract partial class Tour
         List<Label> labels = Player.Labels();
         foreach ((Label first, Label second) in ScreenChecks.Overlaps(labels))
             Problems.Add($"{name} draws \"{first.ShownText}\" over \"{second.ShownText}\"");
+        foreach (Button button in ScreenChecks.MainActionsInBodies(Player.InSight<WindowView>()))
+            Problems.Add(
+                $"{name} has its main action \"{button.Text}\" in its scrolling body, not its footer"
+            );
 
         foreach (Label label in labels)
         {

@@ -111,10 +111,12 @@ public sealed class MailDefaultMessageView : Card, IMailMessage
     public void SetSiblingIndex(int index) => SiblingIndex = index;
 
     internal static string FormatDate(long unixSeconds) =>
-        DateTimeOffset
-            .FromUnixTimeSeconds(unixSeconds)
-            .ToOffset(Network.Clock.ServerTimeController.UtcOffset)
-            .ToString("g", CultureInfo.CurrentCulture);
+        DateText.FormatWithTime(
+            DateTimeOffset
+                .FromUnixTimeSeconds(unixSeconds)
+                .ToOffset(Network.Clock.ServerTimeController.UtcOffset)
+                .DateTime
+        );
 }
 
 /// <summary>A player asking to join, with his money, for the leader to take in or turn away.</summary>

@@ -64,9 +64,12 @@ public sealed class AllianceInvestPopup : Sheet
 
     public void UpdateInterface(AllianceInfo allianceInfo, Player? player)
     {
-        m_Date.Text = TimeZoneInfo
-            .ConvertTimeFromUtc(Application.Current.Host.Clock.UtcNow, Application.Current.Host.Clock.Zone)
-            .ToString("d", CultureInfo.CurrentCulture);
+        m_Date.Text = DateText.Format(
+            TimeZoneInfo.ConvertTimeFromUtc(
+                Application.Current.Host.Clock.UtcNow,
+                Application.Current.Host.Clock.Zone
+            )
+        );
         Title = allianceInfo.Alliance.Name ?? "";
         m_PlayerName.Text = player?.PlayerName ?? "";
         m_AllianceBalanceText.Text =

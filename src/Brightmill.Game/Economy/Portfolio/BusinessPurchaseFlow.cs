@@ -27,10 +27,12 @@ public sealed class BusinessPurchaseFlow : Node
     {
         (m_Catalogue, m_Dollars, m_Names) = (catalogue, dollars, names);
         m_CategoriesWindow = this.DeclareWindow<BusinessCategoriesView>(
-            BusinessCategoriesView.Key,
-            window => window.OnClosed(EventManager.Trigger<UpdateBusinessNewAlertsViewSignal>)
-        );
-        m_ChooseWindow = this.DeclareWindow<BusinessChooseView>(BusinessChooseView.Key);
+                BusinessCategoriesView.Key,
+                window => window.OnClosed(EventManager.Trigger<UpdateBusinessNewAlertsViewSignal>)
+            )
+            .Refreshing(() => m_CategoriesWindow!.View.ShowBalance(m_Dollars.Value));
+        m_ChooseWindow = this.DeclareWindow<BusinessChooseView>(BusinessChooseView.Key)
+            .Refreshing(() => m_ChooseWindow!.View.ShowBalance(m_Dollars.Value));
         m_CreateWindow = this.DeclareWindow<BusinessCreateView>(BusinessCreateView.Key)
             .Refreshing(() => m_CreateWindow!.View.OnChangeCurrency(m_Dollars.Value));
         CategoriesView.Init(catalogue.StockedCategories);
@@ -41,7 +43,12 @@ public sealed class BusinessPurchaseFlow : Node
         this.Listen<BusinessCategoriesCloseSignal>(() => m_CategoriesWindow.Close());
         this.Listen<BusinessChooseCloseSignal>(() => m_ChooseWindow.Close());
         this.Listen<BusinessCreateCloseViewSignal>(() => m_CreateWindow.Close());
-        this.Listen<ChangeDollarCurrencySignal, BigInteger>(_ => m_CreateWindow.Changed());
+        this.Listen<ChangeDollarCurrencySignal, BigInteger>(_ =>
+        {
+            m_CategoriesWindow.Changed();
+            m_ChooseWindow.Changed();
+            m_CreateWindow.Changed();
+        });
     }
 
     public BusinessCategoriesView CategoriesView => m_CategoriesWindow.View;
@@ -56,6 +63,7 @@ public sealed class BusinessPurchaseFlow : Node
         else if (prototypes.Count > 1)
         {
             m_ChooseWindow.View.UpdateInterface(category, prototypes);
+            m_ChooseWindow.Changed();
             m_ChooseWindow.Open();
         }
     }

@@ -9,6 +9,7 @@ using Brightmill.Game.Platform.SkipTickets;
 using Brightmill.Game.Progression.Booster.Views;
 using Brightmill.Game.Progression.Quests;
 using Brightmill.Game.Progression.Tutorial;
+using Material.Icons;
 
 namespace Brightmill.Game.Progression.Booster;
 
@@ -248,7 +249,8 @@ public sealed class FomoRewardsController : StagedController
                 Color.Parse(look.ShadowColor),
                 Color.Parse(look.GradientTop),
                 Color.Parse(look.GradientBottom),
-                LocalizeStub.Localize($"fomo/{slot.Key}"),
+                slot.Key,
+                GlyphOf(slot.Key),
                 booster.GetText(),
                 Color.Parse(look.TextColor),
                 FormatTime(slot.TotalTime),
@@ -259,6 +261,15 @@ public sealed class FomoRewardsController : StagedController
         m_Button.SetActive(true);
         StartSlotTimer(length);
     }
+
+    // The glyph of the booster's own tile beside the button.
+    private static Sprite GlyphOf(string key) =>
+        key switch
+        {
+            AutoClickerKey => Icons.Of(MaterialIconKind.Robot),
+            InstantIncomeKey => Icons.Earn,
+            _ => Icons.Boost,
+        };
 
     // A routine, not a tween: the rotation never ends, and a tween would count as an animation for good.
     private void StartSlotTimer(float seconds)

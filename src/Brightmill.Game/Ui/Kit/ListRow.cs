@@ -4,6 +4,7 @@ namespace Brightmill.Game.Ui.Kit;
 public class ListRow : TapCard
 {
     private readonly Column m_Values;
+    private readonly Greying m_Greying;
 
     public ListRow(string? titleKey = null)
     {
@@ -11,9 +12,14 @@ public class ListRow : TapCard
         TileSlot = new Stack { Tile };
         TileSlot.Sized(Sizes.Tile);
         m_Values = new Column(2) { ValueLabel, CaptionLabel }.Hidden();
-        Line = new Row(Space.Medium) { new Column(2) { TitleLabel, SubtitleLabel }.Grow(), m_Values };
+        Line = new Row(Space.Medium)
+        {
+            new Column(2) { TitleLabel, SubtitleLabel, ShortfallLabel }.Grow(),
+            m_Values,
+        };
         Details = new Column(Space.Small) { Line };
         Add(new Row(Space.Medium) { TileSlot, Details.Grow() });
+        m_Greying = new Greying(TitleLabel, ValueLabel, TileSlot);
     }
 
     /// <summary>A menu entry with an icon and a chevron.</summary>
@@ -40,6 +46,12 @@ public class ListRow : TapCard
     public Label ValueLabel { get; } = Texts.Value().RightAligned().Hidden();
     public Label CaptionLabel { get; } = Texts.Small().RightAligned().Hidden();
 
+    /// <summary>Under the subtitle, in the colour of a loss: what the player lacks to take the row.</summary>
+    public Label ShortfallLabel { get; } = Texts.Small().Colored(Theme.Loss).Wrapped().Hidden();
+
+    /// <summary>False while the row can't be taken: greyed, its price still shown.</summary>
+    public bool IsOpen => m_Greying.IsOpen;
+
     public string Title
     {
         get => TitleLabel.Text;
@@ -62,6 +74,15 @@ public class ListRow : TapCard
     {
         get => CaptionLabel.Text;
         set => ShowAtRight(CaptionLabel, value);
+    }
+
+    /// <summary>
+    /// Greys the row while it can't be taken, as a button that can't be afforded is, and says what is short.
+    /// </summary>
+    public void SetOpen(bool isOpen, string shortfall = "")
+    {
+        ShortfallLabel.ShowOrHide(isOpen ? "" : shortfall);
+        m_Greying.Set(isOpen);
     }
 
     private void ShowAtRight(Label label, string text)

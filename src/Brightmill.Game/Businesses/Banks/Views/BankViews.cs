@@ -25,7 +25,8 @@ public sealed class BankView : BusinessMainView
     private readonly Label m_UpgradeCapacity = Texts.Value();
     private readonly Button m_StartUpgradeButton = Button.Primary("business_upgrade");
     private readonly AlertBadge m_AlertBadge = new(hasNewAlert: false);
-    private readonly Column m_UpgradePanel;
+    private readonly KeyValueTable m_NextLevel;
+    private readonly Stack m_UpgradePanel;
     private readonly BusinessUpgradePanel m_UpgradeInProgressPanel = new("business_skip");
     private readonly Pill m_MaxLevelNotice = new(Theme.Boost, Icons.TopLevel, "business_max_level");
     private readonly BankInfoPopup m_InfoPopup = new();
@@ -42,14 +43,11 @@ public sealed class BankView : BusinessMainView
             { "bank/paying_to_investors", m_PayingToInvestorsText },
             { "bank/paying_from_investors", m_PayingFromInvestorsText },
         };
-        m_UpgradePanel = new Column(Space.Small)
+        m_NextLevel = new KeyValueTable { { "bank/next_capacity", m_UpgradeCapacity } };
+        m_UpgradePanel = new Stack
         {
-            new KeyValueTable { { "bank/next_capacity", m_UpgradeCapacity } },
-            new Stack
-            {
-                m_StartUpgradeButton.OnClick(() => this.Raise<StartUpgradeBankSignal>()),
-                m_AlertBadge,
-            },
+            m_StartUpgradeButton.OnClick(() => this.Raise<StartUpgradeBankSignal>()),
+            m_AlertBadge,
         };
         Body = new Column(Space.Medium)
         {
@@ -74,6 +72,11 @@ public sealed class BankView : BusinessMainView
             ),
             m_InfoPopup,
             figures,
+            m_NextLevel,
+        };
+        // Pinned under the figures, so that no text of theirs can push the upgrade out of sight.
+        Footer = new Column(Space.Small)
+        {
             m_UpgradePanel,
             m_UpgradeInProgressPanel.Hidden(),
             m_MaxLevelNotice.Hidden(),
@@ -116,7 +119,9 @@ public sealed class BankView : BusinessMainView
     private void SetUpgradeStatus(Bank bank)
     {
         m_MaxLevelNotice.SetActive(bank.IsMaxLevel);
-        m_UpgradePanel.SetActive(!bank.IsMaxLevel && !bank.Upgrade.IsRunning);
+        bool isOnOffer = !bank.IsMaxLevel && !bank.Upgrade.IsRunning;
+        m_UpgradePanel.SetActive(isOnOffer);
+        m_NextLevel.SetActive(isOnOffer);
         m_UpgradeInProgressPanel.Show(bank, bank.Upgrade, bank.CurrentLevelConfig.UpgradeTime);
         if (bank.NextLevelConfig is not { } next)
             return;
@@ -219,21 +224,25 @@ public sealed class BankSettingsView : Sheet, IBusinessView
 [ViewAsset("BankPanel")]
 public sealed class BankPanel : BusinessCreatedPanel
 {
-    private readonly Label m_LevelText = Texts.Small();
-    private readonly ProgressBar m_Vault = new(Theme.Gain);
+    private readonly BusinessRowStatus m_Status = new(Theme.Gain);
 
-    public BankPanel() => Details.Add(new Row(Space.Small) { m_LevelText, m_Vault.Grow() });
+    public BankPanel() => Details.Add(m_Status);
+
+    public void SetLevel(string text) => m_Status.Text = text;
 
     public static string FormatLevel(int level, int levelCount) =>
         $"{LocalizeStub.Localize("lvl")} {level} {LocalizeStub.Localize("from")} {levelCount}";
-
-    public void SetLevel(string text) => m_LevelText.Text = text;
 
     protected override void Show(BaseBusiness business)
     {
         base.Show(business);
         var bank = (Bank)business;
-        SetLevel(FormatLevel(bank.Level, bank.Levels.Count));
-        m_Vault.Value = bank.Capacity.IsZero ? 1 : (float)((double)bank.Value / (double)bank.Capacity);
+        // The vault's fill, or the upgrade while it runs.
+        m_Status.Show(
+            FormatLevel(bank.Level, bank.Levels.Count),
+            bank.Capacity.IsZero ? 1 : (float)((double)bank.Value / (double)bank.Capacity),
+            bank.Upgrade,
+            bank.CurrentLevelConfig.UpgradeTime
+        );
     }
 }

@@ -38,7 +38,11 @@ public sealed class StartProjectView : FullWindow, IBusinessView
         m_ProjectPanels.ShowEach(
             business.ProjectsConfig.Projects,
             () => new StartProjectPanel(Select),
-            (panel, project) => panel.Init(project, project == SelectedProject)
+            (panel, project) =>
+            {
+                panel.Init(project, project == SelectedProject);
+                panel.ShowStock(business);
+            }
         );
         SetResourcesState(business.IsEnoughResources(SelectedProject));
         m_StartBuildingButton.SetActive(SelectedProject is not null);
@@ -87,6 +91,7 @@ public sealed class StartProjectPanel : TapCard
     private readonly Label m_TimeText = Texts.Small();
     private readonly Row m_Needs = new(Space.Medium);
     private readonly Icon m_SelectedIcon = new(Icons.Check, Theme.Gain);
+    private readonly Greying m_Greying;
     private ConstructionProjectConfig? m_Config;
     private bool? m_IsSelected;
 
@@ -104,10 +109,27 @@ public sealed class StartProjectPanel : TapCard
                 m_Needs,
             }
         );
+        m_Greying = new Greying(m_NameText, m_ProfitText, m_Icon);
         Clicked += () => selectAction(m_Config);
     }
 
     public ConstructionProjectConfig? Config => m_Config;
+
+    /// <summary>False while the company lacks materials for it.</summary>
+    public bool IsOpen => m_Greying.IsOpen;
+
+    /// <summary>
+    /// Greys a project that the materials in stock don't cover, and marks in red each material that is short. It
+    /// stays selectable, since the window buys what it lacks.
+    /// </summary>
+    public void ShowStock(Construction business)
+    {
+        if (m_Config is null)
+            return;
+        m_Greying.Set(business.CanStart(m_Config));
+        foreach (ResourceNeed need in m_Needs.Children.OfType<ResourceNeed>())
+            need.ShowStock(business.Resources.GetValueOrDefault(need.Resource));
+    }
 
     public void Init(ConstructionProjectConfig config, bool isSelected)
     {
@@ -141,6 +163,7 @@ public sealed class StartProjectPanel : TapCard
     {
         private readonly Icon m_Icon = new(size: Sizes.SmallIcon);
         private readonly Label m_Count = Texts.Small();
+        private long m_Need;
 
         public ResourceNeed()
             : base(Space.Tiny)
@@ -149,8 +172,13 @@ public sealed class StartProjectPanel : TapCard
             Add(m_Count);
         }
 
+        public string Resource { get; private set; } = "";
+
+        public void ShowStock(long stock) => m_Count.Color = stock < m_Need ? Theme.Loss : Theme.Muted;
+
         public void Show(string resource, long count)
         {
+            (Resource, m_Need) = (resource, count);
             (m_Icon.Sprite, m_Icon.Tint) = (ConstructionResources.LoadIcon(resource), null);
             m_Count.Text = DollarStringFormatter.FormatWithSpaces($"{count}");
         }

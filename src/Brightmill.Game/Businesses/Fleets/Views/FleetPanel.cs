@@ -1,3 +1,4 @@
+using Brightmill.Game.Businesses.Common.Views;
 using Brightmill.Game.Economy.Portfolio;
 using Brightmill.Game.Economy.Portfolio.Views;
 
@@ -6,23 +7,23 @@ namespace Brightmill.Game.Businesses.Fleets.Views;
 /// <summary>A fleet's row on the Business page, with its cars against its capacity.</summary>
 public abstract class FleetPanel : BusinessCreatedPanel
 {
-    private readonly Label m_TransportText = Texts.Small();
-    private readonly ProgressBar m_Bar = new(Theme.Info);
+    private readonly BusinessRowStatus m_Status = new(Theme.Info);
 
-    protected FleetPanel() => Details.Add(new Row(Space.Small) { m_TransportText, m_Bar.Grow() });
+    protected FleetPanel() => Details.Add(m_Status);
 
-    public string TransportText => m_TransportText.Text;
+    public string TransportText => m_Status.Text;
 
-    public void SetTransportCount(int count, int capacity)
-    {
-        m_TransportText.Text = $"{count}/{capacity}";
-        m_Bar.Value = capacity > 0 ? (float)count / capacity : 0;
-    }
+    public void SetTransportCount(string text) => m_Status.Text = text;
 
     protected override void Show(BaseBusiness business)
     {
         base.Show(business);
         var fleet = (IFleetBusiness)business;
-        SetTransportCount(fleet.CarsCount, fleet.Capacity);
+        m_Status.Show(
+            $"{fleet.CarsCount}/{fleet.Capacity}",
+            fleet.Capacity > 0 ? (float)fleet.CarsCount / fleet.Capacity : 0,
+            fleet.Upgrade,
+            fleet.UpgradeTime
+        );
     }
 }

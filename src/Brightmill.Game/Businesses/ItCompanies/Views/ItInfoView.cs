@@ -22,12 +22,16 @@ public sealed class ItPanel : BusinessCreatedPanel
     private readonly Label m_ConsumptionText = Texts.Small().Colored(Theme.Loss);
     private readonly Icon m_ConsumptionMarker = new(Icons.Down, Theme.Loss, Sizes.SmallIcon);
 
+    // Its own figures have no bar, so the line shows only while the office grows.
+    private readonly BusinessRowStatus m_Upgrade = new BusinessRowStatus(Theme.Event).Hidden();
+
     public ItPanel() =>
         Details.Add(
             new Column(2)
             {
                 new Row(Space.Medium) { m_ProjectsInProgressCount, m_CompletedProjectsCount },
                 new Row(Space.Tiny) { m_ConsumptionMarker, m_ConsumptionText.Wrapped() },
+                m_Upgrade,
             }
         );
 
@@ -55,5 +59,12 @@ public sealed class ItPanel : BusinessCreatedPanel
         SetProjectsInProgressCount($"{running}");
         SetCompletedProjectsCount($"{company.Projects.Count - running}");
         SetConsumption(company.Salary);
+        m_Upgrade.SetActive(company.Upgrade.IsRunning);
+        m_Upgrade.Show(
+            LocalizeStub.Localize("business_upgrading"),
+            0,
+            company.Upgrade,
+            company.UpgradeDuration
+        );
     }
 }

@@ -8,11 +8,9 @@ namespace Brightmill.Game.Businesses.Levels.Views;
 /// <summary>The row of a kind with levels. While an upgrade runs, its bar shows that instead of the level.</summary>
 public abstract class LevelBusinessPanel : BusinessCreatedPanel
 {
-    private readonly Label m_Level = Texts.Small();
-    private readonly Label m_TimeLeft = Texts.Small().Colored(Theme.Event);
-    private readonly ProgressBar m_Bar = new();
+    private readonly BusinessRowStatus m_Status = new(Theme.Wash(Theme.Text));
 
-    protected LevelBusinessPanel() => Details.Add(new Row(Space.Small) { m_Level, m_Bar.Grow(), m_TimeLeft });
+    protected LevelBusinessPanel() => Details.Add(m_Status);
 
     public static string FormatLevel(int level, int levelCount) =>
         $"{LocalizeStub.Localize("lvl")} {level} {LocalizeStub.Localize("from")} {levelCount}";
@@ -29,14 +27,11 @@ public abstract class LevelBusinessPanel : BusinessCreatedPanel
     {
         base.Show(business);
         var levels = (ILevelBusiness)business;
-        TimedUpgrade upgrade = levels.Upgrade;
-        m_Level.Text = FormatLevel(business.Level, levels.Levels.Count);
-        m_TimeLeft.ShowOrHide(upgrade.IsRunning ? Seconds.ToClockString(upgrade.SecondsLeft) : null);
-        (m_Bar.FillColor, m_Bar.Value) = upgrade.IsRunning
-            ? (
-                Theme.Event,
-                BusinessUpgradePanel.GetProgress(upgrade.SecondsLeft, levels.CurrentLevel.UpgradeTime)
-            )
-            : (Theme.Wash(Theme.Text), (float)business.Level / levels.Levels.Count);
+        m_Status.Show(
+            FormatLevel(business.Level, levels.Levels.Count),
+            (float)business.Level / levels.Levels.Count,
+            levels.Upgrade,
+            levels.CurrentLevel.UpgradeTime
+        );
     }
 }

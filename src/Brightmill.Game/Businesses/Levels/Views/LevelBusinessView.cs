@@ -49,9 +49,9 @@ public abstract class LevelBusinessView : BusinessMainView
                 }.Grow(),
             }.Grow(),
             figures,
-            m_UpgradePanel,
-            m_TimerPanel.Hidden(),
         }.Grow();
+        // Pinned under the figures, so that no text of theirs can push the upgrade out of sight.
+        Footer = new Column(Space.Small) { m_UpgradePanel, m_TimerPanel.Hidden() };
         m_TimerPanel.Init(ClickRewardAdsButton);
     }
 

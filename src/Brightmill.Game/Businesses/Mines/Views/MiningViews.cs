@@ -62,10 +62,10 @@ public sealed class MiningView : BusinessMainView
             ),
             m_Diamonds,
             m_Gold,
-            m_UpgradePanel,
-            m_UpgradeInProgressPanel.Hidden(),
         };
         Body = new Column(Space.Medium) { IncomePanelView, m_Contract, m_NoContractsPanel.Hidden() };
+        // Pinned under the contract, so that no text of its can push the signing out of sight.
+        Footer = new Column(Space.Small) { m_UpgradePanel, m_UpgradeInProgressPanel.Hidden() };
         m_UpgradeInProgressPanel.Init(() => this.Raise<TrySkipMiningUpgradeSignal>());
     }
 
@@ -154,18 +154,20 @@ public sealed class MiningInfoView : BusinessInfoView;
 [ViewAsset("MiningPanel")]
 public sealed class MiningPanel : BusinessCreatedPanel
 {
-    private readonly Label m_LevelText = Texts.Small();
-    private readonly ProgressBar m_Bar = new(Theme.Info);
+    private readonly BusinessRowStatus m_Status = new(Theme.Info);
 
-    public MiningPanel() => Details.Add(new Row(Space.Small) { m_LevelText, m_Bar.Grow() });
+    public MiningPanel() => Details.Add(m_Status);
 
     protected override void Show(BaseBusiness business)
     {
         base.Show(business);
         var mining = (Mining)business;
         int signed = Math.Min(mining.Level - 1, mining.Customers.Count);
-        m_LevelText.Text =
-            $"{LocalizeStub.Localize("mining/contracts")} {signed} {LocalizeStub.Localize("from")} {mining.Customers.Count}";
-        m_Bar.Value = (float)signed / mining.Customers.Count;
+        m_Status.Show(
+            $"{LocalizeStub.Localize("mining/contracts")} {signed} {LocalizeStub.Localize("from")} {mining.Customers.Count}",
+            (float)signed / Math.Max(1, mining.Customers.Count),
+            mining.Upgrade,
+            mining.UpgradeTime
+        );
     }
 }

@@ -12,7 +12,7 @@ public sealed class AddValueCounterAnimation : Label
     private Sequence? m_Flight;
 
     public AddValueCounterAnimation()
-        : base("", TextStyles.Title) => this.Aligned(Align.Center, Align.Center);
+        : base("", TextStyles.Section) => this.Aligned(Align.Center, Align.Center);
 
     public void SetText(string amount) => Text = "+ " + amount;
 

@@ -20,8 +20,9 @@ public sealed class ClickerAnimation : Stack
     private Color m_FlyingTextColor = Theme.Gain;
     private string m_FlyingTextIncome = "";
 
-    // Beside the coin, since a text could not be read against its face, and left and right in turn to keep them apart.
-    private Vector2 m_FlyingTextAnchor = new(0.65f * CoinSize, -CoinSize / 4);
+    // Over the coin's top edge, left and right of its middle in turn to keep them apart: beside the coin stand the
+    // buttons of the features around it, and a text could not be read against its face.
+    private Vector2 m_FlyingTextAnchor = new(0.2f * CoinSize, -CoinSize / 2);
 
     public ClickerAnimation()
     {
@@ -32,7 +33,8 @@ public sealed class ClickerAnimation : Stack
             Add(circle);
         IgnoresPointer = true;
 
-        Stack effects = Add(new Stack());
+        // The texts rise under whatever lies above the coin's area rather than over it.
+        Stack effects = Add(new Stack { ClipsChildren = true });
         AddValueCounterAnimation NewText() => effects.Add(new AddValueCounterAnimation());
         m_FlyingTextPool = new Pool<AddValueCounterAnimation>(NewText, (text, isOn) => text.SetActive(isOn));
         for (int i = 0; i < ReadyMadeTexts; i++)

@@ -26,6 +26,13 @@ public sealed class BusinessCategoriesView : Sheet
             );
     }
 
+    /// <summary>Greys the lines whose cheapest kind the balance can't pay for.</summary>
+    public void ShowBalance(BigInteger balance)
+    {
+        foreach (BusinessCategoryView panel in m_Panels.Values)
+            panel.ShowBalance(balance);
+    }
+
     public void SetAlertDatas(IReadOnlyDictionary<string, BusinessAlertData> alertDatas) =>
         m_AlertDatas = alertDatas;
 
@@ -51,6 +58,7 @@ public sealed class BusinessCategoriesView : Sheet
 public sealed class BusinessCategoryView : ListRow
 {
     private readonly AlertBadge m_AlertBadge = new(hasAvailableAlert: false);
+    private readonly BigInteger m_Price;
 
     public BusinessCategoryView(
         BusinessCategory category,
@@ -60,6 +68,7 @@ public sealed class BusinessCategoryView : ListRow
         : base(category.DisplayName)
     {
         Name = category.Name;
+        m_Price = category.Price;
         Tile.Sprite = category.Icon;
         Subtitle = $"{LocalizeStub.Localize("cost_from")} {DollarStringFormatter.Format(category.Price)}";
         TileSlot.Add(m_AlertBadge);
@@ -67,6 +76,8 @@ public sealed class BusinessCategoryView : ListRow
         Add(new VisibleDummyView()).Init(() => onBecameVisible(category.Name), null);
         Clicked += () => onOpenCategory(category);
     }
+
+    public void ShowBalance(BigInteger balance) => SetOpen(m_Price <= balance);
 
     public void SetNewAlertBadgeStatus(bool isOn) => m_AlertBadge.SetActiveNewAlert(isOn);
 }

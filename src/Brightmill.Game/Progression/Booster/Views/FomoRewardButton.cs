@@ -6,7 +6,8 @@ public sealed record FomoRewardButtonInfo(
     Color ShadowColor,
     Color TopColor,
     Color BottomColor,
-    string Title,
+    string Key,
+    Sprite Glyph,
     string InfoText,
     Color InfoTextColor,
     string TimerText,
@@ -19,8 +20,12 @@ public sealed record FomoRewardButtonInfo(
 /// </summary>
 public sealed class FomoRewardButton : Tappable
 {
-    private readonly Label m_Title = Texts.Tag().Centered();
-    private readonly Label m_RunningTitle = Texts.Tag().Centered();
+    // A title of the tile's own, since the boosters share their names with the tiles beside it; the glyph, the
+    // same as on the booster's own tile, tells which one is on offer.
+    private readonly Label m_Title = Texts.Tag("fomo/title").Centered();
+    private readonly Label m_RunningTitle = Texts.Tag("fomo/title").Centered();
+    private readonly Icon m_Glyph = new(Icons.Boost, Theme.OnAccent, Sizes.SmallIcon);
+    private readonly Icon m_RunningGlyph = new(Icons.Boost, Theme.OnAccent, Sizes.SmallIcon);
     private readonly Label m_InfoText = Texts.Small().Centered().Wrapped(2);
     private readonly Icon m_AdsIcon = new(Icons.Ad, Theme.OnAccent, Sizes.SmallIcon);
     private readonly Icon m_TicketsIcon = new(Icons.Ticket, Theme.OnAccent, Sizes.SmallIcon);
@@ -41,11 +46,16 @@ public sealed class FomoRewardButton : Tappable
         Corners = Radius.Card;
         m_DefaultGroup = new Column(2)
         {
-            m_Title,
+            new Row(Space.Tiny) { m_Glyph, m_Title }.Aligned(Align.Center),
             m_InfoText,
             new Row(Space.Tiny) { m_AdsIcon, m_TicketsIcon, m_TicketCount }.Aligned(Align.Center),
         };
-        m_TimerGroup = new Column(2) { m_RunningTitle, m_TimerText, m_TimerInfoText }.Hidden();
+        m_TimerGroup = new Column(2)
+        {
+            new Row(Space.Tiny) { m_RunningGlyph, m_RunningTitle }.Aligned(Align.Center),
+            m_TimerText,
+            m_TimerInfoText,
+        }.Hidden();
         m_BarGroup = new Column(2) { m_BarText, m_Bar };
         Add(new Column(Space.Tiny) { new Stack { m_DefaultGroup, m_TimerGroup }.Grow(), m_BarGroup });
         Clicked += () => m_Callback?.Invoke();
@@ -55,9 +65,13 @@ public sealed class FomoRewardButton : Tappable
     /// <summary>Raised as the button comes into view, itself or with its page.</summary>
     public event Action? Shown;
 
+    /// <summary>The key of the booster on offer.</summary>
+    public string Offer { get; private set; } = "";
+
     public void Init(FomoRewardButtonInfo info)
     {
         m_Callback = info.ButtonCallback;
+        Offer = info.Key;
         Surface = new Fill(info.TopColor, info.BottomColor, GradientDirection.Down);
         Border = (info.ShadowColor, 1.5f);
         foreach (
@@ -73,10 +87,11 @@ public sealed class FomoRewardButton : Tappable
             }
         )
             label.Color = info.InfoTextColor;
-        m_AdsIcon.Tint = m_TicketsIcon.Tint = info.InfoTextColor;
+        foreach (Icon icon in new[] { m_AdsIcon, m_TicketsIcon, m_Glyph, m_RunningGlyph })
+            icon.Tint = info.InfoTextColor;
+        m_Glyph.Sprite = m_RunningGlyph.Sprite = info.Glyph;
         m_Bar.FillColor = info.InfoTextColor;
         m_Bar.TrackColor = info.InfoTextColor.WithAlpha(0.2f);
-        m_Title.Text = m_RunningTitle.Text = info.Title;
         m_InfoText.Text = info.InfoText;
         m_TimerInfoText.Text = info.TimerInfoText;
         SetProgress(info.TimerText, 1);

@@ -47,9 +47,14 @@ public sealed class FootballChampionshipLeaguesView : FullWindow, IBusinessView
             Tile.Sprite = info.Icon;
             Title = LocalizeStub.Localize(info.Config.Name);
             Subtitle = LocalizeStub.Localize("football/rating_from", info.Config.MinRating);
-            SubtitleLabel.Color = rating >= info.Config.MinRating ? Theme.Gain : Theme.Muted;
+            bool isOpen = rating >= info.Config.MinRating;
+            SubtitleLabel.Color = isOpen ? Theme.Gain : Theme.Muted;
             Value = DollarStringFormatter.Format(info.Config.PrizeFund * (BigInteger)100);
             Caption = LocalizeStub.Localize("football/prize_fund");
+            SetOpen(
+                isOpen,
+                LocalizeStub.Localize("football/rating_short_by", info.Config.MinRating - rating)
+            );
         }
     }
 }
