@@ -11,7 +11,7 @@ internal static class WindowBench
     private const double ResidentLimit = 160;
     private const double WrittenLimit = 55;
     private const double LogLinesLimit = 10;
-    private const double FullWorldLaunchLimit = 1;
+    private const double PlayedLaunchLimit = 1;
     private const double NewGameLaunchLimit = 0.7;
     private const int Launches = 3;
     private const string NewGame = "new game";
@@ -125,8 +125,8 @@ internal static class WindowBench
     }
 
     /// <summary>
-    /// From starting the program to its main scene, on a data folder without a start-up profile, on a new game and
-    /// on the full world: as built here, and as published for players.
+    /// From starting the program to its main scene, on a data folder without a start-up profile, on a new game, the
+    /// late game and the full world: as built here, and as published for players.
     /// </summary>
     public static IEnumerable<Figure> Launch()
     {
@@ -149,7 +149,13 @@ internal static class WindowBench
         string published = RealWindow.Publish();
         try
         {
-            string full = BenchSave.Full.WriteFile(saves);
+            // A save of the late game or the full world, as a player months in starts on.
+            (string Name, string File)[] played =
+            [
+                .. new[] { BenchSave.Late, BenchSave.Full }.Select(save =>
+                    (save.Name, save.WriteFile(saves))
+                ),
+            ];
             var figures = new List<Figure>();
             foreach (
                 (string build, string? programFolder) in new[]
@@ -167,14 +173,15 @@ internal static class WindowBench
                         NewGameLaunchLimit
                     )
                 );
-                figures.Add(
-                    Launched(
-                        $"Cold start, {BenchSave.Full.Name}, {build}",
-                        Median(() => ColdStart(full, programFolder)),
-                        bare,
-                        FullWorldLaunchLimit
-                    )
-                );
+                foreach ((string name, string file) in played)
+                    figures.Add(
+                        Launched(
+                            $"Cold start, {name}, {build}",
+                            Median(() => ColdStart(file, programFolder)),
+                            bare,
+                            PlayedLaunchLimit
+                        )
+                    );
             }
             return figures;
         }
