@@ -5,8 +5,7 @@ internal static class WindowBench
 {
     private const double IdleLimit = 0.3;
 
-    // The tutorial's hint and hand play for a moment, then rest like any other screen; a new game also has less
-    // to draw when it does.
+    // A new game's first screen, under the tutorial's welcome, whose hint moves for its first seconds.
     private const double NewGameIdleLimit = 0.5;
     private const double ResidentLimit = 160;
     private const double WrittenLimit = 55;
@@ -85,7 +84,7 @@ internal static class WindowBench
             {
                 // The most that any of the save's programs used: each ran the same game on another page.
                 double resident = save.Max(u => u.Resident);
-                double most = save.Max(u => u.Written);
+                double hourly = save.Max(u => u.Written);
                 int lines = save.Max(u => u.Logged);
                 figures.Add(
                     new Figure(
@@ -99,10 +98,10 @@ internal static class WindowBench
                 figures.Add(
                     new Figure(
                         $"Written to disk in an idle hour ({save.Key})",
-                        $"{most:0.0} MB",
+                        $"{hourly:0.0} MB",
                         "",
                         $"{WrittenLimit} MB",
-                        most <= WrittenLimit
+                        hourly <= WrittenLimit
                     )
                 );
                 figures.Add(
