@@ -92,6 +92,44 @@ public sealed class SaveManagerTests
         sandbox.ExpectError("");
     }
 
+    [Fact]
+    public void NodesReadOnSeveralCoresKeepTheirOrderAndOneThatNeedsTheApplicationIsReadOnItsThread()
+    {
+        using var sandbox = new Sandbox();
+        var table = new NodeTable(
+            new Dictionary<string, Type>
+            {
+                ["Plain"] = typeof(Fragile),
+                ["Needy"] = typeof(Needy),
+                ["Other"] = typeof(Fragile),
+            },
+            new JsonMemorySerializer(new StubEncoder())
+        );
+        ObjectRepository[] records =
+        [
+            new("Plain", """{"m_Level":1}"""),
+            new("Needy", """{"m_Level":2}"""),
+            new("Other", """{"m_Level":3}"""),
+            new("Gone", """{"m_Level":4}"""),
+        ];
+
+        Assert.True(table.Read(new([.. records])));
+
+        Assert.Equal(["Plain", "Needy", "Other"], table.Nodes.Keys);
+        Assert.Equal(2, ((Needy)table.Nodes["Needy"]).Level);
+        Assert.Equal(3, ((Fragile)table.Nodes["Other"]).Level);
+        Assert.True(table.HasSkipped);
+        sandbox.ExpectError("key: Gone not found");
+    }
+
+    /// <summary>A node whose class asks for the running application as it is made, which only its thread has.</summary>
+    private sealed class Needy : SaveNode
+    {
+        public Needy() => _ = Application.Current.Host;
+
+        public int Level { get; set; }
+    }
+
     private sealed class Fragile : SaveNode
     {
         public int Level { get; set; }

@@ -129,6 +129,37 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_hint_and_the_hand_move_for_a_few_rounds_and_then_rest_so_that_the_screen_stops_drawing()
+    {
+        using var player = new Player(s_WithTutorial);
+        player.Wait(TutorialHintView.AnimationScaleTime * 2 * TutorialHintView.ContinuePulses + 1);
+        Assert.True(player.Sees("tutor/welcome"));
+        Assert.NotEqual(TimeSpan.Zero, player.App.Rest);
+        Continue(player);
+        player.Tap<ClickArea>();
+        player.Wait(0.6);
+        Assert.True(player.Sees("tutor/tap_more"));
+        Assert.Equal(TimeSpan.Zero, player.App.Rest);
+
+        // Each round glides there and back, taps and pauses; then the hand glides in once more and stays.
+        float round = TutorialArrow.AnimationTime + 0.5f + 0.5f + TutorialArrow.AnimationCooldownTime;
+        player.Wait(round * TutorialArrow.MovingRounds + 2);
+        var arrow = player.Find<TutorialArrow>();
+        Vector2 coin = player.Get<EarnPage>().ClickArea.CanvasArea.Center;
+        Assert.Equal(coin.X, arrow.CanvasArea.Center.X, 1);
+        Assert.Equal(coin.Y, arrow.CanvasArea.Y, 1);
+        Assert.NotEqual(TimeSpan.Zero, player.App.Rest);
+
+        // The next step's hand moves again.
+        while (!player.Sees("tutor/upgrade"))
+        {
+            player.Tap<ClickArea>();
+            player.Wait(0.3);
+        }
+        Assert.Equal(TimeSpan.Zero, player.App.Rest);
+    }
+
+    [Fact]
     public void Leaving_half_way_plays_the_whole_group_again()
     {
         using var player = new Player(s_WithTutorial);

@@ -47,8 +47,9 @@ internal static class AllianceBench
             $"A save, main thread, with {bots} alliance bots",
             saves[0],
             limit: 4,
-            "the snapshot alone",
-            saves[1]
+            SaveBench.AllText,
+            saves[1],
+            ratio: 1
         );
 
         // Each return starts again from the full world, restored as a cloud copy is, as if the game had been away

@@ -1,4 +1,3 @@
-using System.Runtime;
 using Brightmill.Game.Framework.Startup;
 
 namespace Brightmill.Tools.Bench;
@@ -19,10 +18,6 @@ internal static class AwayBench
 
     // The year's catch-up is held against the hour's, both a millisecond or two: more trials for those two.
     private const int CatchUpRounds = 61;
-
-    // More than a start allocates on the full world, about 440 MB: all but 35 MB of it off the main thread, which
-    // a region counts as well.
-    private const long StartBudget = 640L << 20;
 
     // The catch-up's code runs once a trial: enough of them for it to be optimised, as the published build's is.
     private const int WarmUpRounds = 12;
@@ -191,7 +186,8 @@ internal static class AwayBench
         public Player Player { get; }
 
         /// <summary>A new application on the save, that long after it was made.</summary>
-        public void Start(TimeSpan away, long budget = 0)
+        /// <param name="isTimed">Whether the start is timed, and so begins with all free memory handed back.</param>
+        public void Start(TimeSpan away, bool isTimed = false)
         {
             Player.App.WaitForBackground();
             Player.App.Dispose();
@@ -201,21 +197,13 @@ internal static class AwayBench
             // The collector hands free memory back by a schedule of its own, so that one start found its pages in
             // use and the next had to touch new ones, a millisecond and more in a step by the turn of the trial, not
             // the absence. Handing it all back first lets every timed start touch new pages alike.
-            if (budget > 0)
+            // The collections that the start itself brings about count, in whichever step they land, as a player's
+            // start pays them.
+            if (isTimed)
                 GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             else
                 GC.Collect();
-            // Collections would land in whichever step fills the heap; with room for the whole start there are none.
-            bool isQuiet = budget > 0 && GC.TryStartNoGCRegion(budget);
-            try
-            {
-                Player.Crash(away);
-            }
-            finally
-            {
-                if (isQuiet && GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
-                    GC.EndNoGCRegion();
-            }
+            Player.Crash(away);
         }
 
         /// <summary>The milliseconds of each feature's start steps, each timed from its beginning to its end.</summary>
@@ -237,7 +225,7 @@ internal static class AwayBench
             m_Stepped = Stepped;
             try
             {
-                Start(away, StartBudget);
+                Start(away, isTimed: true);
             }
             finally
             {

@@ -8,7 +8,10 @@ internal sealed record BenchSave(string Name, Func<PlayerOptions?, Player> Start
     /// <summary>Owns nothing, so every list is full of things for sale.</summary>
     public static readonly BenchSave Rich = new("rich save", RichGame.Start, new RichGameCommand());
 
-    public static readonly BenchSave[] All = [Late, Rich];
+    /// <summary>The late game with every area in use, as a player months in runs it.</summary>
+    public static readonly BenchSave Full = new("full world", FullWorld.Start, new FullWorldCommand());
+
+    public static readonly BenchSave[] All = [Late, Rich, Full];
 
     public Player Start() => Starter(new PlayerOptions { HasAchievements = true });
 

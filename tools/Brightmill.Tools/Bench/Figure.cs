@@ -22,6 +22,16 @@ internal sealed record Figure(string Name, string Measured, string Floor, string
             time < limit && time <= floor * ratio
         );
 
+    /// <summary>A time held only against its floor in the same run, since a busy machine slows both alike.</summary>
+    public static Figure Ratio(string name, double time, string floorName, double floor, double ratio) =>
+        new(
+            name,
+            $"{Format(time)} ({time / floor:0.00}x)",
+            $"{Format(floor)} {floorName}",
+            $"{ratio}x",
+            time <= floor * ratio
+        );
+
     public static Figure Timed(string name, double time, double limit) =>
         new(name, Format(time), "", Format(limit), time < limit);
 

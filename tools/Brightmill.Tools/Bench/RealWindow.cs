@@ -7,6 +7,8 @@ namespace Brightmill.Tools.Bench;
 internal sealed class RealWindow : IDisposable
 {
     private const string ReadyLine = "postInit stage: Core Final";
+    private const string LogFile = "brightmill.log";
+    private const string OlderLogFile = "brightmill.old.log";
     private static readonly TimeSpan s_Patience = TimeSpan.FromSeconds(60);
 
     private readonly Process m_Screen;
@@ -51,7 +53,7 @@ internal sealed class RealWindow : IDisposable
     /// <summary>Seconds from the start until the game has loaded its main scene.</summary>
     public double WaitUntilReady()
     {
-        string log = Path.Combine(m_Folder, "brightmill.log");
+        string log = Path.Combine(m_Folder, LogFile);
         Until(() => File.Exists(log) && ReadShared(log).Contains(ReadyLine, StringComparison.Ordinal));
         return SecondsSinceStart;
     }
@@ -77,6 +79,31 @@ internal sealed class RealWindow : IDisposable
     {
         string[] fields = File.ReadAllText($"/proc/{Id}/stat").Split(") ")[1].Split(' ');
         return (long.Parse(fields[11]) + long.Parse(fields[12])) / 100.0;
+    }
+
+    /// <summary>Bytes that the program has sent towards the disk, its saves and its log, since it started.</summary>
+    public long BytesWritten() =>
+        long.Parse(
+            File.ReadLines($"/proc/{Id}/io").First(line => line.StartsWith("write_bytes:"))[
+                "write_bytes:".Length..
+            ]
+        );
+
+    /// <summary>Lines in the log file.</summary>
+    public int LogLines() => Lines(LogFile);
+
+    /// <summary>Lines logged since the file held <paramref name="before"/>, across one turn of the file.</summary>
+    public int LogLinesSince(int before)
+    {
+        int now = Lines(LogFile);
+        // A full file becomes the older one, and a new one begins.
+        return now >= before ? now - before : Lines(OlderLogFile) - before + now;
+    }
+
+    private int Lines(string name)
+    {
+        string path = Path.Combine(m_Folder, name);
+        return File.Exists(path) ? ReadShared(path).Count(c => c == '\n') : 0;
     }
 
     public double ResidentMegabytes()

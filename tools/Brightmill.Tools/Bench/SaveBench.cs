@@ -8,16 +8,24 @@ internal static class SaveBench
 {
     private const int FreshRuns = 5;
 
-    public static IEnumerable<Figure> Save()
+    /// <summary>
+    /// What a main-thread share of a save is held against: not a floor but what the snapshot spares the main
+    /// thread, every node's text made at once while it waits (<c>CreateSaveData</c>).
+    /// </summary>
+    internal const string AllText = "all text made at once";
+
+    public static IEnumerable<Figure> Save() => new[] { BenchSave.Late, BenchSave.Full }.SelectMany(Save);
+
+    private static IEnumerable<Figure> Save(BenchSave save)
     {
-        using Player player = LateGame.Start();
+        using Player player = save.Starter(null);
         // Until then the price histories are still growing.
         player.Play(TimeSpan.FromHours(6), frameSeconds: 10);
         var data = player.Get<MainDataManager>();
         string file = player.Host.PathOf(Path.Combine("Data", SaveFolder.FileQuit));
         double[] first = [.. Enumerable.Range(0, FreshRuns).Select(_ => FirstSaveCommand.Measure(file))];
         yield return Figure.Timed(
-            "A save, main thread, first of a run",
+            $"A save, main thread, first of a run ({save.Name})",
             first.Order().ElementAt(FreshRuns / 2),
             limit: 4
         );
@@ -50,9 +58,16 @@ internal static class SaveBench
                 }),
             () => Timing.Of(WriteBare)
         );
-        yield return Figure.Timed("A save, main thread", times[0], limit: 4, "the snapshot alone", times[1]);
         yield return Figure.Timed(
-            $"A save, whole path, {bytes.Length / 1000} kB",
+            $"A save, main thread ({save.Name})",
+            times[0],
+            limit: 4,
+            AllText,
+            times[1],
+            ratio: 1
+        );
+        yield return Figure.Timed(
+            $"A save, whole path, {bytes.Length / 1000} kB ({save.Name})",
             times[2],
             limit: 250,
             "it and its history, bare",

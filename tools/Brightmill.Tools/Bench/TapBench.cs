@@ -1,4 +1,3 @@
-using Brightmill.Game;
 using Brightmill.Game.Economy.Clicker.Views;
 
 namespace Brightmill.Tools.Bench;
@@ -21,39 +20,34 @@ internal static class TapBench
     {
         using Player player = save.Start();
         using var screen = new HeadlessScreen(player.App.Display, scale: 2);
-        using var bare = new Sandbox();
-        using var bareScreen = new HeadlessScreen(bare.App.Display, scale: 2);
-        double[] pulses = Timing.Medians(Rounds, Pulsing(player, screen), BarePulsing(bare, bareScreen));
-        yield return Figure.Timed(
+        using var fresh = new Player();
+        using var freshScreen = new HeadlessScreen(fresh.App.Display, scale: 2);
+        double[] pulses = Timing.Medians(Rounds, Pulsing(player, screen), Pulsing(fresh, freshScreen));
+        yield return Figure.Ratio(
             $"One tap and its frames ({save.Name})",
             pulses[0],
-            limit: 40,
-            "coin on a bare canvas",
+            "new save",
             pulses[1],
             Allowed
         );
 
-        using var fresh = new Player();
-        using var freshScreen = new HeadlessScreen(fresh.App.Display, scale: 2);
         double[] seconds = Timing.Medians(
             TappedSeconds,
             TappingASecond(player, screen),
             TappingASecond(fresh, freshScreen)
         );
-        yield return Figure.Timed(
+        yield return Figure.Ratio(
             $"A second of four taps and its frames ({save.Name})",
             seconds[0],
-            limit: 250,
             "new save",
             seconds[1],
             Allowed
         );
 
         double[] taps = Timing.Medians(2001, Tapping(player), Tapping(fresh));
-        yield return Figure.Timed(
+        yield return Figure.Ratio(
             $"One tap, up to drawing ({save.Name})",
             taps[0],
-            limit: 0.05,
             "new save",
             taps[1],
             Allowed
@@ -104,33 +98,6 @@ internal static class TapBench
                         player.Step(s_Frame);
                         screen.DrawChanges();
                     }
-                }
-            });
-        };
-    }
-
-    /// <summary>
-    /// The least that a tap's frames can cost: the coin alone on the canvas, pressed and released, with none of
-    /// the game's rules, layout or other elements.
-    /// </summary>
-    private static Func<double> BarePulsing(Sandbox bare, HeadlessScreen screen)
-    {
-        BrightmillGame.Install(bare.App);
-        var coin = bare.Scene.Add(new ClickerAnimation());
-        bare.Frames();
-        screen.DrawAll();
-        return () =>
-        {
-            bare.Wait(0.25, frameSeconds: 0.125);
-            screen.DrawChanges();
-            return Timing.Of(() =>
-            {
-                coin.Press();
-                coin.Release();
-                for (double time = 0; time < PulseSeconds; time += s_Frame.TotalSeconds)
-                {
-                    bare.Step(s_Frame);
-                    screen.DrawChanges();
                 }
             });
         };

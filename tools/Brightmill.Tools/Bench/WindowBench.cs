@@ -4,9 +4,16 @@ namespace Brightmill.Tools.Bench;
 internal static class WindowBench
 {
     private const double IdleLimit = 0.3;
-    private const double ResidentLimit = 260;
-    private const double LaunchLimit = 1;
+
+    // A new game's first screen, under the tutorial's welcome, whose hint moves for its first seconds.
+    private const double NewGameIdleLimit = 0.5;
+    private const double ResidentLimit = 160;
+    private const double WrittenLimit = 55;
+    private const double LogLinesLimit = 10;
+    private const double PlayedLaunchLimit = 1;
+    private const double NewGameLaunchLimit = 0.7;
     private const int Launches = 3;
+    private const string NewGame = "new game";
 
     // More than the late game opens when it starts: offers, the daily bonus.
     private const int StartWindows = 5;
@@ -18,13 +25,16 @@ internal static class WindowBench
     // Long enough for a window to open, or the next in the queue to follow one that closes.
     private static readonly TimeSpan s_WindowOpening = TimeSpan.FromSeconds(1);
 
-    /// <summary>A minute on every page of each save, all at once; and the memory that each game holds.</summary>
+    /// <summary>
+    /// A minute on every page of each save, and on a new game's first screen with the tutorial's hint showing, all
+    /// at once; and the memory, the disk and the log that each game uses meanwhile.
+    /// </summary>
     public static IEnumerable<Figure> Idle()
     {
         if (RealWindow.Obstacle() is { } obstacle)
             return [Skipped("Idle minute in the real window", obstacle)];
         string folder = Directory.CreateTempSubdirectory("brightmill-saves-").FullName;
-        var windows = new List<(string Page, BenchSave Save, RealWindow Window)>();
+        var windows = new List<(string Page, string Save, RealWindow Window)>();
         try
         {
             foreach (BenchSave save in BenchSave.All)
@@ -32,13 +42,20 @@ internal static class WindowBench
                 string file = save.WriteFile(folder);
                 using Player player = save.Start();
                 foreach ((string page, Vector2[] presses) in DrawingBench.VisitPages(player))
-                    windows.Add((page, save, Open(file, presses)));
+                    windows.Add((page, save.Name, Open(file, presses)));
             }
+            // Nothing is closed or pressed: the tutorial's welcome stays on top of the first screen.
+            RealWindow fresh = RealWindow.Game(null);
+            windows.Add(("tutorial hint", NewGame, fresh));
+            fresh.WaitUntilReady();
+            fresh.WaitForWindow();
             using RealWindow bare = RealWindow.Bare();
             bare.WaitForWindow();
             Thread.Sleep(s_Settling);
 
             double[] before = [.. windows.Select(w => w.Window.ProcessorSeconds())];
+            long[] written = [.. windows.Select(w => w.Window.BytesWritten())];
+            int[] logged = [.. windows.Select(w => w.Window.LogLines())];
             double bareBefore = bare.ProcessorSeconds();
             Thread.Sleep(s_Minute);
             double Share(double used) => used / s_Minute.TotalSeconds * 100;
@@ -46,31 +63,54 @@ internal static class WindowBench
             double bareResident = bare.ResidentMegabytes();
 
             var figures = new List<Figure>();
-            foreach (
-                ((string page, BenchSave save, RealWindow window), int i) in windows.Select((w, i) => (w, i))
-            )
+            var used = new List<Used>();
+            foreach ((int i, (string page, string save, RealWindow window)) in windows.Index())
             {
                 double share = Share(window.ProcessorSeconds() - before[i]);
+                double limit = save == NewGame ? NewGameIdleLimit : IdleLimit;
                 figures.Add(
                     new Figure(
-                        $"Idle minute: {page} ({save.Name})",
+                        $"Idle minute: {page} ({save})",
                         $"{share:0.00} % of a core",
                         $"{floor:0.00} % bare window",
-                        $"{IdleLimit} %",
-                        share <= IdleLimit
+                        $"{limit} %",
+                        share <= limit
                     )
                 );
+                double hourly = (window.BytesWritten() - written[i]) * (60 / s_Minute.TotalMinutes) / 1e6;
+                used.Add(new Used(save, window.ResidentMegabytes(), hourly, window.LogLinesSince(logged[i])));
             }
-            foreach (BenchSave save in BenchSave.All)
+            foreach (IGrouping<string, Used> save in used.GroupBy(u => u.Save))
             {
-                double resident = windows.Where(w => w.Save == save).Max(w => w.Window.ResidentMegabytes());
+                // The most that any of the save's programs used: each ran the same game on another page.
+                double resident = save.Max(u => u.Resident);
+                double hourly = save.Max(u => u.Written);
+                int lines = save.Max(u => u.Logged);
                 figures.Add(
                     new Figure(
-                        $"Resident in the real window ({save.Name})",
+                        $"Resident in the real window ({save.Key})",
                         $"{resident:0} MB",
                         $"{bareResident:0} MB bare window",
                         $"{ResidentLimit} MB",
                         resident < ResidentLimit
+                    )
+                );
+                figures.Add(
+                    new Figure(
+                        $"Written to disk in an idle hour ({save.Key})",
+                        $"{hourly:0.0} MB",
+                        "",
+                        $"{WrittenLimit} MB",
+                        hourly <= WrittenLimit
+                    )
+                );
+                figures.Add(
+                    new Figure(
+                        $"Log lines in an idle minute ({save.Key})",
+                        $"{lines}",
+                        "",
+                        $"{LogLinesLimit}",
+                        lines <= LogLinesLimit
                     )
                 );
             }
@@ -84,18 +124,18 @@ internal static class WindowBench
     }
 
     /// <summary>
-    /// From starting the program to its main scene, on a data folder without a start-up profile: as built here,
-    /// and as published for players.
+    /// From starting the program to its main scene, on a data folder without a start-up profile, on a new game, the
+    /// late game and the full world: as built here, and as published for players.
     /// </summary>
     public static IEnumerable<Figure> Launch()
     {
         if (RealWindow.Obstacle() is { } obstacle)
-            return [Skipped("First launch", obstacle)];
+            return [Skipped("Cold start", obstacle)];
         static double Median(Func<double> launch) =>
             Enumerable.Range(0, Launches).Select(_ => launch()).Order().ElementAt(Launches / 2);
-        static double FirstLaunch(string? folder)
+        static double ColdStart(string? save, string? folder)
         {
-            using RealWindow game = RealWindow.Game(null, folder);
+            using RealWindow game = RealWindow.Game(save, folder);
             return game.WaitUntilReady();
         }
         double bare = Median(() =>
@@ -104,29 +144,55 @@ internal static class WindowBench
             window.WaitForWindow();
             return window.SecondsSinceStart;
         });
+        string saves = Directory.CreateTempSubdirectory("brightmill-saves-").FullName;
         string published = RealWindow.Publish();
         try
         {
-            return
+            // A save of the late game or the full world, as a player months in starts on.
+            (string Name, string File)[] played =
             [
-                Launched("First launch, as built", Median(() => FirstLaunch(null)), bare),
-                Launched("First launch, as published", Median(() => FirstLaunch(published)), bare),
+                .. new[] { BenchSave.Late, BenchSave.Full }.Select(save =>
+                    (save.Name, save.WriteFile(saves))
+                ),
             ];
+            var figures = new List<Figure>();
+            foreach (
+                (string build, string? programFolder) in new[]
+                {
+                    ("as built", null),
+                    ("as published", published),
+                }
+            )
+            {
+                figures.Add(
+                    Launched(
+                        $"Cold start, {NewGame}, {build}",
+                        Median(() => ColdStart(null, programFolder)),
+                        bare,
+                        NewGameLaunchLimit
+                    )
+                );
+                foreach ((string name, string file) in played)
+                    figures.Add(
+                        Launched(
+                            $"Cold start, {name}, {build}",
+                            Median(() => ColdStart(file, programFolder)),
+                            bare,
+                            PlayedLaunchLimit
+                        )
+                    );
+            }
+            return figures;
         }
         finally
         {
             Directory.Delete(published, recursive: true);
+            Directory.Delete(saves, recursive: true);
         }
     }
 
-    private static Figure Launched(string name, double seconds, double bare) =>
-        new(
-            name,
-            $"{seconds:0.00} s",
-            $"{bare:0.00} s bare window",
-            $"{LaunchLimit} s",
-            seconds < LaunchLimit
-        );
+    private static Figure Launched(string name, double seconds, double bare, double limit) =>
+        new(name, $"{seconds:0.00} s", $"{bare:0.00} s bare window", $"{limit} s", seconds <= limit);
 
     private static RealWindow Open(string save, Vector2[] presses)
     {
@@ -156,6 +222,9 @@ internal static class WindowBench
         }
         Thread.Sleep(s_WindowOpening);
     }
+
+    /// <summary>What one program used in the idle minute: megabytes resident, megabytes an hour written, lines logged.</summary>
+    private sealed record Used(string Save, double Resident, double Written, int Logged);
 
     private static Figure Skipped(string name, string reason) => new(name, "not run", "", reason, true);
 }

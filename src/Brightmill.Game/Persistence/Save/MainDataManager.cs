@@ -59,23 +59,31 @@ public sealed class MainDataManager : IDataManager, IDataResetter
         m_Table = Load();
         m_Table.CreateMissing(key => beans[key]);
         IsLoad = true;
-        // The first snapshot would otherwise pay for compiling every node's serialization on the main thread.
-        m_Writer.Run(m_Table.WarmUp(WarmUpPasses));
-        m_EventManager.Subscribe<CoreLoadedSignal>(this, WarmUpOnLiveNodes);
+        m_EventManager.Subscribe<CoreLoadedSignal>(this, WarmUp);
         StartStepWatch.Failed += Freeze;
         GlobalCoroutineProvider.DoCoroutine(SaveLoop());
     }
 
     /// <summary>
-    /// Only the live features can compile their own part of a snapshot, once they have started, and only their
-    /// live nodes hold what the saved texts may lack (a table that a feature keeps in its node, a world that grew
-    /// on the way in): one snapshot of them, and copies of it for the writer to warm up on. Once a run is enough.
+    /// The first snapshot would otherwise pay for compiling every node's serialization on the main thread, so the
+    /// writer first warms up on copies of the nodes as they were read. It waits for the core scene: the garbage of
+    /// the copies would pause the start for collections, and the first save is a minute away. Once a run is enough.
     /// </summary>
-    private void WarmUpOnLiveNodes()
+    private void WarmUp()
     {
         if (m_IsWarm)
             return;
         m_IsWarm = true;
+        m_Writer.Run(m_Table.WarmUp(WarmUpPasses), WarmUpOnLiveNodes);
+    }
+
+    /// <summary>
+    /// Only the live features can compile their own part of a snapshot, once they have started, and only their
+    /// live nodes hold what the saved texts may lack (a table that a feature keeps in its node, a world that grew
+    /// on the way in): one snapshot of them, and copies of it for the writer to warm up on.
+    /// </summary>
+    private void WarmUpOnLiveNodes()
+    {
         m_Table.Snapshot();
         m_Writer.Run(m_Table.WarmUp(WarmUpPasses));
     }

@@ -24,27 +24,56 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
     /// <summary>Adds every readable record whose key is still free; false when one was unreadable.</summary>
     public bool Read(ObjectRepositoriesContainer save)
     {
+        ObjectRepository?[] records = [.. save.ObjectRepositories ?? []];
+        IData?[] read = ReadSideBySide(records);
         bool isWhole = true;
-        foreach (ObjectRepository? record in save.ObjectRepositories ?? [])
+        for (int i = 0; i < records.Length; i++)
         {
+            ObjectRepository? record = records[i];
             string key = record?.Key ?? "";
             if (!dataNameToType.TryGetValue(key, out Type? type))
             {
                 Log.Error($"DataManager >>> key: {key} not found, so skipped");
                 HasSkipped = true;
             }
-            else if (serializer.Load<IData>(record!.Text, type).Object is not { } node)
+            else if ((read[i] ?? serializer.Load<IData>(record!.Text, type).Object) is not { } node)
             {
                 Log.Error($"DataManager >>> error with : {key}");
                 isWhole = false;
             }
             else if (m_DataNodes.TryAdd(key, node))
             {
-                m_LastGood.Add(record);
+                m_LastGood.Add(record!);
                 Log.Guard(() => NodeMending.Mend(key, node));
             }
         }
         return isWhole;
+    }
+
+    /// <summary>
+    /// The nodes read on several cores, since a start waits for them, the largest first; a node that does not read
+    /// there, as one whose class needs the running application, is left for the main thread to read again.
+    /// </summary>
+    private IData?[] ReadSideBySide(ObjectRepository?[] records)
+    {
+        var read = new IData?[records.Length];
+        int[] largestFirst =
+        [
+            .. Enumerable
+                .Range(0, records.Length)
+                .Where(i => records[i]?.Key is { } key && dataNameToType.ContainsKey(key))
+                .OrderByDescending(i => records[i]!.Text?.Length ?? 0),
+        ];
+        Parallel.ForEach(
+            Partitioner.Create(largestFirst, EnumerablePartitionerOptions.NoBuffering),
+            i =>
+                Log.Kept(() =>
+                    read[i] = serializer
+                        .Load<IData>(records[i]!.Text, dataNameToType[records[i]!.Key!])
+                        .Object
+                )
+        );
+        return read;
     }
 
     /// <summary>Takes from an older table the nodes that this one lacks.</summary>
