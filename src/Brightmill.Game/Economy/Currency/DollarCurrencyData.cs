@@ -4,7 +4,7 @@ using Newtonsoft.Json;
 namespace Brightmill.Game.Economy.Currency;
 
 [Controller]
-public sealed class DollarCurrencyData : SaveNode, IResettableData
+public sealed class DollarCurrencyData : SaveNode, IResettableData, IMendable
 {
     private byte[]? m_Value;
 
@@ -25,6 +25,14 @@ public sealed class DollarCurrencyData : SaveNode, IResettableData
 
     public override void BeforeSerialize() =>
         (m_Value, m_MaxAvailableCurrency) = (Value.ToByteArray(), MaxAvailableCurrency.ToByteArray());
+
+    public IEnumerable<string> Mend()
+    {
+        var mending = new Mending();
+        Value = mending.Amount("balance", Value);
+        MaxAvailableCurrency = mending.Amount("highest balance", MaxAvailableCurrency);
+        return mending.Changes;
+    }
 
     public void ResetData()
     {

@@ -57,9 +57,28 @@ public sealed partial class SaveFolder
             return failure;
         m_FileHistoryData = next;
         if (!isAnnounced)
+        {
+            ForgetStaleHistory();
             return null;
+        }
         Log.Info("save history");
         return ConfirmHistory();
+    }
+
+    /// <summary>
+    /// A history written ahead of a save that failed would name that save's file for one that finished later, so
+    /// it goes once a save has finished without one of its own. The save is in place either way.
+    /// </summary>
+    private void ForgetStaleHistory()
+    {
+        try
+        {
+            m_Files.Delete(PathOf(FileNextHistory));
+        }
+        catch (Exception e) when (e.IsFileError())
+        {
+            Log.Warning($"DataManager >>> the history written ahead could not be removed: {e.Message}");
+        }
     }
 
     /// <summary>A failure here leaves the save in place, but a start may not find it first.</summary>
