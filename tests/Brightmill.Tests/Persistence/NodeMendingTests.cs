@@ -1,0 +1,293 @@
+using Brightmill.Game.AllianceWorld.Server;
+using Brightmill.Game.Businesses.Banks;
+using Brightmill.Game.Businesses.Mines;
+using Brightmill.Game.Economy.Clicker;
+using Brightmill.Game.Economy.Currency;
+using Brightmill.Game.Economy.Portfolio;
+using Brightmill.Game.Economy.Portfolio.Names;
+using Brightmill.Game.Persistence.Save.Serialization;
+using Brightmill.Game.Progression.Achievements;
+using Brightmill.Game.StockCompetition.Resources;
+using Newtonsoft.Json.Linq;
+
+namespace Brightmill.Tests.Persistence;
+
+/// <summary>Impossible values in a node's text, read as a start reads them, and what each node makes of them.</summary>
+public sealed class NodeMendingTests : IDisposable
+{
+    private const string Huge = "1000000000000000000000000000000";
+
+    private readonly Sandbox m_Sandbox = new();
+    private readonly JsonMemorySerializer m_Serializer = new(new StubEncoder());
+
+    public void Dispose() => m_Sandbox.Dispose();
+
+    [Theory]
+    [InlineData("m_Level", 2147483647, "m_Level", 2147483647)] // the table's top is the mine's to apply
+    [InlineData("m_Level", -4, "m_Level", 1)]
+    [InlineData("m_Level", 0, "m_Level", 1)]
+    [InlineData("m_DisplayName", "Bright Quarry", "m_DisplayName", "Bright Quarry")]
+    public void AMineRecordKeepsItsPlaceAndHasItsLevelAndNameBroughtIntoRange(
+        string field,
+        object value,
+        string read,
+        object expected
+    )
+    {
+        MiningData mine = MendedBusiness<MiningData>("Businesses.Mining.MiningData", field, value);
+
+        Assert.Equal(expected, read == "m_Level" ? mine.Level : mine.DisplayName);
+    }
+
+    [Fact]
+    public void ANameLongerThanItsFieldIsCutAndNegativeAmountsBecomeNothing()
+    {
+        JObject record = Business("Businesses.Mining.MiningData");
+        record["m_DisplayName"] = new string('x', 10_000_000);
+        record["m_DiamondsMining"] = Convert.ToBase64String(new BigInteger(-5).ToByteArray());
+        record["m_GoldMining"] = Convert.ToBase64String(
+            BigInteger.Parse("1" + new string('0', 90)).ToByteArray()
+        );
+        var mine = (MiningData)Mended<BusinessesData>(Portfolio(record)).Businesses.Single();
+
+        Assert.Equal(new string('x', BusinessData.MaxNameLength), mine.DisplayName);
+        Assert.Equal(0, mine.DiamondsMining);
+        Assert.Equal(Mending.MostAmount, mine.GoldMining);
+    }
+
+    [Theory]
+    [InlineData("NaN", "8.85", 7.04f, 8.85f)]
+    [InlineData("Infinity", "-Infinity", 100f, 0f)]
+    [InlineData("5.5", "NaN", 5.5f, 8.85f)]
+    [InlineData("-3", "250", 0f, 100f)]
+    public void ABankPercentThatIsNoNumberTakesTheStartingOneAndOthersTheirBounds(
+        string deposit,
+        string credit,
+        float expectedDeposit,
+        float expectedCredit
+    )
+    {
+        JObject record = Business("Businesses.Bank.BankBusinessData");
+        record["m_DepositPercent"] = record["m_CurrentDepositPercent"] = deposit;
+        record["m_CreditPercent"] = record["m_CurrentCreditPercent"] = credit;
+        var bank = (BankBusinessData)Mended<BusinessesData>(Portfolio(record)).Businesses.Single();
+
+        Assert.Equal(
+            (expectedDeposit, expectedCredit, expectedDeposit, expectedCredit),
+            (bank.DepositPercent, bank.CreditPercent, bank.CurrentDepositPercent, bank.CurrentCreditPercent)
+        );
+    }
+
+    [Theory]
+    [InlineData(2147483647, -1, 0, 1_000_000, 0, 0)]
+    [InlineData(-7, 12, -2, 0, 12, 0)]
+    [InlineData(10, 12, 3, 10, 12, 3)]
+    public void ContestEnergyStaysBetweenNothingAndItsCeiling(
+        long value,
+        long max,
+        int ads,
+        long expectedValue,
+        long expectedMax,
+        int expectedAds
+    )
+    {
+        var energy = Mended<StockCompetitionEnergyData>(
+            new JObject
+            {
+                ["m_Value"] = value,
+                ["m_MaxValue"] = max,
+                ["m_AdsWatched"] = ads,
+            }
+        );
+
+        Assert.Equal(
+            (expectedValue, expectedMax, expectedAds),
+            (energy.Value, energy.MaxValue, energy.AdsWatched)
+        );
+    }
+
+    [Theory]
+    [InlineData("-" + Huge, "0", "0", "0")]
+    [InlineData("250", "-3", "250", "0")]
+    [InlineData("250", "900", "250", "900")]
+    public void ContestPointsAndCurrencyNeverLieBelowNothing(
+        string value,
+        string max,
+        string expectedValue,
+        string expectedMax
+    )
+    {
+        var record = new JObject
+        {
+            ["m_Value"] = Convert.ToBase64String(BigInteger.Parse(value).ToByteArray()),
+            ["m_MaxValue"] = Convert.ToBase64String(BigInteger.Parse(max).ToByteArray()),
+        };
+        StockCompetitionBalanceData[] balances =
+        [
+            Mended<StockCompetitionPointsData>(record),
+            Mended<StockCompetitionCurrencyData>(record),
+        ];
+
+        Assert.All(
+            balances,
+            balance =>
+                Assert.Equal(
+                    (BigInteger.Parse(expectedValue), BigInteger.Parse(expectedMax)),
+                    (balance.Value, balance.MaxValue)
+                )
+        );
+    }
+
+    [Fact]
+    public void AchievementGradesKeepToTheKnownIdsAndTheirThreeSteps()
+    {
+        var achievements = Mended<AchievementsData>(
+            JObject.Parse(
+                """
+                {
+                  "m_Grades": { "0": 2147483647, "3": 2, "20": -1, "21": 1, "-5": 3, "999": 2 },
+                  "m_PushedGrades": { "3": 9, "77": 1 },
+                  "m_AlertedGrades": { "1": -2 },
+                  "m_BusinessesGrades": { "Taxi": -40, "Shop": 12 },
+                  "m_CreatedBusinesses": -1
+                }
+                """
+            )
+        );
+
+        Assert.Equal(
+            new Dictionary<int, int>
+            {
+                [0] = 3,
+                [3] = 2,
+                [20] = 0,
+            },
+            achievements.Grades
+        );
+        Assert.Equal(new Dictionary<int, int> { [3] = 3 }, achievements.PushedGrades);
+        Assert.Equal(new Dictionary<int, int> { [1] = 0 }, achievements.AlertedGrades);
+        Assert.Equal(
+            new Dictionary<string, int> { ["Taxi"] = 0, ["Shop"] = 12 },
+            achievements.BusinessesGrades
+        );
+        Assert.Equal(0, achievements.CreatedBusinesses);
+    }
+
+    [Theory]
+    [InlineData("NaN", 0f)]
+    [InlineData("-Infinity", 0f)]
+    [InlineData("-12.5", 0f)]
+    [InlineData("42.5", 42.5f)]
+    public void TheAutoClickersSecondsLeftAreAFiniteNumberNotBelowNothing(string seconds, float expected)
+    {
+        var autoClicker = Mended<AutoClickerData>(new JObject { ["m_RemainingTime"] = seconds });
+
+        Assert.Equal(expected, autoClicker.RemainingTime);
+    }
+
+    [Fact]
+    public void BalancesBelowNothingBecomeNothingAndTheHighestBalanceFollows()
+    {
+        var dollars = Mended<DollarCurrencyData>(
+            new JObject
+            {
+                ["m_Value"] = Convert.ToBase64String(new BigInteger(-500).ToByteArray()),
+                ["MaxAvailableCurrency"] = Convert.ToBase64String(new BigInteger(-1).ToByteArray()),
+            }
+        );
+        var gold = Mended<GoldCurrencyData>(new JObject { ["m_Value"] = -3 });
+
+        Assert.Equal((BigInteger.Zero, BigInteger.Zero), (dollars.Value, dollars.MaxAvailableCurrency));
+        Assert.Equal(0, gold.Value);
+    }
+
+    [Fact]
+    public void UsedBusinessNamesAreCutButNoneIsLeftOut()
+    {
+        var names = Mended<RenameBusinessData>(
+            new JObject
+            {
+                ["m_UsedBusinessNames"] = new JObject
+                {
+                    ["Shop"] = new JArray("Corner Store", new string('n', 5000)),
+                },
+            }
+        );
+
+        Assert.Equal(
+            ["Corner Store", new string('n', BusinessData.MaxNameLength)],
+            names.UsedBusinessNames["Shop"]
+        );
+    }
+
+    [Theory]
+    [InlineData(2147483647, 20, 30, 20, 20, 30)]
+    [InlineData(-1, -1, 99, 1, 1, 30)]
+    [InlineData(5, 2147483647, -4, 5, 1000, 0)]
+    [InlineData(7, 20, 25, 7, 20, 25)]
+    public void AnAllianceOfTheWorldHasItsLevelWithinItsTopAndItsPlacesWithinTheRules(
+        int level,
+        int maxLevel,
+        int places,
+        int expectedLevel,
+        int expectedMaxLevel,
+        int expectedPlaces
+    )
+    {
+        var alliance = new JObject
+        {
+            ["alliance_id"] = "A1",
+            ["name"] = new string('a', 100),
+            ["level"] = level,
+            ["max_level"] = maxLevel,
+            ["max_count"] = places,
+        };
+        var world = Mended<FakeAllianceServerData>(new JObject { ["m_Alliances"] = new JArray(alliance) });
+        Game.AllianceWorld.Alliance mended = Assert.Single(world.Alliances);
+
+        Assert.Equal(
+            (expectedLevel, expectedMaxLevel, expectedPlaces, Game.AllianceWorld.Alliance.MaxNameLength),
+            (mended.Level, mended.MaxLevel, mended.MaxCount, mended.Name!.Length)
+        );
+    }
+
+    [Fact]
+    public void AMendedNodeIsLoggedChangeByChangeAndAnUntouchedOneNotAtAll()
+    {
+        Mended<ClickerData>(new JObject { ["m_Level"] = 5 });
+        Assert.DoesNotContain(m_Sandbox.Host.Logs, entry => entry.Message.Contains("mended"));
+
+        Mended<StockCompetitionEnergyData>(new JObject { ["m_Value"] = -1, ["m_AdsWatched"] = -1 });
+        Assert.Equal(
+            2,
+            m_Sandbox.Host.Logs.Count(entry => entry.Message.Contains("StockCompetitionEnergyData mended"))
+        );
+    }
+
+    private T MendedBusiness<T>(string type, string field, object value)
+        where T : BusinessData
+    {
+        JObject record = Business(type);
+        record[field] = JToken.FromObject(value);
+        return (T)Mended<BusinessesData>(Portfolio(record)).Businesses.Single();
+    }
+
+    private static JObject Business(string type) =>
+        new()
+        {
+            ["$type"] = $"{type}, Brightmill",
+            ["m_Name"] = "Kind",
+            ["m_DisplayName"] = "Venture",
+            ["m_Level"] = 3,
+        };
+
+    private static JObject Portfolio(JObject record) => new() { ["m_Businesses"] = new JArray(record) };
+
+    private T Mended<T>(JObject text)
+        where T : class, IData
+    {
+        var node = (T)m_Serializer.Load<IData>(text.ToString(), typeof(T)).Object!;
+        NodeMending.Mend(typeof(T).Name, node);
+        return node;
+    }
+}
