@@ -87,7 +87,10 @@ public sealed class MainDataManager : IDataManager, IDataResetter
     /// Whether part of the save was lost to this run: a feature threw on its nodes, which are then kept as they
     /// came, or a node could be read from no file and started anew.
     /// </summary>
-    public bool HasUnreadPart => m_Table.Frozen.Count > 0 || m_StartedAnew.Count > 0;
+    public bool HasUnreadPart => m_Table.Frozen.Count > 0 || HasPartStartedAnew;
+
+    /// <summary>Whether a node could be read from no file, so that it started anew.</summary>
+    public bool HasPartStartedAnew => m_StartedAnew.Count > 0;
 
     public Result<IData> GetData(string key)
     {

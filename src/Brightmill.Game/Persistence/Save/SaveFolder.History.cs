@@ -58,17 +58,17 @@ public sealed partial class SaveFolder
         m_FileHistoryData = next;
         if (!isAnnounced)
         {
+            // The save is in place, so the history may name it now; one left from a failed save would misname it.
             ForgetStaleHistory();
+            if (m_DataLoader.SaveHistory(next, PathOf(FileHistory)))
+                Log.Info("save history");
             return null;
         }
         Log.Info("save history");
         return ConfirmHistory();
     }
 
-    /// <summary>
-    /// A history written ahead of a save that failed would name that save's file for one that finished later, so
-    /// it goes once a save has finished without one of its own. The save is in place either way.
-    /// </summary>
+    /// <summary>A failure here leaves the save in place, which the history names all the same.</summary>
     private void ForgetStaleHistory()
     {
         try
