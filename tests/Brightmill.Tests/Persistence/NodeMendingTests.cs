@@ -186,18 +186,26 @@ public sealed class NodeMendingTests : IDisposable
     }
 
     [Fact]
-    public void BalancesBelowNothingBecomeNothingAndTheHighestBalanceFollows()
+    public void ADollarDebtIsKeptWithinBoundsAndCountedCurrenciesNeverLieBelowNothing()
     {
+        BigInteger beyond = BigInteger.Pow(10, 90);
         var dollars = Mended<DollarCurrencyData>(
             new JObject
             {
-                ["m_Value"] = Convert.ToBase64String(new BigInteger(-500).ToByteArray()),
-                ["MaxAvailableCurrency"] = Convert.ToBase64String(new BigInteger(-1).ToByteArray()),
+                ["m_Value"] = Convert.ToBase64String((-beyond).ToByteArray()),
+                ["MaxAvailableCurrency"] = Convert.ToBase64String(beyond.ToByteArray()),
             }
+        );
+        var debt = Mended<DollarCurrencyData>(
+            new JObject { ["m_Value"] = Convert.ToBase64String(new BigInteger(-500).ToByteArray()) }
         );
         var gold = Mended<GoldCurrencyData>(new JObject { ["m_Value"] = -3 });
 
-        Assert.Equal((BigInteger.Zero, BigInteger.Zero), (dollars.Value, dollars.MaxAvailableCurrency));
+        Assert.Equal(
+            (-Mending.MostAmount, Mending.MostAmount),
+            (dollars.Value, dollars.MaxAvailableCurrency)
+        );
+        Assert.Equal(-500, debt.Value);
         Assert.Equal(0, gold.Value);
     }
 

@@ -73,7 +73,7 @@ public sealed class BankBusinessData : BusinessData, ITotalProfitData, IUpgradeD
             CreditPercent
         );
         CurrentLevel = mending.Clamp("bank's level copy", CurrentLevel, 1, 1);
-        TotalProfit = mending.Amount("bank's total profit", TotalProfit);
+        TotalProfit = mending.Total("bank's total profit", TotalProfit);
         Capitalization = mending.Amount("bank's capitalization", Capitalization);
         if (Value is { } vault)
             Value = mending.Amount("bank's vault", vault);

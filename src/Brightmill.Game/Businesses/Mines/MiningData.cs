@@ -57,7 +57,7 @@ public sealed class MiningData : BusinessData, ITotalProfitData, IUpgradeData
     /// <summary>Amounts only grow from nothing; the level's upper bound is the customers', applied at start.</summary>
     protected override void MendValues(Mending mending)
     {
-        TotalProfit = mending.Amount("mine's total profit", TotalProfit);
+        TotalProfit = mending.Total("mine's total profit", TotalProfit);
         DiamondsMining = mending.Amount("mine's diamonds", DiamondsMining);
         GoldMining = mending.Amount("mine's gold", GoldMining);
         Capitalization = mending.Amount("mine's capitalization", Capitalization);

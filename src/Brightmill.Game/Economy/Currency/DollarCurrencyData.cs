@@ -26,11 +26,12 @@ public sealed class DollarCurrencyData : SaveNode, IResettableData, IMendable
     public override void BeforeSerialize() =>
         (m_Value, m_MaxAvailableCurrency) = (Value.ToByteArray(), MaxAvailableCurrency.ToByteArray());
 
+    /// <summary>Salaries may take the balance below nothing in play.</summary>
     public IEnumerable<string> Mend()
     {
         var mending = new Mending();
-        Value = mending.Amount("balance", Value);
-        MaxAvailableCurrency = mending.Amount("highest balance", MaxAvailableCurrency);
+        Value = mending.Total("balance", Value);
+        MaxAvailableCurrency = mending.Total("highest balance", MaxAvailableCurrency);
         return mending.Changes;
     }
 

@@ -28,6 +28,9 @@ public sealed class Mending
     /// <summary>An amount that only grows from nothing, such as a balance or a total.</summary>
     public BigInteger Amount(string what, BigInteger value) => Clamp(what, value, 0, MostAmount);
 
+    /// <summary>An amount that may also be a loss, such as a business's lifetime profit after its purchases.</summary>
+    public BigInteger Total(string what, BigInteger value) => Clamp(what, value, -MostAmount, MostAmount);
+
     /// <summary>Cuts a text to what its field can show.</summary>
     public string Cut(string what, string? value, int length)
     {
