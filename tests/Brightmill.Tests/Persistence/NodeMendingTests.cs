@@ -1,13 +1,19 @@
 using Brightmill.Game.AllianceWorld.Server;
 using Brightmill.Game.Businesses.Banks;
+using Brightmill.Game.Businesses.Constructions;
+using Brightmill.Game.Businesses.ItCompanies;
 using Brightmill.Game.Businesses.Mines;
 using Brightmill.Game.Economy.Clicker;
 using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Economy.Portfolio;
 using Brightmill.Game.Economy.Portfolio.Names;
+using Brightmill.Game.Investments.Stocks;
 using Brightmill.Game.Persistence.Save.Serialization;
 using Brightmill.Game.Progression.Achievements;
+using Brightmill.Game.Progression.BankCards;
+using Brightmill.Game.Progression.DailyBonus;
 using Brightmill.Game.StockCompetition.Resources;
+using Brightmill.Game.Ui.Sound;
 using Newtonsoft.Json.Linq;
 
 namespace Brightmill.Tests.Persistence;
@@ -257,6 +263,86 @@ public sealed class NodeMendingTests : IDisposable
             (expectedLevel, expectedMaxLevel, expectedPlaces, Game.AllianceWorld.Alliance.MaxNameLength),
             (mended.Level, mended.MaxLevel, mended.MaxCount, mended.Name!.Length)
         );
+    }
+
+    [Theory]
+    [InlineData("NaN", 1f)]
+    [InlineData("-1", 0f)]
+    [InlineData("7", 1f)]
+    [InlineData("0.5", 0.5f)]
+    public void AVolumeIsAShareFromNothingToWhole(string volume, float expected)
+    {
+        var sound = Mended<SoundData>(
+            new JObject { ["m_PreferredMusicVolume"] = volume, ["m_PreferredSoundVolume"] = volume }
+        );
+
+        Assert.Equal((expected, expected), (sound.PreferredMusicVolume, sound.PreferredSoundVolume));
+    }
+
+    [Fact]
+    public void TheCardsTheCalendarAndTheHoldingsKeepTheirCountsAndIndicesFromNothingUp()
+    {
+        var cards = Mended<CardsData>(
+            JObject.Parse(
+                $$"""{ "m_CardName": "{{new string('c', 300)}}", "m_CurrentCard": -3, "m_RewardCountMap": { "2": -1, "4": 6 } }"""
+            )
+        );
+        var calendar = Mended<DailyBonusData>(
+            new JObject
+            {
+                ["m_CurrentDayIndex"] = -2,
+                ["m_CurrentWeekIndex"] = int.MinValue,
+                ["m_Total7DaysReward"] = -9,
+            }
+        );
+        var shares = Mended<MyStockData>(
+            JObject.Parse(
+                """{ "m_Stocks": [ { "m_Count": -5, "m_LastPrice": -2 }, { "m_Count": 8, "m_LastPrice": 30 } ] }"""
+            )
+        );
+
+        Assert.Equal((BankCardController.NameLimit, 0), (cards.CardName.Length, cards.CurrentCard));
+        Assert.Equal(new Dictionary<int, int> { [2] = 0, [4] = 6 }, cards.RewardCountMap);
+        Assert.Equal(
+            (0, 0, 0),
+            (calendar.CurrentDayIndex, calendar.CurrentWeekIndex, calendar.Total7DaysReward)
+        );
+        Assert.Equal([(0L, 0), (8L, 30)], shares.Stocks.Select(stock => (stock.Count, stock.LastPrice)));
+    }
+
+    [Fact]
+    public void BuildingsAndItCompaniesKeepEveryProjectWithItsPayBroughtIntoRange()
+    {
+        JObject building = Business("Businesses.Construction.ConstructionBusinessData");
+        building["m_Resources"] = new JObject
+        {
+            [ConstructionResources.Metal] = -40,
+            [ConstructionResources.Wood] = 12,
+        };
+        building["m_Projects"] = JArray.Parse(
+            """[ { "m_Price": "NaN" }, { "m_Price": 1e30 }, { "m_Price": 250.5 } ]"""
+        );
+        JObject company = Business("Businesses.It.ItBusinessData");
+        company["m_Capacity"] = -5;
+        company["m_Projects"] = JArray.Parse("""[ { "m_Payment": -100 } ]""");
+        var portfolio = Mended<BusinessesData>(
+            new JObject { ["m_Businesses"] = new JArray(building, company) }
+        );
+        var construction = (ConstructionBusinessData)portfolio.Businesses[0];
+        var it = (ItBusinessData)portfolio.Businesses[1];
+
+        Assert.Equal(
+            (0L, 12L),
+            (
+                construction.GetResources(ConstructionResources.Metal),
+                construction.GetResources(ConstructionResources.Wood)
+            )
+        );
+        Assert.Equal(
+            [0f, int.MaxValue / 100f, 250.5f],
+            construction.Projects.Select(project => project.Price)
+        );
+        Assert.Equal((0, 0L), (it.Capacity, Assert.Single(it.Projects).Payment));
     }
 
     [Fact]
