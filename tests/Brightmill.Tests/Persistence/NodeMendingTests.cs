@@ -8,6 +8,8 @@ using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Economy.Portfolio;
 using Brightmill.Game.Economy.Portfolio.Names;
 using Brightmill.Game.Investments.Stocks;
+using Brightmill.Game.Items.CulturalSites;
+using Brightmill.Game.Items.Vehicles;
 using Brightmill.Game.Persistence.Save.Serialization;
 using Brightmill.Game.Progression.Achievements;
 using Brightmill.Game.Progression.BankCards;
@@ -295,6 +297,14 @@ public sealed class NodeMendingTests : IDisposable
                 ["m_Total7DaysReward"] = -9,
             }
         );
+        var cars = Mended<ItemCarsData>(
+            JObject.Parse(
+                """{ "m_Cars": [ { "m_Name": "Pico", "m_Price": 100, "m_PurchasedPrice": -7 } ] }"""
+            )
+        );
+        var sites = Mended<ItemCulturalSitesData>(
+            JObject.Parse("""{ "m_PurchasePrices": { "1": -50, "2": 900 } }""")
+        );
         var shares = Mended<MyStockData>(
             JObject.Parse(
                 """{ "m_Stocks": [ { "m_Count": -5, "m_LastPrice": -2 }, { "m_Count": 8, "m_LastPrice": 30 } ] }"""
@@ -302,6 +312,8 @@ public sealed class NodeMendingTests : IDisposable
         );
 
         Assert.Equal((BankCardController.NameLimit, 0), (cards.CardName.Length, cards.CurrentCard));
+        Assert.Equal(0, Assert.Single(cars.Vehicles).RecordedPurchasedPrice);
+        Assert.Equal(new Dictionary<int, long> { [1] = 0, [2] = 900 }, sites.PurchasePrices);
         Assert.Equal(new Dictionary<int, int> { [2] = 0, [4] = 6 }, cards.RewardCountMap);
         Assert.Equal(
             (0, 0, 0),
