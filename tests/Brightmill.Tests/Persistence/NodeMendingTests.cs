@@ -1,3 +1,4 @@
+using Brightmill.Game.Alliances;
 using Brightmill.Game.AllianceWorld.Server;
 using Brightmill.Game.Businesses.Banks;
 using Brightmill.Game.Businesses.Constructions;
@@ -355,6 +356,19 @@ public sealed class NodeMendingTests : IDisposable
             construction.Projects.Select(project => project.Price)
         );
         Assert.Equal((0, 0L), (it.Capacity, Assert.Single(it.Projects).Payment));
+    }
+
+    [Fact]
+    public void ThePlayersAllianceRecordCountsItsSpeedUpsFromNothing()
+    {
+        var alliance = Mended<AllianceData>(
+            JObject.Parse("""{ "m_RewardViewedInfo": { "m_Level": -3, "m_Count": -1 } }""")
+        );
+
+        Assert.Equal(
+            (RewardViewedInfo.NoLevel, 0),
+            (alliance.RewardViewedInfo.Level, alliance.RewardViewedInfo.Count)
+        );
     }
 
     [Fact]
