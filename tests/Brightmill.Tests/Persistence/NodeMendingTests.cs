@@ -306,6 +306,11 @@ public sealed class NodeMendingTests : IDisposable
         var sites = Mended<ItemCulturalSitesData>(
             JObject.Parse("""{ "m_PurchasePrices": { "1": -50, "2": 900 } }""")
         );
+        var market = Mended<StockData>(
+            JObject.Parse(
+                """{ "m_Stocks": [ { "m_CurrentPrice": -5, "m_Offered": -1, "m_CurrentTime": -3, "m_LastPrices": [ -2, 40 ] } ] }"""
+            )
+        );
         var shares = Mended<MyStockData>(
             JObject.Parse(
                 """{ "m_Stocks": [ { "m_Count": -5, "m_LastPrice": -2 }, { "m_Count": 8, "m_LastPrice": 30 } ] }"""
@@ -314,6 +319,9 @@ public sealed class NodeMendingTests : IDisposable
 
         Assert.Equal((BankCardController.NameLimit, 0), (cards.CardName.Length, cards.CurrentCard));
         Assert.Equal(0, Assert.Single(cars.Vehicles).RecordedPurchasedPrice);
+        Stock stock = Assert.Single(market.Stocks);
+        Assert.Equal((1, 0L, 0), (stock.CurrentPrice, stock.Offered, stock.CurrentTime));
+        Assert.Equal([0, 40], stock.LastPrices);
         Assert.Equal(new Dictionary<int, long> { [1] = 0, [2] = 900 }, sites.PurchasePrices);
         Assert.Equal(new Dictionary<int, int> { [2] = 0, [4] = 6 }, cards.RewardCountMap);
         Assert.Equal(
