@@ -15,6 +15,7 @@ using Brightmill.Game.Persistence.Save.Serialization;
 using Brightmill.Game.Progression.Achievements;
 using Brightmill.Game.Progression.BankCards;
 using Brightmill.Game.Progression.DailyBonus;
+using Brightmill.Game.Progression.Tutorial;
 using Brightmill.Game.StockCompetition.Resources;
 using Brightmill.Game.Ui.Sound;
 using Newtonsoft.Json.Linq;
@@ -377,6 +378,19 @@ public sealed class NodeMendingTests : IDisposable
             (RewardViewedInfo.NoLevel, 0),
             (alliance.RewardViewedInfo.Level, alliance.RewardViewedInfo.Count)
         );
+    }
+
+    [Theory]
+    [InlineData(-4, TutorialStatus.InActive)]
+    [InlineData(1, TutorialStatus.Started)]
+    [InlineData(99, TutorialStatus.Completed)]
+    public void ATutorialStepHasOneOfItsThreeStates(int status, TutorialStatus expected)
+    {
+        var tutorial = Mended<TutorialData>(
+            new JObject { ["steps"] = new JObject { ["tap"] = new JObject { ["status"] = status } } }
+        );
+
+        Assert.Equal((int)expected, tutorial.Steps["tap"].Status);
     }
 
     [Fact]
