@@ -56,8 +56,10 @@ public sealed class Mending
             map[key] = Clamp($"{what}[{key}]", map[key], min, max);
     }
 
-    // A number that a damaged file made huge is told by its size, not printed whole.
+    // A number that a damaged file made huge is told by its size: writing it out whole would take long.
     private static string Shown<T>(T value)
         where T : INumber<T> =>
-        value.ToString() is { Length: > 40 } text ? $"{text[..12]}… ({text.Length} digits)" : $"{value}";
+        value is BigInteger big && BigInteger.Abs(big) > MostAmount
+            ? $"{(big.Sign < 0 ? "-" : "")}2^{BigInteger.Abs(big).GetBitLength() - 1} or more"
+            : $"{value}";
 }
