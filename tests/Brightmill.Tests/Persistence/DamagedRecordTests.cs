@@ -83,7 +83,8 @@ public sealed class DamagedRecordTests : IDisposable
         m_Player.ExpectError(">>>");
         Assert.Contains(
             m_Player.Host.Logs,
-            entry => entry.Message.Contains("StockCompetitionData could be read from no file")
+            entry =>
+                entry.Message.EndsWith("could be read from no file, so they start anew: StockCompetitionData")
         );
         Assert.Equal(500, m_Player.Cents());
         Assert.True(m_Player.Sees("save_part_new"));

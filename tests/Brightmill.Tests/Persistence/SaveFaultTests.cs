@@ -170,6 +170,20 @@ public sealed class SaveFaultTests : IDisposable
     }
 
     [Fact]
+    public void WhenNoFileCanBeReadAtAllTheGameStartsAnewAndSaysSo()
+    {
+        m_Player.App.Quit();
+        foreach (string file in (string[])[FileQuit, FileLoop60, FileLoop600])
+            File.WriteAllText(m_Player.SavePath(file), """{"ObjectRepositories": [""");
+        m_Player.Crash();
+
+        Assert.Equal(0, m_Player.Cents());
+        Assert.Equal(3, Copies.Length);
+        Assert.True(m_Player.Sees("save_part_new"));
+        m_Player.ExpectError(">>>");
+    }
+
+    [Fact]
     public void ALockedFileIsSetAsideBeforeItIsReplaced()
     {
         m_Player.App.Quit();

@@ -146,9 +146,13 @@ public sealed class MainDataManager : IDataManager, IDataResetter
             unreadable.UnionWith(table.Unreadable);
             salvaged.FillFrom(table);
         }
-        m_StartedAnew = [.. unreadable.Where(key => !salvaged.Nodes.ContainsKey(key))];
-        foreach (string key in m_StartedAnew)
-            Log.Error($"DataManager >>> {key} could be read from no file, so it starts anew");
+        // A file that could not be read at all may have held any node that no other file gives.
+        IEnumerable<string> lost = m_Folder.HasUnreadableFile ? m_DataNameToType.Keys : unreadable;
+        m_StartedAnew = [.. lost.Where(key => !salvaged.Nodes.ContainsKey(key))];
+        if (m_StartedAnew.Count > 0)
+            Log.Error(
+                $"DataManager >>> could be read from no file, so they start anew: {string.Join(", ", m_StartedAnew.Order())}"
+            );
         // The cloud may hold what was lost here, and must not be overwritten unasked.
         m_AuthenticationServicesInitializer.ForgetComparison();
         if (salvaged.Nodes.Count == 0)
