@@ -11,6 +11,9 @@ using Brightmill.Game.Economy.Portfolio.Names;
 using Brightmill.Game.Investments.Stocks;
 using Brightmill.Game.Items.CulturalSites;
 using Brightmill.Game.Items.Vehicles;
+using Brightmill.Game.Offers;
+using Brightmill.Game.Offers.NoAds;
+using Brightmill.Game.Offers.Themed;
 using Brightmill.Game.Persistence.Save.Serialization;
 using Brightmill.Game.Progression.Achievements;
 using Brightmill.Game.Progression.BankCards;
@@ -391,6 +394,36 @@ public sealed class NodeMendingTests : IDisposable
         );
 
         Assert.Equal((int)expected, tutorial.Steps["tap"].Status);
+    }
+
+    [Theory]
+    [InlineData(99, "NaN", -4, OfferStatus.InActive, 0f, 0)]
+    [InlineData(-1, "-30", 2, OfferStatus.InActive, 0f, 2)]
+    [InlineData(OfferStatus.Wasted, "45.5", 1, OfferStatus.Wasted, 45.5f, 1)]
+    public void AnOfferStatusThatNamesNoneIsNeverActivatedAndItsCountsLieFromNothingUp(
+        int status,
+        string firstShow,
+        int viewed,
+        int expectedStatus,
+        float expectedFirstShow,
+        int expectedViewed
+    )
+    {
+        var themed = Mended<LifeInDynamicsOfferData>(new JObject { ["Status"] = status });
+        var noAds = Mended<NoAdsOfferData>(
+            new JObject
+            {
+                ["m_Status"] = status,
+                ["m_TimeToFirstShow"] = firstShow,
+                ["m_InterstitialViewed"] = viewed,
+            }
+        );
+
+        Assert.Equal(expectedStatus, themed.Status);
+        Assert.Equal(
+            (expectedStatus, expectedFirstShow, expectedViewed),
+            (noAds.Status, noAds.TimeToFirstShow, noAds.InterstitialViewed)
+        );
     }
 
     [Fact]

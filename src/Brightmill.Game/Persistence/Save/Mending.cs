@@ -31,6 +31,15 @@ public sealed class Mending
     /// <summary>An amount that may also be a loss, such as a business's lifetime profit after its purchases.</summary>
     public BigInteger Total(string what, BigInteger value) => Clamp(what, value, -MostAmount, MostAmount);
 
+    /// <summary>A state that names none of its kind's becomes the fallback: states have no order to clamp to.</summary>
+    public T OneOf<T>(string what, T value, Func<T, bool> isKnown, T fallback)
+    {
+        if (isKnown(value))
+            return value;
+        m_Changes.Add($"{what} {value} names nothing, now {fallback}");
+        return fallback;
+    }
+
     /// <summary>Cuts a text to what its field can show.</summary>
     public string Cut(string what, string? value, int length)
     {
