@@ -7,9 +7,15 @@ namespace Brightmill.Game.AllianceWorld;
 
 /// <summary>An alliance of the simulated world. Copies share its member, request and mail records.</summary>
 [JsonObject(MemberSerialization.OptIn)]
-public sealed partial class Alliance
+public sealed partial class Alliance : IMendable
 {
     public const int MaxCountConst = 30;
+
+    /// <summary>The most that the name field takes, and so the longest name that founding or renaming gives.</summary>
+    public const int MaxNameLength = 18;
+
+    // Far above any table's top level; only a damaged file holds more.
+    private const int MostLevel = 1_000;
     public const int MaxMessageCount = 15;
     public const string DefaultMoneyValue = "0";
     private const string IdSymbols = "0123456789ABCDEFGHIJKLMNOPQRSTUVWXYZ";
@@ -80,6 +86,17 @@ public sealed partial class Alliance
 
     // A stored alliance gets only what its text holds.
     private Alliance() { }
+
+    public IEnumerable<string> Mend()
+    {
+        var mending = new Mending();
+        m_MaxLevel = mending.Clamp("alliance's top level", m_MaxLevel, 1, MostLevel);
+        m_Level = mending.Clamp("alliance's level", m_Level, 1, m_MaxLevel);
+        m_MaxCount = mending.Clamp("alliance's places", m_MaxCount, 0, MaxCountConst);
+        m_Name = m_Name is null ? null : mending.Cut("alliance's name", m_Name, MaxNameLength);
+        m_BotSpeedUpCount = mending.Clamp("alliance's bot speed-ups", m_BotSpeedUpCount, 0, int.MaxValue);
+        return mending.Changes;
+    }
 
     /// <summary>Founded now.</summary>
     public Alliance(

@@ -6,7 +6,7 @@ namespace Brightmill.Game.Alliances;
 
 /// <summary>Speed-ups taken while the alliance stood at one level.</summary>
 [JsonObject(MemberSerialization.OptIn)]
-public sealed class RewardViewedInfo
+public sealed class RewardViewedInfo : IMendable
 {
     /// <summary>No level is 0, which no alliance has, so that nothing saved is below zero.</summary>
     public const int NoLevel = 0;
@@ -18,6 +18,14 @@ public sealed class RewardViewedInfo
     public int Count { get; set; }
 
     public void Reset() => (Level, Count) = (NoLevel, 0);
+
+    public IEnumerable<string> Mend()
+    {
+        var mending = new Mending();
+        Level = mending.Clamp("level of the speed-ups taken", Level, NoLevel, int.MaxValue);
+        Count = mending.Clamp("speed-ups taken", Count, 0, int.MaxValue);
+        return mending.Changes;
+    }
 }
 
 /// <summary>The player's own alliance state, and the tables last received.</summary>

@@ -17,4 +17,8 @@ public static class OfferStatus
 
     /// <summary>Taken; never evaluated again.</summary>
     public const int Bought = 4;
+
+    /// <summary>A saved status that names none of the above counts as never activated, so its rule decides anew.</summary>
+    public static int Mended(Mending mending, int status) =>
+        mending.OneOf("offer status", status, known => known is >= InActive and <= Bought, InActive);
 }

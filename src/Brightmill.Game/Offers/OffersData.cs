@@ -65,7 +65,7 @@ public sealed class OfferDataController(OffersData data) : IOfferDataController
 /// Its key is its class name.
 /// </summary>
 [JsonObject(MemberSerialization.OptIn)]
-public abstract class TimedOfferData : SaveNode, IOfferStatusData, IResettableData
+public abstract class TimedOfferData : SaveNode, IOfferStatusData, IResettableData, IMendable
 {
     [JsonProperty("Status")]
     public int Status { get; set; }
@@ -90,6 +90,14 @@ public abstract class TimedOfferData : SaveNode, IOfferStatusData, IResettableDa
     }
 
     public override void WhenCreateNewData() => ResetData();
+
+    /// <summary>The dates are the clock's to bring into range.</summary>
+    public IEnumerable<string> Mend()
+    {
+        var mending = new Mending();
+        Status = OfferStatus.Mended(mending, Status);
+        return mending.Changes;
+    }
 
     public virtual void ResetData() => (Status, PopupCooldownEndDate, OfferEndDate) = (0, 0, 0);
 }

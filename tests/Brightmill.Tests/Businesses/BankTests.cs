@@ -189,15 +189,21 @@ public sealed class BankTests : IDisposable
         Assert.InRange(m_Player.Balance(), profit, profit + 200);
     }
 
-    [Fact]
-    public void A_saved_level_beyond_the_table_reads_as_the_top_one()
+    [Theory]
+    [InlineData(9)]
+    [InlineData(int.MaxValue)]
+    public void A_saved_level_beyond_the_table_becomes_the_top_one_and_the_bank_opens(int level)
     {
         var bank = (Bank)m_Player.Found("Bank");
-        bank.GetData().Level = 9;
+        bank.GetData().Level = level;
         m_Player.Restart();
-        Assert.Equal((9, 4_000_000), (TheBank.Level, (long)TheBank.Capacity));
+        Assert.Equal((3, 4_000_000), (TheBank.Level, (long)TheBank.Capacity));
+        Assert.Contains(
+            m_Player.Host.Logs,
+            entry => entry.Message.Contains($"level {level} is beyond the table's 3")
+        );
         m_Player.Visit(TheBank);
-        Assert.False(m_Player.Sees<BankView>());
+        Assert.True(m_Player.Sees<BankView>());
     }
 
     [Fact]

@@ -69,6 +69,24 @@ public sealed class MiningTests : IDisposable
         Assert.Equal((1_000, 12_000), ((long)mine.DiamondsMining, (long)mine.GoldMining));
     }
 
+    // Three contracts: level 4 has signed them all. A level from a damaged save once took a step per level.
+    [Theory]
+    [InlineData(int.MaxValue, 4)]
+    [InlineData(4, 4)]
+    [InlineData(2, 2)]
+    public void A_saved_level_beyond_the_last_contract_becomes_the_one_past_it(int saved, int expected)
+    {
+        var mine = (Mining)m_Player.Found("Mining");
+        mine.GetData().Level = saved;
+        m_Player.Restart();
+        var read = (Mining)m_Player.Portfolio().CreatedBusinesses[0];
+
+        Assert.Equal((expected, true), (read.Level, read.IsAtEnd || expected < 4));
+        Assert.Equal(3_600 * (1L << (expected - 1)), (long)read.Profit);
+        m_Player.Visit(read);
+        Assert.True(m_Player.Sees<MiningView>());
+    }
+
     [Fact]
     public void A_closed_resources_window_shows_the_balance_again_only_as_it_opens()
     {

@@ -166,6 +166,38 @@ public sealed class VehicleTests : IDisposable
         Assert.Equal((500L, ItemRarity.UnCommon), (Garage.MainTransport!.Price, Garage.MainTransport.Rarity));
     }
 
+    // Bikes have no key for specials: the free ones lead, then the price decides in the chosen direction.
+    [Theory]
+    [InlineData("items/sort/cheapest", new[] { "Gift", "Zip", "Medal", "Tourer" })]
+    [InlineData("items/sort/dearest", new[] { "Gift", "Tourer", "Medal", "Zip" })]
+    public void Owned_bikes_sort_by_price_alone_once_the_free_ones_lead(string sort, string[] expected)
+    {
+        VehicleShelf bikes = Garage.Shelf(VehicleKind.Bikes)!;
+        foreach (
+            (string name, long price, ItemRarity rarity) in new[]
+            {
+                ("Medal", 3000L, ItemRarity.StockCompetition0),
+                ("Tourer", 9000L, ItemRarity.Common),
+                ("Gift", 0L, ItemRarity.PossibilitiesOffer),
+                ("Zip", 500L, ItemRarity.Common),
+            }
+        )
+            bikes.Add(
+                new ItemBikeConfig
+                {
+                    Name = name,
+                    Price = price,
+                    Rarity = rarity,
+                }.CreateVehicle()
+            );
+
+        m_Player.Press("tab_items");
+        m_Player.Press("items/garage");
+        m_Player.Press("items/bikes");
+        m_Player.Press(sort);
+        Assert.Equal(expected, m_Player.InSight<ItemCard>().Select(card => ((Vehicle)card.Item!).Name));
+    }
+
     [Fact]
     public void A_granted_special_shows_no_price_nor_sale_and_only_the_contest_one_outlives_a_reset()
     {

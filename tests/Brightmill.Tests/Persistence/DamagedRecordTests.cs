@@ -5,6 +5,7 @@ using Brightmill.Game.Investments.Stocks;
 using Brightmill.Game.Platform.Notifications;
 using Brightmill.Game.Platform.SkipTickets;
 using Brightmill.Game.Scenes;
+using Brightmill.Game.StockCompetition.Lifecycle;
 using Newtonsoft.Json.Linq;
 using static Brightmill.Game.Persistence.Save.SaveFolder;
 using static Brightmill.Tests.Persistence.SaveProbe;
@@ -69,6 +70,29 @@ public sealed class DamagedRecordTests : IDisposable
         Assert.True(m_Player.Saved<SkipItData>().Count >= 0);
         m_Player.Get<ClickerController>().Click(1);
         Assert.True(m_Player.Cents() > 600);
+    }
+
+    [Fact]
+    public void ANodeThatNoFileCanGiveStartsAnewAndThePlayerIsToldOnce()
+    {
+        JObject record = JObject.Parse(Records(Quit)[nameof(StockCompetitionData)]);
+        record["m_ParticipatedEvents"] = "not a list";
+        SetRecord(Quit, nameof(StockCompetitionData), record.ToString());
+        m_Player.Crash();
+
+        m_Player.ExpectError(">>>");
+        Assert.Contains(
+            m_Player.Host.Logs,
+            entry =>
+                entry.Message.EndsWith("could be read from no file, so they start anew: StockCompetitionData")
+        );
+        Assert.Equal(500, m_Player.Cents());
+        Assert.True(m_Player.Sees("save_part_new"));
+
+        // The next start reads the save that followed, and has nothing more to tell.
+        m_Player.Restart();
+        Assert.Empty(m_Player.UnexpectedErrors);
+        Assert.False(m_Player.Sees("save_part_new"));
     }
 
     [Fact]

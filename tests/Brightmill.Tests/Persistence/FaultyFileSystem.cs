@@ -9,6 +9,10 @@ public sealed class FaultyFileSystem : UnflushedFileSystem
     /// <summary>What a failing write or rename throws: by default a full disk.</summary>
     public Func<Exception> Failure { get; set; } = () => new IOException("No space left on device", 28);
 
+    /// <summary>Which files' writes and renames count against <see cref="StepsLeft"/>: by default the saves'.</summary>
+    public Func<string, bool> Counts { get; set; } =
+        name => name.StartsWith("Data") || name.StartsWith("History");
+
     public string? Unreadable { get; set; }
     public List<string> Replaced { get; } = [];
 
@@ -31,8 +35,5 @@ public sealed class FaultyFileSystem : UnflushedFileSystem
         Replaced.Add(Path.GetFileName(to));
     }
 
-    private bool Fails(string path) =>
-        Path.GetFileName(path) is var name
-        && (name.StartsWith("Data") || name.StartsWith("History"))
-        && StepsLeft-- <= 0;
+    private bool Fails(string path) => Counts(Path.GetFileName(path)) && StepsLeft-- <= 0;
 }

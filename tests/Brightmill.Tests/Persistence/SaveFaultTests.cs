@@ -67,6 +67,30 @@ public sealed class SaveFaultTests : IDisposable
         }
     }
 
+    [Fact]
+    public void AHistoryWrittenAheadOfAFailedSaveIsGoneOnceASaveFinishes()
+    {
+        string ahead = History + ".next";
+        // Cut off once the history is written ahead and the save has begun.
+        m_Disk.StepsLeft = 2;
+        m_Player.App.Quit();
+        m_Player.ExpectError("");
+        Assert.True(File.Exists(ahead));
+
+        // The next save is written whole, though the history cannot be written ahead this time.
+        m_Disk.Counts = name => name.StartsWith("History.json.next");
+        m_Disk.StepsLeft = 0;
+        m_Player.Crash();
+        m_Player.SetCents(400);
+        m_Player.App.Quit();
+        m_Player.ExpectError("History.json.next");
+        Assert.False(File.Exists(ahead));
+
+        m_Disk.StepsLeft = int.MaxValue;
+        m_Player.Crash();
+        Assert.Equal(400, m_Player.Cents());
+    }
+
     [Theory]
     [InlineData(-3600, 200)]
     [InlineData(-1, 300)]
@@ -143,6 +167,20 @@ public sealed class SaveFaultTests : IDisposable
         Assert.Equal(damaged, File.ReadAllText(Assert.Single(Copies)));
         if (m_Player.UnexpectedErrors.Any())
             m_Player.ExpectError(">>>");
+    }
+
+    [Fact]
+    public void WhenNoFileCanBeReadAtAllTheGameStartsAnewAndSaysSo()
+    {
+        m_Player.App.Quit();
+        foreach (string file in (string[])[FileQuit, FileLoop60, FileLoop600])
+            File.WriteAllText(m_Player.SavePath(file), """{"ObjectRepositories": [""");
+        m_Player.Crash();
+
+        Assert.Equal(0, m_Player.Cents());
+        Assert.Equal(3, Copies.Length);
+        Assert.True(m_Player.Sees("save_part_new"));
+        m_Player.ExpectError(">>>");
     }
 
     [Fact]

@@ -181,6 +181,27 @@ public sealed class BoosterTests
     }
 
     [Fact]
+    public void A_loss_of_focus_keeps_the_time_truly_left_not_the_second_that_the_bar_shows()
+    {
+        using var steady = new Player();
+        using var away = new Player();
+        steady.Wait(10.6);
+        away.Wait(10.6);
+        // Back within the same second: what was truly left goes on, cut to a whole second once.
+        away.Away(TimeSpan.Zero);
+        double shown = 0;
+        for (; steady.Sees<FomoRewardButton>() && shown < 60; shown += 0.1)
+        {
+            steady.Wait(0.1);
+            away.Wait(0.1);
+            if (shown < 48)
+                Assert.True(away.Sees<FomoRewardButton>());
+        }
+        Assert.InRange(shown, 49, 50);
+        Assert.False(away.Sees<FomoRewardButton>());
+    }
+
+    [Fact]
     public void A_tap_perk_shows_on_the_tap_boost_at_once_offered_or_running()
     {
         using var player = new Player();

@@ -19,6 +19,13 @@ public sealed class BannerTour : Tour
             "Save part unread",
             new PushPopupInfoBuilder(PushPopupTypes.Notice, LocalizeStub.Localize(UnreadSaveNotice.TextKey))
         );
+        Show(
+            "Save part new",
+            new PushPopupInfoBuilder(
+                PushPopupTypes.Notice,
+                LocalizeStub.Localize(UnreadSaveNotice.StartedAnewKey)
+            )
+        );
     }
 
     private void Show(string name, PushPopupInfoBuilder banner)

@@ -105,7 +105,7 @@ public sealed class AllianceLoaderAnimation : Image
 /// <summary>The line that tells how long a name may be, shown for a moment when the limit is reached.</summary>
 public sealed class AllianceNameInputLimitView : Label
 {
-    public const int DefaultCharLimit = 18;
+    public const int DefaultCharLimit = AllianceWorld.Alliance.MaxNameLength;
 
     public AllianceNameInputLimitView(TextField field, int charLimit = DefaultCharLimit)
         : base("", TextStyles.Small)

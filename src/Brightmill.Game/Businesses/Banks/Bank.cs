@@ -84,6 +84,7 @@ public sealed class Bank(BusinessIdentity identity)
     public override void Start(BusinessServices services)
     {
         base.Start(services);
+        KeepLevelWithin(Levels.Count);
         if (Data.Capitalization.IsZero)
             Data.Capitalization = Price;
         Upgrade = new TimedUpgrade(this, Data, OnUpgraded);

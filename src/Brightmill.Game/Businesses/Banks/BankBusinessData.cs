@@ -53,5 +53,31 @@ public sealed class BankBusinessData : BusinessData, ITotalProfitData, IUpgradeD
         set => IsUpgradeInProgress = value;
     }
 
+    /// <summary>The percents' bounds and the top level are the table's, applied at start.</summary>
+    protected override void MendValues(Mending mending)
+    {
+        DepositPercent = mending.Clamp("bank's deposit percent", DepositPercent, 0, 100, StartDepositPercent);
+        CreditPercent = mending.Clamp("bank's credit percent", CreditPercent, 0, 100, StartCreditPercent);
+        CurrentDepositPercent = mending.Clamp(
+            "bank's running deposit percent",
+            CurrentDepositPercent,
+            0,
+            100,
+            DepositPercent
+        );
+        CurrentCreditPercent = mending.Clamp(
+            "bank's running credit percent",
+            CurrentCreditPercent,
+            0,
+            100,
+            CreditPercent
+        );
+        CurrentLevel = mending.Clamp("bank's level copy", CurrentLevel, 1, 1);
+        TotalProfit = mending.Total("bank's total profit", TotalProfit);
+        Capitalization = mending.Amount("bank's capitalization", Capitalization);
+        if (Value is { } vault)
+            Value = mending.Amount("bank's vault", vault);
+    }
+
     private static BigInteger? Read(byte[]? bytes) => bytes is { Length: > 0 } ? new BigInteger(bytes) : null;
 }

@@ -94,6 +94,15 @@ public abstract partial class BusinessModel<TData>(BusinessIdentity identity) : 
             .CalculateIncome();
 
     protected void SetLevel(int level) => Identity = Identity with { Level = Data.Level = level };
+
+    /// <summary>Brings a saved level that the kind's table has no room for down to its top.</summary>
+    protected void KeepLevelWithin(int top)
+    {
+        if (Level <= top)
+            return;
+        Log.Warning($"{Category.Name} {Name}: level {Level} is beyond the table's {top}, now {top}");
+        SetLevel(top);
+    }
 }
 
 /// <summary>A stretch of time, in unix seconds, with one hourly rate before boosts.</summary>

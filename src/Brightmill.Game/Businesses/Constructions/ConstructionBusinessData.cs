@@ -29,6 +29,17 @@ public sealed class ConstructionBusinessData : BusinessData, ITotalProfitData
         set => m_Capitalization = value.ToString();
     }
 
+    /// <summary>Resources and counts never lie below nothing; a project's price is a finite sum.</summary>
+    protected override void MendValues(Mending mending)
+    {
+        mending.Map("building resources", Resources, _ => true, 0L, long.MaxValue);
+        CompletedProjects = mending.Clamp("buildings completed", CompletedProjects, 0, int.MaxValue);
+        TotalProfit = mending.Total("building total profit", TotalProfit);
+        Capitalization = mending.Amount("building capitalization", Capitalization);
+        foreach (ProjectInfo project in Projects)
+            project.Mend(mending);
+    }
+
     public long GetResources(string name) => Resources.GetValueOrDefault(name);
 
     /// <summary>Negative to consume. A name that the record does not hold is refused.</summary>
@@ -66,12 +77,22 @@ public sealed class ProjectInfo
     public long StartDate { get; init; }
     public long EndDate { get; set; }
 
+    private float m_Price;
+
     /// <summary>Dollars, paid on collection.</summary>
-    public float Price { get; init; }
+    public float Price
+    {
+        get => m_Price;
+        init => m_Price = value;
+    }
     public string Icon { get; init; } = "";
     public bool WasAccelerated { get; set; }
 
     public Sprite? IconSprite => m_IconSprite ??= ConstructionProjectConfig.LoadIcon(Icon);
 
     public bool IsComplete(long now) => now >= EndDate;
+
+    // What a building pays is turned into whole cents, which only a finite price within that range can give.
+    internal void Mend(Mending mending) =>
+        m_Price = mending.Clamp("building project's price", m_Price, 0, int.MaxValue / 100f, 0);
 }

@@ -40,6 +40,15 @@ public abstract class FleetBusinessData<TCar> : BusinessData, ITotalProfitData, 
         set => m_Capitalization = value.ToString();
     }
 
+    /// <summary>Counts never lie below nothing; no car is taken away.</summary>
+    protected override void MendValues(Mending mending)
+    {
+        Capacity = mending.Clamp("fleet places", Capacity, 0, int.MaxValue);
+        UpgradeCarCount = mending.Clamp("fleet places on the way", UpgradeCarCount, 0, int.MaxValue);
+        TotalProfit = mending.Total("fleet total profit", TotalProfit);
+        Capitalization = mending.Amount("fleet capitalization", Capitalization);
+    }
+
     private static BigInteger Parse(string cents) =>
         BigInteger.TryParse(cents, out BigInteger value) ? value : 0;
 }

@@ -57,6 +57,18 @@ public sealed class ItBusinessData : BusinessData, ITotalProfitData, IUpgradeDat
     public List<IEmployee> GetAllEmployees() =>
         [.. Employees, .. Projects.SelectMany(project => project.Employees)];
 
+    /// <summary>Counts never lie below nothing; a place or a project is never taken away.</summary>
+    protected override void MendValues(Mending mending)
+    {
+        Capacity = mending.Clamp("IT places", Capacity, 0, int.MaxValue);
+        UpgradeEmployeeCount = mending.Clamp("IT places on the way", UpgradeEmployeeCount, 0, int.MaxValue);
+        CompletedProjects = mending.Clamp("IT projects completed", CompletedProjects, 0, int.MaxValue);
+        TotalProfit = mending.Total("IT total profit", TotalProfit);
+        Capitalization = mending.Amount("IT capitalization", Capitalization);
+        foreach (ItProject project in Projects)
+            project.Payment = mending.Clamp("IT project's payment", project.Payment, 0, long.MaxValue);
+    }
+
     private static BigInteger Read(byte[]? bytes) => bytes is { Length: > 0 } ? new BigInteger(bytes) : 0;
 }
 

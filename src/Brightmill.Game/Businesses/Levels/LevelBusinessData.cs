@@ -15,4 +15,7 @@ public abstract class LevelBusinessData : BusinessData, ITotalProfitData, IUpgra
         get => BigInteger.TryParse(m_TotalProfit, out BigInteger cents) ? cents : 0;
         set => m_TotalProfit = value.ToString();
     }
+
+    protected override void MendValues(Mending mending) =>
+        TotalProfit = mending.Total($"{GetType().Name} total profit", TotalProfit);
 }

@@ -69,6 +69,8 @@ public sealed class Mining(BusinessIdentity identity)
     public override void Start(BusinessServices services)
     {
         base.Start(services);
+        // One level past the last contract: every contract signed.
+        KeepLevelWithin(Customers.Count + 1);
         if (Data.Capitalization.IsZero)
             Data.Capitalization = Price;
         m_View = UseMainWindow<MiningView>(view =>
@@ -136,20 +138,18 @@ public sealed class Mining(BusinessIdentity identity)
 
     private static BigInteger Factor(double coefficient) => new(Math.Truncate(coefficient * Thousandths));
 
-    private BigInteger GetLevelProfit(int level)
-    {
-        BigInteger profit = m_Config.StartProfit * (BigInteger)100;
-        BigInteger factor = Factor(m_Config.ProfitCoefficient);
-        for (int i = 1; i < level; i++)
-            profit = profit * factor / Thousandths;
-        return profit;
-    }
+    /// <summary>In cents an hour, divided once, as the conditions are, so that no level costs a step per level.</summary>
+    private BigInteger GetLevelProfit(int level) =>
+        Grown(m_Config.StartProfit * (BigInteger)100, m_Config.ProfitCoefficient, level);
 
     /// <summary>In hundredths, divided once so that no level loses to rounding.</summary>
-    private static BigInteger GetCondition(double baseAmount, double coefficient, int level)
+    private BigInteger GetCondition(double baseAmount, double coefficient, int level) =>
+        Grown(new BigInteger(Math.Truncate(baseAmount * Hundredths)), coefficient, level);
+
+    // The level past the last contract is the highest that has a meaning; its next level is asked for too.
+    private BigInteger Grown(BigInteger amount, double coefficient, int level)
     {
-        var amount = new BigInteger(Math.Truncate(baseAmount * Hundredths));
-        int steps = Math.Max(0, level - 1);
+        int steps = Math.Clamp(level - 1, 0, Customers.Count + 1);
         return amount * BigInteger.Pow(Factor(coefficient), steps) / BigInteger.Pow(Thousandths, steps);
     }
 

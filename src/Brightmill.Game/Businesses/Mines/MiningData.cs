@@ -54,5 +54,14 @@ public sealed class MiningData : BusinessData, ITotalProfitData, IUpgradeData
         set => EndUpgradeDate = value;
     }
 
+    /// <summary>Amounts only grow from nothing; the level's upper bound is the customers', applied at start.</summary>
+    protected override void MendValues(Mending mending)
+    {
+        TotalProfit = mending.Total("mine's total profit", TotalProfit);
+        DiamondsMining = mending.Amount("mine's diamonds", DiamondsMining);
+        GoldMining = mending.Amount("mine's gold", GoldMining);
+        Capitalization = mending.Amount("mine's capitalization", Capitalization);
+    }
+
     private static BigInteger Read(byte[]? bytes) => bytes is { Length: > 0 } ? new BigInteger(bytes) : 0;
 }

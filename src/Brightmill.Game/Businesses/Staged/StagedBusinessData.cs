@@ -25,6 +25,9 @@ public abstract class StagedBusinessData : BusinessData, ITotalProfitData, ISpee
         set => m_TotalProfit = value.ToByteArray();
     }
 
+    protected override void MendValues(Mending mending) =>
+        TotalProfit = mending.Total($"{GetType().Name} total profit", TotalProfit);
+
     long IUpgradeData.UpgradeDate
     {
         get => EndUpgradeDate;

@@ -4,7 +4,7 @@ using Newtonsoft.Json;
 namespace Brightmill.Game.Economy.Currency;
 
 [Controller]
-public sealed class DollarCurrencyData : SaveNode, IResettableData
+public sealed class DollarCurrencyData : SaveNode, IResettableData, IMendable
 {
     private byte[]? m_Value;
 
@@ -25,6 +25,15 @@ public sealed class DollarCurrencyData : SaveNode, IResettableData
 
     public override void BeforeSerialize() =>
         (m_Value, m_MaxAvailableCurrency) = (Value.ToByteArray(), MaxAvailableCurrency.ToByteArray());
+
+    /// <summary>Salaries may take the balance below nothing in play.</summary>
+    public IEnumerable<string> Mend()
+    {
+        var mending = new Mending();
+        Value = mending.Total("balance", Value);
+        MaxAvailableCurrency = mending.Total("highest balance", MaxAvailableCurrency);
+        return mending.Changes;
+    }
 
     public void ResetData()
     {

@@ -4,7 +4,7 @@ namespace Brightmill.Game.Investments.Markets;
 
 /// <summary>The saved state of one company or coin. Prices are cents, times seconds of the walk.</summary>
 [JsonObject(MemberSerialization.OptIn)]
-public abstract class MarketRecord
+public abstract class MarketRecord : IMendable
 {
     protected MarketRecord() { }
 
@@ -63,6 +63,22 @@ public abstract class MarketRecord
     public BigInteger Capitalization => CostOf(Offered);
 
     public BigInteger CostOf(long count) => new BigInteger(count) * CurrentPrice;
+
+    /// <summary>The band is the table's, taken over at start; no price or time of the walk lies below nothing, nor the price below the lowest.</summary>
+    public IEnumerable<string> Mend()
+    {
+        var mending = new Mending();
+        Offered = mending.Clamp("units offered", Offered, 0, long.MaxValue);
+        CurrentPrice = mending.Clamp("price", CurrentPrice, PriceWalk.LowestPrice, int.MaxValue);
+        TargetPrice = mending.Clamp("price aimed at", TargetPrice, 0, int.MaxValue);
+        LerpFromPrice = mending.Clamp("price walked from", LerpFromPrice, 0, int.MaxValue);
+        ForBonusPrice = mending.Clamp("bonus price", ForBonusPrice, 0, int.MaxValue);
+        TimeToReachTarget = mending.Clamp("seconds of the walk", TimeToReachTarget, 0, int.MaxValue);
+        CurrentTime = mending.Clamp("seconds walked", CurrentTime, 0, int.MaxValue);
+        for (int i = 0; i < LastPrices.Count; i++)
+            LastPrices[i] = mending.Clamp("a past price", LastPrices[i], 0, int.MaxValue);
+        return mending.Changes;
+    }
 
     /// <summary>Takes over what a designer may have changed since the save; the price and its walk stay.</summary>
     public virtual void UpdateFrom(ListingDto listing) =>

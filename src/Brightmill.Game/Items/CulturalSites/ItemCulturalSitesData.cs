@@ -6,7 +6,7 @@ namespace Brightmill.Game.Items.CulturalSites;
 public sealed class CulturalSitePurchasePricesDictionary : Dictionary<int, long>;
 
 [Controller]
-public sealed class ItemCulturalSitesData : SaveNode, IResettableData
+public sealed class ItemCulturalSitesData : SaveNode, IResettableData, IMendable
 {
     private List<int>? m_Sites;
     private List<int>? m_AvailableSites;
@@ -23,6 +23,13 @@ public sealed class ItemCulturalSitesData : SaveNode, IResettableData
     public CulturalSitePurchasePricesDictionary PurchasePrices => m_PurchasePrices ??= [];
 
     public override void WhenCreateNewData() => ResetData();
+
+    public IEnumerable<string> Mend()
+    {
+        var mending = new Mending();
+        mending.Map("sites' prices paid", PurchasePrices, _ => true, 0L, long.MaxValue);
+        return mending.Changes;
+    }
 
     public void ResetData() =>
         (m_Sites, m_AvailableSites, m_AlertData, m_PurchasePrices) = ([], [], new(), []);

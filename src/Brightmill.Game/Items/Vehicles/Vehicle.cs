@@ -7,7 +7,7 @@ namespace Brightmill.Game.Items.Vehicles;
 /// same model and options are equal, whatever either cost.
 /// </summary>
 [JsonObject(MemberSerialization.Fields)]
-public abstract class Vehicle : IItem
+public abstract class Vehicle : IItem, IMendable
 {
     private string m_Icon = "";
     private string m_Name = "";
@@ -22,6 +22,14 @@ public abstract class Vehicle : IItem
 
     protected Vehicle(VehicleConfig entry) =>
         (m_Icon, m_Name, m_Price, m_Rarity) = (entry.Icon, entry.Name, entry.Price, entry.Rarity);
+
+    /// <summary>A sale pays a share of what was paid. The base price is part of the model, which is the table's.</summary>
+    public IEnumerable<string> Mend()
+    {
+        var mending = new Mending();
+        m_PurchasedPrice = mending.Clamp("vehicle's price paid", m_PurchasedPrice, 0, long.MaxValue);
+        return mending.Changes;
+    }
 
     public string Icon => m_Icon;
     public string Name => m_Name;

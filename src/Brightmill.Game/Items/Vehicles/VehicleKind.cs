@@ -10,7 +10,8 @@ public sealed record VehicleKind(
     string AlertName,
     BigInteger AlertCondition,
     string WindowKey,
-    string BuyWindowKey
+    string BuyWindowKey,
+    bool ListsSpecialsFirst = true
 )
 {
     /// <summary>A sale returns this share of what that very vehicle cost.</summary>
@@ -35,7 +36,8 @@ public sealed record VehicleKind(
         "Bikes",
         100_000_000,
         "ItemBikeView",
-        "ItemBikeShopView"
+        "ItemBikeShopView",
+        ListsSpecialsFirst: false
     );
 
     public static readonly VehicleKind Yachts = new(

@@ -4,7 +4,7 @@ namespace Brightmill.Game.Offers.NoAds;
 
 /// <summary>Not reset with progress: ads that were taken away stay away.</summary>
 [Controller]
-public sealed class NoAdsOfferData : SaveNode, IOfferStatusData
+public sealed class NoAdsOfferData : SaveNode, IOfferStatusData, IMendable
 {
     /// <summary>Ticks of game time from which the next showing may come.</summary>
     public long NextShowDate { get; set; }
@@ -19,6 +19,27 @@ public sealed class NoAdsOfferData : SaveNode, IOfferStatusData
 
     /// <summary>Interstitials finished since the current step began.</summary>
     public int InterstitialViewed { get; set; }
+
+    /// <summary>The next showing's date is the clock's to bring into range.</summary>
+    public IEnumerable<string> Mend()
+    {
+        var mending = new Mending();
+        Status = OfferStatus.Mended(mending, Status);
+        TimeToFirstShow = mending.Clamp(
+            "seconds to the first showing",
+            TimeToFirstShow,
+            0,
+            float.MaxValue,
+            0
+        );
+        InterstitialViewed = mending.Clamp(
+            "interstitials of the showing",
+            InterstitialViewed,
+            0,
+            int.MaxValue
+        );
+        return mending.Changes;
+    }
 }
 
 /// <summary>One showing: the interstitials it needs, and the pause from it to the earliest next one.</summary>

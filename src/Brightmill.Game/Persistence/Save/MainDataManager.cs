@@ -45,6 +45,9 @@ public sealed class MainDataManager : IDataManager, IDataResetter
     private int m_Count;
     private bool m_IsWarm;
 
+    // Nodes that some file held but none could be read into, so that they started anew.
+    private HashSet<string> m_StartedAnew = [];
+
     public bool IsLoad { get; private set; }
 
     /// <summary>The key of the text that says why the last save failed; null while saves succeed.</summary>
@@ -88,8 +91,14 @@ public sealed class MainDataManager : IDataManager, IDataResetter
         m_Writer.Run(m_Table.WarmUp(WarmUpPasses));
     }
 
-    /// <summary>Whether a feature threw on the save as it was read; its nodes are then kept as they came.</summary>
-    public bool HasUnreadPart => m_Table.Frozen.Count > 0;
+    /// <summary>
+    /// Whether part of the save was lost to this run: a feature threw on its nodes, which are then kept as they
+    /// came, or a node could be read from no file and started anew.
+    /// </summary>
+    public bool HasUnreadPart => m_Table.Frozen.Count > 0 || HasPartStartedAnew;
+
+    /// <summary>Whether a node could be read from no file, so that it started anew.</summary>
+    public bool HasPartStartedAnew => m_StartedAnew.Count > 0;
 
     public Result<IData> GetData(string key)
     {
@@ -119,6 +128,7 @@ public sealed class MainDataManager : IDataManager, IDataResetter
     public void ResetAllData()
     {
         m_Table.Frozen.Clear();
+        m_StartedAnew.Clear();
         foreach (IResettableData node in m_Table.Nodes.Values.OfType<IResettableData>())
             Log.Guard(node.ResetData);
         Log.Guard(m_EventManager.TriggerEvent<ProgressResetSignal>);
@@ -129,6 +139,7 @@ public sealed class MainDataManager : IDataManager, IDataResetter
     private NodeTable Load()
     {
         NodeTable salvaged = NewTable();
+        HashSet<string> unreadable = [];
         foreach ((string path, ObjectRepositoriesContainer save) in m_Folder.ReadNewestFirst())
         {
             NodeTable table = NewTable();
@@ -140,8 +151,16 @@ public sealed class MainDataManager : IDataManager, IDataResetter
                 Log.Info("DataManager >>> success");
                 return table;
             }
+            unreadable.UnionWith(table.Unreadable);
             salvaged.FillFrom(table);
         }
+        // A file that could not be read at all may have held any node that no other file gives.
+        IEnumerable<string> lost = m_Folder.HasUnreadableFile ? m_DataNameToType.Keys : unreadable;
+        m_StartedAnew = [.. lost.Where(key => !salvaged.Nodes.ContainsKey(key))];
+        if (m_StartedAnew.Count > 0)
+            Log.Error(
+                $"DataManager >>> could be read from no file, so they start anew: {string.Join(", ", m_StartedAnew.Order())}"
+            );
         // The cloud may hold what was lost here, and must not be overwritten unasked.
         m_AuthenticationServicesInitializer.ForgetComparison();
         if (salvaged.Nodes.Count == 0)

@@ -3,7 +3,10 @@ using System.Reflection;
 
 namespace Brightmill.Game.Persistence.Save;
 
-/// <summary>A node with values that a damaged or hand-edited save can put out of the range of its rules.</summary>
+/// <summary>
+/// A node, or a record inside one, with values that a damaged or hand-edited save can put out of the range of its
+/// rules. Records are mended before the node that holds them.
+/// </summary>
 public interface IMendable
 {
     /// <summary>Brings the values back into range; says what it changed, one text per change.</summary>
@@ -12,7 +15,7 @@ public interface IMendable
 
 /// <summary>
 /// Brings a node that was read back into what its feature can work with, and logs each change: no list keeps an
-/// empty entry, and an <see cref="IMendable"/> mends its own values.
+/// empty entry, and every <see cref="IMendable"/> in it, the node itself last, mends its own values.
 /// </summary>
 internal static class NodeMending
 {
@@ -22,10 +25,7 @@ internal static class NodeMending
     public static void Mend(string key, IData node)
     {
         var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
-        foreach (
-            string change in DropNulls(node, node.GetType().Name, seen)
-                .Concat((node as IMendable)?.Mend() ?? [])
-        )
+        foreach (string change in DropNulls(node, node.GetType().Name, seen).ToList())
             Log.Warning($"DataManager >>> {key} mended: {change}");
     }
 
@@ -37,7 +37,9 @@ internal static class NodeMending
         {
             IDictionary map => DropNulls(map, path, seen),
             IList { IsFixedSize: false } list => DropNulls(list, path, seen),
-            _ when value.GetType().Assembly == typeof(SaveNode).Assembly => FieldsOf(value, path, seen),
+            _ when value.GetType().Assembly == typeof(SaveNode).Assembly => FieldsOf(value, path, seen)
+                .ToList()
+                .Concat((value as IMendable)?.Mend().ToList() ?? []),
             _ => [],
         };
     }

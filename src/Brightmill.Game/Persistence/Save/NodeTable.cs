@@ -21,6 +21,9 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
     /// <summary>Whether a record was passed over because no node has its key.</summary>
     public bool HasSkipped { get; private set; }
 
+    /// <summary>The keys of records that were there but could not be read.</summary>
+    public HashSet<string> Unreadable { get; } = [];
+
     /// <summary>Adds every readable record whose key is still free; false when one was unreadable.</summary>
     public bool Read(ObjectRepositoriesContainer save)
     {
@@ -39,6 +42,7 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
             else if ((read[i] ?? serializer.Load<IData>(record!.Text, type).Object) is not { } node)
             {
                 Log.Error($"DataManager >>> error with : {key}");
+                Unreadable.Add(key);
                 isWhole = false;
             }
             else if (m_DataNodes.TryAdd(key, node))

@@ -57,9 +57,28 @@ public sealed partial class SaveFolder
             return failure;
         m_FileHistoryData = next;
         if (!isAnnounced)
+        {
+            // The save is in place, so the history may name it now; one left from a failed save would misname it.
+            ForgetStaleHistory();
+            if (m_DataLoader.SaveHistory(next, PathOf(FileHistory)))
+                Log.Info("save history");
             return null;
+        }
         Log.Info("save history");
         return ConfirmHistory();
+    }
+
+    /// <summary>A failure here leaves the save in place, which the history names all the same.</summary>
+    private void ForgetStaleHistory()
+    {
+        try
+        {
+            m_Files.Delete(PathOf(FileNextHistory));
+        }
+        catch (Exception e) when (e.IsFileError())
+        {
+            Log.Warning($"DataManager >>> the history written ahead could not be removed: {e.Message}");
+        }
     }
 
     /// <summary>A failure here leaves the save in place, but a start may not find it first.</summary>

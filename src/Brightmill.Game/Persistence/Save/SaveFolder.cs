@@ -28,6 +28,9 @@ public sealed partial class SaveFolder
         m_FileHistoryData = ReadHistory();
     }
 
+    /// <summary>Whether a save file was there but held nothing that could be read.</summary>
+    public bool HasUnreadableFile { get; private set; }
+
     /// <summary>Reads the save files one at a time, newest first, passing over those that hold no save.</summary>
     public IEnumerable<(string Path, ObjectRepositoriesContainer Save)> ReadNewestFirst()
     {
@@ -40,7 +43,10 @@ public sealed partial class SaveFolder
             if (Read<ObjectRepositoriesContainer>(path) is { ObjectRepositories.Count: > 0 } save)
                 yield return (path, save);
             else if (m_Files.Exists(path))
+            {
+                HasUnreadableFile = true;
                 KeepCopy(path);
+            }
         }
     }
 

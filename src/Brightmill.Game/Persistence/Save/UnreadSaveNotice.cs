@@ -8,6 +8,7 @@ namespace Brightmill.Game.Persistence.Save;
 public sealed class UnreadSaveNotice : StagedController
 {
     public const string TextKey = "save_part_unread";
+    public const string StartedAnewKey = "save_part_new";
 
     [Inject]
     private readonly MainDataManager m_DataManager = null!;
@@ -19,7 +20,10 @@ public sealed class UnreadSaveNotice : StagedController
             return;
         shown.IsShown = true;
         EventManager.Trigger<ShowPushPopupSignal, PushPopupInfo>(
-            new PushPopupInfoBuilder(PushPopupTypes.Notice, LocalizeStub.Localize(TextKey))
+            new PushPopupInfoBuilder(
+                PushPopupTypes.Notice,
+                LocalizeStub.Localize(m_DataManager.HasPartStartedAnew ? StartedAnewKey : TextKey)
+            )
                 .WithForceHide()
                 .Build()
         );

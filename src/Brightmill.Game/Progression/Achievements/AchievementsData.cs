@@ -5,8 +5,11 @@ namespace Brightmill.Game.Progression.Achievements;
 
 /// <summary>Grades, what the player has seen of them, and the values that achievements keep.</summary>
 [Controller]
-public sealed class AchievementsData : SaveNode, IResettableData
+public sealed class AchievementsData : SaveNode, IResettableData, IMendable
 {
+    /// <summary>The achievements' ids run from 0 to one below this; each has its handler.</summary>
+    public const int AchievementCount = 21;
+
     private byte[]? m_HighestBankIncome;
     private byte[]? m_CryptoSellAmount;
     private byte[]? m_StockAmount;
@@ -46,6 +49,19 @@ public sealed class AchievementsData : SaveNode, IResettableData
             StockAmount.ToByteArray()
         );
 
+    public IEnumerable<string> Mend()
+    {
+        var mending = new Mending();
+        MendGrades(mending, "grades", Grades);
+        MendGrades(mending, "announced grades", PushedGrades);
+        MendGrades(mending, "acknowledged grades", AlertedGrades);
+        mending.Map("kept values", BusinessesGrades, _ => true, 0, int.MaxValue);
+        CreatedBusinesses = mending.Clamp("businesses founded", CreatedBusinesses, 0, int.MaxValue);
+        HighestBankIncome = mending.Amount("highest bank income", HighestBankIncome);
+        CryptoSellAmount = mending.Amount("coins sold", CryptoSellAmount);
+        return mending.Changes;
+    }
+
     public void ResetData()
     {
         CreatedBusinesses = 0;
@@ -53,6 +69,9 @@ public sealed class AchievementsData : SaveNode, IResettableData
         (m_HighestBankIncome, m_CryptoSellAmount, m_StockAmount) = (null, null, null);
         OnDeserialized(default);
     }
+
+    private static void MendGrades(Mending mending, string what, Dictionary<int, int> grades) =>
+        mending.Map(what, grades, id => id is >= 0 and < AchievementCount, 0, AchievementDto.StepCount);
 
     [OnDeserialized]
     private void OnDeserialized(StreamingContext context)

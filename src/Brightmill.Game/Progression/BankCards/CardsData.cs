@@ -4,7 +4,7 @@ namespace Brightmill.Game.Progression.BankCards;
 
 [Controller]
 [JsonObject(MemberSerialization.OptIn)]
-public sealed class CardsData : SaveNode, IResettableData
+public sealed class CardsData : SaveNode, IResettableData, IMendable
 {
     /// <summary>Empty until the player names the card.</summary>
     [JsonProperty("m_CardName")]
@@ -29,6 +29,16 @@ public sealed class CardsData : SaveNode, IResettableData
     public List<int> AlertedCards { get; private set; } = [0];
 
     public override void WhenCreateNewData() => ResetData();
+
+    /// <summary>An id beyond the card table is the table's to answer.</summary>
+    public IEnumerable<string> Mend()
+    {
+        var mending = new Mending();
+        CardName = mending.Cut("card's name", CardName, BankCardController.NameLimit);
+        CurrentCard = mending.Clamp("card chosen", CurrentCard, 0, int.MaxValue);
+        mending.Map("card rewards taken", RewardCountMap, _ => true, 0, int.MaxValue);
+        return mending.Changes;
+    }
 
     /// <summary>The name stays flagged as changed, so the rename prompt is not asked again.</summary>
     public void ResetData()

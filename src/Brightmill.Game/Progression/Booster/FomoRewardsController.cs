@@ -121,7 +121,7 @@ public sealed class FomoRewardsController : StagedController
                 return;
             m_LostFocus = new LostFocusInfo(
                 m_Current,
-                (int)(m_SlotLeft - HiddenSecondsPassed()),
+                (int)TrueSlotLeft(),
                 ServerTimeController.Now.ToUnixSeconds()
             );
             StopSlotTimer();
@@ -296,6 +296,9 @@ public sealed class FomoRewardsController : StagedController
         m_SlotTimer = null;
         SetUp((m_Current + 1) % m_Slots.Count, -1);
     }
+
+    /// <summary>What is left of the slot to this moment, which the bar shows only to its last whole second.</summary>
+    private float TrueSlotLeft() => Math.Max(0, m_SlotLeft - (float)(FrameClock.Time - m_StepStart));
 
     /// <summary>The whole seconds of the slot that went by since the bar was last brought up to date.</summary>
     private float HiddenSecondsPassed() =>

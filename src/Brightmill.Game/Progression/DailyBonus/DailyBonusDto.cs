@@ -47,7 +47,7 @@ public sealed class DayBonusDto
 /// <summary>Where the calendar stands. A progress reset leaves it alone.</summary>
 [Controller]
 [JsonObject(MemberSerialization.OptIn)]
-public sealed class DailyBonusData : SaveNode
+public sealed class DailyBonusData : SaveNode, IMendable
 {
     [JsonProperty("m_CurrentDayIndex")]
     public int CurrentDayIndex { get; set; }
@@ -74,6 +74,16 @@ public sealed class DailyBonusData : SaveNode
 
     [JsonProperty("m_WasCreatedJustNow")]
     public bool WasCreatedJustNow { get; set; }
+
+    /// <summary>The calendar's length is the table's, which the calendar applies as it moves on.</summary>
+    public IEnumerable<string> Mend()
+    {
+        var mending = new Mending();
+        CurrentDayIndex = mending.Clamp("bonus day", CurrentDayIndex, 0, int.MaxValue);
+        CurrentWeekIndex = mending.Clamp("bonus week", CurrentWeekIndex, 0, int.MaxValue);
+        Total7DaysReward = mending.Clamp("week's bonus total", Total7DaysReward, 0, int.MaxValue);
+        return mending.Changes;
+    }
 
     public override void WhenCreateNewData()
     {

@@ -20,7 +20,7 @@ public sealed class TutorialActivity
 
 /// <summary>The progress of one step or group.</summary>
 [JsonObject(MemberSerialization.OptIn)]
-public sealed class TutorialStepData
+public sealed class TutorialStepData : IMendable
 {
     [JsonProperty("status")]
     public int Status { get; set; }
@@ -33,6 +33,18 @@ public sealed class TutorialStepData
     public void Complete() => Status = (int)TutorialStatus.Completed;
 
     public void Reset() => Status = (int)TutorialStatus.InActive;
+
+    public IEnumerable<string> Mend()
+    {
+        var mending = new Mending();
+        Status = mending.Clamp(
+            "tutorial status",
+            Status,
+            (int)TutorialStatus.InActive,
+            (int)TutorialStatus.Completed
+        );
+        return mending.Changes;
+    }
 }
 
 public sealed class StepsDataDictionary : Dictionary<string, TutorialStepData>;

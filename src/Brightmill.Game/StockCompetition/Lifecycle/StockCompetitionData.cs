@@ -6,7 +6,7 @@ namespace Brightmill.Game.StockCompetition.Lifecycle;
 
 /// <summary>The contest's life cycle across events, and the rivals' points of the current one.</summary>
 [Controller]
-public sealed class StockCompetitionData : SaveNode, IResettableData
+public sealed class StockCompetitionData : SaveNode, IResettableData, IMendable
 {
     /// <summary>Times the core window opened during the current participation.</summary>
     public int CoreWindowOpenCountOnCurrentEvent { get; set; }
@@ -75,6 +75,21 @@ public sealed class StockCompetitionData : SaveNode, IResettableData
         : ParticipatedEvents.Max();
 
     public override void WhenCreateNewData() => ResetData();
+
+    /// <summary>The event windows are the clock's to bring into range.</summary>
+    public IEnumerable<string> Mend()
+    {
+        var mending = new Mending();
+        CoreWindowOpenCountOnCurrentEvent = mending.Clamp(
+            "contest window openings",
+            CoreWindowOpenCountOnCurrentEvent,
+            0,
+            int.MaxValue
+        );
+        foreach (string rival in CurrentBotsPoints.Keys.ToList())
+            CurrentBotsPoints[rival] = mending.Amount("a rival's points", CurrentBotsPoints[rival]);
+        return mending.Changes;
+    }
 
     public void ResetData()
     {

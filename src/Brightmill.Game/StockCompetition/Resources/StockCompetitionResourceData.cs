@@ -2,8 +2,11 @@ namespace Brightmill.Game.StockCompetition.Resources;
 
 /// <summary>The contest's energy, its restoration and the ads cycle that gives more.</summary>
 [Controller]
-public sealed class StockCompetitionEnergyData : SaveNode, IResettableData
+public sealed class StockCompetitionEnergyData : SaveNode, IResettableData, IMendable
 {
+    /// <summary>Far above what ads, lots and rewards give in any event; only a damaged file holds more.</summary>
+    public const long MostEnergy = 1_000_000;
+
     public long Value { get; set; }
 
     /// <summary>The balance after the latest addition.</summary>
@@ -27,6 +30,16 @@ public sealed class StockCompetitionEnergyData : SaveNode, IResettableData
 
     public override void WhenCreateNewData() => ResetData();
 
+    // Setting the start energy is no addition, so the latest addition's balance may lie below the energy.
+    public IEnumerable<string> Mend()
+    {
+        var mending = new Mending();
+        Value = mending.Clamp("energy", Value, 0, MostEnergy);
+        MaxValue = mending.Clamp("energy's latest balance", MaxValue, 0, MostEnergy);
+        AdsWatched = mending.Clamp("ads for energy", AdsWatched, 0, int.MaxValue);
+        return mending.Changes;
+    }
+
     public void ResetData()
     {
         (Value, MaxValue, LastRestoreTime, AdsWatched) = (0, 0, 0, 0);
@@ -35,7 +48,7 @@ public sealed class StockCompetitionEnergyData : SaveNode, IResettableData
 }
 
 /// <summary>A balance kept as the bytes of a big integer.</summary>
-public abstract class StockCompetitionBalanceData : SaveNode, IResettableData
+public abstract class StockCompetitionBalanceData : SaveNode, IResettableData, IMendable
 {
     private byte[]? m_Value;
     private byte[]? m_MaxValue;
@@ -58,6 +71,17 @@ public abstract class StockCompetitionBalanceData : SaveNode, IResettableData
     public override void WhenCreateNewData() => ResetData();
 
     public void ResetData() => (m_Value, m_MaxValue, WasCreatedJustNow) = (null, null, true);
+
+    /// <summary>No spending goes below nothing.</summary>
+    public IEnumerable<string> Mend()
+    {
+        var mending = new Mending();
+        BigInteger value = mending.Amount($"{GetType().Name} balance", Value);
+        BigInteger most = mending.Amount($"{GetType().Name} highest balance", MaxValue);
+        if (mending.Changes.Count > 0)
+            (Value, MaxValue) = (value, most);
+        return mending.Changes;
+    }
 }
 
 /// <summary>The event points, in hundredths: the market's cash and the player's score.</summary>

@@ -5,9 +5,20 @@ namespace Brightmill.Game.Economy.Portfolio.Names;
 
 /// <summary>Outlasts a progress reset, so that a new game meets new names.</summary>
 [Controller]
-public sealed class RenameBusinessData : SaveNode
+public sealed class RenameBusinessData : SaveNode, IMendable
 {
     public Dictionary<string, List<string>> UsedBusinessNames { get; } = [];
+
+    public IEnumerable<string> Mend()
+    {
+        var mending = new Mending();
+        foreach (List<string> names in UsedBusinessNames.Values)
+        {
+            for (int i = 0; i < names.Count; i++)
+                names[i] = mending.Cut("a used business name", names[i], BusinessData.MaxNameLength);
+        }
+        return mending.Changes;
+    }
 }
 
 /// <param name="BusinessNames">The names in English, and in any language that the other list lacks.</param>

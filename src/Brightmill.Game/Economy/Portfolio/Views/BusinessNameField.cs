@@ -6,9 +6,10 @@ namespace Brightmill.Game.Economy.Portfolio.Views;
 /// <summary>A field for a business's name, with a button that draws a ready-made one.</summary>
 public sealed class BusinessNameField : Row
 {
-    private const int MaxNameLength = 24;
-
-    private readonly TextField m_Field = new("business_name_placeholder") { MaxLength = MaxNameLength };
+    private readonly TextField m_Field = new("business_name_placeholder")
+    {
+        MaxLength = BusinessData.MaxNameLength,
+    };
     private Func<string>? m_DrawName;
 
     public BusinessNameField(Button confirmButton)

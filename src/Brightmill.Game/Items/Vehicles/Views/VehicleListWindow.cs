@@ -66,15 +66,16 @@ public sealed class VehicleListWindow : FullWindow
         Refresh();
     }
 
-    /// <summary>Reads the list again in the chosen order: free and special models lead.</summary>
+    /// <summary>Reads the list again in the chosen order: free models lead, then special ones where the kind says so.</summary>
     public void Refresh()
     {
         if (m_Shelves.Count == 0)
             return;
         IEnumerable<Vehicle> vehicles = m_IsShop ? Shelf.ShopItems : Shelf.Owned;
+        bool specialsFirst = Shelf.Kind.ListsSpecialsFirst;
         IOrderedEnumerable<Vehicle> leading = vehicles
             .OrderBy(vehicle => vehicle.Price > 0)
-            .ThenBy(vehicle => !vehicle.IsSpecial);
+            .ThenBy(vehicle => specialsFirst && !vehicle.IsSpecial);
         m_Cards.SetItems(
             m_Sort.Selected == Dearest
                 ? leading.ThenByDescending(vehicle => vehicle.Price)
