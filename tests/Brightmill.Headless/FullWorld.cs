@@ -126,8 +126,15 @@ public static class FullWorld
         ];
         foreach (VehicleShelf shelf in garages.SelectMany(garage => garage.Shelves))
         {
-            foreach (Vehicle vehicle in shelf.ShopItems.Take(2).ToList())
-                shelf.Buy(vehicle, vehicle.Price * 100);
+            // A new record with the first options, as the buy window sells it; the catalogue's own stays for sale.
+            foreach (
+                VehicleConfig entry in shelf
+                    .ShopItems.Take(2)
+                    .Select(shelf.ConfigOf)
+                    .OfType<VehicleConfig>()
+                    .ToList()
+            )
+                shelf.Buy(entry.CreateVehicle(0, 0), VehicleShelf.GetOptionPrice(entry, 0, 0, 0));
         }
         ApartmentShelf homes = player.Get<ItemApartmentController>().Shelf!;
         foreach (Apartment home in homes.ShopItems.Where(homes.IsAvailable).Take(2).ToList())

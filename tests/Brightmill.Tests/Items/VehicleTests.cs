@@ -260,6 +260,51 @@ public sealed class VehicleTests : IDisposable
     }
 
     [Fact]
+    public void A_garage_card_names_the_options_a_car_has_and_leaves_no_bar_for_those_it_lacks()
+    {
+        m_Player.SetCents(100_000);
+        OpenShop();
+        BuyCheap();
+        // As a save that lost a car's options reads it back.
+        Vehicle dearer = CarShelf.ShopItems.First(car => car.Name == "Dearer");
+        CarShelf.Add(CarShelf.ConfigOf(dearer)!.CreateVehicle());
+        m_Player.Back();
+        m_Player.Press("items/garage");
+
+        Assert.True(m_Player.Sees("Dearer"));
+        Assert.Equal(
+            ["1.6 Petrol | Base"],
+            m_Player.Labels().Select(label => label.Text).Where(text => text.Contains('|'))
+        );
+    }
+
+    [Fact]
+    public void The_full_worlds_vehicles_were_bought_with_their_options_and_the_catalogue_keeps_its_own()
+    {
+        using Player world = FullWorld.Start();
+        VehicleShelf[] shelves =
+        [
+            .. new VehicleController[]
+            {
+                world.Get<ItemCarController>(),
+                world.Get<ItemPlaneController>(),
+                world.Get<ItemYachtController>(),
+            }.SelectMany(garage => garage.Shelves),
+        ];
+
+        Assert.All(
+            shelves.SelectMany(shelf => shelf.Owned.Select(vehicle => (shelf, vehicle))),
+            owned =>
+            {
+                Assert.NotNull(owned.vehicle.First);
+                Assert.NotNull(owned.vehicle.Second);
+                Assert.DoesNotContain(owned.shelf.ShopItems, item => ReferenceEquals(item, owned.vehicle));
+            }
+        );
+        Assert.True(shelves.Sum(shelf => shelf.Owned.Count) >= 6);
+    }
+
+    [Fact]
     public void A_kind_without_its_table_is_off_and_the_others_go_on()
     {
         using var player = new Player(

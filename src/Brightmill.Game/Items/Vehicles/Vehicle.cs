@@ -89,7 +89,9 @@ public abstract class Vehicle : IItem, IMendable
 
     public abstract void SetOptions(IVehicleOption first, IVehicleOption second);
 
-    public string OptionsText => $"{First?.Text} | {Second?.Text}";
+    /// <summary>The options between bars; one missing, as in a save that lost it, leaves no bar standing alone.</summary>
+    public string OptionsText =>
+        string.Join(" | ", new[] { First?.Text, Second?.Text }.Where(text => !string.IsNullOrEmpty(text)));
 
     public override bool Equals(object? obj) =>
         obj is Vehicle other
