@@ -41,7 +41,7 @@ public sealed partial class InvestmentsController
 
     private void CalculateProfitAndSaveIncomeInData(bool isCatchUp)
     {
-        long now = ServerTimeController.UtcNow.ToUnixSeconds();
+        long now = TimeMaster.UtcNow.ToUnixSeconds();
         long last = m_StockDataController.MyData.TimeLastGetProfit;
         long elapsed = now - last;
         // Whole periods only: the rest of one is paid with the next, so that frequent steps lose nothing.

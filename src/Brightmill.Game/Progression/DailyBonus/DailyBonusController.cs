@@ -112,19 +112,13 @@ public sealed class DailyBonusController(HubButton? button) : StagedController
         m_Countdown = StartRoutine(CountDown());
     }
 
-    private static readonly object s_Second = Yield.SecondsOnBeat(1);
-
     // A routine rather than a timer: it runs all day, and a timer counts as an animation while it lasts.
     private IEnumerator CountDown()
     {
-        while (true)
-        {
-            TimeSpan left = m_Data!.DateToUpdate.Value - TimeMaster.Now;
-            if (left <= TimeSpan.Zero)
-                break;
-            EventManager.Trigger<UpdateDailyButtonSignal, string>(FormatLeft(left));
-            yield return left.TotalSeconds > 1 ? s_Second : Yield.Seconds(left.TotalSeconds);
-        }
+        yield return GameWait.Until(
+            () => m_Data!.DateToUpdate.Value,
+            left => EventManager.Trigger<UpdateDailyButtonSignal, string>(FormatLeft(left))
+        );
         m_Countdown = null;
         OnTimerComplete();
     }
