@@ -80,10 +80,14 @@ public sealed class ServerTimeController : StagedController
         UpdateTime(UnixTime.ToUtc(reply.Data), sentAt);
     }
 
-    /// <summary>Not before the game existed, and not more than a year ahead of the device.</summary>
+    /// <summary>
+    /// Not before the game existed, nor earlier than the save has seen (less some drift), and not more than a year
+    /// ahead of the device.
+    /// </summary>
     public static bool IsBelievable(long unixSeconds) =>
         unixSeconds >= s_EarliestTime.ToUnixTimeSeconds()
-        && unixSeconds <= DeviceClock.UtcNow.AddYears(1).ToUnixSeconds();
+        && unixSeconds >= ClockMark.Saved - ClockMark.DriftSeconds
+        && unixSeconds <= ClockMark.BelievableLimit;
 
     private static void UpdateTime(DateTime utc, double sentAt)
     {
