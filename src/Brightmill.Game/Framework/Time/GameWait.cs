@@ -9,7 +9,8 @@ namespace Brightmill.Game.Framework.Time;
 /// </summary>
 public static class GameWait
 {
-    private static readonly object s_Second = Yield.SecondsOnBeat(1);
+    // Real seconds, as game time runs on the real clock, minimised or not, whatever the time scale.
+    private static readonly object s_Second = Yield.RealSecondsOnBeat(1);
 
     /// <param name="end">Read again after every wait, so that an end moved meanwhile is followed.</param>
     /// <param name="tick">Told the time left at once and then each second, while some is left.</param>
@@ -22,7 +23,7 @@ public static class GameWait
             // Without a tick the whole wait at once, so that an idle loop can rest; the end is read again after it.
             yield return tick is not null && left.TotalSeconds > 1
                 ? s_Second
-                : Yield.Seconds(left.TotalSeconds);
+                : Yield.RealSeconds(left.TotalSeconds);
         }
         if (!hasWaited)
             yield return null;

@@ -64,6 +64,15 @@ public sealed class MainDataManager : IDataManager, IDataResetter
         if (ServerTimeController.IsSettled)
             MendTimers();
         m_EventManager.Subscribe<GameClockSettledSignal>(this, MendTimers);
+        m_EventManager.Subscribe<ClockMovedBackSignal, long>(
+            this,
+            _ =>
+            {
+                // Before that, the clock that moved back may be the device's, which the answer puts right.
+                if (ServerTimeController.IsSettled)
+                    MendTimers();
+            }
+        );
         // The first snapshot would otherwise pay for compiling every node's serialization on the main thread.
         m_Writer.Run(m_Table.WarmUp(WarmUpPasses));
         m_EventManager.Subscribe<CoreLoadedSignal>(this, WarmUpOnLiveNodes);
