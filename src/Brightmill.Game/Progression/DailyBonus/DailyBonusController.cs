@@ -1,5 +1,6 @@
 using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Framework.Services;
+using Brightmill.Game.Network.Clock;
 using Brightmill.Game.Platform.Analytics;
 using Brightmill.Game.Progression.DailyBonus.Views;
 using Brightmill.Game.Progression.Tutorial;
@@ -64,6 +65,7 @@ public sealed class DailyBonusController(HubButton? button) : StagedController
         }
         this.Listen<OpenDailyRewardsWindowSignal>(OpenWindow);
         this.Listen<GetFocusSignal>(LoadTimer);
+        this.Listen<GameClockSettledSignal>(LoadTimer);
         this.Listen<AddDailyRewardSignal>(AddReward);
         this.Listen<UpdateDailyButtonSignal, string>(text => button?.Caption.Text = text);
         m_Config = m_ConfigLoader.LoadLocalConfig<WeeksBonusDto>(ConfigKey).Object;
@@ -108,6 +110,10 @@ public sealed class DailyBonusController(HubButton? button) : StagedController
     {
         if (m_Data is null || m_Dates is null)
             return;
+        // A day stamped by a clock that was ahead begins at the next boundary instead; judged only by the clock
+        // that the run keeps, as the device's may lie days behind the time server's answer still to come.
+        if (ServerTimeController.IsSettled && m_Data.DateToUpdate.Value > m_Dates.GetDateToNextUpdate())
+            m_Data.DateToUpdate = new RefDateTime(m_Dates.GetDateToNextUpdate());
         m_Countdown?.Stop();
         m_Countdown = StartRoutine(CountDown());
     }
