@@ -118,7 +118,7 @@ public sealed class RequiredInternetController : StagedController
     private async Task<bool> ReachTimeServer(RequiredInternetDto dto)
     {
         string url = new ServerTimeUrlProvider(m_RegionController.GetRegion()).GetTimeUrl();
-        var request = new RequestParams(url, null, dto.Timeout, dto.Retries, null);
+        var request = new RequestParams(url, null, dto.Timeout, dto.Retries, null) { IsAtOnce = true };
         m_Window.View.ShowChecking(m_RequestActive = true);
         RozedResponse<TimeJsonHolder> response = await m_RequestController.Get<TimeJsonHolder>(
             request,
