@@ -121,7 +121,7 @@ public sealed class FomoRewardsController : StagedController
             m_LostFocus = new LostFocusInfo(
                 m_Current,
                 (int)(m_SlotLeft - HiddenSecondsPassed()),
-                ServerTimeController.Now.ToUnixSeconds()
+                UnixTime.Now
             );
             StopSlotTimer();
             return;
@@ -131,7 +131,7 @@ public sealed class FomoRewardsController : StagedController
             SetUp(0, -1);
             return;
         }
-        long elapsed = ServerTimeController.Now.ToUnixSeconds() - m_LostFocus.LostFocusTime;
+        long elapsed = Math.Max(0, UnixTime.Now - m_LostFocus.LostFocusTime);
         (int index, float remain) = CatchUp(m_LostFocus, elapsed);
         SetUp(index, remain);
     }
