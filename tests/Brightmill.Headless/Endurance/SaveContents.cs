@@ -37,6 +37,9 @@ public sealed class SaveContents(ObjectRepositoriesContainer save)
     private const string CreatedBusinesses = "AchievementsData.m_CreatedBusinesses";
     private static readonly Regex s_BusinessRecord = new(@"^BusinessesData\.m_Businesses\[(\d+)\]\.");
 
+    // The latest time seen follows the clock up as soon as a start reads it, and never goes down.
+    private const string LatestTimeSeen = "ClockMarkData.m_LatestSeen";
+
     // The contest reads its calendar once a start, so a start may note an event that ended since the last one.
     private const string EndedContestEvents = "StockCompetitionData.m_EndedEvents[";
 
@@ -120,6 +123,7 @@ public sealed class SaveContents(ObjectRepositoriesContainer save)
         let before = m_Values.GetValueOrDefault(path, "nothing")
         let after = other.m_Values.GetValueOrDefault(path, "nothing")
         where before != after && !(isStart && other.IsSetByTheStart(path, before, after))
+        where path != LatestTimeSeen || Number(after) < Number(before)
         where
             !worldMoves
             || before != "nothing"
