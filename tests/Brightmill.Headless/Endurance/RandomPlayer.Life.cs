@@ -3,6 +3,7 @@ using Brightmill.Game.Economy.Portfolio;
 using Brightmill.Game.Framework.Time;
 using Brightmill.Game.Investments;
 using Brightmill.Game.Network.Clock;
+using Brightmill.Game.Persistence.Save;
 using Brightmill.Game.Platform.ProgressReset.Views;
 using Brightmill.Game.Ui.Language.Views;
 
@@ -13,6 +14,17 @@ public sealed partial class RandomPlayer
 {
     private const int MostIncomeFactor = 10;
     private const int StartSeconds = 300;
+
+    private static readonly Type[] s_TimedNodes =
+    [
+        .. typeof(ITimerMendable)
+            .Assembly.GetTypes()
+            .Where(type =>
+                !type.IsAbstract
+                && typeof(ITimerMendable).IsAssignableFrom(type)
+                && typeof(IData).IsAssignableFrom(type)
+            ),
+    ];
 
     private void Wait()
     {
@@ -117,6 +129,7 @@ public sealed partial class RandomPlayer
         RestartCount++;
         m_Player.Crash(shift);
         m_Player.WaitForCore();
+        CheckTimers();
         long unpaid = Math.Max(0, ServerTimeController.UtcNow.ToUnixSeconds() - paidUpTo);
         BigInteger gain = m_Player.Saved<DollarCurrencyData>().Value - before;
         // Boosts and income multipliers on top of the hourly rate, and the seconds that the start itself takes.
@@ -125,6 +138,22 @@ public sealed partial class RandomPlayer
             throw new PlayerException(
                 $"A start {unpaid} s after the last time paid for brought {gain} cents, at most {most} were due."
             );
+    }
+
+    /// <summary>Every stored timer within its rule of now, once the clock has settled.</summary>
+    private void CheckTimers()
+    {
+        m_Player.WaitUntil(() => ServerTimeController.IsSettled);
+        var manager = m_Player.Get<IDataManager>();
+        foreach (Type node in s_TimedNodes)
+        {
+            if (manager.GetData(node.Name).Object is ITimerMendable timers)
+            {
+                List<string> beyond = [.. timers.MendTimers(TimeMaster.Now)];
+                if (beyond.Count > 0)
+                    throw new PlayerException($"{node.Name}: {string.Join("; ", beyond)}");
+            }
+        }
     }
 
     private void Crash()

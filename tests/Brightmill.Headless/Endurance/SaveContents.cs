@@ -115,6 +115,22 @@ public sealed class SaveContents(ObjectRepositoriesContainer save)
     private static bool IsLocalEventId(string path, string value) =>
         value == "-1" && s_LocalEventIds.Any(field => path.StartsWith(field, StringComparison.Ordinal));
 
+    /// <summary>This save without the values of those nodes.</summary>
+    public SaveContents Without(IReadOnlySet<string> nodes) =>
+        nodes.Count == 0
+            ? this
+            : new(
+                save with
+                {
+                    ObjectRepositories =
+                    [
+                        .. save.ObjectRepositories!.Where(record =>
+                            record is null || !nodes.Contains(record.Key!)
+                        ),
+                    ],
+                }
+            );
+
     /// <param name="worldMoves">Whether the alliance world and the contest's calendar may have moved on between the two.</param>
     /// <param name="isStart">Whether <paramref name="other"/> is this save after a start.</param>
     public IEnumerable<string> ChangesTo(SaveContents other, bool worldMoves = false, bool isStart = false) =>

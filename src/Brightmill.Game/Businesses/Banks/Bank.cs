@@ -86,7 +86,7 @@ public sealed class Bank(BusinessIdentity identity)
         base.Start(services);
         if (Data.Capitalization.IsZero)
             Data.Capitalization = Price;
-        Upgrade = new TimedUpgrade(this, Data, OnUpgraded);
+        Upgrade = new TimedUpgrade(this, Data, OnUpgraded) { Longest = () => CurrentLevelConfig.UpgradeTime };
         LoadSave();
         m_View = UseMainWindow<BankView>(view =>
         {

@@ -60,6 +60,8 @@ public sealed class AutoClickerController : ClickerBoost
             return;
 
         m_Config = config;
+        // A run lasts no longer than the table's length from now.
+        m_Data.EndDate = Math.Min(m_Data.EndDate, UnixTime.Now + Duration);
         m_RewardIsReady = m_AdsController.IsRewardReady;
         Button.SetDuration(Duration);
         RefreshButton();

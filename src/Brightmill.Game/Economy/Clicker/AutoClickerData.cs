@@ -1,7 +1,9 @@
+using Brightmill.Game.Network.Clock;
+
 namespace Brightmill.Game.Economy.Clicker;
 
 [Controller]
-public sealed class AutoClickerData : SaveNode, IResettableData
+public sealed class AutoClickerData : SaveNode, IResettableData, ITimerMendable
 {
     public long EndDate { get; set; }
 
@@ -10,6 +12,14 @@ public sealed class AutoClickerData : SaveNode, IResettableData
 
     /// <summary>In unix seconds.</summary>
     public long LastClickDate { get; set; }
+
+    /// <summary>A tap is never stamped after now.</summary>
+    public IEnumerable<string> MendTimers(DateTime now)
+    {
+        List<string> changes = [];
+        LastClickDate = TimerLimit.AtMost(LastClickDate, now.ToUnixSeconds(), 0, "the last tap", changes);
+        return changes;
+    }
 
     public void ResetData() => (EndDate, RemainingTime, LastClickDate) = (0, 0, 0);
 }

@@ -44,7 +44,26 @@ public sealed class ServerTimeController : StagedController
         RequestTime(url).Forget();
     }
 
+    /// <summary>
+    /// Whether the clock has taken the time server's answer, or given up on it, and so will not jump again this
+    /// run. Timers judged against the clock before that could be judged by the wrong one.
+    /// </summary>
+    public static bool IsSettled => Clock.IsSettled;
+
     private static async Task RequestTime(string url)
+    {
+        try
+        {
+            await AskTime(url);
+        }
+        finally
+        {
+            Clock.IsSettled = true;
+            EventManager.Trigger<GameClockSettledSignal>();
+        }
+    }
+
+    private static async Task AskTime(string url)
     {
         double sentAt = FrameClock.RealTime;
         HttpResponse response = await Application.Current.Http.Send(HttpRequest.Get(url));
@@ -88,6 +107,7 @@ public sealed class ServerTimeController : StagedController
     {
         public ServerTimeController? Instance { get; set; }
         public bool IsLocalTimeEnabled { get; set; }
+        public bool IsSettled { get; set; }
         public DateTime AppStartTime { get; set; } = DeviceClock.Now;
         public DateTime AppStartTimeUtc { get; set; } = DeviceClock.UtcNow;
 
@@ -101,3 +121,6 @@ public sealed class ServerTimeController : StagedController
             TimeSpan.FromMilliseconds((long)Math.Round((FrameClock.RealTime - RealtimeSinceFirst) * 1000));
     }
 }
+
+/// <summary>The game clock has settled for the run: see <see cref="ServerTimeController.IsSettled"/>.</summary>
+public sealed class GameClockSettledSignal;

@@ -19,6 +19,13 @@ public static class UnixTime
         return (time - DateTime.UnixEpoch - offset).Ticks / TimeSpan.TicksPerSecond;
     }
 
+    /// <summary>
+    /// The device's UTC time at which game time reaches that second: for what the device itself fires. The two clocks' difference is taken in whole seconds, as the game's own part of a second is no news to the device.
+    /// </summary>
+    public static DateTime ToDeviceUtc(long unixSeconds) =>
+        ToUtc(unixSeconds)
+        - TimeSpan.FromSeconds(Math.Round((TimeMaster.UtcNow - DeviceClock.UtcNow).TotalSeconds));
+
     public static DateTime ToUtc(long unixSeconds) =>
         DateTimeOffset.FromUnixTimeSeconds(unixSeconds).UtcDateTime;
 

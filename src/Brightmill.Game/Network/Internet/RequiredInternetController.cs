@@ -96,7 +96,7 @@ public sealed class RequiredInternetController : StagedController
     {
         HasInternet = NoInternetController.HasInternet && await ReachTimeServer(dto);
         SetWindowOpen(!HasInternet);
-        m_NextCheckTime = ServerTimeController.Now.AddSeconds(dto.CheckInterval);
+        m_NextCheckTime = TimeMaster.Now.AddSeconds(dto.CheckInterval);
         RestartWaiting();
     }
 
@@ -137,8 +137,8 @@ public sealed class RequiredInternetController : StagedController
         // With no interval, an unreachable device would otherwise check for ever within one frame.
         yield return null;
         // The whole wait at once, so that an idle loop can rest; a clock set back meanwhile waits again.
-        while (m_NextCheckTime > ServerTimeController.Now)
-            yield return Yield.Seconds((m_NextCheckTime - ServerTimeController.Now).TotalSeconds);
+        while (m_NextCheckTime > TimeMaster.Now)
+            yield return Yield.Seconds((m_NextCheckTime - TimeMaster.Now).TotalSeconds);
         StartCheck();
     }
 }

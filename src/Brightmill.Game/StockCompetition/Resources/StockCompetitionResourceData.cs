@@ -1,8 +1,10 @@
+using Brightmill.Game.Network.Clock;
+
 namespace Brightmill.Game.StockCompetition.Resources;
 
 /// <summary>The contest's energy, its restoration and the ads cycle that gives more.</summary>
 [Controller]
-public sealed class StockCompetitionEnergyData : SaveNode, IResettableData
+public sealed class StockCompetitionEnergyData : SaveNode, IResettableData, ITimerMendable
 {
     public long Value { get; set; }
 
@@ -26,6 +28,22 @@ public sealed class StockCompetitionEnergyData : SaveNode, IResettableData
     public bool WasCreatedJustNow { get; set; }
 
     public override void WhenCreateNewData() => ResetData();
+
+    /// <summary>A restoration period began no later than now, and a used-up ads cycle starts again within a day.</summary>
+    public IEnumerable<string> MendTimers(DateTime now)
+    {
+        List<string> changes = [];
+        long unixNow = now.ToUnixSeconds();
+        LastRestoreTime = TimerLimit.AtMost(LastRestoreTime, unixNow, 0, "the restoration's start", changes);
+        NextAdsResetTime = TimerLimit.AtMost(
+            NextAdsResetTime,
+            unixNow,
+            86400,
+            "the ads cycle's end",
+            changes
+        );
+        return changes;
+    }
 
     public void ResetData()
     {

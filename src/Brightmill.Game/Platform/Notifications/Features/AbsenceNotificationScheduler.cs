@@ -9,7 +9,7 @@ public sealed class AbsenceNotificationScheduler(NotificationsFeatureDto feature
         feature.PushNotifications.ConvertAll(push => new PushInfo(
             LocalizeStub.Localize(push.Title),
             LocalizeStub.Localize(push.Description),
-            DeviceClock.UtcNow.ToUnixSeconds() + push.IntervalInSeconds,
+            UnixTime.Now + push.IntervalInSeconds,
             feature.Priority
         )
         {

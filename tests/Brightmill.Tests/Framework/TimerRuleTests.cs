@@ -1,0 +1,134 @@
+using Brightmill.Game.AllianceWorld.Bots;
+using Brightmill.Game.Businesses.Common;
+using Brightmill.Game.Businesses.Levels;
+using Brightmill.Game.Economy.Clicker;
+using Brightmill.Game.Economy.Portfolio;
+using Brightmill.Game.Network.Clock;
+using Brightmill.Game.Offers;
+using Brightmill.Game.Progression.DailyBonus;
+using Brightmill.Game.Progression.RateUs;
+using Brightmill.Game.StockCompetition.Resources;
+using Brightmill.Tests.Network;
+
+namespace Brightmill.Tests.Framework;
+
+public sealed class TimerRuleTests
+{
+    private const long Far = 1L << 62;
+
+    // A time server ahead of an honest device is, to the game, the same as an honest server and a device behind.
+    [Theory]
+    [InlineData(2)]
+    [InlineData(364)]
+    public void A_game_clock_days_ahead_of_the_device_starts_plays_and_restarts_on_one_game_day(int daysAhead)
+    {
+        using var game = new AheadGame(TimeSpan.FromDays(daysAhead));
+        Player player = game.Start();
+        Assert.Equal(daysAhead, (TimeMaster.Now - DeviceClock.Now).TotalDays, tolerance: 0.01);
+
+        player.Play(TimeSpan.FromSeconds(12));
+        AssertNextDayWithinADay(player);
+        player.Restart(TimeSpan.FromMinutes(1));
+        player.Play(TimeSpan.FromSeconds(12));
+
+        AssertNextDayWithinADay(player);
+        // The same game day: the calendar neither moved on nor started over.
+        Assert.Equal(
+            (1, 1),
+            (player.Saved<DailyBonusData>().CurrentDayIndex, player.Saved<DailyBonusData>().CurrentWeekIndex)
+        );
+    }
+
+    [Fact]
+    public void A_year_ahead_and_back_leaves_every_timer_within_its_rule()
+    {
+        using Player player = LateGame.Start(new PlayerOptions { HasDailyBonus = true });
+        foreach (
+            TimeSpan step in new[] { TimeSpan.FromDays(-1), TimeSpan.FromDays(365), TimeSpan.FromDays(-365) }
+        )
+        {
+            player.Restart(step);
+            player.Play(TimeSpan.FromSeconds(3));
+            AssertWithinRules(player);
+            // A time server behind the time already seen is not believed, and the device's serves.
+            if (step < TimeSpan.Zero)
+                Assert.Contains(player.Host.Logs, entry => entry.Message.Contains("out of bounds"));
+        }
+        // The day back came after a year ahead: the next day is no longer a year away.
+        Assert.InRange(
+            player.Saved<DailyBonusData>().DateToUpdate.Value,
+            TimeMaster.Now,
+            TimeMaster.Now.AddDays(1)
+        );
+    }
+
+    [Fact]
+    public void Timers_of_a_hand_edited_save_far_in_the_future_are_brought_back_to_their_rules()
+    {
+        using Player player = LateGame.Start();
+        ILevelBusiness Upgradable() =>
+            player
+                .Get<BusinessController>()
+                .CreatedBusinesses.OfType<ILevelBusiness>()
+                .First(business => !business.IsMaxLevel && business.CurrentLevel.UpgradeTime > 0);
+        var record = (IUpgradeData)((BaseBusiness)Upgradable()).GetData();
+        (record.IsUpgradeStarted, record.UpgradeDate) = (true, Far);
+        player.Saved<DailyBonusData>().DateToUpdate = new RefDateTime(new DateTime(9000, 1, 1));
+        player.Saved<AllianceBotData>().LastBotUpdateTime = Far;
+        player.Saved<RateUsData>().LastRequestTime = Far;
+        (player.Saved<AutoClickerData>().EndDate, player.Saved<AutoClickerData>().LastClickDate) = (Far, Far);
+        player.Saved<StockCompetitionEnergyData>().LastRestoreTime = Far;
+        player.Saved<StockCompetitionEnergyData>().NextAdsResetTime = Far;
+        player.Saved<OffersData>().PriorityCooldownEndDate = Far;
+
+        player.Restart();
+        player.Play(TimeSpan.FromSeconds(2));
+
+        AssertWithinRules(player);
+        Assert.InRange(
+            player.Saved<DailyBonusData>().DateToUpdate.Value,
+            TimeMaster.Now,
+            TimeMaster.Now.AddDays(1)
+        );
+        ILevelBusiness upgrading = Upgradable();
+        Assert.InRange(upgrading.Upgrade.SecondsLeft, 1, upgrading.CurrentLevel.UpgradeTime);
+        Assert.InRange(
+            player.Saved<AutoClickerData>().EndDate,
+            0,
+            UnixTime.Now + player.Get<AutoClickerController>().Duration
+        );
+        Assert.InRange(player.Saved<StockCompetitionEnergyData>().NextAdsResetTime, 0, UnixTime.Now + 86400);
+        Assert.True(player.Saved<OffersData>().PriorityCooldownEndDate < TimeMaster.Now.AddYears(1).Ticks);
+        Assert.Contains(player.Host.Logs, entry => entry.Message.Contains("the last update"));
+    }
+
+    /// <summary>The stamps of what was done lie no later than now, and the next game day within a day.</summary>
+    private static void AssertWithinRules(Player player)
+    {
+        long now = UnixTime.Now;
+        Assert.True(player.Saved<DailyBonusData>().DateToUpdate.Value <= TimeMaster.Now.AddDays(1));
+        Assert.InRange(player.Saved<AllianceBotData>().LastBotUpdateTime, 1, now);
+        Assert.InRange(player.Saved<AllianceBotData>().LastSpawnTime, 0, now);
+        Assert.InRange(player.Saved<RateUsData>().LastRequestTime, 0, now);
+        Assert.InRange(player.Saved<AutoClickerData>().LastClickDate, 0, now);
+        Assert.InRange(player.Saved<StockCompetitionEnergyData>().LastRestoreTime, 0, now);
+    }
+
+    private static void AssertNextDayWithinADay(Player player) =>
+        Assert.InRange(
+            player.Saved<DailyBonusData>().DateToUpdate.Value,
+            TimeMaster.Now,
+            TimeMaster.Now.AddDays(1)
+        );
+
+    /// <summary>The game with its time server that far ahead of the device, and the daily bonus on.</summary>
+    private sealed class AheadGame : ServedGame
+    {
+        public AheadGame(TimeSpan ahead)
+            : base("en-US") =>
+            Answer(OnlineGame.TimePath, $"{(long)(Host.UtcNow + ahead - DateTime.UnixEpoch).TotalSeconds}");
+
+        public Player Start() =>
+            Start(new PlayerOptions { HasDailyBonus = true }, new { time = new { @default = Server.Url } });
+    }
+}
