@@ -1,5 +1,7 @@
+using Brightmill.Game.Economy.Portfolio;
 using Brightmill.Tests.Businesses;
 using Brightmill.Tests.Investments;
+using Brightmill.Tests.StockCompetition;
 
 namespace Brightmill.Tests.Framework;
 
@@ -7,41 +9,72 @@ namespace Brightmill.Tests.Framework;
 public sealed class PaidOnceTests
 {
     private static readonly TimeSpan s_Day = TimeSpan.FromDays(1);
-    private static readonly TimeSpan s_Year = TimeSpan.FromDays(365);
 
-    public static TheoryData<string> Earners => ["shop", "boosted shop", "dividends and rent", "full world"];
+    // The contest's event ends within days, so its long step is an hour.
+    public static TheoryData<string, int> Earners =>
+        new()
+        {
+            { "shop", 365 * 24 },
+            { "boosted shop", 365 * 24 },
+            { "dividends and rent", 365 * 24 },
+            { "contest points", 1 },
+            { "full world", 365 * 24 },
+        };
 
     [Theory]
     [MemberData(nameof(Earners))]
-    public void Time_is_paid_once_however_the_clock_moves_between_starts(string earner)
+    public void Time_is_paid_once_however_the_clock_moves_between_starts(string earner, int longHours)
     {
-        (Player player, IDisposable owner) = Start(earner);
+        (Player player, IDisposable owner, Func<BigInteger> measure) = Start(earner);
         using (owner)
         {
             player.Play(TimeSpan.FromSeconds(12));
             BigInteger Gain(TimeSpan away)
             {
-                BigInteger before = player.Dollars.Value;
+                BigInteger before = measure();
                 player.Restart(away);
-                return player.Dollars.Value - before;
+                return measure() - before;
             }
             // A start a minute on is the measure: what the seconds of a start and a minute away are worth.
             BigInteger minute = Gain(TimeSpan.FromMinutes(1));
             Assert.True(minute > 0, earner);
             BigInteger Few(BigInteger gain) => BigInteger.Max(0, gain - 2 * minute);
+            var longStep = TimeSpan.FromHours(longHours);
 
             Assert.Equal(0, Few(Gain(-s_Day)));
             Assert.Equal(0, Few(Gain(s_Day)));
-            // Only the time beyond the latest seen is paid: a year ahead pays a year, once.
-            BigInteger year = Gain(s_Year);
-            Assert.True(year > 100_000 * minute, $"{earner}: a year paid {year}, a minute {minute}");
-            Assert.Equal(0, Few(Gain(-s_Year)));
-            Assert.Equal(0, Few(Gain(s_Year)));
+            // Only the time beyond the latest seen is paid: a long step ahead pays for it, once.
+            BigInteger ahead = Gain(longStep);
+            Assert.True(
+                ahead > longHours * 20 * minute,
+                $"{earner}: {longStep} paid {ahead}, a minute {minute}"
+            );
+            Assert.Equal(0, Few(Gain(-longStep)));
+            Assert.Equal(0, Few(Gain(longStep)));
             Assert.Equal(0, Few(Gain(TimeSpan.Zero)));
         }
     }
 
-    private static (Player, IDisposable) Start(string earner)
+    [Fact]
+    public void A_last_payment_beyond_the_latest_time_seen_is_brought_back_to_it()
+    {
+        using var player = new Player(BusinessPlay.SmallTables());
+        player.Found("MiniShop");
+        player.Saved<BusinessesData>().LastGetProfit = 1L << 40;
+        player.Restart();
+        long before = player.Balance();
+
+        player.Restart(TimeSpan.FromHours(1));
+
+        // One cent a second.
+        Assert.InRange(player.Balance() - before, 3_600, 3_700);
+        Assert.Contains(
+            player.Host.Logs,
+            entry => entry.Message.Contains("BusinessesData mended: the last payment")
+        );
+    }
+
+    private static (Player, IDisposable, Func<BigInteger>) Start(string earner)
     {
         switch (earner)
         {
@@ -51,14 +84,19 @@ public sealed class PaidOnceTests
                 player.Found("MiniShop");
                 if (earner == "boosted shop")
                     player.WatchAd("income_boost");
-                return (player, player);
+                return (player, player, () => player.Dollars.Value);
             case "dividends and rent":
                 var market = new MarketGame();
                 market.Own("Alder", 1080);
-                return (market.Player, market);
+                return (market.Player, market, () => market.Dollars.Value);
+            case "contest points":
+                var contest = new ContestGame();
+                contest.Join();
+                contest.Buy("Wren", 720);
+                return (contest.Player, contest, () => contest.Points.Value);
             default:
                 Player full = FullWorld.Start();
-                return (full, full);
+                return (full, full, () => full.Dollars.Value);
         }
     }
 }
