@@ -94,8 +94,9 @@ public sealed partial class RandomPlayer
         m_Player.Away(TimeSpan.Zero);
         m_Player.App.Quit();
         SaveContents left = TakeSave();
-        // The game's clock is set in whole seconds, so it lags; the new one must show the same second.
-        StartAgain(left, UnixTime.ToUtc(UnixTime.Now) - m_Player.Host.UtcNow);
+        // The game's clock is set in whole seconds, so it lags; the new one must show the same second. That is the
+        // clock's own, which may lie behind the time already paid for.
+        StartAgain(left, UnixTime.ToUtc(ServerTimeController.UtcNow.ToUnixSeconds()) - m_Player.Host.UtcNow);
         Compare("The start changed the save", left, TakeSave(), worldMoves: true, isStart: true);
         m_Player.IsTimeStopped = false;
     }
