@@ -29,7 +29,6 @@ public sealed class ClockMarkTests
 
         player.Host.UtcNow -= TimeSpan.FromDays(1);
         player.Restart();
-        Assert.Equal(1, player.ExpectError("out of bounds"));
         Assert.True(ClockMark.IsBehind);
         Assert.InRange(player.Saved<ClockMarkData>().LatestSeen, seen, seen + 6);
         player.Restart(TimeSpan.FromDays(1));
@@ -51,7 +50,7 @@ public sealed class ClockMarkTests
         player.Crash();
 
         // The time server, as honest as the device, is now more than an hour behind what the save claims to have seen.
-        Assert.Equal(1, player.ExpectError("out of bounds"));
+        Assert.Single(player.Host.Logs, entry => entry.Message.Contains("out of bounds"));
         long limit = player.Host.UtcNow.AddYears(1).ToUnixSeconds();
         Assert.InRange(ClockMark.Latest, limit - 10, limit);
         Assert.True(ClockMark.IsBehind);
@@ -71,9 +70,11 @@ public sealed class ClockMarkTests
         game.Answer(OnlineGame.TimePath, $"{seen + shift}");
         player.Restart();
 
-        if (!isBelieved)
-            Assert.Equal(1, player.ExpectError("out of bounds"));
+        Assert.Equal(
+            isBelieved ? 0 : 1,
+            player.Host.Logs.Count(entry => entry.Message.Contains("out of bounds"))
+        );
         long expected = isBelieved ? seen + shift : player.Host.UtcNow.ToUnixSeconds();
-        Assert.InRange(UnixTime.Now, expected - 2, expected + 2);
+        Assert.InRange(ServerTimeController.UtcNow.ToUnixSeconds(), expected - 2, expected + 2);
     }
 }

@@ -93,7 +93,7 @@ public sealed class AutoClickerController : ClickerBoost
         Button.UpdateTimer(m_Data.RemainingTime);
         m_ClickerController.Click(1);
         StartRoutine(PressCoin(m_Page.ClickerCircle));
-        m_Data.LastClickDate = TimeMaster.Now.ToUnixSeconds();
+        m_Data.LastClickDate = UnixTime.Now;
         m_Data.RemainingTime = status.TimeLeft;
     }
 

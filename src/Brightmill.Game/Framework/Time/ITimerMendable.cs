@@ -33,6 +33,10 @@ public static class TimerLimit
     }
 
     /// <inheritdoc cref="AtMost(DateTime, DateTime, TimeSpan, string, List{string})"/>
+    /// <remarks>
+    /// Timers in unix seconds run on game time that never goes back, so now is never earlier than the latest time
+    /// seen: a stamp of what was paid for is not moved back, or a clock set back would pay it again.
+    /// </remarks>
     public static long AtMost(
         long unixSeconds,
         long nowUnix,
@@ -41,7 +45,7 @@ public static class TimerLimit
         List<string> changes
     )
     {
-        long limit = nowUnix + Math.Max(0, spanSeconds);
+        long limit = Math.Max(nowUnix, ClockMark.Latest) + Math.Max(0, spanSeconds);
         if (unixSeconds <= limit)
             return unixSeconds;
         changes.Add($"{name} {unixSeconds} lay beyond {limit}");

@@ -73,8 +73,14 @@ public sealed class ServerTimeController : StagedController
             throw new InvalidDataException("The time server's reply holds no time.");
         if (!IsBelievable(reply.Data))
         {
-            // Paying income up to such a time would hand out, or take back, years of it.
-            Log.Error($"The time server's reply {reply.Data} is out of bounds, so the device clock serves.");
+            // Paying income up to such a time would hand out, or take back, years of it. A time merely earlier than
+            // the save has seen is a clock set back, which players do; anything else is a faulty server.
+            string text =
+                $"The time server's reply {reply.Data} is out of bounds, so the device clock serves.";
+            if (reply.Data < ClockMark.Saved - ClockMark.DriftSeconds && IsWithinFixedBounds(reply.Data))
+                Log.Warning(text);
+            else
+                Log.Error(text);
             return;
         }
         UpdateTime(UnixTime.ToUtc(reply.Data), sentAt);
@@ -85,9 +91,10 @@ public sealed class ServerTimeController : StagedController
     /// ahead of the device.
     /// </summary>
     public static bool IsBelievable(long unixSeconds) =>
-        unixSeconds >= s_EarliestTime.ToUnixTimeSeconds()
-        && unixSeconds >= ClockMark.Saved - ClockMark.DriftSeconds
-        && unixSeconds <= ClockMark.BelievableLimit;
+        IsWithinFixedBounds(unixSeconds) && unixSeconds >= ClockMark.Saved - ClockMark.DriftSeconds;
+
+    private static bool IsWithinFixedBounds(long unixSeconds) =>
+        unixSeconds >= s_EarliestTime.ToUnixTimeSeconds() && unixSeconds <= ClockMark.BelievableLimit;
 
     private static void UpdateTime(DateTime utc, double sentAt)
     {

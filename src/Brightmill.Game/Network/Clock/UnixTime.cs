@@ -6,8 +6,11 @@ namespace Brightmill.Game.Network.Clock;
 /// </summary>
 public static class UnixTime
 {
-    /// <summary>The current second of the game clock.</summary>
-    public static long Now => TimeMaster.UtcNow.ToUnixSeconds();
+    /// <summary>
+    /// The current second of game time, which never goes back: while the clock reads earlier than a time already
+    /// seen, it stays at that time. Whatever pays for elapsed time counts from stamps of this, so pays once.
+    /// </summary>
+    public static long Now => ClockMark.Now;
 
     /// <summary>A time that is not of UTC kind is taken as local.</summary>
     public static long ToUnixSeconds(this DateTime time)

@@ -121,7 +121,7 @@ public sealed class FomoRewardsController : StagedController
             m_LostFocus = new LostFocusInfo(
                 m_Current,
                 (int)(m_SlotLeft - HiddenSecondsPassed()),
-                TimeMaster.Now.ToUnixSeconds()
+                UnixTime.Now
             );
             StopSlotTimer();
             return;
@@ -132,7 +132,7 @@ public sealed class FomoRewardsController : StagedController
             return;
         }
         // A clock set back meanwhile lengthens no slot.
-        long elapsed = Math.Max(0, TimeMaster.Now.ToUnixSeconds() - m_LostFocus.LostFocusTime);
+        long elapsed = Math.Max(0, UnixTime.Now - m_LostFocus.LostFocusTime);
         (int index, float remain) = CatchUp(m_LostFocus, elapsed);
         SetUp(index, remain);
     }
