@@ -1,4 +1,5 @@
 using Brightmill.Game.AllianceWorld.Bots;
+using Brightmill.Game.AllianceWorld.Server;
 using Brightmill.Game.Businesses.Common;
 using Brightmill.Game.Businesses.Levels;
 using Brightmill.Game.Economy.Clicker;
@@ -80,6 +81,14 @@ public sealed class TimerRuleTests
         player.Saved<StockCompetitionEnergyData>().LastRestoreTime = Far;
         player.Saved<StockCompetitionEnergyData>().NextAdsResetTime = Far;
         player.Saved<OffersData>().PriorityCooldownEndDate = Far;
+        player.Get<AllianceBotController>().CreateBotAlliance(0);
+        Brightmill.Game.AllianceWorld.Alliance alliance = player.Saved<FakeAllianceServerData>().Alliances[0];
+        alliance.UpgradeInfo = new Brightmill.Game.AllianceWorld.AllianceUpgradeInfo(
+            UnixTime.Now,
+            Far,
+            3600,
+            inProgress: true
+        );
 
         player.Restart();
         player.Play(TimeSpan.FromSeconds(2));
@@ -99,6 +108,11 @@ public sealed class TimerRuleTests
         );
         Assert.InRange(player.Saved<StockCompetitionEnergyData>().NextAdsResetTime, 0, UnixTime.Now + 86400);
         Assert.True(player.Saved<OffersData>().PriorityCooldownEndDate < TimeMaster.Now.AddYears(1).Ticks);
+        Assert.InRange(
+            player.Saved<FakeAllianceServerData>().Alliances[0].UpgradeInfo.EndDate,
+            1,
+            UnixTime.Now + 3600
+        );
         Assert.Contains(player.Host.Logs, entry => entry.Message.Contains("the last update"));
     }
 
