@@ -6,6 +6,7 @@ using Brightmill.Game.Economy.Clicker;
 using Brightmill.Game.Economy.Portfolio;
 using Brightmill.Game.Network.Clock;
 using Brightmill.Game.Offers;
+using Brightmill.Game.Platform.Notifications;
 using Brightmill.Game.Progression.DailyBonus;
 using Brightmill.Game.Progression.RateUs;
 using Brightmill.Game.StockCompetition.Resources;
@@ -116,6 +117,30 @@ public sealed class TimerRuleTests
         Assert.Contains(player.Host.Logs, entry => entry.Message.Contains("the last update"));
     }
 
+    [Fact]
+    public void A_notice_planned_by_a_game_clock_days_ahead_comes_when_the_device_reaches_that_moment()
+    {
+        using var game = new AheadGame(TimeSpan.FromDays(2));
+        Player player = game.Start(
+            new()
+            {
+                [NotificationsEnvironment.NotificationsConfigKey] = """
+                { "start_time_range_in_seconds": 0, "end_time_range_in_seconds": 86399, "cooldown_in_seconds": 60,
+                  "features": { "business_upgrade_completed": { "priority": 1,
+                  "push_notifications": [{ "title": "push_upgrade_title", "description": "push_upgrade_text" }] } } }
+                """,
+            }
+        );
+        player
+            .Get<IBusinessNotificationsScheduler>()
+            .ActivateUpgradeNotification("Corner Basket", UnixTime.Now + 3600);
+
+        player.Minimise();
+
+        Notice notice = Assert.Single(player.Host.Notices);
+        Assert.Equal(player.Host.UtcNow.AddHours(1), notice.DueUtc, TimeSpan.FromSeconds(2));
+    }
+
     /// <summary>The stamps of what was done lie no later than now, and the next game day within a day.</summary>
     private static void AssertWithinRules(Player player)
     {
@@ -142,7 +167,10 @@ public sealed class TimerRuleTests
             : base("en-US") =>
             Answer(OnlineGame.TimePath, $"{(long)(Host.UtcNow + ahead - DateTime.UnixEpoch).TotalSeconds}");
 
-        public Player Start() =>
-            Start(new PlayerOptions { HasDailyBonus = true }, new { time = new { @default = Server.Url } });
+        public Player Start(Dictionary<string, string>? tables = null) =>
+            Start(
+                new PlayerOptions { HasDailyBonus = true, Tables = tables ?? [] },
+                new { time = new { @default = Server.Url } }
+            );
     }
 }
