@@ -100,15 +100,7 @@ public sealed class TimerRuleTests
             TimeMaster.Now,
             TimeMaster.Now.AddDays(1)
         );
-        ILevelBusiness upgrading = Upgradable();
-        Assert.InRange(upgrading.Upgrade.SecondsLeft, 1, upgrading.CurrentLevel.UpgradeTime);
-        Assert.InRange(
-            player.Saved<AutoClickerData>().EndDate,
-            0,
-            UnixTime.Now + player.Get<AutoClickerController>().Duration
-        );
-        Assert.InRange(player.Saved<StockCompetitionEnergyData>().NextAdsResetTime, 0, UnixTime.Now + 86400);
-        Assert.True(player.Saved<OffersData>().PriorityCooldownEndDate < TimeMaster.Now.AddYears(1).Ticks);
+        Assert.True(Upgradable().Upgrade.IsRunning);
         Assert.InRange(
             player.Saved<FakeAllianceServerData>().Alliances[0].UpgradeInfo.EndDate,
             1,
@@ -151,6 +143,26 @@ public sealed class TimerRuleTests
         Assert.InRange(player.Saved<RateUsData>().LastRequestTime, 0, now);
         Assert.InRange(player.Saved<AutoClickerData>().LastClickDate, 0, now);
         Assert.InRange(player.Saved<StockCompetitionEnergyData>().LastRestoreTime, 0, now);
+        Assert.InRange(player.Saved<StockCompetitionEnergyData>().NextAdsResetTime, 0, now + 86400);
+        Assert.InRange(
+            player.Saved<AutoClickerData>().EndDate,
+            0,
+            now + player.Get<AutoClickerController>().Duration
+        );
+        // The longest offer with its pause is far shorter than a year.
+        Assert.True(player.Saved<OffersData>().PriorityCooldownEndDate < TimeMaster.Now.AddYears(1).Ticks);
+        foreach (
+            ILevelBusiness business in player
+                .Get<BusinessController>()
+                .CreatedBusinesses.OfType<ILevelBusiness>()
+        )
+            Assert.InRange(business.Upgrade.SecondsLeft, 0, business.CurrentLevel.UpgradeTime);
+        foreach (
+            var alliance in player
+                .Saved<FakeAllianceServerData>()
+                .Alliances.Where(a => a.UpgradeInfo.InProgress)
+        )
+            Assert.InRange(alliance.UpgradeInfo.EndDate, 0, now + alliance.UpgradeInfo.UpgradeTime);
     }
 
     private static void AssertNextDayWithinADay(Player player) =>
