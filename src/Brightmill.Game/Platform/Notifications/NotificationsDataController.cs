@@ -42,7 +42,7 @@ public sealed class NotificationsDataController(IDataManager dataManager, Notifi
     /// <summary>True for a push that was never shown, and for one whose cooldown is over.</summary>
     public bool IsPushOutdated(long originalTimeUnix, long plannedTimeUnix)
     {
-        long now = UnixTime.Now;
+        long now = TimeMaster.UtcNow.ToUnixSeconds();
         return originalTimeUnix >= now
             || plannedTimeUnix >= now
             || plannedTimeUnix + config.CooldownInSeconds < now;
