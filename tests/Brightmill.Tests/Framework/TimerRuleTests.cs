@@ -6,6 +6,7 @@ using Brightmill.Game.Economy.Clicker;
 using Brightmill.Game.Economy.Portfolio;
 using Brightmill.Game.Network.Clock;
 using Brightmill.Game.Offers;
+using Brightmill.Game.Offers.Themed;
 using Brightmill.Game.Platform.Notifications;
 using Brightmill.Game.Progression.DailyBonus;
 using Brightmill.Game.Progression.RateUs;
@@ -82,6 +83,10 @@ public sealed class TimerRuleTests
         player.Saved<StockCompetitionEnergyData>().LastRestoreTime = Far;
         player.Saved<StockCompetitionEnergyData>().NextAdsResetTime = Far;
         player.Saved<OffersData>().PriorityCooldownEndDate = Far;
+        (
+            player.Saved<PossibilitiesOfferData>().OfferEndDate,
+            player.Saved<PossibilitiesOfferData>().PopupCooldownEndDate
+        ) = (Far, Far);
         player.Get<AllianceBotController>().CreateBotAlliance(0);
         Brightmill.Game.AllianceWorld.Alliance alliance = player.Saved<FakeAllianceServerData>().Alliances[0];
         alliance.UpgradeInfo = new Brightmill.Game.AllianceWorld.AllianceUpgradeInfo(
@@ -101,6 +106,9 @@ public sealed class TimerRuleTests
             TimeMaster.Now.AddDays(1)
         );
         Assert.True(Upgradable().Upgrade.IsRunning);
+        long yearAhead = TimeMaster.Now.AddYears(1).Ticks;
+        Assert.InRange(player.Saved<PossibilitiesOfferData>().OfferEndDate, 1, yearAhead);
+        Assert.InRange(player.Saved<PossibilitiesOfferData>().PopupCooldownEndDate, 1, yearAhead);
         Assert.InRange(
             player.Saved<FakeAllianceServerData>().Alliances[0].UpgradeInfo.EndDate,
             1,
