@@ -66,6 +66,7 @@ public sealed class DailyBonusController(HubButton? button) : StagedController
         this.Listen<OpenDailyRewardsWindowSignal>(OpenWindow);
         this.Listen<GetFocusSignal>(LoadTimer);
         this.Listen<GameClockSettledSignal>(LoadTimer);
+        this.Listen<ClockMovedBackSignal, long>(_ => LoadTimer());
         this.Listen<AddDailyRewardSignal>(AddReward);
         this.Listen<UpdateDailyButtonSignal, string>(text => button?.Caption.Text = text);
         m_Config = m_ConfigLoader.LoadLocalConfig<WeeksBonusDto>(ConfigKey).Object;
