@@ -41,12 +41,17 @@ public sealed partial class InvestmentsController
 
     private void CalculateProfitAndSaveIncomeInData(bool isCatchUp)
     {
-        long now = ServerTimeController.UtcNow.ToUnixSeconds();
+        long now = UnixTime.Now;
         long last = m_StockDataController.MyData.TimeLastGetProfit;
         long elapsed = now - last;
-        // Whole periods only: the rest of one is paid with the next, so that frequent steps lose nothing.
+        // Whole periods only: the rest of one is paid with the next, so that frequent steps lose nothing. A stamp
+        // ahead of now is time already paid for, and waits for the clock.
         bool isPaid = last != 0 && elapsed >= 0;
-        m_StockDataController.SetTimeLastProfit(isPaid ? last + elapsed / ProfitDelay * ProfitDelay : now);
+        m_StockDataController.SetTimeLastProfit(
+            isPaid ? last + elapsed / ProfitDelay * ProfitDelay
+            : last == 0 ? now
+            : last
+        );
 
         // A new game catches up too, which gives the charts their first half hour.
         if (isCatchUp && elapsed > MarketStepSeconds)

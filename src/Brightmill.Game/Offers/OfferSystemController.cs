@@ -100,11 +100,15 @@ public sealed class OfferSystemController : StagedController
         m_Data = data;
         m_TriggerController = new TriggerController(new OfferDataController(data));
         m_TriggersChecker = new TriggersChecker(m_TriggerController);
+        OffersDto? config = m_ConfigLoader.LoadConfig<OffersDto>(ConfigKey, ConfigKey);
+        // Before the rotation starts waiting for its slot.
+        if (config is not null)
+            MendRotation(data, config);
         m_CooldownService = new MainOfferCooldownService(OnCooldownComplete);
         m_DurationService = new MainOfferDurationService(OnDurationComplete);
         m_PriorityService = new MainOfferPriorityService(data, UpdateOffers);
 
-        if (m_ConfigLoader.LoadConfig<OffersDto>(ConfigKey, ConfigKey) is not { } config)
+        if (config is null)
         {
             Log.Error("[OfferSystemController] Offers json not loaded");
             return;
@@ -124,6 +128,56 @@ public sealed class OfferSystemController : StagedController
         UpdateOffers();
         this.Listen<UpdateOffersSignal>(UpdateOffers);
         this.Listen<GetFocusSignal>(OnGetFocus);
+    }
+
+    /// <summary>The rotation's next slot starts no later than the longest slot and pause from now.</summary>
+    private static void MendRotation(OffersData data, OffersDto config)
+    {
+        long longest = config
+            .Offers.Select(offer => (long)offer.Duration + offer.Cooldown)
+            .DefaultIfEmpty()
+            .Max();
+        List<string> changes = [];
+        data.PriorityCooldownEndDate = TimerLimit.AtMost(
+            data.PriorityCooldownEndDate,
+            OfferClock.Now,
+            OfferClock.Seconds(longest),
+            "the priority slot",
+            changes
+        );
+        changes.ForEach(change => Log.Warning($"[OfferSystemController] {change}"));
+    }
+
+    /// <summary>An offer's end and popup cooldown lie no further ahead than their lengths.</summary>
+    private static void MendTimers(IOfferController offer)
+    {
+        long now = OfferClock.Now;
+        List<string> changes = [];
+        if (offer is IDurationOfferController timed && timed.GetDurationEnd() is var end and > 0)
+        {
+            long mended = TimerLimit.AtMost(
+                end,
+                now,
+                OfferClock.Seconds(timed.GetDuration()),
+                "the end",
+                changes
+            );
+            if (mended != end)
+                timed.SetDuration(mended);
+        }
+        if (offer is ICooldownOfferController cooled && cooled.GetCooldownEnd() is var pause and > 0)
+        {
+            long mended = TimerLimit.AtMost(
+                pause,
+                now,
+                OfferClock.Seconds(cooled.GetCooldown()),
+                "the cooldown",
+                changes
+            );
+            if (mended != pause)
+                cooled.SetCooldown(mended);
+        }
+        changes.ForEach(change => Log.Warning($"[OfferSystemController] {offer.Key}: {change}"));
     }
 
     private void MapOfferConfigs(OffersDto config)
@@ -177,6 +231,7 @@ public sealed class OfferSystemController : StagedController
         if (!m_Configs.TryGetValue(offer.Key, out OfferDto? config))
             return;
         offer.PreInitialize(node.Object, config, m_TriggerController!);
+        MendTimers(offer);
         if (!IsOfferBought(offer))
             m_PriorityService.AddPriorityOfferController(offer);
     }

@@ -43,6 +43,7 @@ public static class CoreScene
 
         scene.Add(new CoreSceneManager());
         scene.Add(new RirureSecondaryController());
+        scene.Add(new ClockMarkController());
 
         // Language.
         scene.Add(new LanguageInitializer());

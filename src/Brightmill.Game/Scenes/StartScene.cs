@@ -30,6 +30,7 @@ public static class StartScene
         scene.Add(new StartSceneManager());
         scene.Add(new RirureController());
         scene.Add(new SceneController());
+        scene.Add(new ClockMarkController());
 
         // Texts and assets.
         scene.Add(new LocalizationController());

@@ -12,6 +12,10 @@ public sealed partial class RandomPlayer
 {
     private const int MostTriesToLeave = 40;
 
+    private static readonly System.Text.RegularExpressions.Regex s_Mended = new(
+        @"^DataManager >>> (\w+) mended: "
+    );
+
     // As read from disk, before any feature has touched it.
     private SaveContents? m_LoadedSave;
 
@@ -90,8 +94,9 @@ public sealed partial class RandomPlayer
         m_Player.Away(TimeSpan.Zero);
         m_Player.App.Quit();
         SaveContents left = TakeSave();
-        // The game's clock is set in whole seconds, so it lags; the new one must show the same second.
-        StartAgain(left, UnixTime.ToUtc(UnixTime.Now) - m_Player.Host.UtcNow);
+        // The game's clock is set in whole seconds, so it lags; the new one must show the same second. That is the
+        // clock's own, which may lie behind the time already paid for.
+        StartAgain(left, UnixTime.ToUtc(ServerTimeController.UtcNow.ToUnixSeconds()) - m_Player.Host.UtcNow);
         Compare("The start changed the save", left, TakeSave(), worldMoves: true, isStart: true);
         m_Player.IsTimeStopped = false;
     }
@@ -112,11 +117,20 @@ public sealed partial class RandomPlayer
         m_Player.Crash(away);
         Compare(
             "The save came back changed",
-            left.WithoutExpiredJoinRequests(UnixTime.Now),
-            m_LoadedSave!,
+            left.WithoutExpiredJoinRequests(UnixTime.Now).Without(MendedNodes()),
+            m_LoadedSave!.Without(MendedNodes()),
             worldMoves: Math.Abs(away.TotalSeconds) >= 1
         );
     }
+
+    /// <summary>The nodes whose values the start brought back into range, as it logs them: a clock set back does that.</summary>
+    private HashSet<string> MendedNodes() =>
+        [
+            .. m_Player
+                .Host.Logs.Select(entry => s_Mended.Match(entry.Message))
+                .Where(match => match.Success)
+                .Select(match => match.Groups[1].Value),
+        ];
 
     private static void Compare(
         string complaint,

@@ -1,3 +1,9 @@
+using Brightmill.Game.Economy.Currency;
+using Brightmill.Game.Economy.Portfolio;
+using Brightmill.Game.Framework.Time;
+using Brightmill.Game.Investments;
+using Brightmill.Game.Network.Clock;
+using Brightmill.Game.Persistence.Save;
 using Brightmill.Game.Platform.ProgressReset.Views;
 using Brightmill.Game.Ui.Language.Views;
 
@@ -6,6 +12,20 @@ namespace Brightmill.Headless.Endurance;
 // What happens around the clicks: time passes, the game is left, and the scene is built anew.
 public sealed partial class RandomPlayer
 {
+    private const int MostIncomeFactor = 10;
+    private const int StartSeconds = 300;
+
+    private static readonly Type[] s_TimedNodes =
+    [
+        .. typeof(ITimerMendable)
+            .Assembly.GetTypes()
+            .Where(type =>
+                !type.IsAbstract
+                && typeof(ITimerMendable).IsAssignableFrom(type)
+                && typeof(IData).IsAssignableFrom(type)
+            ),
+    ];
+
     private void Wait()
     {
         int seconds = m_Random.Pick(1, 1, 2, 6, 6, 12, 35, 70, 400);
@@ -82,6 +102,58 @@ public sealed partial class RandomPlayer
         Note($"restart after {away}");
         m_Player.App.Quit();
         StartAgain(TakeSave(), away);
+    }
+
+    /// <summary>
+    /// The device clock moves between two sessions, as a player's who cheats or whose battery died, and back again
+    /// at the next: neither start may pay for more than the time that was never paid.
+    /// </summary>
+    private void ShiftClock()
+    {
+        TimeSpan shift =
+            TimeSpan.FromMinutes((long)Math.Pow(10, m_Random.NextDouble() * 5.72)) * m_Random.Pick(1, -1);
+        Note($"the clock moves {shift} between two sessions, and back");
+        StartShifted(shift);
+        StartShifted(-shift);
+    }
+
+    private void StartShifted(TimeSpan shift)
+    {
+        m_Player.WaitForCore();
+        BigInteger perHour =
+            m_Player.Get<BusinessController>().GetProfitPerHour()
+            + m_Player.Get<InvestmentsController>().GetProfitPerHour();
+        m_Player.App.Quit();
+        long paidUpTo = ClockMark.Latest;
+        BigInteger before = m_Player.Saved<DollarCurrencyData>().Value;
+        RestartCount++;
+        m_Player.Crash(shift);
+        m_Player.WaitForCore();
+        CheckTimers();
+        long unpaid = Math.Max(0, ServerTimeController.UtcNow.ToUnixSeconds() - paidUpTo);
+        BigInteger gain = m_Player.Saved<DollarCurrencyData>().Value - before;
+        // Boosts and income multipliers on top of the hourly rate, and the seconds that the start itself takes.
+        BigInteger most = perHour * MostIncomeFactor * (unpaid + StartSeconds) / TimeSpan.SecondsPerHour;
+        if (!HasCheats && gain > most)
+            throw new PlayerException(
+                $"A start {unpaid} s after the last time paid for brought {gain} cents, at most {most} were due."
+            );
+    }
+
+    /// <summary>Every stored timer within its rule of now, once the clock has settled.</summary>
+    private void CheckTimers()
+    {
+        m_Player.WaitUntil(() => ServerTimeController.IsSettled);
+        var manager = m_Player.Get<IDataManager>();
+        foreach (Type node in s_TimedNodes)
+        {
+            if (manager.GetData(node.Name).Object is ITimerMendable timers)
+            {
+                List<string> beyond = [.. timers.MendTimers(TimeMaster.Now)];
+                if (beyond.Count > 0)
+                    throw new PlayerException($"{node.Name}: {string.Join("; ", beyond)}");
+            }
+        }
     }
 
     private void Crash()

@@ -42,6 +42,7 @@ public sealed partial class RandomPlayer
             (4, RestartAtOnce),
             (3, RestartLater),
             (2, Crash),
+            (2, ShiftClock),
             (2, ChangeLanguage),
             (1, ResetProgress),
         ];

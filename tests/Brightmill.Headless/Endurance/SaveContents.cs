@@ -37,6 +37,9 @@ public sealed class SaveContents(ObjectRepositoriesContainer save)
     private const string CreatedBusinesses = "AchievementsData.m_CreatedBusinesses";
     private static readonly Regex s_BusinessRecord = new(@"^BusinessesData\.m_Businesses\[(\d+)\]\.");
 
+    // The latest time seen follows the clock up as soon as a start reads it, and never goes down.
+    private const string LatestTimeSeen = "ClockMarkData.m_LatestSeen";
+
     // The contest reads its calendar once a start, so a start may note an event that ended since the last one.
     private const string EndedContestEvents = "StockCompetitionData.m_EndedEvents[";
 
@@ -118,6 +121,22 @@ public sealed class SaveContents(ObjectRepositoriesContainer save)
     private static bool IsLocalEventId(string path, string value) =>
         value == "-1" && s_LocalEventIds.Any(field => path.StartsWith(field, StringComparison.Ordinal));
 
+    /// <summary>This save without the values of those nodes.</summary>
+    public SaveContents Without(IReadOnlySet<string> nodes) =>
+        nodes.Count == 0
+            ? this
+            : new(
+                save with
+                {
+                    ObjectRepositories =
+                    [
+                        .. save.ObjectRepositories!.Where(record =>
+                            record is null || !nodes.Contains(record.Key!)
+                        ),
+                    ],
+                }
+            );
+
     /// <param name="worldMoves">Whether the alliance world and the contest's calendar may have moved on between the two.</param>
     /// <param name="isStart">Whether <paramref name="other"/> is this save after a start.</param>
     public IEnumerable<string> ChangesTo(SaveContents other, bool worldMoves = false, bool isStart = false) =>
@@ -126,6 +145,7 @@ public sealed class SaveContents(ObjectRepositoriesContainer save)
         let before = m_Values.GetValueOrDefault(path, "nothing")
         let after = other.m_Values.GetValueOrDefault(path, "nothing")
         where before != after && !(isStart && other.IsSetByTheStart(path, before, after))
+        where path != LatestTimeSeen || Number(after) < Number(before)
         where
             !worldMoves
             || before != "nothing"

@@ -22,8 +22,9 @@ public sealed class DividendTests
         game.Player.Away(TimeSpan.FromSeconds(Math.Max(0, seconds)));
 
         Assert.Equal((500 + cents, cents), (game.Cents, (long)game.Hub.GetStockIncome()));
+        // The hour that the clock was set back was paid for already, so it pays nothing until it has passed again.
         game.Player.Play(TimeSpan.FromSeconds(16));
-        Assert.Equal(500 + cents + (shares == 1080 ? 15 : 0), game.Cents);
+        Assert.Equal(500 + cents + (shares == 1080 && seconds >= 0 ? 15 : 0), game.Cents);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Brightmill.Game.Network.Clock;
 using Brightmill.Game.Persistence.Save;
 using Brightmill.Game.Platform.ProgressReset.Views;
 using Brightmill.Game.StockCompetition;
@@ -49,15 +50,16 @@ public sealed class ContestSaveTests
     }
 
     [Fact]
-    public void A_countdown_that_runs_out_after_the_joined_event_is_over_shows_its_end_as_a_start_would()
+    public void A_clock_set_back_before_the_joined_event_holds_it_and_its_end_shows_as_a_start_would()
     {
         using ContestGame game = JoinedInALiveEvent();
         StockCompetitionEventConfig joined = game.Contest.EventConfigs!.LastParticipatedEventConfig!;
-        // The clock set back to before the joined event, whose start the countdown now waits for.
+        // Game time does not go back with the clock, so the event neither waits for its start again nor moves on.
         game.Player.Restart(TimeSpan.FromSeconds(joined.StartTime - game.Now - 3600));
-        Assert.Equal(StockCompetitionConstants.SoonStatus, game.Contest.StatusController!.GetStatus());
+        Assert.Equal(StockCompetitionConstants.LiveStatus, game.Contest.StatusController!.GetStatus());
 
-        game.Player.Away(TimeSpan.FromSeconds(joined.EndTime - game.Now + 60));
+        long clock = game.Player.Host.UtcNow.ToUnixSeconds();
+        game.Player.Away(TimeSpan.FromSeconds(joined.EndTime - clock + 60));
 
         Assert.Equal(StockCompetitionConstants.GetRewardStatus, game.Contest.StatusController!.GetStatus());
         Assert.True(game.Player.Sees<StockCompetitionEventEndView>());

@@ -6,7 +6,7 @@ namespace Brightmill.Game.AllianceWorld.Bots;
 
 /// <summary>The bots and the bot world's own clocks.</summary>
 [Controller]
-public sealed class AllianceBotData : SaveNode, ISavedFromCopy
+public sealed class AllianceBotData : SaveNode, ISavedFromCopy, ITimerMendable
 {
     private AllianceBotsConfigDto? m_BotsConfig;
     private long m_LastBotUpdateTime;
@@ -77,6 +77,16 @@ public sealed class AllianceBotData : SaveNode, ISavedFromCopy
         m_NextAllianceCreationTime = 0;
         m_NextBotLeaveTime = 0;
         m_AllianceBotLeaveTimes = [];
+    }
+
+    /// <summary>The world's clocks that stamp what has been done are never ahead of now.</summary>
+    public IEnumerable<string> MendTimers(DateTime now)
+    {
+        List<string> changes = [];
+        long unixNow = now.ToUnixSeconds();
+        m_LastBotUpdateTime = TimerLimit.AtMost(m_LastBotUpdateTime, unixNow, 0, "the last update", changes);
+        m_LastSpawnTime = TimerLimit.AtMost(m_LastSpawnTime, unixNow, 0, "the last spawn", changes);
+        return changes;
     }
 
     /// <summary>

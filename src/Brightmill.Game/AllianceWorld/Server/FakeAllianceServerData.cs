@@ -1,10 +1,11 @@
 using System.Runtime.InteropServices;
+using Brightmill.Game.Network.Clock;
 
 namespace Brightmill.Game.AllianceWorld.Server;
 
 /// <summary>The saved alliance world: the real player, every bot and every alliance. The bots fill it.</summary>
 [Controller]
-public sealed class FakeAllianceServerData : SaveNode, ISavedFromCopy
+public sealed class FakeAllianceServerData : SaveNode, ISavedFromCopy, ITimerMendable
 {
     private List<Player>? m_Players;
     private List<Alliance>? m_Alliances;
@@ -42,6 +43,28 @@ public sealed class FakeAllianceServerData : SaveNode, ISavedFromCopy
         copy.m_Players = players.Of(m_Players);
         copy.m_Alliances = players.Of(m_Alliances);
         return copy;
+    }
+
+    /// <summary>A running upgrade ends no later than its length from now.</summary>
+    public IEnumerable<string> MendTimers(DateTime now)
+    {
+        List<string> changes = [];
+        long unixNow = now.ToUnixSeconds();
+        foreach (Alliance alliance in Alliances)
+        {
+            AllianceUpgradeInfo upgrade = alliance.UpgradeInfo;
+            if (!upgrade.InProgress)
+                continue;
+            upgrade.EndDate = TimerLimit.AtMost(
+                upgrade.EndDate,
+                unixNow,
+                upgrade.UpgradeTime,
+                $"the upgrade's end of {alliance.AllianceId}",
+                changes
+            );
+            alliance.UpgradeInfo = upgrade;
+        }
+        return changes;
     }
 
     public Player? FindPlayer(string? playerId) => Players.Find(player => IsPlayer(player, playerId));

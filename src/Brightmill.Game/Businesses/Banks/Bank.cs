@@ -87,7 +87,7 @@ public sealed class Bank(BusinessIdentity identity)
         KeepLevelWithin(Levels.Count);
         if (Data.Capitalization.IsZero)
             Data.Capitalization = Price;
-        Upgrade = new TimedUpgrade(this, Data, OnUpgraded);
+        Upgrade = new TimedUpgrade(this, Data, OnUpgraded) { Longest = () => CurrentLevelConfig.UpgradeTime };
         LoadSave();
         m_View = UseMainWindow<BankView>(view =>
         {

@@ -31,6 +31,12 @@ public sealed class TimedUpgrade(BaseBusiness business, IUpgradeData data, Actio
     /// <summary>For the kinds whose upgrade is due only once its last second has passed.</summary>
     public bool OutlastsEndSecond { get; init; }
 
+    /// <summary>
+    /// The most seconds that the running upgrade may last, from the kind's table. An end further away than that,
+    /// left by a clock that was once ahead or by a hand-edited save, is brought back to now plus it.
+    /// </summary>
+    public Func<long>? Longest { get; init; }
+
     /// <summary>Whether <see cref="SpeedUp"/> would do anything.</summary>
     public bool CanSpeedUp => IsRunning && data is ISpeedUpData { IsSpedUp: false };
 
@@ -48,8 +54,10 @@ public sealed class TimedUpgrade(BaseBusiness business, IUpgradeData data, Actio
         return true;
     }
 
+    /// <summary>Asked every second, so that an end beyond the rule is mended as soon as the clock shows it.</summary>
     public void CompleteIfDue()
     {
+        MendEnd();
         if (IsRunning && UnixTime.Now >= data.UpgradeDate + (OutlastsEndSecond ? 1 : 0))
             Complete();
     }
@@ -98,6 +106,20 @@ public sealed class TimedUpgrade(BaseBusiness business, IUpgradeData data, Actio
     {
         CancelNotification();
         m_IsDisposed = true;
+    }
+
+    private void MendEnd()
+    {
+        if (!IsRunning || Longest is null)
+            return;
+        List<string> changes = [];
+        long end = TimerLimit.AtMost(data.UpgradeDate, UnixTime.Now, Longest(), "the upgrade's end", changes);
+        if (changes.Count == 0)
+            return;
+        CancelNotification();
+        data.UpgradeDate = end;
+        Log.Warning($"{business.DisplayName}: {changes[0]}");
+        ScheduleNotification();
     }
 
     private void Complete()

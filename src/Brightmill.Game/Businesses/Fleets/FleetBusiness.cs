@@ -47,7 +47,11 @@ public abstract class FleetBusiness<TData, TCar, TMain, TBuy, TCars, TInfo>(Busi
         if (Data.Capitalization.IsZero)
             Data.Capitalization = Price;
         // Due only once its last second has passed.
-        Upgrade = new TimedUpgrade(this, Data, OnUpgraded) { OutlastsEndSecond = true };
+        Upgrade = new TimedUpgrade(this, Data, OnUpgraded)
+        {
+            OutlastsEndSecond = true,
+            Longest = () => Upgrades.Count == 0 ? 0 : Upgrades.Max(upgrade => upgrade.Time),
+        };
         MainWindow = UseMainWindow<TMain>(view =>
         {
             view.UpdateInterface(this);

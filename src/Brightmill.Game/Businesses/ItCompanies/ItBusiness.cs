@@ -75,7 +75,11 @@ public sealed partial class ItBusiness(BusinessIdentity identity)
         m_EmployeeCreator = new EmployeeCreator(EmployeeNamesDto, EmployeesDto);
         if (Data.Capitalization.IsZero)
             Data.Capitalization = Price;
-        Upgrade = new TimedUpgrade(this, Data, OnUpgraded) { OutlastsEndSecond = true };
+        Upgrade = new TimedUpgrade(this, Data, OnUpgraded)
+        {
+            OutlastsEndSecond = true,
+            Longest = () => UpgradesDto.Upgrades.Select(option => option.Time).DefaultIfEmpty().Max(),
+        };
         m_View = UseMainWindow<ItView>(view => view.UpdateInterface(this));
         m_InfoView = UseInfoWindow<ItInfoView>();
         UseStaffWindows();

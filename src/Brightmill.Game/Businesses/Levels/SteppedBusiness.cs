@@ -35,7 +35,11 @@ public abstract class SteppedBusiness<TData>(BusinessIdentity identity)
     public override void Start(BusinessServices services)
     {
         base.Start(services);
-        Upgrade = new TimedUpgrade(this, Data, OnUpgraded) { OutlastsEndSecond = OutlastsEndSecond };
+        Upgrade = new TimedUpgrade(this, Data, OnUpgraded)
+        {
+            OutlastsEndSecond = OutlastsEndSecond,
+            Longest = () => CurrentLevel.UpgradeTime,
+        };
     }
 
     /// <summary>How many upgrades in a row the balance pays for, counted in whole dollars.</summary>

@@ -86,7 +86,11 @@ public sealed class Mining(BusinessIdentity identity)
         On<OpenBuyMiningResourcesViewSignal>(m_ResourcesView.Open);
         Listener.Listen<BuyMiningResourcesSignal, BuyMiningResourcesInfo>(BuyResources);
         // Due only once its last second has passed; a cold start then pays the whole absence at the new rate.
-        Upgrade = new TimedUpgrade(this, Data, OnUpgraded) { OutlastsEndSecond = true };
+        Upgrade = new TimedUpgrade(this, Data, OnUpgraded)
+        {
+            OutlastsEndSecond = true,
+            Longest = () => UpgradeTime,
+        };
         Upgrade.CompleteIfDue();
         if (Data.IsNewData)
         {

@@ -60,6 +60,8 @@ public sealed class AutoClickerController : ClickerBoost
             return;
 
         m_Config = config;
+        // A run lasts no longer than the table's length from now.
+        m_Data.EndDate = Math.Min(m_Data.EndDate, UnixTime.Now + Duration);
         m_RewardIsReady = m_AdsController.IsRewardReady;
         Button.SetDuration(Duration);
         RefreshButton();
@@ -91,7 +93,7 @@ public sealed class AutoClickerController : ClickerBoost
         Button.UpdateTimer(m_Data.RemainingTime);
         m_ClickerController.Click(1);
         StartRoutine(PressCoin(m_Page.ClickerCircle));
-        m_Data.LastClickDate = ServerTimeController.Now.ToUnixSeconds();
+        m_Data.LastClickDate = UnixTime.Now;
         m_Data.RemainingTime = status.TimeLeft;
     }
 

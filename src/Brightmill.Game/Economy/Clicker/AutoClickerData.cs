@@ -1,7 +1,9 @@
+using Brightmill.Game.Network.Clock;
+
 namespace Brightmill.Game.Economy.Clicker;
 
 [Controller]
-public sealed class AutoClickerData : SaveNode, IResettableData, IMendable
+public sealed class AutoClickerData : SaveNode, IResettableData, IMendable, ITimerMendable
 {
     public long EndDate { get; set; }
 
@@ -17,6 +19,14 @@ public sealed class AutoClickerData : SaveNode, IResettableData, IMendable
         var mending = new Mending();
         RemainingTime = mending.Clamp("auto-clicker's seconds left", RemainingTime, 0, float.MaxValue, 0);
         return mending.Changes;
+    }
+
+    /// <summary>A tap is never stamped after now.</summary>
+    public IEnumerable<string> MendTimers(DateTime now)
+    {
+        List<string> changes = [];
+        LastClickDate = TimerLimit.AtMost(LastClickDate, now.ToUnixSeconds(), 0, "the last tap", changes);
+        return changes;
     }
 
     public void ResetData() => (EndDate, RemainingTime, LastClickDate) = (0, 0, 0);

@@ -10,5 +10,5 @@ public sealed class IncomeData : SaveNode, IResettableData
 
     public override void WhenCreateNewData() => ResetData();
 
-    public void ResetData() => LastGetIncome = ServerTimeController.Now.ToUnixSeconds();
+    public void ResetData() => LastGetIncome = UnixTime.Now;
 }

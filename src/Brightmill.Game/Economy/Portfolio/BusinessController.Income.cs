@@ -96,7 +96,8 @@ public sealed partial class BusinessController : IIncome, IInstantIncome
     {
         (long now, long last) = (UnixTime.Now, m_Data.LastGetProfit);
         long boostEnd = m_Data.TotalIncomeBoostData.IncomeBoostEndDate;
-        m_Data.LastGetProfit = now;
+        // A stamp ahead of now is time already paid for; it waits for the clock to reach it.
+        m_Data.LastGetProfit = Math.Max(last, now);
         if (last > 0 && last < now)
         {
             BigInteger sum = Sum(business =>

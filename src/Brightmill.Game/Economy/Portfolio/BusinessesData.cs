@@ -7,7 +7,7 @@ using Newtonsoft.Json;
 namespace Brightmill.Game.Economy.Portfolio;
 
 [Controller]
-public sealed class BusinessesData : SaveNode, IResettableData
+public sealed class BusinessesData : SaveNode, IResettableData, ITimerMendable
 {
     private byte[]? m_TotalProfit;
 
@@ -30,6 +30,14 @@ public sealed class BusinessesData : SaveNode, IResettableData
     public Dictionary<string, float> BusinessIncomeMultipliers { get; private set; } = [];
 
     public override void WhenCreateNewData() => ResetData();
+
+    /// <summary>A last payment beyond the latest time seen would stop the income until the clock got there.</summary>
+    public IEnumerable<string> MendTimers(DateTime now)
+    {
+        List<string> changes = [];
+        LastGetProfit = TimerLimit.AtMost(LastGetProfit, now.ToUnixSeconds(), 0, "the last payment", changes);
+        return changes;
+    }
 
     public override void BeforeSerialize()
     {

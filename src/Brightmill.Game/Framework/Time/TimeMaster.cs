@@ -12,7 +12,9 @@ public static class TimeMaster
 
     public static DateTime Now => ServerTimeController.Now + GetOffset();
     public static DateTime UtcNow => ServerTimeController.UtcNow + GetOffset();
-    public static DateTime StartOfDay => (HasOffset ? Now : DeviceClock.Now).Date;
+
+    /// <summary>Midnight of game time today: a day boundary counted by any other clock would lie days off.</summary>
+    public static DateTime StartOfDay => Now.Date;
 
     /// <summary>Stands for "not set".</summary>
     public static DateTime Default => default;

@@ -23,6 +23,6 @@ public sealed class MyCryptoData : HoldingsData<MyCrypto>
     public override void ResetData()
     {
         base.ResetData();
-        TimeLastGetProfit = ServerTimeController.UtcNow.ToUnixSeconds();
+        TimeLastGetProfit = UnixTime.Now;
     }
 }

@@ -1,9 +1,10 @@
+using Brightmill.Game.Network.Clock;
 using Brightmill.Game.Ui.Badges;
 
 namespace Brightmill.Game.Investments.Markets;
 
 /// <summary>The saved holdings and totals of one market.</summary>
-public abstract class HoldingsData<THolding> : SaveNode, IResettableData
+public abstract class HoldingsData<THolding> : SaveNode, IResettableData, ITimerMendable
     where THolding : MarketHolding
 {
     /// <summary>Unix seconds of the last income step, 0 before the first.</summary>
@@ -33,6 +34,20 @@ public abstract class HoldingsData<THolding> : SaveNode, IResettableData
     }
 
     public sealed override void WhenCreateNewData() => ResetData();
+
+    /// <summary>A last payment beyond the latest time seen would stop the income until the clock got there.</summary>
+    public IEnumerable<string> MendTimers(DateTime now)
+    {
+        List<string> changes = [];
+        TimeLastGetProfit = TimerLimit.AtMost(
+            TimeLastGetProfit,
+            now.ToUnixSeconds(),
+            0,
+            "the last payment",
+            changes
+        );
+        return changes;
+    }
 
     public virtual void ResetData()
     {

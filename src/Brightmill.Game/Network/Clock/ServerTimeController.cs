@@ -44,7 +44,26 @@ public sealed class ServerTimeController : StagedController
         RequestTime(url).Forget();
     }
 
+    /// <summary>
+    /// Whether the clock has taken the time server's answer, or given up on it, and so will not jump again this
+    /// run. Timers judged against the clock before that could be judged by the wrong one.
+    /// </summary>
+    public static bool IsSettled => Clock.IsSettled;
+
     private static async Task RequestTime(string url)
+    {
+        try
+        {
+            await AskTime(url);
+        }
+        finally
+        {
+            Clock.IsSettled = true;
+            EventManager.Trigger<GameClockSettledSignal>();
+        }
+    }
+
+    private static async Task AskTime(string url)
     {
         double sentAt = FrameClock.RealTime;
         HttpResponse response = await Application.Current.Http.Send(HttpRequest.Get(url));
@@ -54,17 +73,28 @@ public sealed class ServerTimeController : StagedController
             throw new InvalidDataException("The time server's reply holds no time.");
         if (!IsBelievable(reply.Data))
         {
-            // Paying income up to such a time would hand out, or take back, years of it.
-            Log.Error($"The time server's reply {reply.Data} is out of bounds, so the device clock serves.");
+            // Paying income up to such a time would hand out, or take back, years of it. A time merely earlier than
+            // the save has seen is a clock set back, which players do; anything else is a faulty server.
+            string text =
+                $"The time server's reply {reply.Data} is out of bounds, so the device clock serves.";
+            if (reply.Data < ClockMark.Saved - ClockMark.DriftSeconds && IsWithinFixedBounds(reply.Data))
+                Log.Warning(text);
+            else
+                Log.Error(text);
             return;
         }
         UpdateTime(UnixTime.ToUtc(reply.Data), sentAt);
     }
 
-    /// <summary>Not before the game existed, and not more than a year ahead of the device.</summary>
+    /// <summary>
+    /// Not before the game existed, nor earlier than the save has seen (less some drift), and not more than a year
+    /// ahead of the device.
+    /// </summary>
     public static bool IsBelievable(long unixSeconds) =>
-        unixSeconds >= s_EarliestTime.ToUnixTimeSeconds()
-        && unixSeconds <= DeviceClock.UtcNow.AddYears(1).ToUnixSeconds();
+        IsWithinFixedBounds(unixSeconds) && unixSeconds >= ClockMark.Saved - ClockMark.DriftSeconds;
+
+    private static bool IsWithinFixedBounds(long unixSeconds) =>
+        unixSeconds >= s_EarliestTime.ToUnixTimeSeconds() && unixSeconds <= ClockMark.BelievableLimit;
 
     private static void UpdateTime(DateTime utc, double sentAt)
     {
@@ -77,6 +107,7 @@ public sealed class ServerTimeController : StagedController
     {
         public ServerTimeController? Instance { get; set; }
         public bool IsLocalTimeEnabled { get; set; }
+        public bool IsSettled { get; set; }
         public DateTime AppStartTime { get; set; } = DeviceClock.Now;
         public DateTime AppStartTimeUtc { get; set; } = DeviceClock.UtcNow;
 
@@ -90,3 +121,6 @@ public sealed class ServerTimeController : StagedController
             TimeSpan.FromMilliseconds((long)Math.Round((FrameClock.RealTime - RealtimeSinceFirst) * 1000));
     }
 }
+
+/// <summary>The game clock has settled for the run: see <see cref="ServerTimeController.IsSettled"/>.</summary>
+public sealed class GameClockSettledSignal;

@@ -6,8 +6,11 @@ namespace Brightmill.Game.Network.Clock;
 /// </summary>
 public static class UnixTime
 {
-    /// <summary>The current second of the game clock.</summary>
-    public static long Now => ServerTimeController.UtcNow.ToUnixSeconds();
+    /// <summary>
+    /// The current second of game time, which never goes back: while the clock reads earlier than a time already
+    /// seen, it stays at that time. Whatever pays for elapsed time counts from stamps of this, so pays once.
+    /// </summary>
+    public static long Now => ClockMark.Now;
 
     /// <summary>A time that is not of UTC kind is taken as local.</summary>
     public static long ToUnixSeconds(this DateTime time)
@@ -15,6 +18,13 @@ public static class UnixTime
         TimeSpan offset = time.Kind == DateTimeKind.Utc ? TimeSpan.Zero : ServerTimeController.UtcOffset;
         return (time - DateTime.UnixEpoch - offset).Ticks / TimeSpan.TicksPerSecond;
     }
+
+    /// <summary>
+    /// The device's UTC time at which game time reaches that second: for what the device itself fires. The two clocks' difference is taken in whole seconds, as the game's own part of a second is no news to the device.
+    /// </summary>
+    public static DateTime ToDeviceUtc(long unixSeconds) =>
+        ToUtc(unixSeconds)
+        - TimeSpan.FromSeconds(Math.Round((TimeMaster.UtcNow - DeviceClock.UtcNow).TotalSeconds));
 
     public static DateTime ToUtc(long unixSeconds) =>
         DateTimeOffset.FromUnixTimeSeconds(unixSeconds).UtcDateTime;

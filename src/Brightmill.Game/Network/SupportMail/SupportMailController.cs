@@ -61,9 +61,9 @@ public sealed class SupportMailController : StagedController
         }
         Log.Info("SupportMail >>> Loading Info from server");
         LastQuery last = Application.Current.State<LastQuery>();
-        if ((ServerTimeController.Now - last.TimeOfQuery).Duration().TotalSeconds <= QueryCountdownSeconds)
+        if ((TimeMaster.Now - last.TimeOfQuery).Duration().TotalSeconds <= QueryCountdownSeconds)
             return;
-        last.TimeOfQuery = ServerTimeController.Now;
+        last.TimeOfQuery = TimeMaster.Now;
         WebManager.PostRequest<ServerResponse<PlayerRemoteData>>(
             new ServerRequest(m_PlayerIdController.GetPlayerId()),
             m_ServerApiConstants.GetUserDataUrl,

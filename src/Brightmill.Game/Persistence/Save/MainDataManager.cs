@@ -1,3 +1,4 @@
+using Brightmill.Game.Network.Clock;
 using Brightmill.Game.Persistence.Save.Serialization;
 using Brightmill.Game.Platform.CloudSave;
 
@@ -62,6 +63,19 @@ public sealed class MainDataManager : IDataManager, IDataResetter
         m_Table = Load();
         m_Table.CreateMissing(key => beans[key]);
         IsLoad = true;
+        // Judged by the clock that the run keeps: before the time server's answer it may be the device's.
+        if (ServerTimeController.IsSettled)
+            MendTimers();
+        m_EventManager.Subscribe<GameClockSettledSignal>(this, MendTimers);
+        m_EventManager.Subscribe<ClockMovedBackSignal, long>(
+            this,
+            _ =>
+            {
+                // Before that, the clock that moved back may be the device's, which the answer puts right.
+                if (ServerTimeController.IsSettled)
+                    MendTimers();
+            }
+        );
         m_EventManager.Subscribe<CoreLoadedSignal>(this, WarmUp);
         StartStepWatch.Failed += Freeze;
         GlobalCoroutineProvider.DoCoroutine(SaveLoop());
@@ -112,6 +126,9 @@ public sealed class MainDataManager : IDataManager, IDataResetter
 
     public ObjectRepositoriesContainer CreateSaveData() => m_Table.Snapshot();
 
+    /// <summary>Brings every timer of the save within its rule of now: after the clock settled or moved back.</summary>
+    public void MendTimers() => m_Table.MendTimers(TimeMaster.Now);
+
     /// <summary>Replaces every node. The caller reloads the core scene, so that the features take the new ones.</summary>
     public void SetSave(ObjectRepositoriesContainer? save)
     {
@@ -119,6 +136,8 @@ public sealed class MainDataManager : IDataManager, IDataResetter
             return;
         m_Table = NewTable();
         m_Table.Read(save);
+        if (ServerTimeController.IsSettled)
+            MendTimers();
         // Not the registered beans: they may hold the progress that is being replaced.
         m_Table.CreateMissing(key =>
             (IData)Activator.CreateInstance(m_DataNameToType[key], nonPublic: true)!

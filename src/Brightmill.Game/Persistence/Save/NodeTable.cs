@@ -80,6 +80,20 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
         return read;
     }
 
+    /// <summary>Brings every node's timers within their rules of now, and logs each change.</summary>
+    public void MendTimers(DateTime now)
+    {
+        foreach ((string key, IData node) in m_DataNodes)
+        {
+            if (node is ITimerMendable timers)
+                Log.Guard(() =>
+                {
+                    foreach (string change in timers.MendTimers(now).ToList())
+                        Log.Warning($"DataManager >>> {key} mended: {change}");
+                });
+        }
+    }
+
     /// <summary>Takes from an older table the nodes that this one lacks.</summary>
     public void FillFrom(NodeTable older)
     {

@@ -42,7 +42,7 @@ public sealed class NotificationsDataController(IDataManager dataManager, Notifi
     /// <summary>True for a push that was never shown, and for one whose cooldown is over.</summary>
     public bool IsPushOutdated(long originalTimeUnix, long plannedTimeUnix)
     {
-        long now = DeviceClock.UtcNow.ToUnixSeconds();
+        long now = TimeMaster.UtcNow.ToUnixSeconds();
         return originalTimeUnix >= now
             || plannedTimeUnix >= now
             || plannedTimeUnix + config.CooldownInSeconds < now;
@@ -64,7 +64,7 @@ public sealed class NotificationsDataController(IDataManager dataManager, Notifi
     }
 
     private string Describe() =>
-        $"UTC Time Now: {DeviceClock.UtcNow}\n"
+        $"UTC Time Now: {TimeMaster.UtcNow}\n"
         + string.Concat(
             m_Pushes.Select(
                 (push, index) =>

@@ -33,9 +33,11 @@ public sealed partial class SkipItController
     private void TryToShowSkipItPopup()
     {
         StopPopupTimer();
-        double remaining = Math.Max(
+        // Never longer than the longest cooldown: a clock once ahead may have stamped a later show date.
+        double remaining = Math.Clamp(
+            (m_Data.PopupShowDate - TimeMaster.Now.Ticks) / (double)TimeSpan.TicksPerSecond,
             0,
-            (m_Data.PopupShowDate - DeviceClock.Now.Ticks) / (double)TimeSpan.TicksPerSecond
+            m_Config.SkipitPopupConfig.DefaultIfEmpty().Max()
         );
         // While tickets are held there is nothing to wait for: spending the last one tries again.
         if (Count > 0)

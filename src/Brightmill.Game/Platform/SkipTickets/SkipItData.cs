@@ -83,6 +83,6 @@ public sealed class SkipItData : SaveNode, IResettableData, IMendable
     public void UpdateSkipItPopupCooldown(int index, int seconds)
     {
         PopupConfigIndex = index;
-        PopupShowDate = DeviceClock.Now.AddSeconds(seconds).Ticks;
+        PopupShowDate = TimeMaster.Now.AddSeconds(seconds).Ticks;
     }
 }

@@ -119,11 +119,7 @@ public sealed class FomoRewardsController : StagedController
         {
             if (m_SlotTimer is null)
                 return;
-            m_LostFocus = new LostFocusInfo(
-                m_Current,
-                (int)TrueSlotLeft(),
-                ServerTimeController.Now.ToUnixSeconds()
-            );
+            m_LostFocus = new LostFocusInfo(m_Current, (int)TrueSlotLeft(), UnixTime.Now);
             StopSlotTimer();
             return;
         }
@@ -132,7 +128,8 @@ public sealed class FomoRewardsController : StagedController
             SetUp(0, -1);
             return;
         }
-        long elapsed = ServerTimeController.Now.ToUnixSeconds() - m_LostFocus.LostFocusTime;
+        // A clock set back meanwhile lengthens no slot.
+        long elapsed = Math.Max(0, UnixTime.Now - m_LostFocus.LostFocusTime);
         (int index, float remain) = CatchUp(m_LostFocus, elapsed);
         SetUp(index, remain);
     }
@@ -284,6 +281,9 @@ public sealed class FomoRewardsController : StagedController
     // drawing until the slot ends or the bar shows again.
     private IEnumerator RunSlot()
     {
+        // A slot with nothing left moves on at the next frame, never within the call that set it up.
+        if (m_SlotLeft <= 0)
+            yield return null;
         while (m_SlotLeft > 0)
         {
             m_IsCountingDown = m_Button.ActiveInHierarchy;

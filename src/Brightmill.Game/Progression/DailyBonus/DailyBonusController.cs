@@ -1,5 +1,6 @@
 using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Framework.Services;
+using Brightmill.Game.Network.Clock;
 using Brightmill.Game.Platform.Analytics;
 using Brightmill.Game.Progression.DailyBonus.Views;
 using Brightmill.Game.Progression.Tutorial;
@@ -64,6 +65,8 @@ public sealed class DailyBonusController(HubButton? button) : StagedController
         }
         this.Listen<OpenDailyRewardsWindowSignal>(OpenWindow);
         this.Listen<GetFocusSignal>(LoadTimer);
+        this.Listen<GameClockSettledSignal>(LoadTimer);
+        this.Listen<ClockMovedBackSignal, long>(_ => LoadTimer());
         this.Listen<AddDailyRewardSignal>(AddReward);
         this.Listen<UpdateDailyButtonSignal, string>(text => button?.Caption.Text = text);
         m_Config = m_ConfigLoader.LoadLocalConfig<WeeksBonusDto>(ConfigKey).Object;
@@ -108,23 +111,21 @@ public sealed class DailyBonusController(HubButton? button) : StagedController
     {
         if (m_Data is null || m_Dates is null)
             return;
+        // A day stamped by a clock that was ahead begins at the next boundary instead; judged only by the clock
+        // that the run keeps, as the device's may lie days behind the time server's answer still to come.
+        if (ServerTimeController.IsSettled && m_Data.DateToUpdate.Value > m_Dates.GetDateToNextUpdate())
+            m_Data.DateToUpdate = new RefDateTime(m_Dates.GetDateToNextUpdate());
         m_Countdown?.Stop();
         m_Countdown = StartRoutine(CountDown());
     }
 
-    private static readonly object s_Second = Yield.SecondsOnBeat(1);
-
     // A routine rather than a timer: it runs all day, and a timer counts as an animation while it lasts.
     private IEnumerator CountDown()
     {
-        while (true)
-        {
-            TimeSpan left = m_Data!.DateToUpdate.Value - TimeMaster.Now;
-            if (left <= TimeSpan.Zero)
-                break;
-            EventManager.Trigger<UpdateDailyButtonSignal, string>(FormatLeft(left));
-            yield return left.TotalSeconds > 1 ? s_Second : Yield.Seconds(left.TotalSeconds);
-        }
+        yield return GameWait.Until(
+            () => m_Data!.DateToUpdate.Value,
+            left => EventManager.Trigger<UpdateDailyButtonSignal, string>(FormatLeft(left))
+        );
         m_Countdown = null;
         OnTimerComplete();
     }

@@ -3,7 +3,11 @@ namespace Brightmill.Game.Progression.DailyBonus;
 /// <summary>The rules of the game days: when the next begins, and when a missed one starts the calendar over.</summary>
 public sealed class DailyBonusDateController(DailyBonusData data, WeeksBonusDto config)
 {
-    private DateTime TodaysStart => TimeMaster.StartOfDay.AddSeconds(config.TimeToUpdate);
+    // Within the day, so that the next game day is never more than a day away nor already past.
+    private DateTime TodaysStart =>
+        TimeMaster.StartOfDay.AddSeconds(((config.TimeToUpdate % DaySeconds) + DaySeconds) % DaySeconds);
+
+    private const int DaySeconds = 86400;
 
     public DateTime GetDateToNextUpdate()
     {

@@ -47,7 +47,7 @@ public sealed class DayBonusDto
 /// <summary>Where the calendar stands. A progress reset leaves it alone.</summary>
 [Controller]
 [JsonObject(MemberSerialization.OptIn)]
-public sealed class DailyBonusData : SaveNode, IMendable
+public sealed class DailyBonusData : SaveNode, IMendable, ITimerMendable
 {
     [JsonProperty("m_CurrentDayIndex")]
     public int CurrentDayIndex { get; set; }
@@ -83,6 +83,22 @@ public sealed class DailyBonusData : SaveNode, IMendable
         CurrentWeekIndex = mending.Clamp("bonus week", CurrentWeekIndex, 0, int.MaxValue);
         Total7DaysReward = mending.Clamp("week's bonus total", Total7DaysReward, 0, int.MaxValue);
         return mending.Changes;
+    }
+
+    /// <summary>The next game day begins within a day.</summary>
+    public IEnumerable<string> MendTimers(DateTime now)
+    {
+        List<string> changes = [];
+        DateTime next = TimerLimit.AtMost(
+            DateToUpdate.Value,
+            now,
+            TimeSpan.FromDays(1),
+            "the next day",
+            changes
+        );
+        if (changes.Count > 0)
+            DateToUpdate = new RefDateTime(next);
+        return changes;
     }
 
     public override void WhenCreateNewData()

@@ -40,7 +40,7 @@ public sealed class RateUsController : StagedController
     private ManagedWindow<RateUsRateView>? m_RateWindow;
     private ManagedWindow<RateUsRedirectView>? m_RedirectWindow;
 
-    private static long Now => ServerTimeController.Now.ToUnixSeconds();
+    private static long Now => TimeMaster.Now.ToUnixSeconds();
 
     protected override void OnPreInit()
     {

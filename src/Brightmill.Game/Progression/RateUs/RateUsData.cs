@@ -1,3 +1,4 @@
+using Brightmill.Game.Network.Clock;
 using Newtonsoft.Json;
 
 namespace Brightmill.Game.Progression.RateUs;
@@ -5,7 +6,7 @@ namespace Brightmill.Game.Progression.RateUs;
 /// <summary>A progress reset leaves it alone: a player who rated is not asked again.</summary>
 [Controller]
 [JsonObject(MemberSerialization.OptIn)]
-public sealed class RateUsData : SaveNode
+public sealed class RateUsData : SaveNode, ITimerMendable
 {
     [JsonProperty("m_IsRated")]
     public bool IsRated { get; set; }
@@ -19,6 +20,20 @@ public sealed class RateUsData : SaveNode
 
     [JsonProperty("m_DeclineCount")]
     public int DeclineCount { get; set; }
+
+    /// <summary>The last request was never after now, or the next would wait that much longer.</summary>
+    public IEnumerable<string> MendTimers(DateTime now)
+    {
+        List<string> changes = [];
+        LastRequestTime = TimerLimit.AtMost(
+            LastRequestTime,
+            now.ToUnixSeconds(),
+            0,
+            "the last request",
+            changes
+        );
+        return changes;
+    }
 }
 
 public sealed class RateUsDto

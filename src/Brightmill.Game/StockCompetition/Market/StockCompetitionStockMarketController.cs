@@ -183,7 +183,7 @@ public sealed class StockCompetitionStockMarketController
         long ticks = elapsed / PointsCalculationDelay;
         BigInteger dividend = GetAllStockDividendCost();
         BigInteger perTick = dividend * PointsCalculationDelay / DividendSeconds;
-        m_Data.SetTimeLastProfit(now);
+        m_Data.SetTimeLastProfit(Math.Max(last, now));
         if (perTick.IsZero)
         {
             // Under a point's hundredth a slice: an hour away still brings an hour's worth.

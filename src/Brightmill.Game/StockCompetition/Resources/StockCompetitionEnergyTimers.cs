@@ -19,10 +19,7 @@ internal sealed class StockCompetitionCountdown(Node owner, Action<long> tick, A
     {
         Stop();
         EndTime = endTime;
-        // The first step runs at once, and an ended countdown may already have started its successor.
-        Routine routine = owner.StartRoutine(Count());
-        if (m_Routine is null && !routine.IsDone)
-            m_Routine = routine;
+        m_Routine = owner.StartRoutine(Count());
     }
 
     /// <summary>Returns whether one was running.</summary>
@@ -36,11 +33,7 @@ internal sealed class StockCompetitionCountdown(Node owner, Action<long> tick, A
 
     private IEnumerator Count()
     {
-        while (SecondsLeft > 0)
-        {
-            tick(SecondsLeft);
-            yield return Yield.Seconds(1);
-        }
+        yield return GameWait.UntilUnix(() => EndTime, _ => tick(SecondsLeft));
         m_Routine = null;
         ended();
     }
@@ -144,7 +137,7 @@ public sealed class StockCompetitionAdsEnergyController
         m_Data.AdsWatched++;
         if (m_Data.AdsWatched < Length)
             return;
-        m_Data.NextAdsResetTime = NextReset(ServerTimeController.Now);
+        m_Data.NextAdsResetTime = NextReset(TimeMaster.Now);
         StartTimer();
     }
 

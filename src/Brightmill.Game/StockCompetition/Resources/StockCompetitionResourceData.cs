@@ -1,8 +1,10 @@
+using Brightmill.Game.Network.Clock;
+
 namespace Brightmill.Game.StockCompetition.Resources;
 
 /// <summary>The contest's energy, its restoration and the ads cycle that gives more.</summary>
 [Controller]
-public sealed class StockCompetitionEnergyData : SaveNode, IResettableData, IMendable
+public sealed class StockCompetitionEnergyData : SaveNode, IResettableData, IMendable, ITimerMendable
 {
     /// <summary>Far above what ads, lots and rewards give in any event; only a damaged file holds more.</summary>
     public const long MostEnergy = 1_000_000;
@@ -38,6 +40,22 @@ public sealed class StockCompetitionEnergyData : SaveNode, IResettableData, IMen
         MaxValue = mending.Clamp("energy's latest balance", MaxValue, 0, MostEnergy);
         AdsWatched = mending.Clamp("ads for energy", AdsWatched, 0, int.MaxValue);
         return mending.Changes;
+    }
+
+    /// <summary>A restoration period began no later than now, and a used-up ads cycle starts again within a day.</summary>
+    public IEnumerable<string> MendTimers(DateTime now)
+    {
+        List<string> changes = [];
+        long unixNow = now.ToUnixSeconds();
+        LastRestoreTime = TimerLimit.AtMost(LastRestoreTime, unixNow, 0, "the restoration's start", changes);
+        NextAdsResetTime = TimerLimit.AtMost(
+            NextAdsResetTime,
+            unixNow,
+            86400,
+            "the ads cycle's end",
+            changes
+        );
+        return changes;
     }
 
     public void ResetData()

@@ -9,7 +9,8 @@ public sealed class AbsenceNotificationScheduler(NotificationsFeatureDto feature
         feature.PushNotifications.ConvertAll(push => new PushInfo(
             LocalizeStub.Localize(push.Title),
             LocalizeStub.Localize(push.Description),
-            DeviceClock.UtcNow.ToUnixSeconds() + push.IntervalInSeconds,
+            // By the clock, not by time already paid for, which a clock set back leaves ahead.
+            TimeMaster.UtcNow.ToUnixSeconds() + push.IntervalInSeconds,
             feature.Priority
         )
         {

@@ -35,7 +35,8 @@ public sealed class AndroidNotificationSender(INotificationPlatform platform) : 
                 + $"Planned local date: {UnixTime.ToLocal(pushInfo.PlannedDateUnix)}\n"
         );
         string largeIcon = pushInfo.LargeIcon == "" ? DefaultLargeIcon : pushInfo.LargeIcon;
-        DateTime fireTime = UnixTime.ToUtc(pushInfo.PlannedDateUnix);
+        // Planned by game time; the device fires by its own clock.
+        DateTime fireTime = UnixTime.ToDeviceUtc(pushInfo.PlannedDateUnix);
         return platform.Schedule(
             new(pushInfo.Title, pushInfo.Text, SmallIcon, largeIcon, fireTime),
             ChannelId

@@ -1,0 +1,108 @@
+using Brightmill.Game.Network.Clock;
+
+namespace Brightmill.Game.Framework.Time;
+
+/// <summary>
+/// The latest second of game time that the game has seen, kept in the save. Time is paid once: a clock set back
+/// below the mark pays nothing, and when it comes back past the mark only the time beyond it counts.
+/// </summary>
+public static class ClockMark
+{
+    /// <summary>How far behind the mark a time server may be and still be believed: clocks drift.</summary>
+    public const long DriftSeconds = 3600;
+
+    private static MarkState State => Application.Current.State<MarkState>();
+
+    /// <summary>The latest unix second seen; 0 before the first.</summary>
+    public static long Latest => State.Latest;
+
+    /// <summary>The latest unix second that the save had seen when it was read, before this run's clock.</summary>
+    public static long Saved => State.Saved;
+
+    /// <summary>Whether the game clock reads earlier than a time already seen.</summary>
+    public static bool IsBehind
+    {
+        get
+        {
+            Observe();
+            return State.IsBehind;
+        }
+    }
+
+    /// <summary>
+    /// Game time in unix seconds that never goes back: the clock, or the mark while the clock reads earlier. Pay
+    /// and stamp with this.
+    /// </summary>
+    public static long Now
+    {
+        get
+        {
+            Observe();
+            return State.Latest;
+        }
+    }
+
+    /// <summary>The unix seconds to pay since a stamp, and the stamp moved up to <see cref="Now"/>.</summary>
+    /// <remarks>A stamp ahead of the mark stays where it is and pays nothing until time reaches it.</remarks>
+    public static long Elapse(ref long stamp)
+    {
+        long now = Now;
+        if (stamp <= 0 || stamp >= now)
+        {
+            stamp = Math.Max(stamp, now);
+            return 0;
+        }
+        long elapsed = now - stamp;
+        stamp = now;
+        return elapsed;
+    }
+
+    /// <summary>The seconds to pay since a stamp, leaving it; 0 for no stamp or one ahead.</summary>
+    public static long SecondsSince(long stamp) => stamp <= 0 ? 0 : Math.Max(0, Now - stamp);
+
+    /// <summary>A stamp to keep: never earlier than the time already paid for.</summary>
+    public static long Stamp(long stamp) => Math.Max(stamp, Now);
+
+    /// <summary>Compares the clock with the mark: the mark follows the clock up, and a drop below it is told once.</summary>
+    public static void Observe()
+    {
+        MarkState state = State;
+        long clock = TimeMaster.UtcNow.ToUnixSeconds();
+        if (clock >= state.Latest)
+        {
+            state.Latest = clock;
+            state.IsBehind = false;
+            return;
+        }
+        if (state.IsBehind)
+            return;
+        state.IsBehind = true;
+        Log.Warning(
+            $"[ClockMark] The clock reads {UnixTime.ToUtc(clock):u}, earlier than {UnixTime.ToUtc(state.Latest):u} "
+                + "already seen: nothing is paid until it is reached again."
+        );
+        EventManager.Trigger<ClockMovedBackSignal, long>(state.Latest);
+    }
+
+    /// <summary>Takes the mark of a save that was read; the higher of it and what this run has seen counts.</summary>
+    internal static void Take(long saved)
+    {
+        MarkState state = State;
+        state.Saved = Math.Max(state.Saved, saved);
+        state.Latest = Math.Max(state.Latest, saved);
+        Observe();
+    }
+
+    /// <summary>The furthest a believable clock can be ahead: the device's time plus a year.</summary>
+    public static long BelievableLimit => DeviceClock.UtcNow.AddYears(1).ToUnixSeconds();
+
+    private sealed class MarkState
+    {
+        public long Latest { get; set; }
+        public long Saved { get; set; }
+        public bool IsBehind { get; set; }
+    }
+}
+
+/// <summary>The game clock was seen to read earlier than the latest time seen; the argument is that mark.</summary>
+public sealed class ClockMovedBackSignal;

@@ -1,0 +1,54 @@
+namespace Brightmill.Game.Framework.Time;
+
+/// <summary>
+/// A save node with timers that its rules keep within a span of now. A clock that was once ahead, or a
+/// hand-edited save, can leave them further out; they are mended as the save is read and whenever the clock is
+/// seen to move back.
+/// </summary>
+public interface ITimerMendable
+{
+    /// <summary>Brings each timer beyond its rule back to now plus its span; says what it changed, one text each.</summary>
+    IEnumerable<string> MendTimers(DateTime now);
+}
+
+/// <summary>The one rule for such timers, for dates and for unix seconds alike.</summary>
+public static class TimerLimit
+{
+    /// <summary>The moment, or now plus the span where it lies further ahead, with the change told in changes.</summary>
+    public static DateTime AtMost(
+        DateTime moment,
+        DateTime now,
+        TimeSpan span,
+        string name,
+        List<string> changes
+    )
+    {
+        DateTime limit = now + span;
+        if (moment <= limit)
+            return moment;
+        changes.Add(
+            $"{name} {TimeMaster.FormatDateTime(moment)} lay beyond {TimeMaster.FormatDateTime(limit)}"
+        );
+        return limit;
+    }
+
+    /// <inheritdoc cref="AtMost(DateTime, DateTime, TimeSpan, string, List{string})"/>
+    /// <remarks>
+    /// Timers in unix seconds run on game time that never goes back, so now is never earlier than the latest time
+    /// seen: a stamp of what was paid for is not moved back, or a clock set back would pay it again.
+    /// </remarks>
+    public static long AtMost(
+        long unixSeconds,
+        long nowUnix,
+        long spanSeconds,
+        string name,
+        List<string> changes
+    )
+    {
+        long limit = Math.Max(nowUnix, ClockMark.Latest) + Math.Max(0, spanSeconds);
+        if (unixSeconds <= limit)
+            return unixSeconds;
+        changes.Add($"{name} {unixSeconds} lay beyond {limit}");
+        return limit;
+    }
+}
