@@ -48,6 +48,12 @@ public sealed class Application : IDisposable
 
     public event Action<LogEntry>? Logged;
 
+    /// <summary>
+    /// Whether entries of <see cref="LogKind.Debug"/> are written and heard; off unless a developer asks for them,
+    /// since they would crowd everything else out of a log of limited size.
+    /// </summary>
+    public bool WritesDebug { get; set; }
+
     public Host Host { get; }
     public AssetCatalog Assets { get; } = new();
     public Preferences Preferences { get; }
@@ -204,6 +210,8 @@ public sealed class Application : IDisposable
 
     internal void Write(LogEntry entry)
     {
+        if (entry.Kind == LogKind.Debug && !WritesDebug)
+            return;
         Host.Log.Write(entry);
         Logged?.Invoke(entry);
     }

@@ -58,7 +58,7 @@ public sealed partial class SaveFolder
         m_FileHistoryData = next;
         if (!isAnnounced)
             return null;
-        Log.Info("save history");
+        Log.Debug("save history");
         return ConfirmHistory();
     }
 
