@@ -49,10 +49,14 @@ public sealed class Application : IDisposable
     public event Action<LogEntry>? Logged;
 
     /// <summary>
-    /// Whether entries of <see cref="LogKind.Debug"/> are written and heard; off unless a developer asks for them,
-    /// since they would crowd everything else out of a log of limited size.
+    /// Whether the log writes entries of <see cref="LogKind.Debug"/>; off unless a developer asks for them, since
+    /// they would crowd everything else out of a log of limited size. Listeners hear them all the same.
     /// </summary>
-    public bool WritesDebug { get; set; }
+    public bool WritesDebug
+    {
+        get => Host.Log.WritesDebug;
+        set => Host.Log.WritesDebug = value;
+    }
 
     public Host Host { get; }
     public AssetCatalog Assets { get; } = new();
@@ -210,8 +214,6 @@ public sealed class Application : IDisposable
 
     internal void Write(LogEntry entry)
     {
-        if (entry.Kind == LogKind.Debug && !WritesDebug)
-            return;
         Host.Log.Write(entry);
         Logged?.Invoke(entry);
     }

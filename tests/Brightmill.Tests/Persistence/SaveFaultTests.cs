@@ -94,7 +94,6 @@ public sealed class SaveFaultTests : IDisposable
     {
         string history = File.ReadAllText(History);
         m_Player.Host.Logs.Clear();
-        m_Player.App.WritesDebug = true;
         m_Disk.Failure = () => new IOException(message, error);
         m_Disk.StepsLeft = 0;
         m_Player.Play(TimeSpan.FromMinutes(2), frameSeconds: 20);

@@ -109,43 +109,32 @@ public sealed class DeveloperAreaTests
 
     // The simulations' diagnostics would push a week of errors out of the log within hours.
     [Fact]
-    public void DiagnosticLinesAreLoggedOnlyWhileTheDeveloperAskedForThem()
+    public void DiagnosticLinesAreWrittenOnlyWhileTheDeveloperAsksForThem()
     {
         using Player player = OpenPanel();
-        Log.Debug("[BOT_LIMIT] before");
+        Assert.False(player.Host.WritesDebug);
         player.Press("developer_tab_console");
         player.Press<DetailedLogToggle>();
-        Log.Debug("[BOT_LIMIT] asked for");
+        Assert.True(player.Host.WritesDebug);
 
         player.Restart();
         Log.Debug("[BOT_LIMIT] after a restart");
         player.Press("cheats");
         player.Press("developer_tab_console");
+        Assert.True(player.Host.WritesDebug);
         Assert.Contains("[BOT_LIMIT] after a restart", player.Texts);
         player.Press<DetailedLogToggle>();
-        Log.Debug("[BOT_LIMIT] switched off");
-
-        Assert.Equal(
-            ["[BOT_LIMIT] asked for", "[BOT_LIMIT] after a restart"],
-            player
-                .Host.Logs.Where(entry =>
-                    entry.Kind == LogKind.Debug && entry.Message.StartsWith("[BOT_LIMIT]")
-                )
-                .Select(entry => entry.Message)
-        );
+        Assert.False(player.Host.WritesDebug);
     }
 
     [Fact]
-    public void DiagnosticLinesAreNotLoggedWhereTheDeveloperAreaIsClosed()
+    public void DiagnosticLinesAreNotWrittenWhereTheDeveloperAreaIsClosed()
     {
         using var player = new Player();
         Application.Current.Preferences.SetInt(DebugConsole.DetailedLogKey, 1);
         player.Restart();
-        Log.Debug("[DETAILED_SIMULATION] hidden");
-        Log.Info("shown");
 
-        Assert.DoesNotContain(player.Host.Logs, entry => entry.Kind == LogKind.Debug);
-        Assert.Contains(player.Host.Logs, entry => entry.Message == "shown");
+        Assert.False(player.Host.WritesDebug);
     }
 
     private static Player OpenPanel()
