@@ -48,6 +48,16 @@ public sealed class Application : IDisposable
 
     public event Action<LogEntry>? Logged;
 
+    /// <summary>
+    /// Whether the log writes entries of <see cref="LogKind.Debug"/>; off unless a developer asks for them, since
+    /// they would crowd everything else out of a log of limited size. Listeners hear them all the same.
+    /// </summary>
+    public bool WritesDebug
+    {
+        get => Host.Log.WritesDebug;
+        set => Host.Log.WritesDebug = value;
+    }
+
     public Host Host { get; }
     public AssetCatalog Assets { get; } = new();
     public Preferences Preferences { get; }

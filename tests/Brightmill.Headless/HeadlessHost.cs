@@ -67,6 +67,9 @@ public sealed class HeadlessHost : IClock, ILogSink, IShell, INotifier, IDisposa
         Directory.Delete(DataFolder, recursive: true);
     }
 
+    /// <summary>Set as the game sets it; <see cref="Logs"/> keeps every entry, so that tests can read them.</summary>
+    public bool WritesDebug { get; set; }
+
     void ILogSink.Write(LogEntry entry) => Logs.Add(entry);
 
     bool IShell.OpenLink(string link)

@@ -9,10 +9,11 @@ public class UnflushedFileSystem : DiskFileSystem
     /// <summary>The host's clock, which it sets when none is given.</summary>
     public Func<DateTime>? Clock { get; set; }
 
-    public override void Write(string path, byte[] bytes)
+    public override void Write(string path, Action<Stream> write)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllBytes(path, bytes);
+        using (FileStream stream = File.Create(path))
+            write(stream);
         if (Clock is { } clock)
             File.SetLastWriteTimeUtc(path, clock());
     }

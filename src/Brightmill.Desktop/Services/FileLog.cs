@@ -14,8 +14,12 @@ internal sealed class FileLog(string folder, TextWriter console, long sizeLimit 
     private readonly string m_Path = Path.Combine(folder, FileName);
     private FileStream? m_File;
 
+    public bool WritesDebug { get; set; }
+
     public void Write(LogEntry entry)
     {
+        if (entry.Kind == LogKind.Debug && !WritesDebug)
+            return;
         byte[] line = Encoding.UTF8.GetBytes($"{DateTime.UtcNow:yyyy-MM-dd HH:mm:ss.fff}Z {entry}\n");
         lock (m_Gate)
         {

@@ -28,11 +28,11 @@ public partial class DiskFileSystem : IFileSystem
 
     public long? Size(string path) => new FileInfo(path) is { Exists: true } file ? file.Length : null;
 
-    public virtual void Write(string path, byte[] bytes)
+    public virtual void Write(string path, Action<Stream> write)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
-        stream.Write(bytes);
+        write(stream);
         // A flush to disk passes over a failed fsync on Linux, which leaves the bytes perhaps never written.
         if (OperatingSystem.IsLinux())
         {

@@ -24,6 +24,9 @@ public interface IClock
 
 public interface ILogSink
 {
+    /// <summary>Whether a log of limited size keeps the entries of <see cref="LogKind.Debug"/> too.</summary>
+    bool WritesDebug { get; set; }
+
     void Write(LogEntry entry);
 }
 

@@ -20,8 +20,11 @@ public interface IFileSystem
     /// <summary>In bytes; null when there is no such file.</summary>
     long? Size(string path);
 
-    /// <summary>Writes in place and flushes to disk, creating missing folders. Prefer <c>WriteAtomic</c>.</summary>
-    void Write(string path, byte[] bytes);
+    /// <summary>
+    /// Writes what <paramref name="write"/> puts into the stream, in place, and flushes it to disk, creating missing
+    /// folders. Prefer <c>WriteAtomic</c>.
+    /// </summary>
+    void Write(string path, Action<Stream> write);
 
     /// <summary>Renames in one step, replacing the target.</summary>
     void Move(string from, string to);
@@ -39,15 +42,23 @@ public static class FileSystemExtensions
     /// However the write ends, the file holds either all of its old content or all of the new. A failed write
     /// leaves no temporary file behind, where it can be removed.
     /// </summary>
-    public static void WriteAtomic(this IFileSystem files, string path, byte[] bytes)
+    public static void WriteAtomic(this IFileSystem files, string path, byte[] bytes) =>
+        files.WriteAtomic(path, stream => stream.Write(bytes));
+
+    /// <summary>
+    /// As <see cref="WriteAtomic(IFileSystem, string, byte[])"/>, with the content written straight to the disk, so
+    /// that a large one is never held whole in memory. Whatever <paramref name="write"/> throws leaves the file as
+    /// it was.
+    /// </summary>
+    public static void WriteAtomic(this IFileSystem files, string path, Action<Stream> write)
     {
         string temporary = path + ".tmp";
         try
         {
-            files.Write(temporary, bytes);
+            files.Write(temporary, write);
             files.Move(temporary, path);
         }
-        catch (Exception e) when (e.IsFileError())
+        catch
         {
             try
             {

@@ -6,9 +6,13 @@ namespace Brightmill.Game.AllianceWorld;
 /// Copies of the world's records for a save that is turned into text off the main thread. Each player is copied
 /// once, so that the copies hold it where the originals do, and the text refers to it in the same places.
 /// </summary>
-internal sealed class WorldCopy
+/// <param name="savedElsewhere">Players that another node saves: a member copied here holds only the id of one.</param>
+internal sealed class WorldCopy(IReadOnlySet<Player>? savedElsewhere = null)
 {
     private readonly Dictionary<Player, Player> m_Players = new(ReferenceEqualityComparer.Instance);
+
+    public bool IsSavedElsewhere(Player? player) =>
+        player is not null && savedElsewhere?.Contains(player) == true;
 
     [return: NotNullIfNotNull(nameof(player))]
     public Player? Of(Player? player)

@@ -173,6 +173,7 @@ public sealed partial class AllianceController : StagedController
         m_Player = Add(new PlayerController(m_DataManager, m_Requests, m_Clicker, m_Cards, m_Dollars));
         m_Player.Init();
         m_Alliances = new AlliancesController(m_DataManager, m_Requests);
+        m_DataManager.GetData<AlliancesData>().UseWorld(m_DataManager.GetData<FakeAllianceServerData>());
         CreateWindows();
         Subscribe();
         m_Service = new AllianceAsyncService(m_Requests);

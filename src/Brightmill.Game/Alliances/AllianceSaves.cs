@@ -1,4 +1,5 @@
 using Brightmill.Game.AllianceWorld;
+using Brightmill.Game.AllianceWorld.Server;
 using Brightmill.Game.Network.Clock;
 using Newtonsoft.Json;
 
@@ -74,16 +75,63 @@ public sealed class AllianceData : SaveNode, IResettableData
     public void ResetData() => IsResetData = true;
 }
 
-/// <summary>The alliance list as last received, so that a start without a reply still has one.</summary>
+/// <summary>
+/// The alliance list as last received, so that a start without a reply still has one. Its members are the world's
+/// own records, whose players the world saves: once the list knows the world, it saves those players by their id.
+/// </summary>
 [Controller]
 [JsonObject(MemberSerialization.OptIn)]
 public sealed class AlliancesData : SaveNode, ISavedFromCopy
 {
-    [JsonProperty("m_Alliances")]
+    private FakeAllianceServerData? m_World;
+
+    // The list as the next text holds it, taken on the main thread for a text written elsewhere.
+    private List<Alliance>? m_Saved;
+
     public List<Alliance> Alliances { get; set; } = [];
 
+    [JsonProperty("m_Alliances")]
+    private List<Alliance> SavedAlliances
+    {
+        get => m_Saved ?? ForSave();
+        set => Alliances = value;
+    }
+
+    /// <summary>
+    /// Gives the members read with an id alone the world's player of that id, and drops those whose player the
+    /// world no longer holds: the next reply has them as they are now. From now on the list saves by id the
+    /// players that the world saves.
+    /// </summary>
+    public void UseWorld(FakeAllianceServerData world)
+    {
+        m_World = world;
+        var players = new Dictionary<string, Player>();
+        foreach (Player player in world.Players)
+            players.TryAdd(player.PlayerId ?? "", player);
+        foreach (Alliance alliance in Alliances)
+        {
+            alliance.Members.RemoveAll(member =>
+            {
+                if (member.MissingPlayerId is not { } id)
+                    return false;
+                if (!players.TryGetValue(id, out Player? player))
+                    return true;
+                member.FindPlayer(player);
+                return false;
+            });
+        }
+    }
+
     /// <summary>The list holds the world's own member and request records, so it is copied as the world is.</summary>
-    public object CopyForSave() => new AlliancesData { Alliances = new WorldCopy().Of(Alliances) };
+    public object CopyForSave() => new AlliancesData { m_Saved = ForSave() };
+
+    private List<Alliance> ForSave()
+    {
+        HashSet<Player>? saved = m_World is null
+            ? null
+            : new(m_World.Players, ReferenceEqualityComparer.Instance);
+        return new WorldCopy(saved).Of(Alliances);
+    }
 }
 
 /// <summary>The player's alliance identity. It travels with the save, so a restored save keeps its membership.</summary>

@@ -144,6 +144,42 @@ public sealed class AllianceWorldSaveTests : IDisposable
     }
 
     [Fact]
+    public void TheAllianceListSavesTheWorldsPlayersByIdAndFindsThemAgain()
+    {
+        m_Game.Play(TimeSpan.FromMinutes(30), frameSeconds: 5);
+        List<Alliance> held = m_Game.Saved<AlliancesData>().Alliances;
+        var serializer = new JsonMemorySerializer(new StubEncoder());
+        string text = Texts(Data.CreateSaveData())[nameof(AlliancesData)];
+        // Before, the list held a whole copy of every player; such a save still loads, with its own copies.
+        string before = serializer.Save(new AlliancesData { Alliances = held });
+
+        Assert.Equal(0, Count(text, "\"m_PlayerName\""));
+        Assert.Equal(held.Sum(alliance => alliance.Count), Count(before, "\"m_PlayerName\""));
+        AlliancesData read = serializer.Load<AlliancesData>(text).Object;
+        AlliancesData old = serializer.Load<AlliancesData>(before).Object;
+        // Until the list knows the world, as with the feature off, it writes back what it read.
+        Assert.Equal(text, serializer.Save(read));
+        WorldPlayer lost = held[0].Members[^1].Player!;
+        World.Players.Remove(lost);
+        read.UseWorld(World);
+        old.UseWorld(World);
+
+        Assert.Equal(
+            held.Sum(alliance => alliance.Count) - 1,
+            read.Alliances.Sum(alliance => alliance.Count)
+        );
+        Assert.Null(read.Alliances[0].FindMember(lost.PlayerId));
+        Assert.All(
+            read.Alliances.SelectMany(alliance => alliance.Members),
+            member => Assert.Same(World.FindPlayer(member.Player!.PlayerId), member.Player)
+        );
+        Assert.Equal(
+            held.SelectMany(alliance => alliance.Members).Select(member => member.Player!.PlayerName),
+            old.Alliances.SelectMany(alliance => alliance.Members).Select(member => member.Player!.PlayerName)
+        );
+    }
+
+    [Fact]
     public void ABotWritesItsMoneyOverAPlayerTextChangedBehindIt()
     {
         var player = new WorldPlayer("bot", "Bot", 1, "5", null);

@@ -88,6 +88,20 @@ public sealed class HostServiceTests : IDisposable
     }
 
     [Fact]
+    public void DebugEntriesAreWrittenOnlyWhenAskedFor()
+    {
+        using var log = new FileLog(m_Folder, new StringWriter());
+        log.Write(new LogEntry(LogKind.Debug, "[BOT_LIMIT] dropped"));
+        log.Write(new LogEntry(LogKind.Log, "kept"));
+        log.WritesDebug = true;
+        log.Write(new LogEntry(LogKind.Debug, "[BOT_LIMIT] asked for"));
+        log.Dispose();
+
+        string[] lines = File.ReadAllLines(Path.Combine(m_Folder, FileLog.FileName));
+        Assert.Equal(["[Log] kept", "[Debug] [BOT_LIMIT] asked for"], lines.Select(line => line[25..]));
+    }
+
+    [Fact]
     public void ALogThatCannotBeWrittenStillReportsErrors()
     {
         var console = new StringWriter();

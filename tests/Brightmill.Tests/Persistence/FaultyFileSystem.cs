@@ -19,12 +19,17 @@ public sealed class FaultyFileSystem : UnflushedFileSystem
     public override byte[] Read(string path) =>
         path == Unreadable ? throw new IOException("Locked") : base.Read(path);
 
-    public override void Write(string path, byte[] bytes)
+    public override void Write(string path, Action<Stream> write)
     {
-        bool fails = Fails(path);
-        base.Write(path, fails ? bytes[..(bytes.Length / 2)] : bytes);
-        if (fails)
-            throw Failure();
+        if (!Fails(path))
+        {
+            base.Write(path, write);
+            return;
+        }
+        using var content = new MemoryStream();
+        write(content);
+        base.Write(path, stream => stream.Write(content.GetBuffer().AsSpan(0, (int)content.Length / 2)));
+        throw Failure();
     }
 
     public override void Move(string from, string to)

@@ -89,6 +89,41 @@ public sealed class SerializerTests : IDisposable
         Assert.Equal(3, m_Sandbox.ExpectError("Serialization >>> "));
     }
 
+    // Old saves and the endurance files hold the text as the serializer made it whole; a streamed one must match.
+    [Fact]
+    public void ASaveFileIsWrittenAsItsWholeTextWouldBe()
+    {
+        var save = new ObjectRepositoriesContainer([
+            new ObjectRepository("Small", "{\n  \"m_Name\": \"Ёлка \\\" \u2028 \t\"\n}"),
+            new ObjectRepository("Large", new string('ж', 60_000) + "\"\n" + new string('x', 60_000)),
+            null,
+            new ObjectRepository(null, ""),
+        ]);
+        string path = m_Sandbox.Host.PathOf("Data/Data60.json");
+
+        Assert.True(new JsonFileSerializer().Save(save, path));
+
+        string whole = JsonConvert.SerializeObject(save, new JsonStandardSettings().GetStandardSettings());
+        Assert.Equal(System.Text.Encoding.UTF8.GetBytes(whole), File.ReadAllBytes(path));
+        Assert.Equal(save, new JsonFileSerializer().Load<ObjectRepositoriesContainer>(path).Object);
+    }
+
+    [Fact]
+    public void ADataFaultHalfWayThroughAWriteLeavesTheFileAsItWas()
+    {
+        string path = m_Sandbox.Host.PathOf("Data/Data60.json");
+        var serializer = new JsonFileSerializer();
+        Assert.True(serializer.Save(new ObjectRepositoriesContainer([new("Kept", "{}")]), path));
+        byte[] before = File.ReadAllBytes(path);
+
+        Assert.False(serializer.Save(new Faulty(), path));
+
+        Assert.Equal(before, File.ReadAllBytes(path));
+        Assert.Equal([path], Directory.GetFiles(Path.GetDirectoryName(path)!));
+        m_Sandbox.ExpectError("Error getting value from 'Broken'");
+        m_Sandbox.ExpectError("Serialization >>> Faulty has incorrect format");
+    }
+
     private static JsonMemorySerializer Reading(bool reflectively) =>
         new(
             new StubEncoder(),
@@ -116,6 +151,16 @@ public sealed class SerializerTests : IDisposable
 
         [JsonIgnore]
         public int Scratch { get; set; }
+    }
+
+    /// <summary>Its text breaks off after its first member, well past the writer's buffer.</summary>
+    private sealed class Faulty
+    {
+        [JsonProperty]
+        public string Written => new('x', 100_000);
+
+        [JsonProperty]
+        public string Broken => throw new InvalidOperationException("Cannot be read.");
     }
 
     private class Piece;

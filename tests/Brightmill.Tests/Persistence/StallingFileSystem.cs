@@ -8,11 +8,11 @@ public sealed class StallingFileSystem(string folder, bool isOpen = false) : Unf
 {
     private readonly ManualResetEventSlim m_Gate = new(isOpen);
 
-    public override void Write(string path, byte[] bytes)
+    public override void Write(string path, Action<Stream> write)
     {
         if (path.StartsWith(folder, StringComparison.Ordinal))
             m_Gate.Wait();
-        base.Write(path, bytes);
+        base.Write(path, write);
     }
 
     public void Stall() => m_Gate.Reset();

@@ -107,6 +107,36 @@ public sealed class DeveloperAreaTests
         Assert.True(player.Sees<DummyAdsWindow>());
     }
 
+    // The simulations' diagnostics would push a week of errors out of the log within hours.
+    [Fact]
+    public void DiagnosticLinesAreWrittenOnlyWhileTheDeveloperAsksForThem()
+    {
+        using Player player = OpenPanel();
+        Assert.False(player.Host.WritesDebug);
+        player.Press("developer_tab_console");
+        player.Press<DetailedLogToggle>();
+        Assert.True(player.Host.WritesDebug);
+
+        player.Restart();
+        Log.Debug("[BOT_LIMIT] after a restart");
+        player.Press("cheats");
+        player.Press("developer_tab_console");
+        Assert.True(player.Host.WritesDebug);
+        Assert.Contains("[BOT_LIMIT] after a restart", player.Texts);
+        player.Press<DetailedLogToggle>();
+        Assert.False(player.Host.WritesDebug);
+    }
+
+    [Fact]
+    public void DiagnosticLinesAreNotWrittenWhereTheDeveloperAreaIsClosed()
+    {
+        using var player = new Player();
+        Application.Current.Preferences.SetInt(DebugConsole.DetailedLogKey, 1);
+        player.Restart();
+
+        Assert.False(player.Host.WritesDebug);
+    }
+
     private static Player OpenPanel()
     {
         var player = new Player(new() { Settings = """{ "developer": { "easyCheats": true } }""" });

@@ -20,11 +20,11 @@ public sealed class SaveProblemTour : Tour
 
     private sealed class FullDisk(string folder) : UnflushedFileSystem
     {
-        public override void Write(string path, byte[] bytes)
+        public override void Write(string path, Action<Stream> write)
         {
             if (path.StartsWith(folder, StringComparison.Ordinal))
                 throw new IOException("No space left on device", 28);
-            base.Write(path, bytes);
+            base.Write(path, write);
         }
     }
 }

@@ -36,24 +36,24 @@ public sealed partial class AllianceBotController
 
     public void SimulateDetailedOfflineMode(long start, long end)
     {
-        Log.Info("[DETAILED_SIMULATION] Starting detailed offline simulation mode...");
+        Log.Debug("[DETAILED_SIMULATION] Starting detailed offline simulation mode...");
         InitializeAllianceTimesForOfflineSimulation(start, end);
         int joined = World
             .Alliances.ToList()
             .Sum(alliance => SimulateBotJoiningForAlliance(alliance, start, end));
-        Log.Info($"[DETAILED_SIMULATION] Simulated {joined} bot additions during offline period");
+        Log.Debug($"[DETAILED_SIMULATION] Simulated {joined} bot additions during offline period");
         int decided = SimulateOfflineJoinRequestProcessing(start, end);
-        Log.Info($"[DETAILED_SIMULATION] Simulated {decided} join request processing during offline period");
+        Log.Debug($"[DETAILED_SIMULATION] Simulated {decided} join request processing during offline period");
         int invested = m_Service!.SimulateOfflineBotInvestments(Data.Bots, start, end);
-        Log.Info($"[DETAILED_SIMULATION] Simulated {invested} bot investments during offline period");
+        Log.Debug($"[DETAILED_SIMULATION] Simulated {invested} bot investments during offline period");
         int earned = m_Service.SimulateOfflineBotIncome(Data.Bots, start, end);
-        Log.Info($"[DETAILED_SIMULATION] Simulated {earned} bot income during offline period");
+        Log.Debug($"[DETAILED_SIMULATION] Simulated {earned} bot income during offline period");
         int speedUps = SimulateOfflineBotSpeedUpUpgrades(start, end);
-        Log.Info($"[DETAILED_SIMULATION] Simulated {speedUps} bot speed up upgrades during offline period");
+        Log.Debug($"[DETAILED_SIMULATION] Simulated {speedUps} bot speed up upgrades during offline period");
         int created = SimulateOfflineAllianceCreation(start, end);
-        Log.Info($"[DETAILED_SIMULATION] Simulated {created} alliance creations during offline period");
+        Log.Debug($"[DETAILED_SIMULATION] Simulated {created} alliance creations during offline period");
         int filled = SimulateBotJoiningForCreatedAlliances(start, end);
-        Log.Info(
+        Log.Debug(
             $"[DETAILED_SIMULATION] Simulated {filled} bot additions to new alliances during offline period"
         );
         int upgrades = SimulateOfflineAllianceUpgrades();

@@ -21,8 +21,8 @@ public sealed partial class AllianceBotController
     public void SimulateFastOfflineMode(long start, long end)
     {
         long duration = end - start;
-        Log.Info("[DEBUG_BOT] Starting fast offline simulation mode...");
-        Log.Info(
+        Log.Debug("[DEBUG_BOT] Starting fast offline simulation mode...");
+        Log.Debug(
             $"[DEBUG_BOT] Offline duration: {duration} seconds ({duration / 3600.0:F1} hours, {duration / 86400.0:F1} days)"
         );
         InitializeAllianceTimesForOfflineSimulation(start, end);
@@ -109,7 +109,7 @@ public sealed partial class AllianceBotController
             total += added;
             alliance.SetNextBotJoinTime(end + DrawJoin(row));
         }
-        Log.Info(
+        Log.Debug(
             $"[DEBUG_BOT] SimulateFastBotJoining completed. Added {total} bots. Final player count: {World.Players.Count}"
         );
         return total;

@@ -57,11 +57,11 @@ public sealed partial class AllianceBotController
         );
         if (orphans.Count == 0)
             return;
-        Log.Info($"[DEBUG_BOT] CleanupOrphanedBots: Removing {orphans.Count} orphaned bots");
+        Log.Debug($"[DEBUG_BOT] CleanupOrphanedBots: Removing {orphans.Count} orphaned bots");
         var removed = orphans.Select(bot => bot.Player.PlayerId).ToHashSet();
         Data.Bots.RemoveAll(bot => removed.Contains(bot.Player.PlayerId));
         World.Players.RemoveAll(player => player.IsBot && removed.Contains(player.PlayerId));
-        Log.Info(
+        Log.Debug(
             $"[DEBUG_BOT] CleanupOrphanedBots: Cleanup completed. Remaining bots: {Data.Bots.Count}, Players: {World.Players.Count}"
         );
     }

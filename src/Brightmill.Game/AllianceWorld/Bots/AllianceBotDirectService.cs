@@ -158,14 +158,14 @@ public sealed partial class AllianceBotDirectService(
         int bots = CountBots(alliance);
         if (bots >= alliance.MaxCount - 1)
         {
-            Log.Info(
+            Log.Debug(
                 $"[BOT_LIMIT] {what} alliance '{alliance.Name}' - bot limit reached ({bots}/{alliance.MaxCount - 1})"
             );
             return false;
         }
         if (!alliance.HasRealPlayer && bots >= alliance.MaxBotsCount)
         {
-            Log.Info(
+            Log.Debug(
                 $"[COHORT] {what} alliance '{alliance.Name}' - cohort bot limit reached ({bots}/{alliance.MaxBotsCount})"
             );
             return false;

@@ -53,7 +53,7 @@ public sealed class FakeAllianceServer : StagedController
     protected override void OnIniting()
     {
         if (Data is { } world)
-            Log.Info(
+            Log.Debug(
                 $"[DEBUG_BOT] InitRequests: Players={world.Players.Count}, Alliances={world.Alliances.Count}"
             );
         CheckUpgradeAlliances();

@@ -45,8 +45,9 @@ public sealed class FileDataLoader(IFileSerializer serializer) : IDataLoader
             return new InvalidOperationException("There is no save to write.");
         }
         Exception? failure = serializer.Write(container, path);
+        // A line a minute for as long as the game runs: only a developer wants them, failures are errors.
         if (failure is null)
-            Log.Info($"Saving >> {path} save successful");
+            Log.Debug($"Saving >> {path} save successful");
         return failure;
     }
 

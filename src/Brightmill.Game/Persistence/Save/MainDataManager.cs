@@ -1,3 +1,4 @@
+using System.Runtime;
 using Brightmill.Game.Network.Clock;
 using Brightmill.Game.Persistence.Save.Serialization;
 using Brightmill.Game.Platform.CloudSave;
@@ -102,7 +103,25 @@ public sealed class MainDataManager : IDataManager, IDataResetter
     private void WarmUpOnLiveNodes()
     {
         m_Table.Snapshot();
-        m_Writer.Run(m_Table.WarmUp(WarmUpPasses));
+        Action warmUp = m_Table.WarmUp(WarmUpPasses);
+        m_Writer.Run(() =>
+        {
+            warmUp();
+            HandBackStartMemory();
+        });
+    }
+
+    /// <summary>
+    /// The start and the warm-ups leave tens of megabytes behind, large texts among them, which an idle game would
+    /// keep for minutes before its next full collection. A process set to conserve memory, as the game's program
+    /// is, hands them back once, after the last warm-up; tests and tools, which start many games, do not.
+    /// </summary>
+    private static void HandBackStartMemory()
+    {
+        if (AppContext.GetData("System.GC.ConserveMemory") is null)
+            return;
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     /// <summary>

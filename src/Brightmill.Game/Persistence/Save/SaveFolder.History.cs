@@ -61,10 +61,10 @@ public sealed partial class SaveFolder
             // The save is in place, so the history may name it now; one left from a failed save would misname it.
             ForgetStaleHistory();
             if (m_DataLoader.SaveHistory(next, PathOf(FileHistory)))
-                Log.Info("save history");
+                Log.Debug("save history");
             return null;
         }
-        Log.Info("save history");
+        Log.Debug("save history");
         return ConfirmHistory();
     }
 

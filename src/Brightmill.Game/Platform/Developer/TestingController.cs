@@ -25,6 +25,7 @@ public sealed class TestingController(DeveloperOverlay? overlay = null) : Staged
     public void SetSecretInserted(bool value)
     {
         Application.Current.Preferences.SetInt(SecretKey, value ? 1 : 0);
+        Application.Current.WritesDebug = DebugConsole.IsDetailedLogOn;
         overlay?.SetActive(value);
     }
 
@@ -40,6 +41,7 @@ public sealed class TestingController(DeveloperOverlay? overlay = null) : Staged
                 SetSecretInserted(true);
             overlay?.TestButton.Clicked += OnClickCheatButton;
             overlay?.SetActive(TestEnable);
+            Application.Current.WritesDebug = DebugConsole.IsDetailedLogOn;
             if (TestEnable)
                 DebugConsole.Current.Enable();
         }

@@ -38,10 +38,10 @@ public sealed class ProcessJoinRequestFakeRequest : IFakeRequest
     )
     {
         string? playerId = request.Player?.PlayerId;
-        Log.Info(
+        Log.Debug(
             $"[DEBUG_BOT] Looking for player '{playerId}' (Length: {playerId?.Length ?? 0}) in server data. Total players: {world.Players.Count}"
         );
-        Log.Info("[DEBUG_BOT] Request PlayerId bytes: [" + CharCodes(playerId) + "]");
+        Log.Debug("[DEBUG_BOT] Request PlayerId bytes: [" + CharCodes(playerId) + "]");
         Player? player = world.FindPlayer(playerId);
         if (player is null)
         {
@@ -83,13 +83,13 @@ public sealed class ProcessJoinRequestFakeRequest : IFakeRequest
     private static void LogMissing(FakeAllianceServerData world, JoinRequest request)
     {
         string? id = request.Player?.PlayerId;
-        Log.Info("[DEBUG_BOT] Player " + id + " not found in server data!");
+        Log.Debug("[DEBUG_BOT] Player " + id + " not found in server data!");
         if (world.Players.Find(player => player.PlayerName == request.Player?.PlayerName) is { } byName)
         {
-            Log.Info(
+            Log.Debug(
                 "[DEBUG_BOT] Found player by name: " + byName.PlayerName + " (ID: " + byName.PlayerId + ")"
             );
-            Log.Info(
+            Log.Debug(
                 "[DEBUG_BOT] Name match but ID mismatch! Request ID: '"
                     + id
                     + "' vs Server ID: '"
@@ -98,28 +98,28 @@ public sealed class ProcessJoinRequestFakeRequest : IFakeRequest
             );
         }
         if (world.Players.Find(player => ReferenceEquals(player, request.Player)) is { } byHash)
-            Log.Info(
+            Log.Debug(
                 "[DEBUG_BOT] Found player by hash code: "
                     + byHash.PlayerName
                     + " (ID: "
                     + byHash.PlayerId
                     + ")"
             );
-        Log.Info("[DEBUG_BOT] First 5 PlayerIds in server data:");
+        Log.Debug("[DEBUG_BOT] First 5 PlayerIds in server data:");
         for (int i = 0; i < Math.Min(5, world.Players.Count); i++)
         {
             Player player = world.Players[i];
             string? serverId = player.PlayerId;
-            Log.Info(
+            Log.Debug(
                 $"[DEBUG_BOT]   [{i}] '{serverId}' (Length: {serverId?.Length ?? 0}) - {player.PlayerName} (Hash: {player.GetHashCode()})"
             );
-            Log.Info($"[DEBUG_BOT]   [{i}] Server PlayerId bytes: [{CharCodes(serverId)}]");
-            Log.Info(
+            Log.Debug($"[DEBUG_BOT]   [{i}] Server PlayerId bytes: [{CharCodes(serverId)}]");
+            Log.Debug(
                 $"[DEBUG_BOT]   [{i}] Exact match: {serverId == id}, Length match: {serverId is not null && id is not null && serverId.Length == id.Length}"
             );
         }
-        Log.Info($"[DEBUG_BOT] Searching for '{id}' in all {world.Players.Count} players:");
-        Log.Info($"[DEBUG_BOT] PlayerId '{id}' NOT FOUND in any of the {world.Players.Count} players!");
+        Log.Debug($"[DEBUG_BOT] Searching for '{id}' in all {world.Players.Count} players:");
+        Log.Debug($"[DEBUG_BOT] PlayerId '{id}' NOT FOUND in any of the {world.Players.Count} players!");
     }
 
     private static string CharCodes(string? text) =>

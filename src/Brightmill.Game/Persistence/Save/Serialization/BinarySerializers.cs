@@ -33,7 +33,7 @@ public sealed class BinaryFileSerializer : IFileSerializer
     public bool Save(object data, string path) => Write(data, path) is null;
 
     public Exception? Write(object data, string path) =>
-        SerializationLog.TryWrite(m_Files, data, path, () => BinaryFormat.Write(data));
+        SerializationLog.TryWrite(m_Files, data, path, stream => stream.Write(BinaryFormat.Write(data)));
 
     public Result<T> Load<T>(string path)
     {

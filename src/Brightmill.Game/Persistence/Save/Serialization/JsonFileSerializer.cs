@@ -5,6 +5,9 @@ namespace Brightmill.Game.Persistence.Save.Serialization;
 
 public class JsonFileSerializer(IJsonSettings settings) : IFileSerializer, IJsonSerializer
 {
+    private const int BufferSize = 16 * 1024;
+    private static readonly UTF8Encoding s_Utf8 = new(encoderShouldEmitUTF8Identifier: false);
+
     // Taken here, on the main thread, so that writes can run on any other.
     private readonly IFileSystem m_Files = Application.Current.Host.Files;
 
@@ -14,12 +17,20 @@ public class JsonFileSerializer(IJsonSettings settings) : IFileSerializer, IJson
     public bool Save(object data, string path) => Write(data, path) is null;
 
     public Exception? Write(object data, string path) =>
-        SerializationLog.TryWrite(
-            m_Files,
-            data,
-            path,
-            () => Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(data, settings.GetStandardSettings()))
-        );
+        SerializationLog.TryWrite(m_Files, data, path, stream => Serialize(data, stream));
+
+    /// <summary>
+    /// The text that <see cref="JsonConvert.SerializeObject(object, JsonSerializerSettings)"/> gives, in UTF-8
+    /// without a byte-order mark, written as it is made: a whole save as one text would be a large object that
+    /// the collector keeps apart and rarely compacts.
+    /// </summary>
+    private void Serialize(object data, Stream stream)
+    {
+        JsonSerializer serializer = JsonSerializer.Create(settings.GetStandardSettings());
+        using var text = new StreamWriter(stream, s_Utf8, BufferSize, leaveOpen: true);
+        using var json = new JsonTextWriter(text) { Formatting = serializer.Formatting };
+        serializer.Serialize(json, data);
+    }
 
     public Result<T> Load<T>(string path)
     {

@@ -22,26 +22,22 @@ internal static class SerializationLog
     }
 
     /// <summary>Replaces a file in one step; a failure is logged, leaves it as it was, and is returned.</summary>
-    public static Exception? TryWrite(IFileSystem files, object data, string path, Func<byte[]> encode)
+    /// <param name="encode">Writes the data into the file's stream; what it throws is a fault of the data.</param>
+    public static Exception? TryWrite(IFileSystem files, object data, string path, Action<Stream> encode)
     {
-        byte[] bytes;
         try
         {
-            bytes = encode();
-        }
-        catch (Exception exception)
-        {
-            IncorrectFormat(data, exception);
-            return exception;
-        }
-        try
-        {
-            files.WriteAtomic(path, bytes);
+            files.WriteAtomic(path, encode);
             return null;
         }
         catch (Exception exception) when (exception.IsFileError())
         {
             Log.Error($"Serialization >>> {path} could not be written: {exception.Message}");
+            return exception;
+        }
+        catch (Exception exception)
+        {
+            IncorrectFormat(data, exception);
             return exception;
         }
     }

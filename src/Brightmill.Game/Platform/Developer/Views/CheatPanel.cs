@@ -17,7 +17,7 @@ public sealed class CheatPanel : FullWindow
     public CheatPanel()
         : base("developer_title")
     {
-        Element[] pages = [Cheats(), Services().Hidden(), new DebugConsoleView().Hidden()];
+        Element[] pages = [Cheats(), Services().Hidden(), Console().Hidden()];
         var tabs = new SegmentedTabs(
             "developer_tab_cheats",
             "developer_tab_services",
@@ -44,6 +44,13 @@ public sealed class CheatPanel : FullWindow
             new ClockCheat(),
             new SectionHeader("developer_bundles"),
             new AssetBundlesCheat(Bean<ICheatAssetBundlesFacade>()),
+        };
+
+    private static Column Console() =>
+        new(Space.Small)
+        {
+            new SwitchRow("developer_detailed_log", new DetailedLogToggle()),
+            new DebugConsoleView(),
         };
 
     private static Column Services()

@@ -32,6 +32,13 @@ public sealed class AdsDebugSwitcher : PreferenceSwitch
     }
 }
 
+/// <summary>The simulations' diagnostic lines in the log, from the moment it is switched on.</summary>
+public sealed class DetailedLogToggle : PreferenceSwitch
+{
+    public DetailedLogToggle()
+        : base(DebugConsole.DetailedLogKey) => ValueChanged += isOn => Application.Current.WritesDebug = isOn;
+}
+
 public sealed class MergeBusinessCheatToggle : PreferenceSwitch
 {
     public MergeBusinessCheatToggle()
