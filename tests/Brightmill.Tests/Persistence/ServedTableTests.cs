@@ -36,7 +36,12 @@ public sealed class ServedTableTests
     [Theory]
     [InlineData("OffersConfig", "offers[*].duration", "0", "offers[0].duration is 0, outside 1")]
     [InlineData("OffersConfig", "offers[*].cooldown", "-1", "offers[0].cooldown is -1, outside 1")]
-    [InlineData("OffersConfig", "offers[*].priority", "2147483647", "offers[0].priority is 2.14748E+09")]
+    [InlineData(
+        "OffersConfig",
+        "offers[*].priority",
+        "2147483647",
+        "offers[0].priority is 2147483647, outside 0 to 999"
+    )]
     [InlineData(
         "OffersConfig",
         "offers[1].rewards[0].amount",
@@ -53,12 +58,22 @@ public sealed class ServedTableTests
         "kind that the packaged table never grants"
     )]
     [InlineData("Alliance Perks", "perks[0].effect_value", "0.05", null)]
-    [InlineData("Alliance", "max_level", "2147483647", "max_level is 2.14748E+09, above")]
+    [InlineData(
+        "Alliance",
+        "max_level",
+        "2147483647",
+        "max_level is 2147483647, above the packaged table's largest, 20"
+    )]
     [InlineData("Alliance", "enabled", "false", "enabled is off, which the packaged table has on")]
     [InlineData("Alliance", "upgrade_times[4]", "-5", "upgrade_times[4] is -5")]
     [InlineData("Alliance", "upgrade_prices[2]", "'1e30'", "upgrade_prices[2] is \"1e30\", not a number")]
     [InlineData("Alliance", "speed_up_seconds", "900", null)]
-    [InlineData("Alliance Bots", "base_income", "1000000000000000", "base_income is 1E+15, above")]
+    [InlineData(
+        "Alliance Bots",
+        "base_income",
+        "1000000000000000",
+        "base_income is 1E+15, above the packaged table's largest, 2000"
+    )]
     [InlineData("Alliance Bots", "max_alliances", "0", "max_alliances is 0, not an amount of at least 1")]
     [InlineData("Alliance Bots", "random_min", "'NaN'", "random_min is NaN")]
     [InlineData("Alliance Bots", "max_alliances", "10", null)]
@@ -83,7 +98,7 @@ public sealed class ServedTableTests
     [InlineData("ClickerConfig", "clicker_config.1.click_value", "0.5", null)]
     [InlineData("SkipIt", "modules_enabled.Bank", "false", "modules_enabled.Bank is off")]
     [InlineData("FomoRewardsConfig", "rewards_info[*].show_time", "0", "rewards_info[0].show_time is 0")]
-    [InlineData("QuestConfig", "reward.amount", "1000000", "reward.amount is 1E+06, above")]
+    [InlineData("QuestConfig", "reward.amount", "1000000", "reward.amount is 1000000, above")]
     public void A_served_table_out_of_bounds_is_refused_whole_and_a_sound_one_is_used(
         string key,
         string path,

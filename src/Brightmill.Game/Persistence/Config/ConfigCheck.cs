@@ -165,5 +165,10 @@ public sealed class ConfigCheck
         Fault = $"{path} {reason}";
     }
 
-    private static string Show(double value) => value.ToString("G6", CultureInfo.InvariantCulture);
+    // Whole numbers as they were written, so that a limit such as 2147483647 is recognised in the log.
+    private static string Show(double value) =>
+        value.ToString(
+            Math.Abs(value) < 1e15 && value == Math.Floor(value) ? "0" : "G6",
+            CultureInfo.InvariantCulture
+        );
 }
