@@ -11,6 +11,7 @@ using Brightmill.Game.Progression.Booster;
 using Brightmill.Game.Progression.Quests;
 using Brightmill.Game.StockCompetition.Config;
 using Brightmill.Game.StockCompetition.Market;
+using Brightmill.Tests.Network;
 using Newtonsoft.Json.Linq;
 
 namespace Brightmill.Tests.Persistence;
@@ -121,6 +122,41 @@ public sealed class ServedTableTests
         Assert.Equal(1, player.ExpectError(fault));
         Assert.Equal(HalvorReason.NotContain, values.Get<JObject>(key).Reason);
         Assert.DoesNotContain(key, values.ConvertToSaveData().Data!.Keys);
+    }
+
+    [Fact]
+    public void A_copy_of_served_alliance_tables_that_a_save_kept_gives_way_to_the_packaged_ones_once_it_fails()
+    {
+        using var game = new OnlineGame();
+        Player player = game.Start();
+        var data = player.Saved<AllianceData>();
+        float packagedTap = data.AlliancePerks![0].EffectValue;
+        int packagedLevels = data.AllianceDto!.MaxLevel;
+        data.AlliancePerks =
+        [
+            .. data.AlliancePerks.Select(perk => new AlliancePerkDto
+            {
+                Id = perk.Id,
+                Description = perk.Description,
+                UnlockLevel = perk.UnlockLevel,
+                EffectType = perk.EffectType,
+                EffectValue = 1e30f,
+                Icon = perk.Icon,
+            }),
+        ];
+        data.AllianceDto = new AllianceDto { Enabled = true, MaxLevel = int.MaxValue };
+
+        player.Restart();
+
+        data = player.Saved<AllianceData>();
+        Assert.Equal(
+            (packagedTap, packagedLevels),
+            (data.AlliancePerks![0].EffectValue, data.AllianceDto!.MaxLevel)
+        );
+        Assert.True(player.Get<AllianceController>().Enabled);
+        player.ExpectError("The kept copy of the served Alliance Perks fails the checks");
+        player.ExpectError("The kept copy of the served Alliance fails the checks");
+        game.ExpectNetworkErrors();
     }
 
     private static (object?, object?) Both<T>(IConfigLoader loader, string key)

@@ -49,6 +49,17 @@ public sealed class ConfigLoader : IConfigLoader
         return default;
     }
 
+    public bool IsSound<T>(T kept, string key)
+        where T : class, ICheckedConfig
+    {
+        if (FindFault(kept, key) is not { } fault)
+            return true;
+        Log.Error(
+            $"[ConfigLoader] The kept copy of the served {key} fails the checks of {typeof(T).Name}: {Log.Quote(fault)}. The packaged table serves."
+        );
+        return false;
+    }
+
     /// <summary>A copy of the packaged table, as the local stand-in serves, is trusted as the packaged one is.</summary>
     private string? FindFault<T>(T served, string key)
         where T : class, ICheckedConfig

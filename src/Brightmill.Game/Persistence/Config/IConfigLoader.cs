@@ -13,6 +13,13 @@ public interface IConfigLoader
 
     Result<T> LoadLocalConfig<T>(string localKey)
         where T : class;
+
+    /// <summary>
+    /// Whether a copy of a served table that a save kept from an earlier run holds to the checks that a served one
+    /// must pass now; one that fails is logged, so that its feature takes the packaged table instead.
+    /// </summary>
+    bool IsSound<T>(T kept, string key)
+        where T : class, ICheckedConfig;
 }
 
 public static class ConfigLoaderExtensions
