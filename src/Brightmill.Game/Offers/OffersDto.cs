@@ -19,6 +19,7 @@ public sealed class OffersDto : ICheckedConfig
             offer =>
             {
                 check.Required("offer_id", offer.OfferId);
+                check.Switch("is_enabled", offer.IsEnabled);
                 check.Range("priority", offer.Priority, 0, MaxPriority);
                 check.Seconds("duration", offer.Duration);
                 check.Seconds("cooldown", offer.Cooldown);

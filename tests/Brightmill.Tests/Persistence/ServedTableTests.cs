@@ -50,6 +50,7 @@ public sealed class ServedTableTests
         "above the packaged table's largest, 10"
     )]
     [InlineData("OffersConfig", "offers", "[]", "offers has 0, fewer than 1")]
+    [InlineData("OffersConfig", "offers[2].is_enabled", "false", "offers[2].is_enabled is off")]
     [InlineData("OffersConfig", "offers[*].duration", "7200", null)]
     [InlineData("Alliance Perks", "perks[3].effect_value", "1e30", "perks[3].effect_value is 1E+30, above")]
     [InlineData(
