@@ -19,14 +19,21 @@ public sealed class ConfigCheck
     public const long MaxSeconds = 366L * 24 * 3600;
 
     private readonly bool m_IsLearning;
+    private readonly bool m_HasBounds;
     private readonly Dictionary<string, double> m_Largest;
     private readonly HashSet<string> m_On;
     private readonly List<string> m_Path = [];
     private readonly List<string> m_KindPath = [];
 
-    private ConfigCheck(bool isLearning, Dictionary<string, double> largest, HashSet<string> on)
+    private ConfigCheck(
+        bool isLearning,
+        bool hasBounds,
+        Dictionary<string, double> largest,
+        HashSet<string> on
+    )
     {
         m_IsLearning = isLearning;
+        m_HasBounds = hasBounds;
         m_Largest = largest;
         m_On = on;
     }
@@ -34,12 +41,15 @@ public sealed class ConfigCheck
     /// <summary>The first entry out of bounds, with its value and bound, or null when the table holds.</summary>
     public string? Fault { get; private set; }
 
-    /// <summary>Holds the served table to its own bounds and to what the packaged one grants.</summary>
+    /// <summary>
+    /// Holds the served table to its own bounds and to what the packaged one grants; without a packaged table,
+    /// which would serve instead, to its own bounds alone.
+    /// </summary>
     public static string? FindFault(ICheckedConfig served, ICheckedConfig? packaged)
     {
-        var learnt = new ConfigCheck(isLearning: true, [], []);
+        var learnt = new ConfigCheck(isLearning: true, hasBounds: false, [], []);
         packaged?.Describe(learnt);
-        var check = new ConfigCheck(isLearning: false, learnt.m_Largest, learnt.m_On);
+        var check = new ConfigCheck(isLearning: false, packaged is not null, learnt.m_Largest, learnt.m_On);
         served.Describe(check);
         return check.Fault;
     }
@@ -113,6 +123,8 @@ public sealed class ConfigCheck
         }
         if (!double.IsFinite(value) || value < least)
             Fail(name, $"is {Show(value)}, not an amount of at least {Show(least)}");
+        else if (!m_HasBounds)
+            return;
         else if (!m_Largest.TryGetValue(kind, out double largest))
             Fail(name, $"is {Show(value)}, of a kind that the packaged table never grants");
         else if (value > largest)
