@@ -204,7 +204,10 @@ public sealed partial class AllianceController : StagedController
         )
             m_Data!.AllianceDto = served;
         else if (
-            m_Data!.AllianceDto is null
+            (
+                m_Data!.AllianceDto is not { } kept
+                || !m_ConfigLoader.IsSound(kept, AllianceConstants.AllianceConfigKey)
+            )
             && m_ConfigLoader.LoadLocalConfig<AllianceDto>(AllianceConstants.AllianceConfigKey)
                 is { IsExist: true, Object: { } packaged }
         )
@@ -215,7 +218,13 @@ public sealed partial class AllianceController : StagedController
             { IsExist: true, Object.Perks: { } servedPerks }
         )
             m_Data.AlliancePerks = servedPerks;
-        else if (m_Data.AlliancePerks is null)
+        else if (
+            m_Data.AlliancePerks is not { } keptPerks
+            || !m_ConfigLoader.IsSound(
+                new AlliancePerksDto { Perks = keptPerks },
+                AllianceConstants.PerksConfigKey
+            )
+        )
             m_Data.AlliancePerks =
                 m_ConfigLoader
                     .LoadLocalConfig<AlliancePerksDto>(AllianceConstants.PerksConfigKey)

@@ -4,7 +4,7 @@ namespace Brightmill.Game.Alliances;
 
 /// <summary>The "Alliance" table. It has no defaults of its own: a missing key reads as false, 0 or absent.</summary>
 [JsonObject(MemberSerialization.OptIn)]
-public sealed class AllianceDto
+public sealed class AllianceDto : ICheckedConfig
 {
     [JsonProperty("enabled")]
     public bool Enabled { get; init; }
@@ -40,6 +40,38 @@ public sealed class AllianceDto
 
     [JsonProperty("alliance_deletion_level")]
     public int AllianceDeletionLevel { get; init; }
+
+    public void Describe(ConfigCheck check)
+    {
+        check.Switch("enabled", Enabled);
+        check.Amount("create_price", CreatePrice, least: 1);
+        check.Amount("max_level", MaxLevel, least: 1);
+        check.Seconds("speed_up_seconds", SpeedUpSeconds);
+        check.Amount("min_clicker_level", MinClickerLevel, least: 1);
+        int upgrades = Math.Max(0, MaxLevel - 1);
+        check.Each("upgrade_prices", UpgradePrices, price => check.Amount("", price, least: 1), upgrades);
+        check.Each("upgrade_times", UpgradeTimes, seconds => check.Seconds("", seconds), upgrades);
+        check.Each("rewarded_counts", RewardedCounts, count => check.Amount("", count), upgrades);
+        check.Each(
+            "cohorts",
+            Cohorts,
+            cohort =>
+            {
+                check.Amount("max_bots", cohort.MaxBots, least: 1);
+                check.Range("min_bots", cohort.MinBots, 1, cohort.MaxBots);
+            }
+        );
+        check.One(
+            "bot_alliance_initial_bots",
+            BotAllianceInitialBots,
+            bots =>
+            {
+                check.Amount("max", bots.Max, least: 1);
+                check.Range("min", bots.Min, 1, bots.Max);
+            }
+        );
+        check.Range("alliance_deletion_level", AllianceDeletionLevel, 0, MaxLevel);
+    }
 }
 
 /// <summary>The range of a new alliance's bot cap.</summary>

@@ -4,10 +4,25 @@ namespace Brightmill.Game.Alliances;
 
 /// <summary>The "Alliance Perks" table: what each alliance level unlocks.</summary>
 [JsonObject(MemberSerialization.OptIn)]
-public sealed class AlliancePerksDto
+public sealed class AlliancePerksDto : ICheckedConfig
 {
     [JsonProperty("perks")]
     public List<AlliancePerkDto>? Perks { get; init; }
+
+    /// <summary>A perk's value is held to the packaged table's largest of the same effect.</summary>
+    public void Describe(ConfigCheck check) =>
+        check.Each(
+            "perks",
+            Perks,
+            perk =>
+            {
+                check.Required("id", perk.Id);
+                check.Required("description", perk.Description);
+                check.Required("effect_type", perk.EffectType);
+                check.Amount("unlock_level", perk.UnlockLevel, least: 1);
+                check.Amount("effect_value", perk.EffectValue, kind: $"effect of {perk.EffectType}");
+            }
+        );
 }
 
 [JsonObject(MemberSerialization.OptIn)]

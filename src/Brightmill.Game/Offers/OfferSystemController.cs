@@ -35,6 +35,7 @@ public sealed class OfferSystemController : StagedController
     private MainOfferCooldownService m_CooldownService = null!;
     private MainOfferDurationService m_DurationService = null!;
     private MainOfferPriorityService m_PriorityService = null!;
+    private Routine? m_NextPass;
 
     public Result<IOfferController> GetOfferController(string id) =>
         m_OffersByKey.TryGetValue(id, out IOfferController? offer) ? new(offer, true) : new(null, false);
@@ -53,6 +54,18 @@ public sealed class OfferSystemController : StagedController
                         + " has not mapped by controller. I've skipped it but it's serious problem!"
                 );
         }
+    }
+
+    /// <summary>
+    /// Evaluates every offer on the next frame, once however often it is asked. A completion asks for this rather
+    /// than evaluating at once: an offer that ends as soon as it starts would otherwise start the next one inside
+    /// its own evaluation, without end.
+    /// </summary>
+    public void UpdateOffersNextFrame()
+    {
+        if (m_NextPass is { IsDone: false })
+            return;
+        m_NextPass = StartRoutine(NextPass());
     }
 
     /// <summary>Takes the offer's product; the action handed to every offer.</summary>
@@ -106,7 +119,7 @@ public sealed class OfferSystemController : StagedController
             MendRotation(data, config);
         m_CooldownService = new MainOfferCooldownService(OnCooldownComplete);
         m_DurationService = new MainOfferDurationService(OnDurationComplete);
-        m_PriorityService = new MainOfferPriorityService(data, UpdateOffers);
+        m_PriorityService = new MainOfferPriorityService(data, UpdateOffersNextFrame);
 
         if (config is null)
         {
@@ -126,7 +139,7 @@ public sealed class OfferSystemController : StagedController
         )
             m_PriorityService.SetNextOffer(false);
         UpdateOffers();
-        this.Listen<UpdateOffersSignal>(UpdateOffers);
+        this.Listen<UpdateOffersSignal>(UpdateOffersNextFrame);
         this.Listen<GetFocusSignal>(OnGetFocus);
     }
 
@@ -321,7 +334,7 @@ public sealed class OfferSystemController : StagedController
         SetWastedStatus(offer);
         DeactivateOffer(offer);
         offer.OnDurationComplete();
-        UpdateOffers();
+        UpdateOffersNextFrame();
     }
 
     private void OnCooldownComplete(ICooldownOfferController offer)
@@ -345,6 +358,12 @@ public sealed class OfferSystemController : StagedController
         m_DurationService.OnGetFocus();
         m_CooldownService.OnGetFocus();
         m_PriorityService.OnGetFocus();
+        UpdateOffers();
+    }
+
+    private IEnumerator NextPass()
+    {
+        yield return null;
         UpdateOffers();
     }
 

@@ -4,10 +4,36 @@ using Newtonsoft.Json;
 namespace Brightmill.Game.Offers;
 
 /// <summary>The offers table.</summary>
-public sealed class OffersDto
+public sealed class OffersDto : ICheckedConfig
 {
+    /// <summary>The rotation takes priorities from 0 up; one beyond this is a typing slip.</summary>
+    public const int MaxPriority = 999;
+
     [JsonProperty("offers")]
     public List<OfferDto> Offers { get; init; } = [];
+
+    public void Describe(ConfigCheck check) =>
+        check.Each(
+            "offers",
+            Offers,
+            offer =>
+            {
+                check.Required("offer_id", offer.OfferId);
+                check.Switch("is_enabled", offer.IsEnabled);
+                check.Range("priority", offer.Priority, 0, MaxPriority);
+                check.Seconds("duration", offer.Duration);
+                check.Seconds("cooldown", offer.Cooldown);
+                check.Each(
+                    "rewards",
+                    offer.Rewards,
+                    reward =>
+                    {
+                        check.Required("item", reward.Key);
+                        check.Amount("amount", reward.Value, kind: $"amount of {reward.Key}", least: 1);
+                    }
+                );
+            }
+        );
 }
 
 /// <summary>One offer's record.</summary>

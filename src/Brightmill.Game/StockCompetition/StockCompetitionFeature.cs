@@ -1,3 +1,4 @@
+using Brightmill.Game.Progression.Tutorial.Triggers;
 using Brightmill.Game.StockCompetition.Market;
 using Brightmill.Game.StockCompetition.Resources;
 using Brightmill.Game.StockCompetition.Shop;
@@ -22,5 +23,7 @@ public static class StockCompetitionFeature
         scene.Add(new StockCompetitionEventWindows());
         scene.Add(new StockCompetitionCollectionItemPanelConfigurator());
         scene.Add(new StockCompetitionController());
+        scene.Add(new StockCompetitionStartTutorialTrigger());
+        scene.Add(new StockCompetitionEndTutorialTrigger());
     }
 }

@@ -35,4 +35,21 @@ public sealed class HttpRequestParserTests
         Assert.Equal(id, parsed.RouteParameters.GetValueOrDefault("player_id"));
         Assert.Equal("GET", parsed.Method);
     }
+
+    [Theory]
+    [InlineData("/api/player/ABC?x=1&y=2", "/api/player/ABC", null)]
+    [InlineData("api/player/ABC?x=1&y=2", "api/player/ABC", null)]
+    [InlineData("file:///api/player/ABC?x=1&y=2", "file:///api/player/ABC", null)]
+    [InlineData("local://alliance/api/player/ABC?x=1&y=2", "/api/player/ABC", "alliance")]
+    public void OnlyALocalAddressWithAHostReadsAsAbsoluteAndABarePathKeepsItsQuery(
+        string url,
+        string path,
+        string? host
+    )
+    {
+        UrlParser parsed = new HttpRequestParser().ParseUrl(url, "GET");
+
+        Assert.Equal((path, host), (parsed.Path, parsed.Host));
+        Assert.Equal(new Dictionary<string, string> { ["x"] = "1", ["y"] = "2" }, parsed.QueryParameters);
+    }
 }

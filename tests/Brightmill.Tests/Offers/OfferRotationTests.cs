@@ -85,6 +85,28 @@ public sealed class OfferRotationTests : IDisposable
         Assert.Equal(before + 2, m_Updates);
     }
 
+    [Fact]
+    public void Each_timing_service_fires_a_moment_already_past_once_and_on_the_next_frame()
+    {
+        RotationOffer offer = Offer(1);
+        (offer.DurationEnd, offer.CooldownEnd) = (OfferClock.Now + Second, OfferClock.Now - Second);
+        int durations = 0;
+        int cooldowns = 0;
+        new MainOfferDurationService(_ => durations++).StartDurationTimer(offer, 0);
+        new MainOfferCooldownService(_ => cooldowns++).StartCooldownTimer(offer);
+        Start(1, OfferClock.Now - 10 * Second, offer);
+        offer.DurationEnd = OfferClock.Now - Second;
+        new MainOfferDurationService(_ => durations++).StartDurationTimer(offer, 0);
+        Assert.Equal((0, 0, 0), (durations, cooldowns, m_Updates));
+
+        m_Box.Frames(1);
+        Assert.Equal((0, 1, 1), (durations, cooldowns, m_Updates));
+
+        // The duration restarted from its unset end runs its whole length; the cooldown moved its moment on.
+        m_Box.Frames(20);
+        Assert.Equal((0, 1, 1), (durations, cooldowns, m_Updates));
+    }
+
     private MainOfferPriorityService Start(int current, long slotStart, params RotationOffer[] offers)
     {
         (m_Data.PriorityOffer, m_Data.PriorityCooldownEndDate) = (current, slotStart);

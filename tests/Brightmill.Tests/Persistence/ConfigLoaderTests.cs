@@ -25,5 +25,8 @@ public sealed class ConfigLoaderTests
             player.ExpectError("");
     }
 
-    private sealed record Table([property: JsonProperty("price")] int Price);
+    private sealed record Table([property: JsonProperty("price")] int Price) : ICheckedConfig
+    {
+        public void Describe(ConfigCheck check) => check.Positive("price", Price);
+    }
 }

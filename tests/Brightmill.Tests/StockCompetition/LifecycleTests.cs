@@ -49,7 +49,7 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void The_local_first_event_moves_with_the_clock_until_joined_then_keeps_its_last_second()
+    public void The_local_first_event_moves_with_the_clock_until_joined_then_ends_in_its_end_second()
     {
         StockCompetitionEventInfoManager events = Events();
         Assert.Equal(LiveStatus, StatusAt(events, 5000));
@@ -60,10 +60,21 @@ public sealed class LifecycleTests : IDisposable
 
         Assert.Equal((7000, 7000 + Duration), (m_Data.FakeFirstStartTime, m_Data.FakeFirstEndTime));
         Assert.Equal([-1], m_Data.ParticipatedEvents);
-        Assert.Equal(LiveStatus, StatusAt(events, 7000 + Duration));
-        Assert.Equal(GetRewardStatus, StatusAt(events, 7001 + Duration));
+        Assert.Equal(LiveStatus, StatusAt(events, 6999 + Duration));
+        Assert.Equal(GetRewardStatus, StatusAt(events, 7000 + Duration));
         Assert.Null(m_Windows.LiveEventConfig);
     }
+
+    [Theory]
+    [InlineData(-1, 1999, false)]
+    [InlineData(-1, 2000, true)]
+    [InlineData(40, 1999, false)]
+    [InlineData(40, 2000, true)]
+    public void An_event_local_or_from_the_calendar_has_ended_from_its_end_second(
+        long calendarId,
+        long now,
+        bool ended
+    ) => Assert.Equal(ended, new StockCompetitionEventConfig(1000, 2000, (int)calendarId).HasEnded(now));
 
     [Fact]
     public void A_joined_calendar_event_that_left_the_calendar_still_gives_its_reward_from_its_end_second()

@@ -155,7 +155,7 @@ public sealed partial class AllianceBotController : StagedController
         )
             Data.BotsConfig = served.Object;
         else if (
-            Data.BotsConfig is null
+            (Data.BotsConfig is not { } kept || !m_ConfigLoader.IsSound(kept, BotsConfigKey))
             && m_ConfigLoader.LoadLocalConfig<AllianceBotsConfigDto>(BotsConfigKey)
                 is { IsExist: true } packaged
         )

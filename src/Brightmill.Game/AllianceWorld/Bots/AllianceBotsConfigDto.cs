@@ -4,7 +4,7 @@ namespace Brightmill.Game.AllianceWorld.Bots;
 
 /// <summary>The "Alliance Bots" table. Times are seconds and money whole dollars.</summary>
 [JsonObject(MemberSerialization.OptIn)]
-public sealed class AllianceBotsConfigDto
+public sealed class AllianceBotsConfigDto : ICheckedConfig
 {
     [JsonProperty("enabled")]
     public bool Enabled { get; set; }
@@ -81,6 +81,80 @@ public sealed class AllianceBotsConfigDto
 
     [JsonProperty("bot_leave_interval_max")]
     public int BotLeaveIntervalMax { get; set; } = 604800;
+
+    public void Describe(ConfigCheck check)
+    {
+        check.Switch("enabled", Enabled);
+        check.Amount("bot_count", BotCount);
+        check.Amount("max_total_bots", MaxTotalBots);
+        check.Each(
+            "bot_types",
+            BotTypes,
+            type =>
+            {
+                Interval(
+                    check,
+                    "invest_frequency_min",
+                    type.InvestFrequencyMin,
+                    "invest_frequency_max",
+                    type.InvestFrequencyMax
+                );
+                check.Amount("income_coefficient", type.IncomeCoefficient);
+                check.Amount("investment_coefficient", type.InvestmentCoefficient);
+                check.Amount("limit", type.Limit, least: 1);
+            }
+        );
+        check.Amount("base_income", BaseIncome);
+        Interval(check, "income_frequency", IncomeFrequency, "income_frequency_max", IncomeFrequencyMax);
+        check.Each("base_investments", BaseInvestments, amount => check.Amount("", amount));
+        check.Amount("growth_rate", GrowthRate);
+        check.Amount("random_max", RandomMax);
+        check.Range("random_min", RandomMin, 0, RandomMax);
+        check.Range("speed_up_limit", SpeedUpLimit, 0, 1);
+        check.Range("create_closed_alliance_chance", CreateClosedAllianceChance, 0, 1);
+        check.Each(
+            "alliance_size_join_intervals",
+            AllianceSizeJoinIntervals,
+            size =>
+                Interval(
+                    check,
+                    "min_join_interval",
+                    size.MinJoinInterval,
+                    "max_join_interval",
+                    size.MaxJoinInterval
+                )
+        );
+        check.Amount("max_alliances", MaxAlliances, least: 1);
+        check.Range("initial_alliance_count", InitialAllianceCount, 0, MaxAlliances);
+        Interval(
+            check,
+            "alliance_creation_interval",
+            AllianceCreationInterval,
+            "alliance_creation_interval_max",
+            AllianceCreationIntervalMax
+        );
+        check.Seconds("fast_simulation_threshold", FastSimulationThreshold);
+        check.Range("bot_leave_min_days", BotLeaveMinDays, 0, 366);
+        check.Each(
+            "speed_up_intervals",
+            SpeedUpIntervals,
+            row => Interval(check, "min", row.Min, "max", row.Max)
+        );
+        Interval(
+            check,
+            "bot_leave_interval_min",
+            BotLeaveIntervalMin,
+            "bot_leave_interval_max",
+            BotLeaveIntervalMax
+        );
+    }
+
+    /// <summary>A random time between two ends, in seconds.</summary>
+    private static void Interval(ConfigCheck check, string leastName, int least, string mostName, int most)
+    {
+        check.Seconds(mostName, most);
+        check.Range(leastName, least, 1, most);
+    }
 }
 
 [JsonObject(MemberSerialization.OptIn)]

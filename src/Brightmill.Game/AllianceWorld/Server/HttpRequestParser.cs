@@ -23,9 +23,17 @@ public sealed class HttpRequestParser
 
     public void AddRoute(string method, string template) => m_Routes.Add(new RouteTemplate(method, template));
 
+    /// <summary>The scheme of the in-process servers' addresses, such as "local://alliance/api/player/7".</summary>
+    public const string LocalScheme = "local";
+
     public UrlParser ParseUrl(string url, string method)
     {
-        if (!Uri.TryCreate(url, UriKind.Absolute, out Uri? uri))
+        // Any other text, a bare path above all, would read as a file address and lose its query.
+        if (
+            !Uri.TryCreate(url, UriKind.Absolute, out Uri? uri)
+            || uri.Scheme != LocalScheme
+            || string.IsNullOrEmpty(uri.Host)
+        )
             return ParseRelativeUrl(url, method);
         var parsed = new UrlParser
         {

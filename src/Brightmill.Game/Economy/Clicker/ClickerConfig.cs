@@ -24,7 +24,21 @@ public sealed class ClickerConfig : IConfig, ICheckedConfig
                     is { ClickValue.Sign: > 0, ClickValueWithAds.Sign: > 0, UpgradePrice: > 0 }
             );
 
-    public bool IsUsable => IsComplete;
+    public void Describe(ConfigCheck check)
+    {
+        check.Amount("level_count", Count, least: 1);
+        // In the order of the levels, so that a gap reads as a missing entry.
+        check.Each(
+            "levels from 1",
+            Enumerable.Range(1, Count).Select(m_Config.GetValueOrDefault).ToList(),
+            info =>
+            {
+                check.Amount("click_value", (double)info.ClickValue, least: 1);
+                check.Amount("click_value_with_ads", (double)info.ClickValueWithAds, least: 1);
+                check.Positive("upgrade_price", info.UpgradePrice);
+            }
+        );
+    }
 
     public Result<ClickerConfigInfo> GetInfo(int level) =>
         m_Config.GetValueOrDefault(level) is { } info ? new(info, true) : default;

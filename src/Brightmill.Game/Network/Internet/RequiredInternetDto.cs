@@ -10,7 +10,7 @@ public sealed record RequiredInternetDto(
     [property: JsonProperty("check_interval")] float CheckInterval,
     [property: JsonProperty("timeout")] int Timeout,
     [property: JsonProperty("retries")] int Retries
-)
+) : ICheckedConfig
 {
     private const float MinInterval = 1;
     private const float MaxInterval = 24 * 60 * 60;
@@ -25,4 +25,7 @@ public sealed record RequiredInternetDto(
             Timeout = Math.Clamp(Timeout, 1, MaxTimeout),
             Retries = Math.Clamp(Retries, 0, MaxRetries),
         };
+
+    /// <summary>Nothing to refuse: <see cref="Bounded"/> brings every field into range where the table is read.</summary>
+    public void Describe(ConfigCheck check) { }
 }

@@ -1,4 +1,6 @@
+using Brightmill.Game.Network;
 using Brightmill.Game.Network.LiveOps;
+using Newtonsoft.Json.Linq;
 
 namespace Brightmill.Game.Persistence.Config;
 
@@ -15,7 +17,7 @@ public sealed class ConfigLoader : IConfigLoader
     private readonly HalvorLiveOpsContainer m_HalvorLiveOpsContainer = null!;
 
     public T? LoadConfig<T>(string localKey, string? serverKey)
-        where T : class
+        where T : class, ICheckedConfig
     {
         if (string.IsNullOrEmpty(serverKey))
             Log.Error("[ConfigLoader] In method LoadConfig, server key is null.");
@@ -25,23 +27,53 @@ public sealed class ConfigLoader : IConfigLoader
     }
 
     public Result<T> LoadConfigFromServer<T>(string serverKey)
-        where T : class
+        where T : class, ICheckedConfig
     {
         HalvorResult<T> value = m_HalvorLiveOpsContainer.Get<T>(serverKey);
-        if (value is { IsExist: true, Object: ICheckedConfig { IsUsable: false } })
+        if (value is { IsExist: true, Object: { } served } && FindFault(served, serverKey) is { } fault)
         {
             Log.Error(
-                $"[ConfigLoader] The served {serverKey} fails the checks of {typeof(T).Name}; it is dropped."
+                $"[ConfigLoader] The served {serverKey} fails the checks of {typeof(T).Name}: {Log.Quote(fault)}. The packaged table serves."
             );
             m_HalvorLiveOpsContainer.Drop(serverKey);
             return default;
         }
         if (value.IsExist)
             return new Result<T>(value.Object, true);
+        // A value that cannot be read would be read again, and fail again, at every start.
+        if (value.Reason is not (HalvorReason.NotSet or HalvorReason.NotContain))
+            m_HalvorLiveOpsContainer.Drop(serverKey);
         Log.Warning(
             $"[ConfigLoader] In method LoadConfigFromServer, cant load config {typeof(T).Name} by key {serverKey}, error {value.Reason}."
         );
         return default;
+    }
+
+    public bool IsSound<T>(T kept, string key)
+        where T : class, ICheckedConfig
+    {
+        if (FindFault(kept, key) is not { } fault)
+            return true;
+        Log.Error(
+            $"[ConfigLoader] The kept copy of the served {key} fails the checks of {typeof(T).Name}: {Log.Quote(fault)}. The packaged table serves."
+        );
+        return false;
+    }
+
+    /// <summary>A copy of the packaged table, as the local stand-in serves, is trusted as the packaged one is.</summary>
+    private string? FindFault<T>(T served, string key)
+        where T : class, ICheckedConfig
+    {
+        T? packaged = LoadLocalConfig<T>(key).Object;
+        if (
+            packaged is not null
+            && JToken.DeepEquals(
+                JToken.FromObject(served, WireJson.Plain()),
+                JToken.FromObject(packaged, WireJson.Plain())
+            )
+        )
+            return null;
+        return ConfigCheck.FindFault(served, packaged);
     }
 
     public Result<T> LoadLocalConfig<T>(string localKey)

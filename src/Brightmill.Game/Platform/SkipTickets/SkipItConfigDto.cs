@@ -7,7 +7,7 @@ namespace Brightmill.Game.Platform.SkipTickets;
     NamingStrategyType = typeof(SnakeCaseNamingStrategy),
     ItemNullValueHandling = NullValueHandling.Ignore
 )]
-public sealed class SkipItConfigDto
+public sealed class SkipItConfigDto : ICheckedConfig
 {
     public bool FeatureEnabled { get; init; }
     public Dictionary<string, bool> ModulesEnabled { get; init; } = [];
@@ -22,4 +22,16 @@ public sealed class SkipItConfigDto
 
     /// <summary>Seconds between those offers.</summary>
     public List<int> SkipitPopupConfig { get; init; } = [];
+
+    public void Describe(ConfigCheck check)
+    {
+        check.Switch("feature_enabled", FeatureEnabled);
+        foreach ((string module, bool isOn) in ModulesEnabled ?? [])
+            check.Switch($"modules_enabled.{module}", isOn);
+        check.Required("free_tickets_type", FreeTicketsType);
+        check.Amount("free_tickets_clicker_level", FreeTicketsClickerLevel, least: 1);
+        check.Amount("free_tickets_amount", FreeTicketsAmount);
+        check.Amount("reward_ads_amount", RewardAdsAmount);
+        check.Each("skipit_popup_config", SkipitPopupConfig, seconds => check.Seconds("", seconds, true), 0);
+    }
 }

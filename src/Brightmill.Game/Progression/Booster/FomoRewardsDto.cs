@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 
 namespace Brightmill.Game.Progression.Booster;
 
-public sealed class FomoRewardsDto
+public sealed class FomoRewardsDto : ICheckedConfig
 {
     [JsonProperty("is_enabled")]
     public bool IsEnabled { get; init; }
@@ -16,6 +16,22 @@ public sealed class FomoRewardsDto
 
     [JsonProperty("rewards_info")]
     public List<FomoRewardInfoDto> RewardsInfo { get; init; } = [];
+
+    public void Describe(ConfigCheck check)
+    {
+        check.Switch("is_enabled", IsEnabled);
+        check.Seconds("delay", Delay);
+        check.Each("rewards_keys", RewardsKeys, key => check.Required("", key));
+        check.Each(
+            "rewards_info",
+            RewardsInfo,
+            info =>
+            {
+                check.Required("key", info.Key);
+                check.Seconds("show_time", info.ShowTime);
+            }
+        );
+    }
 }
 
 public sealed class FomoRewardInfoDto

@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 
 namespace Brightmill.Game.Progression.Quests;
 
-public sealed class QuestsDto
+public sealed class QuestsDto : ICheckedConfig
 {
     [JsonProperty("id")]
     public string? Id;
@@ -17,6 +17,21 @@ public sealed class QuestsDto
 
     [JsonProperty("quests")]
     public List<QuestDto> Quests = [];
+
+    public void Describe(ConfigCheck check)
+    {
+        check.Switch("enabled", IsActive);
+        check.One("reward", Reward, reward => check.Amount("amount", reward.Value));
+        check.Each(
+            "quests",
+            Quests,
+            quest =>
+            {
+                check.Required("id", quest.Id);
+                check.Amount("target_value", quest.TargetValue, kind: $"target of {quest.Id}");
+            }
+        );
+    }
 }
 
 public sealed class QuestDto

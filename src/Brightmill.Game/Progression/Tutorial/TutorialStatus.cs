@@ -75,8 +75,10 @@ public sealed class TutorialData : SaveNode, IResettableData
     }
 }
 
-public sealed class TutorialConfigDto
+public sealed class TutorialConfigDto : ICheckedConfig
 {
     [JsonProperty("enabled")]
     public bool Enabled { get; init; }
+
+    public void Describe(ConfigCheck check) => check.Switch("enabled", Enabled);
 }

@@ -4,7 +4,7 @@ using Newtonsoft.Json;
 namespace Brightmill.Game.StockCompetition.Config;
 
 /// <summary>The contest's table. A missing key leaves its field at false, 0 or nothing.</summary>
-public sealed class StockCompetitionDto
+public sealed class StockCompetitionDto : ICheckedConfig
 {
     [JsonProperty("enabled")]
     public bool IsEnabled { get; init; }
@@ -46,6 +46,76 @@ public sealed class StockCompetitionDto
     /// <summary>The event reads all four objects, so a table without one of them leaves the event off.</summary>
     public bool IsComplete =>
         PointsDto is not null && EnergyDto is not null && BotsDto is not null && ShopDto is not null;
+
+    public void Describe(ConfigCheck check)
+    {
+        check.Switch("enabled", IsEnabled);
+        check.Switch("tutorial_enabled", IsTutorialEnabled);
+        check.Amount("min_clicker_level_requirement", MinClickerLevelRequirement, least: 1);
+        check.Seconds(
+            "time_since_start_to_load_leaderboard_in_seconds",
+            TimeSinceStartToLoadLeaderboard,
+            true
+        );
+        check.Switch("first_local_event_enabled", IsFirstLocalEventEnabled);
+        check.Seconds("first_duration_in_seconds", FirstEventDurationInSeconds);
+        check.One(
+            "points",
+            PointsDto,
+            points =>
+            {
+                check.Amount("player_start_points", points.PlayerStartPoints, least: 1);
+                check.Amount("ad_restore_points_limit", points.AdRestorePointsLimit);
+                check.Amount("points_restored_per_ad", points.PointsRestoredPerAd, least: 1);
+            }
+        );
+        check.One(
+            "energy",
+            EnergyDto,
+            energy =>
+            {
+                check.Amount("player_start_energy", energy.PlayerStartEnergy, least: 1);
+                check.Seconds(
+                    "energy_restoration_cooldown_in_seconds",
+                    energy.EnergyRestorationCooldownInSeconds
+                );
+                check.Amount("energy_restored_per_timer", energy.EnergyRestoredPerTimer, least: 1);
+                check.Each(
+                    "energy_restored_per_ad",
+                    energy.EnergyRestoredPerAd,
+                    ad => check.Amount("", ad),
+                    0
+                );
+                check.Required("ad_restoration_time", energy.AdRestorationTime);
+            }
+        );
+        check.One("bots", BotsDto, bots => bots.Describe(check));
+        check.One(
+            "shop",
+            ShopDto,
+            shop =>
+            {
+                check.Each("rewards", shop.Rewards, lot => DescribeLot(check, lot));
+                check.Each("group_rewards", shop.GroupRewards, lot => DescribeLot(check, lot), 0);
+            }
+        );
+        check.Each(
+            "place_rewards",
+            PlaceRewards,
+            tier =>
+            {
+                check.Amount("place", tier.Place);
+                check.Amount("reward_currency_amount", tier.RewardCurrencyAmount);
+            }
+        );
+    }
+
+    private static void DescribeLot(ConfigCheck check, StockCompetitionShopLotDto lot)
+    {
+        check.Required("item", lot.Item);
+        check.Positive("price", lot.Price);
+        check.Amount("amount", lot.Amount, kind: $"amount of {lot.Item}");
+    }
 }
 
 /// <summary>Whole points; the event keeps them in hundredths.</summary>
@@ -103,6 +173,43 @@ public sealed class StockCompetitionBotsDto
 
     [JsonProperty("exponent")]
     public int Exponent { get; init; }
+
+    public void Describe(ConfigCheck check)
+    {
+        check.Switch("enabled", IsEnabled);
+        check.Seconds("bot_update_cooldown_in_seconds", BotUpdateCooldownInSeconds);
+        check.Each(
+            "start_points",
+            StartPoints,
+            bot =>
+            {
+                check.Amount("place", bot.Place, least: 1);
+                check.Amount("start_points", bot.StartPoints);
+            }
+        );
+        check.Each(
+            "growth_rate",
+            GrowthRate,
+            bot =>
+            {
+                check.Amount("place", bot.Place, least: 1);
+                check.Amount("growth_rate", bot.GrowthRate);
+            }
+        );
+        check.Each(
+            "extra_points",
+            ExtraPoints,
+            range =>
+            {
+                check.Amount("max_place", range.MaxPlace, least: 1);
+                check.Range("min_place", range.MinPlace, 1, range.MaxPlace);
+                check.Amount("max_extra_value", range.MaxExtraValue);
+                check.Range("min_extra_value", range.MinExtraValue, 0, range.MaxExtraValue);
+            },
+            0
+        );
+        check.Amount("exponent", Exponent);
+    }
 }
 
 /// <summary>A rival's whole points at the start of an event.</summary>

@@ -5,11 +5,8 @@ public sealed record StockCompetitionEventConfig(long StartTime, long EndTime, i
 {
     public bool IsLocal => CalendarId == StockCompetitionConstants.DefaultCalendarId;
 
-    /// <summary>
-    /// A calendar event is over in its end second, when it is no longer live. The local event keeps that second, as
-    /// its window is fixed from the moment of joining.
-    /// </summary>
-    public bool HasEnded(long now) => IsLocal ? EndTime < now : EndTime <= now;
+    /// <summary>Over in its end second, when it is no longer live, whether local or from the calendar.</summary>
+    public bool HasEnded(long now) => EndTime <= now;
 }
 
 /// <summary>The three event windows that the contest's parts read.</summary>

@@ -35,7 +35,11 @@ public sealed class StockCompetitionEventInfoManager(
                 data.AddEndedEvent(entry.CalendarId);
         }
         if (!data.FakeFirstEventEnded && data.IsParticipationStarted)
-            data.FakeFirstEventEnded = data.FakeFirstEndTime < now;
+            data.FakeFirstEventEnded = new StockCompetitionEventConfig(
+                data.FakeFirstStartTime,
+                data.FakeFirstEndTime,
+                LocalId
+            ).HasEnded(now);
     }
 
     /// <summary>
@@ -68,7 +72,7 @@ public sealed class StockCompetitionEventInfoManager(
             container.SetLiveEventConfig(new(now, now + config.FirstEventDurationInSeconds, LocalId));
         else if (now < data.FakeFirstEndTime)
             container.SetLiveEventConfig(new(data.FakeFirstStartTime, data.FakeFirstEndTime, LocalId));
-        else if (now > data.FakeFirstEndTime)
+        else
             container.SetLiveEventConfig(null);
 
         if (data.IsParticipatedOnce && data.NewestParticipatedEvent == LocalId)

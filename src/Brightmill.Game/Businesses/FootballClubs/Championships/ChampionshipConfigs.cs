@@ -97,7 +97,7 @@ public sealed class FootballClubsDto : IBusinessTable
 }
 
 /// <summary>How ratings weigh in a match, and the points that tilt it.</summary>
-public sealed class FootballExtraPointsDto
+public sealed class FootballExtraPointsDto : ICheckedConfig
 {
     [JsonProperty("scaling_factor")]
     public double ScalingFactor { get; init; }
@@ -107,6 +107,31 @@ public sealed class FootballExtraPointsDto
 
     [JsonProperty("enemy_extra_points")]
     public List<FootballEnemyExtraPoints>? EnemyExtraPoints { get; init; }
+
+    public void Describe(ConfigCheck check)
+    {
+        check.Amount("scaling_factor", ScalingFactor);
+        check.Each(
+            "player_extra_points",
+            PlayerExtraPoints,
+            points =>
+            {
+                foreach (ChampionshipStage stage in Enum.GetValues<ChampionshipStage>())
+                    check.Amount($"{stage}", points.Get(stage));
+            }
+        );
+        check.Each(
+            "enemy_extra_points",
+            EnemyExtraPoints,
+            range =>
+            {
+                check.Amount("max_rating", range.MaxRating);
+                check.Range("min_rating", range.MinRating, 0, range.MaxRating);
+                check.Amount("value", range.Value);
+            },
+            0
+        );
+    }
 }
 
 /// <summary>Points added to the club's rating, by stage.</summary>
