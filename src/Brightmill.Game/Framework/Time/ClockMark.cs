@@ -45,27 +45,6 @@ public static class ClockMark
         }
     }
 
-    /// <summary>The unix seconds to pay since a stamp, and the stamp moved up to <see cref="Now"/>.</summary>
-    /// <remarks>A stamp ahead of the mark stays where it is and pays nothing until time reaches it.</remarks>
-    public static long Elapse(ref long stamp)
-    {
-        long now = Now;
-        if (stamp <= 0 || stamp >= now)
-        {
-            stamp = Math.Max(stamp, now);
-            return 0;
-        }
-        long elapsed = now - stamp;
-        stamp = now;
-        return elapsed;
-    }
-
-    /// <summary>The seconds to pay since a stamp, leaving it; 0 for no stamp or one ahead.</summary>
-    public static long SecondsSince(long stamp) => stamp <= 0 ? 0 : Math.Max(0, Now - stamp);
-
-    /// <summary>A stamp to keep: never earlier than the time already paid for.</summary>
-    public static long Stamp(long stamp) => Math.Max(stamp, Now);
-
     /// <summary>
     /// Compares the clock with the mark: the mark follows the clock up, and a drop of more than a minute below it is
     /// told once, until the clock has come back.
