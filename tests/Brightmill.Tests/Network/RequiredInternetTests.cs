@@ -56,6 +56,43 @@ public sealed class RequiredInternetTests : IDisposable
     }
 
     [Fact]
+    public void ALostServerIsAskedLessAndLessOftenDownToOnceAMinuteAndAgainAtOnceByTheButton()
+    {
+        Require(interval: 0);
+        m_Game.Server.On(OnlineGame.TimePath, "", 500);
+        m_Game.Start(waitsForCore: false);
+
+        // Checks after 1, 2, 4, … 32 seconds and then each minute: eight in two minutes, besides the clock's one.
+        Player.Wait(125, frameSeconds: 0.25);
+        Assert.InRange(TimeRequests, 8, 10);
+        int before = TimeRequests;
+        Player.Wait(180, frameSeconds: 0.25);
+        Assert.InRange(TimeRequests - before, 2, 4);
+
+        before = TimeRequests;
+        Player.Tap("retry");
+        Player.Wait(1);
+        Assert.Equal(before + 1, TimeRequests);
+        Assert.True(Player.Sees<RequiredInternetWindow>());
+        m_Game.ExpectNetworkErrors();
+    }
+
+    [Theory]
+    [InlineData(0, 1, 1)]
+    [InlineData(0, 3, 4)]
+    [InlineData(0, 9, 60)]
+    [InlineData(30, 0, 30)]
+    [InlineData(30, 1, 30)]
+    [InlineData(30, 2, 60)]
+    [InlineData(30, 40, 60)]
+    [InlineData(120, 3, 120)]
+    public void TheWaitAfterFailuresDoublesUpToAMinuteOrTheLongerInterval(
+        float interval,
+        int failures,
+        double wait
+    ) => Assert.Equal(wait, RequiredInternetController.SecondsToNextCheck(interval, failures));
+
+    [Fact]
     public void LosingTheServerCoversTheGameUntilALaterCheckFindsIt()
     {
         Require(interval: 30);
@@ -89,7 +126,8 @@ public sealed class RequiredInternetTests : IDisposable
         ManagedWindow.Declare<Note>("Note").Open();
         Player.Wait(3);
         m_Game.Host.Device.IsNetworkReachable = true;
-        Player.Wait(4);
+        // The failures in a row have stretched the wait between checks to eight seconds.
+        Player.Wait(9);
         Assert.True(Player.Sees<Note>());
         Player.Back();
 

@@ -29,7 +29,7 @@ public class StartUpTests
         return SecondsToCore(game.Start(waitsForCore: false, "/first"));
     });
 
-    // The limits are those of region detection (two tries of 5 s, queued 0.5 s apart) and of the first live-ops
+    // The limits are those of region detection (two tries of 5 s, every endpoint at once) and of the first live-ops
     // request, over the start with answering servers, so that they hold however long the game's own start is.
     [Theory]
     [InlineData("refuses", 0.6)]
@@ -85,21 +85,23 @@ public class StartUpTests
         Assert.Equal(region, game.Start(true, "/first", "/second").Get<IRegionController>().GetRegion());
     }
 
+    // Asked one after another, four dead endpoints held the loading screen longer than one does.
     [Fact]
-    public void RegionDetectionGivesUpAfterFourteenSecondsAndTakesALateAnswer()
+    public void RegionDetectionAsksEveryEndpointAtOnceSoThatDeadOnesWaitNoLongerThanOne()
     {
         using var game = new OnlineGame();
         game.Server.Stall("/dead");
         game.Answer("/live/geoip", "{ countryCode: 'FR' }");
-        Player player = game.Start(false, "/live", "/dead", "/dead", "/dead", "/dead");
+        Player player = game.Start(false, "/dead", "/dead", "/dead", "/dead", "/live");
         var region = player.Get<RegionController>();
 
-        player.Wait(13.9);
+        player.Wait(0.1);
+        Assert.Equal((4, 1), (game.Server.CountOf("/dead"), game.Server.CountOf("/live")));
+        // The preferred endpoints get their two tries of five seconds.
+        player.Wait(9.8);
         Assert.False(region.IsActivated);
         player.Wait(0.3);
-        Assert.Equal((true, "US"), (region.IsActivated, region.GetRegion()));
-        player.Wait(10);
-        Assert.Equal("FR", region.GetRegion());
+        Assert.Equal((true, "FR"), (region.IsActivated, region.GetRegion()));
         game.ExpectNetworkErrors();
     }
 

@@ -13,6 +13,7 @@ namespace Brightmill.Game.Network.Internet;
 public sealed class RequiredInternetController : StagedController
 {
     private const string ConfigKey = "RequiredInternetConfig";
+    private const double LongestBackoffSeconds = 60;
 
     [Inject]
     private readonly IConfigLoader m_ConfigLoader = null!;
@@ -30,6 +31,7 @@ public sealed class RequiredInternetController : StagedController
     private DateTime m_NextCheckTime;
     private bool m_IsInited;
     private bool m_RequestActive;
+    private int m_Failures;
 
     /// <summary>The result of the last check; always true while the rule is off.</summary>
     public bool HasInternet { get; private set; }
@@ -96,14 +98,27 @@ public sealed class RequiredInternetController : StagedController
     {
         HasInternet = NoInternetController.HasInternet && await ReachTimeServer(dto);
         SetWindowOpen(!HasInternet);
-        m_NextCheckTime = TimeMaster.Now.AddSeconds(dto.CheckInterval);
+        m_Failures = HasInternet ? 0 : m_Failures + 1;
+        m_NextCheckTime = TimeMaster.Now.AddSeconds(SecondsToNextCheck(dto.CheckInterval, m_Failures));
         RestartWaiting();
+    }
+
+    /// <summary>
+    /// The interval while checks succeed. After failures in a row the wait doubles, from the interval or a second,
+    /// up to a minute or the interval where that is longer, so that a lost server is not asked many times a second.
+    /// </summary>
+    internal static double SecondsToNextCheck(float interval, int failures)
+    {
+        if (failures == 0)
+            return interval;
+        double longest = Math.Max(LongestBackoffSeconds, interval);
+        return Math.Min(longest, Math.Max(1, interval) * Math.Pow(2, Math.Min(failures - 1, 30)));
     }
 
     private async Task<bool> ReachTimeServer(RequiredInternetDto dto)
     {
         string url = new ServerTimeUrlProvider(m_RegionController.GetRegion()).GetTimeUrl();
-        var request = new RequestParams(url, null, dto.Timeout, dto.Retries, null);
+        var request = new RequestParams(url, null, dto.Timeout, dto.Retries, null) { IsAtOnce = true };
         m_Window.View.ShowChecking(m_RequestActive = true);
         RozedResponse<TimeJsonHolder> response = await m_RequestController.Get<TimeJsonHolder>(
             request,

@@ -9,4 +9,11 @@ public readonly record struct RequestParams(
     int Timeout,
     int MaxRetries,
     IReadOnlyDictionary<string, string>? Headers
-);
+)
+{
+    /// <summary>
+    /// Sent at once rather than in its turn: for what the loading screen waits on, so that several slow hosts
+    /// hold it no longer than one.
+    /// </summary>
+    public bool IsAtOnce { get; init; }
+}

@@ -31,8 +31,9 @@ public sealed class RozedWebRequestController : IRozedWebRequestController
     )
     {
         Future<RozedResponse<T>> future = NewFuture(onComplete);
-        m_RozedRequestQueue.Add(
+        Add(
             new RozedRequestPostHandler<T>(requestParams, m_RozedWebRequester, future, token),
+            requestParams,
             token
         );
         return future;
@@ -50,10 +51,7 @@ public sealed class RozedWebRequestController : IRozedWebRequestController
     )
     {
         Future<RozedResponse<T>> future = NewFuture(onComplete);
-        m_RozedRequestQueue.Add(
-            new RozedRequestGetHandler<T>(requestParams, m_RozedWebRequester, future),
-            token
-        );
+        Add(new RozedRequestGetHandler<T>(requestParams, m_RozedWebRequester, future), requestParams, token);
         return future;
     }
 
@@ -79,6 +77,14 @@ public sealed class RozedWebRequestController : IRozedWebRequestController
                 Start(next.Object.Key, next.Object.Value);
             yield return delay;
         }
+    }
+
+    private void Add(IRozedRequestHandler handler, RequestParams requestParams, RozedCancellationToken? token)
+    {
+        if (requestParams.IsAtOnce)
+            Start(handler, token);
+        else
+            m_RozedRequestQueue.Add(handler, token);
     }
 
     private bool CanStart()

@@ -59,7 +59,8 @@ public sealed class RegionController : StagedController, IRegionController
 
     private async Task<RegionResult> Ask(string url, int index)
     {
-        var request = new RequestParams(url, null, Timeout, RetriesCount, null);
+        // Side by side: the loading screen waits for them.
+        var request = new RequestParams(url, null, Timeout, RetriesCount, null) { IsAtOnce = true };
         RozedResponse<UserCountryDto> response = await m_RequestController.Get<UserCountryDto>(
             request,
             m_Token,
