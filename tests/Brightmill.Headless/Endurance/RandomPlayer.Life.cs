@@ -1,3 +1,4 @@
+using Brightmill.Game.Businesses.FootballClubs;
 using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Economy.Portfolio;
 using Brightmill.Game.Framework.Time;
@@ -123,6 +124,14 @@ public sealed partial class RandomPlayer
         BigInteger perHour =
             m_Player.Get<BusinessController>().GetProfitPerHour()
             + m_Player.Get<InvestmentsController>().GetProfitPerHour();
+        // A league that ends meanwhile pays its prize, at most that of the first place.
+        BigInteger prizes = m_Player
+            .Get<BusinessController>()
+            .CreatedBusinesses.OfType<FootballClub>()
+            .Select(club =>
+                club.Championship.Data is { } league ? league.League.GetPrize(1) * (BigInteger)100 : 0
+            )
+            .Aggregate(BigInteger.Zero, BigInteger.Add);
         m_Player.App.Quit();
         long paidUpTo = ClockMark.Latest;
         BigInteger before = m_Player.Saved<DollarCurrencyData>().Value;
@@ -133,10 +142,18 @@ public sealed partial class RandomPlayer
         long unpaid = Math.Max(0, ServerTimeController.UtcNow.ToUnixSeconds() - paidUpTo);
         BigInteger gain = m_Player.Saved<DollarCurrencyData>().Value - before;
         // Boosts and income multipliers on top of the hourly rate, and the seconds that the start itself takes.
-        BigInteger most = perHour * MostIncomeFactor * (unpaid + StartSeconds) / TimeSpan.SecondsPerHour;
+        BigInteger most =
+            perHour * MostIncomeFactor * (unpaid + StartSeconds) / TimeSpan.SecondsPerHour
+            + (unpaid > 0 ? prizes : 0);
         if (!HasCheats && gain > most)
             throw new PlayerException(
-                $"A start {unpaid} s after the last time paid for brought {gain} cents, at most {most} were due."
+                $"A start {unpaid} s after the last time paid for brought {gain} cents, at most {most} were due:\n  "
+                    + string.Join(
+                        "\n  ",
+                        m_Player
+                            .Host.Logs.Where(entry => entry.Message.Contains("$ "))
+                            .Select(entry => entry.Message)
+                    )
             );
     }
 

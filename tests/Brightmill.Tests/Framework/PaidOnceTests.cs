@@ -56,22 +56,23 @@ public sealed class PaidOnceTests
     }
 
     [Fact]
-    public void A_last_payment_beyond_the_latest_time_seen_is_brought_back_to_it()
+    public void A_last_payment_beyond_any_believable_clock_is_brought_back_to_a_year_ahead()
     {
         using var player = new Player(BusinessPlay.SmallTables());
         player.Found("MiniShop");
         player.Saved<BusinessesData>().LastGetProfit = 1L << 40;
         player.Restart();
-        long before = player.Balance();
-
-        player.Restart(TimeSpan.FromHours(1));
-
-        // One cent a second.
-        Assert.InRange(player.Balance() - before, 3_600, 3_700);
         Assert.Contains(
             player.Host.Logs,
             entry => entry.Message.Contains("BusinessesData mended: the last payment")
         );
+        long before = player.Balance();
+
+        // A year is as far as a clock is believed ahead, so that year counts as paid; the hour after it does not.
+        player.Restart(TimeSpan.FromDays(365) + TimeSpan.FromHours(1));
+
+        // One cent a second.
+        Assert.InRange(player.Balance() - before, 3_500, 3_700);
     }
 
     private static (Player, IDisposable, Func<BigInteger>) Start(string earner)

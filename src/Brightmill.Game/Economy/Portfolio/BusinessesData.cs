@@ -31,11 +31,20 @@ public sealed class BusinessesData : SaveNode, IResettableData, ITimerMendable
 
     public override void WhenCreateNewData() => ResetData();
 
-    /// <summary>A last payment beyond the latest time seen would stop the income until the clock got there.</summary>
+    /// <summary>
+    /// A last payment ahead of the clock is time already paid for, unless no believable clock could have shown it:
+    /// then it would stop the income for good.
+    /// </summary>
     public IEnumerable<string> MendTimers(DateTime now)
     {
         List<string> changes = [];
-        LastGetProfit = TimerLimit.AtMost(LastGetProfit, now.ToUnixSeconds(), 0, "the last payment", changes);
+        LastGetProfit = TimerLimit.AtMost(
+            LastGetProfit,
+            ClockMark.BelievableLimit,
+            0,
+            "the last payment",
+            changes
+        );
         return changes;
     }
 

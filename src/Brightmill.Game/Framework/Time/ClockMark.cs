@@ -11,6 +11,9 @@ public static class ClockMark
     /// <summary>How far behind the mark a time server may be and still be believed: clocks drift.</summary>
     public const long DriftSeconds = 3600;
 
+    /// <summary>A clock less than this behind the mark has not been set back: see <see cref="Observe"/>.</summary>
+    private const long StartLeadSeconds = 60;
+
     private static MarkState State => Application.Current.State<MarkState>();
 
     /// <summary>The latest unix second seen; 0 before the first.</summary>
@@ -42,28 +45,10 @@ public static class ClockMark
         }
     }
 
-    /// <summary>The unix seconds to pay since a stamp, and the stamp moved up to <see cref="Now"/>.</summary>
-    /// <remarks>A stamp ahead of the mark stays where it is and pays nothing until time reaches it.</remarks>
-    public static long Elapse(ref long stamp)
-    {
-        long now = Now;
-        if (stamp <= 0 || stamp >= now)
-        {
-            stamp = Math.Max(stamp, now);
-            return 0;
-        }
-        long elapsed = now - stamp;
-        stamp = now;
-        return elapsed;
-    }
-
-    /// <summary>The seconds to pay since a stamp, leaving it; 0 for no stamp or one ahead.</summary>
-    public static long SecondsSince(long stamp) => stamp <= 0 ? 0 : Math.Max(0, Now - stamp);
-
-    /// <summary>A stamp to keep: never earlier than the time already paid for.</summary>
-    public static long Stamp(long stamp) => Math.Max(stamp, Now);
-
-    /// <summary>Compares the clock with the mark: the mark follows the clock up, and a drop below it is told once.</summary>
+    /// <summary>
+    /// Compares the clock with the mark: the mark follows the clock up, and a drop of more than a minute below it is
+    /// told once, until the clock has come back.
+    /// </summary>
     public static void Observe()
     {
         MarkState state = State;
@@ -71,12 +56,14 @@ public static class ClockMark
         if (clock >= state.Latest)
         {
             state.Latest = clock;
-            state.IsBehind = false;
+            (state.IsBehind, state.IsTold) = (false, false);
             return;
         }
-        if (state.IsBehind)
-            return;
         state.IsBehind = true;
+        // Each run's clock starts a few seconds ahead of the device, so the next start finds it a little behind.
+        if (state.IsTold || state.Latest - clock <= StartLeadSeconds)
+            return;
+        state.IsTold = true;
         Log.Warning(
             $"[ClockMark] The clock reads {UnixTime.ToUtc(clock):u}, earlier than {UnixTime.ToUtc(state.Latest):u} "
                 + "already seen: nothing is paid until it is reached again."
@@ -101,8 +88,9 @@ public static class ClockMark
         public long Latest { get; set; }
         public long Saved { get; set; }
         public bool IsBehind { get; set; }
+        public bool IsTold { get; set; }
     }
 }
 
-/// <summary>The game clock was seen to read earlier than the latest time seen; the argument is that mark.</summary>
+/// <summary>The game clock was seen to read more than a minute earlier than the latest time seen; the argument is that mark.</summary>
 public sealed class ClockMovedBackSignal;

@@ -35,13 +35,16 @@ public abstract class HoldingsData<THolding> : SaveNode, IResettableData, ITimer
 
     public sealed override void WhenCreateNewData() => ResetData();
 
-    /// <summary>A last payment beyond the latest time seen would stop the income until the clock got there.</summary>
+    /// <summary>
+    /// A last payment ahead of the clock is time already paid for, unless no believable clock could have shown it:
+    /// then it would stop the income for good.
+    /// </summary>
     public IEnumerable<string> MendTimers(DateTime now)
     {
         List<string> changes = [];
         TimeLastGetProfit = TimerLimit.AtMost(
             TimeLastGetProfit,
-            now.ToUnixSeconds(),
+            ClockMark.BelievableLimit,
             0,
             "the last payment",
             changes
