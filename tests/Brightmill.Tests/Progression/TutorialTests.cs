@@ -149,7 +149,8 @@ public sealed class TutorialTests
             TutorialHintView.AnimationScaleFactor - 0.05f,
             TutorialHintView.AnimationScaleFactor
         );
-        Assert.Equal(TimeSpan.Zero, player.App.Rest);
+        // It keeps the loop awake, at a gentle rate.
+        Assert.InRange(player.App.Rest.TotalSeconds, 0, 1.0 / 30 + 1e-6);
 
         Continue(player);
         player.Tap<ClickArea>();
@@ -174,7 +175,6 @@ public sealed class TutorialTests
         ];
         Assert.InRange(away.Min(), 0, 1);
         Assert.True(away.Max() > 30, $"The hand got at most {away.Max()} points from the coin.");
-        Assert.Equal(TimeSpan.Zero, player.App.Rest);
     }
 
     private static float Sampled(Player player, Func<float> value)

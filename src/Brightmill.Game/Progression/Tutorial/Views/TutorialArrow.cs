@@ -82,6 +82,7 @@ public sealed class TutorialArrow : Stack
             .Append(Tween.To(() => Offset, offset => Offset = offset, start, 1).SetEase(Ease.InOutSine))
             .Append(Tween.To(() => m_Arrow.Alpha, alpha => m_Arrow.Alpha = alpha, 0f, 0.25))
             .AppendInterval(AnimationCooldownTime)
+            .SetFrameRate(TutorialHintView.LoopFrameRate)
             .SetLoops(-1);
     }
 

@@ -6,6 +6,12 @@ public sealed class TutorialHintView : Pressable, IDisposable
     public const float AnimationScaleFactor = 1.2f;
     public const float AnimationScaleTime = 1.0f;
 
+    /// <summary>
+    /// Frames a second of the tutorial's slow loops, which look as smooth at this rate, while the screen is left
+    /// alone under them for minutes.
+    /// </summary>
+    internal const int LoopFrameRate = 30;
+
     private const float BubbleWidth = 320;
 
     private readonly Label m_BubbleText = Texts.Body().Wrapped().Centered();
@@ -55,6 +61,7 @@ public sealed class TutorialHintView : Pressable, IDisposable
                     new Vector2(AnimationScaleFactor),
                     AnimationScaleTime
                 )
+                .SetFrameRate(LoopFrameRate)
                 .SetLoops(-1, LoopType.Yoyo);
     }
 
