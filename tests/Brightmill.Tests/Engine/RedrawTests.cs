@@ -213,6 +213,10 @@ public sealed class RedrawTests : EngineFixture
                 .With(card => card.Border = (Color.Parse("#9930C080"), 1.5f))
         );
         card.Offset = new Vector2(40.25f, 300.5f);
+        // In the card's corner, where its curve shows.
+        Element dot = Show(
+            new Element { Background = Color.White, Offset = card.Offset + new Vector2(3, 3) }.Sized(3)
+        );
         using var partial = new HeadlessScreen(App.Display, scale);
         using var full = new HeadlessScreen(App.Display, scale);
         AssertSamePicture(partial, full);
@@ -221,6 +225,8 @@ public sealed class RedrawTests : EngineFixture
             line.Scale = new Vector2(size);
             Assert.InRange(AssertSamePicture(partial, full).Height, 1, 60 * scale);
         }
+        dot.Background = Color.Parse("#FF0000");
+        AssertSamePicture(partial, full);
         card.Offset += new Vector2(0, -24.3f);
         AssertSamePicture(partial, full);
     }
