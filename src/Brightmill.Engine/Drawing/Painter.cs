@@ -24,15 +24,24 @@ public sealed class Painter(SKCanvas canvas) : IDisposable
 
     public void FillRect(Rect area, Fill fill, Corners corners = default)
     {
-        if (corners == default)
-            Canvas.DrawRect(ToSkia(area), Paint(fill, area));
+        // Where only the flat middle of a round rectangle is kept, it gives the same pixels as a square one.
+        if (corners == default || KeptInside(area, corners))
+        {
+            using (KeepingOnly())
+                Canvas.DrawRect(ToSkia(area), Paint(fill, area));
+        }
         else
             Canvas.DrawRoundRect(Rounded(area, corners), Paint(fill, area));
     }
 
     /// <summary>The stroke lies inside the area.</summary>
-    public void StrokeRect(Rect area, Fill fill, float width, Corners corners = default) =>
+    public void StrokeRect(Rect area, Fill fill, float width, Corners corners = default)
+    {
+        // A dimmed screen or a card around a small change would otherwise be stroked whole for it.
+        if (KeptInside(area.Shrink(width), corners))
+            return;
         Canvas.DrawRoundRect(Rounded(area.Shrink(width / 2), corners), Paint(fill, area, width));
+    }
 
     public void FillOval(Rect area, Fill fill) => Canvas.DrawOval(ToSkia(area), Paint(fill, area));
 
@@ -92,6 +101,47 @@ public sealed class Painter(SKCanvas canvas) : IDisposable
         m_Paint.Dispose();
         m_RoundRect.Dispose();
         m_Shader?.Dispose();
+    }
+
+    /// <summary>
+    /// Limits what follows to the kept pixels, until disposed. Only for what a square clip leaves alike on every kept
+    /// pixel: squares and letters on whole pixels, which cost by their area, not curves.
+    /// </summary>
+    internal KeptClip KeepingOnly()
+    {
+        if (Kept is not { } kept || !IsSquare(Canvas.TotalMatrix))
+            return default;
+        SKMatrix toPixels = Canvas.TotalMatrix;
+        Canvas.Save();
+        Canvas.ResetMatrix();
+        Canvas.ClipRect(kept);
+        Canvas.SetMatrix(toPixels);
+        return new KeptClip(Canvas);
+    }
+
+    /// <summary>
+    /// Whether every kept pixel lies a whole pixel within the flat middle of a round rectangle, where it is
+    /// covered fully, as by a square one.
+    /// </summary>
+    private bool KeptInside(Rect area, Corners corners)
+    {
+        if (Kept is not { } kept || area.IsEmpty || !IsSquare(Canvas.TotalMatrix))
+            return false;
+        SKRect box = Canvas.TotalMatrix.MapRect(ToSkia(area));
+        float limit = Math.Min(box.Width, box.Height) / 2;
+        float scale = Math.Abs(Canvas.TotalMatrix.ScaleY);
+        float radius = Math.Min(Math.Max(corners.Top, corners.Bottom) * scale, limit);
+        SKRect Inset(float x, float y) => new(box.Left + x, box.Top + y, box.Right - x, box.Bottom - y);
+        var pixels = new SKRect(kept.Left, kept.Top, kept.Right, kept.Bottom);
+        return Inset(radius + 1, 1).Contains(pixels) || Inset(1, radius + 1).Contains(pixels);
+    }
+
+    private static bool IsSquare(SKMatrix m) =>
+        m.SkewX == 0 && m.SkewY == 0 && m.Persp0 == 0 && m.Persp1 == 0 && m.ScaleX > 0 && m.ScaleY > 0;
+
+    internal readonly struct KeptClip(SKCanvas? canvas) : IDisposable
+    {
+        public void Dispose() => canvas?.Restore();
     }
 
     internal static SKRect ToSkia(Rect area) => new(area.X, area.Y, area.Right, area.Bottom);

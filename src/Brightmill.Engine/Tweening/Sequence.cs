@@ -50,6 +50,22 @@ public sealed class Sequence : Tween
         }
     }
 
+    /// <summary>Within an interval nothing moves, so the loop may rest until what comes next begins.</summary>
+    private protected override double OwnRest()
+    {
+        if (IsBackward)
+            return 0;
+        double next = Duration;
+        foreach ((double start, Tween tween) in m_Entries)
+        {
+            if (start > m_Position)
+                next = Math.Min(next, start);
+            else if (start + tween.TotalDuration > m_Position)
+                return 0;
+        }
+        return next - m_Position;
+    }
+
     private protected override void RestoreStart()
     {
         m_Position = 0;

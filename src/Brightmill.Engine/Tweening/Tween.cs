@@ -15,6 +15,7 @@ public abstract partial class Tween : IWaitable
     private double m_Elapsed;
     private long m_Loop;
     private Func<double>? m_Rest;
+    private int m_FrameRate;
 
     private protected Tween(Ease ease)
     {
@@ -82,6 +83,16 @@ public abstract partial class Tween : IWaitable
         return this;
     }
 
+    /// <summary>
+    /// For a slow, gentle tween, such as a pulse that asks for attention, which looks smooth at that many frames a
+    /// second: the frame loop may rest between them. Its time is still stepped exactly.
+    /// </summary>
+    public Tween SetFrameRate(int framesPerSecond)
+    {
+        m_FrameRate = Math.Max(0, framesPerSecond);
+        return this;
+    }
+
     public Tween OnUpdate(Action callback)
     {
         m_OnUpdate += callback;
@@ -139,8 +150,19 @@ public abstract partial class Tween : IWaitable
         double toEnd = TotalDuration - m_Elapsed;
         if (!HasStarted)
             return Math.Min(m_Delay - m_Elapsed, toEnd);
-        return m_Rest is null ? 0 : Math.Min(m_Rest(), toEnd);
+        // A callback on every update may want every frame.
+        double rest = m_Rest?.Invoke() ?? (m_OnUpdate is null ? OwnRest() : 0);
+        // Only while it moves: a pause ends when it ends.
+        if (m_FrameRate > 0 && rest <= 0)
+            rest = 1.0 / m_FrameRate;
+        return Math.Min(rest, toEnd);
     }
+
+    /// <summary>Seconds of its own time, once started, until it changes anything again.</summary>
+    private protected virtual double OwnRest() => 0;
+
+    /// <summary>Whether the present loop plays from the end to the start.</summary>
+    private protected bool IsBackward => m_LoopType == LoopType.Yoyo && m_Loop % 2 == 1;
 
     internal void Advance(double seconds) =>
         Guarded(static (tween, by) => tween.Seek(tween.m_Elapsed + by), seconds);

@@ -73,6 +73,8 @@ internal sealed class TextLayout : IDisposable
     {
         m_Runs ??= BuildRuns();
         float top = Top(area);
+        // Letters are copied from their masks, alike whatever the clip.
+        using Painter.KeptClip kept = painter.KeepingOnly();
         foreach ((SKTextBlob blob, int index, Color? own, _) in m_Runs)
         {
             Color ink = own?.WithAlpha(own.Value.A * color.A) ?? color;

@@ -199,6 +199,40 @@ public sealed class RedrawTests : EngineFixture
 
     [Theory]
     [InlineData(1f)]
+    [InlineData(1.37f)]
+    public void APulsingLineInACardOverADimmedScreenRedrawsAsTheWholePictureDoes(float scale)
+    {
+        // A hint over the dimmed screen: the square dimming, the card's flat middle and its border are cut to the
+        // area drawn, the card's corners are not.
+        Show(new Element { Background = Color.Parse("#B0101820") }.Sized(Display.Width, Display.Height));
+        var line = new Label("Tap to continue", Plain).Centered();
+        Element card = Show(
+            new Column { new Label("A longer line of text above it", Plain), line }
+                .Padded(10.5f)
+                .Filled(Color.Parse("#E0303848"), 14)
+                .With(card => card.Border = (Color.Parse("#9930C080"), 1.5f))
+        );
+        card.Offset = new Vector2(40.25f, 300.5f);
+        // In the card's corner, where its curve shows.
+        Element dot = Show(
+            new Element { Background = Color.White, Offset = card.Offset + new Vector2(3, 3) }.Sized(3)
+        );
+        using var partial = new HeadlessScreen(App.Display, scale);
+        using var full = new HeadlessScreen(App.Display, scale);
+        AssertSamePicture(partial, full);
+        foreach (float size in (float[])[1.07f, 1.2f, 1.13f, 1f])
+        {
+            line.Scale = new Vector2(size);
+            Assert.InRange(AssertSamePicture(partial, full).Height, 1, 60 * scale);
+        }
+        dot.Background = Color.Parse("#FF0000");
+        AssertSamePicture(partial, full);
+        card.Offset += new Vector2(0, -24.3f);
+        AssertSamePicture(partial, full);
+    }
+
+    [Theory]
+    [InlineData(1f)]
     [InlineData(0.77f)]
     public void DrawingOnlyTheChangesGivesTheWholePictureThroughoutPlay(float scale)
     {

@@ -104,6 +104,35 @@ public sealed class RestTests : EngineFixture
     }
 
     [Fact]
+    public void AGentleSequenceRestsBetweenItsFramesAndThroughItsPauseYetKeepsItsTimes()
+    {
+        var moves = new List<(string Name, double Time, float Value)>();
+        Tween Move(string name, double seconds)
+        {
+            float value = 0;
+            return Tween.To(() => value, set => moves.Add((name, FrameClock.Time, value = set)), 1, seconds);
+        }
+        Tween
+            .Sequence()
+            .Append(Move("glide", 1))
+            .AppendInterval(3)
+            .Append(Move("fade", 0.5))
+            .SetFrameRate(25)
+            .SetLoops(-1);
+
+        int frames = Rest(4.5);
+
+        // A frame every 25th of a second while it moves, none in the pause; twice as many at the usual 50.
+        Assert.InRange(frames, 36, 46);
+        // Nothing moves in the pause, and what follows it starts on time, not a frame late.
+        (_, double glided, float last) = moves.Last(move => move.Name == "glide" && move.Time < 2);
+        (_, double faded, _) = moves.First(move => move.Name == "fade");
+        Assert.Equal(1, last);
+        Assert.InRange(faded - glided, 2.9, 3.0);
+        Assert.Equal(1, moves.Where(move => move.Name == "fade").Max(move => move.Value));
+    }
+
+    [Fact]
     public void APassiveUpdaterLetsTheLoopRestAndABusyOneDoesNot()
     {
         var updater = Scene.Add(new Updater());

@@ -3,6 +3,7 @@ using Brightmill.Game.Economy.Income.Views;
 using Brightmill.Game.Progression.Booster.Views;
 using Brightmill.Game.Progression.Tutorial;
 using Brightmill.Game.Progression.Tutorial.Views;
+using Brightmill.Game.Ui.Localization;
 using Brightmill.Game.Ui.Main;
 
 namespace Brightmill.Tests.Progression;
@@ -129,34 +130,57 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void The_hint_and_the_hand_move_for_a_few_rounds_and_then_rest_so_that_the_screen_stops_drawing()
+    public void The_continue_line_and_the_hand_keep_moving_round_after_round()
     {
         using var player = new Player(s_WithTutorial);
-        player.Wait(TutorialHintView.AnimationScaleTime * 2 * TutorialHintView.ContinuePulses + 1);
+        // Far past any count of pulses, the line still grows and shrinks.
+        player.Wait(60.25, 0.05);
         Assert.True(player.Sees("tutor/welcome"));
-        Assert.NotEqual(TimeSpan.Zero, player.App.Rest);
+        TranslationManager.Translate(
+            "tutor/continue",
+            TranslationManager.FindTag("tutor/continue"),
+            out string tap
+        );
+        Label line = player.Find<Label>(label => label.Text == tap, within: player.Find<TutorialHintView>());
+        float[] sizes = [.. Enumerable.Range(0, 21).Select(_ => Sampled(player, () => line.Scale.X))];
+        Assert.InRange(sizes.Min(), 1, 1.05f);
+        Assert.InRange(
+            sizes.Max(),
+            TutorialHintView.AnimationScaleFactor - 0.05f,
+            TutorialHintView.AnimationScaleFactor
+        );
+        // It keeps the loop awake, at a gentle rate.
+        Assert.InRange(player.App.Rest.TotalSeconds, 0, 1.0 / 30 + 1e-6);
+
         Continue(player);
         player.Tap<ClickArea>();
         player.Wait(0.6);
         Assert.True(player.Sees("tutor/tap_more"));
-        Assert.Equal(TimeSpan.Zero, player.App.Rest);
-
-        // Each round glides there and back, taps and pauses; then the hand glides in once more and stays.
+        // Ten rounds on, each round still reaches the coin and leaves it again.
         float round = TutorialArrow.AnimationTime + 0.5f + 0.5f + TutorialArrow.AnimationCooldownTime;
-        player.Wait(round * TutorialArrow.MovingRounds + 2);
+        player.Wait(round * 10, 0.05);
         var arrow = player.Find<TutorialArrow>();
         Vector2 coin = player.Get<EarnPage>().ClickArea.CanvasArea.Center;
-        Assert.Equal(coin.X, arrow.CanvasArea.Center.X, 1);
-        Assert.Equal(coin.Y, arrow.CanvasArea.Y, 1);
-        Assert.NotEqual(TimeSpan.Zero, player.App.Rest);
+        float[] away =
+        [
+            .. Enumerable
+                .Range(0, (int)(round * 10))
+                .Select(_ =>
+                    Sampled(
+                        player,
+                        () =>
+                            Vector2.Distance(coin, new Vector2(arrow.CanvasArea.Center.X, arrow.CanvasArea.Y))
+                    )
+                ),
+        ];
+        Assert.InRange(away.Min(), 0, 1);
+        Assert.True(away.Max() > 30, $"The hand got at most {away.Max()} points from the coin.");
+    }
 
-        // The next step's hand moves again.
-        while (!player.Sees("tutor/upgrade"))
-        {
-            player.Tap<ClickArea>();
-            player.Wait(0.3);
-        }
-        Assert.Equal(TimeSpan.Zero, player.App.Rest);
+    private static float Sampled(Player player, Func<float> value)
+    {
+        player.Wait(0.1, 0.05);
+        return value();
     }
 
     [Fact]

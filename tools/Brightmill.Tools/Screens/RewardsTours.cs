@@ -125,9 +125,6 @@ public sealed class TutorialTour : Tour
         Next("TapCoin", () => Player.Tap<Brightmill.Game.Economy.Clicker.Views.ClickArea>());
         Player.Wait(1.4);
         Shot("TapMore");
-        // Where the hand rests once its rounds are over.
-        Player.Wait(20);
-        Shot("TapMoreAtRest");
         while (!Player.Sees("tutor/upgrade"))
         {
             Player.Tap<Brightmill.Game.Economy.Clicker.Views.ClickArea>();

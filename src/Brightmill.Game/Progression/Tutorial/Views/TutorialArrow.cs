@@ -2,17 +2,11 @@ using Material.Icons;
 
 namespace Brightmill.Game.Progression.Tutorial.Views;
 
-/// <summary>
-/// A pointing hand that glides to its target, taps it with a ring when asked, and glides back; after a few rounds it
-/// comes to rest on the target, so that a screen left alone stops moving and drawing.
-/// </summary>
+/// <summary>A pointing hand that glides to its target, taps it with a ring when asked, and glides back.</summary>
 public sealed class TutorialArrow : Stack
 {
     public const float AnimationTime = 2.0f;
     public const float AnimationCooldownTime = 3.0f;
-
-    /// <summary>Rounds played before the hand rests, pointing, on its target.</summary>
-    public const int MovingRounds = 3;
 
     // Distances of the tutorial's scripts are written for a canvas three times finer, with y up.
     private const float UnitsPerPoint = 3;
@@ -64,7 +58,10 @@ public sealed class TutorialArrow : Stack
         Rotation = rotationAngle;
         m_Arrow.Alpha = 0;
         m_ClickEffect.SetActive(withClickAnimation);
-        m_Sequence = Approach(tip);
+        m_Sequence = Tween
+            .Sequence()
+            .Append(Tween.To(() => m_Arrow.Alpha, alpha => m_Arrow.Alpha = alpha, 1f, 0.25))
+            .Append(Tween.To(() => Offset, offset => Offset = offset, tip, 1).SetEase(Ease.InOutSine));
         if (withClickAnimation)
             m_Sequence
                 .AppendCallback(() => (m_ClickEffect.Scale, m_ClickEffect.Alpha) = (Vector2.Zero, 1))
@@ -85,16 +82,9 @@ public sealed class TutorialArrow : Stack
             .Append(Tween.To(() => Offset, offset => Offset = offset, start, 1).SetEase(Ease.InOutSine))
             .Append(Tween.To(() => m_Arrow.Alpha, alpha => m_Arrow.Alpha = alpha, 0f, 0.25))
             .AppendInterval(AnimationCooldownTime)
-            .SetLoops(MovingRounds)
-            .OnComplete(() => m_Sequence = Approach(tip));
+            .SetFrameRate(TutorialHintView.LoopFrameRate)
+            .SetLoops(-1);
     }
-
-    /// <summary>Fades the hand in where it stands and glides it to the target.</summary>
-    private Sequence Approach(Vector2 tip) =>
-        Tween
-            .Sequence()
-            .Append(Tween.To(() => m_Arrow.Alpha, alpha => m_Arrow.Alpha = alpha, 1f, 0.25))
-            .Append(Tween.To(() => Offset, offset => Offset = offset, tip, 1).SetEase(Ease.InOutSine));
 
     public void StopArrow()
     {

@@ -6,8 +6,12 @@ public sealed class TutorialHintView : Pressable, IDisposable
     public const float AnimationScaleFactor = 1.2f;
     public const float AnimationScaleTime = 1.0f;
 
-    /// <summary>Pulses of the continue line before it rests, so that a screen left alone stops drawing.</summary>
-    public const int ContinuePulses = 3;
+    /// <summary>
+    /// Frames a second of the tutorial's slow loops, which look as smooth at this rate, while the screen is left
+    /// alone under them for minutes.
+    /// </summary>
+    internal const int LoopFrameRate = 30;
+
     private const float BubbleWidth = 320;
 
     private readonly Label m_BubbleText = Texts.Body().Wrapped().Centered();
@@ -57,8 +61,8 @@ public sealed class TutorialHintView : Pressable, IDisposable
                     new Vector2(AnimationScaleFactor),
                     AnimationScaleTime
                 )
-                // Out and back again each pulse, so that it rests at its own size.
-                .SetLoops(2 * ContinuePulses, LoopType.Yoyo);
+                .SetFrameRate(LoopFrameRate)
+                .SetLoops(-1, LoopType.Yoyo);
     }
 
     public void Dispose()
