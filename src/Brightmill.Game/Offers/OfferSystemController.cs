@@ -168,29 +168,31 @@ public sealed class OfferSystemController : StagedController
         List<string> changes = [];
         if (offer is IDurationOfferController timed && timed.GetDurationEnd() is var end and > 0)
         {
-            long mended = TimerLimit.AtMost(
-                end,
-                now,
-                OfferClock.Seconds(timed.GetDuration()),
-                "the end",
-                changes
-            );
+            long mended = AtMost(end, now, timed.GetDuration(), "the end", changes);
             if (mended != end)
                 timed.SetDuration(mended);
         }
         if (offer is ICooldownOfferController cooled && cooled.GetCooldownEnd() is var pause and > 0)
         {
-            long mended = TimerLimit.AtMost(
-                pause,
-                now,
-                OfferClock.Seconds(cooled.GetCooldown()),
-                "the cooldown",
-                changes
-            );
+            long mended = AtMost(pause, now, cooled.GetCooldown(), "the cooldown", changes);
             if (mended != pause)
                 cooled.SetCooldown(mended);
         }
         changes.ForEach(change => Log.Warning($"[OfferSystemController] {offer.Key}: {change}"));
+    }
+
+    // Offer times are ticks of game time, which the date rule reads as they are; a save may hold more than a date can.
+    private static long AtMost(long ticks, long nowTicks, long seconds, string name, List<string> changes)
+    {
+        var moment = new DateTime(Math.Clamp(ticks, 0, DateTime.MaxValue.Ticks));
+        DateTime mended = TimerLimit.AtMost(
+            moment,
+            new DateTime(nowTicks),
+            TimeSpan.FromSeconds(seconds),
+            name,
+            changes
+        );
+        return mended == moment ? ticks : mended.Ticks;
     }
 
     private void MapOfferConfigs(OffersDto config)

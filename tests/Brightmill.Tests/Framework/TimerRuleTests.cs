@@ -117,6 +117,21 @@ public sealed class TimerRuleTests
         Assert.Contains(player.Host.Logs, entry => entry.Message.Contains("the last update"));
     }
 
+    // A start reads the clock a little behind the last session's, in whole seconds, so a cooldown set then lies a
+    // moment beyond its rule; it is kept, or the start would change the save.
+    [Fact]
+    public void A_cooldown_set_just_before_a_restart_is_kept_to_its_tick()
+    {
+        using Player player = LateGame.Start(new PlayerOptions { HasOffers = true });
+        long cooldown = player.Get<PossibilitiesOfferController>().GetCooldown();
+        long end = OfferClock.Now + OfferClock.Seconds(cooldown);
+        player.Saved<PossibilitiesOfferData>().PopupCooldownEndDate = end;
+
+        player.Restart(TimeSpan.FromSeconds(-1));
+
+        Assert.Equal(end, player.Saved<PossibilitiesOfferData>().PopupCooldownEndDate);
+    }
+
     [Fact]
     public void A_notice_planned_by_a_game_clock_days_ahead_comes_when_the_device_reaches_that_moment()
     {

@@ -14,6 +14,12 @@ public interface ITimerMendable
 /// <summary>The one rule for such timers, for dates and for unix seconds alike.</summary>
 public static class TimerLimit
 {
+    /// <summary>
+    /// How far beyond its rule a timer may lie and be kept: a start reads the clock a little behind the last
+    /// session's, in whole seconds, and a timer set then is no fault.
+    /// </summary>
+    public const long SlackSeconds = 60;
+
     /// <summary>The moment, or now plus the span where it lies further ahead, with the change told in changes.</summary>
     public static DateTime AtMost(
         DateTime moment,
@@ -24,7 +30,7 @@ public static class TimerLimit
     )
     {
         DateTime limit = now + span;
-        if (moment <= limit)
+        if (moment <= limit + TimeSpan.FromSeconds(SlackSeconds))
             return moment;
         changes.Add(
             $"{name} {TimeMaster.FormatDateTime(moment)} lay beyond {TimeMaster.FormatDateTime(limit)}"
@@ -46,7 +52,7 @@ public static class TimerLimit
     )
     {
         long limit = Math.Max(nowUnix, ClockMark.Latest) + Math.Max(0, spanSeconds);
-        if (unixSeconds <= limit)
+        if (unixSeconds <= limit + SlackSeconds)
             return unixSeconds;
         changes.Add($"{name} {unixSeconds} lay beyond {limit}");
         return limit;
