@@ -24,10 +24,12 @@ public sealed class Painter(SKCanvas canvas) : IDisposable
 
     public void FillRect(Rect area, Fill fill, Corners corners = default)
     {
-        // Where only the flat middle of a round rectangle is kept, it gives the same pixels as a square one.
-        if (corners == default || KeptInside(area, corners))
+        // Where only the flat middle of a round rectangle is kept, it gives the same pixels as a square one. Only
+        // when opaque: a see-through colour is blended with other rounding once a clip or a curve changes how it is
+        // laid down, and differs by a shade from the whole picture.
+        if (corners == default || (fill.IsOpaque && KeptInside(area, corners)))
         {
-            using (KeepingOnly())
+            using (fill.IsOpaque ? KeepingOnly() : default)
                 Canvas.DrawRect(ToSkia(area), Paint(fill, area));
         }
         else
