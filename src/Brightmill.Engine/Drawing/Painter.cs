@@ -27,7 +27,7 @@ public sealed class Painter(SKCanvas canvas) : IDisposable
         // Where only the flat middle of a round rectangle is kept, it gives the same pixels as a square one.
         if (corners == default || KeptInside(area, corners))
         {
-            using (KeepingOnly())
+            using (CutsWholePixels(area) ? KeepingOnly() : default)
                 Canvas.DrawRect(ToSkia(area), Paint(fill, area));
         }
         else
@@ -134,6 +134,22 @@ public sealed class Painter(SKCanvas canvas) : IDisposable
         SKRect Inset(float x, float y) => new(box.Left + x, box.Top + y, box.Right - x, box.Bottom - y);
         var pixels = new SKRect(kept.Left, kept.Top, kept.Right, kept.Bottom);
         return Inset(radius + 1, 1).Contains(pixels) || Inset(1, radius + 1).Contains(pixels);
+    }
+
+    /// <summary>
+    /// Whether cutting the square to the kept pixels leaves each kept pixel covered as much: a soft edge that the cut
+    /// leaves in the first row or column inside is shaded differently once cut, so that is drawn whole.
+    /// </summary>
+    private bool CutsWholePixels(Rect area)
+    {
+        if (Kept is not { } kept)
+            return false;
+        SKRect box = Canvas.TotalMatrix.MapRect(ToSkia(area));
+        static bool Keeps(float from, float to, int start, int end) =>
+            (from >= start || to <= start || to >= start + 1)
+            && (to <= end || from >= end || from <= end - 1);
+        return Keeps(box.Left, box.Right, kept.Left, kept.Right)
+            && Keeps(box.Top, box.Bottom, kept.Top, kept.Bottom);
     }
 
     private static bool IsSquare(SKMatrix m) =>

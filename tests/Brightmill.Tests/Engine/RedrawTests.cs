@@ -233,6 +233,37 @@ public sealed class RedrawTests : EngineFixture
 
     [Theory]
     [InlineData(1f)]
+    [InlineData(0.25f)]
+    public void SquaresSmallerThanAPixelAtTheEdgeOfAChangeRedrawAsTheWholePictureDoes(float scale)
+    {
+        // A skyline's windows: squares of under a pixel, seen through or not, that the area drawn for a change
+        // beside them cuts through their soft edge.
+        Show(new Element { Background = Color.Parse("#18202C") }.Sized(Display.Width, Display.Height));
+        Element dot = Show(new Element { Background = Color.White, Offset = new Vector2(100, 200) }.Sized(8));
+        for (int i = 0; i < 24; i++)
+        {
+            var color = Color.Parse(i % 2 == 0 ? "#8C18202C" : "#F0E0A0");
+            float step = i * 0.37f;
+            Show(
+                new Element { Background = color, Offset = new Vector2(90 + step, 193 + step) }.Sized(2.9f, 3)
+            );
+            Show(
+                new Element { Background = color, Offset = new Vector2(93 + step, 211 - step) }.Sized(2.9f, 3)
+            );
+        }
+        using var partial = new HeadlessScreen(App.Display, scale);
+        using var full = new HeadlessScreen(App.Display, scale);
+        AssertSamePicture(partial, full);
+        foreach (float shift in (float[])[0.3f, 0.55f, 0.8f, 1.05f, 1.3f])
+        {
+            dot.Background = Color.Lerp(Color.White, Color.Parse("#FF6020"), shift / 2);
+            dot.Offset = new Vector2(100 + shift, 200 + shift);
+            Assert.False(AssertSamePicture(partial, full).IsEmpty);
+        }
+    }
+
+    [Theory]
+    [InlineData(1f)]
     [InlineData(0.77f)]
     public void DrawingOnlyTheChangesGivesTheWholePictureThroughoutPlay(float scale)
     {
