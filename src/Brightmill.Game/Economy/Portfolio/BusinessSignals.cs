@@ -37,3 +37,6 @@ public sealed class BusinessCategoriesCloseSignal : ISignal;
 public sealed class BusinessChooseCloseSignal : ISignal;
 
 public sealed class BusinessCreateCloseViewSignal : ISignal;
+
+/// <summary>Something that offers depend on has changed.</summary>
+public sealed class UpdateOffersSignal : ISignal;

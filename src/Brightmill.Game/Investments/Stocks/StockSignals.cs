@@ -38,3 +38,6 @@ public sealed class RecalculateStockPortfolioSignal : ISignal;
 
 /// <summary>Carries an <see cref="IncomeUpdateEntity"/>.</summary>
 public sealed class IncomeUpdateSignal : ISignal<IncomeUpdateEntity>;
+
+/// <summary>A purchase of shares was booked.</summary>
+public sealed class MyStockChangedSignal : ISignal;

@@ -1,8 +1,5 @@
 namespace Brightmill.Game.Progression.Achievements;
 
-/// <summary>A purchase of shares was booked.</summary>
-public sealed class MyStockChangedSignal : ISignal;
-
 /// <summary>Carries (id, grades gained) of a rise while the game runs.</summary>
 public sealed class AchievementUpgradedSignal : ISignal<(int, int)>;
 
