@@ -1,7 +1,5 @@
 namespace Brightmill.Game.Progression.BankCards;
 
-public sealed class OpenCardsListSignal : ISignal;
-
 public sealed class CloseCardsListSignal : ISignal;
 
 /// <summary>Carries the <see cref="ICard"/> tapped in the list.</summary>
@@ -15,9 +13,6 @@ public sealed class OfferCardButtonSignal : ISignal<ICard>;
 
 /// <summary>Carries the name typed in the rename popup.</summary>
 public sealed class CardNameChangedSignal : ISignal<string>;
-
-/// <summary>Carries whether the popup opens only while the card was never named.</summary>
-public sealed class OpenRenameCardPopupSignal : ISignal<bool>;
 
 /// <summary>Carries the player's display name, which is the card's.</summary>
 public sealed class BankCardChangeNameSignal : ISignal<string>;
