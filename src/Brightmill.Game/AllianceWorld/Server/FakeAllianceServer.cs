@@ -4,7 +4,7 @@ using Brightmill.Game.Network.Queue;
 namespace Brightmill.Game.AllianceWorld.Server;
 
 /// <summary>A bot was taken into a closed alliance: player id, alliance id.</summary>
-public sealed class BotAddedToClosedAllianceSignal : ISignal<(string, string)>;
+public sealed class BotAddedToClosedAllianceSignal : ISignal<(string PlayerId, string AllianceId)>;
 
 /// <summary>A join request reached a closed alliance: alliance id.</summary>
 public sealed class JoinRequestSentSignal : ISignal<string>;

@@ -15,7 +15,7 @@ public sealed class OpenTransportationCarsViewSignal : ISignal<BaseBusiness>;
 
 /// <summary>Carries the business and the <see cref="TransportationBusinessUpgradeConfig"/> chosen.</summary>
 public sealed class TransportationUpgradeSignal
-    : ISignal<(BaseBusiness, TransportationBusinessUpgradeConfig)>;
+    : ISignal<(BaseBusiness Business, TransportationBusinessUpgradeConfig Upgrade)>;
 
 /// <summary>Carries a <see cref="BuyTransportationCarInfo"/>.</summary>
 public sealed class BuyTransportationCarSignal : ISignal<BuyTransportationCarInfo>;

@@ -14,7 +14,7 @@ public sealed class OpenInfoTaxiViewSignal : ISignal<BaseBusiness>;
 public sealed class OpenTaxiCarsViewSignal : ISignal<BaseBusiness>;
 
 /// <summary>Carries the taxi and the <see cref="TaxiBusinessUpgradeConfig"/> chosen.</summary>
-public sealed class TaxiUpgradeSignal : ISignal<(BaseBusiness, TaxiBusinessUpgradeConfig)>;
+public sealed class TaxiUpgradeSignal : ISignal<(BaseBusiness Business, TaxiBusinessUpgradeConfig Upgrade)>;
 
 /// <summary>Carries a <see cref="BuyTaxiCarInfo"/>.</summary>
 public sealed class BuyTaxiCarSignal : ISignal<BuyTaxiCarInfo>;
