@@ -5,6 +5,7 @@ using Brightmill.Game.AllianceWorld.Server;
 using Brightmill.Game.AllianceWorld.Transport;
 using Brightmill.Game.Economy.Clicker;
 using Brightmill.Game.Economy.Currency;
+using Brightmill.Game.Economy.Income;
 using Brightmill.Game.Economy.Portfolio;
 using Brightmill.Game.Framework.Services;
 using Brightmill.Game.Investments.Markets;

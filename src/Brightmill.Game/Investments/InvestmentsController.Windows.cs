@@ -81,6 +81,7 @@ public sealed partial class InvestmentsController
 
     /// <summary>Declares a list that the signal prepares and opens, and that stays in sight under its sheets.</summary>
     private TView OpenOn<TSignal, TView>(string key, Action<TView> prepare)
+        where TSignal : ISignal
         where TView : class, IWindowGraphics
     {
         ManagedWindow<TView> window = this.DeclareWindow<TView>(
@@ -96,6 +97,7 @@ public sealed partial class InvestmentsController
     }
 
     private void OpenOn<TSignal, TView, TArg>(string key, Action<TView, TArg> prepare)
+        where TSignal : ISignal<TArg>
         where TView : class, IWindowGraphics
     {
         ManagedWindow<TView> window = this.DeclareWindow<TView>(key);

@@ -1,13 +1,1 @@
 namespace Brightmill.Game.StockCompetition;
-
-/// <summary>
-/// A collection item's card now shows one of the contest's rarities, for the contest to dress in its own look.
-/// Argument: the <c>ItemCard</c>, just filled.
-/// </summary>
-public sealed class ConfigureStockCompetitionCollectionItemPanelSignal;
-
-/// <summary>An NFT card now shows one of the contest's rarities. Argument: the <c>ItemCard</c>, just filled.</summary>
-public sealed class ConfigureStockCompetitionNftPanelSignal;
-
-/// <summary>The row of the contest's own NFT collection was made. Argument: its <c>ListRow</c>.</summary>
-public sealed class ConfigureStockCompetitionCollectionGroupPanelSignal;

@@ -36,7 +36,8 @@ public abstract partial class BusinessModel<TData>
     public override void Dispose() => Listener.Destroy();
 
     /// <summary>Answers a signal of the kind's windows, but only when it carries this business.</summary>
-    protected void On<TSignal>(Action action) =>
+    protected void On<TSignal>(Action action)
+        where TSignal : ISignal<BaseBusiness> =>
         Listener.Listen<TSignal, BaseBusiness>(addressed =>
         {
             if (addressed == this)

@@ -79,6 +79,6 @@ public sealed class MergeHoldingDto : IMergeDto
 
 public sealed record MergeHoldingPanelInfo(Bank? Bank, BigInteger StockValue) : IMergePanelInfo;
 
-public sealed class StartCreateHoldingBusinessSignal;
+public sealed class StartCreateHoldingBusinessSignal : ISignal;
 
-public sealed class OpenChooseHoldingBankViewSignal;
+public sealed class OpenChooseHoldingBankViewSignal : ISignal;

@@ -75,7 +75,7 @@ public sealed record MergeMarketplacePanelInfo(
     Transportation? Transportation
 ) : IShopPanelInfo, IFactoryPanelInfo, ITransportationPanelInfo;
 
-public sealed class StartCreateMarketplaceBusinessSignal;
+public sealed class StartCreateMarketplaceBusinessSignal : ISignal;
 
 /// <summary>Carries the slot's business name.</summary>
-public sealed class OpenChooseBusinessViewSignal;
+public sealed class OpenChooseBusinessViewSignal : ISignal<string>;

@@ -96,7 +96,7 @@ public sealed record MergeColonizationOfMarsPanelInfo(
     BaseBusiness? Construction
 ) : IFactoryPanelInfo, ITransportationPanelInfo, IConstructionPanelInfo;
 
-public sealed class StartCreateColonizationOfMarsBusinessSignal;
+public sealed class StartCreateColonizationOfMarsBusinessSignal : ISignal;
 
 /// <summary>Carries the slot's business name.</summary>
-public sealed class OpenChooseBusinessViewSignal;
+public sealed class OpenChooseBusinessViewSignal : ISignal<string>;
