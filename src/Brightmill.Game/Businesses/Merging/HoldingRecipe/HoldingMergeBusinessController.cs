@@ -49,7 +49,7 @@ public sealed class HoldingMergeBusinessController
     }
 
     protected override StageTable? LoadStageTable(BusinessTables tables) =>
-        tables.Load<HoldingUpgradesDto>(Holding.UpgradeConfigKey);
+        tables.Load<StageTable>(Holding.UpgradeConfigKey);
 
     protected override MergeHoldingPanelInfo CreatePanelInfo() =>
         new(m_Bank.Current as Bank, m_Investments.GetAllStockCost());

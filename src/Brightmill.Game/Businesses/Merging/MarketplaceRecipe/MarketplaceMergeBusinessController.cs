@@ -41,7 +41,7 @@ public sealed class MarketplaceMergeBusinessController
     }
 
     protected override StageTable? LoadStageTable(BusinessTables tables) =>
-        tables.Load<MarketplaceUpgradesDto>(Marketplace.UpgradeConfigKey);
+        tables.Load<StageTable>(Marketplace.UpgradeConfigKey);
 
     protected override MergeMarketplacePanelInfo CreatePanelInfo() =>
         new(Source.Current, Factory.Current, Transportation.Current as Transportation);

@@ -50,7 +50,7 @@ public sealed class ColonizationOfMarsMergeBusinessController
     }
 
     protected override StageTable? LoadStageTable(BusinessTables tables) =>
-        tables.Load<ColonizationOfMarsUpgradesDto>(ColonizationOfMars.UpgradeConfigKey);
+        tables.Load<StageTable>(ColonizationOfMars.UpgradeConfigKey);
 
     protected override MergeColonizationOfMarsPanelInfo CreatePanelInfo() =>
         new(Factory.Current, Transportation.Current as Transportation, Source.Current);
