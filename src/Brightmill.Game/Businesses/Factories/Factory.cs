@@ -8,9 +8,9 @@ namespace Brightmill.Game.Businesses.Factories;
 
 [BusinessKind(BusinessConstants.FactoryBusinessName, AnalyticsName = "production")]
 public sealed class Factory(BusinessIdentity identity)
-    : LevelBusiness<FactoryBusinessData, FactoryView, FactoryInfoView>(identity, Row)
+    : LevelBusiness<FactoryBusinessData, FactoryView, FactoryInfoView>(identity, Kind)
 {
-    public static readonly LevelKind Row = new(
+    public static readonly LevelKind Kind = new(
         new Dictionary<string, string>
         {
             ["Factory1"] = "BusinessMiniFactoryConfig",

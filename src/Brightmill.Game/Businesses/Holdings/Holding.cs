@@ -9,11 +9,11 @@ namespace Brightmill.Game.Businesses.Holdings;
 /// <summary>Founded only by merging; climbs its table of stages.</summary>
 [BusinessKind(BusinessConstants.HoldingBusinessName, AnalyticsName = "holding")]
 public sealed class Holding(BusinessIdentity identity)
-    : StagedBusiness<HoldingData, HoldingView, HoldingInfoView>(identity, Row)
+    : StagedBusiness<HoldingData, HoldingView, HoldingInfoView>(identity, Kind)
 {
     public const string UpgradeConfigKey = "HoldingUpgradeConfigJson";
 
-    public static readonly StagedKind Row = new(
+    public static readonly StagedKind Kind = new(
         UpgradeConfigKey,
         InfoWindowKeys.Venture,
         "venture_investor",

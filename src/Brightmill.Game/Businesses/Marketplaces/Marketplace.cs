@@ -9,11 +9,11 @@ namespace Brightmill.Game.Businesses.Marketplaces;
 /// <summary>Founded only by merging; climbs its table of stages.</summary>
 [BusinessKind(BusinessConstants.MarketplaceBusinessName, AnalyticsName = "marketplace")]
 public sealed class Marketplace(BusinessIdentity identity)
-    : StagedBusiness<MarketplaceData, MarketplaceView, MarketplaceInfoView>(identity, Row)
+    : StagedBusiness<MarketplaceData, MarketplaceView, MarketplaceInfoView>(identity, Kind)
 {
     public const string UpgradeConfigKey = "MarketplaceUpgradeConfigJson";
 
-    public static readonly StagedKind Row = new(
+    public static readonly StagedKind Kind = new(
         UpgradeConfigKey,
         InfoWindowKeys.Marketplace,
         "marketplace",

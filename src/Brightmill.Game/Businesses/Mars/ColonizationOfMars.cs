@@ -11,12 +11,12 @@ namespace Brightmill.Game.Businesses.Mars;
 public sealed class ColonizationOfMars(BusinessIdentity identity)
     : StagedBusiness<ColonizationOfMarsData, ColonizationOfMarsView, ColonizationOfMarsInfoView>(
         identity,
-        Row
+        Kind
     )
 {
     public const string UpgradeConfigKey = "ColonizationOfMarsUpgradeConfigJson";
 
-    public static readonly StagedKind Row = new(
+    public static readonly StagedKind Kind = new(
         UpgradeConfigKey,
         InfoWindowKeys.MarsColonisation,
         "colonization_mars",

@@ -8,9 +8,9 @@ namespace Brightmill.Game.Businesses.Shops;
 
 [BusinessKind(BusinessConstants.ShopBusinessName, AnalyticsName = "shop")]
 public sealed class Shop(BusinessIdentity identity)
-    : LevelBusiness<ShopBusinessData, ShopView, ShopInfoView>(identity, Row)
+    : LevelBusiness<ShopBusinessData, ShopView, ShopInfoView>(identity, Kind)
 {
-    public static readonly LevelKind Row = new(
+    public static readonly LevelKind Kind = new(
         new Dictionary<string, string>
         {
             ["MiniShop"] = "BusinessMiniShopConfig",

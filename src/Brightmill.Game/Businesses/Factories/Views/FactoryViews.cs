@@ -3,10 +3,10 @@ using Brightmill.Game.Businesses.Levels.Views;
 namespace Brightmill.Game.Businesses.Factories.Views;
 
 [ViewAsset("FactoryView")]
-public sealed class FactoryView() : LevelBusinessView(Factory.Row);
+public sealed class FactoryView() : LevelBusinessView(Factory.Kind);
 
 [ViewAsset("FactoryInfoView")]
-public sealed class FactoryInfoView() : LevelBusinessInfoView(Factory.Row);
+public sealed class FactoryInfoView() : LevelBusinessInfoView(Factory.Kind);
 
 [ViewAsset("FactoryPanel")]
 public sealed class FactoryPanel : LevelBusinessPanel;

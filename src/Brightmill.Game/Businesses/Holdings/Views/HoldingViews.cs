@@ -5,7 +5,7 @@ using Brightmill.Game.Businesses.Staged.Views;
 namespace Brightmill.Game.Businesses.Holdings.Views;
 
 [ViewAsset("HoldingView")]
-public sealed class HoldingView() : StagedBusinessView(Holding.Row);
+public sealed class HoldingView() : StagedBusinessView(Holding.Kind);
 
 [ViewAsset("HoldingInfoView")]
 public sealed class HoldingInfoView : BusinessInfoView;

@@ -5,7 +5,7 @@ using Brightmill.Game.Businesses.Staged.Views;
 namespace Brightmill.Game.Businesses.Marketplaces.Views;
 
 [ViewAsset("MarketplaceView")]
-public sealed class MarketplaceView() : StagedBusinessView(Marketplace.Row);
+public sealed class MarketplaceView() : StagedBusinessView(Marketplace.Kind);
 
 [ViewAsset("MarketplaceInfoView")]
 public sealed class MarketplaceInfoView : BusinessInfoView;

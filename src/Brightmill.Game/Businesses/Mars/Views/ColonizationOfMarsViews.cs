@@ -5,7 +5,7 @@ using Brightmill.Game.Businesses.Staged.Views;
 namespace Brightmill.Game.Businesses.Mars.Views;
 
 [ViewAsset("ColonizationOfMarsView")]
-public sealed class ColonizationOfMarsView() : StagedBusinessView(ColonizationOfMars.Row);
+public sealed class ColonizationOfMarsView() : StagedBusinessView(ColonizationOfMars.Kind);
 
 [ViewAsset("ColonizationOfMarsInfoView")]
 public sealed class ColonizationOfMarsInfoView : BusinessInfoView;

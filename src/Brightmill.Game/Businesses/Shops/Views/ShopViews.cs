@@ -3,10 +3,10 @@ using Brightmill.Game.Businesses.Levels.Views;
 namespace Brightmill.Game.Businesses.Shops.Views;
 
 [ViewAsset("ShopView")]
-public sealed class ShopView() : LevelBusinessView(Shop.Row);
+public sealed class ShopView() : LevelBusinessView(Shop.Kind);
 
 [ViewAsset("ShopInfoView")]
-public sealed class ShopInfoView() : LevelBusinessInfoView(Shop.Row);
+public sealed class ShopInfoView() : LevelBusinessInfoView(Shop.Kind);
 
 [ViewAsset("ShopPanel")]
 public sealed class ShopPanel : LevelBusinessPanel;
