@@ -44,6 +44,17 @@ public abstract partial class BusinessModel<TData>
                 action();
         });
 
+    /// <summary>Answers a signal of the kind's windows, but only when it carries this business.</summary>
+    protected void On(KindSignal signal, Action action) =>
+        signal.Listen(
+            Listener,
+            addressed =>
+            {
+                if (addressed == this)
+                    action();
+            }
+        );
+
     /// <summary>Joins a window that the kind's businesses share.</summary>
     /// <param name="fill">Runs at opening, and then every second and at every change while it shows this business.</param>
     protected SharedWindow<TView> UseWindow<TView>(
