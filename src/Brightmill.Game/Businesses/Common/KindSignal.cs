@@ -9,13 +9,15 @@ namespace Brightmill.Game.Businesses.Common;
 /// </summary>
 public sealed record KindSignal(Action<IBusinessView> Raise, Action<Node, Action<BaseBusiness>> Listen)
 {
-    public static KindSignal Of<TSignal>() =>
+    public static KindSignal Of<TSignal>()
+        where TSignal : ISignal<BaseBusiness> =>
         new(view => view.Raise<TSignal>(), (node, heard) => node.Listen<TSignal, BaseBusiness>(heard));
 }
 
 /// <summary>A signal of a kind's windows without a payload.</summary>
 public sealed record PlainKindSignal(Action Raise, Action<Node, Action> Listen)
 {
-    public static PlainKindSignal Of<TSignal>() =>
+    public static PlainKindSignal Of<TSignal>()
+        where TSignal : ISignal =>
         new(EventManager.Trigger<TSignal>, (node, heard) => node.Listen<TSignal>(heard));
 }
