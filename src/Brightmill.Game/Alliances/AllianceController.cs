@@ -149,42 +149,8 @@ public sealed class AllianceController : StagedController
 
     private void LoadConfigs()
     {
-        m_Names = m_ConfigLoader.LoadLocalConfig<AllianceNamesDto>(AllianceConstants.NamesConfigKey)
-            is { IsExist: true } names
-            ? names.Object
-            : null;
-        if (
-            m_ConfigLoader.LoadConfigFromServer<AllianceDto>(AllianceConstants.AllianceConfigKey) is
-            { IsExist: true, Object: { } served }
-        )
-            m_Data!.AllianceDto = served;
-        else if (
-            (
-                m_Data!.AllianceDto is not { } kept
-                || !m_ConfigLoader.IsSound(kept, AllianceConstants.AllianceConfigKey)
-            )
-            && m_ConfigLoader.LoadLocalConfig<AllianceDto>(AllianceConstants.AllianceConfigKey)
-                is { IsExist: true, Object: { } packaged }
-        )
-            m_Data.AllianceDto = packaged;
-        Membership.SetCreatePrice(AllianceMoney.Parse(m_Data.AllianceDto?.CreatePrice) * 100);
-        if (
-            m_ConfigLoader.LoadConfigFromServer<AlliancePerksDto>(AllianceConstants.PerksConfigKey) is
-            { IsExist: true, Object.Perks: { } servedPerks }
-        )
-            m_Data.AlliancePerks = servedPerks;
-        else if (
-            m_Data.AlliancePerks is not { } keptPerks
-            || !m_ConfigLoader.IsSound(
-                new AlliancePerksDto { Perks = keptPerks },
-                AllianceConstants.PerksConfigKey
-            )
-        )
-            m_Data.AlliancePerks =
-                m_ConfigLoader
-                    .LoadLocalConfig<AlliancePerksDto>(AllianceConstants.PerksConfigKey)
-                    .Object?.Perks
-                ?? [];
+        m_Names = AllianceTables.Load(m_ConfigLoader, m_Data!);
+        Membership.SetCreatePrice(AllianceMoney.Parse(m_Data!.AllianceDto?.CreatePrice) * 100);
         PerksFlow.BuildStrategies();
     }
 

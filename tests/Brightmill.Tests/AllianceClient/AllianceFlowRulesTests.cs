@@ -25,7 +25,8 @@ public sealed class AllianceFlowRulesTests : IDisposable
             m_World.Join(alliance, m_World.AddPlayer($"m{i}", money: others[i]));
         alliance.ForceSortMembers();
 
-        Assert.Equal((key, successor), AllianceMembershipFlow.LeaveWarning(InfoFor(alliance, viewer)));
+        (string shown, AllianceMember? next) = AllianceMembershipFlow.LeaveWarning(InfoFor(alliance, viewer));
+        Assert.Equal((key, successor), (shown, next?.Player?.PlayerName));
     }
 
     [Fact]

@@ -33,7 +33,7 @@ public sealed class AllianceMembershipFlow(AllianceController client) : Alliance
     /// What leaving costs the alliance, as the key of its warning and the member who would lead next: a member
     /// leaves alone; a leader alone closes it; otherwise the next member in the order takes over.
     /// </summary>
-    public static (string Key, string? Successor) LeaveWarning(AllianceInfo info)
+    public static (string Key, AllianceMember? Successor) LeaveWarning(AllianceInfo info)
     {
         List<AllianceMember> members = info.Alliance.Members;
         if (!info.IsLeader)
@@ -41,7 +41,7 @@ public sealed class AllianceMembershipFlow(AllianceController client) : Alliance
         if (members.Count < 2)
             return ("alliance/get_out_info_1", null);
         AllianceMember successor = members[0].Role == AllianceRole.Leader ? members[1] : members[0];
-        return ("alliance/get_out_info_2", successor.Player?.PlayerName);
+        return ("alliance/get_out_info_2", successor);
     }
 
     internal void SetCreatePrice(BigInteger cents) => CreatePrice = cents;

@@ -294,10 +294,13 @@ public sealed class MyAllianceView : FullWindow
         if (Info is null)
             return;
         m_AlertTitle.Text = LocalizeStub.Localize("alliance/get_out_info");
-        (string key, string? successor) = AllianceMembershipFlow.LeaveWarning(Info);
+        (string key, AllianceMember? successor) = AllianceMembershipFlow.LeaveWarning(Info);
         string description = successor is null
             ? LocalizeStub.Localize(key)
-            : LocalizeStub.Localize(key, AllianceMessageFormatter.GetPlayerName(successor));
+            : LocalizeStub.Localize(
+                key,
+                AllianceMessageFormatter.GetPlayerName(successor.Player?.PlayerName)
+            );
         m_AlertDescription.Text = AllianceMessageFormatter.GetMessage(description);
         m_OnYes = () => EventManager.Trigger<AllianceLeaveAllianceSignal>();
         ShowAlert();
