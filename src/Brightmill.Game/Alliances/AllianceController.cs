@@ -7,7 +7,6 @@ using Brightmill.Game.AllianceWorld.Transport;
 using Brightmill.Game.Economy.Clicker;
 using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Framework.Services;
-using Brightmill.Game.Network.Queue;
 using Brightmill.Game.Platform.Ads;
 using Brightmill.Game.Platform.SkipTickets;
 using Brightmill.Game.Progression.BankCards;
@@ -62,7 +61,6 @@ public sealed class AllianceController : StagedController
     private AllianceData? m_Data;
     private AllianceNamesDto? m_Names;
     private bool m_IsReloading;
-    private int m_BusyRequests;
     private Routine? m_InfoPoll;
     private Routine? m_SecondRoutine;
     private PlayerController m_Player = null!;
@@ -95,7 +93,7 @@ public sealed class AllianceController : StagedController
     public bool IsLoaded { get; private set; }
 
     /// <summary>A request with the busy screen is under way.</summary>
-    public bool IsBusy => m_BusyRequests > 0;
+    public bool IsBusy => Busy?.IsBusy ?? false;
 
     public PlayerController? Player => m_Player;
 
@@ -112,6 +110,7 @@ public sealed class AllianceController : StagedController
     internal AllianceWindows Windows { get; private set; } = null!;
 
     internal AllianceData? Data => m_Data;
+    internal AllianceBusyScreen Busy { get; private set; } = null!;
     internal AllianceAsyncService Service { get; private set; } = null!;
     internal AllianceIconsStorage Icons { get; private set; } = null!;
 
@@ -138,6 +137,7 @@ public sealed class AllianceController : StagedController
         m_Alliances = new AlliancesController(m_DataManager, m_Requests);
         m_DataManager.GetData<AlliancesData>().UseWorld(m_DataManager.GetData<FakeAllianceServerData>());
         Windows = new AllianceWindows(Icons, m_IncomeScreen, AllianceDto, Perks, PerksFlow.StateOf, IsLocked);
+        Busy = new AllianceBusyScreen(this, Windows.Loader);
         Subscribe();
         Service = new AllianceAsyncService(m_Requests);
         StartRoutine(LoadRoutine());
@@ -375,45 +375,7 @@ public sealed class AllianceController : StagedController
         Windows.Mine.View.UpdateInterface(info, count, limit, invested);
     }
 
-    /// <summary>What each reply that changed the player's alliance ends with.</summary>
-    internal void Refresh()
-    {
-        UpdateAllianceInfo();
-        UpdateMyAllianceView();
-    }
-
-    internal void ReplaceAndRefresh(RozedResponse<Alliance> reply)
-    {
-        if (reply is not { Success: true, Dto: { } alliance })
-            return;
-        m_Alliances.UpdateAlliance(alliance);
-        Refresh();
-    }
-
-    /// <summary>Sends with the busy screen up; it closes whatever the reply, even if handling it fails.</summary>
-    internal void Send(IEnumerator request)
-    {
-        m_BusyRequests++;
-        Windows.Loader.Open();
-        StartRoutine(WithBusyScreen(request));
-    }
-
-    private IEnumerator WithBusyScreen(IEnumerator request)
-    {
-        try
-        {
-            yield return request;
-        }
-        finally
-        {
-            m_BusyRequests--;
-            Windows.Loader.Close();
-        }
-    }
-
-    internal static Action<RozedResponse<T>> Guarded<T>(Action<RozedResponse<T>> handle) =>
-        reply => Log.Guard(() => handle(reply));
-
+    // The perk and mail operations as other parts call them on the controller.
     public bool HasNewMails() => Members.HasNewMails();
 
     public void OnActivePerk(string perkId) => PerksFlow.Activate(perkId);

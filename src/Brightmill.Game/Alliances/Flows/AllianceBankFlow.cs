@@ -76,7 +76,7 @@ public sealed class AllianceBankFlow(AllianceController client) : AllianceFlow(c
         {
             info.Alliance.EndUpgrade();
             Alliances.UpdateAlliance(info.Alliance);
-            Client.Refresh();
+            Refresh();
         }
         Client.StartRoutine(Client.ReloadCurrentAlliance());
         Client.StopInfoPoll();
@@ -104,10 +104,10 @@ public sealed class AllianceBankFlow(AllianceController client) : AllianceFlow(c
             Money = AllianceMoney.Format(amount),
             UpgradePrice = AllianceMoney.Format(info.UpgradePrice),
         };
-        Client.Send(
+        Client.Busy.Send(
             Client.Service.Invest(
                 body,
-                AllianceController.Guarded<AllianceInvestResponse>(reply =>
+                Guarded<AllianceInvestResponse>(reply =>
                 {
                     if (reply is not { Success: true, Dto: { } invested })
                         return;
@@ -121,7 +121,7 @@ public sealed class AllianceBankFlow(AllianceController client) : AllianceFlow(c
                         Log.Info("Cashback is " + DollarStringFormatter.Format(cashback));
                     }
                     Alliances.UpdateAlliance(invested.Alliance);
-                    Client.Refresh();
+                    Refresh();
                     Windows.Invest.Close();
                 })
             )
@@ -142,10 +142,10 @@ public sealed class AllianceBankFlow(AllianceController client) : AllianceFlow(c
             );
             return;
         }
-        Client.Send(
+        Client.Busy.Send(
             Client.Service.StartUpgrade(
                 new StartUpgradeRequestParams(info.Alliance.AllianceId, prices[index], times[index]),
-                AllianceController.Guarded<Alliance>(Client.ReplaceAndRefresh)
+                Guarded<Alliance>(ReplaceAndRefresh)
             )
         );
     }
@@ -172,10 +172,10 @@ public sealed class AllianceBankFlow(AllianceController client) : AllianceFlow(c
     {
         if (Client.AllianceInfo is not { } info)
             return;
-        Client.Send(
+        Client.Busy.Send(
             Client.Service.SpeedUpUpgrade(
                 new SpeedUpUpgradeRequestParams(info.Alliance.AllianceId, Config?.SpeedUpSeconds ?? 0),
-                AllianceController.Guarded<Alliance>(reply =>
+                Guarded<Alliance>(reply =>
                 {
                     if (reply is not { Success: true, Dto: { } sped })
                         return;
@@ -184,7 +184,7 @@ public sealed class AllianceBankFlow(AllianceController client) : AllianceFlow(c
                         EventManager.Trigger<UseSkipItSignal>();
                     Client.Data!.RewardViewedInfo.Count++;
                     Alliances.UpdateAlliance(sped);
-                    Client.Refresh();
+                    Refresh();
                 })
             )
         );

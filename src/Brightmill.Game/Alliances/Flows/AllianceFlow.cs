@@ -1,3 +1,6 @@
+using Brightmill.Game.AllianceWorld;
+using Brightmill.Game.Network.Queue;
+
 namespace Brightmill.Game.Alliances.Flows;
 
 /// <summary>
@@ -11,4 +14,24 @@ public abstract class AllianceFlow(AllianceController client) : Node
     protected PlayerController Player => client.Player!;
     protected AlliancesController Alliances => client.Alliances!;
     protected AllianceDto? Config => client.AllianceDto;
+
+    /// <summary>What each reply that changed the player's alliance ends with.</summary>
+    protected void Refresh()
+    {
+        client.UpdateAllianceInfo();
+        client.UpdateMyAllianceView();
+    }
+
+    /// <summary>The reply's alliance takes the place of the listed one, and the windows follow.</summary>
+    protected void ReplaceAndRefresh(RozedResponse<Alliance> reply)
+    {
+        if (reply is not { Success: true, Dto: { } alliance })
+            return;
+        Alliances.UpdateAlliance(alliance);
+        Refresh();
+    }
+
+    /// <summary>A fault in handling a reply is logged and ends only that handling.</summary>
+    protected static Action<RozedResponse<T>> Guarded<T>(Action<RozedResponse<T>> handle) =>
+        reply => Log.Guard(() => handle(reply));
 }

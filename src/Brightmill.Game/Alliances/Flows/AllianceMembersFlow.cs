@@ -82,10 +82,10 @@ public sealed class AllianceMembersFlow(AllianceController client) : AllianceFlo
     {
         if (Client.AllianceInfo is not { } info)
             return;
-        Client.Send(
+        Client.Busy.Send(
             Client.Service.KickPlayer(
                 new KickPlayerRequestParams(Player.PlayerId, info.Alliance.AllianceId, playerId, false),
-                AllianceController.Guarded<Alliance>(Client.ReplaceAndRefresh)
+                Guarded<Alliance>(ReplaceAndRefresh)
             )
         );
     }
@@ -103,7 +103,7 @@ public sealed class AllianceMembersFlow(AllianceController client) : AllianceFlo
         StartRoutine(
             Client.Service.ProcessJoinRequest(
                 body,
-                AllianceController.Guarded<ProcessJoinRequestResponse>(reply =>
+                Guarded<ProcessJoinRequestResponse>(reply =>
                 {
                     if (reply is not { Success: true, Dto: { } answer })
                     {
@@ -114,7 +114,7 @@ public sealed class AllianceMembersFlow(AllianceController client) : AllianceFlo
                     {
                         // The reply is the stored alliance itself: the list keeps a copy, as from every other route.
                         Alliances.UpdateAlliance(new Alliance(alliance));
-                        Client.Refresh();
+                        Refresh();
                     }
                     if (answer.AlertTitle.Length > 0 && answer.AlertMessage.Length > 0)
                         Windows.ShowAlert(answer.AlertTitle, answer.AlertMessage);
@@ -161,12 +161,7 @@ public sealed class AllianceMembersFlow(AllianceController client) : AllianceFlo
             return;
         Windows.Edit.View.SetName(name);
         info.Alliance.SetName(name);
-        Client.Send(
-            Client.Service.UpdateAlliance(
-                info.Alliance,
-                AllianceController.Guarded<Alliance>(Client.ReplaceAndRefresh)
-            )
-        );
+        Client.Busy.Send(Client.Service.UpdateAlliance(info.Alliance, Guarded<Alliance>(ReplaceAndRefresh)));
     }
 
     private void StartEdit()
@@ -178,14 +173,14 @@ public sealed class AllianceMembersFlow(AllianceController client) : AllianceFlo
     }
 
     private void CompleteEdit(Alliance edited) =>
-        Client.Send(
+        Client.Busy.Send(
             Client.Service.UpdateAlliance(
                 edited,
-                AllianceController.Guarded<Alliance>(reply =>
+                Guarded<Alliance>(reply =>
                 {
                     if (reply is not { Success: true })
                         return;
-                    Client.ReplaceAndRefresh(reply);
+                    ReplaceAndRefresh(reply);
                     Windows.Edit.Close();
                 })
             )

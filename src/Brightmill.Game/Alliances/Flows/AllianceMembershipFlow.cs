@@ -107,10 +107,10 @@ public sealed class AllianceMembershipFlow(AllianceController client) : Alliance
             Config?.MaxLevel ?? 1
         );
         Client.StopInfoPoll();
-        Client.Send(
+        Client.Busy.Send(
             Client.Service.CreateAlliance(
                 alliance,
-                AllianceController.Guarded<Alliance>(reply =>
+                Guarded<Alliance>(reply =>
                 {
                     if (reply is { Success: true, Dto: { } created })
                     {
@@ -156,10 +156,10 @@ public sealed class AllianceMembershipFlow(AllianceController client) : Alliance
             PlayerId = Player.PlayerId,
             Message = "Player " + Player.Player?.PlayerName + " wants to join",
         };
-        Client.Send(
+        Client.Busy.Send(
             Client.Service.SendJoinRequest(
                 body,
-                AllianceController.Guarded<Alliance>(reply =>
+                Guarded<Alliance>(reply =>
                 {
                     if (reply is { Success: true, Dto: { } asked })
                     {
@@ -182,14 +182,14 @@ public sealed class AllianceMembershipFlow(AllianceController client) : Alliance
     }
 
     private void JoinOpen(Alliance alliance) =>
-        Client.Send(
+        Client.Busy.Send(
             Client.Service.Join(
                 new AllianceJoinRequestParams
                 {
                     AllianceId = alliance.AllianceId,
                     PlayerId = Player.PlayerId,
                 },
-                AllianceController.Guarded<Alliance>(reply =>
+                Guarded<Alliance>(reply =>
                 {
                     if (reply is { Success: true, Dto: { } joined })
                     {
@@ -215,10 +215,10 @@ public sealed class AllianceMembershipFlow(AllianceController client) : Alliance
             );
             return;
         }
-        Client.Send(
+        Client.Busy.Send(
             Client.Service.LeaveAlliance(
                 new LeaveAllianceRequestParams(Player.PlayerId, info.Alliance.AllianceId),
-                AllianceController.Guarded<List<Alliance>>(reply =>
+                Guarded<List<Alliance>>(reply =>
                 {
                     if (reply is not { Success: true, Dto: { } list })
                         return;

@@ -120,12 +120,7 @@ public sealed class AlliancePerksFlow(AllianceController client) : AllianceFlow(
         if (Client.AllianceInfo?.Alliance is not { } alliance || alliance.ActivePerks.Contains(perkId))
             return;
         alliance.ActivePerks.Add(perkId);
-        Client.Send(
-            Client.Service.UpdateAlliance(
-                alliance,
-                AllianceController.Guarded<Alliance>(Client.ReplaceAndRefresh)
-            )
-        );
+        Client.Busy.Send(Client.Service.UpdateAlliance(alliance, Guarded<Alliance>(ReplaceAndRefresh)));
     }
 
     public void Deactivate(string perkId)
