@@ -44,6 +44,9 @@ public sealed class AllianceMembersFlow(AllianceController client) : AllianceFlo
     public static bool CanKick(AllianceInfo? info, AllianceMember? member) =>
         info is not null && CanManage(info) && member?.Role != AllianceRole.Leader;
 
+    /// <summary>A name typed, and a ticket or an ad to pay for it.</summary>
+    public static bool CanRename(bool adStatus, string name) => adStatus && name.Trim().Length > 0;
+
     public void MarkMailRead() => LastMailOpenTime = UnixTime.Now;
 
     /// <summary>A message since the mail was last read, or for the leader a request still waiting.</summary>

@@ -394,7 +394,7 @@ public sealed class AllianceRenamePopup : Sheet
 
     public void UpdateInterface(string allianceName) => Field.Text = allianceName;
 
-    public void OnChangeValue() => SetEnabled(m_AdStatus && Field.Text.Trim().Length > 0);
+    public void OnChangeValue() => SetEnabled(AllianceMembersFlow.CanRename(m_AdStatus, Field.Text));
 
     public void SetAdStatus(bool adStatus)
     {
