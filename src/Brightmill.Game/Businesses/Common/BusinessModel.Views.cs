@@ -45,7 +45,7 @@ public abstract partial class BusinessModel<TData>
         });
 
     /// <summary>Answers a signal of the kind's windows, but only when it carries this business.</summary>
-    protected void On(KindSignal signal, Action action) =>
+    protected void On(KindSignalLink signal, Action action) =>
         signal.Listen(
             Listener,
             addressed =>

@@ -19,11 +19,11 @@ public sealed class Factory(BusinessIdentity identity)
         (tables, key) => tables.Load<FactoryBusinessConfig>(key)?.ToLevels(),
         InfoWindowKeys.Production,
         (analytics, level, size) => analytics.SendFactoryUpgrade(level, size),
-        KindSignal.Of<FactoryBusinessUpgradeSignal>(),
-        KindSignal.Of<FactoryBusinessUpgradeSkipSignal>(),
-        KindSignal.Of<OpenFactoryInfoSignal>(),
-        KindSignal.Of<CloseFactoryInfoViewSignal>(),
-        PlainKindSignal.Of<FactoryViewCloseSignal>()
+        KindSignalLink.Of<FactoryBusinessUpgradeSignal>(),
+        KindSignalLink.Of<FactoryBusinessUpgradeSkipSignal>(),
+        KindSignalLink.Of<OpenFactoryInfoSignal>(),
+        KindSignalLink.Of<CloseFactoryInfoViewSignal>(),
+        PlainKindSignalLink.Of<FactoryViewCloseSignal>()
     );
 }
 

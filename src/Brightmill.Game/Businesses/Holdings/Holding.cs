@@ -18,9 +18,9 @@ public sealed class Holding(BusinessIdentity identity)
         InfoWindowKeys.Venture,
         "venture_investor",
         (analytics, level) => analytics.SendHoldingUpgrade(level),
-        KindSignal.Of<UpgradeHoldingSignal>(),
-        KindSignal.Of<BoostHoldingUpgrade>(),
-        KindSignal.Of<OpenHoldingInfoViewSignal>()
+        KindSignalLink.Of<UpgradeHoldingSignal>(),
+        KindSignalLink.Of<BoostHoldingUpgrade>(),
+        KindSignalLink.Of<OpenHoldingInfoViewSignal>()
     );
 }
 

@@ -19,9 +19,9 @@ public sealed record LevelKind(
     Func<BusinessTables, string, BusinessLevel[]?> LoadLevels,
     string HelpKey,
     Action<IAnalyticsEventsBusiness, int, string> ReportLevel,
-    KindSignal Upgrade,
-    KindSignal Skip,
-    KindSignal OpenInfo,
-    KindSignal CloseInfo,
-    PlainKindSignal CloseView
+    KindSignalLink Upgrade,
+    KindSignalLink Skip,
+    KindSignalLink OpenInfo,
+    KindSignalLink CloseInfo,
+    PlainKindSignalLink CloseView
 );

@@ -18,9 +18,9 @@ public sealed class Marketplace(BusinessIdentity identity)
         InfoWindowKeys.Marketplace,
         "marketplace",
         (analytics, level) => analytics.SendMarketplaceUpgrade(level),
-        KindSignal.Of<UpgradeMarketplaceSignal>(),
-        KindSignal.Of<BoostMarketplaceUpgrade>(),
-        KindSignal.Of<OpenMarketplaceInfoViewSignal>()
+        KindSignalLink.Of<UpgradeMarketplaceSignal>(),
+        KindSignalLink.Of<BoostMarketplaceUpgrade>(),
+        KindSignalLink.Of<OpenMarketplaceInfoViewSignal>()
     );
 }
 

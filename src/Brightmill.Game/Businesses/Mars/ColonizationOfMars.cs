@@ -21,9 +21,9 @@ public sealed class ColonizationOfMars(BusinessIdentity identity)
         InfoWindowKeys.MarsColonisation,
         "colonization_mars",
         (analytics, level) => analytics.SendColonizationOfMarsUpgrade(level),
-        KindSignal.Of<UpgradeColonizationOfMarsSignal>(),
-        KindSignal.Of<BoostColonizationOfMarsUpgrade>(),
-        KindSignal.Of<OpenColonizationOfMarsInfoViewSignal>()
+        KindSignalLink.Of<UpgradeColonizationOfMarsSignal>(),
+        KindSignalLink.Of<BoostColonizationOfMarsUpgrade>(),
+        KindSignalLink.Of<OpenColonizationOfMarsInfoViewSignal>()
     );
 }
 

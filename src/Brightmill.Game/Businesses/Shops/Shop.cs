@@ -20,11 +20,11 @@ public sealed class Shop(BusinessIdentity identity)
         (tables, key) => tables.Load<ShopBusinessConfig>(key)?.ToLevels(),
         InfoWindowKeys.Retail,
         (analytics, level, size) => analytics.SendShopUpgrade(level, size),
-        KindSignal.Of<ShopBusinessUpgradeSignal>(),
-        KindSignal.Of<ShopBusinessUpgradeSkipSignal>(),
-        KindSignal.Of<OpenShopInfoSignal>(),
-        KindSignal.Of<CloseShopInfoViewSignal>(),
-        PlainKindSignal.Of<ShopViewCloseSignal>()
+        KindSignalLink.Of<ShopBusinessUpgradeSignal>(),
+        KindSignalLink.Of<ShopBusinessUpgradeSkipSignal>(),
+        KindSignalLink.Of<OpenShopInfoSignal>(),
+        KindSignalLink.Of<CloseShopInfoViewSignal>(),
+        PlainKindSignalLink.Of<ShopViewCloseSignal>()
     );
 }
 

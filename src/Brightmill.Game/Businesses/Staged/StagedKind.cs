@@ -16,7 +16,7 @@ public sealed record StagedKind(
     string HelpKey,
     string TextKey,
     Action<IAnalyticsEventsBusiness, int> ReportLevel,
-    KindSignal Upgrade,
-    KindSignal SpeedUp,
-    KindSignal OpenInfo
+    KindSignalLink Upgrade,
+    KindSignalLink SpeedUp,
+    KindSignalLink OpenInfo
 );
