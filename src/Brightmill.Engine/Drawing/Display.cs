@@ -16,6 +16,10 @@ public sealed class Display
     private readonly List<VisibilityWatcher> m_Watchers = [];
     private Survey m_Drawn = new();
     private Survey m_Latest = new();
+
+    // The survey taken last, when it is not the one drawn: the next one copies its unchanged branches.
+    private Survey m_Spare = new();
+    private Survey? m_Taken;
     private readonly ChangedAreas m_Changed = new();
     private bool m_IsAllStale = true;
     private long m_SurveyedVersion;
@@ -148,7 +152,10 @@ public sealed class Display
         if (m_SurveyedVersion != Version)
         {
             m_SurveyedVersion = Version;
-            m_Latest.Take(Root);
+            if (m_Taken == m_Latest)
+                (m_Latest, m_Spare) = (m_Spare, m_Latest);
+            m_Latest.Take(Root, m_Taken);
+            m_Taken = m_Latest;
             m_Changed.Clear();
             m_Latest.Difference(m_Drawn, m_Changed);
         }

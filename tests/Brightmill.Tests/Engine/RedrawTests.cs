@@ -262,6 +262,59 @@ public sealed class RedrawTests : EngineFixture
         }
     }
 
+    [Fact]
+    public void ASurveyThatCopiesUnchangedBranchesFindsWhatAWholeSurveyFinds()
+    {
+        // Branches that change themselves, that move with an ancestor, and that a window comes to cover.
+        var label = new Label("12", Plain);
+        var inner = new Element { Background = Color.Parse("#40A0FF") }.Sized(30);
+        Element turned = new Stack { inner }
+            .Sized(60)
+            .With(group => group.Offset = new Vector2(100, 0));
+        var card = new Column { label, new Label("Still", Plain), turned }.Filled(Color.Parse("#303848"), 12);
+        var round = new Stack { new Element { Background = Color.Black }.Sized(80) }.Sized(80);
+        round.ClipsChildren = true;
+        Show(new Column { card, round });
+        Element window = Scene.Add(new Element { Background = Color.Black }.Hidden());
+        Action[] changes =
+        [
+            () => { },
+            () => label.Text = "13",
+            () => turned.Offset += new Vector2(0.5f, 3),
+            () => turned.Rotation = 20,
+            () => inner.Background = Color.White,
+            () => card.Alpha = 0.5f,
+            () => round.Corners = 20,
+            () => round.Corners = default,
+            () => window.SetActive(true),
+            () => label.Text = "14",
+            () => window.Alpha = 0.9f,
+            () => turned.SetActive(false),
+            () => label.Padding = 4,
+            card.BringToFront,
+        ];
+        Element root = App.Display.Root;
+        var whole = new Survey();
+        var copied = new Survey();
+        var before = new Survey();
+        App.Display.UpdateLayout();
+        before.Take(root);
+        foreach ((int step, Action change) in changes.Index())
+        {
+            change();
+            App.Display.UpdateLayout();
+            copied.Take(root, before);
+            whole.Take(root);
+            var found = new ChangedAreas();
+            var expected = new ChangedAreas();
+            copied.Difference(before, found);
+            whole.Difference(before, expected);
+            Assert.True(expected.Areas.SequenceEqual(found.Areas), $"Change {step} was found otherwise.");
+            // The next survey copies from the whole one, which the branches last added their marks to.
+            (before, whole) = (whole, before);
+        }
+    }
+
     [Theory]
     [InlineData(1f)]
     [InlineData(0.77f)]
