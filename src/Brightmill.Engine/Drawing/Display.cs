@@ -120,9 +120,11 @@ public sealed class Display
             canvas.Clear(Painter.ToSkia(Background));
             canvas.Restore();
             painter.Kept = pixels;
+            // A card around a change hides the page behind it, which need not be drawn for it.
+            Element? hiding = m_Taken?.FrontmostHiding(ToCanvas(pixels, fit));
             painter.Save(fit);
             painter.Clip(Area);
-            Log.Guard(root => root.Render(painter, wanted), Root);
+            Log.Guard(root => root.Render(painter, wanted, hiding), Root);
             canvas.RestoreToCount(depth);
             show(pixels);
             drawn = drawn.IsEmpty ? pixels : SKRectI.Union(drawn, pixels);
@@ -141,6 +143,13 @@ public sealed class Display
     }
 
     internal void NoteChange() => Version++;
+
+    /// <summary>The canvas points of those pixels and of a pixel around them, which a soft edge may touch.</summary>
+    private static Rect ToCanvas(SKRectI pixels, in Matrix3x2 fit)
+    {
+        Matrix3x2.Invert(fit, out Matrix3x2 toCanvas);
+        return new Rect(pixels.Left - 1, pixels.Top - 1, pixels.Width + 2, pixels.Height + 2).Transform(toCanvas);
+    }
 
     internal void Watch(VisibilityWatcher watcher) => m_Watchers.Add(watcher);
 

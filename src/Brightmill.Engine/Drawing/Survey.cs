@@ -5,14 +5,25 @@ namespace Brightmill.Engine.Drawing;
 /// <summary>What one element paints. Two equal marks give the same pixels.</summary>
 /// <param name="Look">Grows whenever the element's own appearance changes.</param>
 /// <param name="Area">The part of the canvas that it can touch.</param>
+/// <param name="Solid">Where its opaque background hides all behind it, if it has one.</param>
 internal readonly record struct Mark(
     long ElementId,
     int Look,
     Matrix3x2 ToCanvas,
     Vector2 Size,
     float Alpha,
-    Rect Area
+    Rect Area,
+    SolidArea? Solid = null
 );
+
+/// <summary>
+/// The flat middle of an opaque background, wide and tall, on the canvas: what lies behind it within either
+/// does not show.
+/// </summary>
+internal sealed record SolidArea(Element Element, Rect Wide, Rect Tall)
+{
+    public bool Hides(Rect area) => Wide.Contains(area) || Tall.Contains(area);
+}
 
 /// <summary>All that shows on the canvas, front to back. Comparing two surveys tells what to draw again.</summary>
 internal sealed class Survey
@@ -69,6 +80,19 @@ internal sealed class Survey
     }
 
     public bool Shows(Rect area) => !area.IsEmpty && !m_Cover.Contains(area);
+
+    /// <summary>The frontmost element whose opaque background hides all behind it in that area, if any.</summary>
+    public Element? FrontmostHiding(Rect area)
+    {
+        Element? front = null;
+        foreach (Mark mark in m_Marks)
+        {
+            // A mark comes after those in front of it, but for its ancestors, which lie behind it.
+            if (mark.Solid is { } solid && solid.Hides(area) && (front is null || solid.Element.IsWithin(front)))
+                front = solid.Element;
+        }
+        return front;
+    }
 
     /// <summary>The area around every mark that came, went, changed or lost its place in the order.</summary>
     public void Difference(Survey before, ChangedAreas changed)

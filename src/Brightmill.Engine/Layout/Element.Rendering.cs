@@ -84,7 +84,9 @@ public partial class Element
         if (Draws || ClipsChildren || Background.IsVisible || Border.Width > 0)
         {
             painted = Draws && !ClipsChildren ? DrawnArea.Transform(toCanvas).Intersect(clip) : area;
-            survey.Add(new Mark(InstanceId, m_Look, toCanvas, Bounds.Size, alpha, painted));
+            SolidArea? solid =
+                alpha >= 1 && isClippedSquarely && Background.IsOpaque ? SolidWithin(toCanvas, clip) : null;
+            survey.Add(new Mark(InstanceId, m_Look, toCanvas, Bounds.Size, alpha, painted, solid));
         }
         bool isSquare = isClippedSquarely && Rotation == 0 && !(ClipsChildren && Corners != default);
         for (int i = Items.Count - 1; i >= 0; i--)
@@ -94,6 +96,21 @@ public partial class Element
         if (alpha >= 1 && Background.IsOpaque && Corners == default && Rotation == 0 && isClippedSquarely)
             survey.Cover(area);
         return painted;
+    }
+
+    /// <summary>The flat middle of the background, where it lies square on the canvas.</summary>
+    private SolidArea? SolidWithin(in Matrix3x2 toCanvas, Rect clip)
+    {
+        if (toCanvas.M12 != 0 || toCanvas.M21 != 0 || toCanvas.M11 <= 0 || toCanvas.M22 <= 0)
+            return null;
+        Rect box = LocalArea.Transform(toCanvas);
+        float radius = Math.Min(
+            Math.Max(Corners.Top, Corners.Bottom) * toCanvas.M22,
+            Math.Min(box.Width, box.Height) / 2
+        );
+        var wide = new Rect(box.X + radius, box.Y, box.Width - 2 * radius, box.Height);
+        var tall = new Rect(box.X, box.Y + radius, box.Width, box.Height - 2 * radius);
+        return new SolidArea(this, wide.Intersect(clip), tall.Intersect(clip));
     }
 
     /// <summary>
@@ -111,33 +128,53 @@ public partial class Element
     }
 
     /// <summary>Draws at least what the last survey found in that area of the canvas.</summary>
-    internal void Render(Painter painter, Rect wanted) => Render(painter, wanted, Matrix3x2.Identity);
+    /// <param name="hiding">
+    /// An element whose opaque background covers the whole area: nothing drawn before it would show.
+    /// </param>
+    internal void Render(Painter painter, Rect wanted, Element? hiding = null)
+    {
+        Element? behind = hiding;
+        Render(painter, wanted, Matrix3x2.Identity, ref behind);
+    }
 
     /// <param name="pending">
     /// From the parent to the canvas's present transform: an element that paints nothing itself hands it on to its
     /// children instead of changing the canvas, which every area of every frame would do again.
     /// </param>
-    private void Render(Painter painter, Rect wanted, in Matrix3x2 pending)
+    /// <param name="hiding">Until it is reached, what comes before it is skipped, but for its ancestors' place.</param>
+    private void Render(Painter painter, Rect wanted, in Matrix3x2 pending, ref Element? hiding)
     {
         if (m_Painted.Intersect(wanted).IsEmpty)
             return;
+        // What is drawn before the hiding element lies behind it, but for what its ancestors draw over children.
+        bool isBehind = false;
+        if (hiding is not null)
+        {
+            if (hiding == this)
+                hiding = null;
+            else if (hiding.IsWithin(this))
+                isBehind = true;
+            else
+                return;
+        }
         Matrix3x2 toPainted = ToParent * pending;
         if (!(Draws || Alpha < 1 || Background.IsVisible || ClipsChildren || Border.Width > 0))
         {
             for (int i = 0; i < Items.Count; i++)
-                Items[i].Render(painter, wanted, toPainted);
+                Items[i].Render(painter, wanted, toPainted, ref hiding);
             return;
         }
         painter.Save(toPainted);
         if (Alpha < 1)
             painter.SaveFaded(Reach, Alpha);
-        if (Background.IsVisible)
+        if (Background.IsVisible && !isBehind)
             painter.FillRect(LocalArea, Background, Corners);
         if (ClipsChildren)
             painter.Clip(LocalArea, Corners);
-        Draw(painter);
+        if (!isBehind)
+            Draw(painter);
         for (int i = 0; i < Items.Count; i++)
-            Items[i].Render(painter, wanted, Matrix3x2.Identity);
+            Items[i].Render(painter, wanted, Matrix3x2.Identity, ref hiding);
         if (Border.Width > 0)
             painter.StrokeRect(LocalArea, Border.Color, Border.Width, Corners);
         DrawOverChildren(painter);

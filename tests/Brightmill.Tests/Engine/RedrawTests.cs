@@ -198,18 +198,21 @@ public sealed class RedrawTests : EngineFixture
     }
 
     [Theory]
-    [InlineData(1f)]
-    [InlineData(1.37f)]
-    public void APulsingLineInACardOverADimmedScreenRedrawsAsTheWholePictureDoes(float scale)
+    [InlineData(1f, "#E0303848")]
+    [InlineData(1.37f, "#E0303848")]
+    [InlineData(1f, "#303848")]
+    [InlineData(1.37f, "#303848")]
+    public void APulsingLineInACardOverADimmedScreenRedrawsAsTheWholePictureDoes(float scale, string cardColor)
     {
         // A hint over the dimmed screen: the square dimming, the card's flat middle and its border are cut to the
-        // area drawn, the card's corners are not.
+        // area drawn, the card's corners are not; an opaque card hides the page behind it, which is not drawn.
+        Show(new Label("A page behind it all", Plain).With(page => page.Offset = new Vector2(60, 330)));
         Show(new Element { Background = Color.Parse("#B0101820") }.Sized(Display.Width, Display.Height));
         var line = new Label("Tap to continue", Plain).Centered();
         Element card = Show(
             new Column { new Label("A longer line of text above it", Plain), line }
                 .Padded(10.5f)
-                .Filled(Color.Parse("#E0303848"), 14)
+                .Filled(Color.Parse(cardColor), 14)
                 .With(card => card.Border = (Color.Parse("#9930C080"), 1.5f))
         );
         card.Offset = new Vector2(40.25f, 300.5f);
