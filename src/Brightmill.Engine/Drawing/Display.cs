@@ -148,7 +148,9 @@ public sealed class Display
     private static Rect ToCanvas(SKRectI pixels, in Matrix3x2 fit)
     {
         Matrix3x2.Invert(fit, out Matrix3x2 toCanvas);
-        return new Rect(pixels.Left - 1, pixels.Top - 1, pixels.Width + 2, pixels.Height + 2).Transform(toCanvas);
+        return new Rect(pixels.Left - 1, pixels.Top - 1, pixels.Width + 2, pixels.Height + 2).Transform(
+            toCanvas
+        );
     }
 
     internal void Watch(VisibilityWatcher watcher) => m_Watchers.Add(watcher);

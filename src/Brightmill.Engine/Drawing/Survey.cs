@@ -88,7 +88,11 @@ internal sealed class Survey
         foreach (Mark mark in m_Marks)
         {
             // A mark comes after those in front of it, but for its ancestors, which lie behind it.
-            if (mark.Solid is { } solid && solid.Hides(area) && (front is null || solid.Element.IsWithin(front)))
+            if (
+                mark.Solid is { } solid
+                && solid.Hides(area)
+                && (front is null || solid.Element.IsWithin(front))
+            )
                 front = solid.Element;
         }
         return front;

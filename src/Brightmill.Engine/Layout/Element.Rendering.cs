@@ -85,7 +85,9 @@ public partial class Element
         {
             painted = Draws && !ClipsChildren ? DrawnArea.Transform(toCanvas).Intersect(clip) : area;
             SolidArea? solid =
-                alpha >= 1 && isClippedSquarely && Background.IsOpaque ? SolidWithin(toCanvas, clip) : null;
+                alpha >= 1 && isClippedSquarely && Background.IsOpaque
+                    ? SolidWithin(toCanvas, painted)
+                    : null;
             survey.Add(new Mark(InstanceId, m_Look, toCanvas, Bounds.Size, alpha, painted, solid));
         }
         bool isSquare = isClippedSquarely && Rotation == 0 && !(ClipsChildren && Corners != default);
@@ -98,8 +100,11 @@ public partial class Element
         return painted;
     }
 
-    /// <summary>The flat middle of the background, where it lies square on the canvas.</summary>
-    private SolidArea? SolidWithin(in Matrix3x2 toCanvas, Rect clip)
+    /// <summary>
+    /// The flat middle of the background within what the element paints, which lies within the clip: where it lies
+    /// square on the canvas.
+    /// </summary>
+    private SolidArea? SolidWithin(in Matrix3x2 toCanvas, Rect painted)
     {
         if (toCanvas.M12 != 0 || toCanvas.M21 != 0 || toCanvas.M11 <= 0 || toCanvas.M22 <= 0)
             return null;
@@ -110,7 +115,7 @@ public partial class Element
         );
         var wide = new Rect(box.X + radius, box.Y, box.Width - 2 * radius, box.Height);
         var tall = new Rect(box.X, box.Y + radius, box.Width, box.Height - 2 * radius);
-        return new SolidArea(this, wide.Intersect(clip), tall.Intersect(clip));
+        return new SolidArea(this, wide.Intersect(painted), tall.Intersect(painted));
     }
 
     /// <summary>

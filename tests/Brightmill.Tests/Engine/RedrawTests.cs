@@ -202,7 +202,10 @@ public sealed class RedrawTests : EngineFixture
     [InlineData(1.37f, "#E0303848")]
     [InlineData(1f, "#303848")]
     [InlineData(1.37f, "#303848")]
-    public void APulsingLineInACardOverADimmedScreenRedrawsAsTheWholePictureDoes(float scale, string cardColor)
+    public void APulsingLineInACardOverADimmedScreenRedrawsAsTheWholePictureDoes(
+        float scale,
+        string cardColor
+    )
     {
         // A hint over the dimmed screen: the square dimming, the card's flat middle and its border are cut to the
         // area drawn, the card's corners are not; an opaque card hides the page behind it, which is not drawn.
