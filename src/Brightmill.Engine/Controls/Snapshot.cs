@@ -18,6 +18,8 @@ public sealed class Snapshot : Element
         };
         new Survey().Take(source);
         source.Render(painter, Display.Area);
+        // The display's survey places the branch elsewhere, and must find it anew.
+        source.MarkSurveyStale();
         m_Picture = recorder.EndRecording();
     }
 

@@ -16,6 +16,10 @@ public sealed class Display
     private readonly List<VisibilityWatcher> m_Watchers = [];
     private Survey m_Drawn = new();
     private Survey m_Latest = new();
+
+    // The survey taken last, when it is not the one drawn: the next one copies its unchanged branches.
+    private Survey m_Spare = new();
+    private Survey? m_Taken;
     private readonly ChangedAreas m_Changed = new();
     private bool m_IsAllStale = true;
     private long m_SurveyedVersion;
@@ -116,9 +120,11 @@ public sealed class Display
             canvas.Clear(Painter.ToSkia(Background));
             canvas.Restore();
             painter.Kept = pixels;
+            // A card around a change hides the page behind it, which need not be drawn for it.
+            Element? hiding = m_Taken?.FrontmostHiding(ToCanvas(pixels, fit));
             painter.Save(fit);
             painter.Clip(Area);
-            Log.Guard(root => root.Render(painter, wanted), Root);
+            Log.Guard(root => root.Render(painter, wanted, hiding), Root);
             canvas.RestoreToCount(depth);
             show(pixels);
             drawn = drawn.IsEmpty ? pixels : SKRectI.Union(drawn, pixels);
@@ -138,6 +144,15 @@ public sealed class Display
 
     internal void NoteChange() => Version++;
 
+    /// <summary>The canvas points of those pixels and of a pixel around them, which a soft edge may touch.</summary>
+    private static Rect ToCanvas(SKRectI pixels, in Matrix3x2 fit)
+    {
+        Matrix3x2.Invert(fit, out Matrix3x2 toCanvas);
+        return new Rect(pixels.Left - 1, pixels.Top - 1, pixels.Width + 2, pixels.Height + 2).Transform(
+            toCanvas
+        );
+    }
+
     internal void Watch(VisibilityWatcher watcher) => m_Watchers.Add(watcher);
 
     internal void Unwatch(VisibilityWatcher watcher) => m_Watchers.Remove(watcher);
@@ -148,7 +163,10 @@ public sealed class Display
         if (m_SurveyedVersion != Version)
         {
             m_SurveyedVersion = Version;
-            m_Latest.Take(Root);
+            if (m_Taken == m_Latest)
+                (m_Latest, m_Spare) = (m_Spare, m_Latest);
+            m_Latest.Take(Root, m_Taken);
+            m_Taken = m_Latest;
             m_Changed.Clear();
             m_Latest.Difference(m_Drawn, m_Changed);
         }

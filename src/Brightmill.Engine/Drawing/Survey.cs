@@ -1,38 +1,75 @@
+using System.Runtime.InteropServices;
+
 namespace Brightmill.Engine.Drawing;
 
 /// <summary>What one element paints. Two equal marks give the same pixels.</summary>
 /// <param name="Look">Grows whenever the element's own appearance changes.</param>
 /// <param name="Area">The part of the canvas that it can touch.</param>
+/// <param name="Solid">Where its opaque background hides all behind it, if it has one.</param>
 internal readonly record struct Mark(
     long ElementId,
     int Look,
     Matrix3x2 ToCanvas,
     Vector2 Size,
     float Alpha,
-    Rect Area
+    Rect Area,
+    SolidArea? Solid = null
 );
+
+/// <summary>
+/// The flat middle of an opaque background, wide and tall, on the canvas: what lies behind it within either
+/// does not show.
+/// </summary>
+internal sealed record SolidArea(Element Element, Rect Wide, Rect Tall)
+{
+    public bool Hides(Rect area) => Wide.Contains(area) || Tall.Contains(area);
+}
 
 /// <summary>All that shows on the canvas, front to back. Comparing two surveys tells what to draw again.</summary>
 internal sealed class Survey
 {
+    private static long s_LastNumber;
+
     private readonly List<Mark> m_Marks = [];
+
+    // Built only when the order of the marks is asked for out of turn: most surveys follow the last one mark for mark.
     private readonly Dictionary<long, int> m_Places = [];
+    private bool m_ArePlacesStale;
 
     // Only the largest opaque area is kept: the one that matters is a full-screen window.
     private Rect m_Cover;
 
-    public void Take(Element root)
+    /// <summary>Tells this survey from every other, so that an element knows whose marks it last added.</summary>
+    public long Number { get; private set; }
+
+    public int Count => m_Marks.Count;
+
+    /// <summary>The survey whose marks an unchanged branch copies, if that branch added them to it.</summary>
+    public Survey? Previous { get; private set; }
+
+    internal Rect CoverSoFar => m_Cover;
+
+    /// <param name="previous">The survey taken last of the same tree, whose unchanged branches are copied.</param>
+    public void Take(Element root, Survey? previous = null)
     {
+        if (previous == this)
+            throw new ArgumentException("A survey cannot copy from itself.", nameof(previous));
+        Number = Interlocked.Increment(ref s_LastNumber);
+        Previous = previous;
         m_Marks.Clear();
-        m_Places.Clear();
+        m_ArePlacesStale = true;
         m_Cover = default;
-        root.AddTo(this, Matrix3x2.Identity, Display.Area, alpha: 1);
+        root.AddTo(this, Matrix3x2.Identity, Display.Area, alpha: 1, isClippedSquarely: true);
+        Previous = null;
     }
 
-    public void Add(in Mark mark)
+    public void Add(in Mark mark) => m_Marks.Add(mark);
+
+    /// <summary>Copies the marks that a branch added to the previous survey, and the cover that it left.</summary>
+    public void Copy(int first, int count, Rect cover)
     {
-        m_Places[mark.ElementId] = m_Marks.Count;
-        m_Marks.Add(mark);
+        m_Marks.AddRange(CollectionsMarshal.AsSpan(Previous!.m_Marks).Slice(first, count));
+        m_Cover = cover;
     }
 
     /// <summary>Nothing added from now on shows through that area.</summary>
@@ -44,13 +81,35 @@ internal sealed class Survey
 
     public bool Shows(Rect area) => !area.IsEmpty && !m_Cover.Contains(area);
 
+    /// <summary>The frontmost element whose opaque background hides all behind it in that area, if any.</summary>
+    public Element? FrontmostHiding(Rect area)
+    {
+        Element? front = null;
+        foreach (Mark mark in m_Marks)
+        {
+            // A mark comes after those in front of it, but for its ancestors, which lie behind it.
+            if (
+                mark.Solid is { } solid
+                && solid.Hides(area)
+                && (front is null || solid.Element.IsWithin(front))
+            )
+                front = solid.Element;
+        }
+        return front;
+    }
+
     /// <summary>The area around every mark that came, went, changed or lost its place in the order.</summary>
     public void Difference(Survey before, ChangedAreas changed)
     {
         int next = 0;
+        // Where the next mark most likely was before: just after the last one found.
+        int guess = 0;
         foreach (Mark mark in m_Marks)
         {
-            int place = before.m_Places.GetValueOrDefault(mark.ElementId, -1);
+            int place =
+                guess < before.m_Marks.Count && before.m_Marks[guess].ElementId == mark.ElementId
+                    ? guess
+                    : before.PlaceOf(mark.ElementId);
             if (place >= next && before.m_Marks[place] == mark)
             {
                 before.AddAreas(next, place, changed);
@@ -58,8 +117,22 @@ internal sealed class Survey
             }
             else
                 changed.Add(mark.Area);
+            if (place >= 0)
+                guess = place + 1;
         }
         before.AddAreas(next, before.m_Marks.Count, changed);
+    }
+
+    private int PlaceOf(long elementId)
+    {
+        if (m_ArePlacesStale)
+        {
+            m_Places.Clear();
+            for (int i = 0; i < m_Marks.Count; i++)
+                m_Places[m_Marks[i].ElementId] = i;
+            m_ArePlacesStale = false;
+        }
+        return m_Places.GetValueOrDefault(elementId, -1);
     }
 
     private void AddAreas(int first, int end, ChangedAreas changed)

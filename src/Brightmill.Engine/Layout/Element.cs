@@ -129,8 +129,12 @@ public partial class Element : Node
     {
         bool isResized = bounds.Size != Bounds.Size;
         // What a parent draws between its children, or for their extent, follows their places.
-        if (bounds != Bounds && Parent is Element { Draws: true } parent)
-            parent.Invalidate();
+        if (bounds != Bounds)
+        {
+            MarkSurveyStale();
+            if (Parent is Element { Draws: true } parent)
+                parent.Invalidate();
+        }
         Bounds = bounds;
         if (!isResized && !NeedsArrange)
             return;

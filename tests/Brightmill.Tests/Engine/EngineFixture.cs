@@ -47,15 +47,15 @@ public abstract class EngineFixture : Sandbox
 
         protected override void OnEnabled() => events.Add($"{Name} on");
 
-        protected override void OnFirstFrame() => events.Add($"{Name} first frame");
+        protected internal override void OnFirstFrame() => events.Add($"{Name} first frame");
 
         protected override void OnDisabled() => events.Add($"{Name} off");
 
         protected override void OnDestroyed() => events.Add($"{Name} destroyed");
 
-        protected override void OnFocusChanged(bool hasFocus) =>
+        protected internal override void OnFocusChanged(bool hasFocus) =>
             events.Add($"{(hasFocus ? "gained" : "lost")} {DeviceClock.UtcNow:HH:mm}");
 
-        protected override void OnQuit() => events.Add("quit");
+        protected internal override void OnQuit() => events.Add("quit");
     }
 }

@@ -198,18 +198,24 @@ public sealed class RedrawTests : EngineFixture
     }
 
     [Theory]
-    [InlineData(1f)]
-    [InlineData(1.37f)]
-    public void APulsingLineInACardOverADimmedScreenRedrawsAsTheWholePictureDoes(float scale)
+    [InlineData(1f, "#E0303848")]
+    [InlineData(1.37f, "#E0303848")]
+    [InlineData(1f, "#303848")]
+    [InlineData(1.37f, "#303848")]
+    public void APulsingLineInACardOverADimmedScreenRedrawsAsTheWholePictureDoes(
+        float scale,
+        string cardColor
+    )
     {
         // A hint over the dimmed screen: the square dimming, the card's flat middle and its border are cut to the
-        // area drawn, the card's corners are not.
+        // area drawn, the card's corners are not; an opaque card hides the page behind it, which is not drawn.
+        Show(new Label("A page behind it all", Plain).With(page => page.Offset = new Vector2(60, 330)));
         Show(new Element { Background = Color.Parse("#B0101820") }.Sized(Display.Width, Display.Height));
         var line = new Label("Tap to continue", Plain).Centered();
         Element card = Show(
             new Column { new Label("A longer line of text above it", Plain), line }
                 .Padded(10.5f)
-                .Filled(Color.Parse("#E0303848"), 14)
+                .Filled(Color.Parse(cardColor), 14)
                 .With(card => card.Border = (Color.Parse("#9930C080"), 1.5f))
         );
         card.Offset = new Vector2(40.25f, 300.5f);
@@ -259,6 +265,59 @@ public sealed class RedrawTests : EngineFixture
             dot.Background = Color.Lerp(Color.White, Color.Parse("#FF6020"), shift / 2);
             dot.Offset = new Vector2(100 + shift, 200 + shift);
             Assert.False(AssertSamePicture(partial, full).IsEmpty);
+        }
+    }
+
+    [Fact]
+    public void ASurveyThatCopiesUnchangedBranchesFindsWhatAWholeSurveyFinds()
+    {
+        // Branches that change themselves, that move with an ancestor, and that a window comes to cover.
+        var label = new Label("12", Plain);
+        var inner = new Element { Background = Color.Parse("#40A0FF") }.Sized(30);
+        Element turned = new Stack { inner }
+            .Sized(60)
+            .With(group => group.Offset = new Vector2(100, 0));
+        var card = new Column { label, new Label("Still", Plain), turned }.Filled(Color.Parse("#303848"), 12);
+        var round = new Stack { new Element { Background = Color.Black }.Sized(80) }.Sized(80);
+        round.ClipsChildren = true;
+        Show(new Column { card, round });
+        Element window = Scene.Add(new Element { Background = Color.Black }.Hidden());
+        Action[] changes =
+        [
+            () => { },
+            () => label.Text = "13",
+            () => turned.Offset += new Vector2(0.5f, 3),
+            () => turned.Rotation = 20,
+            () => inner.Background = Color.White,
+            () => card.Alpha = 0.5f,
+            () => round.Corners = 20,
+            () => round.Corners = default,
+            () => window.SetActive(true),
+            () => label.Text = "14",
+            () => window.Alpha = 0.9f,
+            () => turned.SetActive(false),
+            () => label.Padding = 4,
+            card.BringToFront,
+        ];
+        Element root = App.Display.Root;
+        var whole = new Survey();
+        var copied = new Survey();
+        var before = new Survey();
+        App.Display.UpdateLayout();
+        before.Take(root);
+        foreach ((int step, Action change) in changes.Index())
+        {
+            change();
+            App.Display.UpdateLayout();
+            copied.Take(root, before);
+            whole.Take(root);
+            var found = new ChangedAreas();
+            var expected = new ChangedAreas();
+            copied.Difference(before, found);
+            whole.Difference(before, expected);
+            Assert.True(expected.Areas.SequenceEqual(found.Areas), $"Change {step} was found otherwise.");
+            // The next survey copies from the whole one, which the branches last added their marks to.
+            (before, whole) = (whole, before);
         }
     }
 

@@ -179,8 +179,8 @@ public sealed class RestTests : EngineFixture
     {
         public bool IsBusy { get; set; }
 
-        protected override double UpdateRest => IsBusy ? 0 : double.PositiveInfinity;
+        protected internal override double UpdateRest => IsBusy ? 0 : double.PositiveInfinity;
 
-        protected override void OnUpdate() { }
+        protected internal override void OnUpdate() { }
     }
 }

@@ -112,6 +112,7 @@ public sealed class PlayerTests : IDisposable
 
     private sealed class SavesOnQuit : Node
     {
-        protected override void OnQuit() => Application.Current.Preferences.SetInt(nameof(SavesOnQuit), 1);
+        protected internal override void OnQuit() =>
+            Application.Current.Preferences.SetInt(nameof(SavesOnQuit), 1);
     }
 }

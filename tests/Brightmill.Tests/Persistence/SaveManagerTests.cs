@@ -74,6 +74,31 @@ public sealed class SaveManagerTests
         player.ExpectError(">>>");
     }
 
+    // The start reads the save by reflection, while saves write with compiled accessors: both must agree on every node.
+    [Fact]
+    public void EveryNodeOfTheFullWorldReadsBackToTheTextItWasWrittenAs()
+    {
+        using Player player = FullWorld.Start();
+        var manager = player.Get<MainDataManager>();
+        ObjectRepository[] records =
+        [
+            .. manager.CreateSaveData().ObjectRepositories!.Select(record => record!),
+        ];
+        var serializer = new JsonMemorySerializer(new StubEncoder());
+        var table = new NodeTable(
+            records.ToDictionary(
+                record => record.Key!,
+                record => manager.GetData(record.Key!).Object.GetType()
+            ),
+            serializer
+        );
+
+        Assert.NotSame(serializer, serializer.ReadingOnce);
+        Assert.True(table.Read(new([.. records])));
+        foreach (ObjectRepository record in records)
+            Assert.Equal((record.Key, record.Text), (record.Key, serializer.Save(table.Nodes[record.Key!])));
+    }
+
     [Fact]
     public void ANodeThatCannotBeWrittenKeepsItsLastGoodText()
     {

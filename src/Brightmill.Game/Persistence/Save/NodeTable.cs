@@ -9,6 +9,9 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
     private readonly Dictionary<string, IData> m_DataNodes = [];
     private readonly DataFull m_LastGood = new();
 
+    // Each text is read about once a run, while a save writes every node every minute.
+    private readonly ISerializer m_Reader = serializer.ReadingOnce;
+
     // Snapshots taken and kept, in order: a snapshot that finishes after a later one was kept is not kept.
     private long m_Taken;
     private long m_Kept;
@@ -39,7 +42,7 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
                 Log.Error($"DataManager >>> key: {key} not found, so skipped");
                 HasSkipped = true;
             }
-            else if ((read[i] ?? serializer.Load<IData>(record!.Text, type).Object) is not { } node)
+            else if ((read[i] ?? m_Reader.Load<IData>(record!.Text, type).Object) is not { } node)
             {
                 Log.Error($"DataManager >>> error with : {key}");
                 Unreadable.Add(key);
@@ -72,9 +75,7 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
             Partitioner.Create(largestFirst, EnumerablePartitionerOptions.NoBuffering),
             i =>
                 Log.Kept(() =>
-                    read[i] = serializer
-                        .Load<IData>(records[i]!.Text, dataNameToType[records[i]!.Key!])
-                        .Object
+                    read[i] = m_Reader.Load<IData>(records[i]!.Text, dataNameToType[records[i]!.Key!]).Object
                 )
         );
         return read;

@@ -7,6 +7,12 @@ public interface ISerializer
 
     /// <param name="type">The class to create; <typeparamref name="T"/> is what the caller expects of it.</param>
     Result<T> Load<T>(string? stringData, Type type);
+
+    /// <summary>
+    /// The same, for texts that are read about once a run, as a save at the start: members are reached by
+    /// reflection rather than by code compiled for each, which would cost more than it saves.
+    /// </summary>
+    ISerializer ReadingOnce => this;
 }
 
 /// <summary>Object to a whole file and back. Failures are logged and reported, never thrown.</summary>

@@ -10,6 +10,9 @@ public class JsonMemorySerializer(ISaveDataEncoder encoder, IJsonSettings settin
     public JsonMemorySerializer(ISaveDataEncoder encoder)
         : this(encoder, new JsonStandardSettings()) { }
 
+    public ISerializer ReadingOnce =>
+        settings.ReadingOnce is var once && once != settings ? new JsonMemorySerializer(encoder, once) : this;
+
     /// <summary>Whether a text such as "null" counts as read.</summary>
     protected virtual bool NothingExists => false;
 

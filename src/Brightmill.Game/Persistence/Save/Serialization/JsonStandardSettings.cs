@@ -7,6 +7,9 @@ namespace Brightmill.Game.Persistence.Save.Serialization;
 public interface IJsonSettings
 {
     JsonSerializerSettings GetStandardSettings();
+
+    /// <summary>The same form, with members reached by reflection, for texts that are read about once a run.</summary>
+    IJsonSettings ReadingOnce => this;
 }
 
 /// <summary>The JSON form of saves, tables and request bodies.</summary>
@@ -28,6 +31,9 @@ public sealed class JsonStandardSettings(IContractResolver? resolver = null) : I
             Culture = CultureInfo.InvariantCulture,
             Formatting = Formatting.Indented,
         };
+
+    public IJsonSettings ReadingOnce =>
+        resolver is null ? new JsonStandardSettings(StoredFieldsResolver.ReadOnce) : this;
 }
 
 /// <summary>Compact JSON of plain fields, without type tags or the stored date format.</summary>
