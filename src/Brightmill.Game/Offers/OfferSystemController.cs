@@ -367,6 +367,8 @@ public sealed class OfferSystemController : StagedController
     private IEnumerator NextPass()
     {
         yield return null;
+        // A pass that this one asks for, as an offer ending in it does, comes on the next frame and is not lost.
+        m_NextPass = null;
         UpdateOffers();
     }
 

@@ -46,6 +46,25 @@ public sealed class OfferSystemTests
     }
 
     [Fact]
+    public void After_an_absence_a_slot_that_ran_out_unseen_gives_way_to_the_one_running_now_at_once()
+    {
+        var first = new SlotOffer("test_a", First);
+        var second = new SlotOffer("test_b", Second);
+        using var player = new Player(With([first, second], disabled: null));
+        player.Play(TimeSpan.FromSeconds(3610), 10);
+        Assert.Equal((OfferStatus.Wasted, OfferStatus.InActive), (first.Status, second.Status));
+
+        // Back in the first offer's next slot. The second's, which passed meanwhile, starts on return and ends in the
+        // pass of the next frame, which must bring on the first.
+        player.Away(TimeSpan.FromMinutes(130));
+        player.Frames(3);
+        player.ExpectError(Unmapped);
+
+        Assert.Equal((OfferStatus.Active, OfferStatus.Wasted), (first.Status, second.Status));
+        Assert.True(first.IsShown);
+    }
+
+    [Fact]
     public void A_current_offer_whose_record_is_switched_off_neither_stops_the_start_nor_holds_up_the_rotation()
     {
         var first = new SlotOffer("test_a", First);
