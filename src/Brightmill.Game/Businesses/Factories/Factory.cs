@@ -40,4 +40,5 @@ public sealed class FactoryBusinessData : LevelBusinessData;
 
 public sealed class FactoryBusinessLevelConfig : LevelConfig<double>;
 
+[BusinessTable]
 public sealed class FactoryBusinessConfig : LevelTable<FactoryBusinessLevelConfig, double>;

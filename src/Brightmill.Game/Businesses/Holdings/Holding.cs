@@ -31,4 +31,5 @@ public sealed class HoldingData : StagedBusinessData;
 
 public sealed class HoldingUpgradeDto : StageConfig;
 
+[BusinessTable]
 public sealed class HoldingUpgradesDto : StageTable<HoldingUpgradeDto>;

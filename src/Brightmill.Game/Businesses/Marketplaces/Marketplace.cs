@@ -31,4 +31,5 @@ public sealed class MarketplaceData : StagedBusinessData;
 
 public sealed class MarketplaceUpgradeDto : StageConfig;
 
+[BusinessTable]
 public sealed class MarketplaceUpgradesDto : StageTable<MarketplaceUpgradeDto>;

@@ -31,4 +31,5 @@ public sealed class ColonizationOfMarsData : StagedBusinessData;
 
 public sealed class ColonizationOfMarsUpgradeDto : StageConfig;
 
+[BusinessTable]
 public sealed class ColonizationOfMarsUpgradesDto : StageTable<ColonizationOfMarsUpgradeDto>;

@@ -40,4 +40,5 @@ public sealed class ShopBusinessData : LevelBusinessData;
 
 public sealed class ShopBusinessLevelConfig : LevelConfig<float>;
 
+[BusinessTable]
 public sealed class ShopBusinessConfig : LevelTable<ShopBusinessLevelConfig, float>;
