@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Brightmill.Game.Content;
+using Brightmill.Game.Economy.Portfolio.Catalogue;
 using Brightmill.Game.Framework.Container;
 using Brightmill.Game.Network;
 using Brightmill.Game.Persistence.Bundles;
@@ -19,8 +20,8 @@ public static class BrightmillGame
 
     /// <summary>
     /// Has a spare core build what the start needs soon and can build without an application, while the window
-    /// opens: the art recipes, the views, the icons' data, the container's classes and the languages. What is not
-    /// ready when the start needs it is finished or waited for there.
+    /// opens: the art recipes, the views, the icons' data, the container's classes, the languages and how the
+    /// businesses' tables are read. What is not ready when the start needs it is finished or waited for there.
     /// </summary>
     public static void Prepare() =>
         Task.Run(() =>
@@ -33,6 +34,7 @@ public static class BrightmillGame
                 RuntimeHelpers.RunClassConstructor(typeof(MaterialIconDataProvider).TypeHandle);
                 BeanClass.MarkedIn(game);
                 RuntimeHelpers.RunClassConstructor(typeof(LanguageConvertor).TypeHandle);
+                BusinessTables.Prepare(game);
             }
             // Thrown again, and reported, where the start uses them.
             catch (Exception) { }

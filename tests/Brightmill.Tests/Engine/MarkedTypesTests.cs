@@ -1,5 +1,6 @@
 using System.Reflection;
 using Brightmill.Game.Economy.Portfolio;
+using Brightmill.Game.Economy.Portfolio.Catalogue;
 using Brightmill.Game.Framework.Container;
 using Brightmill.Game.Persistence.Save;
 using Brightmill.Game.Persistence.Save.Serialization;
@@ -16,6 +17,7 @@ public sealed class MarkedTypesTests
     [Theory]
     [InlineData(typeof(ViewAssetAttribute))]
     [InlineData(typeof(BusinessKindAttribute))]
+    [InlineData(typeof(BusinessTableAttribute))]
     [InlineData(typeof(ControllerAttribute))]
     [InlineData(typeof(ConfiguratorAttribute))]
     [InlineData(typeof(StoredTypeAttribute))]

@@ -133,6 +133,23 @@ public sealed class RestTests : EngineFixture
     }
 
     [Fact]
+    public void GentleLoopsStartedApartStepInTheSameWakes()
+    {
+        float pulse = 0,
+            sway = 0;
+        Tween.To(() => pulse, set => pulse = set, 1, 0.6).SetFrameRate(30).SetLoops(-1, LoopType.Yoyo);
+        Frames();
+        // Its first frame falls between two of the other's.
+        Tween.To(() => sway, set => sway = set, 1, 0.9).SetDelay(0.013).SetFrameRate(30).SetLoops(-1);
+
+        int frames = Rest(2);
+
+        // Thirty wakes a second and the one at its start, not a beat of their own each.
+        Assert.InRange(frames, 58, 64);
+        Assert.InRange(sway, 0.01f, 0.99f);
+    }
+
+    [Fact]
     public void APassiveUpdaterLetsTheLoopRestAndABusyOneDoesNot()
     {
         var updater = Scene.Add(new Updater());

@@ -4,6 +4,7 @@ using Newtonsoft.Json;
 namespace Brightmill.Game.Businesses.Banks;
 
 /// <summary>The bank's levels, whose number is the top level, and the percents that the player may choose.</summary>
+[BusinessTable]
 public sealed class BankUpgradeConfig : IBusinessTable
 {
     [JsonProperty("levels")]

@@ -70,9 +70,11 @@ public sealed class TransportationCarConfig : FleetCarConfig
     protected override string IconFolder => "Icons/TransportationCars/";
 }
 
+[BusinessTable]
 public sealed class TransportationCarsConfig : FleetCarsTable<TransportationCarConfig>;
 
 public sealed class TransportationBusinessUpgradeConfig : FleetUpgradeConfig;
 
+[BusinessTable]
 public sealed class TransportationBusinessUpgradesConfig
     : FleetUpgradesTable<TransportationBusinessUpgradeConfig>;

@@ -24,6 +24,7 @@ public sealed class ResourceConfigDictionary : Dictionary<string, float>;
 /// <summary>Resource name to the count that a project consumes.</summary>
 public sealed class ResourcesCountDictionary : Dictionary<string, long>;
 
+[BusinessTable]
 public sealed class ConstructionResourcesConfig : IBusinessTable
 {
     [JsonProperty("resources")]
@@ -60,6 +61,7 @@ public sealed class ConstructionProjectConfig
         Application.Current.Assets.Load<Sprite>("Icons/Buildings/" + icon);
 }
 
+[BusinessTable]
 public sealed class ConstructionProjectsConfig : IBusinessTable
 {
     [JsonProperty("projects")]

@@ -2,6 +2,7 @@ using Brightmill.Game.Businesses.Common;
 using Brightmill.Game.Businesses.Factories.Views;
 using Brightmill.Game.Businesses.Levels;
 using Brightmill.Game.Economy.Portfolio;
+using Brightmill.Game.Economy.Portfolio.Catalogue;
 using Brightmill.Game.Ui.Help;
 
 namespace Brightmill.Game.Businesses.Factories;
@@ -32,4 +33,5 @@ public sealed class FactoryBusinessData : LevelBusinessData;
 
 public sealed class FactoryBusinessLevelConfig : LevelConfig<double>;
 
+[BusinessTable]
 public sealed class FactoryBusinessConfig : LevelTable<FactoryBusinessLevelConfig, double>;

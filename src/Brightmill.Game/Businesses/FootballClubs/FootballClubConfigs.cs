@@ -30,6 +30,7 @@ public sealed class FootballPlayerDto
 }
 
 /// <summary>Every player that the transfer market can sell.</summary>
+[BusinessTable]
 public sealed class FootballClubPlayersDto : IBusinessTable
 {
     [JsonProperty("players")]
@@ -39,6 +40,7 @@ public sealed class FootballClubPlayersDto : IBusinessTable
 }
 
 /// <summary>What a new club starts with.</summary>
+[BusinessTable]
 public sealed class FootballClubDto : IBusinessTable
 {
     [JsonProperty("start_rating")]
@@ -51,6 +53,7 @@ public sealed class FootballClubDto : IBusinessTable
 }
 
 /// <summary>The sponsor contracts on offer, and how many a club may run at once.</summary>
+[BusinessTable]
 public sealed class FootballClubContractsDto : IBusinessTable
 {
     [JsonProperty("max_contracts_count")]

@@ -50,6 +50,7 @@ public sealed class ProjectDto
         };
 }
 
+[BusinessTable]
 public sealed class ProjectsDto : IBusinessTable
 {
     [JsonProperty("projects")]
@@ -89,6 +90,7 @@ public sealed class EmployeeDto
     public int HirePrice { get; init; }
 }
 
+[BusinessTable]
 public sealed class EmployeesDto : IBusinessTable
 {
     [JsonProperty("employees")]
@@ -117,6 +119,7 @@ public sealed class ItBusinessUpgradeDto
     public long Time { get; init; }
 }
 
+[BusinessTable]
 public sealed class ItBusinessUpgradesDto : IBusinessTable
 {
     /// <summary>The options in the order of the company window's buttons.</summary>
@@ -130,6 +133,7 @@ public sealed class ItBusinessUpgradesDto : IBusinessTable
         && Upgrades.All(upgrade => upgrade is { Count: > 0, Price: >= 0, Time: >= 0 });
 }
 
+[BusinessTable]
 public sealed class EmployeeNamesDto : IBusinessTable
 {
     [JsonProperty("first_names")]

@@ -4,6 +4,7 @@ using Newtonsoft.Json;
 namespace Brightmill.Game.Businesses.Mines;
 
 /// <summary>How profit and conditions grow from level to level. Dollars, carats and grams are whole.</summary>
+[BusinessTable]
 public sealed class MiningDto : IBusinessTable
 {
     [JsonProperty("start_profit")]
@@ -40,6 +41,7 @@ public sealed class MiningDto : IBusinessTable
 }
 
 /// <summary>One batch of each resource, as the resources window sells them.</summary>
+[BusinessTable]
 public sealed class MiningResourcesDto : IBusinessTable
 {
     [JsonProperty("diamonds_mining")]
@@ -58,6 +60,7 @@ public sealed class MiningResourcesDto : IBusinessTable
 }
 
 /// <summary>One customer for each upgrade; their number bounds the levels.</summary>
+[BusinessTable]
 public sealed class CustomersDto : IBusinessTable
 {
     [JsonProperty("customers")]

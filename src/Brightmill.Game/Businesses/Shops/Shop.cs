@@ -2,6 +2,7 @@ using Brightmill.Game.Businesses.Common;
 using Brightmill.Game.Businesses.Levels;
 using Brightmill.Game.Businesses.Shops.Views;
 using Brightmill.Game.Economy.Portfolio;
+using Brightmill.Game.Economy.Portfolio.Catalogue;
 using Brightmill.Game.Ui.Help;
 
 namespace Brightmill.Game.Businesses.Shops;
@@ -33,4 +34,5 @@ public sealed class ShopBusinessData : LevelBusinessData;
 
 public sealed class ShopBusinessLevelConfig : LevelConfig<float>;
 
+[BusinessTable]
 public sealed class ShopBusinessConfig : LevelTable<ShopBusinessLevelConfig, float>;

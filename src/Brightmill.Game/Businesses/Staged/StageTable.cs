@@ -32,6 +32,7 @@ public sealed class StageConfig
 }
 
 /// <summary>A table of stages; the business at stage L reads entry L - 1.</summary>
+[BusinessTable]
 public sealed class StageTable : IBusinessTable
 {
     // Cents must stay within a 64-bit count, and a time within the upgrade's 32-bit one.

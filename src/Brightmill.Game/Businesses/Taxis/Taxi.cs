@@ -47,8 +47,10 @@ public sealed class TaxiCarConfig : FleetCarConfig
     protected override string IconFolder => "Icons/TaxiCars/";
 }
 
+[BusinessTable]
 public sealed class TaxiCarsConfig : FleetCarsTable<TaxiCarConfig>;
 
 public sealed class TaxiBusinessUpgradeConfig : FleetUpgradeConfig;
 
+[BusinessTable]
 public sealed class TaxiBusinessUpgradesConfig : FleetUpgradesTable<TaxiBusinessUpgradeConfig>;

@@ -20,6 +20,7 @@ public enum FootballMatchStatus
 }
 
 /// <summary>The leagues, in display order, and how long each match takes to be revealed.</summary>
+[BusinessTable]
 public sealed class FootballLeaguesDto : IBusinessTable
 {
     [JsonProperty("match_duration")]
@@ -88,6 +89,7 @@ public sealed class FootballLeagueDto
 }
 
 /// <summary>The rivals' names; each league draws six.</summary>
+[BusinessTable]
 public sealed class FootballClubsDto : IBusinessTable
 {
     [JsonProperty("clubs")]

@@ -2,6 +2,7 @@ using Newtonsoft.Json;
 
 namespace Brightmill.Game.Economy.Portfolio.Catalogue;
 
+[BusinessTable]
 public sealed record BusinessCategoriesConfig(
     [JsonProperty("categories")] BusinessCategoryConfig[] Categories
 ) : IBusinessTable

@@ -1,4 +1,12 @@
+using System.Reflection;
+using Brightmill.Game.Persistence.Save.Serialization;
+using Newtonsoft.Json.Serialization;
+
 namespace Brightmill.Game.Economy.Portfolio.Catalogue;
+
+/// <summary>Marks a table that businesses read, so that its reader can be prepared before the start reads it.</summary>
+[AttributeUsage(AttributeTargets.Class, Inherited = false)]
+public sealed class BusinessTableAttribute : Attribute;
 
 public interface IBusinessTable
 {
@@ -10,6 +18,38 @@ public interface IBusinessTable
 public sealed class BusinessTables(AssetLoader assets, IBalanceReader reader)
 {
     private readonly Dictionary<string, IBusinessTable?> m_Tables = [];
+
+    /// <summary>
+    /// Works out, off the main thread, how the marked tables of the assembly are read: the first reading of each
+    /// class costs the most of it, in reflection. Only the reader's shared description is built, which any
+    /// thread may build; the start reads the tables as before.
+    /// </summary>
+    public static void Prepare(Assembly assembly)
+    {
+        var seen = new HashSet<Type>();
+        foreach (Type table in MarkedTypes.In(assembly, typeof(BusinessTableAttribute)))
+            Describe(table, seen);
+    }
+
+    private static void Describe(Type type, HashSet<Type> seen)
+    {
+        if (!seen.Add(type))
+            return;
+        switch (StoredFieldsResolver.ReadOnce.ResolveContract(type))
+        {
+            case JsonObjectContract record:
+                foreach (JsonProperty member in record.Properties)
+                    if (!member.Ignored && member.PropertyType is { } memberType)
+                        Describe(memberType, seen);
+                break;
+            case JsonArrayContract { CollectionItemType: { } item }:
+                Describe(item, seen);
+                break;
+            case JsonDictionaryContract { DictionaryValueType: { } value }:
+                Describe(value, seen);
+                break;
+        }
+    }
 
     /// <summary>Null, logged by name, when the table is missing or malformed.</summary>
     public T? Load<T>(string key)

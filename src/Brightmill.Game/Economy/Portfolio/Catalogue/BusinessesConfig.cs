@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 
 namespace Brightmill.Game.Economy.Portfolio.Catalogue;
 
+[BusinessTable]
 public sealed record BusinessesConfig(
     [JsonProperty("common")] BusinessCommonConfig Common,
     [JsonProperty("businesses")] BusinessConfig[] Businesses

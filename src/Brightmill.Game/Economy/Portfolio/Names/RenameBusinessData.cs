@@ -23,6 +23,7 @@ public sealed class RenameBusinessData : SaveNode, IMendable
 
 /// <param name="BusinessNames">The names in English, and in any language that the other list lacks.</param>
 /// <param name="ByLanguage">The names in other languages, by the language's name.</param>
+[BusinessTable]
 public sealed record RenameBusinessDto(
     [JsonProperty("business_names")] string[] BusinessNames,
     [JsonProperty("business_names_by_language")] Dictionary<string, string[]>? ByLanguage = null
