@@ -18,6 +18,9 @@ public static class AllianceConstants
     public const string DefaultPlayerIcon = "default_player";
     public const int MaxMembers = 30;
 
+    /// <summary>Where the feature's rewarded ads are shown, for analytics.</summary>
+    public const string AdPlace = "alliance";
+
     public static readonly string[] RankIcons = ["first_player", "second_player", "third_player"];
 
     public static readonly IReadOnlyDictionary<AllianceType, AllianceTypeInfo> AllianceTypeInfos =

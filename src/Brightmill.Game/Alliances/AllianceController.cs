@@ -1,3 +1,4 @@
+using Brightmill.Game.Alliances.Flows;
 using Brightmill.Game.Alliances.Perks;
 using Brightmill.Game.Alliances.Views;
 using Brightmill.Game.AllianceWorld;
@@ -5,36 +6,25 @@ using Brightmill.Game.AllianceWorld.Server;
 using Brightmill.Game.AllianceWorld.Transport;
 using Brightmill.Game.Economy.Clicker;
 using Brightmill.Game.Economy.Currency;
-using Brightmill.Game.Economy.Portfolio;
+using Brightmill.Game.Economy.Income;
 using Brightmill.Game.Framework.Services;
-using Brightmill.Game.Investments.Markets;
-using Brightmill.Game.Investments.RealEstate;
-using Brightmill.Game.Investments.Stocks;
-using Brightmill.Game.Items.Apartments;
-using Brightmill.Game.Items.Collections;
-using Brightmill.Game.Items.CulturalSites;
-using Brightmill.Game.Items.Nft;
-using Brightmill.Game.Items.Vehicles;
 using Brightmill.Game.Platform.Ads;
-using Brightmill.Game.Platform.Analytics;
 using Brightmill.Game.Platform.SkipTickets;
 using Brightmill.Game.Progression.BankCards;
 using Brightmill.Game.Progression.Tutorial;
-using Brightmill.Game.Ui.Windows.Animations;
 
 namespace Brightmill.Game.Alliances;
 
 /// <summary>
-/// The player's side of the alliances: it loads his identity and the list, keeps his own alliance's view state,
-/// runs the operations that the windows ask for as requests to the in-game server, and applies the perks of his
-/// alliance to his economy.
+/// The player's side of the alliances. It loads the tables, his identity and the list, keeps his own alliance's
+/// view state and refreshes it, and leaves each operation to the flow that owns it: the list and membership, the
+/// bank and upgrades, the mail and members, and the perks.
 /// </summary>
 [SceneBean]
 [Stage(typeof(CoreSceneInitPhase), 1100)]
-public sealed partial class AllianceController : StagedController
+public sealed class AllianceController : StagedController
 {
     private const double InfoPollSeconds = 10;
-    private const string Background = "#000000E6";
 
     [Inject]
     private readonly IDataManager m_DataManager = null!;
@@ -69,67 +59,21 @@ public sealed partial class AllianceController : StagedController
     [Inject]
     private readonly TutorialController m_Tutorial = null!;
 
-    [Inject]
-    private readonly AnalyticEvents m_Analytics = null!;
-
-    [Inject]
-    private readonly BusinessController m_Businesses = null!;
-
-    [Inject]
-    private readonly EstateController m_Estates = null!;
-
-    [Inject]
-    private readonly StockDataController m_Stocks = null!;
-
-    [Inject]
-    private readonly ItemsController m_Items = null!;
-
-    [Inject]
-    private readonly ItemCarController m_Cars = null!;
-
-    [Inject]
-    private readonly ItemApartmentController m_Apartments = null!;
-
-    [Inject]
-    private readonly ItemPlaneController m_Planes = null!;
-
-    [Inject]
-    private readonly ItemYachtController m_Yachts = null!;
-
-    [Inject]
-    private readonly NftController m_Nfts = null!;
-
-    [Inject]
-    private readonly CulturalSitesController m_Sites = null!;
-
-    private readonly Dictionary<string, IAlliancePerkStrategy> m_PerkStrategies = [];
     private AllianceData? m_Data;
     private AllianceNamesDto? m_Names;
-    private BigInteger m_CreatePrice;
-    private int m_LastLevel = -1;
-    private bool m_AdStatus;
     private bool m_IsReloading;
-    private bool m_IsLoaded;
-    private int m_BusyRequests;
     private Routine? m_InfoPoll;
     private Routine? m_SecondRoutine;
-    private AllianceIconsStorage m_Icons = null!;
-    private AllianceAsyncService m_Service = null!;
     private PlayerController m_Player = null!;
     private AlliancesController m_Alliances = null!;
-    private AllianceButton? m_Button;
-    private ManagedWindow<AllianceView> m_ListWindow = null!;
-    private ManagedWindow<MyAllianceView> m_MyWindow = null!;
-    private ManagedWindow<AllianceInfoPopup> m_InfoWindow = null!;
-    private ManagedWindow<AllianceInvestPopup> m_InvestWindow = null!;
-    private ManagedWindow<AllianceLoaderPopup> m_Loader = null!;
-    private ManagedWindow<AllianceChangeIconPopup> m_IconWindow = null!;
-    private ManagedWindow<AllianceEditPopup> m_EditWindow = null!;
-    private ManagedWindow<AllianceRenamePopup> m_RenameWindow = null!;
-    private ManagedWindow<AllianceWelcomePopup> m_WelcomeWindow = null!;
-    private ManagedWindow<AllianceAlertPopup> m_AlertWindow = null!;
-    private ManagedWindow<AlliancePerksListWindow> m_PerksWindow = null!;
-    private ManagedWindow<AllianceCashbackPopup> m_CashbackWindow = null!;
+
+    public AllianceController()
+    {
+        Membership = Add(new AllianceMembershipFlow(this));
+        Bank = Add(new AllianceBankFlow(this));
+        Members = Add(new AllianceMembersFlow(this));
+        PerksFlow = Add(new AlliancePerksFlow(this));
+    }
 
     /// <summary>The "Alliance" table in effect says the feature is on.</summary>
     public bool Enabled => m_Data?.AllianceDto is { Enabled: true };
@@ -142,23 +86,42 @@ public sealed partial class AllianceController : StagedController
 
     public List<AlliancePerkDto> AlliancePerks => Perks;
 
-    public IReadOnlyDictionary<string, IAlliancePerkStrategy> PerkStrategies => m_PerkStrategies;
+    public IReadOnlyDictionary<string, IAlliancePerkStrategy> PerkStrategies => PerksFlow.Strategies;
 
     public AllianceInfo? AllianceInfo { get; private set; }
 
     /// <summary>Whether the player record and the list have been loaded; the button answers only then.</summary>
-    public bool IsLoaded => m_IsLoaded;
+    public bool IsLoaded { get; private set; }
 
     /// <summary>A request with the busy screen is under way.</summary>
-    public bool IsBusy => m_BusyRequests > 0;
+    public bool IsBusy => Busy?.IsBusy ?? false;
 
     public PlayerController? Player => m_Player;
 
     public AlliancesController? Alliances => m_Alliances;
 
-    public AllianceButton? Button => m_Button;
+    public AllianceButton? Button => Windows?.Button;
 
-    private bool IsLocked => m_Clicker.Level < (AllianceDto?.MinClickerLevel ?? 0);
+    public AllianceMembershipFlow Membership { get; }
+    public AllianceBankFlow Bank { get; }
+    public AllianceMembersFlow Members { get; }
+    public AlliancePerksFlow PerksFlow { get; }
+
+    /// <summary>Null while the feature is off.</summary>
+    internal AllianceWindows Windows { get; private set; } = null!;
+
+    internal AllianceData? Data => m_Data;
+    internal AllianceBusyScreen Busy { get; private set; } = null!;
+    internal AllianceAsyncService Service { get; private set; } = null!;
+    internal AllianceIconsStorage Icons { get; private set; } = null!;
+
+    /// <summary>A skip ticket or a rewarded ad is at hand, as last told to the windows.</summary>
+    internal bool AdStatus { get; private set; }
+
+    /// <summary>The alliance level last seen, which the perks window shows.</summary>
+    internal int LastLevel { get; private set; } = -1;
+
+    internal bool IsLocked => m_Clicker.Level < (AllianceDto?.MinClickerLevel ?? 0);
 
     protected override void OnIniting()
     {
@@ -169,147 +132,27 @@ public sealed partial class AllianceController : StagedController
             Log.Info("AllianceController: feature is disabled in config.");
             return;
         }
-        m_Icons = new AllianceIconsStorage(m_AssetLoader);
+        Icons = new AllianceIconsStorage(m_AssetLoader);
         m_Player = Add(new PlayerController(m_DataManager, m_Requests, m_Clicker, m_Cards, m_Dollars));
         m_Player.Init();
         m_Alliances = new AlliancesController(m_DataManager, m_Requests);
         m_DataManager.GetData<AlliancesData>().UseWorld(m_DataManager.GetData<FakeAllianceServerData>());
-        CreateWindows();
+        Windows = new AllianceWindows(Icons, m_IncomeScreen, AllianceDto, Perks, PerksFlow.StateOf, IsLocked);
+        Busy = new AllianceBusyScreen(this, Windows.Loader);
         Subscribe();
-        m_Service = new AllianceAsyncService(m_Requests);
+        Service = new AllianceAsyncService(m_Requests);
         StartRoutine(LoadRoutine());
         m_SecondRoutine = StartRoutine(SecondUpdate());
     }
 
-    protected override void OnPostInit()
-    {
-        // Saved perks keep their effect from the first frame, even with the feature off.
-        if (m_Data?.ActivePerks is { } saved)
-        {
-            foreach (string id in saved.ToList())
-                OnActivePerk(id);
-        }
-        EventManager.Trigger<UpdateInterfaceSignal>();
-    }
+    // Saved perks keep their effect from the first frame, even with the feature off.
+    protected override void OnPostInit() => PerksFlow.ActivateSaved();
 
     private void LoadConfigs()
     {
-        m_Names = m_ConfigLoader.LoadLocalConfig<AllianceNamesDto>(AllianceConstants.NamesConfigKey)
-            is { IsExist: true } names
-            ? names.Object
-            : null;
-        if (
-            m_ConfigLoader.LoadConfigFromServer<AllianceDto>(AllianceConstants.AllianceConfigKey) is
-            { IsExist: true, Object: { } served }
-        )
-            m_Data!.AllianceDto = served;
-        else if (
-            (
-                m_Data!.AllianceDto is not { } kept
-                || !m_ConfigLoader.IsSound(kept, AllianceConstants.AllianceConfigKey)
-            )
-            && m_ConfigLoader.LoadLocalConfig<AllianceDto>(AllianceConstants.AllianceConfigKey)
-                is { IsExist: true, Object: { } packaged }
-        )
-            m_Data.AllianceDto = packaged;
-        m_CreatePrice = AllianceMoney.Parse(m_Data.AllianceDto?.CreatePrice) * 100;
-        if (
-            m_ConfigLoader.LoadConfigFromServer<AlliancePerksDto>(AllianceConstants.PerksConfigKey) is
-            { IsExist: true, Object.Perks: { } servedPerks }
-        )
-            m_Data.AlliancePerks = servedPerks;
-        else if (
-            m_Data.AlliancePerks is not { } keptPerks
-            || !m_ConfigLoader.IsSound(
-                new AlliancePerksDto { Perks = keptPerks },
-                AllianceConstants.PerksConfigKey
-            )
-        )
-            m_Data.AlliancePerks =
-                m_ConfigLoader
-                    .LoadLocalConfig<AlliancePerksDto>(AllianceConstants.PerksConfigKey)
-                    .Object?.Perks
-                ?? [];
-        BuildPerkStrategies();
-    }
-
-    private void CreateWindows()
-    {
-        m_ListWindow = this.DeclareWindow<AllianceView>(
-            AllianceView.Key,
-            builder =>
-                builder
-                    .SetRemainVisibleWhenOverlaid(true)
-                    .WithOpenAnimation(new EmptyAnimation())
-                    .WithCloseAnimation(new EmptyAnimation())
-        );
-        m_MyWindow = this.DeclareWindow<MyAllianceView>(
-            MyAllianceView.Key,
-            builder =>
-                builder
-                    .SetRemainVisibleWhenOverlaid(true)
-                    .WithOpenAnimation(new EmptyAnimation())
-                    .WithCloseAnimation(new EmptyAnimation())
-        );
-        if (m_IncomeScreen.AllianceButtonParent is { } slot)
-        {
-            m_Button = slot.Add(new AllianceButton().Hidden());
-            m_Button.Init(
-                m_Icons.GetIcon(AllianceConstants.ButtonIcon),
-                m_Icons.GetIcon(AllianceConstants.ButtonLockedIcon)
-            );
-            m_Button.SetLock(IsLocked);
-        }
-        m_InfoWindow = this.DeclareWindow<AllianceInfoPopup>(
-            AllianceInfoPopup.Key,
-            builder => builder.SetRemainVisibleWhenOverlaid(true)
-        );
-        m_InvestWindow = this.DeclareWindow<AllianceInvestPopup>(
-            AllianceInvestPopup.Key,
-            builder =>
-                builder
-                    .SetWindowBackgroundColor(Background)
-                    .SetAlwaysUpdateBackground(true)
-                    .SetRemainVisibleWhenOverlaid(true)
-        );
-        m_InvestWindow.View.Init(m_Icons);
-        m_Loader = this.DeclareWindow<AllianceLoaderPopup>(
-            AllianceLoaderPopup.Key,
-            builder =>
-                builder
-                    .SetRemainVisibleWhenOverlaid(true)
-                    .SetPopIsAllowed(false)
-                    .SetWindowBackgroundColor(Background)
-                    .SetAlwaysUpdateBackground(true)
-                    .WithOpenAnimation(new EmptyAnimation())
-                    .WithCloseAnimation(new EmptyAnimation())
-        );
-        m_IconWindow = this.DeclareWindow<AllianceChangeIconPopup>(
-            AllianceChangeIconPopup.Key,
-            builder => builder.SetRemainVisibleWhenOverlaid(true)
-        );
-        m_IconWindow.View.Init(m_Icons);
-        m_EditWindow = this.DeclareWindow<AllianceEditPopup>(
-            AllianceEditPopup.Key,
-            builder => builder.SetRemainVisibleWhenOverlaid(true)
-        );
-        m_EditWindow.View.Init(m_Icons);
-        m_RenameWindow = this.DeclareWindow<AllianceRenamePopup>(
-            AllianceRenamePopup.Key,
-            builder => builder.SetRemainVisibleWhenOverlaid(true)
-        );
-        m_WelcomeWindow = this.DeclareWindow<AllianceWelcomePopup>(AllianceWelcomePopup.Key);
-        m_WelcomeWindow.View.Init(AllianceDto?.MinClickerLevel ?? 0);
-        m_AlertWindow = this.DeclareWindow<AllianceAlertPopup>(
-            AllianceAlertPopup.Key,
-            builder => builder.SetWindowBackgroundColor(Background).SetAlwaysUpdateBackground(true)
-        );
-        m_PerksWindow = this.DeclareWindow<AlliancePerksListWindow>(AlliancePerksListWindow.Key);
-        m_PerksWindow.View.Init(Perks, m_Data!, m_Icons);
-        m_CashbackWindow = this.DeclareWindow<AllianceCashbackPopup>(
-            AllianceCashbackPopup.Key,
-            builder => builder.SetWindowBackgroundColor(Background).SetAlwaysUpdateBackground(true)
-        );
+        m_Names = AllianceTables.Load(m_ConfigLoader, m_Data!);
+        Membership.SetCreatePrice(AllianceMoney.Parse(m_Data!.AllianceDto?.CreatePrice) * 100);
+        PerksFlow.BuildStrategies();
     }
 
     private void Subscribe()
@@ -317,45 +160,31 @@ public sealed partial class AllianceController : StagedController
         this.Listen<AllianceButtonClickSignal>(OnClickAllianceButton);
         this.Listen<CloseMyAllianceView>(() =>
         {
-            m_MyWindow.Close();
+            Windows.Mine.Close();
             UpdateAllianceButton();
         });
-        this.Listen<OpenAllianceInfoPopupSignal, Alliance>(OpenInfoPopup);
+        this.Listen<OpenAllianceInfoPopupSignal, Alliance>(Membership.OpenInfoPopup);
         this.Listen<ChangeDollarCurrencySignal, BigInteger>(balance =>
         {
-            m_ListWindow.View.SetCurrencyValue(balance);
-            if (m_InvestWindow.View.IsActive)
-                m_InvestWindow.View.SetCurrencyValue(balance);
+            Windows.List.View.SetCurrencyValue(balance);
+            if (Windows.Invest.View.IsActive)
+                Windows.Invest.View.SetCurrencyValue(balance);
         });
-        this.Listen<CreateAllianceSignal, CreateAllianceInfo>(OnCreateAlliance);
-        this.Listen<AllianceStartInvestSignal>(StartInvest);
-        this.Listen<AllianceInvestSignal, BigInteger>(Invest);
-        this.Listen<AllianceOpenChangeIconPopupSignal, string>(OpenChangeIconPopup);
-        this.Listen<AllianceChangeIconSignal, string>(ChangeIcon);
-        this.Listen<JoinAllianceSignal, Alliance>(Join);
+        Membership.Subscribe();
+        Bank.Subscribe();
+        Members.Subscribe();
         this.Listen<GetFocusSignal>(OnGetFocus);
         this.Listen<LostFocusSignal>(OnLostFocus);
-        this.Listen<AllianceKickPlayerSignal, string>(KickPlayer);
-        this.Listen<AllianceActivePerkSignal, string>(OnActivePerk);
-        this.Listen<StartAllianceUpgradeSignal>(StartUpgrade);
+        PerksFlow.Subscribe();
         this.Listen<SkipItValueChangeSignal, int>(count =>
         {
             UpdateAdStatus();
-            if (m_MyWindow.IsOpen)
-                m_MyWindow.View.SetSkipItCount(count);
-            if (m_RenameWindow.IsOpen)
-                m_RenameWindow.View.SetSkipItCount(count);
+            if (Windows.Mine.IsOpen)
+                Windows.Mine.View.SetSkipItCount(count);
+            if (Windows.Rename.IsOpen)
+                Windows.Rename.View.SetSkipItCount(count);
         });
-        this.Listen<SpeedUpAllianceUpgradeSignal>(OnSpeedUpUpgrade);
-        this.Listen<AllianceLeaveAllianceSignal>(LeaveAlliance);
-        this.Listen<AllianceStartEditSignal>(StartEdit);
-        this.Listen<AllianceCompleteEditSignal, Alliance>(CompleteEdit);
-        this.Listen<AllianceRenameSignal, string>(Rename);
-        this.Listen<AllianceStartRenameSignal>(StartRename);
-        this.Listen<ClickerUpgradeSignal, int>(_ => m_Button?.SetLock(IsLocked));
-        this.Listen<OpenAlliancePerksWindowSignal>(OpenPerksWindow);
-        this.Listen<AcceptJoinRequestSignal, string>(OnAcceptJoinRequest);
-        this.Listen<RejectJoinRequestSignal, string>(OnRejectJoinRequest);
+        this.Listen<ClickerUpgradeSignal, int>(_ => Windows.Button?.SetLock(IsLocked));
         this.Listen<AllianceBeforeSerializeSignal>(BeforeSerialize);
     }
 
@@ -363,9 +192,9 @@ public sealed partial class AllianceController : StagedController
     {
         yield return m_Player.Load();
         yield return m_Alliances.Load();
-        ForgetMissingAlliance();
+        Membership.ForgetMissingAlliance();
         bool locked = IsLocked;
-        m_Button?.SetLock(locked);
+        Windows.Button?.SetLock(locked);
         UpdateAllianceInfo();
         if (!locked || !m_Player.HasAlliance)
         {
@@ -373,73 +202,42 @@ public sealed partial class AllianceController : StagedController
             StartInfoPoll();
         }
         else
-            ForcedLeave();
-        m_IsLoaded = true;
-    }
-
-    /// <summary>Below the level again, as after a progress reset: the player leaves, without the busy screen.</summary>
-    private void ForcedLeave()
-    {
-        m_Button?.UpdateNotification(false);
-        SetUpViews();
-        if (AllianceInfo is null)
-            return;
-        StartRoutine(
-            m_Service.LeaveAlliance(
-                new LeaveAllianceRequestParams(m_Player.PlayerId, AllianceInfo.Alliance.AllianceId),
-                reply =>
-                {
-                    if (reply is not { Success: true, Dto: { } list })
-                        return;
-                    m_Player.SetAlliance("");
-                    m_Alliances.UpdateAllAlliances(list);
-                    m_Data!.RewardViewedInfo.Reset();
-                    UpdateAllianceInfo();
-                    UpdateAllianceButton();
-                    m_Data.WasShown = false;
-                }
-            )
-        );
+        {
+            Windows.Button?.UpdateNotification(false);
+            SetUpViews();
+            Membership.ForcedLeave();
+        }
+        IsLoaded = true;
     }
 
     private void SetUpViews()
     {
-        m_ListWindow.View.Init(m_Names, m_CreatePrice, m_Icons, m_Player.PlayerId);
-        m_InfoWindow.View.Init(m_Icons, m_Player.PlayerId);
-        m_MyWindow.View.Init(
-            m_Icons,
+        Members.Init(m_Data!.LastMailOpenTime);
+        Windows.List.View.Init(
+            m_Names,
+            Membership.CreatePrice,
+            Icons,
+            Membership.CanJoin,
+            Membership.CanAfford
+        );
+        Windows.Info.View.Init(Icons, Membership.CanJoin);
+        Windows.Mine.View.Init(
+            Icons,
             AllianceDto?.SpeedUpSeconds ?? 0,
             m_Player.PlayerId,
-            m_Data!.LastMailOpenTime,
-            HasNewMails,
-            HasAvailablePerk
+            Members,
+            PerksFlow.HasAvailablePerk
         );
     }
 
-    /// <summary>A list that was answered and lacks the player's alliance means it is gone: he is free again.</summary>
-    private void ForgetMissingAlliance()
-    {
-        if (
-            m_Alliances.LastLoadSucceeded
-            && m_Player.HasAlliance
-            && m_Alliances.Find(m_Player.AllianceId) is null
-        )
-        {
-            Log.Warning(
-                $"AllianceController: alliance '{m_Player.AllianceId}' is gone, the player is free again."
-            );
-            m_Player.SetAlliance("");
-        }
-    }
-
-    private void StartInfoPoll()
+    internal void StartInfoPoll()
     {
         if (m_InfoPoll is { IsDone: false })
             return;
         m_InfoPoll = StartRoutine(InfoPoll());
     }
 
-    private void StopInfoPoll()
+    internal void StopInfoPoll()
     {
         m_InfoPoll?.Stop();
         m_InfoPoll = null;
@@ -452,11 +250,11 @@ public sealed partial class AllianceController : StagedController
             yield return Yield.RealSeconds(InfoPollSeconds);
             if (!m_Player.HasAlliance)
             {
-                if (m_ListWindow.IsOpen)
-                    m_ListWindow.View.SetActiveLoader(true);
+                if (Windows.List.IsOpen)
+                    Windows.List.View.SetActiveLoader(true);
                 yield return m_Alliances.Load();
-                m_ListWindow.View.SetAlliances(m_Alliances.Alliances);
-                m_ListWindow.View.SetActiveLoader(false);
+                Windows.List.View.SetAlliances(m_Alliances.Alliances);
+                Windows.List.View.SetActiveLoader(false);
                 continue;
             }
             bool found = false;
@@ -464,27 +262,27 @@ public sealed partial class AllianceController : StagedController
             if (!found)
             {
                 yield return m_Alliances.Load();
-                ForgetMissingAlliance();
+                Membership.ForgetMissingAlliance();
                 UpdateAllianceInfo();
                 continue;
             }
             m_Player.SetAlliance(m_Player.AllianceId);
-            if (m_ListWindow.IsOpen && !m_MyWindow.IsOpen)
+            if (Windows.List.IsOpen && !Windows.Mine.IsOpen)
             {
-                m_ListWindow.Close();
+                Windows.List.Close();
                 UpdateAllianceInfo();
                 UpdateMyAllianceView();
-                m_MyWindow.Open();
-                m_MyWindow.View.AfterOpen();
+                Windows.Mine.Open();
+                Windows.Mine.View.AfterOpen();
             }
         }
     }
 
-    private IEnumerator ReloadCurrentAlliance(Action<bool>? done = null)
+    internal IEnumerator ReloadCurrentAlliance(Action<bool>? done = null)
     {
         m_IsReloading = true;
-        if (m_MyWindow.IsOpen)
-            m_MyWindow.View.SetActiveLoader(true);
+        if (Windows.Mine.IsOpen)
+            Windows.Mine.View.SetActiveLoader(true);
         var reply = m_Requests.Get<Alliance>(
             PlayerController.Request(
                 FakeWebRequestController.BaseUrl + AllianceRoutes.Alliance + "/" + m_Player.AllianceId,
@@ -499,14 +297,14 @@ public sealed partial class AllianceController : StagedController
             {
                 m_Alliances.UpdateAlliance(alliance);
                 UpdateAllianceInfo();
-                if (m_MyWindow.IsOpen)
+                if (Windows.Mine.IsOpen)
                     UpdateMyAllianceView();
             }
             done?.Invoke(reply.GetResult().Success);
         }
         finally
         {
-            m_MyWindow.View.SetActiveLoader(false);
+            Windows.Mine.View.SetActiveLoader(false);
             m_IsReloading = false;
         }
     }
@@ -518,10 +316,11 @@ public sealed partial class AllianceController : StagedController
         while (true)
         {
             yield return Yield.RealSecondsOnBeat(1);
-            CheckAlliance();
+            if (!m_IsReloading)
+                Bank.CheckUpgradeEnd();
             UpdateAdStatus();
-            if (m_MyWindow.IsOpen && AllianceInfo?.State == AllianceState.UpgradeInProgress)
-                m_MyWindow.View.UpdateTimer();
+            if (Windows.Mine.IsOpen && AllianceInfo?.State == AllianceState.UpgradeInProgress)
+                Windows.Mine.View.UpdateTimer();
             ShowButtonAfterTutorial();
         }
     }
@@ -529,39 +328,20 @@ public sealed partial class AllianceController : StagedController
     private void ShowButtonAfterTutorial()
     {
         if (
-            m_Button is { ActiveSelf: false }
+            Windows.Button is { ActiveSelf: false } button
             && m_Tutorial.IsTutorialCompleted(TutorialConstants.StartTutorialKey)
         )
-            m_Button.SetActive(true);
-    }
-
-    /// <summary>The client raises the level as the countdown ends, then asks the server to confirm.</summary>
-    private void CheckAlliance()
-    {
-        if (AllianceInfo is not { State: AllianceState.UpgradeInProgress } info || m_IsReloading)
-            return;
-        if (info.Alliance.UpgradeInfo.EndDate >= Network.Clock.UnixTime.Now)
-            return;
-        if (info.Alliance.UpgradeInfo.InProgress)
-        {
-            info.Alliance.EndUpgrade();
-            m_Alliances.UpdateAlliance(info.Alliance);
-            UpdateAllianceInfo();
-            UpdateMyAllianceView();
-        }
-        StartRoutine(ReloadCurrentAlliance());
-        StopInfoPoll();
-        StartInfoPoll();
+            button.SetActive(true);
     }
 
     private void UpdateAdStatus()
     {
         bool status = m_SkipIt.Count > 0 || m_Ads.IsRewardReady;
-        if (status == m_AdStatus)
+        if (status == AdStatus)
             return;
-        m_AdStatus = status;
-        m_MyWindow.View.SetAdStatus(status);
-        m_RenameWindow.View.SetAdStatus(status);
+        AdStatus = status;
+        Windows.Mine.View.SetAdStatus(status);
+        Windows.Rename.View.SetAdStatus(status);
     }
 
     public void UpdateAllianceInfo()
@@ -570,66 +350,51 @@ public sealed partial class AllianceController : StagedController
         if (alliance is null)
         {
             AllianceInfo = null;
-            foreach (string id in (m_Data?.ActivePerks ?? []).ToList())
-                OnDeactivatePerk(id);
-            EventManager.Trigger<UpdateInterfaceSignal>();
+            PerksFlow.DeactivateAll();
             // Nothing is new outside an alliance, so a dot left from one goes.
             UpdateAllianceButton();
             return;
         }
         AllianceInfo = AllianceInfo.Of(alliance, AllianceDto, m_Player.PlayerId);
-        m_LastLevel = alliance.Level;
-        SyncPerksWithAlliance(alliance);
+        LastLevel = alliance.Level;
+        PerksFlow.SyncWithAlliance(alliance);
         UpdateAllianceButton();
     }
 
-    private void UpdateAllianceButton()
+    internal void UpdateAllianceButton()
     {
-        if (m_Button is { IsLocked: false })
-            m_Button.UpdateNotification(HasAvailablePerk() || HasNewMails());
-    }
-
-    public bool HasNewMails()
-    {
-        if (AllianceInfo is not { } info)
-            return false;
-        long seen = m_MyWindow.View.LastMailOpenTime;
-        Alliance alliance = info.Alliance;
-        if (
-            seen == 0
-                ? alliance.MailMessages.Count > 0
-                : alliance.MailMessages.Exists(mail => mail.Date > seen)
-        )
-            return true;
-        return info.IsLeader
-            && alliance.PendingRequests.Exists(request => request.Status == RequestStatus.Pending);
+        if (Windows.Button is { IsLocked: false } button)
+            button.UpdateNotification(PerksFlow.HasAvailablePerk() || Members.HasNewMails());
     }
 
     public void UpdateMyAllianceView()
     {
         if (AllianceInfo is not { } info)
             return;
-        int count = 0;
-        int limit = 0;
-        if (!info.IsMaxLevel)
-        {
-            RewardViewedInfo viewed = m_Data!.RewardViewedInfo;
-            count = viewed.Level == info.Alliance.Level ? viewed.Count : 0;
-            (viewed.Level, viewed.Count) = (info.Alliance.Level, count);
-            limit = AllianceDto?.RewardedCounts?.ElementAtOrDefault(info.Alliance.Level - 1) ?? 0;
-        }
+        (int count, int limit) = Bank.SpeedUps(info);
         BigInteger invested = AllianceMoney.Parse(info.Alliance.FindMember(m_Player.PlayerId)?.Invested);
-        m_MyWindow.View.UpdateInterface(info, count, limit, invested);
+        Windows.Mine.View.UpdateInterface(info, count, limit, invested);
     }
+
+    // The perk and mail operations as other parts call them on the controller.
+    public bool HasNewMails() => Members.HasNewMails();
+
+    public void OnActivePerk(string perkId) => PerksFlow.Activate(perkId);
+
+    public void OnDeactivatePerk(string perkId) => PerksFlow.Deactivate(perkId);
+
+    public void SyncPerksWithAlliance(Alliance? alliance) => PerksFlow.SyncWithAlliance(alliance);
+
+    public bool HasAvailablePerk() => PerksFlow.HasAvailablePerk();
 
     private void OnClickAllianceButton()
     {
         // Taps before the player and the list are known would act on nothing.
-        if (!m_IsLoaded)
+        if (!IsLoaded)
             return;
-        if (m_Button?.IsLocked ?? IsLocked)
+        if (Windows.Button?.IsLocked ?? IsLocked)
         {
-            m_WelcomeWindow.Open();
+            Windows.Welcome.Open();
             return;
         }
         if (!m_Player.HasAlliance)
@@ -642,37 +407,21 @@ public sealed partial class AllianceController : StagedController
         m_Data.WasShown = true;
     }
 
-    private void OpenList()
+    internal void OpenList()
     {
-        m_ListWindow.View.SetAlliances(m_Alliances.Alliances);
-        m_ListWindow.Open();
-        m_ListWindow.View.AfterOpen();
-        m_ListWindow.View.SetCurrencyValue(m_Dollars.Value);
+        Windows.List.View.SetAlliances(m_Alliances.Alliances);
+        Windows.List.Open();
+        Windows.List.View.AfterOpen();
+        Windows.List.View.SetCurrencyValue(m_Dollars.Value);
     }
 
-    private void OpenMyAlliance(bool withTickets = true)
+    internal void OpenMyAlliance()
     {
         UpdateAllianceInfo();
         UpdateMyAllianceView();
-        m_MyWindow.Open();
-        m_MyWindow.View.AfterOpen();
-        if (withTickets)
-            m_MyWindow.View.SetSkipItCount(m_SkipIt.Count);
-    }
-
-    private void OpenInfoPopup(Alliance alliance)
-    {
-        m_InfoWindow.View.UpdateInterface(alliance, alliance.Level == (AllianceDto?.MaxLevel ?? 0));
-        m_InfoWindow.Open();
-        m_InfoWindow.View.AfterOpen();
-    }
-
-    private void OpenPerksWindow()
-    {
-        bool first = !m_Data!.PerkInfoShown;
-        m_Data.PerkInfoShown = true;
-        m_PerksWindow.Open();
-        m_PerksWindow.View.UpdateViewOnOpen(m_LastLevel, first);
+        Windows.Mine.Open();
+        Windows.Mine.View.AfterOpen();
+        Windows.Mine.View.SetSkipItCount(m_SkipIt.Count);
     }
 
     private void OnGetFocus()
@@ -695,8 +444,8 @@ public sealed partial class AllianceController : StagedController
     /// </summary>
     private void BeforeSerialize()
     {
-        if (m_Data is not null && m_IsLoaded)
-            m_Data.LastMailOpenTime = m_MyWindow.View.LastMailOpenTime;
+        if (m_Data is not null && IsLoaded)
+            m_Data.LastMailOpenTime = Members.LastMailOpenTime;
         m_Player.KeepSharedAlliance();
     }
 }

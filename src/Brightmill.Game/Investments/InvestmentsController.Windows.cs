@@ -1,44 +1,40 @@
 using Brightmill.Game.Investments.Coins;
-using Brightmill.Game.Investments.Coins.Views;
+using Brightmill.Game.Investments.Markets;
+using Brightmill.Game.Investments.Markets.Views;
 using Brightmill.Game.Investments.Stocks;
-using Brightmill.Game.Investments.Stocks.Views;
 
 namespace Brightmill.Game.Investments;
 
 public sealed partial class InvestmentsController
 {
+    private static readonly MarketWindowSet<Stock, MyStock> s_StockWindows = new()
+    {
+        Name = "stock",
+        Alert = StocksAlert,
+        List = WindowOpener.On<StockMarketOpenSignal>("InvestmentStockWindow"),
+        Holdings = WindowOpener.On<MyStockOpenSignal>("MyStockWindow"),
+        Quote = WindowOpener<Stock>.On<CurrentStockWindowSignal>("CurrentStockWindow"),
+        Buy = WindowOpener<Stock>.On<StockBuyWindowOpenSignal>("StockBuyWindow"),
+        Holding = WindowOpener<MyStock>.On<CurrentStockSoldWindowSignal>("CurrentStockSoldWindow"),
+        Sell = WindowOpener<MyStock>.On<StockSoldWindowOpenSignal>("StockSoldWindow"),
+    };
+
+    // There is no list of the coins held: the coin tab shows them.
+    private static readonly MarketWindowSet<Crypto, MyCrypto> s_CoinWindows = new()
+    {
+        Name = "crypto",
+        Alert = CryptoAlert,
+        List = WindowOpener.On<CryptoMarketOpenSignal>("CryptoListView"),
+        Quote = WindowOpener<Crypto>.On<CurrentCryptoWindowSignal>("BuyCryptoInfoView"),
+        Buy = WindowOpener<Crypto>.On<CryptoBuyWindowOpenSignal>("BuyCryptoView"),
+        Holding = WindowOpener<MyCrypto>.On<CurrentCryptoSoldWindowSignal>("SellCryptoInfoView"),
+        Sell = WindowOpener<MyCrypto>.On<CryptoSoldWindowOpenSignal>("SellCryptoView"),
+    };
+
     private void CreateStockWindows()
     {
-        StockDataController market = m_StockDataController;
-        if (!market.IsInitialize)
-        {
-            Log.Error("[InvestmentsController] problem with stock data, feature is off");
+        if (!DeclareMarketWindows(s_StockWindows, m_StockDataController))
             return;
-        }
-
-        OpenOn<StockMarketOpenSignal, StocksTableWindow>(
-                "InvestmentStockWindow",
-                _ => m_NewAlertController.SetAlertStatusOnClick(StocksAlert)
-            )
-            .Init(market.Records);
-        OpenOn<MyStockOpenSignal, MyStockWindow>("MyStockWindow", view => view.Init(market.Positions));
-        OpenOn<CurrentStockWindowSignal, CurrentStockWindow, Stock>(
-            "CurrentStockWindow",
-            (view, stock) => view.Init(stock)
-        );
-        OpenOn<StockBuyWindowOpenSignal, StockBuyWindow, Stock>(
-            "StockBuyWindow",
-            (view, stock) => view.Init(stock, m_DollarBalance)
-        );
-        OpenOn<CurrentStockSoldWindowSignal, CurrentStockSoldWindow, MyStock>(
-            "CurrentStockSoldWindow",
-            (view, holding) => view.Init(holding, market.Info[holding.Name])
-        );
-        OpenOn<StockSoldWindowOpenSignal, StockSoldWindow, MyStock>(
-            "StockSoldWindow",
-            (view, holding) => view.Init(holding, market.Info[holding.Name], m_DollarBalance)
-        );
-
         this.Listen<StockBuySignal, StockBuyEntity>(OnStockBuy);
         this.Listen<StockSoldSignal, StockSoldEntity>(OnStockSold);
         this.Listen<RecalculateStockPortfolioSignal>(CalculatePortfolio);
@@ -46,63 +42,79 @@ public sealed partial class InvestmentsController
 
     private void CreateCryptoWindows()
     {
-        CryptoDataController market = m_CryptoDataController;
-        if (!market.IsInitialize)
-        {
-            Log.Error("[InvestmentsController] problem with crypto data, feature is off");
+        if (!DeclareMarketWindows(s_CoinWindows, m_CryptoDataController))
             return;
-        }
-
-        OpenOn<CryptoMarketOpenSignal, CryptosTableWindow>(
-                "CryptoListView",
-                _ => m_NewAlertController.SetAlertStatusOnClick(CryptoAlert)
-            )
-            .Init(market.Records);
-        OpenOn<CurrentCryptoWindowSignal, CurrentCryptoWindow, Crypto>(
-            "BuyCryptoInfoView",
-            (view, coin) => view.Init(coin)
-        );
-        OpenOn<CryptoBuyWindowOpenSignal, CryptoBuyWindow, Crypto>(
-            "BuyCryptoView",
-            (view, coin) => view.Init(coin, m_DollarBalance)
-        );
-        OpenOn<CurrentCryptoSoldWindowSignal, CurrentCryptoSoldWindow, MyCrypto>(
-            "SellCryptoInfoView",
-            (view, holding) => view.Init(holding, market.Info[holding.Name])
-        );
-        OpenOn<CryptoSoldWindowOpenSignal, CryptoSoldWindow, MyCrypto>(
-            "SellCryptoView",
-            (view, holding) => view.Init(holding, market.Info[holding.Name], m_DollarBalance)
-        );
-
         this.Listen<CryptoBuySignal, CryptoBuyEntity>(OnCryptoBuy);
         this.Listen<CryptoSoldSignal, CryptoSoldEntity>(OnCryptoSold);
     }
 
+    /// <summary>
+    /// A market's windows, each prepared with what its signal carries as it opens; the list is filled once, since
+    /// it holds the market's own records. A market that did not start has none, and its trades are not heard.
+    /// </summary>
+    private bool DeclareMarketWindows<TRecord, THolding>(
+        MarketWindowSet<TRecord, THolding> set,
+        MarketController<TRecord, THolding> market
+    )
+        where TRecord : MarketRecord
+        where THolding : MarketHolding, new()
+    {
+        if (!market.IsInitialize)
+        {
+            Log.Error($"[InvestmentsController] problem with {set.Name} data, feature is off");
+            return false;
+        }
+
+        OpenOn<IMarketListWindow<TRecord>>(
+                set.List,
+                _ => m_NewAlertController.SetAlertStatusOnClick(set.Alert)
+            )
+            .Init(market.Records);
+        if (set.Holdings is { } holdings)
+            OpenOn<IHoldingListWindow<TRecord, THolding>>(holdings, view => view.Init(market.Positions));
+        OpenOn<QuoteWindow<TRecord>, TRecord>(set.Quote, (view, record) => view.Init(record));
+        OpenOn<BuyWindow<TRecord>, TRecord>(set.Buy, (view, record) => view.Init(record, m_DollarBalance));
+        OpenOn<HoldingWindow<TRecord, THolding>, THolding>(
+            set.Holding,
+            (view, holding) => view.Init(holding, market.Info[holding.Name])
+        );
+        OpenOn<SellWindow<TRecord, THolding>, THolding>(
+            set.Sell,
+            (view, holding) => view.Init(holding, market.Info[holding.Name], m_DollarBalance)
+        );
+        return true;
+    }
+
     /// <summary>Declares a list that the signal prepares and opens, and that stays in sight under its sheets.</summary>
-    private TView OpenOn<TSignal, TView>(string key, Action<TView> prepare)
+    private TView OpenOn<TView>(WindowOpener opener, Action<TView> prepare)
         where TView : class, IWindowGraphics
     {
         ManagedWindow<TView> window = this.DeclareWindow<TView>(
-            key,
+            opener.Key,
             list => list.SetRemainVisibleWhenOverlaid(true)
         );
-        this.Listen<TSignal>(() =>
-        {
-            prepare(window.View);
-            window.Open();
-        });
+        opener.Listen(
+            this,
+            () =>
+            {
+                prepare(window.View);
+                window.Open();
+            }
+        );
         return window.View;
     }
 
-    private void OpenOn<TSignal, TView, TArg>(string key, Action<TView, TArg> prepare)
+    private void OpenOn<TView, TArg>(WindowOpener<TArg> opener, Action<TView, TArg> prepare)
         where TView : class, IWindowGraphics
     {
-        ManagedWindow<TView> window = this.DeclareWindow<TView>(key);
-        this.Listen<TSignal, TArg>(argument =>
-        {
-            prepare(window.View, argument);
-            window.Open();
-        });
+        ManagedWindow<TView> window = this.DeclareWindow<TView>(opener.Key);
+        opener.Listen(
+            this,
+            argument =>
+            {
+                prepare(window.View, argument);
+                window.Open();
+            }
+        );
     }
 }

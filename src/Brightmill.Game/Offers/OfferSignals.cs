@@ -1,10 +1,4 @@
 namespace Brightmill.Game.Offers;
 
-/// <summary>Carries the text of a milestone that offers may be triggered by, a <see cref="string"/>.</summary>
-public sealed class AddOfferTriggerSignal;
-
 /// <summary>Carries a trigger text to forget, a <see cref="string"/>.</summary>
-public sealed class RemoveOfferTriggerSignal;
-
-/// <summary>Something that offers depend on has changed.</summary>
-public sealed class UpdateOffersSignal;
+public sealed class RemoveOfferTriggerSignal : ISignal<string>;

@@ -1,3 +1,4 @@
+using Brightmill.Game.Economy.Portfolio;
 using Brightmill.Game.Offers.Timing;
 using Brightmill.Game.Progression.Shop;
 

@@ -1,3 +1,6 @@
+using Brightmill.Game.Economy.Clicker;
+using Brightmill.Game.Economy.Portfolio;
+
 namespace Brightmill.Game.Offers;
 
 /// <summary>The collected trigger texts, mirrored into the save, which re-evaluate the offers when they change.</summary>

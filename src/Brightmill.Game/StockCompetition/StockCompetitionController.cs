@@ -13,12 +13,14 @@ using Brightmill.Game.StockCompetition.Lifecycle;
 using Brightmill.Game.StockCompetition.Market;
 using Brightmill.Game.StockCompetition.Ranking;
 using Brightmill.Game.StockCompetition.Resources;
+using Brightmill.Game.StockCompetition.Windows;
 
 namespace Brightmill.Game.StockCompetition;
 
 /// <summary>
 /// The contest's root: it starts and ends events as their countdowns run out, lets the player join, ranks him
-/// against the rivals, settles the portfolio at the end and pays the place reward.
+/// against the rivals, settles the portfolio at the end and pays the place reward. The events over time, the
+/// ranking, the trading and the windows are each a flow of their own; this class holds the order they run in.
 /// </summary>
 [SceneBean]
 [Stage(typeof(CoreSceneInitPhase), StockCompetitionInitOrder.Second)]
@@ -29,7 +31,6 @@ public sealed class StockCompetitionController
         IStockCompetitionControllerCheat
 {
     private const string Tag = nameof(StockCompetitionController);
-    private const string MainScreenTutorial = "main_screen_tutorial";
 
     [Inject]
     private readonly IDataManager m_DataManager = null!;
@@ -79,33 +80,27 @@ public sealed class StockCompetitionController
     [Inject]
     private readonly List<IStockCompetitionEventWindows> m_WindowsList = [];
 
-    private readonly List<IStockCompetitionParticipantConfig> m_Participants = [];
     private readonly StockCompetitionUserConfig m_Player = new() { IsCurrentPlayer = true };
     private StockCompetitionData m_Data = null!;
     private StockCompetitionDto m_Config = null!;
-    private StockCompetitionEventConfigsContainer? m_Container;
-    private StockCompetitionEventStatusController? m_StatusController;
-    private StockCompetitionEventInfoManager m_InfoManager = null!;
-    private IStockCompetitionParticipantsStrategy? m_Strategy;
-    private StockCompetitionPlaceManager m_PlaceManager = null!;
-    private List<StockCompetitionPlaceRewardConfig> m_Tiers = [];
-    private string? m_Status;
-    private bool m_AreClickerRequirementsMet;
-    private bool m_IsMainTutorialCompleted;
-    private bool m_IsButtonActive = true;
-    private Routine? m_StatusLoop;
-    private int m_CalendarCount;
 
-    // Filled in place, so that the event windows read the refreshed list; null while a calendar lists the contest.
-    private List<EventsDataResponseDto>? m_LocalSchedule;
+    // Made once the table and the calendar allow the contest; null while it is off.
+    private StockCompetitionLifecycle m_Lifecycle = null!;
+    private StockCompetitionRanking m_Ranking = null!;
+    private StockCompetitionTrading m_Trading = null!;
+    private StockCompetitionWindowsFlow m_WindowsFlow = null!;
+    private StockCompetitionStatusLoop m_StatusLoop = null!;
+
+    private bool m_AreClickerRequirementsMet;
 
     public bool IsActive { get; private set; }
 
-    public IStockCompetitionEventStatusController? StatusController => IsActive ? m_StatusController : null;
+    public IStockCompetitionEventStatusController? StatusController =>
+        IsActive ? m_Lifecycle.StatusController : null;
 
-    public IStockCompetitionEventConfigsContainer? EventConfigs => IsActive ? m_Container : null;
+    public IStockCompetitionEventConfigsContainer? EventConfigs => IsActive ? m_Lifecycle.Container : null;
 
-    public bool IsStarted => IsActive && m_Container?.LiveEventConfig is not null;
+    public bool IsStarted => IsActive && m_Lifecycle.Container.LiveEventConfig is not null;
 
     public bool IsStartedOnce => IsActive && m_Data.IsStartedOnce;
 
@@ -122,16 +117,15 @@ public sealed class StockCompetitionController
     public StockCompetitionData Data => m_Data;
 
     /// <summary>By last place, the open tier last.</summary>
-    public IReadOnlyList<StockCompetitionPlaceRewardConfig> PlaceRewardConfigs => m_Tiers;
+    public IReadOnlyList<StockCompetitionPlaceRewardConfig> PlaceRewardConfigs => m_Ranking?.Tiers ?? [];
 
     /// <summary>The rivals and the player, in no particular order; each carries its place.</summary>
-    public IReadOnlyList<IStockCompetitionParticipantConfig> Participants => m_Participants;
+    public IReadOnlyList<IStockCompetitionParticipantConfig> Participants => m_Ranking?.Participants ?? [];
 
     public StockCompetitionUserConfig PlayerConfig => m_Player;
 
     /// <summary>Null while the feature is off.</summary>
-    public IStockCompetitionParticipantsStrategyStatus? StrategyStatus =>
-        m_Strategy as IStockCompetitionParticipantsStrategyStatus;
+    public IStockCompetitionParticipantsStrategyStatus? StrategyStatus => m_Ranking?.StrategyStatus;
 
     public StockCompetitionStockMarketController Market => m_Market;
 
@@ -140,8 +134,6 @@ public sealed class StockCompetitionController
 
     private IStockCompetitionEventWindows? Windows => m_WindowsList.Count > 0 ? m_WindowsList[0] : null;
 
-    private bool IsLocalEventOffered => m_InfoManager.IsLocalEventOffered;
-
     public void SetLogsStatus(bool isEnabled)
     {
         Application.Current.Preferences.SetInt(
@@ -149,7 +141,32 @@ public sealed class StockCompetitionController
             isEnabled ? 1 : 0
         );
         Application.Current.Preferences.Save();
-        m_Strategy?.SetLogsStatus(isEnabled);
+        m_Ranking?.SetLogsStatus(isEnabled);
+    }
+
+    /// <summary>A tap on the Earn page button.</summary>
+    public Task OpenCurrentEventWindow() =>
+        IsActive ? m_WindowsFlow.OpenCurrentEventWindow() : Task.CompletedTask;
+
+    /// <summary>
+    /// The reward window's take button: the tier's currency, once. A place in no tier wins nothing, and the next
+    /// event can still be joined.
+    /// </summary>
+    public void TakeReward()
+    {
+        if (!IsActive || !m_Data.IsParticipationStarted || m_Data.AreRewardsReceived)
+            return;
+        m_Currency.Add(RewardCurrencyAmount);
+        m_Analytics.SendStockCompetitionEnd(
+            m_Data.CoreWindowOpenCountOnCurrentEvent,
+            m_Player.Place,
+            m_Currency.Value,
+            m_Trading.Score / 100
+        );
+        m_Data.TakeReward(m_Lifecycle.Container.LastParticipatedEventConfig?.CalendarId ?? 0);
+        m_Ranking.ForgetEvent();
+        Refresh();
+        StartNextEvent();
     }
 
     protected override void OnIniting()
@@ -170,8 +187,8 @@ public sealed class StockCompetitionController
 
     protected override void OnDestroyed()
     {
-        StopStatusLoop();
-        m_Strategy?.Dispose();
+        m_StatusLoop?.Stop();
+        m_Ranking?.Dispose();
     }
 
     private bool Initialize()
@@ -204,51 +221,52 @@ public sealed class StockCompetitionController
         m_Config = config;
 
         long now = UnixTime.Now;
-        Result<List<EventsDataResponseDto>> reply = m_Calendar.GetEventByKey(
-            StockCompetitionConstants.FeatureName
-        );
-        List<EventsDataResponseDto> calendar = StockCompetitionSchedule.GetEvents(reply, now);
-        if (calendar.Count == 0 && !config.IsFirstLocalEventEnabled && !m_Data.IsStartedOnce)
+        var lifecycle = new StockCompetitionLifecycle(m_Calendar, data, config, now, StartEvent, EndEvent);
+        if (!lifecycle.HasEvents)
         {
             Log.Error($"{Tag}: local event is disabled, but can't load calendar - feature is disabled!");
             return false;
         }
-
-        m_CalendarCount = calendar.Count;
-        m_LocalSchedule = reply.IsExist ? null : calendar;
-        m_Container = new();
+        m_Lifecycle = lifecycle;
         m_Notifications?.SetStockCompetitionStatus(this);
-        BuildTiers();
-        m_StatusController = new(m_Data, StartEvent, EndEvent, m_Container, () => UnixTime.Now);
-        UpdatePlayerRecord();
-        m_PlaceManager = new(m_Participants, m_Tiers, m_Player, config.BotsDto!.IsEnabled);
-        m_Strategy = config.BotsDto.IsEnabled
-            ? new StockCompetitionBotParticipantsStrategy(
-                this,
-                m_PlaceManager,
-                m_Data,
-                config,
-                m_Container,
-                m_ConfigLoader
-            )
-            : new StockCompetitionUserParticipantsStrategy();
-        m_Strategy.SetLogsStatus(
-            Application.Current.Preferences.GetInt(StockCompetitionConstants.LogsPlayerPrefsKey) == 1
+        m_Trading = new(data, lifecycle.Container, m_Market, m_Points, m_Energy);
+        m_Ranking = new(
+            this,
+            data,
+            config,
+            lifecycle.Container,
+            m_ConfigLoader,
+            m_IconController,
+            m_BankCards,
+            m_Player,
+            () => m_Trading.Score
         );
-        if (m_Data.IsParticipationStarted)
-            StartStrategy();
+        if (data.IsParticipationStarted)
+            m_Ranking.StartStrategy();
+        m_WindowsFlow = new(
+            this,
+            data,
+            config,
+            lifecycle,
+            m_Ranking,
+            m_Trading,
+            m_Internet,
+            m_Analytics,
+            Windows,
+            () => m_AreClickerRequirementsMet
+        );
 
-        m_InfoManager = new(m_Data, config, calendar, m_Container);
-        m_InfoManager.UpdateEventInfo(now);
-        EvaluateStatus();
+        m_StatusLoop = new(this, m_Tutorial, lifecycle, m_WindowsFlow, Windows);
+
+        lifecycle.Open(now);
         Windows?.Create(this);
-        StartStatusLoop();
+        m_StatusLoop.Start();
 
         m_AreClickerRequirementsMet = m_Clicker.Level >= config.MinClickerLevelRequirement;
         if (m_AreClickerRequirementsMet)
             StartOrEndByStatus();
-        RefreshButton();
-        if (m_Data.IsParticipationStarted)
+        m_WindowsFlow.RefreshButton();
+        if (data.IsParticipationStarted)
             StartPointsCalculation();
         return true;
     }
@@ -265,84 +283,42 @@ public sealed class StockCompetitionController
         {
             if (!m_Data.IsParticipationStarted)
                 return;
-            UpdateProgress();
-            m_PlaceManager.UpdatePlaces();
+            m_WindowsFlow.UpdateProgress();
+            m_Ranking.UpdatePlaces();
             Windows?.OnPointsChanged();
         });
         this.Listen<StockCompetitionMyStockChangedSignal>(() =>
         {
-            UpdateProgress();
+            m_WindowsFlow.UpdateProgress();
             Windows?.OnMyStocksChanged();
         });
-        this.Listen<UpdateStockCompetitionStockMarketSignal>(UpdateProgress);
+        this.Listen<UpdateStockCompetitionStockMarketSignal>(m_WindowsFlow.UpdateProgress);
     }
 
-    private void BuildTiers()
+    /// <summary>The event windows are chosen anew, the status evaluated, and the button follows.</summary>
+    private void Refresh()
     {
-        if (m_Config.PlaceRewards.Count == 0)
-        {
-            Log.Error($"{StockCompetitionConstants.FeatureName}: no place-reward configs found!");
-            m_Tiers = [];
-            return;
-        }
-        m_Tiers = new StockCompetitionPlaceRewardConfigFactory(
-            m_Config,
-            m_IconController.LoadSprite
-        ).GetAll();
-    }
-
-    private void EvaluateStatus()
-    {
-        if (m_StatusController is null || !m_StatusController.UpdateStatus())
-            return;
-        m_Status = m_StatusController.GetStatus();
-        EventManager.Trigger<StockCompetitionStatusChangedSignal, string>(m_Status!);
-    }
-
-    private void UpdateEventInfo()
-    {
-        RefreshLocalSchedule();
-        m_InfoManager.UpdateEventInfo(UnixTime.Now);
-    }
-
-    private void UpdateEndedEvents()
-    {
-        RefreshLocalSchedule();
-        m_InfoManager.UpdateEndedEvents(UnixTime.Now);
-    }
-
-    /// <summary>
-    /// The local schedule follows the clock, so that a game left running for weeks sees the events that a new start
-    /// would see, rather than none once its first list has run out.
-    /// </summary>
-    private void RefreshLocalSchedule()
-    {
-        if (m_LocalSchedule is null)
-            return;
-        m_LocalSchedule.Clear();
-        m_LocalSchedule.AddRange(StockCompetitionSchedule.GetLocalEvents(UnixTime.Now));
+        m_Lifecycle.UpdateEventInfo();
+        m_Lifecycle.EvaluateStatus();
+        m_WindowsFlow.RefreshButton();
     }
 
     /// <summary>The upcoming countdown reached 0, or the clicker level now allows the event.</summary>
     private void StartEvent()
     {
-        UpdateEventInfo();
-        EvaluateStatus();
-        RefreshButton();
+        Refresh();
         // The joined event ended meanwhile, as when the clock jumps over it: its end comes first, as at a start.
-        if (IsRewardWaiting)
+        if (m_Lifecycle.IsRewardWaiting)
         {
             EndEvent();
             return;
         }
         (m_Data.EventEndPopupShowed, m_Data.TutorialShowed) = (false, false);
-        if (m_Data.IsParticipationStarted && !IsRewardWaiting)
-            m_Strategy?.UpdateInfo();
+        if (m_Data.IsParticipationStarted)
+            m_Ranking.UpdateRivals();
         EventManager.Trigger<StockCompetitionStartedSignal>();
         m_Data.IsStartedOnce = true;
     }
-
-    private bool IsRewardWaiting => m_StatusController?.IsGetRewardStatus() == true;
 
     /// <summary>
     /// The live countdown reached 0: the joined event's portfolio is settled into points, once, and the player is
@@ -351,24 +327,10 @@ public sealed class StockCompetitionController
     private void EndEvent()
     {
         Windows?.OnEventEnded();
-        UpdateEndedEvents();
-        UpdateEventInfo();
-        EvaluateStatus();
-        RefreshButton();
-        if (m_Data.IsParticipationStarted && !m_Data.AreRewardsReceived && m_Container is not null)
-        {
-            if (!m_Data.IsJoinedEventSettled)
-            {
-                m_Market.CloseOut(m_Container);
-                m_Market.Dispose();
-                m_Data.IsJoinedEventSettled = true;
-            }
-            UpdatePlayerRecord();
-            m_Strategy?.UpdateInfo();
-            m_PlaceManager.UpdatePlaces();
-        }
-        else
-            m_Market.Dispose();
+        m_Lifecycle.UpdateEndedEvents();
+        Refresh();
+        if (m_Trading.Settle())
+            m_Ranking.RankAtEnd();
         if (!m_Data.EventEndPopupShowed)
         {
             Windows?.OpenEventEndPopup();
@@ -383,162 +345,8 @@ public sealed class StockCompetitionController
     /// </summary>
     private void StartNextEvent()
     {
-        // In the local event's last second its window is still live, though that event has just ended: starting
-        // it again would clear its popup's flag, and the next second would show the popup twice.
-        if (
-            m_AreClickerRequirementsMet
-            && m_StatusController is { } status
-            && (
-                status.IsSoonStatus()
-                || status.IsLiveStatus() && m_Container?.LiveEventConfig?.EndTime > UnixTime.Now
-            )
-        )
+        if (m_AreClickerRequirementsMet && m_Lifecycle.IsNextEventDue)
             StartEvent();
-    }
-
-    private async Task StartParticipation()
-    {
-        if (!await m_Internet.ForceCheckInternetStatusSync() || IsDestroyed)
-            return;
-        long now = UnixTime.Now;
-        // Without a live window there is nothing to join.
-        if (m_Data.IsParticipationStarted || !m_InfoManager.Join(now))
-            return;
-        UpdateEventInfo();
-        Windows?.ConfigureShop(isNewEvent: true);
-        UpdateShopFeature();
-        EvaluateStatus();
-        RefreshButton();
-        m_Points.ResetToDefault();
-        m_Energy.ResetToDefault();
-        StartStrategy();
-        m_Data.StartParticipation();
-        m_Data.IsJoinedEventSettled = false;
-        m_Market.RefreshStockData();
-        await OpenCoreWindow();
-        if (IsDestroyed)
-            return;
-        Windows?.CloseStartWindow();
-        StartPointsCalculation();
-    }
-
-    private void StartStrategy()
-    {
-        if (m_Strategy is null)
-            return;
-        m_Strategy.Init();
-        m_Participants.Clear();
-        m_Participants.AddRange(m_Strategy.GetParticipantConfigs());
-        UpdatePlayerRecord();
-    }
-
-    private void UpdatePlayerRecord()
-    {
-        if (!m_Participants.Contains(m_Player))
-        {
-            if (m_BankCards.GetCardName() is { IsExist: true } name)
-                m_Player.SetName(name.Object);
-            m_Participants.Add(m_Player);
-        }
-        m_Player.SetPoints(m_Market.StockPortfolioCost + m_Points.Value);
-    }
-
-    private void UpdateProgress()
-    {
-        UpdatePlayerRecord();
-        Windows?.SetProgress(
-            new(
-                m_Player.EventPoints,
-                m_Points.Value,
-                m_Market.StockPortfolioCost,
-                m_Market.DividendCost,
-                m_Market.LastStockPortfolioCost
-            )
-        );
-    }
-
-    /// <summary>Only while the joined event runs: at its end the market waits, closed, for the reward.</summary>
-    private void StartPointsCalculation()
-    {
-        if (
-            !m_Data.IsParticipationStarted
-            || IsRewardWaiting
-            || m_Data.IsJoinedEventSettled
-            || m_Container is null
-        )
-            return;
-        m_Market.Init(m_Container);
-        m_Market.StartPointsCalculation();
-        UpdatePlayerRecord();
-        m_Strategy?.UpdateInfo();
-    }
-
-    private async Task OpenCoreWindow()
-    {
-        UpdateProgress();
-        if (Windows is { } windows && !await windows.OpenCoreWindow())
-            return;
-        m_Data.CoreWindowOpenCountOnCurrentEvent++;
-        m_Analytics.SendStockCompetitionOpen(m_Data.CoreWindowOpenCountOnCurrentEvent);
-    }
-
-    /// <summary>A tap on the Earn page button.</summary>
-    public async Task OpenCurrentEventWindow()
-    {
-        if (!m_IsButtonActive || m_StatusController is null)
-            return;
-        m_IsButtonActive = false;
-        try
-        {
-            if (!await m_Internet.ForceCheckInternetStatusSync() || IsDestroyed)
-                return;
-            EventManager.Trigger<StockCompetitionButtonClickedSignal>();
-            if (m_StatusController.IsLiveStatus() && m_Data.IsParticipationStarted)
-                await OpenCoreWindow();
-            else if (
-                (m_StatusController.IsLiveStatus() || m_StatusController.IsSoonStatus())
-                && !m_Data.IsParticipationStarted
-            )
-            {
-                Windows?.OpenStartWindow(
-                    m_AreClickerRequirementsMet,
-                    showTimer: !m_Config.IsFirstLocalEventEnabled || m_Data.FakeFirstEventEnded
-                );
-                await FrameTask.Delay(1);
-            }
-            else if (m_StatusController.IsGetRewardStatus())
-                Windows?.OpenResults();
-        }
-        finally
-        {
-            m_IsButtonActive = true;
-        }
-    }
-
-    /// <summary>
-    /// The reward window's take button: the tier's currency, once. A place in no tier wins nothing, and the next
-    /// event can still be joined.
-    /// </summary>
-    public void TakeReward()
-    {
-        if (!IsActive || !m_Data.IsParticipationStarted || m_Data.AreRewardsReceived)
-            return;
-        int prize = RewardCurrencyAmount;
-        m_Currency.Add(prize);
-        m_Analytics.SendStockCompetitionEnd(
-            m_Data.CoreWindowOpenCountOnCurrentEvent,
-            m_Player.Place,
-            m_Currency.Value,
-            (m_Points.Value + m_Market.StockPortfolioCost) / 100
-        );
-        m_Data.TakeReward(m_Container?.LastParticipatedEventConfig?.CalendarId ?? 0);
-        m_Strategy?.Configure();
-        m_Participants.Clear();
-        m_Player.SetPlaceRewardConfig(null);
-        UpdateEventInfo();
-        EvaluateStatus();
-        RefreshButton();
-        StartNextEvent();
     }
 
     /// <summary>
@@ -547,10 +355,42 @@ public sealed class StockCompetitionController
     /// </summary>
     private void StartOrEndByStatus()
     {
-        if (m_StatusController!.IsLiveStatus() || m_StatusController.IsSoonStatus())
+        StockCompetitionEventStatusController status = m_Lifecycle.StatusController;
+        if (status.IsLiveStatus() || status.IsSoonStatus())
             StartEvent();
-        else if (m_StatusController.IsGetRewardStatus())
+        else if (status.IsGetRewardStatus())
             EndEvent();
+    }
+
+    private async Task StartParticipation()
+    {
+        if (!await m_WindowsFlow.IsOnline() || IsDestroyed)
+            return;
+        // Without a live window there is nothing to join.
+        if (m_Data.IsParticipationStarted || !m_Lifecycle.Join(UnixTime.Now))
+            return;
+        Windows?.ConfigureShop(isNewEvent: true);
+        UpdateShopFeature();
+        m_Lifecycle.EvaluateStatus();
+        m_WindowsFlow.RefreshButton();
+        m_Trading.ResetResources();
+        m_Ranking.StartStrategy();
+        m_Data.StartParticipation();
+        m_Trading.OpenMarket();
+        await m_WindowsFlow.OpenCoreWindow();
+        if (IsDestroyed)
+            return;
+        Windows?.CloseStartWindow();
+        StartPointsCalculation();
+    }
+
+    /// <summary>Only while the joined event runs: at its end the market waits, closed, for the reward.</summary>
+    private void StartPointsCalculation()
+    {
+        if (!m_Trading.Resume(m_Lifecycle.IsRewardWaiting))
+            return;
+        m_Ranking.UpdatePlayerRecord();
+        m_Ranking.UpdateRivals();
     }
 
     private void OnClickerUpgrade()
@@ -563,24 +403,6 @@ public sealed class StockCompetitionController
             StartOrEndByStatus();
     }
 
-    private void RefreshButton()
-    {
-        if (Windows is not { } windows)
-            return;
-        if (m_Status is null or StockCompetitionConstants.NoEventsStatus)
-        {
-            windows.HideButton();
-            return;
-        }
-        if (IsLocalEventOffered && !m_Data.IsParticipatedOnce)
-            windows.SetButtonState(
-                m_AreClickerRequirementsMet ? m_Status : StockCompetitionConstants.SoonStatus,
-                tookPartOnce: false
-            );
-        else
-            windows.SetButtonState(m_Status, m_Data.IsParticipatedOnce);
-    }
-
     private void UpdateShopFeature() =>
         m_ShopFeatures?.SetFeatureStatus(StockCompetitionConstants.FeatureName, m_Data.IsParticipatedOnce);
 
@@ -588,66 +410,12 @@ public sealed class StockCompetitionController
     {
         StartPointsCalculation();
         Windows?.OnGetFocus();
-        StartStatusLoop();
+        m_StatusLoop.Start();
     }
 
     private void OnLostFocus()
     {
-        m_Market.StopPointsCalculation();
-        StopStatusLoop();
-    }
-
-    private void StartStatusLoop()
-    {
-        StopStatusLoop();
-        m_StatusLoop = StartRoutine(StatusLoop());
-    }
-
-    private void StopStatusLoop()
-    {
-        m_StatusLoop?.Stop();
-        m_StatusLoop = null;
-    }
-
-    private IEnumerator StatusLoop()
-    {
-        while (true)
-        {
-            StatusRound();
-            yield return Yield.SecondsOnBeat(1);
-        }
-    }
-
-    private void StatusRound()
-    {
-        if (
-            !m_IsMainTutorialCompleted
-            && !(m_IsMainTutorialCompleted = m_Tutorial.IsTutorialCompleted(MainScreenTutorial))
-        )
-            return;
-        if (Windows is { IsButtonVisible: false })
-            RefreshButton();
-        if (!m_Config.IsFirstLocalEventEnabled && !m_Data.IsParticipatedOnce && m_CalendarCount == 0)
-            return;
-        // The unjoined local event has no countdown.
-        if (IsLocalEventOffered && !m_Data.IsParticipatedOnce)
-            return;
-        if (m_StatusController!.IsNoStatus())
-            return;
-        // While the reward waits no countdown runs, but events still end and begin as they would for a start-up,
-        // so that the rivals' growth finds the window that a start would give it.
-        if (m_StatusController.IsGetRewardStatus())
-        {
-            UpdateEndedEvents();
-            m_InfoManager.UpdateEventInfo(UnixTime.Now);
-            return;
-        }
-        if (m_StatusController.CheckEventStatus(out float secondsLeft))
-            Windows?.ShowCountdown(
-                secondsLeft.ShortTimeFormat(),
-                isOnButton: m_Data.IsParticipatedOnce && m_StatusController.IsLiveStatus()
-            );
-        UpdateEndedEvents();
-        Windows?.SecondUpdate();
+        m_Trading.Pause();
+        m_StatusLoop.Stop();
     }
 }

@@ -135,7 +135,7 @@ public sealed class AllianceMendTests : IDisposable
         mine.SetMoney("1234500");
         mine.Members[0].SetInvested("1234500");
         m_Game.Press("alliance/tab_mail");
-        long opened = m_Game.Find<MyAllianceView>().LastMailOpenTime;
+        long opened = m_Game.Client().Members.LastMailOpenTime;
 
         m_Game.Minimise();
         m_Game.Restore();

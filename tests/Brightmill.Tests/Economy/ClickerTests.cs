@@ -1,6 +1,5 @@
 using Brightmill.Game.Economy.Clicker;
 using Brightmill.Game.Economy.Clicker.Views;
-using Brightmill.Game.Offers;
 using Brightmill.Game.Platform.Analytics;
 using Brightmill.Game.Platform.SkipTickets;
 using Brightmill.Game.Platform.SkipTickets.Views;

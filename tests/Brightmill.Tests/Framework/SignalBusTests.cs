@@ -82,5 +82,6 @@ public sealed class SignalBusTests : IDisposable
         return string.Join(' ', m_Heard);
     }
 
-    private sealed class Ping;
+    // Both shapes, which no game signal may declare, so that the bus's own refusal of a wrong shape is reached.
+    private sealed class Ping : ISignal, ISignal<int>;
 }

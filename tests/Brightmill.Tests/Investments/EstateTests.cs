@@ -129,6 +129,7 @@ public sealed class EstateTests : IDisposable
         Assert.Equal(10_000_000 - (CottagePrice + GardenPrice) / 4, Dollars.Value);
 
         static void Twice<TSignal, TArg>(TArg argument)
+            where TSignal : ISignal<TArg>
         {
             EventManager.Trigger<TSignal, TArg>(argument);
             EventManager.Trigger<TSignal, TArg>(argument);

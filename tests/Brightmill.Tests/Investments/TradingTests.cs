@@ -318,6 +318,25 @@ public sealed class TradingTests
         );
     }
 
+    [Fact]
+    public void Opening_a_market_list_dismisses_that_market_badge_alone()
+    {
+        // Enough for both markets' badges: $16 000 for stocks, $1 000 000 for coins.
+        using var game = new MarketGame(100_000_000);
+        game.Player.Wait(1.1);
+        var page = game.Player.Get<InvestmentView>();
+        Assert.True(page.StockView.ToggleAlertBadge.IsNewAlertActive);
+        Assert.True(page.CryptoView.ToggleAlertBadge.IsNewAlertActive);
+
+        game.Press("tab_invest", "stock_market");
+        game.Player.Back();
+        Assert.False(page.StockView.ToggleAlertBadge.IsNewAlertActive);
+        Assert.True(page.CryptoView.ToggleAlertBadge.IsNewAlertActive);
+
+        game.Press("crypto", "market/crypto_market");
+        Assert.False(page.CryptoView.ToggleAlertBadge.IsNewAlertActive);
+    }
+
     private static void Move(MarketGame game, MarketRecord record, int price)
     {
         record.CurrentPrice = price;

@@ -2,7 +2,6 @@ using Brightmill.Game.Items;
 using Brightmill.Game.Items.Collections;
 using Brightmill.Game.Items.Collections.Views;
 using Brightmill.Game.Items.Views;
-using Brightmill.Game.StockCompetition;
 using Brightmill.Tests.Persistence;
 
 namespace Brightmill.Tests.Items;

@@ -4,10 +4,10 @@ using Brightmill.Game.Network.Queue;
 namespace Brightmill.Game.AllianceWorld.Server;
 
 /// <summary>A bot was taken into a closed alliance: player id, alliance id.</summary>
-public sealed class BotAddedToClosedAllianceSignal;
+public sealed class BotAddedToClosedAllianceSignal : ISignal<(string PlayerId, string AllianceId)>;
 
 /// <summary>A join request reached a closed alliance: alliance id.</summary>
-public sealed class JoinRequestSentSignal;
+public sealed class JoinRequestSentSignal : ISignal<string>;
 
 /// <summary>
 /// The alliance server inside the game. It answers web-shaped requests from the saved world, completes due

@@ -21,7 +21,7 @@ public sealed class AllianceInfoPopup : Sheet
     private readonly Column m_MembersSection = new(Space.Small);
     private readonly List<PlayerPanel> m_Members = [];
     private AllianceIconsStorage m_Icons = null!;
-    private string m_PlayerId = "";
+    private Func<Alliance, bool> m_CanJoin = _ => false;
 
     public AllianceInfoPopup()
     {
@@ -54,9 +54,10 @@ public sealed class AllianceInfoPopup : Sheet
     public Button CopyIdButton { get; } = Button.Secondary("alliance/copy_id");
     public Alliance? Alliance { get; private set; }
 
-    public void Init(AllianceIconsStorage iconsStorage, string playerId)
+    /// <param name="canJoin">Whether the player may join or ask to join the alliance shown.</param>
+    public void Init(AllianceIconsStorage iconsStorage, Func<Alliance, bool> canJoin)
     {
-        (m_Icons, m_PlayerId) = (iconsStorage, playerId);
+        (m_Icons, m_CanJoin) = (iconsStorage, canJoin);
         CopyIdButton.OnClick(CopyAllianceId);
         JoinButton.OnClick(Join);
     }
@@ -65,7 +66,7 @@ public sealed class AllianceInfoPopup : Sheet
     {
         Alliance = alliance;
         bool isClosed = alliance.Type == AllianceType.Closed;
-        JoinButton.Interactable = AllianceRules.CanJoin(alliance, m_PlayerId);
+        JoinButton.Interactable = m_CanJoin(alliance);
         JoinButton.Text = LocalizeStub
             .Localize(isClosed ? "alliance/request_1" : "alliance/join1")
             .ToUpperInvariant();

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Brightmill.Game.Alliances.Flows;
 using Brightmill.Game.AllianceWorld;
 using Brightmill.Game.Economy.Formats;
 
@@ -35,7 +36,8 @@ public sealed class AllianceMailPopup : Column
 
     public IReadOnlyList<IMailMessage> Shown => m_Shown;
 
-    public void UpdateInterface(Alliance alliance, bool isLeader)
+    /// <param name="withRequests">Whether the viewer decides join requests, which then stand among the mail.</param>
+    public void UpdateInterface(Alliance alliance, bool withRequests)
     {
         m_Shown.Clear();
         foreach (MailDefaultMessageView row in m_Messages)
@@ -52,7 +54,7 @@ public sealed class AllianceMailPopup : Column
                 .UpdateInterface(message, message.Message == "alliance/joined" ? Theme.Gain : Theme.Loss);
             m_Shown.Add(m_Messages[i]);
         }
-        if (isLeader)
+        if (withRequests)
         {
             int k = 0;
             foreach (JoinRequest request in alliance.PendingRequests)
@@ -225,6 +227,6 @@ public sealed class AllianceSettingsPopup : Column
         m_AllianceId.Text = m_ShownId;
         m_ParticipantsText.Text = $"{alliance.Count}/{alliance.MaxCount}";
         m_ParticipantsText.Color = alliance.Count >= alliance.MaxCount ? Theme.Loss : Theme.Text;
-        EditButton.SetActive(info.IsLeader);
+        EditButton.SetActive(AllianceMembersFlow.CanManage(info));
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Brightmill.Game.Alliances.Flows;
 using Brightmill.Game.AllianceWorld;
 using Brightmill.Game.Economy.Formats;
 using Brightmill.Game.Platform.SkipTickets.Views;
@@ -124,9 +125,9 @@ public sealed class AllianceInvestPopup : Sheet
 
     private void UpdateButton()
     {
-        bool enough = m_Balance >= Amount;
+        bool enough = AllianceBankFlow.Affords(Amount, m_Balance);
         m_PlayerBalanceText.Color = m_InvestMoneyText.Color = enough ? Theme.Text : Theme.Loss;
-        InvestButton.Interactable = enough && Amount > 0;
+        InvestButton.Interactable = AllianceBankFlow.CanInvest(Amount, m_Balance);
         m_NotEnoughMoney.SetActive(!enough);
     }
 }
@@ -141,7 +142,7 @@ public sealed class AlliancePerksListWindow : FullWindow
     private readonly Card m_InfoWindow;
     private readonly Column m_Rows = new(Space.Small);
     private AlliancePerkDto[] m_Perks = [];
-    private AllianceData m_Data = null!;
+    private Func<AlliancePerkDto, int, int> m_StateOf = (_, _) => AlliancePerkPanel.BlockedState;
     private AlliancePerkPanel[] m_Panels = [];
 
     public AlliancePerksListWindow()
@@ -166,9 +167,14 @@ public sealed class AlliancePerksListWindow : FullWindow
     public IReadOnlyList<AlliancePerkPanel> Panels => m_Panels;
     public bool IsInfoShown => m_InfoWindow.ActiveSelf;
 
-    public void Init(IEnumerable<AlliancePerkDto> dtos, AllianceData data, AllianceIconsStorage iconsStorage)
+    /// <param name="stateOf">The state of a perk at an alliance level, as the perks' rules give it.</param>
+    public void Init(
+        IEnumerable<AlliancePerkDto> dtos,
+        Func<AlliancePerkDto, int, int> stateOf,
+        AllianceIconsStorage iconsStorage
+    )
     {
-        m_Data = data;
+        m_StateOf = stateOf;
         m_Perks = [.. dtos.OrderBy(perk => perk.UnlockLevel)];
         m_Panels = new AlliancePerkPanel[m_Perks.Length];
         for (int i = 0; i < m_Perks.Length; i++)
@@ -206,11 +212,7 @@ public sealed class AlliancePerksListWindow : FullWindow
     public void OnPanelClick(string perkId)
     {
         AlliancePerkDto? perk = Array.Find(m_Perks, held => held.Id == perkId);
-        if (
-            perk is not { Id.Length: > 0 }
-            || ShownLevel < perk.UnlockLevel
-            || m_Data.ActivePerks.Contains(perk.Id)
-        )
+        if (perk is not { Id.Length: > 0 } || m_StateOf(perk, ShownLevel) != AlliancePerkPanel.AvailableState)
             return;
         EventManager.Trigger<AllianceActivePerkSignal, string>(perk.Id);
         Refresh();
@@ -222,10 +224,7 @@ public sealed class AlliancePerksListWindow : FullWindow
             m_Panels[i].SetState(GetState(i));
     }
 
-    private int GetState(int index) =>
-        ShownLevel < m_Perks[index].UnlockLevel ? AlliancePerkPanel.BlockedState
-        : m_Data.ActivePerks.Contains(m_Perks[index].Id ?? "") ? AlliancePerkPanel.ActiveState
-        : AlliancePerkPanel.AvailableState;
+    private int GetState(int index) => m_StateOf(m_Perks[index], ShownLevel);
 }
 
 /// <summary>One perk: locked below its level, then available to switch on, then on.</summary>
@@ -395,7 +394,7 @@ public sealed class AllianceRenamePopup : Sheet
 
     public void UpdateInterface(string allianceName) => Field.Text = allianceName;
 
-    public void OnChangeValue() => SetEnabled(m_AdStatus && Field.Text.Trim().Length > 0);
+    public void OnChangeValue() => SetEnabled(AllianceMembersFlow.CanRename(m_AdStatus, Field.Text));
 
     public void SetAdStatus(bool adStatus)
     {

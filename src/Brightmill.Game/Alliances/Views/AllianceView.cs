@@ -29,8 +29,8 @@ public sealed class AllianceView : FullWindow
     private readonly List<AlliancePanel> m_Panels = [];
     private AllianceNamesDto? m_Names;
     private AllianceIconsStorage m_Icons = null!;
-    private string m_PlayerId = "";
-    private BigInteger m_CreatePrice;
+    private Func<Alliance, bool> m_CanJoin = _ => false;
+    private Func<BigInteger, bool> m_CanAfford = _ => false;
     private int m_LastNameIndex = -1;
 
     public AllianceView()
@@ -73,14 +73,17 @@ public sealed class AllianceView : FullWindow
 
     public IReadOnlyList<AlliancePanel> Panels => m_Panels;
 
+    /// <param name="canJoin">Whether the player may join or ask to join an alliance of the list.</param>
+    /// <param name="canAfford">Whether a balance pays for founding one.</param>
     public void Init(
         AllianceNamesDto? namesDto,
         BigInteger createPrice,
         AllianceIconsStorage iconsStorage,
-        string playerId
+        Func<Alliance, bool> canJoin,
+        Func<BigInteger, bool> canAfford
     )
     {
-        (m_Names, m_CreatePrice, m_Icons, m_PlayerId) = (namesDto, createPrice, iconsStorage, playerId);
+        (m_Names, m_Icons, m_CanJoin, m_CanAfford) = (namesDto, iconsStorage, canJoin, canAfford);
         RandomNameButton.OnClick(SetRandomName);
         CreateButton.OnClick(CreateAlliance);
         ChangeIconButton.OnClick(ChangeIcon);
@@ -97,7 +100,7 @@ public sealed class AllianceView : FullWindow
         for (int i = 0; i < alliances.Count; i++)
         {
             if (i == m_Panels.Count)
-                m_Panels.Add(m_Rows.Add(new AlliancePanel(m_Icons, m_PlayerId)));
+                m_Panels.Add(m_Rows.Add(new AlliancePanel(m_Icons, m_CanJoin)));
             m_Panels[i].SetActive(true);
             m_Panels[i].SetAlliance(alliances[i]);
         }
@@ -119,7 +122,7 @@ public sealed class AllianceView : FullWindow
 
     public void SetCurrencyValue(BigInteger balance)
     {
-        bool affordable = balance >= m_CreatePrice;
+        bool affordable = m_CanAfford(balance);
         m_NotEnoughCurrency.SetActive(!affordable);
         m_Price.Color = affordable ? Theme.Text : Theme.Loss;
         CreateButton.Interactable = affordable;
@@ -180,11 +183,11 @@ public sealed class AlliancePanel : ListRow
     private readonly AllianceEmblem m_Emblem = new();
     private readonly Label m_Members = Texts.Small();
     private readonly AllianceIconsStorage m_Icons;
-    private readonly string m_PlayerId;
+    private readonly Func<Alliance, bool> m_CanJoin;
 
-    public AlliancePanel(AllianceIconsStorage icons, string playerId)
+    public AlliancePanel(AllianceIconsStorage icons, Func<Alliance, bool> canJoin)
     {
-        (m_Icons, m_PlayerId) = (icons, playerId);
+        (m_Icons, m_CanJoin) = (icons, canJoin);
         TileSlot.DestroyChildren();
         TileSlot.Add(m_Emblem);
         SubtitleLabel.SetActive(true);
@@ -219,7 +222,7 @@ public sealed class AlliancePanel : ListRow
         m_Members.Text = $"{alliance.Count}/{alliance.MaxCount}";
         m_Members.Color = alliance.Count < alliance.MaxCount ? Theme.Muted : Theme.Loss;
         m_Emblem.Show(m_Icons, alliance);
-        CanJoin = AllianceRules.CanJoin(alliance, m_PlayerId);
+        CanJoin = m_CanJoin(alliance);
         JoinButton.Interactable = CanJoin;
         JoinButton.Text = LocalizeStub.Localize(isClosed ? "alliance/request_1" : "alliance/join1");
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Brightmill.Game.Alliances.Flows;
 using Brightmill.Game.AllianceWorld;
 using Brightmill.Game.Economy.Formats;
 using Brightmill.Game.Network.Clock;
@@ -62,11 +63,11 @@ public sealed class MyAllianceView : FullWindow
     private readonly Label m_AlertDescription = Texts.Body().Wrapped().Rich();
     private AllianceIconsStorage m_Icons = null!;
     private string m_PlayerId = "";
-    private Func<bool> m_HasNewMails = () => false;
+    private IAllianceMailbox? m_Mailbox;
     private Func<bool> m_HasAvailablePerks = () => false;
     private Action? m_OnYes;
     private bool m_AdStatus;
-    private bool m_IsMaxCount;
+    private (int Count, int Limit) m_SpeedUps;
 
     public MyAllianceView()
         : base("alliance/my_title")
@@ -141,22 +142,19 @@ public sealed class MyAllianceView : FullWindow
     /// <summary>The member whose exclusion the leader is offered, or null.</summary>
     public MyAlliancePlayerPanel? CurrentRow { get; private set; }
 
-    /// <summary>Game seconds; 0 for never.</summary>
-    public long LastMailOpenTime { get; set; }
-
     public bool IsAlertShown => m_AlertPopup.ActiveSelf;
 
+    /// <param name="mailbox">Keeps when the mail was read, and tells whether anything came since.</param>
     public void Init(
         AllianceIconsStorage iconsStorage,
         long speedTime,
         string playerId,
-        long lastMailOpenTime,
-        Func<bool> hasNewMails,
+        IAllianceMailbox mailbox,
         Func<bool> hasAvailablePerks
     )
     {
-        (m_Icons, m_PlayerId, LastMailOpenTime) = (iconsStorage, playerId, lastMailOpenTime);
-        (m_HasNewMails, m_HasAvailablePerks) = (hasNewMails, hasAvailablePerks);
+        (m_Icons, m_PlayerId) = (iconsStorage, playerId);
+        (m_Mailbox, m_HasAvailablePerks) = (mailbox, hasAvailablePerks);
         InvestButton.OnClick(() => EventManager.Trigger<AllianceStartInvestSignal>());
         UpgradeButton.OnClick(() => EventManager.Trigger<StartAllianceUpgradeSignal>());
         AdButton.SetOnClickAction(() => EventManager.Trigger<SpeedUpAllianceUpgradeSignal>());
@@ -184,11 +182,9 @@ public sealed class MyAllianceView : FullWindow
             : alliance.Level.ToString(CultureInfo.InvariantCulture);
         m_Level.Color = info.IsMaxLevel ? Theme.Gain : Theme.Text;
         m_UpgradeInfoPanel.SetActive(!info.IsMaxLevel);
-        InvestButton.SetActive(info.State == AllianceState.ReadyToInvest && !info.IsMaxLevel);
-        UpgradeButton.SetActive(
-            info.State == AllianceState.ReadyToUpgrade && info.IsLeader && !info.IsMaxLevel
-        );
-        MailPopup.UpdateInterface(alliance, info.IsLeader);
+        InvestButton.SetActive(AllianceBankFlow.CanInvest(info));
+        UpgradeButton.SetActive(AllianceBankFlow.CanUpgrade(info));
+        MailPopup.UpdateInterface(alliance, AllianceMembersFlow.CanManage(info));
         SettingsPopup.UpdateInterface(info, invested);
         m_Office.Sprite = m_Icons.GetIcon(AllianceConstants.OfficeOf(alliance.Level));
         if (info.State == AllianceState.UpgradeInProgress)
@@ -199,7 +195,7 @@ public sealed class MyAllianceView : FullWindow
                 $"<color=#FFC700><b>{rewardedCount}/{rewardedMaxCount}</b></color>"
             );
             m_ProgressText.Text = "";
-            m_IsMaxCount = rewardedCount >= rewardedMaxCount;
+            m_SpeedUps = (rewardedCount, rewardedMaxCount);
             m_ProgressSlider.FillColor = s_UpgradeGradientColors;
             UpdateTimer();
         }
@@ -220,8 +216,8 @@ public sealed class MyAllianceView : FullWindow
         }
         ShowSpeedUp();
         m_PerksNotification.SetActiveNewAlert(m_HasAvailablePerks());
-        m_MailNotification.SetActiveNewAlert(m_HasNewMails());
-        UpdateMembers(alliance, info.IsLeader);
+        m_MailNotification.SetActiveNewAlert(m_Mailbox?.HasNewMails() ?? false);
+        UpdateMembers(alliance);
     }
 
     /// <summary>Money over price; a price of 0 has nothing left to reach, so its bar is full.</summary>
@@ -287,8 +283,8 @@ public sealed class MyAllianceView : FullWindow
 
     public void OnMailButtonClick()
     {
-        LastMailOpenTime = UnixTime.Now;
-        m_MailNotification.SetActiveNewAlert(m_HasNewMails());
+        m_Mailbox?.MarkMailRead();
+        m_MailNotification.SetActiveNewAlert(m_Mailbox?.HasNewMails() ?? false);
     }
 
     public void OnCloseMailPopup() => OnMailButtonClick();
@@ -297,31 +293,22 @@ public sealed class MyAllianceView : FullWindow
     {
         if (Info is null)
             return;
-        Alliance alliance = Info.Alliance;
         m_AlertTitle.Text = LocalizeStub.Localize("alliance/get_out_info");
-        string description;
-        if (!Info.IsLeader)
-            description = LocalizeStub.Localize("alliance/get_out_1");
-        else if (alliance.Members.Count < 2)
-            description = LocalizeStub.Localize("alliance/get_out_info_1");
-        else
-        {
-            AllianceMember successor =
-                alliance.Members[0].Role == AllianceRole.Leader ? alliance.Members[1] : alliance.Members[0];
-            description = LocalizeStub.Localize(
-                "alliance/get_out_info_2",
+        (string key, AllianceMember? successor) = AllianceMembershipFlow.LeaveWarning(Info);
+        string description = successor is null
+            ? LocalizeStub.Localize(key)
+            : LocalizeStub.Localize(
+                key,
                 AllianceMessageFormatter.GetPlayerName(successor.Player?.PlayerName)
             );
-        }
         m_AlertDescription.Text = AllianceMessageFormatter.GetMessage(description);
         m_OnYes = () => EventManager.Trigger<AllianceLeaveAllianceSignal>();
         ShowAlert();
     }
 
-    /// <summary>Only the leader may exclude, and never himself.</summary>
     public void OnClickPlayerPanel(MyAlliancePlayerPanel panel)
     {
-        if (Info is not { IsLeader: true } || panel.AllianceMember?.Role == AllianceRole.Leader)
+        if (!AllianceMembersFlow.CanKick(Info, panel.AllianceMember))
             return;
         bool wasOpen = CurrentRow == panel && panel.KickCloud.IsOpen;
         HideKickCloud();
@@ -391,12 +378,12 @@ public sealed class MyAllianceView : FullWindow
     private void ShowSpeedUp()
     {
         bool running = Info?.State == AllianceState.UpgradeInProgress;
-        bool offered = running && m_AdStatus && !m_IsMaxCount;
+        bool offered = AllianceBankFlow.CanSpeedUp(Info, m_AdStatus, m_SpeedUps.Count, m_SpeedUps.Limit);
         AdButton.SetActive(offered);
         m_UpgradeInProgressText.SetActive(running && !offered);
     }
 
-    private void UpdateMembers(Alliance alliance, bool isLeader)
+    private void UpdateMembers(Alliance alliance)
     {
         // The poll reloads the list every few seconds: an exclusion offered to a member who is still there stays.
         string? offered = CurrentRow is { KickCloud.IsOpen: true } open
@@ -419,7 +406,7 @@ public sealed class MyAllianceView : FullWindow
             row.SetActive(true);
             row.Init(member, string.Equals(member.Player?.PlayerId, m_PlayerId, StringComparison.Ordinal));
             row.SetIcon(m_Icons.GetIcon(AllianceConstants.RankIcon(i)), i);
-            row.Interactable = isLeader && member.Role != AllianceRole.Leader;
+            row.Interactable = AllianceMembersFlow.CanKick(Info, member);
             if (offered is not null && row.Interactable && member.Player?.PlayerId == offered)
             {
                 CurrentRow = row;

@@ -3,16 +3,16 @@ using Brightmill.Game.Economy.Portfolio;
 namespace Brightmill.Game.Businesses.Banks;
 
 // Each carries the bank that the window shows.
-public sealed class OpenBankInfoViewSignal;
+public sealed class OpenBankInfoViewSignal : ISignal<BaseBusiness>;
 
-public sealed class StartUpgradeBankSignal;
+public sealed class StartUpgradeBankSignal : ISignal<BaseBusiness>;
 
-public sealed class BankUpgradeCompleteSignal;
+public sealed class BankUpgradeCompleteSignal : ISignal<BaseBusiness>;
 
-public sealed class OpenBankSettingsViewSignal;
+public sealed class OpenBankSettingsViewSignal : ISignal<BaseBusiness>;
 
 /// <summary>Carries the <see cref="BankPercentsInfo"/> that the settings window saves.</summary>
-public sealed class ChangeBankPercentsSignal;
+public sealed class ChangeBankPercentsSignal : ISignal<BankPercentsInfo>;
 
 public sealed record BankPercentsInfo(BaseBusiness Business, float DepositPercent, float CreditPercent);
 

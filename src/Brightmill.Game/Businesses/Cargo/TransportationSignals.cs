@@ -3,24 +3,25 @@ using Brightmill.Game.Economy.Portfolio;
 namespace Brightmill.Game.Businesses.Cargo;
 
 // Each carries the business that the window shows.
-public sealed class CloseTransportationViewSignal;
+public sealed class CloseTransportationViewSignal : ISignal<BaseBusiness>;
 
-public sealed class SkipUpgradeTransportationSignal;
+public sealed class SkipUpgradeTransportationSignal : ISignal<BaseBusiness>;
 
-public sealed class BuyNewTransportationCarSignal;
+public sealed class BuyNewTransportationCarSignal : ISignal<BaseBusiness>;
 
-public sealed class OpenInfoTransportationViewSignal;
+public sealed class OpenInfoTransportationViewSignal : ISignal<BaseBusiness>;
 
-public sealed class OpenTransportationCarsViewSignal;
+public sealed class OpenTransportationCarsViewSignal : ISignal<BaseBusiness>;
 
 /// <summary>Carries the business and the <see cref="TransportationBusinessUpgradeConfig"/> chosen.</summary>
-public sealed class TransportationUpgradeSignal;
+public sealed class TransportationUpgradeSignal
+    : ISignal<(BaseBusiness Business, TransportationBusinessUpgradeConfig Upgrade)>;
 
 /// <summary>Carries a <see cref="BuyTransportationCarInfo"/>.</summary>
-public sealed class BuyTransportationCarSignal;
+public sealed class BuyTransportationCarSignal : ISignal<BuyTransportationCarInfo>;
 
 /// <summary>Carries the <see cref="BaseBusiness"/> whose expired cars have just left.</summary>
-public sealed class ChangeTransportationCarCountSignal;
+public sealed class ChangeTransportationCarCountSignal : ISignal<BaseBusiness>;
 
 public sealed record BuyTransportationCarInfo(
     TransportationCarConfig CarConfig,

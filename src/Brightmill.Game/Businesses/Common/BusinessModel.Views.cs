@@ -36,12 +36,24 @@ public abstract partial class BusinessModel<TData>
     public override void Dispose() => Listener.Destroy();
 
     /// <summary>Answers a signal of the kind's windows, but only when it carries this business.</summary>
-    protected void On<TSignal>(Action action) =>
+    protected void On<TSignal>(Action action)
+        where TSignal : ISignal<BaseBusiness> =>
         Listener.Listen<TSignal, BaseBusiness>(addressed =>
         {
             if (addressed == this)
                 action();
         });
+
+    /// <summary>Answers a signal of the kind's windows, but only when it carries this business.</summary>
+    protected void On(KindSignalLink signal, Action action) =>
+        signal.Listen(
+            Listener,
+            addressed =>
+            {
+                if (addressed == this)
+                    action();
+            }
+        );
 
     /// <summary>Joins a window that the kind's businesses share.</summary>
     /// <param name="fill">Runs at opening, and then every second and at every change while it shows this business.</param>

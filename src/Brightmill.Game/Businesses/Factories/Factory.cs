@@ -3,36 +3,29 @@ using Brightmill.Game.Businesses.Factories.Views;
 using Brightmill.Game.Businesses.Levels;
 using Brightmill.Game.Economy.Portfolio;
 using Brightmill.Game.Economy.Portfolio.Catalogue;
+using Brightmill.Game.Ui.Help;
 
 namespace Brightmill.Game.Businesses.Factories;
 
 [BusinessKind(BusinessConstants.FactoryBusinessName, AnalyticsName = "production")]
 public sealed class Factory(BusinessIdentity identity)
-    : LevelBusiness<FactoryBusinessData, FactoryView>(identity)
+    : LevelBusiness<FactoryBusinessData, FactoryView, FactoryInfoView>(identity, Kind)
 {
-    protected override string? TableKey =>
-        Name switch
+    public static readonly LevelKind Kind = new(
+        new Dictionary<string, string>
         {
-            "Factory1" => "BusinessMiniFactoryConfig",
-            "Factory2" => "BusinessFactoryConfig",
-            _ => null,
-        };
-
-    public override void Start(BusinessServices services)
-    {
-        base.Start(services);
-        SharedWindow<FactoryInfoView> info = UseInfoWindow<FactoryInfoView>();
-        On<FactoryBusinessUpgradeSignal>(StartUpgrade);
-        On<FactoryBusinessUpgradeSkipSignal>(Upgrade.Skip);
-        On<OpenFactoryInfoSignal>(info.Open);
-        On<CloseFactoryInfoViewSignal>(info.Close);
-        Listener.Listen<FactoryViewCloseSignal>(MainWindow.Close);
-    }
-
-    protected override BusinessLevel[]? LoadLevels(BusinessTables tables, string tableKey) =>
-        tables.Load<FactoryBusinessConfig>(tableKey)?.ToLevels();
-
-    protected override void ReportLevel() => Services.Analytics.SendFactoryUpgrade(Level, Size);
+            ["Factory1"] = "BusinessMiniFactoryConfig",
+            ["Factory2"] = "BusinessFactoryConfig",
+        },
+        (tables, key) => tables.Load<FactoryBusinessConfig>(key)?.ToLevels(),
+        InfoWindowKeys.Production,
+        (analytics, level, size) => analytics.SendFactoryUpgrade(level, size),
+        KindSignalLink.Of<FactoryBusinessUpgradeSignal>(),
+        KindSignalLink.Of<FactoryBusinessUpgradeSkipSignal>(),
+        KindSignalLink.Of<OpenFactoryInfoSignal>(),
+        KindSignalLink.Of<CloseFactoryInfoViewSignal>(),
+        PlainKindSignalLink.Of<FactoryViewCloseSignal>()
+    );
 }
 
 [StoredType("Businesses.Factory.FactoryBusinessData")]

@@ -1,12 +1,13 @@
+using Brightmill.Game.Economy.Portfolio;
+
 namespace Brightmill.Game.Businesses.Factories;
 
-// All but the last carry the factory that the window shows.
-public sealed class FactoryBusinessUpgradeSignal;
+public sealed class FactoryBusinessUpgradeSignal : ISignal<BaseBusiness>;
 
-public sealed class FactoryBusinessUpgradeSkipSignal;
+public sealed class FactoryBusinessUpgradeSkipSignal : ISignal<BaseBusiness>;
 
-public sealed class OpenFactoryInfoSignal;
+public sealed class OpenFactoryInfoSignal : ISignal<BaseBusiness>;
 
-public sealed class CloseFactoryInfoViewSignal;
+public sealed class CloseFactoryInfoViewSignal : ISignal<BaseBusiness>;
 
-public sealed class FactoryViewCloseSignal;
+public sealed class FactoryViewCloseSignal : ISignal;

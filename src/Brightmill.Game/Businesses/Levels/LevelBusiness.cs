@@ -6,26 +6,24 @@ using Brightmill.Game.Economy.Portfolio.Catalogue;
 namespace Brightmill.Game.Businesses.Levels;
 
 /// <summary>A kind that climbs a table of levels by timed upgrades. Each of its sizes has a table of its own.</summary>
-public abstract class LevelBusiness<TData, TView>(BusinessIdentity identity)
+public abstract class LevelBusiness<TData, TView, TInfoView>(BusinessIdentity identity, LevelKind kind)
     : SteppedBusiness<TData>(identity)
     where TData : LevelBusinessData, new()
     where TView : LevelBusinessView
+    where TInfoView : LevelBusinessInfoView
 {
     private const int ReportedLevelStep = 5;
 
     private BigInteger m_Capitalization;
 
-    protected SharedWindow<TView> MainWindow { get; private set; } = null!;
-
-    /// <summary>The table of this business's size; null for a name that the kind does not know.</summary>
-    protected abstract string? TableKey { get; }
+    private SharedWindow<TView> m_MainWindow = null!;
 
     public override bool LoadConfigs(BusinessTables tables)
     {
-        if (TableKey is null)
+        if (kind.TableKeys.GetValueOrDefault(Name) is not { } tableKey)
             Log.Error($"Unknown business name {Name}");
         else
-            Levels = LoadLevels(tables, TableKey) ?? [];
+            Levels = kind.LoadLevels(tables, tableKey) ?? [];
         return Levels.Count > 0;
     }
 
@@ -33,11 +31,17 @@ public abstract class LevelBusiness<TData, TView>(BusinessIdentity identity)
     {
         base.Start(services);
         m_Capitalization = CurrentLevel.Capitalization + (Upgrade.IsRunning ? CurrentLevel.UpgradePrice : 0);
-        MainWindow = UseMainWindow<TView>(view =>
+        m_MainWindow = UseMainWindow<TView>(view =>
         {
             view.UpdateInterface(this);
             IncomePanel.UpdateView(view.IncomePanelView);
         });
+        SharedWindow<TInfoView> info = UseInfoWindow<TInfoView>();
+        On(kind.Upgrade, StartUpgrade);
+        On(kind.Skip, Upgrade.Skip);
+        On(kind.OpenInfo, info.Open);
+        On(kind.CloseInfo, info.Close);
+        kind.CloseView.Listen(Listener, m_MainWindow.Close);
     }
 
     public override BigInteger GetCapitalization() => m_Capitalization;
@@ -46,13 +50,13 @@ public abstract class LevelBusiness<TData, TView>(BusinessIdentity identity)
     {
         if (Level > Levels.Count)
             return;
-        MainWindow.Open();
-        MainWindow.View.ShowHelpOnce();
+        m_MainWindow.Open();
+        m_MainWindow.View.ShowHelpOnce();
     }
-
-    protected abstract BusinessLevel[]? LoadLevels(BusinessTables tables, string tableKey);
 
     protected override bool IsReported(int level) => level % ReportedLevelStep == 0 || IsMaxLevel;
 
     protected override void OnUpgradeStarted() => m_Capitalization += CurrentLevel.UpgradePrice;
+
+    protected sealed override void ReportLevel() => kind.ReportLevel(Services.Analytics, Level, Size);
 }

@@ -1,35 +1,28 @@
+using Brightmill.Game.Businesses.Common;
 using Brightmill.Game.Businesses.Marketplaces.Views;
 using Brightmill.Game.Businesses.Staged;
 using Brightmill.Game.Economy.Portfolio;
-using Brightmill.Game.Economy.Portfolio.Catalogue;
+using Brightmill.Game.Ui.Help;
 
 namespace Brightmill.Game.Businesses.Marketplaces;
 
 /// <summary>Founded only by merging; climbs its table of stages.</summary>
 [BusinessKind(BusinessConstants.MarketplaceBusinessName, AnalyticsName = "marketplace")]
 public sealed class Marketplace(BusinessIdentity identity)
-    : StagedBusiness<MarketplaceData, MarketplaceView, MarketplaceInfoView>(identity)
+    : StagedBusiness<MarketplaceData, MarketplaceView, MarketplaceInfoView>(identity, Kind)
 {
     public const string UpgradeConfigKey = "MarketplaceUpgradeConfigJson";
 
-    public override void Start(BusinessServices services)
-    {
-        base.Start(services);
-        On<UpgradeMarketplaceSignal>(StartUpgrade);
-        On<BoostMarketplaceUpgrade>(SpeedUp);
-        On<OpenMarketplaceInfoViewSignal>(InfoWindow.Open);
-    }
-
-    protected override StageTable? LoadTable(BusinessTables tables) =>
-        tables.Load<MarketplaceUpgradesDto>(UpgradeConfigKey);
-
-    protected override void ReportLevel() => Services.Analytics.SendMarketplaceUpgrade(Level);
+    public static readonly StagedKind Kind = new(
+        UpgradeConfigKey,
+        InfoWindowKeys.Marketplace,
+        "marketplace",
+        (analytics, level) => analytics.SendMarketplaceUpgrade(level),
+        KindSignalLink.Of<UpgradeMarketplaceSignal>(),
+        KindSignalLink.Of<BoostMarketplaceUpgrade>(),
+        KindSignalLink.Of<OpenMarketplaceInfoViewSignal>()
+    );
 }
 
 [StoredType("Businesses.Marketplace.MarketplaceData")]
 public sealed class MarketplaceData : StagedBusinessData;
-
-public sealed class MarketplaceUpgradeDto : StageConfig;
-
-[BusinessTable]
-public sealed class MarketplaceUpgradesDto : StageTable<MarketplaceUpgradeDto>;

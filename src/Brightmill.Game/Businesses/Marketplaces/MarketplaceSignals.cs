@@ -1,8 +1,10 @@
+using Brightmill.Game.Economy.Portfolio;
+
 namespace Brightmill.Game.Businesses.Marketplaces;
 
 // Each carries the business that the main window shows.
-public sealed class UpgradeMarketplaceSignal;
+public sealed class UpgradeMarketplaceSignal : ISignal<BaseBusiness>;
 
-public sealed class BoostMarketplaceUpgrade;
+public sealed class BoostMarketplaceUpgrade : ISignal<BaseBusiness>;
 
-public sealed class OpenMarketplaceInfoViewSignal;
+public sealed class OpenMarketplaceInfoViewSignal : ISignal<BaseBusiness>;

@@ -1,35 +1,31 @@
+using Brightmill.Game.Businesses.Common;
 using Brightmill.Game.Businesses.Mars.Views;
 using Brightmill.Game.Businesses.Staged;
 using Brightmill.Game.Economy.Portfolio;
-using Brightmill.Game.Economy.Portfolio.Catalogue;
+using Brightmill.Game.Ui.Help;
 
 namespace Brightmill.Game.Businesses.Mars;
 
 /// <summary>Founded only by merging; climbs its table of stages.</summary>
 [BusinessKind(BusinessConstants.ColonizationOfMarsBusinessName, AnalyticsName = "colonization_of_mars")]
 public sealed class ColonizationOfMars(BusinessIdentity identity)
-    : StagedBusiness<ColonizationOfMarsData, ColonizationOfMarsView, ColonizationOfMarsInfoView>(identity)
+    : StagedBusiness<ColonizationOfMarsData, ColonizationOfMarsView, ColonizationOfMarsInfoView>(
+        identity,
+        Kind
+    )
 {
     public const string UpgradeConfigKey = "ColonizationOfMarsUpgradeConfigJson";
 
-    public override void Start(BusinessServices services)
-    {
-        base.Start(services);
-        On<UpgradeColonizationOfMarsSignal>(StartUpgrade);
-        On<BoostColonizationOfMarsUpgrade>(SpeedUp);
-        On<OpenColonizationOfMarsInfoViewSignal>(InfoWindow.Open);
-    }
-
-    protected override StageTable? LoadTable(BusinessTables tables) =>
-        tables.Load<ColonizationOfMarsUpgradesDto>(UpgradeConfigKey);
-
-    protected override void ReportLevel() => Services.Analytics.SendColonizationOfMarsUpgrade(Level);
+    public static readonly StagedKind Kind = new(
+        UpgradeConfigKey,
+        InfoWindowKeys.MarsColonisation,
+        "colonization_mars",
+        (analytics, level) => analytics.SendColonizationOfMarsUpgrade(level),
+        KindSignalLink.Of<UpgradeColonizationOfMarsSignal>(),
+        KindSignalLink.Of<BoostColonizationOfMarsUpgrade>(),
+        KindSignalLink.Of<OpenColonizationOfMarsInfoViewSignal>()
+    );
 }
 
 [StoredType("Businesses.ColonizationOfMars.ColonizationOfMarsData")]
 public sealed class ColonizationOfMarsData : StagedBusinessData;
-
-public sealed class ColonizationOfMarsUpgradeDto : StageConfig;
-
-[BusinessTable]
-public sealed class ColonizationOfMarsUpgradesDto : StageTable<ColonizationOfMarsUpgradeDto>;

@@ -1,8 +1,10 @@
+using Brightmill.Game.Economy.Portfolio;
+
 namespace Brightmill.Game.Businesses.Mars;
 
 // Each carries the business that the main window shows.
-public sealed class UpgradeColonizationOfMarsSignal;
+public sealed class UpgradeColonizationOfMarsSignal : ISignal<BaseBusiness>;
 
-public sealed class BoostColonizationOfMarsUpgrade;
+public sealed class BoostColonizationOfMarsUpgrade : ISignal<BaseBusiness>;
 
-public sealed class OpenColonizationOfMarsInfoViewSignal;
+public sealed class OpenColonizationOfMarsInfoViewSignal : ISignal<BaseBusiness>;

@@ -69,4 +69,4 @@ public interface IConstructionPanelInfo : IMergePanelInfo
 public sealed record ChooseMergeBusinessInfo(BaseBusiness Business, IMergeBusinessController Controller);
 
 /// <summary>Carries a <see cref="ChooseMergeBusinessInfo"/>: a row of the choose window was chosen.</summary>
-public sealed class ChooseMergeBusinessSignalSignal;
+public sealed class ChooseMergeBusinessSignalSignal : ISignal<ChooseMergeBusinessInfo>;

@@ -88,7 +88,8 @@ public abstract class MergeRecipe<TDto, TInfo, TView, TPanel> : Node, IMergeBusi
     /// <summary>The recipe's window, and its choose buttons and continue button, raise these.</summary>
     protected abstract void Subscribe();
 
-    protected abstract StageTable? LoadStageTable(BusinessTables tables);
+    /// <summary>The stage table of the kind that the recipe founds.</summary>
+    protected abstract string StageTableKey { get; }
 
     protected abstract TInfo CreatePanelInfo();
 
@@ -138,7 +139,9 @@ public abstract class MergeRecipe<TDto, TInfo, TView, TPanel> : Node, IMergeBusi
         }
         if (Config is null)
             return;
-        StageTable? stages = LoadStageTable(new BusinessTables(m_AssetLoader, m_BalanceReader));
+        StageTable? stages = new BusinessTables(m_AssetLoader, m_BalanceReader).Load<StageTable>(
+            StageTableKey
+        );
         if (stages is not null)
             Profit = (BigInteger)stages.Stages[0].Profit * DollarCurrencyController.CentsPerDollar;
     }

@@ -3,36 +3,30 @@ using Brightmill.Game.Businesses.Levels;
 using Brightmill.Game.Businesses.Shops.Views;
 using Brightmill.Game.Economy.Portfolio;
 using Brightmill.Game.Economy.Portfolio.Catalogue;
+using Brightmill.Game.Ui.Help;
 
 namespace Brightmill.Game.Businesses.Shops;
 
 [BusinessKind(BusinessConstants.ShopBusinessName, AnalyticsName = "shop")]
-public sealed class Shop(BusinessIdentity identity) : LevelBusiness<ShopBusinessData, ShopView>(identity)
+public sealed class Shop(BusinessIdentity identity)
+    : LevelBusiness<ShopBusinessData, ShopView, ShopInfoView>(identity, Kind)
 {
-    protected override string? TableKey =>
-        Name switch
+    public static readonly LevelKind Kind = new(
+        new Dictionary<string, string>
         {
-            "MiniShop" => "BusinessMiniShopConfig",
-            "Shop" => "BusinessShopConfig",
-            "BigShop" => "BusinessBigShopConfig",
-            _ => null,
-        };
-
-    public override void Start(BusinessServices services)
-    {
-        base.Start(services);
-        SharedWindow<ShopInfoView> info = UseInfoWindow<ShopInfoView>();
-        On<ShopBusinessUpgradeSignal>(StartUpgrade);
-        On<ShopBusinessUpgradeSkipSignal>(Upgrade.Skip);
-        On<OpenShopInfoSignal>(info.Open);
-        On<CloseShopInfoViewSignal>(info.Close);
-        Listener.Listen<ShopViewCloseSignal>(MainWindow.Close);
-    }
-
-    protected override BusinessLevel[]? LoadLevels(BusinessTables tables, string tableKey) =>
-        tables.Load<ShopBusinessConfig>(tableKey)?.ToLevels();
-
-    protected override void ReportLevel() => Services.Analytics.SendShopUpgrade(Level, Size);
+            ["MiniShop"] = "BusinessMiniShopConfig",
+            ["Shop"] = "BusinessShopConfig",
+            ["BigShop"] = "BusinessBigShopConfig",
+        },
+        (tables, key) => tables.Load<ShopBusinessConfig>(key)?.ToLevels(),
+        InfoWindowKeys.Retail,
+        (analytics, level, size) => analytics.SendShopUpgrade(level, size),
+        KindSignalLink.Of<ShopBusinessUpgradeSignal>(),
+        KindSignalLink.Of<ShopBusinessUpgradeSkipSignal>(),
+        KindSignalLink.Of<OpenShopInfoSignal>(),
+        KindSignalLink.Of<CloseShopInfoViewSignal>(),
+        PlainKindSignalLink.Of<ShopViewCloseSignal>()
+    );
 }
 
 [StoredType("Businesses.Shop.ShopBusinessData")]

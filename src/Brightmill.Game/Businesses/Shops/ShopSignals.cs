@@ -1,12 +1,13 @@
+using Brightmill.Game.Economy.Portfolio;
+
 namespace Brightmill.Game.Businesses.Shops;
 
-// All but the last carry the shop that the window shows.
-public sealed class ShopBusinessUpgradeSignal;
+public sealed class ShopBusinessUpgradeSignal : ISignal<BaseBusiness>;
 
-public sealed class ShopBusinessUpgradeSkipSignal;
+public sealed class ShopBusinessUpgradeSkipSignal : ISignal<BaseBusiness>;
 
-public sealed class OpenShopInfoSignal;
+public sealed class OpenShopInfoSignal : ISignal<BaseBusiness>;
 
-public sealed class CloseShopInfoViewSignal;
+public sealed class CloseShopInfoViewSignal : ISignal<BaseBusiness>;
 
-public sealed class ShopViewCloseSignal;
+public sealed class ShopViewCloseSignal : ISignal;

@@ -6,7 +6,7 @@ using Newtonsoft.Json;
 namespace Brightmill.Game.Businesses.Staged;
 
 /// <summary>A stage as its table states it, in whole dollars and seconds. The upgrade is the one that leaves it.</summary>
-public abstract class StageConfig
+public sealed class StageConfig
 {
     /// <summary>A text key, which also names the stage's picture.</summary>
     [JsonProperty("name")]
@@ -32,12 +32,16 @@ public abstract class StageConfig
 }
 
 /// <summary>A table of stages; the business at stage L reads entry L - 1.</summary>
-public abstract class StageTable : IBusinessTable
+[BusinessTable]
+public sealed class StageTable : IBusinessTable
 {
     // Cents must stay within a 64-bit count, and a time within the upgrade's 32-bit one.
     private const long MaxDollars = long.MaxValue / DollarCurrencyController.CentsPerDollar;
 
-    public abstract IReadOnlyList<StageConfig> Stages { get; }
+    [JsonProperty("upgrades")]
+    public StageConfig[] Upgrades { get; init; } = [];
+
+    public IReadOnlyList<StageConfig> Stages => Upgrades;
 
     public bool IsValid =>
         Stages.Count > 0
@@ -65,13 +69,4 @@ public abstract class StageTable : IBusinessTable
 
     private static BigInteger ToCents(long dollars) =>
         (BigInteger)dollars * DollarCurrencyController.CentsPerDollar;
-}
-
-public abstract class StageTable<TStage> : StageTable
-    where TStage : StageConfig
-{
-    [JsonProperty("upgrades")]
-    public TStage[] Upgrades { get; init; } = [];
-
-    public override IReadOnlyList<StageConfig> Stages => Upgrades;
 }

@@ -21,7 +21,7 @@ public interface IStagedBusiness : ILevelBusiness
 /// A kind that climbs a fixed table of stages. A stage is paid at its purchase and counts in the capitalisation at
 /// once, in the profit only from its completion; a running one can be sped up once.
 /// </summary>
-public abstract class StagedBusiness<TData, TView, TInfoView>(BusinessIdentity identity)
+public abstract class StagedBusiness<TData, TView, TInfoView>(BusinessIdentity identity, StagedKind kind)
     : SteppedBusiness<TData>(identity),
         IStagedBusiness
     where TData : StagedBusinessData, new()
@@ -33,14 +33,12 @@ public abstract class StagedBusiness<TData, TView, TInfoView>(BusinessIdentity i
 
     public IReadOnlyList<StageConfig> Stages => m_Table?.Stages ?? [];
 
-    protected SharedWindow<TInfoView> InfoWindow { get; private set; } = null!;
-
     // A time away then splits at the end, and the first second after it completes the stage.
     protected override bool OutlastsEndSecond => true;
 
     public override bool LoadConfigs(BusinessTables tables)
     {
-        m_Table = LoadTable(tables);
+        m_Table = tables.Load<StageTable>(kind.TableKey);
         Levels = m_Table?.ToLevels() ?? [];
         return Levels.Count > 0;
     }
@@ -53,7 +51,10 @@ public abstract class StagedBusiness<TData, TView, TInfoView>(BusinessIdentity i
             view.UpdateInterface(this);
             IncomePanel.UpdateView(view.IncomePanelView);
         });
-        InfoWindow = UseInfoWindow<TInfoView>();
+        SharedWindow<TInfoView> info = UseInfoWindow<TInfoView>();
+        On(kind.Upgrade, StartUpgrade);
+        On(kind.SpeedUp, () => Upgrade.SpeedUp(IStagedBusiness.UpgradeSpeedUpTimes));
+        On(kind.OpenInfo, info.Open);
     }
 
     /// <summary>A bought stage counts at once.</summary>
@@ -66,9 +67,7 @@ public abstract class StagedBusiness<TData, TView, TInfoView>(BusinessIdentity i
         m_MainWindow.View.ShowHelpOnce();
     }
 
-    protected abstract StageTable? LoadTable(BusinessTables tables);
-
     protected override void OnUpgradeStarted() => Data.StartUpgradeDate = UnixTime.Now;
 
-    protected void SpeedUp() => Upgrade.SpeedUp(IStagedBusiness.UpgradeSpeedUpTimes);
+    protected sealed override void ReportLevel() => kind.ReportLevel(Services.Analytics, Level);
 }

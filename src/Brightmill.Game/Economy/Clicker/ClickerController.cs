@@ -1,7 +1,6 @@
 using Brightmill.Game.Economy.Clicker.Views;
 using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Economy.Income.Views;
-using Brightmill.Game.Offers;
 using Brightmill.Game.Platform.Ads;
 using Brightmill.Game.Platform.Analytics;
 

@@ -1,5 +1,4 @@
 using Brightmill.Game.Economy.Portfolio.Catalogue;
-using Brightmill.Game.Offers;
 using Brightmill.Game.Platform.SkipTickets;
 
 namespace Brightmill.Game.Economy.Portfolio;

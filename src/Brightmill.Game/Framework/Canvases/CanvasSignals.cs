@@ -1,5 +1,5 @@
 namespace Brightmill.Game.Framework.Canvases;
 
-public sealed class MainCanvasChangedSignal;
+public sealed class MainCanvasChangedSignal : ISignal;
 
-public sealed class PopupCanvasChangedSignal;
+public sealed class PopupCanvasChangedSignal : ISignal;

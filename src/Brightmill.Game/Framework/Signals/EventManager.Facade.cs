@@ -14,23 +14,26 @@ public sealed partial class EventManager
         }
     }
 
-    public static void Listen<TSignal>(object listener, Action<Dictionary<Type, object>> action) =>
-        Bus?.Subscribe<TSignal>(listener, action);
+    public static void Listen<TSignal>(object listener, Action<Dictionary<Type, object>> action)
+        where TSignal : ISignal<Dictionary<Type, object>> => Bus?.Subscribe<TSignal>(listener, action);
 
-    public static void Listen<TSignal>(object listener, Action action) =>
-        Bus?.Subscribe<TSignal>(listener, action);
+    public static void Listen<TSignal>(object listener, Action action)
+        where TSignal : ISignal => Bus?.Subscribe<TSignal>(listener, action);
 
-    public static void Listen<TSignal, TArg>(object listener, Action<TArg> action) =>
-        Bus?.Subscribe<TSignal, TArg>(listener, action);
+    public static void Listen<TSignal, TArg>(object listener, Action<TArg> action)
+        where TSignal : ISignal<TArg> => Bus?.Subscribe<TSignal, TArg>(listener, action);
 
-    public static void StopListen<TSignal>(object listener) => Bus?.UnSubscribe<TSignal>(listener);
+    public static void StopListen<TSignal>(object listener)
+        where TSignal : ISignalKey => Bus?.UnSubscribe<TSignal>(listener);
 
-    public static void Trigger<TSignal>(Dictionary<Type, object> message) =>
-        Bus?.TriggerEvent<TSignal>(message);
+    public static void Trigger<TSignal>(Dictionary<Type, object> message)
+        where TSignal : ISignal<Dictionary<Type, object>> => Bus?.TriggerEvent<TSignal>(message);
 
-    public static void Trigger<TSignal>() => Bus?.TriggerEvent<TSignal>();
+    public static void Trigger<TSignal>()
+        where TSignal : ISignal => Bus?.TriggerEvent<TSignal>();
 
-    public static void Trigger<TSignal, TArg>(TArg arg) => Bus?.TriggerEvent<TSignal, TArg>(arg);
+    public static void Trigger<TSignal, TArg>(TArg arg)
+        where TSignal : ISignal<TArg> => Bus?.TriggerEvent<TSignal, TArg>(arg);
 
     private sealed class Running
     {

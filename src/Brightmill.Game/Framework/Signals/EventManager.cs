@@ -8,28 +8,34 @@ public sealed partial class EventManager : IEventManager
 
     public void Init() => Application.Current.State<Running>().Bus = this;
 
-    public void Subscribe<TSignal>(object listener, Action<Dictionary<Type, object>> action) =>
+    public void Subscribe<TSignal>(object listener, Action<Dictionary<Type, object>> action)
+        where TSignal : ISignal<Dictionary<Type, object>> =>
         Add(typeof(TSignal), new ActionWrapper(action, listener));
 
-    public void Subscribe<TSignal>(object listener, Action action) =>
-        Add(typeof(TSignal), new ActionWrapperWithZeroArgs(action, listener));
+    public void Subscribe<TSignal>(object listener, Action action)
+        where TSignal : ISignal => Add(typeof(TSignal), new ActionWrapperWithZeroArgs(action, listener));
 
-    public void Subscribe<TSignal, TArg>(object listener, Action<TArg> action) =>
+    public void Subscribe<TSignal, TArg>(object listener, Action<TArg> action)
+        where TSignal : ISignal<TArg> =>
         Add(typeof(TSignal), new ActionWrapperWithOneArgs<TArg>(action, listener));
 
-    public void UnSubscribe<TSignal>(object listener) =>
-        m_Events.GetValueOrDefault(typeof(TSignal))?.Remove(listener);
+    public void UnSubscribe<TSignal>(object listener)
+        where TSignal : ISignalKey => m_Events.GetValueOrDefault(typeof(TSignal))?.Remove(listener);
 
-    public void TriggerEvent<TSignal>(Dictionary<Type, object> message) =>
+    public void TriggerEvent<TSignal>(Dictionary<Type, object> message)
+        where TSignal : ISignal<Dictionary<Type, object>> =>
         Deliver<TSignal, ActionWrapper>(wrapper => wrapper.Action?.Invoke(message));
 
-    public void TriggerEvent<TSignal>() =>
+    public void TriggerEvent<TSignal>()
+        where TSignal : ISignal =>
         Deliver<TSignal, ActionWrapperWithZeroArgs>(wrapper => wrapper.Action?.Invoke());
 
-    public void TriggerEvent<TSignal, TArg>(TArg arg) =>
+    public void TriggerEvent<TSignal, TArg>(TArg arg)
+        where TSignal : ISignal<TArg> =>
         Deliver<TSignal, ActionWrapperWithOneArgs<TArg>>(wrapper => wrapper.Action?.Invoke(arg));
 
     public void UnsubscribeNulls<TSignal, TWrapper>()
+        where TSignal : ISignalKey
         where TWrapper : IActionWrapper
     {
         if (!m_Events.TryGetValue(typeof(TSignal), out var listeners))
@@ -78,6 +84,7 @@ public sealed partial class EventManager : IEventManager
     }
 
     private void Deliver<TSignal, TWrapper>(Action<TWrapper> invoke)
+        where TSignal : ISignalKey
         where TWrapper : IActionWrapper
     {
         if (!m_Events.TryGetValue(typeof(TSignal), out var listeners))

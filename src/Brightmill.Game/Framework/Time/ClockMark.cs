@@ -93,4 +93,4 @@ public static class ClockMark
 }
 
 /// <summary>The game clock was seen to read more than a minute earlier than the latest time seen; the argument is that mark.</summary>
-public sealed class ClockMovedBackSignal;
+public sealed class ClockMovedBackSignal : ISignal<long>;

@@ -15,7 +15,8 @@ public delegate void RefreshSignal(Node listener, Action changed);
 
 public static class MarketRefresh
 {
-    public static RefreshSignal On<TSignal>() => (listener, changed) => listener.Listen<TSignal>(changed);
+    public static RefreshSignal On<TSignal>()
+        where TSignal : ISignal => (listener, changed) => listener.Listen<TSignal>(changed);
 }
 
 /// <summary>What a market's windows follow: the signal of its new prices, and the text key naming what it trades in.</summary>

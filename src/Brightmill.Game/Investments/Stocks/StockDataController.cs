@@ -1,5 +1,4 @@
 using Brightmill.Game.Investments.Markets;
-using Brightmill.Game.Progression.Achievements;
 
 namespace Brightmill.Game.Investments.Stocks;
 

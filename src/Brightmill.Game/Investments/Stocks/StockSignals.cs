@@ -11,30 +11,33 @@ public sealed record IncomeUpdateEntity(
     BigInteger LastPortfolioCost
 );
 
-public sealed class StockMarketOpenSignal;
+public sealed class StockMarketOpenSignal : ISignal;
 
-public sealed class MyStockOpenSignal;
+public sealed class MyStockOpenSignal : ISignal;
 
 /// <summary>Opens the window of the <see cref="Stock"/> it carries.</summary>
-public sealed class CurrentStockWindowSignal;
+public sealed class CurrentStockWindowSignal : ISignal<Stock>;
 
 /// <summary>Carries a <see cref="Stock"/>.</summary>
-public sealed class StockBuyWindowOpenSignal;
+public sealed class StockBuyWindowOpenSignal : ISignal<Stock>;
 
 /// <summary>Carries a <see cref="StockBuyEntity"/>.</summary>
-public sealed class StockBuySignal;
+public sealed class StockBuySignal : ISignal<StockBuyEntity>;
 
 /// <summary>Opens the window of the <see cref="MyStock"/> it carries.</summary>
-public sealed class CurrentStockSoldWindowSignal;
+public sealed class CurrentStockSoldWindowSignal : ISignal<MyStock>;
 
 /// <summary>Carries a <see cref="MyStock"/>.</summary>
-public sealed class StockSoldWindowOpenSignal;
+public sealed class StockSoldWindowOpenSignal : ISignal<MyStock>;
 
 /// <summary>Carries a <see cref="StockSoldEntity"/>.</summary>
-public sealed class StockSoldSignal;
+public sealed class StockSoldSignal : ISignal<StockSoldEntity>;
 
 /// <summary>Asks for an <see cref="IncomeUpdateSignal"/>.</summary>
-public sealed class RecalculateStockPortfolioSignal;
+public sealed class RecalculateStockPortfolioSignal : ISignal;
 
 /// <summary>Carries an <see cref="IncomeUpdateEntity"/>.</summary>
-public sealed class IncomeUpdateSignal;
+public sealed class IncomeUpdateSignal : ISignal<IncomeUpdateEntity>;
+
+/// <summary>A purchase of shares was booked.</summary>
+public sealed class MyStockChangedSignal : ISignal;

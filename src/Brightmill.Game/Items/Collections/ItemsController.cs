@@ -2,7 +2,6 @@ using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Economy.Formats;
 using Brightmill.Game.Items.Collections.Views;
 using Brightmill.Game.Items.Views;
-using Brightmill.Game.StockCompetition;
 using Brightmill.Game.Ui.Badges;
 
 namespace Brightmill.Game.Items.Collections;

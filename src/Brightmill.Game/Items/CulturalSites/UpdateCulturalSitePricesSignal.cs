@@ -1,4 +1,4 @@
 namespace Brightmill.Game.Items.CulturalSites;
 
 /// <summary>The cultural-site discount book's new total, a <see cref="float"/>.</summary>
-public sealed class UpdateCulturalSitePricesSignal;
+public sealed class UpdateCulturalSitePricesSignal : ISignal<float>;

@@ -4,7 +4,6 @@ using Brightmill.Game.Items.Collections;
 using Brightmill.Game.Items.Collections.Views;
 using Brightmill.Game.Items.Nft.Views;
 using Brightmill.Game.Items.Views;
-using Brightmill.Game.StockCompetition;
 using Brightmill.Game.Ui.Badges;
 
 namespace Brightmill.Game.Items.Nft;

@@ -123,4 +123,4 @@ public sealed class ServerTimeController : StagedController
 }
 
 /// <summary>The game clock has settled for the run: see <see cref="ServerTimeController.IsSettled"/>.</summary>
-public sealed class GameClockSettledSignal;
+public sealed class GameClockSettledSignal : ISignal;

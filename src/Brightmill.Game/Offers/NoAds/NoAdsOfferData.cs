@@ -107,4 +107,4 @@ public sealed class NoAdsShowConfigLiveOpsDto
 }
 
 /// <summary>Opens the no-ads window.</summary>
-public sealed class NoAdsShowOfferSignal;
+public sealed class NoAdsShowOfferSignal : ISignal;

@@ -1,6 +1,6 @@
 namespace Brightmill.Game.Platform.Haptics;
 
-public sealed class HapticSignal;
+public sealed class HapticSignal : ISignal;
 
 [Controller]
 public sealed class HapticData : SaveNode

@@ -2,7 +2,7 @@ using Brightmill.Game.Platform.ProgressReset.Views;
 
 namespace Brightmill.Game.Platform.ProgressReset;
 
-public sealed class OpenResetProgressSignal;
+public sealed class OpenResetProgressSignal : ISignal;
 
 public interface IProgressResetController
 {

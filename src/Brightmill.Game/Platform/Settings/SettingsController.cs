@@ -8,10 +8,10 @@ using Brightmill.Game.Ui.Sound;
 
 namespace Brightmill.Game.Platform.Settings;
 
-public sealed class OpenSettingsSignal;
+public sealed class OpenSettingsSignal : ISignal;
 
 /// <summary>Asks for the sound and music switches, which are in the settings window.</summary>
-public sealed class SettingsOpenSignal;
+public sealed class SettingsOpenSignal : ISignal;
 
 [SceneBean]
 [Stage(typeof(CoreSceneInitPhase), 700)]

@@ -3,7 +3,7 @@ using Brightmill.Game.Network.SupportMail;
 
 namespace Brightmill.Game.Platform.Support;
 
-public sealed class SupportRequestSignal;
+public sealed class SupportRequestSignal : ISignal;
 
 public sealed record SupportSettings(string? Address);
 

@@ -1,4 +1,5 @@
 using Brightmill.Game.Economy.Currency;
+using Brightmill.Game.Economy.Income;
 using Brightmill.Game.Economy.Income.Views;
 using Brightmill.Game.Framework.Services;
 using Brightmill.Game.Platform.Ads;

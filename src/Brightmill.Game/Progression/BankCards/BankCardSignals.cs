@@ -1,23 +1,18 @@
 namespace Brightmill.Game.Progression.BankCards;
 
-public sealed class OpenCardsListSignal;
-
-public sealed class CloseCardsListSignal;
+public sealed class CloseCardsListSignal : ISignal;
 
 /// <summary>Carries the <see cref="ICard"/> tapped in the list.</summary>
-public sealed class CardPickedSignal;
+public sealed class CardPickedSignal : ISignal<ICard>;
 
 /// <summary>Carries the reward <see cref="ICard"/> whose button was tapped.</summary>
-public sealed class RewardCardButtonSignal;
+public sealed class RewardCardButtonSignal : ISignal<ICard>;
 
 /// <summary>Carries the offer <see cref="ICard"/> to unlock.</summary>
-public sealed class OfferCardButtonSignal;
+public sealed class OfferCardButtonSignal : ISignal<ICard>;
 
 /// <summary>Carries the name typed in the rename popup.</summary>
-public sealed class CardNameChangedSignal;
-
-/// <summary>Carries whether the popup opens only while the card was never named.</summary>
-public sealed class OpenRenameCardPopupSignal;
+public sealed class CardNameChangedSignal : ISignal<string>;
 
 /// <summary>Carries the player's display name, which is the card's.</summary>
-public sealed class BankCardChangeNameSignal;
+public sealed class BankCardChangeNameSignal : ISignal<string>;

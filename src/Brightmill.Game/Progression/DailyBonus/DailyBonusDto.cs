@@ -109,14 +109,14 @@ public sealed class DailyBonusData : SaveNode, IMendable, ITimerMendable
 }
 
 /// <summary>Switches the calendar on.</summary>
-public sealed class SetDailyBonusRewardActiveSignal;
+public sealed class SetDailyBonusRewardActiveSignal : ISignal;
 
-public sealed class OpenDailyRewardsWindowSignal;
+public sealed class OpenDailyRewardsWindowSignal : ISignal;
 
 /// <summary>Collects today's reward.</summary>
-public sealed class AddDailyRewardSignal;
+public sealed class AddDailyRewardSignal : ISignal;
 
 /// <summary>Carries the text of the time to the next game day.</summary>
-public sealed class UpdateDailyButtonSignal;
+public sealed class UpdateDailyButtonSignal : ISignal<string>;
 
-public sealed class SetDailyBonusButtonActiveSignal;
+public sealed class SetDailyBonusButtonActiveSignal : ISignal;

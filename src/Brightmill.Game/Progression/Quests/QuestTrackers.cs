@@ -14,6 +14,7 @@ public interface IQuestController : IDisposable
 }
 
 public abstract class QuestController<TSignal> : IQuestController
+    where TSignal : ISignalKey
 {
     private QuestDto m_Quest = null!;
     private QuestData m_Data = null!;

@@ -6,7 +6,7 @@ using Brightmill.Game.Ui.Banners;
 namespace Brightmill.Game.Progression.Quests;
 
 /// <summary>Announces a claim of the starter quests' reward.</summary>
-public sealed class QuestsRewardClaimedSignal;
+public sealed class QuestsRewardClaimedSignal : ISignal;
 
 /// <summary>Starter tasks for a new player, and free tickets once all are done.</summary>
 [SceneBean]

@@ -1,5 +1,6 @@
 using Brightmill.Game.Economy.Clicker;
 using Brightmill.Game.Economy.Currency;
+using Brightmill.Game.Economy.Portfolio;
 using Brightmill.Game.Network.Clock;
 using Brightmill.Game.Platform.Analytics;
 using Brightmill.Game.Platform.PlayerCommon;

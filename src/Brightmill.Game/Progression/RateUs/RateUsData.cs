@@ -44,9 +44,9 @@ public sealed class RateUsDto
 }
 
 /// <summary>Carries the stars given, from 1.</summary>
-public sealed class RateUsStoreRequestSignal;
+public sealed class RateUsStoreRequestSignal : ISignal<int>;
 
-public sealed class RateUsDeclineSignal;
+public sealed class RateUsDeclineSignal : ISignal;
 
 /// <summary>Carries whether the player would write to support.</summary>
-public sealed class RateUsRequestSupportSignal;
+public sealed class RateUsRequestSupportSignal : ISignal<bool>;

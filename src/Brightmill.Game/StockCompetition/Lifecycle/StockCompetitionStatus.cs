@@ -39,13 +39,13 @@ public interface IStockCompetitionControllerCheat
 }
 
 /// <summary>Carries the new status text.</summary>
-public sealed class StockCompetitionStatusChangedSignal;
+public sealed class StockCompetitionStatusChangedSignal : ISignal<string>;
 
 /// <summary>An event was started; the first time, <c>IsStartedOnce</c> is still false.</summary>
-public sealed class StockCompetitionStartedSignal;
+public sealed class StockCompetitionStartedSignal : ISignal;
 
 /// <summary>The player asked to join the live event.</summary>
-public sealed class StockCompetitionParticipationStartedSignal;
+public sealed class StockCompetitionParticipationStartedSignal : ISignal;
 
 /// <summary>The player tapped the contest's button on the Earn page, and the online check passed.</summary>
-public sealed class StockCompetitionButtonClickedSignal;
+public sealed class StockCompetitionButtonClickedSignal : ISignal;

@@ -76,30 +76,30 @@ public sealed record StockCompetitionEventProgressConfig(
     BigInteger LastStockPortfolioCost
 );
 
-public sealed class OpenStockCompetitionStockMarketWindowSignal;
+public sealed class OpenStockCompetitionStockMarketWindowSignal : ISignal;
 
-public sealed class OpenStockCompetitionMyStocksWindowSignal;
-
-/// <summary>Carries a <see cref="Stock"/>.</summary>
-public sealed class OpenStockCompetitionStockInfoWindowSignal;
+public sealed class OpenStockCompetitionMyStocksWindowSignal : ISignal;
 
 /// <summary>Carries a <see cref="Stock"/>.</summary>
-public sealed class OpenStockCompetitionStockBuyWindowSignal;
+public sealed class OpenStockCompetitionStockInfoWindowSignal : ISignal<Stock>;
+
+/// <summary>Carries a <see cref="Stock"/>.</summary>
+public sealed class OpenStockCompetitionStockBuyWindowSignal : ISignal<Stock>;
 
 /// <summary>Carries a <see cref="MyStock"/>.</summary>
-public sealed class OpenStockCompetitionMyStockWindowSignal;
+public sealed class OpenStockCompetitionMyStockWindowSignal : ISignal<MyStock>;
 
 /// <summary>Carries a <see cref="MyStock"/>.</summary>
-public sealed class OpenStockCompetitionStockSellWindowSignal;
+public sealed class OpenStockCompetitionStockSellWindowSignal : ISignal<MyStock>;
 
 /// <summary>Carries a <see cref="StockBuyEntity"/>.</summary>
-public sealed class StockCompetitionStockBuySignal;
+public sealed class StockCompetitionStockBuySignal : ISignal<StockBuyEntity>;
 
 /// <summary>Carries a <see cref="StockSoldEntity"/>.</summary>
-public sealed class StockCompetitionStockSellSignal;
+public sealed class StockCompetitionStockSellSignal : ISignal<StockSoldEntity>;
 
 /// <summary>A trade changed the holdings.</summary>
-public sealed class StockCompetitionMyStockChangedSignal;
+public sealed class StockCompetitionMyStockChangedSignal : ISignal;
 
 /// <summary>The prices took a step.</summary>
-public sealed class UpdateStockCompetitionStockMarketSignal;
+public sealed class UpdateStockCompetitionStockMarketSignal : ISignal;

@@ -1,3 +1,5 @@
+using Brightmill.Game.Items.Collections;
+using Brightmill.Game.Items.Nft;
 using Brightmill.Game.Items.Views;
 using Brightmill.Game.StockCompetition.Views;
 

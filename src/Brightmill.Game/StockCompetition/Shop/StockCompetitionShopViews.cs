@@ -230,9 +230,9 @@ public sealed record StockCompetitionItemBuyWindowConfig(
 );
 
 /// <summary>Carries a <see cref="StockCompetitionItemBuyWindowConfig"/>.</summary>
-public sealed class StockCompetitionItemShopOpenSignal;
+public sealed class StockCompetitionItemShopOpenSignal : ISignal<StockCompetitionItemBuyWindowConfig>;
 
 /// <summary>Carries a <see cref="StockCompetitionEventItemBuyConfig"/> after every purchase in the event shop.</summary>
-public sealed class StockCompetitionEventItemBuySignal;
+public sealed class StockCompetitionEventItemBuySignal : ISignal<StockCompetitionEventItemBuyConfig>;
 
 public sealed record StockCompetitionEventItemBuyConfig(BigInteger Price, string ItemName);

@@ -1,3 +1,4 @@
+using Brightmill.Game.Economy.Income;
 using Brightmill.Game.Framework.Services;
 using Brightmill.Game.Network.Clock;
 using Brightmill.Game.Progression.BankCards;

@@ -1,10 +1,10 @@
 namespace Brightmill.Game.Ui.Banners;
 
 /// <summary>Queues a banner; carries its <see cref="PushPopupInfo"/>.</summary>
-public sealed class ShowPushPopupSignal;
+public sealed class ShowPushPopupSignal : ISignal<PushPopupInfo>;
 
 /// <summary>Slides the shown banner out early, if it allows that.</summary>
-public sealed class ForceHidePushPopup;
+public sealed class ForceHidePushPopup : ISignal;
 
 public static class PushPopupTypes
 {

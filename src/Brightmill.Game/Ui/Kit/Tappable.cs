@@ -1,7 +1,7 @@
 namespace Brightmill.Game.Ui.Kit;
 
 /// <summary>Triggered by every click on one of the kit's controls.</summary>
-public sealed class ButtonClickSignal;
+public sealed class ButtonClickSignal : ISignal;
 
 /// <summary>A pressable surface that lights up under the pointer, sinks when pressed, and clicks.</summary>
 public class Tappable : Pressable

@@ -1,3 +1,3 @@
 namespace Brightmill.Game.Ui.Language;
 
-public sealed class OpenLanguageChangeSignal;
+public sealed class OpenLanguageChangeSignal : ISignal;

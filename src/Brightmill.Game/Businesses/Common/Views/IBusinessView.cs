@@ -12,6 +12,7 @@ public static class BusinessViewExtensions
 {
     /// <summary>Triggers the signal with the business shown.</summary>
     public static void Raise<TSignal>(this IBusinessView view)
+        where TSignal : ISignal<BaseBusiness>
     {
         if (view.Business is { } business)
             EventManager.Trigger<TSignal, BaseBusiness>(business);

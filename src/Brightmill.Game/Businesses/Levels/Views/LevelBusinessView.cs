@@ -22,17 +22,19 @@ public abstract class LevelBusinessView : BusinessMainView
     private readonly Stack m_UpgradePanel;
     private readonly Row m_UpgradeProfitLine;
     private readonly Row m_UpgradeTimeLine;
+    private readonly LevelKind m_Kind;
 
-    protected LevelBusinessView(string helpKey)
-        : base(helpKey)
+    protected LevelBusinessView(LevelKind kind)
+        : base(kind.HelpKey)
     {
+        m_Kind = kind;
         var figures = new KeyValueTable { { "business_capitalization", m_Capitalization } };
         m_UpgradeProfitLine = figures.Add(
             "business_upgrade_profit",
             new Row(Space.Tiny) { m_BoostIcon, m_UpgradeProfit }
         );
         m_UpgradeTimeLine = figures.Add("business_upgrade_time", m_UpgradeTime);
-        m_UpgradePanel = new Stack { m_UpgradeButton.OnClick(ClickUpgradeButton), m_AlertBadge };
+        m_UpgradePanel = new Stack { m_UpgradeButton.OnClick(() => kind.Upgrade.Raise(this)), m_AlertBadge };
         Body = new Column(Space.Medium)
         {
             // Above the skyline, which gives way to the upgrade, so that the boost button never moves.
@@ -52,7 +54,7 @@ public abstract class LevelBusinessView : BusinessMainView
         }.Grow();
         // Pinned under the figures, so that no text of theirs can push the upgrade out of sight.
         Footer = new Column(Space.Small) { m_UpgradePanel, m_TimerPanel.Hidden() };
-        m_TimerPanel.Init(ClickRewardAdsButton);
+        m_TimerPanel.Init(() => kind.Skip.Raise(this));
     }
 
     public IncomePanelView IncomePanelView { get; } = new();
@@ -69,9 +71,9 @@ public abstract class LevelBusinessView : BusinessMainView
         SetAvailableAlertStatus(business.GetAvailableAlertCount());
     }
 
-    protected abstract void ClickUpgradeButton();
+    protected sealed override void OpenInfoWindow() => m_Kind.OpenInfo.Raise(this);
 
-    protected abstract void ClickRewardAdsButton();
+    protected sealed override void RequestClose() => m_Kind.CloseView.Raise();
 
     private void SetMaxLevelStatus(bool isMaxLevel) => m_MaxLevelNotice.SetActive(isMaxLevel);
 

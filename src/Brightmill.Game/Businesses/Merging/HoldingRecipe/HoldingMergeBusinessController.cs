@@ -1,11 +1,9 @@
 using Brightmill.Game.Businesses.Banks;
 using Brightmill.Game.Businesses.Holdings;
 using Brightmill.Game.Businesses.Merging.Views;
-using Brightmill.Game.Businesses.Staged;
 using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Economy.Portfolio;
 using Brightmill.Game.Economy.Portfolio.Alerts;
-using Brightmill.Game.Economy.Portfolio.Catalogue;
 using Brightmill.Game.Investments;
 using Newtonsoft.Json;
 
@@ -48,8 +46,7 @@ public sealed class HoldingMergeBusinessController
         this.Listen<OpenChooseHoldingBankViewSignal>(OpenChooseBankView);
     }
 
-    protected override StageTable? LoadStageTable(BusinessTables tables) =>
-        tables.Load<HoldingUpgradesDto>(Holding.UpgradeConfigKey);
+    protected override string StageTableKey => Holding.UpgradeConfigKey;
 
     protected override MergeHoldingPanelInfo CreatePanelInfo() =>
         new(m_Bank.Current as Bank, m_Investments.GetAllStockCost());
@@ -79,6 +76,6 @@ public sealed class MergeHoldingDto : IMergeDto
 
 public sealed record MergeHoldingPanelInfo(Bank? Bank, BigInteger StockValue) : IMergePanelInfo;
 
-public sealed class StartCreateHoldingBusinessSignal;
+public sealed class StartCreateHoldingBusinessSignal : ISignal;
 
-public sealed class OpenChooseHoldingBankViewSignal;
+public sealed class OpenChooseHoldingBankViewSignal : ISignal;

@@ -3,9 +3,7 @@ using Brightmill.Game.Businesses.Factories;
 using Brightmill.Game.Businesses.Marketplaces;
 using Brightmill.Game.Businesses.Merging.Views;
 using Brightmill.Game.Businesses.Shops;
-using Brightmill.Game.Businesses.Staged;
 using Brightmill.Game.Economy.Portfolio;
-using Brightmill.Game.Economy.Portfolio.Catalogue;
 using Newtonsoft.Json;
 
 namespace Brightmill.Game.Businesses.Merging.MarketplaceRecipe;
@@ -40,8 +38,7 @@ public sealed class MarketplaceMergeBusinessController
         this.Listen<ChangeTransportationCarCountSignal, BaseBusiness>(OnChangeCarCount);
     }
 
-    protected override StageTable? LoadStageTable(BusinessTables tables) =>
-        tables.Load<MarketplaceUpgradesDto>(Marketplace.UpgradeConfigKey);
+    protected override string StageTableKey => Marketplace.UpgradeConfigKey;
 
     protected override MergeMarketplacePanelInfo CreatePanelInfo() =>
         new(Source.Current, Factory.Current, Transportation.Current as Transportation);
@@ -75,7 +72,7 @@ public sealed record MergeMarketplacePanelInfo(
     Transportation? Transportation
 ) : IShopPanelInfo, IFactoryPanelInfo, ITransportationPanelInfo;
 
-public sealed class StartCreateMarketplaceBusinessSignal;
+public sealed class StartCreateMarketplaceBusinessSignal : ISignal;
 
 /// <summary>Carries the slot's business name.</summary>
-public sealed class OpenChooseBusinessViewSignal;
+public sealed class OpenChooseBusinessViewSignal : ISignal<string>;

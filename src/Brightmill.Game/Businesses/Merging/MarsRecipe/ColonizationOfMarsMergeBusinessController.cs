@@ -4,10 +4,8 @@ using Brightmill.Game.Businesses.Constructions;
 using Brightmill.Game.Businesses.Factories;
 using Brightmill.Game.Businesses.Mars;
 using Brightmill.Game.Businesses.Merging.Views;
-using Brightmill.Game.Businesses.Staged;
 using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Economy.Portfolio;
-using Brightmill.Game.Economy.Portfolio.Catalogue;
 using Newtonsoft.Json;
 
 namespace Brightmill.Game.Businesses.Merging.MarsRecipe;
@@ -49,8 +47,7 @@ public sealed class ColonizationOfMarsMergeBusinessController
         this.Listen<ChangeTransportationCarCountSignal, BaseBusiness>(OnChangeCarCount);
     }
 
-    protected override StageTable? LoadStageTable(BusinessTables tables) =>
-        tables.Load<ColonizationOfMarsUpgradesDto>(ColonizationOfMars.UpgradeConfigKey);
+    protected override string StageTableKey => ColonizationOfMars.UpgradeConfigKey;
 
     protected override MergeColonizationOfMarsPanelInfo CreatePanelInfo() =>
         new(Factory.Current, Transportation.Current as Transportation, Source.Current);
@@ -96,7 +93,7 @@ public sealed record MergeColonizationOfMarsPanelInfo(
     BaseBusiness? Construction
 ) : IFactoryPanelInfo, ITransportationPanelInfo, IConstructionPanelInfo;
 
-public sealed class StartCreateColonizationOfMarsBusinessSignal;
+public sealed class StartCreateColonizationOfMarsBusinessSignal : ISignal;
 
 /// <summary>Carries the slot's business name.</summary>
-public sealed class OpenChooseBusinessViewSignal;
+public sealed class OpenChooseBusinessViewSignal : ISignal<string>;

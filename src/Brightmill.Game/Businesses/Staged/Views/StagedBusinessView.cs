@@ -30,21 +30,20 @@ public abstract class StagedBusinessView : BusinessMainView
     private readonly Stack m_UpgradeAction;
     private readonly Card m_FullUpgradePanel;
     private readonly Column m_Ladder = new(Space.Medium);
+    private readonly StagedKind m_Kind;
     private BigInteger m_UpgradePrice;
     private DollarCurrencyController? m_Dollars;
 
-    /// <param name="fullUpgradeTitleKey">Formatted with the business's name.</param>
-    protected StagedBusinessView(
-        string helpKey,
-        string upgradeKey,
-        string fullUpgradeTitleKey,
-        string fullUpgradeDescriptionKey
-    )
-        : base(helpKey)
+    protected StagedBusinessView(StagedKind kind)
+        : base(kind.HelpKey)
     {
-        m_FullUpgradeTitleKey = fullUpgradeTitleKey;
-        m_UpgradeButton = Button.Primary(upgradeKey).OnClick(ClickUpgradeButton);
-        m_UpgradeInProgressPanel.Init(BoostUpgrade);
+        m_Kind = kind;
+        // Formatted with the business's name.
+        m_FullUpgradeTitleKey = kind.TextKey + "/full_upgrade/title";
+        m_UpgradeButton = Button
+            .Primary(kind.TextKey + "/investments")
+            .OnClick(() => kind.Upgrade.Raise(this));
+        m_UpgradeInProgressPanel.Init(() => kind.SpeedUp.Raise(this));
         m_UpgradeInProgressPanel.SetButtonText(
             LocalizeStub.Localize("upgrade_speed_up", IStagedBusiness.UpgradeSpeedUpTimes)
         );
@@ -62,7 +61,7 @@ public abstract class StagedBusinessView : BusinessMainView
         m_FullUpgradePanel = new Card(Space.Small)
         {
             new Row(Space.Small) { new Icon(Icons.TopLevel, Theme.Boost), m_FullUpgradeTitle.Grow() },
-            Texts.Paragraph(fullUpgradeDescriptionKey),
+            Texts.Paragraph(kind.TextKey + "/full_upgrade/description"),
         };
         m_UpgradeAction = new Stack { m_UpgradeButton, m_AlertBadge };
         Body = new Column(Space.Medium)
@@ -112,9 +111,7 @@ public abstract class StagedBusinessView : BusinessMainView
         m_AlertBadge.TrySetActiveAvailableAlert(business.GetAvailableAlertCount() > 0);
     }
 
-    protected abstract void ClickUpgradeButton();
-
-    protected abstract void BoostUpgrade();
+    protected sealed override void OpenInfoWindow() => m_Kind.OpenInfo.Raise(this);
 
     private void ShowAffordable()
     {

@@ -18,4 +18,4 @@ public interface IRenameBusinessController : IBusinessNameRandomizer
 }
 
 /// <summary>Opens the rename window. Carries the pair of a <see cref="BaseBusiness"/> and an accent <see cref="Color"/>.</summary>
-public sealed class OpenRenameBusinessSignal;
+public sealed class OpenRenameBusinessSignal : ISignal<(BaseBusiness Business, Color Accent)>;

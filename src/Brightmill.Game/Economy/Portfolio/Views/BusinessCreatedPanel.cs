@@ -1,5 +1,4 @@
 using Brightmill.Game.Economy.Formats;
-using Brightmill.Game.Progression.RateUs;
 using Brightmill.Game.Ui.Badges;
 
 namespace Brightmill.Game.Economy.Portfolio.Views;

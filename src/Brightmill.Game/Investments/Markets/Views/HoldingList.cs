@@ -1,5 +1,11 @@
 namespace Brightmill.Game.Investments.Markets.Views;
 
+/// <summary>A window of the player's holdings, each with its market record.</summary>
+public interface IHoldingListWindow<TRecord, THolding> : IWindowGraphics
+{
+    void Init(IEnumerable<(THolding, TRecord)> positions);
+}
+
 /// <summary>The rows of the player's holdings, or a note on how to get some.</summary>
 public sealed class HoldingList<TRecord, THolding, TRow> : Column
     where TRecord : MarketRecord

@@ -3,8 +3,14 @@ namespace Brightmill.Game.Investments.Markets.Views;
 /// <summary>An order of the market's list: ascending by <paramref name="Key"/>.</summary>
 public sealed record MarketSort<TRecord>(string TitleKey, Func<TRecord, BigInteger> Key);
 
+/// <summary>A market's list, filled with the market's records.</summary>
+public interface IMarketListWindow<in TRecord> : IWindowGraphics
+{
+    void Init(IEnumerable<TRecord> records);
+}
+
 /// <summary>Everything a market lists, in the table's order until the player picks another.</summary>
-public abstract class MarketTableWindow<TRecord, TRow> : FullWindow
+public abstract class MarketTableWindow<TRecord, TRow> : FullWindow, IMarketListWindow<TRecord>
     where TRecord : MarketRecord
     where TRow : MarketRow<TRecord>, new()
 {

@@ -6,7 +6,7 @@ using Material.Icons;
 namespace Brightmill.Game.Investments.Stocks.Views;
 
 /// <summary>The companies of which a market's player holds shares.</summary>
-public abstract class StockHoldingsWindow<TRow> : FullWindow
+public abstract class StockHoldingsWindow<TRow> : FullWindow, IHoldingListWindow<Stock, MyStock>
     where TRow : HoldingRow<MyStock>, new()
 {
     private readonly HoldingList<Stock, MyStock, TRow> m_Holdings;

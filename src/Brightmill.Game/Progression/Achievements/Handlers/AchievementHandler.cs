@@ -63,12 +63,14 @@ public abstract class AchievementHandler : IAchievementHandler
     public int GradeOf(BigInteger value) => Levels.Count(level => value >= level);
 
     protected void Listen<TSignal>(Action action)
+        where TSignal : ISignal
     {
         EventManager.Listen<TSignal>(this, action);
         m_Unsubscribes.Add(() => EventManager.StopListen<TSignal>(this));
     }
 
     protected void Listen<TSignal, TArg>(Action<TArg> action)
+        where TSignal : ISignal<TArg>
     {
         EventManager.Listen<TSignal, TArg>(this, action);
         m_Unsubscribes.Add(() => EventManager.StopListen<TSignal>(this));

@@ -8,6 +8,7 @@ namespace Brightmill.Game.Progression.Tutorial.Triggers;
 /// first. The test is dropped with the trigger's disposal or its node.
 /// </summary>
 public abstract class NextFrameTutorialTrigger<TSignal> : TutorialTrigger
+    where TSignal : ISignal
 {
     private Routine? m_Pending;
 

@@ -130,6 +130,7 @@ public sealed class ChampionshipPanel : Column
     }
 
     private void Raise<TSignal>()
+        where TSignal : ISignal<Economy.Portfolio.BaseBusiness>
     {
         if (Business is not null)
             EventManager.Trigger<TSignal, Economy.Portfolio.BaseBusiness>(Business);

@@ -1,4 +1,0 @@
-namespace Brightmill.Game.Progression.RateUs;
-
-/// <summary>A good moment to ask the player for a rating.</summary>
-public sealed class OpenRateUsSignal;
