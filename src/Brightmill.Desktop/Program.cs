@@ -72,6 +72,7 @@ internal static class Program
 
         BrightmillGame.Prepare();
         using var window = new GameWindow(BrightmillGame.Title);
+        folder.Settle();
         using var speaker = new Speaker();
         using var network = new NetworkTransport();
         var notices = new NoticeBoard();

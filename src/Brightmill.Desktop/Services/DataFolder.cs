@@ -5,8 +5,11 @@ internal sealed class DataFolder : IDisposable
 {
     private readonly FileStream m_Lock;
 
-    private DataFolder(string path, FileStream held, string deviceId) =>
-        (Path, m_Lock, DeviceId) = (path, held, deviceId);
+    // A new device id goes to the disk while the window opens: the write waits for the disk twice.
+    private readonly Task m_IdWritten;
+
+    private DataFolder(string path, FileStream held, string deviceId, Task idWritten) =>
+        (Path, m_Lock, DeviceId, m_IdWritten) = (path, held, deviceId, idWritten);
 
     public string Path { get; }
     public string DeviceId { get; }
@@ -21,7 +24,8 @@ internal sealed class DataFolder : IDisposable
             held = new FileStream(In(path, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
             // An old lock file still opens in a folder that takes no new files.
             File.Create(In(path, "lock.tmp"), 1, FileOptions.DeleteOnClose).Dispose();
-            return new DataFolder(path, held, ReadOrCreateId(In(path, "device-id")));
+            (string id, Task written) = ReadOrCreateId(In(path, "device-id"));
+            return new DataFolder(path, held, id, written);
         }
         catch (Exception e) when (e.IsFileError() || e is ArgumentException)
         {
@@ -31,14 +35,36 @@ internal sealed class DataFolder : IDisposable
                     $"the game is already running on the data folder {path}.",
                     notice: StartNotice.AlreadyRunning(path)
                 )
-                : new StartException(
-                    $"cannot write to the data folder {path}: {e.Message}",
-                    notice: StartNotice.NotWritable(path, e.Message)
-                );
+                : NotWritable(path, e);
         }
     }
 
-    public void Dispose() => m_Lock.Dispose();
+    /// <summary>Waits until the device id is on the disk, before anything is given it.</summary>
+    /// <exception cref="StartException">It could not be written.</exception>
+    public void Settle()
+    {
+        try
+        {
+            m_IdWritten.GetAwaiter().GetResult();
+        }
+        catch (Exception e) when (e.IsFileError())
+        {
+            throw NotWritable(Path, e);
+        }
+    }
+
+    public void Dispose()
+    {
+        // No other copy may take the folder while the id is still being written.
+        ((IAsyncResult)m_IdWritten).AsyncWaitHandle.WaitOne();
+        m_Lock.Dispose();
+    }
+
+    private static StartException NotWritable(string path, Exception e) =>
+        new(
+            $"cannot write to the data folder {path}: {e.Message}",
+            notice: StartNotice.NotWritable(path, e.Message)
+        );
 
     private const int MaxIdBytes = 256;
 
@@ -55,18 +81,17 @@ internal sealed class DataFolder : IDisposable
             : 35
         );
 
-    private static string ReadOrCreateId(string path)
+    private static (string Id, Task Written) ReadOrCreateId(string path)
     {
         var files = new DiskFileSystem();
         if (files.Size(path) is { } size)
         {
             if (size <= MaxIdBytes && files.ReadText(path).Trim() is { Length: > 0 } stored && IsId(stored))
-                return stored;
+                return (stored, Task.CompletedTask);
             // Whatever is there was not written by the game; it is kept, but not read again.
             files.Move(path, path + ".unreadable");
         }
         string id = Guid.NewGuid().ToString("N");
-        files.WriteAtomic(path, id);
-        return id;
+        return (id, Task.Run(() => files.WriteAtomic(path, id)));
     }
 }

@@ -32,6 +32,7 @@ public sealed class HostServiceTests : IDisposable
         string id;
         using (var first = DataFolder.Open(m_Folder))
         {
+            first.Settle();
             id = first.DeviceId;
             Assert.Contains(
                 "already running",
@@ -59,6 +60,18 @@ public sealed class HostServiceTests : IDisposable
 
         Assert.Matches("^[0-9a-f]{32}$", folder.DeviceId);
         Assert.Equal(stored ?? new string('a', 300_000), File.ReadAllText(path + ".unreadable"));
+    }
+
+    [Fact]
+    public void ADeviceIdThatCannotBeWrittenStopsTheStartBeforeAnythingHasIt()
+    {
+        // The id's temporary file cannot be made where a folder stands.
+        Directory.CreateDirectory(Path.Combine(m_Folder, "device-id.tmp"));
+
+        using var folder = DataFolder.Open(m_Folder);
+
+        Assert.Contains("cannot write", Assert.Throws<StartException>(folder.Settle).Message);
+        Assert.False(File.Exists(Path.Combine(m_Folder, "device-id")));
     }
 
     [Fact]

@@ -15,6 +15,7 @@ internal sealed class BeanClass
 
     private static readonly ConcurrentDictionary<Type, BeanClass> s_Classes = new();
     private static readonly ConcurrentDictionary<Assembly, BeanClass[]> s_Marked = new();
+    private static readonly ConcurrentDictionary<Assembly, bool> s_MayMark = new();
 
     private readonly Lazy<string?> m_MarkedInitMethod;
 
@@ -25,7 +26,11 @@ internal sealed class BeanClass
         SceneBean = type.GetCustomAttribute<SceneBeanAttribute>();
         IsConfigurator = type.IsDefined(typeof(ConfiguratorAttribute));
         m_MarkedInitMethod = new(() =>
-            type.GetMethods(AnyPublic).FirstOrDefault(method => method.IsDefined(typeof(InitAttribute)))?.Name
+            HasMarkedMethod(type)
+                ? type.GetMethods(AnyPublic)
+                    .FirstOrDefault(method => method.IsDefined(typeof(InitAttribute)))
+                    ?.Name
+                : null
         );
     }
 
@@ -51,7 +56,7 @@ internal sealed class BeanClass
     public IReadOnlyList<(FieldInfo Field, string? Qualifier)> Injected =>
         field ??= [
             .. Type.BaseType is { } parent ? Of(parent).Injected : [],
-            .. from member in Type.GetFields(AnyInstance | BindingFlags.DeclaredOnly)
+            .. from member in MayMark(Type) ? Type.GetFields(AnyInstance | BindingFlags.DeclaredOnly) : []
             where member.IsDefined(typeof(InjectAttribute))
             select (member, member.GetCustomAttribute<QualifierAttribute>()?.Value),
         ];
@@ -75,6 +80,36 @@ internal sealed class BeanClass
                         )
                         .ThenBy(found => found.Name, StringComparer.Ordinal),
                 ]
+        );
+
+    /// <summary>
+    /// Whether a class or one of its bases declares an init method. Most beans are views and nodes, whose bases
+    /// hold hundreds of public methods, which only that search would read.
+    /// </summary>
+    private static bool HasMarkedMethod(Type type)
+    {
+        for (Type? level = type; level is not null; level = level.BaseType)
+        {
+            if (
+                MayMark(level)
+                && level
+                    .GetMethods(AnyInstance | BindingFlags.Static | BindingFlags.DeclaredOnly)
+                    .Any(method => method.IsDefined(typeof(InitAttribute)))
+            )
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether a class may carry the container's markers: only an assembly that sees them can.</summary>
+    private static bool MayMark(Type type) =>
+        s_MayMark.GetOrAdd(
+            type.Assembly,
+            static assembly =>
+                assembly == typeof(BeanClass).Assembly
+                || assembly
+                    .GetReferencedAssemblies()
+                    .Any(name => name.Name == typeof(BeanClass).Assembly.GetName().Name)
         );
 
     /// <summary>Calls a method without arguments and lets its own exception through.</summary>

@@ -216,7 +216,10 @@ public sealed class ContainerTests : IDisposable
             bean is Wheel ? new Door() : bean;
     }
 
-    private sealed class Latecomer : FastSceneComponent
+    // Its init method is its base class's, above the engine's own classes.
+    private sealed class Latecomer : Counted;
+
+    private abstract class Counted : FastSceneComponent
     {
         public int Inits { get; private set; }
 

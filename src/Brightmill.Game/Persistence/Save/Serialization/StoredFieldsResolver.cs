@@ -38,7 +38,9 @@ internal sealed class StoredFieldsResolver : DefaultContractResolver
             contract.DefaultCreatorNonPublic = false;
             return contract;
         }
-        return CreatedReflectively(contract);
+        return IsReflective
+            ? ReflectedCreators.WithMembersCreator(ReflectedCreators.WithDefaultCreator(contract))
+            : contract;
     }
 
     protected override JsonArrayContract CreateArrayContract(Type objectType) =>
@@ -51,16 +53,8 @@ internal sealed class StoredFieldsResolver : DefaultContractResolver
         IsReflective ? new ReflectionValueProvider(member) : base.CreateMemberValueProvider(member);
 
     private T CreatedReflectively<T>(T contract)
-        where T : JsonContainerContract
-    {
-        if (
-            IsReflective
-            && contract.DefaultCreator is not null
-            && contract.CreatedType.GetConstructor(AnyInstance, Type.EmptyTypes) is { } constructor
-        )
-            contract.DefaultCreator = () => constructor.Invoke(null);
-        return contract;
-    }
+        where T : JsonContainerContract =>
+        IsReflective ? ReflectedCreators.WithDefaultCreator(contract) : contract;
 
     protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)
     {
