@@ -45,6 +45,9 @@ public interface IDurationOfferController : IOfferController
 
     void OnDurationTimerTick(TimerStatus status);
 
+    /// <summary>Whether a view that shows the time left is in sight, so that each tick must be drawn on time.</summary>
+    bool IsDurationInSight => true;
+
     /// <summary>After the offer was wasted and hidden.</summary>
     void OnDurationComplete();
 }

@@ -72,6 +72,19 @@ public sealed class PortfolioTests : IDisposable
     }
 
     [Fact]
+    public void The_page_s_boost_counts_down_on_its_panel_and_gives_the_button_back_at_its_end()
+    {
+        m_Player.Found("MiniShop");
+        m_Player.WatchAd("income_boost");
+        Assert.True(m_Player.Sees("Boost: 4h"));
+
+        m_Player.Play(TimeSpan.FromMinutes(61));
+        Assert.True(m_Player.Sees("Boost: 3h"));
+        m_Player.Play(TimeSpan.FromHours(3));
+        Assert.True(m_Player.Control("income_boost").ActiveInHierarchy);
+    }
+
+    [Fact]
     public void A_purchase_needs_the_money_and_a_free_place_and_is_charged_once()
     {
         m_Player.Portfolio().IncreaseMaxCount(-9);

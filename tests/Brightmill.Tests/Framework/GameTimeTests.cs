@@ -122,6 +122,32 @@ public sealed class GameTimeTests : IDisposable
     }
 
     [Fact]
+    public void A_countdown_that_nobody_looks_at_ticks_in_the_frames_that_come_and_still_ends_on_time()
+    {
+        bool isWatched = false;
+        List<int> ticks = [];
+        double start = FrameClock.Time;
+        double completedAt = 0;
+        _ = new TweenTimer(
+            new RefTimer(7, TimeMaster.Now.AddSeconds(-3.5)),
+            () => completedAt = FrameClock.Time,
+            status => ticks.Add((int)status.Time),
+            1
+        ).WakesWhile(() => isWatched);
+
+        m_Box.Frames();
+        // Nothing else is due: the loop rests its longest, past the tick at half a second.
+        Assert.Equal(Application.LongestRest, m_Box.App.Rest);
+        m_Box.Step(Application.LongestRest);
+        isWatched = true;
+        Assert.InRange(m_Box.App.Rest.TotalSeconds, 0.4, 0.5);
+        m_Box.Rest(3);
+
+        Assert.Equal([3, 4, 5, 6, 7], ticks);
+        Assert.Equal(3.5, completedAt - start, 6);
+    }
+
+    [Fact]
     public void A_countdown_that_nobody_listens_to_lets_the_loop_rest_until_its_end()
     {
         double start = FrameClock.Time;

@@ -226,6 +226,27 @@ public sealed class ThemedOfferTests
     }
 
     [Fact]
+    public void Its_countdown_is_looked_at_only_while_its_popup_banner_or_card_shows()
+    {
+        using var player = new Player(Options());
+        RaiseClicker(player, FirstLevel - 1);
+        player.Press("clicker_upgrade");
+        player.Settle();
+        var offer = player.Get<PossibilitiesOfferController>();
+        Assert.True(player.Sees<ThemedOfferPopup>() && offer.IsDurationInSight);
+
+        player.Back();
+        Assert.False(offer.IsDurationInSight);
+        player.Press("store/button");
+        Assert.True(offer.IsDurationInSight);
+        player.Back();
+        player.Press("main_card");
+        Assert.True(offer.IsDurationInSight);
+        player.Back();
+        Assert.False(offer.IsDurationInSight);
+    }
+
+    [Fact]
     public void A_restart_resumes_its_timer()
     {
         using var player = new Player(Options());

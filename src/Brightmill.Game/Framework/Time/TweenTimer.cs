@@ -10,6 +10,7 @@ public sealed class TweenTimer
     private TimerStatus m_Info;
     private float m_PassedTicks;
     private float m_Passed;
+    private Func<bool>? m_IsWatched;
 
     /// <param name="tickFrequency">Seconds between ticks; 0 or less ticks every frame.</param>
     public TweenTimer(
@@ -61,6 +62,16 @@ public sealed class TweenTimer
         return this;
     }
 
+    /// <summary>
+    /// Lets the loop rest through the ticks while <paramref name="isWatched"/> is false, as for a countdown that only
+    /// a view shows: they then come in the frames that other work brings, at least one a second.
+    /// </summary>
+    public TweenTimer WakesWhile(Func<bool> isWatched)
+    {
+        m_IsWatched = isWatched;
+        return this;
+    }
+
     private Tween Run(float from)
     {
         float total = Timer.TotalTime;
@@ -78,9 +89,9 @@ public sealed class TweenTimer
             .SetRest(SecondsToNextTick);
     }
 
-    // Without a listener only the end is news; between whole ticks there is nothing to tell.
+    // Without a listener, or one that looks, only the end is news; between whole ticks there is nothing to tell.
     private double SecondsToNextTick() =>
-        TickCallback is null ? double.PositiveInfinity
+        TickCallback is null || m_IsWatched?.Invoke() == false ? double.PositiveInfinity
         : TickFrequency > 0 ? (m_PassedTicks + 1) * TickFrequency - m_Passed
         : 0;
 

@@ -74,6 +74,11 @@ public abstract partial class ThemedOfferController<TData>(ThemedOfferTraits tra
 
     public void OnDurationTimerTick(TimerStatus status) => UpdateTimers(status);
 
+    public bool IsDurationInSight =>
+        m_OfferView?.View is { ActiveInHierarchy: true }
+        || m_OfferBanner is { ActiveInHierarchy: true }
+        || CardView is { ActiveInHierarchy: true };
+
     public void OnDurationComplete() { }
 
     public long GetCooldown() => Config?.Cooldown ?? 0;

@@ -62,5 +62,7 @@ public sealed class OfferDurationService(
             Start();
     }
 
-    private void Start() => m_Timer.Start(offer.GetDurationEnd(), onComplete, onTick, 1);
+    // The ticks only bring the offer's views up to date, so they wake the loop only while one is in sight.
+    private void Start() =>
+        m_Timer.Start(offer.GetDurationEnd(), onComplete, onTick, 1, () => offer.IsDurationInSight);
 }

@@ -10,7 +10,8 @@ public sealed class OfferTimer
         long endTicks,
         Action complete,
         Action<TimerStatus>? tick = null,
-        float tickSeconds = -1
+        float tickSeconds = -1,
+        Func<bool>? isWatched = null
     )
     {
         Kill();
@@ -19,6 +20,8 @@ public sealed class OfferTimer
         // A moment already past completes on the next frame.
         float seconds = (float)Math.Max(0, OfferClock.SecondsUntil(endTicks));
         m_Timer = new TweenTimer(new RefTimer(seconds, TimeMaster.Now), complete, tick, tickSeconds);
+        if (isWatched is not null)
+            m_Timer.WakesWhile(isWatched);
     }
 
     public void Pause() => m_Timer?.Pause();

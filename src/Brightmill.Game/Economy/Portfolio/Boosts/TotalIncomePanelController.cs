@@ -13,15 +13,24 @@ public sealed class TotalIncomePanelController(
     public const string SkipItKey = "MainBusinessBoost";
 
     private BigInteger m_Profit;
+    private (bool IsActive, string Timer, bool CanOffer)? m_Shown;
 
     protected override bool CanOfferBoost => base.CanOfferBoost && !TutorialActivity.Current.IsStarted;
 
-    public void UpdateInterface(BigInteger profit) => Show(view, m_Profit = profit);
+    public void UpdateInterface(BigInteger profit) => ShowAll(m_Profit = profit);
 
+    /// <summary>Of the panel only the boost's timer and the ad's readiness move by themselves.</summary>
     public void SecondUpdate()
     {
         UpdateTimer();
-        Show(view, m_Profit);
+        if (m_Shown != (IsIncomeBoostActive, TimerText, CanOfferBoost))
+            ShowAll(m_Profit);
+    }
+
+    private void ShowAll(BigInteger profit)
+    {
+        Show(view, profit);
+        m_Shown = (IsIncomeBoostActive, TimerText, CanOfferBoost);
     }
 
     protected override void OnStatusChanged(bool isActive) =>
