@@ -42,6 +42,9 @@ public sealed class Display
     /// <summary>Whether something that can be seen differs from what was last drawn.</summary>
     public bool NeedsDraw => !FindChanges().IsEmpty || m_IsAllStale;
 
+    /// <summary>Pixels of the screen to a canvas point, as last drawn.</summary>
+    public float PixelsPerPoint { get; private set; } = 1;
+
     /// <summary>Grows with every change to an active element, in sight or not.</summary>
     public long Version { get; private set; } = 1;
 
@@ -88,6 +91,7 @@ public sealed class Display
         if (!NeedsDraw)
             return SKRectI.Empty;
         Matrix3x2 fit = Fit(pixelWidth, pixelHeight);
+        PixelsPerPoint = fit.M11;
         var all = new SKRectI(0, 0, pixelWidth, pixelHeight);
         var drawn = SKRectI.Empty;
         using var painter = new Painter(canvas);

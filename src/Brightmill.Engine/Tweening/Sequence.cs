@@ -50,6 +50,8 @@ public sealed class Sequence : Tween
         }
     }
 
+    private protected override bool IsOneCurve => false;
+
     /// <summary>Within an interval nothing moves, so the loop may rest until what comes next begins.</summary>
     private protected override double OwnRest()
     {

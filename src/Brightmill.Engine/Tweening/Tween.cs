@@ -16,6 +16,7 @@ public abstract partial class Tween : IWaitable
     private long m_Loop;
     private Func<double>? m_Rest;
     private int m_FrameRate;
+    private Func<float>? m_Travel;
 
     private protected Tween(Ease ease)
     {
@@ -87,9 +88,15 @@ public abstract partial class Tween : IWaitable
     /// For a slow, gentle tween, such as a pulse that asks for attention, which looks smooth at that many frames a
     /// second: the frame loop may rest between them. Its time is still stepped exactly.
     /// </summary>
-    public Tween SetFrameRate(int framesPerSecond)
+    /// <param name="travel">
+    /// For a tween of one value: how far, in canvas points, the farthest point that it moves goes over its whole
+    /// course. The loop then also rests through the frames in which that point would move less than a pixel of
+    /// the screen since the last, whose picture would not change, such as those near the turn of a pulse.
+    /// </param>
+    public Tween SetFrameRate(int framesPerSecond, Func<float>? travel = null)
     {
         m_FrameRate = Math.Max(0, framesPerSecond);
+        m_Travel = travel;
         return this;
     }
 
@@ -154,9 +161,45 @@ public abstract partial class Tween : IWaitable
         double rest = m_Rest?.Invoke() ?? (m_OnUpdate is null ? OwnRest() : 0);
         // Only while it moves: a pause ends when it ends.
         if (m_FrameRate > 0 && rest <= 0)
-            rest = 1.0 / m_FrameRate;
+            rest = UntilMovedAPixel();
         return Math.Min(rest, toEnd);
     }
+
+    /// <summary>
+    /// Whole frames of its rate until the farthest point that it moves has gone a pixel from where it is drawn,
+    /// looking a second ahead at most.
+    /// </summary>
+    private double UntilMovedAPixel()
+    {
+        double frame = 1.0 / m_FrameRate;
+        float travel = IsOneCurve ? m_Travel?.Invoke() ?? 0 : 0;
+        double pixels = travel * Application.Current.Display.PixelsPerPoint;
+        if (!(pixels > 1) || !double.IsFinite(pixels))
+            return frame;
+        // The share of the course that is one pixel.
+        double least = 1 / pixels;
+        double drawn = CurveAt(m_Elapsed);
+        for (int frames = 1; frames < m_FrameRate; frames++)
+        {
+            if (Math.Abs(CurveAt(m_Elapsed + frames * frame) - drawn) >= least)
+                return frames * frame;
+        }
+        return m_FrameRate * frame;
+    }
+
+    /// <summary>Where its eased curve stands at that many seconds from the start, as <see cref="Seek"/> puts it.</summary>
+    private double CurveAt(double elapsed)
+    {
+        double played = Math.Max(0, elapsed - m_Delay);
+        if (Duration <= 0 || played >= TotalDuration - m_Delay)
+            return Ease.At(m_LoopType == LoopType.Yoyo && (m_Loops - 1) % 2 == 1 ? 0 : 1);
+        long loop = (long)(played / Duration);
+        double progress = played / Duration - loop;
+        return Ease.At(m_LoopType == LoopType.Yoyo && loop % 2 == 1 ? 1 - progress : progress);
+    }
+
+    /// <summary>Whether its picture follows its own eased curve, as one value's does and a sequence's does not.</summary>
+    private protected virtual bool IsOneCurve => true;
 
     /// <summary>Seconds of its own time, once started, until it changes anything again.</summary>
     private protected virtual double OwnRest() => 0;

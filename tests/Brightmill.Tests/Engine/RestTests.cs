@@ -149,6 +149,31 @@ public sealed class RestTests : EngineFixture
         Assert.InRange(sway, 0.01f, 0.99f);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AGentlePulseWakesOnlyWhenItWouldMoveAPixelAtTheDrawnScale(float pixelsPerPoint)
+    {
+        App.Display.Capture(pixelsPerPoint);
+        const float travel = 10;
+        var shown = new List<(long Frame, float Value)>();
+        float pulse = 0;
+        Tween
+            .To(() => pulse, set => shown.Add((FrameClock.Frame, pulse = set)), 1, 1)
+            .SetFrameRate(30, () => travel)
+            .SetLoops(-1, LoopType.Yoyo);
+
+        int frames = Rest(4);
+
+        // Each way the farthest point goes ten pixels a point: a frame for each, not thirty a second.
+        float pixels = travel * pixelsPerPoint;
+        Assert.InRange(frames, 4 * pixels * 0.7, 4 * pixels * 1.1);
+        // Every frame moves it a pixel or a little more, never a jump that would look jerky.
+        float[] drawn = [.. shown.GroupBy(set => set.Frame, set => set.Value).Select(frame => frame.Last())];
+        float[] steps = [.. drawn.Zip(drawn.Skip(1), (a, b) => Math.Abs(b - a) * pixels)];
+        Assert.All(steps, step => Assert.InRange(step, 0.99f, 2));
+    }
+
     [Fact]
     public void APassiveUpdaterLetsTheLoopRestAndABusyOneDoesNot()
     {

@@ -149,8 +149,10 @@ public sealed class TutorialTests
             TutorialHintView.AnimationScaleFactor - 0.05f,
             TutorialHintView.AnimationScaleFactor
         );
-        // It keeps the loop awake, at a gentle rate.
-        Assert.InRange(player.App.Rest.TotalSeconds, 0, 1.0 / 30 + 1e-6);
+        // It keeps the loop awake, at a gentle rate: on a beat of thirty a second, when it would have moved a pixel.
+        double beats = player.App.Rest.TotalSeconds * 30;
+        Assert.InRange(beats, 1 - 1e-3, 29 + 1e-3);
+        Assert.Equal(Math.Round(beats), beats, 3);
 
         Continue(player);
         player.Tap<ClickArea>();

@@ -61,8 +61,18 @@ public sealed class TutorialHintView : Pressable, IDisposable
                     new Vector2(AnimationScaleFactor),
                     AnimationScaleTime
                 )
-                .SetFrameRate(LoopFrameRate)
+                .SetFrameRate(LoopFrameRate, ContinueTravel)
                 .SetLoops(-1, LoopType.Yoyo);
+    }
+
+    /// <summary>How far the corner of the line's letters farthest from its pivot goes as it grows.</summary>
+    private float ContinueTravel()
+    {
+        Rect ink = m_ContinueText.InkArea;
+        Vector2 pivot = m_ContinueText.Pivot * m_ContinueText.LocalArea.Size;
+        float across = Math.Max(Math.Abs(ink.X - pivot.X), Math.Abs(ink.Right - pivot.X));
+        float down = Math.Max(Math.Abs(ink.Y - pivot.Y), Math.Abs(ink.Bottom - pivot.Y));
+        return (AnimationScaleFactor - 1) * new Vector2(across, down).Length();
     }
 
     public void Dispose()
