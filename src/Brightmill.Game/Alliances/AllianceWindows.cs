@@ -57,7 +57,6 @@ public sealed class AllianceWindows
             AllianceChangeIconPopup.Key,
             builder => builder.SetRemainVisibleWhenOverlaid(true)
         );
-        Icon.View.Init(icons);
         Edit = ManagedWindow.Declare<AllianceEditPopup>(
             AllianceEditPopup.Key,
             builder => builder.SetRemainVisibleWhenOverlaid(true)

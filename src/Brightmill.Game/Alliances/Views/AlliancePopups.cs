@@ -443,10 +443,12 @@ public sealed class AllianceChangeIconPopup : Sheet
     public string SelectedKey { get; private set; } = AllianceConstants.DefaultIcon;
     public IReadOnlyList<AllianceChangeIconToggle> Choices => [.. m_ByKey.Values];
 
-    /// <summary>Icons 1, 2, 3 and on, up to the first number without a picture.</summary>
-    public void Init(AllianceIconsStorage iconsStorage)
+    /// <summary>
+    /// Icons 1, 2, 3 and on, up to the first number without a picture; made as the chooser first opens, since
+    /// most starts never show it.
+    /// </summary>
+    private void AddChoices(AllianceIconsStorage iconsStorage)
     {
-        SelectedKey = AllianceConstants.DefaultIcon;
         for (int n = 1; ; n++)
         {
             string key = string.Format(CultureInfo.InvariantCulture, AllianceConstants.IconPattern, n);
@@ -465,6 +467,8 @@ public sealed class AllianceChangeIconPopup : Sheet
 
     public void UpdateInterface(AllianceIconsStorage iconsStorage, int level, string? currentIcon)
     {
+        if (m_ByKey.Count == 0)
+            AddChoices(iconsStorage);
         SelectedKey = currentIcon ?? "";
         Sprite? frame = iconsStorage.GetIconBackground(level);
         foreach (AllianceChangeIconToggle toggle in m_ByKey.Values)

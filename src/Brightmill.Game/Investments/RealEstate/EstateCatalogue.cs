@@ -15,11 +15,6 @@ public sealed class EstateCatalogue
         {
             if (!m_EstateDtoMap.TryAdd(estate.Id, estate))
                 Log.Error($"m_EstateDtoMap has already key={estate.Id} check config");
-            foreach (string icon in estate.Upgrades.Select(upgrade => upgrade.Icon).Prepend(estate.Icon))
-            {
-                if (GetPicture(icon) is null && Application.Current.Assets.Load<Sprite>(icon) is { } picture)
-                    m_Icons.Add(icon, picture);
-            }
         }
     }
 
@@ -36,7 +31,19 @@ public sealed class EstateCatalogue
     public IEnumerable<EstateDto> Owned =>
         Data.ActiveEstates.Select(record => Estates.GetValueOrDefault(record.Id)).OfType<EstateDto>();
 
-    public Sprite? GetPicture(string icon) => m_Icons.Get(icon).Object;
+    /// <summary>
+    /// Made as a window first shows it rather than with the table: a start would otherwise draw up every
+    /// property's and upgrade's picture, some hundred and thirty, before anyone looks at one.
+    /// </summary>
+    public Sprite? GetPicture(string icon)
+    {
+        if (m_Icons.Get(icon).Object is { } known)
+            return known;
+        if (Application.Current.Assets.Load<Sprite>(icon) is not { } picture)
+            return null;
+        m_Icons.Add(icon, picture);
+        return picture;
+    }
 
     public long GetValue(EstateDto estate) => Calculator.GetValue(estate, Data.Find(estate.Id));
 

@@ -61,7 +61,8 @@ public sealed class AchievementsController(AchievementButton achievementButton, 
             m_Data,
             m_HandlersController.GetCompletedAchievements,
             m_HandlersController.GetHandler,
-            CheckAlertCount
+            CheckAlertCount,
+            IconsOf
         );
         m_ListViewWrapper.View.CloseClicked += () => EventManager.Trigger<CloseAchievementsListSignal>();
         this.Listen<CloseAchievementsListSignal>(CloseListView);
@@ -140,7 +141,9 @@ public sealed class AchievementsController(AchievementButton achievementButton, 
     public void OnUpgrade((int Id, int Gained) report)
     {
         AddGrades(report);
-        m_ListViewWrapper?.View.UpdateView();
+        // A hidden list is brought up to date as it opens.
+        if (m_ListViewWrapper is { IsOpen: true } list)
+            list.View.UpdateView();
     }
 
     public void OnSilentUpgrade((int Id, int Grade) report)
@@ -190,8 +193,12 @@ public sealed class AchievementsController(AchievementButton achievementButton, 
             Log.Error($"Could not parse table: {ConfigKey}");
             return null;
         }
-        foreach (AchievementDto entry in config.Achievements)
-            entry.IconSprites = [.. entry.Icons.Select(key => m_AssetLoader.LoadSync<Sprite>(key).Object)];
         return config;
     }
+
+    // The medals are drawn up as the list first shows them.
+    private Sprite?[] IconsOf(AchievementDto entry) =>
+        entry.IconSprites.Length == entry.Icons.Length
+            ? entry.IconSprites
+            : entry.IconSprites = [.. entry.Icons.Select(key => m_AssetLoader.LoadSync<Sprite>(key).Object)];
 }

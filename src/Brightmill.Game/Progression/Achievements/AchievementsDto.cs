@@ -39,7 +39,7 @@ public sealed class AchievementDto
     [JsonProperty("descriptions")]
     public string[] Descriptions { get; init; } = [];
 
-    /// <summary>The sprites of <see cref="Icons"/>, loaded with the table; a key that loads nothing leaves null.</summary>
+    /// <summary>The sprites of <see cref="Icons"/>, loaded as the list first shows them; a key that loads nothing leaves null.</summary>
     [JsonIgnore]
     public Sprite?[] IconSprites { get; set; } = [];
 

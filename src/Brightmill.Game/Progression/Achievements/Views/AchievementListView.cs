@@ -19,6 +19,7 @@ public sealed class AchievementListView : Sheet
     private Func<(int Completed, int Total)>? m_GetTotalCount;
     private Func<int, IAchievementHandler> m_HandlerGetter = null!;
     private Func<List<int>> m_AlertIndexesGetter = null!;
+    private Func<AchievementDto, Sprite?[]> m_IconsOf = null!;
 
     public AchievementListView()
         : base("achiev/title")
@@ -41,28 +42,27 @@ public sealed class AchievementListView : Sheet
         AchievementsData data,
         Func<(int Completed, int Total)>? getTotalCount,
         Func<int, IAchievementHandler> handlerGetter,
-        Func<List<int>> alertIndexesGetter
+        Func<List<int>> alertIndexesGetter,
+        Func<AchievementDto, Sprite?[]> iconsOf
     )
     {
-        (m_Dto, m_Data, m_GetTotalCount, m_HandlerGetter, m_AlertIndexesGetter) = (
+        (m_Dto, m_Data, m_GetTotalCount, m_HandlerGetter, m_AlertIndexesGetter, m_IconsOf) = (
             dto,
             data,
             getTotalCount,
             handlerGetter,
-            alertIndexesGetter
+            alertIndexesGetter,
+            iconsOf
         );
         this.Listen<AchievementClickedSignal, int>(OnAchievementClick);
         UpdateCounterText();
-        foreach (AchievementDto entry in dto.Achievements)
-        {
-            AchievementView row = m_ContentParent.Add(new AchievementView());
-            row.Init(entry.Id, LocalizeStub.Localize(entry.Category), entry.IconSprites, GetGrade(entry.Id));
-            m_Panels[entry.Id] = row;
-        }
     }
 
+    /// <summary>Brings the rows up to date, making them the first time: the start needs none of them.</summary>
     public void UpdateView()
     {
+        if (m_Panels.Count == 0)
+            AddRows();
         foreach ((int id, AchievementView row) in m_Panels)
             row.UpdateView(GetGrade(id));
         foreach (int id in m_AlertIndexesGetter())
@@ -84,15 +84,26 @@ public sealed class AchievementListView : Sheet
         );
     }
 
+    private void AddRows()
+    {
+        foreach (AchievementDto entry in m_Dto.Achievements)
+        {
+            AchievementView row = m_ContentParent.Add(new AchievementView());
+            row.Init(entry.Id, LocalizeStub.Localize(entry.Category), m_IconsOf(entry), GetGrade(entry.Id));
+            m_Panels[entry.Id] = row;
+        }
+    }
+
     public int GetGrade(int id) => m_Data.Grades.GetValueOrDefault(id);
 
     public AchievementInfo GetInfo(int id)
     {
         AchievementDto entry = m_Dto.Achievements[id];
-        int step = Math.Min(GetGrade(id), entry.IconSprites.Length - 1);
+        Sprite?[] icons = m_IconsOf(entry);
+        int step = Math.Min(GetGrade(id), icons.Length - 1);
         IAchievementHandler handler = m_HandlerGetter(id);
         return new AchievementInfo(
-            entry.IconSprites[step],
+            icons[step],
             LocalizeStub.Localize(entry.Titles[step]),
             LocalizeStub.Localize(entry.Goals[step]),
             LocalizeStub.Localize(entry.Descriptions[step]),
