@@ -50,7 +50,24 @@ public sealed class Sequence : Tween
         }
     }
 
-    private protected override bool IsOneCurve => false;
+    /// <summary>
+    /// Whether any of its parts that run between the two times would look different; a new loop, which puts the
+    /// start back, always may.
+    /// </summary>
+    private protected override bool LooksDifferent(double from, double to)
+    {
+        if (LoopAt(from) != LoopAt(to))
+            return true;
+        double a = CurveAt(from) * Duration;
+        double b = CurveAt(to) * Duration;
+        (double early, double late) = a <= b ? (a, b) : (b, a);
+        foreach ((double start, Tween tween) in m_Entries)
+        {
+            if (tween.PartLooksDifferent(early - start, late - start))
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>Within an interval nothing moves, so the loop may rest until what comes next begins.</summary>
     private protected override double OwnRest()

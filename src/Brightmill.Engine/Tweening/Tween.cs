@@ -17,6 +17,7 @@ public abstract partial class Tween : IWaitable
     private Func<double>? m_Rest;
     private int m_FrameRate;
     private Func<float>? m_Travel;
+    private float? m_Fade;
 
     private protected Tween(Ease ease)
     {
@@ -86,17 +87,33 @@ public abstract partial class Tween : IWaitable
 
     /// <summary>
     /// For a slow, gentle tween, such as a pulse that asks for attention, which looks smooth at that many frames a
-    /// second: the frame loop may rest between them. Its time is still stepped exactly.
+    /// second: the frame loop may rest between them. Its time is still stepped exactly. The loop also rests through
+    /// the frames whose picture would not change, such as those near the turn of a pulse, where the tween, or each
+    /// running part of a sequence, says how far it goes (<see cref="SetTravel"/>, <see cref="SetFade"/>).
     /// </summary>
-    /// <param name="travel">
-    /// For a tween of one value: how far, in canvas points, the farthest point that it moves goes over its whole
-    /// course. The loop then also rests through the frames in which that point would move less than a pixel of
-    /// the screen since the last, whose picture would not change, such as those near the turn of a pulse.
-    /// </param>
+    /// <param name="travel">For a tween of one value, the same as <see cref="SetTravel"/>.</param>
     public Tween SetFrameRate(int framesPerSecond, Func<float>? travel = null)
     {
         m_FrameRate = Math.Max(0, framesPerSecond);
-        m_Travel = travel;
+        if (travel is not null)
+            m_Travel = travel;
+        return this;
+    }
+
+    /// <summary>
+    /// How far, in canvas points, the farthest point that it moves goes over its whole course: a frame in which
+    /// that point would move less than a pixel of the screen since the last looks the same.
+    /// </summary>
+    public Tween SetTravel(Func<float> points)
+    {
+        (m_Travel, m_Fade) = (points, null);
+        return this;
+    }
+
+    /// <summary>How much of the opacity it changes over its course: a step of a 255th of it can be seen.</summary>
+    public Tween SetFade(float alpha)
+    {
+        (m_Travel, m_Fade) = (null, alpha);
         return this;
     }
 
@@ -161,34 +178,62 @@ public abstract partial class Tween : IWaitable
         double rest = m_Rest?.Invoke() ?? (m_OnUpdate is null ? OwnRest() : 0);
         // Only while it moves: a pause ends when it ends.
         if (m_FrameRate > 0 && rest <= 0)
-            rest = UntilMovedAPixel();
+            rest = UntilItLooksDifferent();
         return Math.Min(rest, toEnd);
     }
 
     /// <summary>
-    /// Whole frames of its rate until the farthest point that it moves has gone a pixel from where it is drawn,
-    /// looking a second ahead at most.
+    /// Whole frames of its rate until what it shows would look different from what is drawn, looking a second
+    /// ahead at most.
     /// </summary>
-    private double UntilMovedAPixel()
+    private double UntilItLooksDifferent()
     {
         double frame = 1.0 / m_FrameRate;
-        float travel = IsOneCurve ? m_Travel?.Invoke() ?? 0 : 0;
-        double pixels = travel * Application.Current.Display.PixelsPerPoint;
-        if (!(pixels > 1) || !double.IsFinite(pixels))
-            return frame;
-        // The share of the course that is one pixel.
-        double least = 1 / pixels;
-        double drawn = CurveAt(m_Elapsed);
         for (int frames = 1; frames < m_FrameRate; frames++)
         {
-            if (Math.Abs(CurveAt(m_Elapsed + frames * frame) - drawn) >= least)
+            if (LooksDifferent(m_Elapsed, m_Elapsed + frames * frame))
                 return frames * frame;
         }
         return m_FrameRate * frame;
     }
 
+    /// <summary>
+    /// Whether its picture at <paramref name="to"/> seconds of its time could differ from that at
+    /// <paramref name="from"/>: by its eased curve over the steps that can be seen in its course, or always when it
+    /// does not say how many there are.
+    /// </summary>
+    private protected virtual bool LooksDifferent(double from, double to)
+    {
+        double steps = VisibleSteps();
+        return !(steps > 1) || !double.IsFinite(steps) || Math.Abs(CurveAt(to) - CurveAt(from)) * steps >= 1;
+    }
+
+    /// <summary>For a part of a sequence: whether anything of it runs between the two times and may be seen.</summary>
+    internal bool PartLooksDifferent(double from, double to)
+    {
+        if (to < m_Delay || from >= TotalDuration)
+            return false;
+        // A callback may change anything.
+        return m_OnUpdate is not null || m_OnComplete is not null || LooksDifferent(from, to);
+    }
+
+    /// <summary>Changes over its whole course that would each show: pixels of its travel, or steps of its fade.</summary>
+    private double VisibleSteps() =>
+        m_Travel is { } travel ? travel() * Application.Current.Display.PixelsPerPoint
+        : m_Fade is { } fade ? Math.Abs(fade) * 255
+        : 0;
+
+    /// <summary>The loop of its course at that many seconds from the start.</summary>
+    private protected long LoopAt(double elapsed)
+    {
+        double played = Math.Max(0, elapsed - m_Delay);
+        if (Duration <= 0 || played >= TotalDuration - m_Delay)
+            return m_Loops - 1;
+        return (long)(played / Duration);
+    }
+
     /// <summary>Where its eased curve stands at that many seconds from the start, as <see cref="Seek"/> puts it.</summary>
-    private double CurveAt(double elapsed)
+    private protected double CurveAt(double elapsed)
     {
         double played = Math.Max(0, elapsed - m_Delay);
         if (Duration <= 0 || played >= TotalDuration - m_Delay)
@@ -197,9 +242,6 @@ public abstract partial class Tween : IWaitable
         double progress = played / Duration - loop;
         return Ease.At(m_LoopType == LoopType.Yoyo && loop % 2 == 1 ? 1 - progress : progress);
     }
-
-    /// <summary>Whether its picture follows its own eased curve, as one value's does and a sequence's does not.</summary>
-    private protected virtual bool IsOneCurve => true;
 
     /// <summary>Seconds of its own time, once started, until it changes anything again.</summary>
     private protected virtual double OwnRest() => 0;

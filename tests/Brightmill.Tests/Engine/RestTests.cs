@@ -174,6 +174,56 @@ public sealed class RestTests : EngineFixture
         Assert.All(steps, step => Assert.InRange(step, 0.99f, 2));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void ASequenceWakesOnlyForFramesThatWouldLookDifferent(float pixelsPerPoint)
+    {
+        App.Display.Capture(pixelsPerPoint);
+        const float glide = 8;
+        (float x, float alpha) = (0, 1);
+        Tween
+            .Sequence()
+            .Append(
+                Tween.To(() => x, set => x = set, glide, 1).SetEase(Ease.InOutSine).SetTravel(() => glide)
+            )
+            .Append(Tween.To(() => alpha, set => alpha = set, 0, 1).SetFade(1))
+            .AppendInterval(1)
+            .SetFrameRate(30)
+            .SetLoops(-1);
+        Frames();
+
+        var wakes = new List<(double Time, float X, float Alpha)>();
+        for (double time = FrameTime.TotalSeconds; time < 3.5; )
+        {
+            TimeSpan rest = App.Rest == TimeSpan.Zero ? FrameTime : App.Rest;
+            time += rest.TotalSeconds;
+            Step(rest);
+            wakes.Add((time, x, alpha));
+        }
+
+        (double Time, float X, float Alpha)[] gliding = [.. wakes.Where(wake => wake.Time < 1 - 1e-6)];
+        (double Time, float X, float Alpha)[] fading =
+        [
+            .. wakes.Where(wake => wake.Time is > 1 + 1e-6 and < 2),
+        ];
+        // The glide shows a frame when it has gone a pixel, not thirty in its second, never a jump of more than two;
+        // the fade, which changes the colour by eight steps a beat, gets every beat.
+        float pixels = glide * pixelsPerPoint;
+        Assert.InRange(gliding.Length, pixels / 2, pixels + 1);
+        float[] steps = [.. gliding.Zip(gliding.Skip(1), (a, b) => Math.Abs(b.X - a.X) * pixels / glide)];
+        Assert.All(steps, step => Assert.InRange(step, 0.99f, 2));
+        Assert.InRange(fading.Length, 28, 29);
+        Assert.All(
+            fading.Zip(fading.Skip(1)),
+            pair => Assert.Equal(1.0 / 30, pair.Second.Time - pair.First.Time, 6)
+        );
+        // Time is stepped exactly: the fade's last unseen steps and the interval pass in one rest, at most a second
+        // long, and the glide starts again on time.
+        Assert.InRange(wakes.Count(wake => wake.Time is > 2 and < 3 - 1e-6), 0, 1);
+        Assert.Contains(wakes, wake => wake.Time is > 3 and < 3.05 && wake.X < 0.1);
+    }
+
     [Fact]
     public void APassiveUpdaterLetsTheLoopRestAndABusyOneDoesNot()
     {

@@ -58,29 +58,40 @@ public sealed class TutorialArrow : Stack
         Rotation = rotationAngle;
         m_Arrow.Alpha = 0;
         m_ClickEffect.SetActive(withClickAnimation);
+        // What each part moves lets the loop rest through the frames in which the hand would look the same.
+        float glide = Vector2.Distance(start, tip);
         m_Sequence = Tween
             .Sequence()
-            .Append(Tween.To(() => m_Arrow.Alpha, alpha => m_Arrow.Alpha = alpha, 1f, 0.25))
-            .Append(Tween.To(() => Offset, offset => Offset = offset, tip, 1).SetEase(Ease.InOutSine));
+            .Append(Tween.To(() => m_Arrow.Alpha, alpha => m_Arrow.Alpha = alpha, 1f, 0.25).SetFade(1))
+            .Append(
+                Tween
+                    .To(() => Offset, offset => Offset = offset, tip, 1)
+                    .SetEase(Ease.InOutSine)
+                    .SetTravel(() => glide)
+            );
         if (withClickAnimation)
             m_Sequence
                 .AppendCallback(() => (m_ClickEffect.Scale, m_ClickEffect.Alpha) = (Vector2.Zero, 1))
                 .Append(
-                    Tween.To(
-                        () => m_ClickEffect.Scale,
-                        scale => m_ClickEffect.Scale = scale,
-                        Vector2.One,
-                        0.5
-                    )
+                    Tween
+                        .To(() => m_ClickEffect.Scale, scale => m_ClickEffect.Scale = scale, Vector2.One, 0.5)
+                        // Its corner, as far as it could be from its pivot.
+                        .SetTravel(() => RingSize * MathF.Sqrt(2))
                 )
                 .Join(
                     Tween
                         .To(() => m_ClickEffect.Alpha, alpha => m_ClickEffect.Alpha = alpha, 0f, 0.5)
                         .SetEase(Ease.InOutQuad)
+                        .SetFade(1)
                 );
         m_Sequence
-            .Append(Tween.To(() => Offset, offset => Offset = offset, start, 1).SetEase(Ease.InOutSine))
-            .Append(Tween.To(() => m_Arrow.Alpha, alpha => m_Arrow.Alpha = alpha, 0f, 0.25))
+            .Append(
+                Tween
+                    .To(() => Offset, offset => Offset = offset, start, 1)
+                    .SetEase(Ease.InOutSine)
+                    .SetTravel(() => glide)
+            )
+            .Append(Tween.To(() => m_Arrow.Alpha, alpha => m_Arrow.Alpha = alpha, 0f, 0.25).SetFade(1))
             .AppendInterval(AnimationCooldownTime)
             .SetFrameRate(TutorialHintView.LoopFrameRate)
             .SetLoops(-1);
