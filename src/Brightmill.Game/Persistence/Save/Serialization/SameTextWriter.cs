@@ -22,7 +22,14 @@ internal sealed class SameTextWriter(string? earlier) : TextWriter(CultureInfo.I
     public override string ToString() =>
         m_Own?.ToString() ?? (m_Matched == m_Earlier.Length ? m_Earlier : m_Earlier[..m_Matched]);
 
-    public override void Write(char value) => Write(new ReadOnlySpan<char>(in value));
+    // The writer hands most marks and indents over a char at a time.
+    public override void Write(char value)
+    {
+        if (m_Own is null && m_Matched < m_Earlier.Length && m_Earlier[m_Matched] == value)
+            m_Matched++;
+        else
+            Write(new ReadOnlySpan<char>(in value));
+    }
 
     public override void Write(char[] buffer, int index, int count) => Write(buffer.AsSpan(index, count));
 
