@@ -117,6 +117,32 @@ public sealed class SaveManagerTests
         sandbox.ExpectError("");
     }
 
+    // A change far into a long text, too, where the part alike is taken over from the last one.
+    [Fact]
+    public void ANodeChangedBetweenTwoSavesIsWrittenAnewAndAnUnchangedOneKeepsItsText()
+    {
+        var serializer = new JsonMemorySerializer(new StubEncoder());
+        var table = new NodeTable(
+            new Dictionary<string, Type> { ["Still"] = typeof(Fragile), ["Moved"] = typeof(Fragile) },
+            serializer
+        );
+        table.Read(new([new("Still", """{"m_Level":3}"""), new("Moved", """{"m_Level":3}""")]));
+        var moved = (Fragile)table.Nodes["Moved"];
+        string? TextOf(ObjectRepositoriesContainer save, string key) =>
+            save.ObjectRepositories!.Single(record => record!.Key == key)!.Text;
+        ObjectRepositoriesContainer first = table.Snapshot();
+
+        foreach (object extra in (object[])[new string('x', 10_000), new string('x', 10_000) + "y", 30])
+        {
+            moved.Extra = extra;
+            ObjectRepositoriesContainer next = table.Snapshot();
+            Assert.Same(TextOf(first, "Still"), TextOf(next, "Still"));
+            Assert.Equal(serializer.Save(moved), TextOf(next, "Moved"));
+        }
+        moved.Extra = null;
+        Assert.Equal(TextOf(first, "Moved"), TextOf(table.Snapshot(), "Moved"));
+    }
+
     [Fact]
     public void NodesReadOnSeveralCoresKeepTheirOrderAndOneThatNeedsTheApplicationIsReadOnItsThread()
     {

@@ -108,6 +108,27 @@ public sealed class SerializerTests : IDisposable
         Assert.Equal(save, new JsonFileSerializer().Load<ObjectRepositoriesContainer>(path).Object);
     }
 
+    // Whatever way the text is handed over, one that parts from the earlier anywhere, or stops short, is its own.
+    [Theory]
+    [InlineData("abcd", new[] { "ab", "cd" }, true)]
+    [InlineData("abcd", new[] { "ab" }, false)]
+    [InlineData("abcd", new[] { "ab", "ce" }, false)]
+    [InlineData("ab", new[] { "ab", "cd" }, false)]
+    [InlineData(null, new[] { "ab" }, false)]
+    public void ATextTheSameAsTheEarlierIsThatStringItself(string? earlier, string[] parts, bool same)
+    {
+        var writer = new SameTextWriter(earlier);
+        foreach (string part in parts)
+        {
+            writer.Write(part[0]);
+            writer.Write(part.ToCharArray(), 1, 1);
+            writer.Write(part[2..]);
+        }
+
+        Assert.Equal(string.Concat(parts), writer.ToString());
+        Assert.Equal(same, ReferenceEquals(earlier, writer.ToString()));
+    }
+
     [Fact]
     public void ADataFaultHalfWayThroughAWriteLeavesTheFileAsItWas()
     {

@@ -92,7 +92,7 @@ public sealed class MainDataManager : IDataManager, IDataResetter
         if (m_IsWarm)
             return;
         m_IsWarm = true;
-        m_Writer.Run(m_Table.WarmUp(WarmUpPasses), WarmUpOnLiveNodes);
+        m_Writer.Run(m_Table.WarmUp(WarmUpPasses, m_FileSerializer.Rehearse), WarmUpOnLiveNodes);
     }
 
     /// <summary>
@@ -103,7 +103,7 @@ public sealed class MainDataManager : IDataManager, IDataResetter
     private void WarmUpOnLiveNodes()
     {
         m_Table.Snapshot();
-        Action warmUp = m_Table.WarmUp(WarmUpPasses);
+        Action warmUp = m_Table.WarmUp(WarmUpPasses, m_FileSerializer.Rehearse);
         m_Writer.Run(() =>
         {
             warmUp();

@@ -115,11 +115,11 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
     }
 
     /// <summary>
-    /// Work for another thread that takes snapshots of copies of the nodes as a save does, so that the first save
-    /// of the run finds its code compiled and optimised. It touches no live node, and what goes wrong in it does
-    /// not matter.
+    /// Work for another thread that takes snapshots of copies of the nodes as a save does, and hands each to
+    /// <paramref name="write"/>, so that the first save of the run finds its code compiled and optimised. It
+    /// touches no live node, and what goes wrong in it does not matter.
     /// </summary>
-    public Action WarmUp(int passes)
+    public Action WarmUp(int passes, Action<ObjectRepositoriesContainer> write)
     {
         ObjectRepositoriesContainer texts = m_LastGood.GetContainer();
         return () =>
@@ -133,7 +133,7 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
                 for (int pass = 0; pass < passes; pass++)
                 {
                     SnapshotTaken taken = copies.Take();
-                    taken.Finish();
+                    write(taken.Finish());
                     taken.Keep();
                 }
             });
@@ -202,7 +202,11 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
         ];
         Parallel.ForEach(
             Partitioner.Create(longestFirst, EnumerablePartitionerOptions.NoBuffering),
-            i => logs[i] = Log.Kept(() => texts[i] = serializer.Save(nodes[i].Node))
+            // An unchanged node gives back its last text, so that it is not held anew.
+            i =>
+                logs[i] = Log.Kept(() =>
+                    texts[i] = serializer.Save(nodes[i].Node, lastGood.GetData(nodes[i].Key))
+                )
         );
         List<ObjectRepository> written = [];
         for (int i = 0; i < nodes.Count; i++)

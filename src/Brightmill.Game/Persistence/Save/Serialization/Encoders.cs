@@ -10,10 +10,15 @@ public interface ISaveDataEncoder
     string? Encode(string? data);
 
     string? Decode(string? data);
+
+    /// <summary>Whether <see cref="Encode"/> gives every text back as it is.</summary>
+    bool KeepsText => false;
 }
 
 public class StubEncoder : ISaveDataEncoder
 {
+    public bool KeepsText => true;
+
     public string? Encode(string? data) => data;
 
     public string? Decode(string? data) => data;

@@ -5,6 +5,9 @@ public interface ISerializer
 {
     string Save(object data);
 
+    /// <summary>As <see cref="Save(object)"/>; when the text is the same as <paramref name="earlier"/> to the char, that string itself.</summary>
+    string Save(object data, string? earlier) => Save(data);
+
     /// <param name="type">The class to create; <typeparamref name="T"/> is what the caller expects of it.</param>
     Result<T> Load<T>(string? stringData, Type type);
 
@@ -26,6 +29,9 @@ public interface IFileSerializer
 
     /// <summary>An empty file exists but gives no object.</summary>
     Result<T> Load<T>(string path);
+
+    /// <summary>Writes the data as <see cref="Write"/> would, but to nowhere, so that its code is compiled before it counts.</summary>
+    void Rehearse(object data) { }
 }
 
 public interface IJsonSerializer

@@ -19,6 +19,8 @@ public class JsonFileSerializer(IJsonSettings settings) : IFileSerializer, IJson
     public Exception? Write(object data, string path) =>
         SerializationLog.TryWrite(m_Files, data, path, stream => Serialize(data, stream));
 
+    public void Rehearse(object data) => Serialize(data, Stream.Null);
+
     /// <summary>
     /// The text that <see cref="JsonConvert.SerializeObject(object, JsonSerializerSettings)"/> gives, in UTF-8
     /// without a byte-order mark, written as it is made: a whole save as one text would be a large object that

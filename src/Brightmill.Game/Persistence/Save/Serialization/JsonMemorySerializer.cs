@@ -16,11 +16,20 @@ public class JsonMemorySerializer(ISaveDataEncoder encoder, IJsonSettings settin
     /// <summary>Whether a text such as "null" counts as read.</summary>
     protected virtual bool NothingExists => false;
 
-    public string Save(object data)
+    public string Save(object data) => Save(data, null);
+
+    /// <summary>The text that <see cref="JsonConvert.SerializeObject(object, JsonSerializerSettings)"/> gives, encoded.</summary>
+    public string Save(object data, string? earlier)
     {
         try
         {
-            return encoder.Encode(JsonConvert.SerializeObject(data, m_Settings)) ?? "";
+            if (!encoder.KeepsText)
+                return encoder.Encode(JsonConvert.SerializeObject(data, m_Settings)) ?? "";
+            var text = new SameTextWriter(earlier);
+            JsonSerializer serializer = JsonSerializer.CreateDefault(m_Settings);
+            using (var json = new JsonTextWriter(text) { Formatting = serializer.Formatting })
+                serializer.Serialize(json, data, null);
+            return text.ToString();
         }
         catch (Exception exception)
         {
