@@ -28,12 +28,27 @@ public sealed class ArtRecipe
     [JsonExtensionData]
     public IDictionary<string, JToken> Options { get; } = new Dictionary<string, JToken>();
 
+    // The enum's own parsing walks all of its seven thousand names for each name asked, some 75 µs a picture.
+    private static readonly Lazy<Dictionary<string, MaterialIconKind>> s_Kinds = new(() =>
+    {
+        string[] names = Enum.GetNames<MaterialIconKind>();
+        MaterialIconKind[] kinds = Enum.GetValues<MaterialIconKind>();
+        var byName = new Dictionary<string, MaterialIconKind>(names.Length, StringComparer.OrdinalIgnoreCase);
+        // In the enum's order, so that of two names that differ in case the first wins, as in its parsing.
+        for (int i = 0; i < names.Length; i++)
+            byName.TryAdd(names[i], kinds[i]);
+        return byName;
+    });
+
+    /// <summary>Indexes the icons' names, which the first picture would otherwise wait for.</summary>
+    public static void Prepare() => _ = s_Kinds.Value;
+
     public Glyph Icon =>
         Icons.Of(
-            Enum.Parse<MaterialIconKind>(
-                Glyph ?? throw new InvalidOperationException("The recipe names no glyph."),
-                ignoreCase: true
-            )
+            Glyph is null ? throw new InvalidOperationException("The recipe names no glyph.")
+            : s_Kinds.Value.TryGetValue(Glyph, out MaterialIconKind kind) ? kind
+            // A number, or a name that is not there, which it refuses.
+            : Enum.Parse<MaterialIconKind>(Glyph, ignoreCase: true)
         );
 
     /// <summary>Past the palette's end, its last colour.</summary>
