@@ -16,6 +16,8 @@ public sealed class ConfigLoader : IConfigLoader
     [Inject]
     private readonly HalvorLiveOpsContainer m_HalvorLiveOpsContainer = null!;
 
+    private readonly Dictionary<(Type, string), PackagedTable> m_Packaged = [];
+
     public T? LoadConfig<T>(string localKey, string? serverKey)
         where T : class, ICheckedConfig
     {
@@ -64,17 +66,35 @@ public sealed class ConfigLoader : IConfigLoader
     private string? FindFault<T>(T served, string key)
         where T : class, ICheckedConfig
     {
-        T? packaged = LoadLocalConfig<T>(key).Object;
+        PackagedTable? packaged = Packaged<T>(key);
         if (
             packaged is not null
-            && JToken.DeepEquals(
-                JToken.FromObject(served, WireJson.Plain()),
-                JToken.FromObject(packaged, WireJson.Plain())
-            )
+            && JToken.DeepEquals(JToken.FromObject(served, WireJson.Plain()), packaged.Tree)
         )
             return null;
-        return ConfigCheck.FindFault(served, packaged);
+        return ConfigCheck.FindFault(served, packaged?.Grants);
     }
+
+    /// <summary>
+    /// The packaged table as the checks use it, read once a run: the alliance's tables, for one, are checked for the
+    /// alliance and again for its bots. A table that cannot be read is tried, and reported, again each time.
+    /// </summary>
+    private PackagedTable? Packaged<T>(string key)
+        where T : class, ICheckedConfig
+    {
+        if (m_Packaged.TryGetValue((typeof(T), key), out PackagedTable? known))
+            return known;
+        if (LoadLocalConfig<T>(key).Object is not { } table)
+            return null;
+        var packaged = new PackagedTable(
+            JToken.FromObject(table, WireJson.Plain()),
+            ConfigCheck.Learn(table)
+        );
+        m_Packaged[(typeof(T), key)] = packaged;
+        return packaged;
+    }
+
+    private sealed record PackagedTable(JToken Tree, ConfigCheck.Grants Grants);
 
     public Result<T> LoadLocalConfig<T>(string localKey)
         where T : class
