@@ -86,15 +86,19 @@ public sealed class ConfigLoader : IConfigLoader
             return known;
         if (LoadLocalConfig<T>(key).Object is not { } table)
             return null;
-        var packaged = new PackagedTable(
-            JToken.FromObject(table, WireJson.Plain()),
-            ConfigCheck.Learn(table)
-        );
+        var packaged = new PackagedTable(table, JToken.FromObject(table, WireJson.Plain()));
         m_Packaged[(typeof(T), key)] = packaged;
         return packaged;
     }
 
-    private sealed record PackagedTable(JToken Tree, ConfigCheck.Grants Grants);
+    /// <summary>What the table grants is learnt only for a served copy that differs from it, the rare case.</summary>
+    private sealed class PackagedTable(ICheckedConfig table, JToken tree)
+    {
+        private ConfigCheck.Grants? m_Grants;
+
+        public JToken Tree => tree;
+        public ConfigCheck.Grants Grants => m_Grants ??= ConfigCheck.Learn(table);
+    }
 
     public Result<T> LoadLocalConfig<T>(string localKey)
         where T : class
