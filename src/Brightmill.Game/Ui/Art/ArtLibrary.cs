@@ -24,7 +24,7 @@ public static class ArtLibrary
                 (
                     recipe.Name,
                     new Lazy<Sprite>(
-                        () => Create(recipe.Value.ToObject<ArtRecipe>()!),
+                        () => Create(ArtRecipe.Read((JObject)recipe.Value)),
                         LazyThreadSafetyMode.ExecutionAndPublication
                     )
                 )

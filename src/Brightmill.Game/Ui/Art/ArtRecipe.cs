@@ -40,6 +40,43 @@ public sealed class ArtRecipe
         return byName;
     });
 
+    /// <summary>
+    /// Reads a recipe as the attributes above say, keys in any case, by hand: the JSON reader's reflection took some
+    /// 35 µs a recipe. Option values stay the file's own tokens, which nothing changes.
+    /// </summary>
+    public static ArtRecipe Read(JObject json)
+    {
+        string drawing = "tile";
+        string? glyph = null;
+        string[] palette = [];
+        var options = new Dictionary<string, JToken>();
+        foreach (JProperty key in json.Properties())
+        {
+            if (Is(key, "drawing"))
+                drawing = (string)key.Value!;
+            else if (Is(key, "glyph"))
+                glyph = (string?)key.Value;
+            else if (Is(key, "palette"))
+                palette = key.Value is JArray colors
+                    ? [.. colors.Select(color => (string)color!)]
+                    : key.Value.ToObject<string[]>()!;
+            else
+                options[key.Name] = key.Value;
+        }
+        var recipe = new ArtRecipe
+        {
+            Drawing = drawing,
+            Glyph = glyph,
+            Palette = palette,
+        };
+        foreach ((string name, JToken value) in options)
+            recipe.Options[name] = value;
+        return recipe;
+    }
+
+    private static bool Is(JProperty key, string name) =>
+        string.Equals(key.Name, name, StringComparison.OrdinalIgnoreCase);
+
     /// <summary>Indexes the icons' names, which the first picture would otherwise wait for.</summary>
     public static void Prepare() => _ = s_Kinds.Value;
 
