@@ -30,6 +30,7 @@ public static class BrightmillGame
             try
             {
                 RuntimeHelpers.RunClassConstructor(typeof(ArtLibrary).TypeHandle);
+                ArtRecipe.Prepare();
                 ViewTemplate.FindAll(game);
                 RuntimeHelpers.RunClassConstructor(typeof(MaterialIconDataProvider).TypeHandle);
                 BeanClass.MarkedIn(game);

@@ -45,13 +45,41 @@ public sealed class ConfigCheck
     /// Holds the served table to its own bounds and to what the packaged one grants; without a packaged table,
     /// which would serve instead, to its own bounds alone.
     /// </summary>
-    public static string? FindFault(ICheckedConfig served, ICheckedConfig? packaged)
+    public static string? FindFault(ICheckedConfig served, ICheckedConfig? packaged) =>
+        FindFault(served, packaged is null ? null : Learn(packaged));
+
+    /// <summary>As above, with what the packaged table grants learnt before, once for any number of checks.</summary>
+    public static string? FindFault(ICheckedConfig served, Grants? packaged)
     {
-        var learnt = new ConfigCheck(isLearning: true, hasBounds: false, [], []);
-        packaged?.Describe(learnt);
-        var check = new ConfigCheck(isLearning: false, packaged is not null, learnt.m_Largest, learnt.m_On);
+        var check = new ConfigCheck(
+            isLearning: false,
+            packaged is not null,
+            packaged?.Largest ?? [],
+            packaged?.On ?? []
+        );
         served.Describe(check);
         return check.Fault;
+    }
+
+    /// <summary>The largest amount of each kind and the switches that are on in a packaged table.</summary>
+    public static Grants Learn(ICheckedConfig packaged)
+    {
+        var learnt = new ConfigCheck(isLearning: true, hasBounds: false, [], []);
+        packaged.Describe(learnt);
+        return new Grants(learnt.m_Largest, learnt.m_On);
+    }
+
+    /// <summary>What a packaged table grants. A check only reads it, so one serves every check of its table.</summary>
+    public sealed class Grants
+    {
+        internal Grants(Dictionary<string, double> largest, HashSet<string> on)
+        {
+            Largest = largest;
+            On = on;
+        }
+
+        internal Dictionary<string, double> Largest { get; }
+        internal HashSet<string> On { get; }
     }
 
     /// <summary>Each item under its index, after their number is checked to be at least the least.</summary>

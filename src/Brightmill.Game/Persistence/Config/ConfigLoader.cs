@@ -16,6 +16,8 @@ public sealed class ConfigLoader : IConfigLoader
     [Inject]
     private readonly HalvorLiveOpsContainer m_HalvorLiveOpsContainer = null!;
 
+    private readonly Dictionary<(Type, string), PackagedTable> m_Packaged = [];
+
     public T? LoadConfig<T>(string localKey, string? serverKey)
         where T : class, ICheckedConfig
     {
@@ -64,16 +66,38 @@ public sealed class ConfigLoader : IConfigLoader
     private string? FindFault<T>(T served, string key)
         where T : class, ICheckedConfig
     {
-        T? packaged = LoadLocalConfig<T>(key).Object;
+        PackagedTable? packaged = Packaged<T>(key);
         if (
             packaged is not null
-            && JToken.DeepEquals(
-                JToken.FromObject(served, WireJson.Plain()),
-                JToken.FromObject(packaged, WireJson.Plain())
-            )
+            && JToken.DeepEquals(JToken.FromObject(served, WireJson.Plain()), packaged.Tree)
         )
             return null;
-        return ConfigCheck.FindFault(served, packaged);
+        return ConfigCheck.FindFault(served, packaged?.Grants);
+    }
+
+    /// <summary>
+    /// The packaged table as the checks use it, read once a run: the alliance's tables, for one, are checked for the
+    /// alliance and again for its bots. A table that cannot be read is tried, and reported, again each time.
+    /// </summary>
+    private PackagedTable? Packaged<T>(string key)
+        where T : class, ICheckedConfig
+    {
+        if (m_Packaged.TryGetValue((typeof(T), key), out PackagedTable? known))
+            return known;
+        if (LoadLocalConfig<T>(key).Object is not { } table)
+            return null;
+        var packaged = new PackagedTable(table, JToken.FromObject(table, WireJson.Plain()));
+        m_Packaged[(typeof(T), key)] = packaged;
+        return packaged;
+    }
+
+    /// <summary>What the table grants is learnt only for a served copy that differs from it, the rare case.</summary>
+    private sealed class PackagedTable(ICheckedConfig table, JToken tree)
+    {
+        private ConfigCheck.Grants? m_Grants;
+
+        public JToken Tree => tree;
+        public ConfigCheck.Grants Grants => m_Grants ??= ConfigCheck.Learn(table);
     }
 
     public Result<T> LoadLocalConfig<T>(string localKey)

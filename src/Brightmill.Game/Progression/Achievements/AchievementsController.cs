@@ -85,18 +85,20 @@ public sealed class AchievementsController(AchievementButton achievementButton, 
         Acknowledge();
     }
 
-    public List<int> CheckAlertCount() =>
-        m_Data is null
-            ? []
-            :
-            [
-                .. m_Data
-                    .Grades.Where(pair =>
-                        pair.Value > 0
-                        && (!m_Data.AlertedGrades.TryGetValue(pair.Key, out int seen) || seen < pair.Value)
-                    )
-                    .Select(pair => pair.Key),
-            ];
+    public List<int> CheckAlertCount()
+    {
+        List<int> unseen = [];
+        if (m_Data is null)
+            return unseen;
+        // A loop: the framework's sequences over these pairs would be compiled at start-up.
+        foreach (KeyValuePair<int, int> grade in m_Data.Grades)
+            if (
+                grade.Value > 0
+                && (!m_Data.AlertedGrades.TryGetValue(grade.Key, out int seen) || seen < grade.Value)
+            )
+                unseen.Add(grade.Key);
+        return unseen;
+    }
 
     public void CheckAlert()
     {
@@ -110,8 +112,10 @@ public sealed class AchievementsController(AchievementButton achievementButton, 
 
     public void CheckPush(List<int> ids)
     {
-        foreach (int id in ids.Where(NeedToPush))
+        foreach (int id in ids)
         {
+            if (!NeedToPush(id))
+                continue;
             var banner = new PushPopupInfoBuilder(PushPopupTypes.Task, LocalizeStub.Localize(CompletedKey))
                 .WithHeader(LocalizeStub.Localize(m_AchievementsDto!.Achievements[id].Category))
                 .WithCustomBodyTextColor(BannerColor)

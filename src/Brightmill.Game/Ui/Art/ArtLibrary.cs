@@ -12,17 +12,29 @@ public static class ArtLibrary
         .Where(type => type.IsSubclassOf(typeof(Sprite)))
         .ToDictionary(type => type.GetCustomAttribute<DrawingAttribute>()!.Name);
 
-    private static readonly JProperty[] s_Recipes =
+    // Each recipe becomes its picture once a run, at its first request: sprites keep no state of their own, so all
+    // who ask share one. The files are read on the spare core (BrightmillGame.Prepare), so nothing here is made
+    // without a lock.
+    private static readonly (string Name, Lazy<Sprite> Picture)[] s_Recipes =
     [
         .. PackagedContent
             .List("art")
-            .SelectMany(path => JObject.Parse(PackagedContent.Read(path)).Properties()),
+            .SelectMany(path => JObject.Parse(PackagedContent.Read(path)).Properties())
+            .Select(recipe =>
+                (
+                    recipe.Name,
+                    new Lazy<Sprite>(
+                        () => Create(ArtRecipe.Read((JObject)recipe.Value)),
+                        LazyThreadSafetyMode.ExecutionAndPublication
+                    )
+                )
+            ),
     ];
 
     public static void AddTo(AssetCatalog assets)
     {
-        foreach (JProperty recipe in s_Recipes)
-            assets.Add(recipe.Name, () => Create(recipe.Value.ToObject<ArtRecipe>()!));
+        foreach ((string name, Lazy<Sprite> picture) in s_Recipes)
+            assets.Add(name, () => picture.Value);
     }
 
     private static Sprite Create(ArtRecipe recipe) =>

@@ -119,6 +119,21 @@ public abstract class AchievementHandler : IAchievementHandler
         return CurrentGrade - old;
     }
 
-    protected static BigInteger[] Thresholds(params long[] values) =>
-        [.. values.Select(value => (BigInteger)value)];
+    // Loops rather than the framework's sequences over numbers, whose code the runtime would compile at start-up.
+    protected static BigInteger[] Thresholds(params long[] values)
+    {
+        var levels = new BigInteger[values.Length];
+        for (int i = 0; i < values.Length; i++)
+            levels[i] = values[i];
+        return levels;
+    }
+
+    /// <summary>The largest value of the items, 0 when there are none.</summary>
+    protected static int Largest<T>(IEnumerable<T> items, Func<T, int> value)
+    {
+        int? largest = null;
+        foreach (T item in items)
+            largest = Math.Max(largest ?? int.MinValue, value(item));
+        return largest ?? 0;
+    }
 }

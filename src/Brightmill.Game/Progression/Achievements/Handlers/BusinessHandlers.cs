@@ -166,11 +166,7 @@ public sealed class ITWorkersAchievementHandler : AchievementHandler
     }
 
     private int LargestStaff() =>
-        Sources
-            .Owned<ItBusiness>(BusinessConstants.ItBusinessName)
-            .Select(it => it.EmployeeCount)
-            .DefaultIfEmpty()
-            .Max();
+        Largest(Sources.Owned<ItBusiness>(BusinessConstants.ItBusinessName), it => it.EmployeeCount);
 
     private void OnCreation(BaseBusiness business) => OnStaffChanged(business);
 
@@ -197,11 +193,7 @@ public sealed class ITProjectsAchievementHandler : AchievementHandler
     }
 
     private int MostProjects() =>
-        Sources
-            .Owned<ItBusiness>(BusinessConstants.ItBusinessName)
-            .Select(it => it.CompletedProjects)
-            .DefaultIfEmpty()
-            .Max();
+        Largest(Sources.Owned<ItBusiness>(BusinessConstants.ItBusinessName), it => it.CompletedProjects);
 
     private void OnCompleteProject()
     {
@@ -224,11 +216,10 @@ public sealed class ConstructionAchievementHandler : AchievementHandler
         if (IsDone)
             return;
         RaiseKept(
-            Sources
-                .Owned<Construction>(BusinessConstants.ConstructionBusinessName)
-                .Select(company => company.CompletedProjects)
-                .DefaultIfEmpty()
-                .Max()
+            Largest(
+                Sources.Owned<Construction>(BusinessConstants.ConstructionBusinessName),
+                company => company.CompletedProjects
+            )
         );
         Climb(Kept);
     }
@@ -266,11 +257,10 @@ public sealed class FootballAchievementHandler : AchievementHandler
         if (IsDone)
             return;
         RaiseKept(
-            Sources
-                .Owned<FootballClub>(BusinessConstants.FootballClubBusinessName)
-                .Select(club => club.LeagueLoseCount)
-                .DefaultIfEmpty()
-                .Max()
+            Largest(
+                Sources.Owned<FootballClub>(BusinessConstants.FootballClubBusinessName),
+                club => club.LeagueLoseCount
+            )
         );
         RiseOffline(GradeOf(Kept));
     }

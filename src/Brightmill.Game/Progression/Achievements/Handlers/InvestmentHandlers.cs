@@ -71,7 +71,16 @@ public sealed class StockAmountAchievementHandler : AchievementHandler
 
     protected override BigInteger CurrentValue => SharesHeld;
 
-    private long SharesHeld => Sources.Stocks.MyData.Holdings.Sum(holding => holding.Count);
+    private long SharesHeld
+    {
+        get
+        {
+            long held = 0;
+            foreach (MyStock holding in Sources.Stocks.MyData.Holdings)
+                held = checked(held + holding.Count);
+            return held;
+        }
+    }
 
     private void OnChanged()
     {
