@@ -12,10 +12,10 @@ public static class ArtLibrary
         .Where(type => type.IsSubclassOf(typeof(Sprite)))
         .ToDictionary(type => type.GetCustomAttribute<DrawingAttribute>()!.Name);
 
-    // Each recipe becomes its picture once a run, at its first request: sprites keep no state of their own, so all
-    // who ask share one. The files are read on the spare core (BrightmillGame.Prepare), so nothing here is made
-    // without a lock.
-    private static readonly (string Name, Lazy<Sprite> Picture)[] s_Recipes =
+    // Each recipe is read once, at its first request; every request still makes a picture of its own from it, as
+    // the views that are handed one expect. The files are read on the spare core (BrightmillGame.Prepare), so
+    // nothing here is read without a lock.
+    private static readonly (string Name, Lazy<ArtRecipe> Recipe)[] s_Recipes =
     [
         .. PackagedContent
             .List("art")
@@ -23,8 +23,8 @@ public static class ArtLibrary
             .Select(recipe =>
                 (
                     recipe.Name,
-                    new Lazy<Sprite>(
-                        () => Create(ArtRecipe.Read((JObject)recipe.Value)),
+                    new Lazy<ArtRecipe>(
+                        () => ArtRecipe.Read((JObject)recipe.Value),
                         LazyThreadSafetyMode.ExecutionAndPublication
                     )
                 )
@@ -33,8 +33,8 @@ public static class ArtLibrary
 
     public static void AddTo(AssetCatalog assets)
     {
-        foreach ((string name, Lazy<Sprite> picture) in s_Recipes)
-            assets.Add(name, () => picture.Value);
+        foreach ((string name, Lazy<ArtRecipe> recipe) in s_Recipes)
+            assets.Add(name, () => Create(recipe.Value));
     }
 
     private static Sprite Create(ArtRecipe recipe) =>
