@@ -64,7 +64,19 @@ public sealed class HeadlessHost : IClock, ILogSink, IShell, INotifier, IDisposa
     public void Dispose()
     {
         m_Network.Dispose();
-        Directory.Delete(DataFolder, recursive: true);
+        // A game left behind by a crash may still be finishing a write on its writer's thread.
+        for (int attempt = 1; ; attempt++)
+        {
+            try
+            {
+                Directory.Delete(DataFolder, recursive: true);
+                return;
+            }
+            catch (IOException) when (attempt < 100)
+            {
+                Thread.Sleep(20);
+            }
+        }
     }
 
     /// <summary>Set as the game sets it; <see cref="Logs"/> keeps every entry, so that tests can read them.</summary>
