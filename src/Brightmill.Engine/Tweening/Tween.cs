@@ -91,12 +91,9 @@ public abstract partial class Tween : IWaitable
     /// the frames whose picture would not change, such as those near the turn of a pulse, where the tween, or each
     /// running part of a sequence, says how far it goes (<see cref="SetTravel"/>, <see cref="SetFade"/>).
     /// </summary>
-    /// <param name="travel">For a tween of one value, the same as <see cref="SetTravel"/>.</param>
-    public Tween SetFrameRate(int framesPerSecond, Func<float>? travel = null)
+    public Tween SetFrameRate(int framesPerSecond)
     {
         m_FrameRate = Math.Max(0, framesPerSecond);
-        if (travel is not null)
-            m_Travel = travel;
         return this;
     }
 

@@ -160,7 +160,8 @@ public sealed class RestTests : EngineFixture
         float pulse = 0;
         Tween
             .To(() => pulse, set => shown.Add((FrameClock.Frame, pulse = set)), 1, 1)
-            .SetFrameRate(30, () => travel)
+            .SetFrameRate(30)
+            .SetTravel(() => travel)
             .SetLoops(-1, LoopType.Yoyo);
 
         int frames = Rest(4);

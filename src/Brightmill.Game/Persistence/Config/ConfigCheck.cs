@@ -45,10 +45,7 @@ public sealed class ConfigCheck
     /// Holds the served table to its own bounds and to what the packaged one grants; without a packaged table,
     /// which would serve instead, to its own bounds alone.
     /// </summary>
-    public static string? FindFault(ICheckedConfig served, ICheckedConfig? packaged) =>
-        FindFault(served, packaged is null ? null : Learn(packaged));
-
-    /// <summary>As above, with what the packaged table grants learnt before, once for any number of checks.</summary>
+    /// <remarks>What the packaged table grants is learnt once (<see cref="Learn"/>) for any number of checks.</remarks>
     public static string? FindFault(ICheckedConfig served, Grants? packaged)
     {
         var check = new ConfigCheck(

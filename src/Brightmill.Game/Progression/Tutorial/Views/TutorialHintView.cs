@@ -61,7 +61,8 @@ public sealed class TutorialHintView : Pressable, IDisposable
                     new Vector2(AnimationScaleFactor),
                     AnimationScaleTime
                 )
-                .SetFrameRate(LoopFrameRate, ContinueTravel)
+                .SetFrameRate(LoopFrameRate)
+                .SetTravel(ContinueTravel)
                 .SetLoops(-1, LoopType.Yoyo);
     }
 
