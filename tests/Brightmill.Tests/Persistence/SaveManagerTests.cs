@@ -1,6 +1,8 @@
 using Brightmill.Game.Economy.Currency;
+using Brightmill.Game.Framework.Time;
 using Brightmill.Game.Persistence.Save.Serialization;
 using Brightmill.Game.Platform.CloudSave;
+using Brightmill.Game.StockCompetition.Resources;
 using static Brightmill.Tests.Persistence.SaveProbe;
 
 namespace Brightmill.Tests.Persistence;
@@ -150,25 +152,41 @@ public sealed class SaveManagerTests
         var table = new NodeTable(
             new Dictionary<string, Type>
             {
-                ["Plain"] = typeof(Fragile),
+                ["Plain"] = typeof(StockCompetitionEnergyData),
                 ["Needy"] = typeof(Needy),
-                ["Other"] = typeof(Fragile),
+                ["Clock"] = typeof(ClockMarkData),
+                ["Other"] = typeof(StockCompetitionEnergyData),
             },
             new JsonMemorySerializer(new StubEncoder())
         );
+        // The last is the longest, so that it is read first; the clock's mending reads the application's clock.
         ObjectRepository[] records =
         [
-            new("Plain", """{"m_Level":1}"""),
+            new("Plain", """{"m_Value":-1}"""),
             new("Needy", """{"m_Level":2}"""),
-            new("Other", """{"m_Level":3}"""),
+            new("Clock", """{"m_LatestSeen":-5}"""),
+            new("Other", """{"m_Value":-3}""" + new string(' ', 1000)),
             new("Gone", """{"m_Level":4}"""),
         ];
 
         Assert.True(table.Read(new([.. records])));
 
-        Assert.Equal(["Plain", "Needy", "Other"], table.Nodes.Keys);
+        Assert.Equal(["Plain", "Needy", "Clock", "Other"], table.Nodes.Keys);
         Assert.Equal(2, ((Needy)table.Nodes["Needy"]).Level);
-        Assert.Equal(3, ((Fragile)table.Nodes["Other"]).Level);
+        Assert.Equal(
+            (0, 0, 0L),
+            (
+                ((StockCompetitionEnergyData)table.Nodes["Plain"]).Value,
+                ((StockCompetitionEnergyData)table.Nodes["Other"]).Value,
+                ((ClockMarkData)table.Nodes["Clock"]).LatestSeen
+            )
+        );
+        Assert.Equal(
+            ["Plain", "Clock", "Other"],
+            sandbox
+                .Host.Logs.Where(entry => entry.Message.Contains(" mended: "))
+                .Select(entry => entry.Message.Split(' ')[2])
+        );
         Assert.True(table.HasSkipped);
         sandbox.ExpectError("key: Gone not found");
     }

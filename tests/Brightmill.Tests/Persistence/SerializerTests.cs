@@ -22,6 +22,7 @@ public sealed class SerializerTests : IDisposable
             Opened = new DateTime(2024, 3, 5, 14, 7, 9),
             Title = "1.1.2020 00:00:00",
             Scratch = 4,
+            Inherited = 5,
         };
         node.Parts.Add(new Special());
         node.Counts["a"] = 1;
@@ -161,8 +162,17 @@ public sealed class SerializerTests : IDisposable
         }
     }
 
-    private sealed class Sample : SaveNode
+    private abstract class Kept : SaveNode
     {
+        [JsonIgnore]
+        public virtual int Inherited { get; set; }
+    }
+
+    private sealed class Sample : Kept
+    {
+        // Left out as the property that it overrides is.
+        public override int Inherited { get; set; }
+
         public List<Piece> Parts { get; } = [new()];
         public DateTime Opened { get; set; }
         public string? Title { get; set; }

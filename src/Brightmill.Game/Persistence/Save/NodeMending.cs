@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Brightmill.Game.Persistence.Save;
@@ -22,29 +23,45 @@ internal static class NodeMending
     private const BindingFlags InstanceFields =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
+    // Per class, the fields that may hold entries or records, with the names that a change gives: a value or a
+    // text holds neither, and boxing each one only to pass it over was most of the walk. Any thread may ask.
+    private static readonly ConcurrentDictionary<Type, (FieldInfo Field, string Name)[]> s_Walked = new();
+
     public static void Mend(string key, IData node)
     {
         var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
-        foreach (string change in DropNulls(node, node.GetType().Name, seen).ToList())
+        List<string> changes = [];
+        DropNulls(node, node.GetType().Name, seen, changes);
+        foreach (string change in changes)
             Log.Warning($"DataManager >>> {key} mended: {change}");
     }
 
-    private static IEnumerable<string> DropNulls(object value, string path, HashSet<object> seen)
+    // What is inside a value is mended before the value itself.
+    private static void DropNulls(object value, string path, HashSet<object> seen, List<string> changes)
     {
         if (value is string || value.GetType().IsValueType || !seen.Add(value))
-            return [];
-        return value switch
+            return;
+        switch (value)
         {
-            IDictionary map => DropNulls(map, path, seen),
-            IList { IsFixedSize: false } list => DropNulls(list, path, seen),
-            _ when value.GetType().Assembly == typeof(SaveNode).Assembly => FieldsOf(value, path, seen)
-                .ToList()
-                .Concat((value as IMendable)?.Mend().ToList() ?? []),
-            _ => [],
-        };
+            case IDictionary map:
+                DropNulls(map, path, seen, changes);
+                break;
+            case IList { IsFixedSize: false } list:
+                DropNulls(list, path, seen, changes);
+                break;
+            case not null when value.GetType().Assembly == typeof(SaveNode).Assembly:
+                foreach ((FieldInfo field, string name) in WalkedFields(value.GetType()))
+                {
+                    if (field.GetValue(value) is { } inner)
+                        DropNulls(inner, $"{path}.{name}", seen, changes);
+                }
+                if (value is IMendable mendable)
+                    changes.AddRange(mendable.Mend());
+                break;
+        }
     }
 
-    private static List<string> DropNulls(IList list, string path, HashSet<object> seen)
+    private static void DropNulls(IList list, string path, HashSet<object> seen, List<string> changes)
     {
         int removed = 0;
         for (int index = list.Count - 1; index >= 0; index--)
@@ -55,36 +72,39 @@ internal static class NodeMending
                 removed++;
             }
         }
-        List<string> changes = removed > 0 ? [$"{removed} empty entries left out of {path}"] : [];
+        if (removed > 0)
+            changes.Add($"{removed} empty entries left out of {path}");
         foreach (object item in list)
-            changes.AddRange(DropNulls(item, path + "[]", seen));
-        return changes;
+            DropNulls(item, path + "[]", seen, changes);
     }
 
-    private static List<string> DropNulls(IDictionary map, string path, HashSet<object> seen)
+    private static void DropNulls(IDictionary map, string path, HashSet<object> seen, List<string> changes)
     {
         List<object> empty = [.. map.Keys.Cast<object>().Where(key => map[key] is null)];
         empty.ForEach(map.Remove);
-        List<string> changes = empty.Count > 0 ? [$"{empty.Count} empty entries left out of {path}"] : [];
+        if (empty.Count > 0)
+            changes.Add($"{empty.Count} empty entries left out of {path}");
         foreach (object item in map.Values)
-            changes.AddRange(DropNulls(item, path + "[]", seen));
-        return changes;
+            DropNulls(item, path + "[]", seen, changes);
     }
 
-    private static IEnumerable<string> FieldsOf(object value, string path, HashSet<object> seen)
-    {
-        for (Type? type = value.GetType(); type is not null && type != typeof(object); type = type.BaseType)
-        {
-            foreach (FieldInfo field in type.GetFields(InstanceFields))
+    private static (FieldInfo Field, string Name)[] WalkedFields(Type type) =>
+        s_Walked.GetOrAdd(
+            type,
+            static type =>
             {
-                if (field.GetValue(value) is { } inner)
+                List<(FieldInfo, string)> walked = [];
+                for (Type? level = type; level is not null && level != typeof(object); level = level.BaseType)
                 {
-                    foreach (string change in DropNulls(inner, $"{path}.{NameOf(field)}", seen))
-                        yield return change;
+                    foreach (FieldInfo field in level.GetFields(InstanceFields))
+                    {
+                        if (!field.FieldType.IsValueType && field.FieldType != typeof(string))
+                            walked.Add((field, NameOf(field)));
+                    }
                 }
+                return [.. walked];
             }
-        }
-    }
+        );
 
     // An auto-property's field is named after the property.
     private static string NameOf(FieldInfo field) =>

@@ -31,7 +31,7 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
     public bool Read(ObjectRepositoriesContainer save)
     {
         ObjectRepository?[] records = [.. save.ObjectRepositories ?? []];
-        IData?[] read = ReadSideBySide(records);
+        (IData? Node, List<LogEntry> Mended)[] read = ReadSideBySide(records);
         bool isWhole = true;
         for (int i = 0; i < records.Length; i++)
         {
@@ -42,7 +42,15 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
                 Log.Error($"DataManager >>> key: {key} not found, so skipped");
                 HasSkipped = true;
             }
-            else if ((read[i] ?? m_Reader.Load<IData>(record!.Text, type).Object) is not { } node)
+            else if (read[i].Node is { } mended)
+            {
+                if (m_DataNodes.TryAdd(key, mended))
+                {
+                    m_LastGood.Add(record!);
+                    read[i].Mended.ForEach(Log.Write);
+                }
+            }
+            else if (m_Reader.Load<IData>(record!.Text, type).Object is not { } node)
             {
                 Log.Error($"DataManager >>> error with : {key}");
                 Unreadable.Add(key);
@@ -50,7 +58,7 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
             }
             else if (m_DataNodes.TryAdd(key, node))
             {
-                m_LastGood.Add(record!);
+                m_LastGood.Add(record);
                 Log.Guard(() => NodeMending.Mend(key, node));
             }
         }
@@ -58,12 +66,13 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
     }
 
     /// <summary>
-    /// The nodes read on several cores, since a start waits for them, the largest first; a node that does not read
-    /// there, as one whose class needs the running application, is left for the main thread to read again.
+    /// The nodes read and mended on several cores, since a start waits for them, the largest first, each with what
+    /// its mending logged, to be written in the file's order. A node that does not read or mend there, as one whose
+    /// class needs the running application, is left for the main thread to read again from its text.
     /// </summary>
-    private IData?[] ReadSideBySide(ObjectRepository?[] records)
+    private (IData? Node, List<LogEntry> Mended)[] ReadSideBySide(ObjectRepository?[] records)
     {
-        var read = new IData?[records.Length];
+        var read = new (IData? Node, List<LogEntry> Mended)[records.Length];
         int[] largestFirst =
         [
             .. Enumerable
@@ -74,9 +83,22 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
         Parallel.ForEach(
             Partitioner.Create(largestFirst, EnumerablePartitionerOptions.NoBuffering),
             i =>
-                Log.Kept(() =>
-                    read[i] = m_Reader.Load<IData>(records[i]!.Text, dataNameToType[records[i]!.Key!]).Object
-                )
+            {
+                string key = records[i]!.Key!;
+                IData? node = null;
+                Log.Kept(() => node = m_Reader.Load<IData>(records[i]!.Text, dataNameToType[key]).Object);
+                if (node is null)
+                    return;
+                // A mending that needs the application, as one that reads the clock, throws here.
+                bool isMended = false;
+                List<LogEntry> mending = Log.Kept(() =>
+                {
+                    NodeMending.Mend(key, node);
+                    isMended = true;
+                });
+                if (isMended)
+                    read[i] = (node, mending);
+            }
         );
         return read;
     }

@@ -84,7 +84,19 @@ internal sealed class StoredFieldsResolver : DefaultContractResolver
         PropertyInfo? owner = field.DeclaringType!.GetProperty(name, AnyInstance | BindingFlags.DeclaredOnly);
         if (stored.PropertyName == field.Name)
             stored.PropertyName =
-                owner?.GetCustomAttribute<JsonPropertyAttribute>()?.PropertyName ?? "m_" + name;
-        stored.Ignored |= owner?.IsDefined(typeof(JsonIgnoreAttribute)) ?? false;
+                (owner is null ? null : Marked<JsonPropertyAttribute>(owner))?.PropertyName ?? "m_" + name;
+        stored.Ignored |= owner is not null && Marked<JsonIgnoreAttribute>(owner) is not null;
     }
+
+    /// <summary>
+    /// The property's attribute, or one that it inherits. Asking for inherited ones reads anew, at each call, how
+    /// the attribute may be inherited, which was a third of a save class's first reading; and only a property that
+    /// overrides another can inherit one.
+    /// </summary>
+    private static T? Marked<T>(PropertyInfo property)
+        where T : Attribute => property.GetCustomAttribute<T>(inherit: IsOverride(property));
+
+    private static bool IsOverride(PropertyInfo property) =>
+        (property.GetMethod ?? property.SetMethod) is { IsVirtual: true } accessor
+        && (accessor.Attributes & MethodAttributes.VtableLayoutMask) == MethodAttributes.ReuseSlot;
 }
