@@ -5,6 +5,7 @@ using Brightmill.Game.Economy.Portfolio.Catalogue;
 using Brightmill.Game.Framework.Container;
 using Brightmill.Game.Network;
 using Brightmill.Game.Persistence.Bundles;
+using Brightmill.Game.Persistence.Save.Serialization;
 using Brightmill.Game.Scenes;
 using Brightmill.Game.Ui.Art;
 using Brightmill.Game.Ui.Localization.Tables;
@@ -20,8 +21,9 @@ public static class BrightmillGame
 
     /// <summary>
     /// Has a spare core build what the start needs soon and can build without an application, while the window
-    /// opens: the art recipes, the views, the icons' data, the container's classes, the languages and how the
-    /// businesses' tables are read. What is not ready when the start needs it is finished or waited for there.
+    /// opens: the art recipes, the views, the icons' data, the container's classes, the stored type names, the
+    /// languages, and how the replies and the tables that the start reads are read. What is not ready when the
+    /// start needs it is finished or waited for there.
     /// </summary>
     public static void Prepare() =>
         Task.Run(() =>
@@ -34,7 +36,11 @@ public static class BrightmillGame
                 ViewTemplate.FindAll(game);
                 RuntimeHelpers.RunClassConstructor(typeof(MaterialIconDataProvider).TypeHandle);
                 BeanClass.MarkedIn(game);
+                RuntimeHelpers.RunClassConstructor(typeof(StoredTypeBinder).TypeHandle);
                 RuntimeHelpers.RunClassConstructor(typeof(LanguageConvertor).TypeHandle);
+                // In the order that the start first reads them.
+                WireJson.Prepare(game);
+                StartTables.Prepare(game);
                 BusinessTables.Prepare(game);
             }
             // Thrown again, and reported, where the start uses them.

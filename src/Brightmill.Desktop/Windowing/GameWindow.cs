@@ -18,6 +18,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public GameWindow(string title)
     {
+        // Drawn beside the video's start: the first drawing loads and sets up the drawing library.
+        Task<PixelBuffer> icon = Task.Run(WindowIcon.Draw);
         StartVideo(title);
         float scale = FirstScale();
         m_Window = SDL_CreateWindow(
@@ -31,8 +33,8 @@ internal sealed unsafe class GameWindow : IDisposable
         if (m_Window is null)
             throw new StartException($"cannot open a window: {SDL_GetError()}");
         SDL_SetWindowMinimumSize(m_Window, (int)Display.Width / 2, (int)Display.Height / 2);
-        using PixelBuffer icon = WindowIcon.Draw();
-        SDL_SetWindowIcon(m_Window, icon.Surface);
+        using PixelBuffer drawn = icon.GetAwaiter().GetResult();
+        SDL_SetWindowIcon(m_Window, drawn.Surface);
     }
 
     public Cursor Cursor

@@ -62,6 +62,7 @@ public sealed class AllianceController : StagedController
     private AllianceData? m_Data;
     private AllianceNamesDto? m_Names;
     private bool m_IsReloading;
+    private bool m_IsAdStatusSet;
     private Routine? m_InfoPoll;
     private Routine? m_SecondRoutine;
     private PlayerController m_Player = null!;
@@ -138,6 +139,17 @@ public sealed class AllianceController : StagedController
         m_Alliances = new AlliancesController(m_DataManager, m_Requests);
         m_DataManager.GetData<AlliancesData>().UseWorld(m_DataManager.GetData<FakeAllianceServerData>());
         Windows = new AllianceWindows(Icons, m_IncomeScreen, AllianceDto, Perks, PerksFlow.StateOf, IsLocked);
+        // A view made later is told the status only if a hidden one would have been.
+        Windows.Mine.Wiring(view =>
+        {
+            if (m_IsAdStatusSet)
+                view.SetAdStatus(AdStatus);
+        });
+        Windows.Rename.Wiring(view =>
+        {
+            if (m_IsAdStatusSet)
+                view.SetAdStatus(AdStatus);
+        });
         Busy = new AllianceBusyScreen(this, Windows.Loader);
         Subscribe();
         Service = new AllianceAsyncService(m_Requests);
@@ -340,8 +352,9 @@ public sealed class AllianceController : StagedController
         if (status == AdStatus)
             return;
         AdStatus = status;
-        Windows.Mine.View.SetAdStatus(status);
-        Windows.Rename.View.SetAdStatus(status);
+        m_IsAdStatusSet = true;
+        Windows.Mine.ViewIfMade?.SetAdStatus(status);
+        Windows.Rename.ViewIfMade?.SetAdStatus(status);
     }
 
     public void UpdateAllianceInfo()

@@ -4,6 +4,7 @@ namespace Brightmill.Game.Alliances;
 
 /// <summary>The "Alliance" table. It has no defaults of its own: a missing key reads as false, 0 or absent.</summary>
 [JsonObject(MemberSerialization.OptIn)]
+[StartTable]
 public sealed class AllianceDto : ICheckedConfig
 {
     [JsonProperty("enabled")]

@@ -4,6 +4,7 @@ namespace Brightmill.Game.Alliances;
 
 /// <summary>The "Alliance Perks" table: what each alliance level unlocks.</summary>
 [JsonObject(MemberSerialization.OptIn)]
+[StartTable]
 public sealed class AlliancePerksDto : ICheckedConfig
 {
     [JsonProperty("perks")]

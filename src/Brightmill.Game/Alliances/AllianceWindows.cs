@@ -33,15 +33,16 @@ public sealed class AllianceWindows
             AllianceInfoPopup.Key,
             builder => builder.SetRemainVisibleWhenOverlaid(true)
         );
-        Invest = ManagedWindow.Declare<AllianceInvestPopup>(
-            AllianceInvestPopup.Key,
-            builder =>
-                builder
-                    .SetWindowBackgroundColor(Background)
-                    .SetAlwaysUpdateBackground(true)
-                    .SetRemainVisibleWhenOverlaid(true)
-        );
-        Invest.View.Init(icons);
+        Invest = ManagedWindow
+            .Declare<AllianceInvestPopup>(
+                AllianceInvestPopup.Key,
+                builder =>
+                    builder
+                        .SetWindowBackgroundColor(Background)
+                        .SetAlwaysUpdateBackground(true)
+                        .SetRemainVisibleWhenOverlaid(true)
+            )
+            .Wiring(view => view.Init(icons));
         Loader = ManagedWindow.Declare<AllianceLoaderPopup>(
             AllianceLoaderPopup.Key,
             builder =>
@@ -57,23 +58,26 @@ public sealed class AllianceWindows
             AllianceChangeIconPopup.Key,
             builder => builder.SetRemainVisibleWhenOverlaid(true)
         );
-        Edit = ManagedWindow.Declare<AllianceEditPopup>(
-            AllianceEditPopup.Key,
-            builder => builder.SetRemainVisibleWhenOverlaid(true)
-        );
-        Edit.View.Init(icons);
+        Edit = ManagedWindow
+            .Declare<AllianceEditPopup>(
+                AllianceEditPopup.Key,
+                builder => builder.SetRemainVisibleWhenOverlaid(true)
+            )
+            .Wiring(view => view.Init(icons));
         Rename = ManagedWindow.Declare<AllianceRenamePopup>(
             AllianceRenamePopup.Key,
             builder => builder.SetRemainVisibleWhenOverlaid(true)
         );
-        Welcome = ManagedWindow.Declare<AllianceWelcomePopup>(AllianceWelcomePopup.Key);
-        Welcome.View.Init(config?.MinClickerLevel ?? 0);
+        Welcome = ManagedWindow
+            .Declare<AllianceWelcomePopup>(AllianceWelcomePopup.Key)
+            .Wiring(view => view.Init(config?.MinClickerLevel ?? 0));
         Alert = ManagedWindow.Declare<AllianceAlertPopup>(
             AllianceAlertPopup.Key,
             builder => builder.SetWindowBackgroundColor(Background).SetAlwaysUpdateBackground(true)
         );
-        Perks = ManagedWindow.Declare<AlliancePerksListWindow>(AlliancePerksListWindow.Key);
-        Perks.View.Init(perks, perkState, icons);
+        Perks = ManagedWindow
+            .Declare<AlliancePerksListWindow>(AlliancePerksListWindow.Key)
+            .Wiring(view => view.Init(perks, perkState, icons));
         Cashback = ManagedWindow.Declare<AllianceCashbackPopup>(
             AllianceCashbackPopup.Key,
             builder => builder.SetWindowBackgroundColor(Background).SetAlwaysUpdateBackground(true)

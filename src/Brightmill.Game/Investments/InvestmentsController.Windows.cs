@@ -69,7 +69,7 @@ public sealed partial class InvestmentsController
                 set.List,
                 _ => m_NewAlertController.SetAlertStatusOnClick(set.Alert)
             )
-            .Init(market.Records);
+            .Wiring(view => view.Init(market.Records));
         if (set.Holdings is { } holdings)
             OpenOn<IHoldingListWindow<TRecord, THolding>>(holdings, view => view.Init(market.Positions));
         OpenOn<QuoteWindow<TRecord>, TRecord>(set.Quote, (view, record) => view.Init(record));
@@ -86,7 +86,7 @@ public sealed partial class InvestmentsController
     }
 
     /// <summary>Declares a list that the signal prepares and opens, and that stays in sight under its sheets.</summary>
-    private TView OpenOn<TView>(WindowOpener opener, Action<TView> prepare)
+    private ManagedWindow<TView> OpenOn<TView>(WindowOpener opener, Action<TView> prepare)
         where TView : class, IWindowGraphics
     {
         ManagedWindow<TView> window = this.DeclareWindow<TView>(
@@ -101,7 +101,7 @@ public sealed partial class InvestmentsController
                 window.Open();
             }
         );
-        return window.View;
+        return window;
     }
 
     private void OpenOn<TView, TArg>(WindowOpener<TArg> opener, Action<TView, TArg> prepare)

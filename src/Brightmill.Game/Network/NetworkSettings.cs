@@ -3,6 +3,7 @@ using Brightmill.Game.Content;
 namespace Brightmill.Game.Network;
 
 /// <summary>The "network" section of the settings. A host is an address such as "https://time.example.com".</summary>
+[StartReply]
 public sealed record NetworkSettings(
     RegionalHost Time,
     RegionalHost LiveOps,

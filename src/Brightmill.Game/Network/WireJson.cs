@@ -1,7 +1,12 @@
+using System.Reflection;
 using Brightmill.Game.Persistence.Save.Serialization;
 using Newtonsoft.Json;
 
 namespace Brightmill.Game.Network;
+
+/// <summary>Marks a reply or a setting that the start reads off the wire, so that its reading is worked out before.</summary>
+[AttributeUsage(AttributeTargets.Class, Inherited = false)]
+public sealed class StartReplyAttribute : Attribute;
 
 /// <summary>JSON as the servers speak it.</summary>
 public static class WireJson
@@ -24,6 +29,20 @@ public static class WireJson
             value,
             new JsonSerializerSettings { ContractResolver = ReflectiveResolver.Instance }
         );
+
+    /// <summary>
+    /// Works out, off the main thread, how the marked classes of the assembly are read: only the shared
+    /// descriptions are built, which any thread may build.
+    /// </summary>
+    public static void Prepare(Assembly assembly)
+    {
+        var seen = new HashSet<Type>();
+        foreach (Type reply in MarkedTypes.In(assembly, typeof(StartReplyAttribute)))
+            Describe(reply, seen);
+    }
+
+    internal static void Describe(Type type, HashSet<Type> seen) =>
+        ContractWalk.Describe(ReflectiveResolver.Instance, type, seen);
 
     /// <summary>An empty text reads as nothing; a malformed one throws.</summary>
     public static object? Read(string text, Type type) =>

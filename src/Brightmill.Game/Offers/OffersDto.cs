@@ -4,6 +4,7 @@ using Newtonsoft.Json;
 namespace Brightmill.Game.Offers;
 
 /// <summary>The offers table.</summary>
+[StartTable]
 public sealed class OffersDto : ICheckedConfig
 {
     /// <summary>The rotation takes priorities from 0 up; one beyond this is a typing slip.</summary>

@@ -1,4 +1,5 @@
 using Brightmill.Game.Content;
+using Brightmill.Game.Network;
 using Newtonsoft.Json;
 
 namespace Brightmill.Game.Platform;
@@ -12,6 +13,7 @@ public static class KeyMasterHolder
 }
 
 [JsonObject(ItemNullValueHandling = NullValueHandling.Ignore)]
+[StartReply]
 public sealed class AdsKeys
 {
     public string SdkKey { get; init; } = "";
@@ -21,6 +23,7 @@ public sealed class AdsKeys
 }
 
 [JsonObject(ItemNullValueHandling = NullValueHandling.Ignore)]
+[StartReply]
 public sealed class AnalyticsKeys
 {
     public string ApiKey { get; init; } = "";
@@ -31,6 +34,7 @@ public sealed class AnalyticsKeys
 }
 
 [JsonObject(ItemNullValueHandling = NullValueHandling.Ignore)]
+[StartReply]
 public sealed class LegalLinks
 {
     public string PrivacyPolicy { get; init; } = "";

@@ -2,6 +2,8 @@ using System.Reflection;
 using Brightmill.Game.Economy.Portfolio;
 using Brightmill.Game.Economy.Portfolio.Catalogue;
 using Brightmill.Game.Framework.Container;
+using Brightmill.Game.Network;
+using Brightmill.Game.Persistence.Config;
 using Brightmill.Game.Persistence.Save;
 using Brightmill.Game.Persistence.Save.Serialization;
 using Brightmill.Game.Ui.Art;
@@ -18,6 +20,8 @@ public sealed class MarkedTypesTests
     [InlineData(typeof(ViewAssetAttribute))]
     [InlineData(typeof(BusinessKindAttribute))]
     [InlineData(typeof(BusinessTableAttribute))]
+    [InlineData(typeof(StartTableAttribute))]
+    [InlineData(typeof(StartReplyAttribute))]
     [InlineData(typeof(ControllerAttribute))]
     [InlineData(typeof(ConfiguratorAttribute))]
     [InlineData(typeof(StoredTypeAttribute))]

@@ -132,6 +132,39 @@ public sealed class KitWindowTests : IDisposable
         Assert.Equal(shown, form.View.Amount.Field.Text);
     }
 
+    [Fact]
+    public void AViewIsMadeOnceAsItIsFirstNeededAndShowsTheStateOfThatMoment()
+    {
+        (int wired, int refreshed, string state) = (0, 0, "12");
+        TestSheet? made = null;
+        ManagedWindow<TestSheet> late = Declare<TestSheet>("Late")
+            .Refreshing(() =>
+            {
+                refreshed++;
+                made!.Amount.Field.Text = state;
+            })
+            .Wiring(view => (made, wired) = (view, wired + 1));
+        state = "34";
+        late.Changed();
+        Assert.Null(late.ViewIfMade);
+        Assert.Null(m_Player.App.Display.Root.Find<TestSheet>(includeInactive: true));
+
+        Open(late.Wrapper);
+        Assert.Equal((1, 1, "34"), (wired, refreshed, made!.Amount.Field.Text));
+        m_Player.Back();
+        Open(late.Wrapper);
+        Assert.Same(made, late.View);
+        Assert.Equal(1, wired);
+
+        // Asked for before it opens, a view is made hidden, and wired at once as well as later.
+        ManagedWindow<TestDialog> asked = Declare<TestDialog>("Asked");
+        Assert.False(asked.View.ActiveInHierarchy);
+        asked.Wiring(_ => wired++);
+        Assert.Equal(2, wired);
+
+        Assert.Throws<InvalidOperationException>(() => ManagedWindow.Declare<TestDialog>("Missing"));
+    }
+
     private ManagedWindow<T> Declare<T>(string key, Action<IWindowBuilder>? configure = null)
         where T : WindowView, new()
     {

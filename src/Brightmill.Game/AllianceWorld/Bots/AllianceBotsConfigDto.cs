@@ -4,6 +4,7 @@ namespace Brightmill.Game.AllianceWorld.Bots;
 
 /// <summary>The "Alliance Bots" table. Times are seconds and money whole dollars.</summary>
 [JsonObject(MemberSerialization.OptIn)]
+[StartTable]
 public sealed class AllianceBotsConfigDto : ICheckedConfig
 {
     [JsonProperty("enabled")]

@@ -4,6 +4,7 @@ namespace Brightmill.Game.AllianceWorld.Bots;
 
 /// <summary>The "PlayerNames" table, from which every kind of bot takes its name.</summary>
 [JsonObject(MemberSerialization.OptIn)]
+[StartTable]
 public sealed class BotNamesDto : ICheckedConfig
 {
     [JsonProperty("first_names")]

@@ -24,7 +24,7 @@ public sealed class SharedWindow<TView>
     }
 
     public TView View => m_Window.View;
-    public bool IsShown => View.Business == m_Owner && m_Window.IsOpen;
+    public bool IsShown => m_Window.ViewIfMade?.Business == m_Owner && m_Window.IsOpen;
 
     public void Open()
     {

@@ -41,12 +41,12 @@ public sealed partial class ItBusiness
             window => window.SetRemainVisibleWhenOverlaid(true)
         );
         // Every way out keeps the choice, as the confirm button does. The view is the same for every company.
-        SelectEmployeeView? shared = null;
-        m_SelectEmployeeView = UseWindow<SelectEmployeeView>(
+        // A window that closes has its view made.
+        SharedWindow<SelectEmployeeView>? first = null;
+        m_SelectEmployeeView = first = UseWindow<SelectEmployeeView>(
             view => view.Refresh(),
-            window => window.OnClosing(() => shared?.Confirm())
+            window => window.OnClosing(() => first?.View.Confirm())
         );
-        shared = m_SelectEmployeeView.View;
         m_InProgressView = UseWindow<ProjectsInProgressView>(view =>
             view.UpdateInterface(RunningProjects(UnixTime.Now))
         );

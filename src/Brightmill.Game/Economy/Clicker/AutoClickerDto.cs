@@ -2,6 +2,7 @@ using Newtonsoft.Json;
 
 namespace Brightmill.Game.Economy.Clicker;
 
+[StartTable]
 public sealed class AutoClickerDto
 {
     /// <summary>Seconds of one run.</summary>

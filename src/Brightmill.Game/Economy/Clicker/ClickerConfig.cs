@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 namespace Brightmill.Game.Economy.Clicker;
 
 [JsonObject(MemberSerialization.OptIn)]
+[StartTable]
 public sealed class ClickerConfig : IConfig, ICheckedConfig
 {
     [JsonProperty("clicker_config")]

@@ -2,6 +2,7 @@ using Newtonsoft.Json;
 
 namespace Brightmill.Game.Economy.MoneyRefs;
 
+[StartTable]
 public sealed class ListMoneyRefDto
 {
     [JsonProperty("refs")]

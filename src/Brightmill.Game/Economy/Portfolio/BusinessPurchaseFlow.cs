@@ -34,9 +34,9 @@ public sealed class BusinessPurchaseFlow : Node
         m_ChooseWindow = this.DeclareWindow<BusinessChooseView>(BusinessChooseView.Key)
             .Refreshing(() => m_ChooseWindow!.View.ShowBalance(m_Dollars.Value));
         m_CreateWindow = this.DeclareWindow<BusinessCreateView>(BusinessCreateView.Key)
-            .Refreshing(() => m_CreateWindow!.View.OnChangeCurrency(m_Dollars.Value));
+            .Refreshing(() => m_CreateWindow!.View.OnChangeCurrency(m_Dollars.Value))
+            .Wiring(view => view.Init(names, CreateBusiness));
         CategoriesView.Init(catalogue.StockedCategories);
-        m_CreateWindow.View.Init(names, CreateBusiness);
 
         this.Listen<BusinessOpenCategorySignal, BusinessCategory>(OpenCategory);
         this.Listen<BusinessChooseSignal, BaseBusiness>(Offer);

@@ -18,6 +18,7 @@ public sealed class CryptoDto : ListingDto
     public override string Name => CryptoName;
 }
 
+[StartTable]
 public sealed class CryptosDto : MarketDto
 {
     [JsonProperty("cryptos")]

@@ -66,7 +66,7 @@ public sealed partial class EstateController
     private void FinishChangeOfOwner(string reason)
     {
         RecalculatePortfolio();
-        m_MarketWindow.View.Refresh();
+        m_MarketWindow.ViewIfMade?.Refresh();
         m_WindowsManager.CloseAll();
         ShowInterstitial(reason);
     }

@@ -12,6 +12,7 @@ public sealed partial class EstateController
     private ManagedWindow<EstateBuyWindow> m_BuyWindow = null!;
     private ManagedWindow<MyEstateListWindow> m_MyEstatesWindow = null!;
     private ManagedWindow<MyEstateUpgradeWindow> m_UpgradeWindow = null!;
+    private Dictionary<int, HashSet<int>> m_AvailableUpgrades = [];
 
     // A list that stays up under its detail window is still at the same place on the way back.
     private static void KeepUnderDetails(IWindowBuilder window) =>
@@ -19,19 +20,22 @@ public sealed partial class EstateController
 
     private void CreateWindows()
     {
-        m_MarketWindow = this.DeclareWindow<EstateListWindow>("EstateListWindow", KeepUnderDetails);
+        m_MarketWindow = this.DeclareWindow<EstateListWindow>("EstateListWindow", KeepUnderDetails)
+            .Wiring(view => view.Init(Catalogue, m_DollarCurrencyController));
         m_BuyWindow = this.DeclareWindow<EstateBuyWindow>(
             "EstateBuyWindow",
             window => window.OnClosing(SecondUpdate)
         );
-        m_MyEstatesWindow = this.DeclareWindow<MyEstateListWindow>("MyEstateListWindow", KeepUnderDetails);
+        m_MyEstatesWindow = this.DeclareWindow<MyEstateListWindow>("MyEstateListWindow", KeepUnderDetails)
+            .Wiring(view =>
+            {
+                view.Init(Catalogue);
+                view.UpdateAlertStatuses(m_AvailableUpgrades);
+            });
         m_UpgradeWindow = this.DeclareWindow<MyEstateUpgradeWindow>(
             "MyEstateUpgradeWindow",
             window => window.OnClosing(SecondUpdate)
         );
-        m_MarketWindow.View.Init(Catalogue, m_DollarCurrencyController);
-        m_MyEstatesWindow.View.Init(Catalogue);
-
         this.Listen<EstateMarketOpenSignal>(OpenMarket);
         this.Listen<MyEstateOpenSignal>(OpenMyEstates);
         this.Listen<CurrentEstateWindowOpenSignal, EstateDto>(OpenBuyWindow);
@@ -77,7 +81,8 @@ public sealed partial class EstateController
             available.Count > 0,
             available.Values.Sum(ids => ids.Count)
         );
-        m_MyEstatesWindow.View.UpdateAlertStatuses(available);
+        m_AvailableUpgrades = available;
+        m_MyEstatesWindow.ViewIfMade?.UpdateAlertStatuses(available);
     }
 
     private void UpdateUpgradeAlertStatuses(MyEstate record) =>

@@ -2,6 +2,7 @@ using Newtonsoft.Json;
 
 namespace Brightmill.Game.Investments.RealEstate;
 
+[StartTable]
 public sealed class EstatesDto
 {
     /// <summary>The fraction of a property's value that a sale withholds.</summary>

@@ -18,6 +18,7 @@ public sealed class StockDto : ListingDto
     public override string Name => CompanyName;
 }
 
+[StartTable]
 public sealed class InvestmentDto : MarketDto
 {
     [JsonProperty("stocks")]

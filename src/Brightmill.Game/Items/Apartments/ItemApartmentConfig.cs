@@ -25,6 +25,7 @@ public sealed class ItemApartmentConfig
 }
 
 /// <summary>The order matters: apartments become available walking it from the top.</summary>
+[StartTable]
 public sealed class ItemApartmentsConfig
 {
     [JsonProperty("apartments")]

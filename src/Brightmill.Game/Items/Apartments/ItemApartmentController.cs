@@ -100,21 +100,27 @@ public sealed class ItemApartmentController
     private void CreateWindows()
     {
         m_Window = this.DeclareWindow<ApartmentsView>(
-            "ItemApartmentsWindow",
-            window => window.SetIsUniqueInStack(true).SetRemainVisibleWhenOverlaid(true)
-        );
-        m_Window.View.Init(Shelf!, Dollars, OpenOwned, OpenBuy);
-        m_BuyWindow = this.DeclareWindow<ItemApartmentShopView>("ItemApartmentShopView");
-        m_BuyWindow.View.Init(Shelf!, Dollars);
-        m_BuyWindow.View.Bought += OnPurchase;
-        m_OwnedWindow = this.DeclareWindow<ItemApartmentView>("ItemApartmentView");
-        m_OwnedWindow.View.SellButton.OnClick(Sell);
-        m_OwnedWindow.View.MainButton.OnClick(() =>
-        {
-            if (m_OwnedWindow.View.Apartment is { } apartment)
-                Shelf!.ChooseMain(apartment);
-            m_OwnedWindow.View.MainButton.SetActive(false);
-        });
+                "ItemApartmentsWindow",
+                window => window.SetIsUniqueInStack(true).SetRemainVisibleWhenOverlaid(true)
+            )
+            .Wiring(view => view.Init(Shelf!, Dollars, OpenOwned, OpenBuy));
+        m_BuyWindow = this.DeclareWindow<ItemApartmentShopView>("ItemApartmentShopView")
+            .Wiring(view =>
+            {
+                view.Init(Shelf!, Dollars);
+                view.Bought += OnPurchase;
+            });
+        m_OwnedWindow = this.DeclareWindow<ItemApartmentView>("ItemApartmentView")
+            .Wiring(view =>
+            {
+                view.SellButton.OnClick(Sell);
+                view.MainButton.OnClick(() =>
+                {
+                    if (view.Apartment is { } apartment)
+                        Shelf!.ChooseMain(apartment);
+                    view.MainButton.SetActive(false);
+                });
+            });
     }
 
     private void OpenOwned(Apartment apartment)
@@ -148,13 +154,13 @@ public sealed class ItemApartmentController
     private void OnDiscountChanged(float total)
     {
         EventManager.Trigger<UpdateApartmentPricesSignal, float>(total);
-        m_BuyWindow.View.OnChangePrice();
-        m_Window.View.Refresh();
+        m_BuyWindow.ViewIfMade?.OnChangePrice();
+        m_Window.ViewIfMade?.Refresh();
     }
 
     private void UpdateViews()
     {
         m_Row?.SetCount(Shelf!.CountText);
-        m_Window.View.Refresh();
+        m_Window.ViewIfMade?.Refresh();
     }
 }

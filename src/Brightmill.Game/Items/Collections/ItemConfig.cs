@@ -21,6 +21,7 @@ public sealed class ItemConfig
     public string Rarity { get; init; } = "";
 }
 
+[StartTable]
 public sealed class ItemsConfig
 {
     [JsonProperty("items")]

@@ -82,7 +82,7 @@ public sealed class ItemsController
     public void SecondUpdateOnCurrencyChanged()
     {
         m_AlertController.UpdateAlertMoneyConditionStatuses();
-        m_Window.View.RefreshCards();
+        m_Window.ViewIfMade?.RefreshCards();
     }
 
     public bool TryGetItem(ItemRarity rarity, string categoryName, out ItemData? item)
@@ -196,18 +196,21 @@ public sealed class ItemsController
     private void CreateWindows()
     {
         m_Window = this.DeclareWindow<CollectionWindow>(
-            "ItemsView",
-            window =>
-                window
-                    .SetIsUniqueInStack(true)
-                    .SetRemainVisibleWhenOverlaid(true)
-                    .OnClosing(() => EventManager.Trigger<UpdateItemsNewAlertSignal>())
-        );
-        m_Window.View.Init(this, new BalancePill(), OpenItemView);
-        m_ItemWindow = this.DeclareWindow<CollectionItemWindow>("ItemView");
-        m_ItemWindow.View.Init(this);
-        m_ItemWindow.View.Acted += OnItemAction;
-        this.Listen<ChangeDollarCurrencySignal, BigInteger>(_ => m_ItemWindow.View.Refresh());
+                "ItemsView",
+                window =>
+                    window
+                        .SetIsUniqueInStack(true)
+                        .SetRemainVisibleWhenOverlaid(true)
+                        .OnClosing(() => EventManager.Trigger<UpdateItemsNewAlertSignal>())
+            )
+            .Wiring(view => view.Init(this, new BalancePill(), OpenItemView));
+        m_ItemWindow = this.DeclareWindow<CollectionItemWindow>("ItemView")
+            .Wiring(view =>
+            {
+                view.Init(this);
+                view.Acted += OnItemAction;
+            });
+        this.Listen<ChangeDollarCurrencySignal, BigInteger>(_ => m_ItemWindow.ViewIfMade?.Refresh());
     }
 
     private void OpenItemView(string category, ItemData item)
@@ -257,7 +260,7 @@ public sealed class ItemsController
 
     private void UpdateItemsView()
     {
-        m_Window.View.Refresh();
+        m_Window.ViewIfMade?.Refresh();
         UpdateCounters();
     }
 

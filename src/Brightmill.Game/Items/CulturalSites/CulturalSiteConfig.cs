@@ -30,6 +30,7 @@ public sealed class CulturalSiteConfig
         field ??= Application.Current.Assets.Load<Sprite>("Icons/ItemCulturalSites/" + Icon2);
 }
 
+[StartTable]
 public sealed class ItemCulturalSitesConfig
 {
     [JsonProperty("cultural_sites")]

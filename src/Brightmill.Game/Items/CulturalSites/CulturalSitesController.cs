@@ -30,8 +30,8 @@ public sealed class CulturalSitesController
             total =>
             {
                 EventManager.Trigger<UpdateCulturalSitePricesSignal, float>(total);
-                m_BuyWindow?.View.Refresh();
-                m_Window?.View.Refresh();
+                m_BuyWindow?.ViewIfMade?.Refresh();
+                m_Window?.ViewIfMade?.Refresh();
             }
         );
 
@@ -107,7 +107,7 @@ public sealed class CulturalSitesController
             isChanged = true;
         }
         if (isChanged)
-            m_Window.View.Refresh();
+            m_Window.ViewIfMade?.Refresh();
     }
 
     /// <summary>Nothing changes for a site owned already, or one still locked.</summary>
@@ -164,25 +164,26 @@ public sealed class CulturalSitesController
         this.Listen<ChangeDollarCurrencySignal, BigInteger>(balance =>
         {
             CheckAvailability(balance);
-            m_Window.View.RefreshCards();
-            m_BuyWindow.View.Refresh();
+            m_Window.ViewIfMade?.RefreshCards();
+            m_BuyWindow.ViewIfMade?.Refresh();
         });
     }
 
     private void CreateWindows()
     {
         m_Window = this.DeclareWindow<CulturalSitesWindow>(
-            "CulturalSitesWindow",
-            window => window.SetIsUniqueInStack(true).SetRemainVisibleWhenOverlaid(true)
-        );
-        m_Window.View.Init(this);
-        m_BuyWindow = this.DeclareWindow<CulturalSiteWindow>("CulturalSiteShopView");
-        m_SellWindow = this.DeclareWindow<CulturalSiteWindow>("CulturalSiteView");
-        foreach (ManagedWindow<CulturalSiteWindow> window in new[] { m_BuyWindow, m_SellWindow })
-        {
-            window.View.Init(this);
-            window.View.Acted += OnAct;
-        }
+                "CulturalSitesWindow",
+                window => window.SetIsUniqueInStack(true).SetRemainVisibleWhenOverlaid(true)
+            )
+            .Wiring(view => view.Init(this));
+        m_BuyWindow = this.DeclareWindow<CulturalSiteWindow>("CulturalSiteShopView").Wiring(WireSite);
+        m_SellWindow = this.DeclareWindow<CulturalSiteWindow>("CulturalSiteView").Wiring(WireSite);
+    }
+
+    private void WireSite(CulturalSiteWindow view)
+    {
+        view.Init(this);
+        view.Acted += OnAct;
     }
 
     private void OnAct(CulturalSiteWindow window)
@@ -194,7 +195,7 @@ public sealed class CulturalSitesController
         if (!isDone)
             return;
         (window.IsOwned ? m_SellWindow : m_BuyWindow).Close();
-        m_Window.View.Refresh();
+        m_Window.ViewIfMade?.Refresh();
         ShowInterstitial(window.IsOwned ? "sell_cultural_site" : "buy_cultural_site");
     }
 

@@ -52,8 +52,8 @@ public sealed class NftController
             total =>
             {
                 EventManager.Trigger<UpdateNftPricesSignal, float>(total);
-                m_CollectionWindow?.View.Refresh();
-                m_ItemWindow?.View.Refresh();
+                m_CollectionWindow?.ViewIfMade?.Refresh();
+                m_ItemWindow?.ViewIfMade?.Refresh();
             }
         );
 
@@ -215,13 +215,16 @@ public sealed class NftController
             window => window.SetIsUniqueInStack(true).SetRemainVisibleWhenOverlaid(true)
         );
         m_CollectionWindow = this.DeclareWindow<CollectionWindow>(
-            "NftCollectionView",
-            window => window.SetIsUniqueInStack(true).SetRemainVisibleWhenOverlaid(true)
-        );
-        m_CollectionWindow.View.Init(this, m_CoinPill, OpenItemWindow);
-        m_ItemWindow = this.DeclareWindow<CollectionItemWindow>("NftItemView");
-        m_ItemWindow.View.Init(this);
-        m_ItemWindow.View.Acted += OnItemAction;
+                "NftCollectionView",
+                window => window.SetIsUniqueInStack(true).SetRemainVisibleWhenOverlaid(true)
+            )
+            .Wiring(view => view.Init(this, m_CoinPill, OpenItemWindow));
+        m_ItemWindow = this.DeclareWindow<CollectionItemWindow>("NftItemView")
+            .Wiring(view =>
+            {
+                view.Init(this);
+                view.Acted += OnItemAction;
+            });
         NftDto dto = m_Dto!;
         foreach (string name in ThemedFirst(dto))
         {
@@ -338,8 +341,8 @@ public sealed class NftController
             row.Value = $"{collection.PurchasedCount}/{collection.TotalCount}";
         }
         m_CollectionsWindow.View.ShowEmpty(m_CollectionRows.Values.All(row => !row.ActiveSelf));
-        m_CollectionWindow.View.Refresh();
-        string open = m_CollectionWindow.View.CategoryName;
+        m_CollectionWindow.ViewIfMade?.Refresh();
+        string open = m_CollectionWindow.ViewIfMade?.CategoryName ?? "";
         m_CoinPill.SetActive(Coin(open) is not null);
         m_CoinPill.Text = Format(open, GetBalance(open));
         m_Row?.SetCount(

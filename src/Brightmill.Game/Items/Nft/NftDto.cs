@@ -21,6 +21,7 @@ public sealed class NftCollectionDto
     public string Rarity { get; init; } = "";
 }
 
+[StartTable]
 public sealed class NftDto
 {
     [JsonProperty("collections")]

@@ -120,32 +120,36 @@ public abstract class VehicleController : ItemKindController
 
     private void CreateWindows()
     {
-        m_ListWindow = this.DeclareWindow<VehicleListWindow>(ListWindowKey, KeepUnderDetails);
-        m_ListWindow.View.Init(TitleKey, m_Shelves, isShop: false, Dollars, OpenOwnedWindow);
+        m_ListWindow = this.DeclareWindow<VehicleListWindow>(ListWindowKey, KeepUnderDetails)
+            .Wiring(view => view.Init(TitleKey, m_Shelves, isShop: false, Dollars, OpenOwnedWindow));
         m_ShopWindow = this.DeclareWindow<VehicleListWindow>(
-            ShopWindowKey,
-            window =>
-                KeepUnderDetails(window.OnClosing(() => EventManager.Trigger<UpdateItemsNewAlertSignal>()))
-        );
-        m_ShopWindow.View.Init(TitleKey, m_Shelves, isShop: true, Dollars, ChooseShopItem);
+                ShopWindowKey,
+                window =>
+                    KeepUnderDetails(
+                        window.OnClosing(() => EventManager.Trigger<UpdateItemsNewAlertSignal>())
+                    )
+            )
+            .Wiring(view => view.Init(TitleKey, m_Shelves, isShop: true, Dollars, ChooseShopItem));
         foreach (VehicleShelf shelf in m_Shelves)
         {
             shelf.WriteStartingPrices(0);
-            ManagedWindow<VehicleWindow> owned = this.DeclareWindow<VehicleWindow>(shelf.Kind.WindowKey);
-            owned.View.SellButton.OnClick(() => Sell(shelf, owned.View.Vehicle));
-            owned.View.MainButton.OnClick(() =>
-            {
-                if (owned.View.Vehicle is { } vehicle)
-                    ChooseMain(shelf, vehicle);
-                owned.View.MainButton.SetActive(false);
-            });
-            m_OwnedWindows[shelf] = owned;
-            ManagedWindow<VehicleBuyWindow> buy = this.DeclareWindow<VehicleBuyWindow>(
-                shelf.Kind.BuyWindowKey
-            );
-            buy.View.Init(Dollars);
-            buy.View.Bought += (vehicle, price) => OnPurchase(shelf, vehicle, price);
-            m_BuyWindows[shelf] = buy;
+            m_OwnedWindows[shelf] = this.DeclareWindow<VehicleWindow>(shelf.Kind.WindowKey)
+                .Wiring(view =>
+                {
+                    view.SellButton.OnClick(() => Sell(shelf, view.Vehicle));
+                    view.MainButton.OnClick(() =>
+                    {
+                        if (view.Vehicle is { } vehicle)
+                            ChooseMain(shelf, vehicle);
+                        view.MainButton.SetActive(false);
+                    });
+                });
+            m_BuyWindows[shelf] = this.DeclareWindow<VehicleBuyWindow>(shelf.Kind.BuyWindowKey)
+                .Wiring(view =>
+                {
+                    view.Init(Dollars);
+                    view.Bought += (vehicle, price) => OnPurchase(shelf, vehicle, price);
+                });
         }
     }
 
@@ -194,8 +198,8 @@ public abstract class VehicleController : ItemKindController
         if (Shelf(plan.Kind) is not { } shelf)
             return;
         shelf.WriteStartingPrices(total);
-        m_BuyWindows[shelf].View.SetDiscount(total);
-        m_ShopWindow?.View.Refresh();
+        m_BuyWindows[shelf].ViewIfMade?.SetDiscount(total);
+        m_ShopWindow?.ViewIfMade?.Refresh();
     }
 
     private void UpdateViews()
@@ -203,7 +207,7 @@ public abstract class VehicleController : ItemKindController
         m_Row?.SetCount(
             LocalizeStub.Localize("items/owned_count", m_Shelves.Sum(shelf => shelf.Owned.Count))
         );
-        m_ListWindow?.View.Refresh();
-        m_ShopWindow?.View.Refresh();
+        m_ListWindow?.ViewIfMade?.Refresh();
+        m_ShopWindow?.ViewIfMade?.Refresh();
     }
 }

@@ -96,6 +96,7 @@ public interface IVehicleTable
     IEnumerable<VehicleConfig> Entries { get; }
 }
 
+[StartTable]
 public sealed class ItemCarsConfig : IVehicleTable
 {
     [JsonProperty("cars")]
@@ -104,6 +105,7 @@ public sealed class ItemCarsConfig : IVehicleTable
     public IEnumerable<VehicleConfig> Entries => Cars;
 }
 
+[StartTable]
 public sealed class ItemBikesConfig : IVehicleTable
 {
     [JsonProperty("bikes")]
@@ -112,6 +114,7 @@ public sealed class ItemBikesConfig : IVehicleTable
     public IEnumerable<VehicleConfig> Entries => Bikes;
 }
 
+[StartTable]
 public sealed class ItemYachtsConfig : IVehicleTable
 {
     [JsonProperty("yachts")]
@@ -120,6 +123,7 @@ public sealed class ItemYachtsConfig : IVehicleTable
     public IEnumerable<VehicleConfig> Entries => Yachts;
 }
 
+[StartTable]
 public sealed class ItemPlanesConfig : IVehicleTable
 {
     [JsonProperty("planes")]

@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 namespace Brightmill.Game.Network.Calendar;
 
 /// <summary>A scheduled event as the server sends it: times in unix seconds, parameters as JSON text.</summary>
+[StartReply]
 public sealed record EventsDataResponseDto(
     [property: JsonProperty("event_id")] int EventId,
     [property: JsonProperty("calendar_id")] int CalendarId,

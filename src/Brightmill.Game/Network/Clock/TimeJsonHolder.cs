@@ -6,4 +6,5 @@ public class DefaultServerJson<T> : Response<T>
 }
 
 /// <summary>The time server's reply; its data is the time in unix seconds.</summary>
+[StartReply]
 public sealed class TimeJsonHolder : DefaultServerJson<long>;

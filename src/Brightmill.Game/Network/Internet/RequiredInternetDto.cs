@@ -4,6 +4,7 @@ namespace Brightmill.Game.Network.Internet;
 
 /// <param name="CheckInterval">Seconds of game time between checks.</param>
 /// <param name="Timeout">Seconds for each attempt of a check.</param>
+[StartTable]
 public sealed record RequiredInternetDto(
     [property: JsonProperty("enabled")] bool Enabled,
     [property: JsonProperty("server_link")] string? ServerLink,

@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 namespace Brightmill.Game.Network.SupportMail;
 
 /// <summary>The body of the key request.</summary>
+[StartReply]
 public sealed record UserId(
     [property: JsonProperty("user_id")] string Id,
     [property: JsonProperty("user_name")] string Name = ""

@@ -4,6 +4,7 @@ namespace Brightmill.Game.Network.SupportMail;
 
 /// <summary>The keys that the game server assigns. Not a record, whose text form would put the restore key in the log.</summary>
 [JsonObject(MemberSerialization.OptIn)]
+[StartReply]
 public sealed class UserNode(
     string? playerId,
     string? userId,

@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 namespace Brightmill.Game.Platform.Ads;
 
 /// <summary>The ad rules. With none, only rewarded ads are shown.</summary>
+[StartTable]
 public sealed class AdBalanceDto
 {
     [JsonProperty("ads_interstitial_enabled")]

@@ -2,6 +2,7 @@ using Newtonsoft.Json;
 
 namespace Brightmill.Game.Platform.CloudSave;
 
+[StartTable]
 public sealed record AuthenticationSystemConfig(
     [property: JsonProperty("feature_is_enabled")] bool IsEnabled,
     [property: JsonProperty("cloud_save_interval")] int SaveInterval,

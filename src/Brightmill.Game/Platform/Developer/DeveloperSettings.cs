@@ -1,8 +1,10 @@
 using Brightmill.Game.Content;
+using Brightmill.Game.Network;
 
 namespace Brightmill.Game.Platform.Developer;
 
 /// <summary>A class, not a record, so that printing it cannot put the code in a log.</summary>
+[StartReply]
 public sealed class DeveloperSettings
 {
     public static DeveloperSettings Current => BuildSettings.Section<DeveloperSettings>("developer");

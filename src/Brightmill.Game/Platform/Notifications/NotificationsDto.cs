@@ -11,6 +11,7 @@ public static class NotificationsEnvironment
     public const string StockCompetitionKey = "stock_competition";
 }
 
+[StartTable]
 public sealed class NotificationsDto
 {
     /// <summary>Start of the daily window, in seconds after local midnight.</summary>

@@ -53,10 +53,10 @@ public sealed class ProgressResetController : StagedController, IProgressResetCo
             return;
         }
         m_Window = this.DeclareWindow<ProgressResetView>(
-            WindowKey,
-            builder => builder.OnClosing(() => m_Countdown?.Stop())
-        );
-        m_Window.View.Init(ResetProgress);
+                WindowKey,
+                builder => builder.OnClosing(() => m_Countdown?.Stop())
+            )
+            .Wiring(view => view.Init(ResetProgress));
         this.Listen<OpenResetProgressSignal>(OpenView);
     }
 

@@ -46,16 +46,20 @@ public sealed class SettingsController : StagedController
             return;
         }
         m_Window = this.DeclareWindow<SettingsView>(
-            WindowKey,
-            builder => builder.SetRemainVisibleWhenOverlaid(true)
-        );
-        SettingsView view = m_Window.View;
+                WindowKey,
+                builder => builder.SetRemainVisibleWhenOverlaid(true)
+            )
+            .Wiring(Wire);
+        this.Listen<OpenSettingsSignal>(OpenView);
+        this.Listen<SettingsOpenSignal>(OpenView);
+    }
+
+    private void Wire(SettingsView view)
+    {
         view.InitSound(m_SoundController);
         view.SetVibrationStatus(m_HapticController.IsActive);
         view.Init(ChangeVibrationStatus, OpenLanguageChangeView, SendSupportMail, OpenResetProgressView);
         view.InitLegal(m_AnalyticsController.ShowPrivacyPolicy, m_AnalyticsController.ShowTermsOfUse);
-        this.Listen<OpenSettingsSignal>(OpenView);
-        this.Listen<SettingsOpenSignal>(OpenView);
     }
 
     private static void OpenLanguageChangeView() => EventManager.Trigger<OpenLanguageChangeSignal>();

@@ -7,6 +7,7 @@ namespace Brightmill.Game.Platform.SkipTickets;
     NamingStrategyType = typeof(SnakeCaseNamingStrategy),
     ItemNullValueHandling = NullValueHandling.Ignore
 )]
+[StartTable]
 public sealed class SkipItConfigDto : ICheckedConfig
 {
     public bool FeatureEnabled { get; init; }

@@ -1,10 +1,12 @@
 using Brightmill.Game.Content;
+using Brightmill.Game.Network;
 using Brightmill.Game.Network.SupportMail;
 
 namespace Brightmill.Game.Platform.Support;
 
 public sealed class SupportRequestSignal : ISignal;
 
+[StartReply]
 public sealed record SupportSettings(string? Address);
 
 /// <summary>Opens the mail application with a message that lets support find the player's data.</summary>

@@ -52,19 +52,24 @@ public sealed class AchievementsController(AchievementButton achievementButton, 
         }
         m_HandlersController.InitHandlers(m_Data, m_AchievementsDto);
 
+        AchievementsDto table = m_AchievementsDto;
+        AchievementsData data = m_Data;
         m_ListViewWrapper = this.DeclareWindow<AchievementListView>(
-            AchievementListView.Key,
-            builder => builder.OnClosing(OnClosing)
-        );
-        m_ListViewWrapper.View.Init(
-            m_AchievementsDto,
-            m_Data,
-            m_HandlersController.GetCompletedAchievements,
-            m_HandlersController.GetHandler,
-            CheckAlertCount,
-            IconsOf
-        );
-        m_ListViewWrapper.View.CloseClicked += () => EventManager.Trigger<CloseAchievementsListSignal>();
+                AchievementListView.Key,
+                builder => builder.OnClosing(OnClosing)
+            )
+            .Wiring(view =>
+            {
+                view.Init(
+                    table,
+                    data,
+                    m_HandlersController.GetCompletedAchievements,
+                    m_HandlersController.GetHandler,
+                    CheckAlertCount,
+                    IconsOf
+                );
+                view.CloseClicked += () => EventManager.Trigger<CloseAchievementsListSignal>();
+            });
         this.Listen<CloseAchievementsListSignal>(CloseListView);
         CheckAlert();
         this.Listen<OpenAchievementsListSignal>(OpenListView);

@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 namespace Brightmill.Game.Progression.Achievements;
 
 /// <summary>The table "AchievementsConfig": entry i is achievement i.</summary>
+[StartTable]
 public sealed class AchievementsDto
 {
     [JsonProperty("achievements")]

@@ -153,11 +153,13 @@ public sealed class BankCardController : StagedController
             data.AvailableCards
         );
         m_List.View.ToggleRewardCards(m_AdsController.IsRewardReady);
+        // The field offers the name held at the start, not one given since.
+        string name = data.CardName;
         m_Rename = this.DeclareWindow<RenameCardPopup>(
-            RenameCardPopup.Key,
-            window => window.SetWindowBackgroundColor("#000000F7")
-        );
-        m_Rename.View.Init(data.CardName, NameLimit);
+                RenameCardPopup.Key,
+                window => window.SetWindowBackgroundColor("#000000F7")
+            )
+            .Wiring(view => view.Init(name, NameLimit));
 
         this.Listen<OpenCardsListSignal>(OpenList);
         this.Listen<CloseCardsListSignal>(CloseList);

@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 namespace Brightmill.Game.Progression.BankCards;
 
 /// <summary>The card skins. Ids are 0, 1, 2... in list order, so an id is also a position; card 0 starts.</summary>
+[StartTable]
 public sealed class CardsDto
 {
     [JsonProperty("cards")]

@@ -2,6 +2,7 @@ using Newtonsoft.Json;
 
 namespace Brightmill.Game.Progression.Booster;
 
+[StartTable]
 public sealed class FomoRewardsDto : ICheckedConfig
 {
     [JsonProperty("is_enabled")]

@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 
 namespace Brightmill.Game.Progression.Quests;
 
+[StartTable]
 public sealed class QuestsDto : ICheckedConfig
 {
     [JsonProperty("id")]

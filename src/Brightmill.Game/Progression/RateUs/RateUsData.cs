@@ -36,6 +36,7 @@ public sealed class RateUsData : SaveNode, ITimerMendable
     }
 }
 
+[StartTable]
 public sealed class RateUsDto
 {
     /// <summary>The pause before the next request, by the number of declines so far.</summary>

@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 
 namespace Brightmill.Game.Progression.Shop;
 
+[StartTable]
 public sealed class ShopDto
 {
     [JsonProperty("modules")]
@@ -32,6 +33,7 @@ public sealed class ShopModuleDto
 }
 
 /// <summary>The catalogue of products, which offers name by id.</summary>
+[StartTable]
 public sealed class HardModuleDto
 {
     [JsonProperty("products")]

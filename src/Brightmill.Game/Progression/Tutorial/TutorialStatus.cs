@@ -75,6 +75,7 @@ public sealed class TutorialData : SaveNode, IResettableData
     }
 }
 
+[StartTable]
 public sealed class TutorialConfigDto : ICheckedConfig
 {
     [JsonProperty("enabled")]

@@ -4,6 +4,7 @@ using Newtonsoft.Json;
 namespace Brightmill.Game.StockCompetition.Config;
 
 /// <summary>The contest's table. A missing key leaves its field at false, 0 or nothing.</summary>
+[StartTable]
 public sealed class StockCompetitionDto : ICheckedConfig
 {
     [JsonProperty("enabled")]

@@ -12,6 +12,7 @@ public sealed class StockCompetitionStockData : StockListData;
 [Controller]
 public sealed class StockCompetitionMyStockData : StockHoldingsData;
 
+[StartTable]
 public sealed class StockCompetitionStockDto : MarketDto
 {
     [JsonProperty("stocks")]

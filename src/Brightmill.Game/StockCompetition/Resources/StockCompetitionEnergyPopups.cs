@@ -74,9 +74,11 @@ public sealed class StockCompetitionEnergyPopupView : Dialog, IStockCompetitionA
 public sealed class StockCompetitionEnergyPopups : Node, IStockCompetitionEnergyPopups
 {
     private ManagedWindow<StockCompetitionEnergyPopupView>? m_Window;
+    private bool m_IsTimerVisible;
 
     private ManagedWindow<StockCompetitionEnergyPopupView> Window =>
-        m_Window ??= this.DeclareWindow<StockCompetitionEnergyPopupView>("StockCompetitionEnergyPopupView");
+        m_Window ??= this.DeclareWindow<StockCompetitionEnergyPopupView>("StockCompetitionEnergyPopupView")
+            .Wiring(view => view.IsTimerVisible = m_IsTimerVisible);
 
     public void OpenNoEnergyPopup()
     {
@@ -90,5 +92,10 @@ public sealed class StockCompetitionEnergyPopups : Node, IStockCompetitionEnergy
         Window.Open();
     }
 
-    public void SetNoEnergyTimerVisible(bool isVisible) => Window.View.IsTimerVisible = isVisible;
+    public void SetNoEnergyTimerVisible(bool isVisible)
+    {
+        m_IsTimerVisible = isVisible;
+        if (Window.ViewIfMade is { } view)
+            view.IsTimerVisible = isVisible;
+    }
 }

@@ -147,11 +147,11 @@ public sealed class StockCompetitionShopWindowController : Node
         BigInteger balance = m_Currency.Value;
         foreach (ManagedWindow<StockCompetitionVehicleShopView> window in m_VehicleWindows.Values)
         {
-            if (window.View.IsActive)
-                window.View.OnChangeCurrency(balance);
+            if (window.ViewIfMade is { IsActive: true } view)
+                view.OnChangeCurrency(balance);
         }
-        if (m_ItemWindow?.View.IsActive == true)
-            m_ItemWindow.View.OnChangeCurrency(balance);
+        if (m_ItemWindow?.ViewIfMade is { IsActive: true } item)
+            item.OnChangeCurrency(balance);
     }
 
     public void OpenItemWindow(StockCompetitionItemBuyWindowConfig config)

@@ -40,6 +40,7 @@ public sealed class StockCompetitionEventWindows : Node, IStockCompetitionEventW
     private ManagedWindow<StockCompetitionResultsView>? m_Results;
     private ManagedWindow<StockCompetitionRewardView> m_Reward = null!;
     private ManagedWindow<StockCompetitionEventEndView> m_EventEnd = null!;
+    private StockCompetitionEventProgressConfig? m_Progress;
     private bool m_IsCreated;
     private int m_LastTab = -1;
 
@@ -66,10 +67,10 @@ public sealed class StockCompetitionEventWindows : Node, IStockCompetitionEventW
         // The back key leaves the loader, and then nothing opens after it.
         m_Loading = this.DeclareWindow<StockCompetitionLoadingView>("StockCompetitionLoadingView");
         m_Reward = this.DeclareWindow<StockCompetitionRewardView>(
-            "StockCompetitionRewardView",
-            window => window.SetPopIsAllowed(false)
-        );
-        m_Reward.View.OnTake = TakeReward;
+                "StockCompetitionRewardView",
+                window => window.SetPopIsAllowed(false)
+            )
+            .Wiring(view => view.OnTake = TakeReward);
         m_EventEnd = this.DeclareWindow<StockCompetitionEventEndView>("StockCompetitionEventEndView");
         m_Shop.Init(controller);
     }
@@ -104,7 +105,7 @@ public sealed class StockCompetitionEventWindows : Node, IStockCompetitionEventW
     public void OnStatusChanged(string status)
     {
         IsLeaderboardAvailable = false;
-        m_Start.View.Timer.SetActive(status == StockCompetitionConstants.LiveStatus);
+        m_Start.ViewIfMade?.Timer.SetActive(status == StockCompetitionConstants.LiveStatus);
         m_Shop.OnEventStatusChanged();
     }
 
@@ -149,12 +150,24 @@ public sealed class StockCompetitionEventWindows : Node, IStockCompetitionEventW
 
     public void OpenEventEndPopup() => m_EventEnd.Open();
 
-    public void SetProgress(StockCompetitionEventProgressConfig progress) =>
-        m_Core.View.Stocks.Show(progress);
+    public void SetProgress(StockCompetitionEventProgressConfig progress)
+    {
+        m_Progress = progress;
+        m_Core.ViewIfMade?.Stocks.Show(progress);
+    }
 
-    public void OnPointsChanged() => UpdatePointsForAdsButton();
+    // The opening brings both buttons up to date.
+    public void OnPointsChanged()
+    {
+        if (m_Core.ViewIfMade is not null)
+            UpdatePointsForAdsButton();
+    }
 
-    public void OnMyStocksChanged() => UpdateMyStocksButton();
+    public void OnMyStocksChanged()
+    {
+        if (m_Core.ViewIfMade is not null)
+            UpdateMyStocksButton();
+    }
 
     public void ConfigureShop(bool isNewEvent) => m_Shop.Configure(isNewEvent);
 
@@ -167,22 +180,28 @@ public sealed class StockCompetitionEventWindows : Node, IStockCompetitionEventW
 
     private void CreateStartWindow()
     {
-        m_Start = this.DeclareWindow<StockCompetitionStartView>("StockCompetitionStartView");
-        StockCompetitionStartView view = m_Start.View;
-        view.RequirementText.Text = LocalizeStub.Localize(
-            "event/level_required",
-            $"{m_Controller.Config.MinClickerLevelRequirement}"
-        );
-        view.AddPlaces(m_Controller.PlaceRewardConfigs);
+        m_Start = this.DeclareWindow<StockCompetitionStartView>("StockCompetitionStartView")
+            .Wiring(view =>
+            {
+                view.RequirementText.Text = LocalizeStub.Localize(
+                    "event/level_required",
+                    $"{m_Controller.Config.MinClickerLevelRequirement}"
+                );
+                view.AddPlaces(m_Controller.PlaceRewardConfigs);
+            });
     }
 
     private void CreateCoreWindow()
     {
         m_Core = this.DeclareWindow<StockCompetitionCoreView>(
-            "StockCompetitionCoreView",
-            window => window.SetRemainVisibleWhenOverlaid(true)
-        );
-        StockCompetitionCoreView view = m_Core.View;
+                "StockCompetitionCoreView",
+                window => window.SetRemainVisibleWhenOverlaid(true)
+            )
+            .Wiring(WireCore);
+    }
+
+    private void WireCore(StockCompetitionCoreView view)
+    {
         view.ShopButton.OnClick(() =>
             EventManager.Trigger<OpenShopFeatureSignal, string>(StockCompetitionConstants.FeatureName)
         );
@@ -196,6 +215,8 @@ public sealed class StockCompetitionEventWindows : Node, IStockCompetitionEventW
         view.AdsPointsButton.Tracking(StockCompetitionConstants.FeatureName);
         view.AdsPointsButton.SetOnClickAction(m_Points.GetPointsForAds);
         view.TabChanged += OnTabChanged;
+        if (m_Progress is not null)
+            view.Stocks.Show(m_Progress);
     }
 
     private ManagedWindow<StockCompetitionResultsView> DeclareResults()

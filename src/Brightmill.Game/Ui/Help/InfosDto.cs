@@ -2,6 +2,7 @@ using Newtonsoft.Json;
 
 namespace Brightmill.Game.Ui.Help;
 
+[StartTable]
 public sealed class InfosDto
 {
     [JsonProperty("infos")]

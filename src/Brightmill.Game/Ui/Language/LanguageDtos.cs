@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 namespace Brightmill.Game.Ui.Language;
 
 /// <summary>The languages that need a font of their own.</summary>
+[StartTable]
 public sealed record ServerLanguagesDto([property: JsonProperty("languages")] ServerLanguageDto[]? Languages)
     : ICheckedConfig
 {
@@ -26,6 +27,7 @@ public sealed record ServerLanguageDto(
 );
 
 /// <summary>The names that the language window lists, in order.</summary>
+[StartTable]
 public sealed record LanguageChangeDto(
     [property: JsonProperty("available_languages")] string[]? AvailableLanguages
 );

@@ -99,6 +99,7 @@ public sealed class FootballClubsDto : IBusinessTable
 }
 
 /// <summary>How ratings weigh in a match, and the points that tilt it.</summary>
+[StartTable]
 public sealed class FootballExtraPointsDto : ICheckedConfig
 {
     [JsonProperty("scaling_factor")]

@@ -59,6 +59,7 @@ public sealed class HoldingMergeBusinessController
     private void OpenChooseBankView() => OpenChooseView(m_Bank.Choices(Portfolio.CreatedBusinesses));
 }
 
+[StartTable]
 public sealed class MergeHoldingDto : IMergeDto
 {
     /// <summary>Whole dollars held by the bank.</summary>

@@ -44,6 +44,7 @@ public sealed class MarketplaceMergeBusinessController
         new(Source.Current, Factory.Current, Transportation.Current as Transportation);
 }
 
+[StartTable]
 public sealed class MergeMarketplaceDto : IShopConditionDto, IFactoryConditionDto, ITransportationConditionDto
 {
     [JsonProperty("big_shop_level_condition")]

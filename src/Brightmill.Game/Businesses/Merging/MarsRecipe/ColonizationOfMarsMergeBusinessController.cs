@@ -53,6 +53,7 @@ public sealed class ColonizationOfMarsMergeBusinessController
         new(Factory.Current, Transportation.Current as Transportation, Source.Current);
 }
 
+[StartTable]
 public sealed class MergeColonizationOfMarsDto
     : IFactoryConditionDto,
         ITransportationConditionDto,

@@ -1,6 +1,5 @@
 using System.Reflection;
 using Brightmill.Game.Persistence.Save.Serialization;
-using Newtonsoft.Json.Serialization;
 
 namespace Brightmill.Game.Economy.Portfolio.Catalogue;
 
@@ -28,27 +27,7 @@ public sealed class BusinessTables(AssetLoader assets, IBalanceReader reader)
     {
         var seen = new HashSet<Type>();
         foreach (Type table in MarkedTypes.In(assembly, typeof(BusinessTableAttribute)))
-            Describe(table, seen);
-    }
-
-    private static void Describe(Type type, HashSet<Type> seen)
-    {
-        if (!seen.Add(type))
-            return;
-        switch (StoredFieldsResolver.ReadOnce.ResolveContract(type))
-        {
-            case JsonObjectContract record:
-                foreach (JsonProperty member in record.Properties)
-                    if (!member.Ignored && member.PropertyType is { } memberType)
-                        Describe(memberType, seen);
-                break;
-            case JsonArrayContract { CollectionItemType: { } item }:
-                Describe(item, seen);
-                break;
-            case JsonDictionaryContract { DictionaryValueType: { } value }:
-                Describe(value, seen);
-                break;
-        }
+            ContractWalk.Describe(StoredFieldsResolver.ReadOnce, table, seen);
     }
 
     /// <summary>Null, logged by name, when the table is missing or malformed.</summary>

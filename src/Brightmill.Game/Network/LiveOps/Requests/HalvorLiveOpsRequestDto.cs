@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 namespace Brightmill.Game.Network.LiveOps.Requests;
 
 /// <summary>Tells the live-ops server who is asking.</summary>
+[StartReply]
 public class HalvorLiveOpsRequestDto(string playerId, string attributionId, string[] userSegments)
 {
     [JsonProperty]

@@ -5,6 +5,7 @@ namespace Brightmill.Game.Network.LiveOps.Requests;
 public class DefaultServerResponseDto<T> : Response<T>;
 
 /// <summary>The live-ops values by key, each as generic JSON.</summary>
+[StartReply]
 public sealed class HalvorLiveOpsResponseDto : Response<Dictionary<string, object?>>;
 
 /// <summary>The envelope of the services whose status is a number.</summary>

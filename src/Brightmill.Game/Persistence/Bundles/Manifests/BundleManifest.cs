@@ -1,9 +1,11 @@
 using System.Globalization;
+using Brightmill.Game.Network;
 using Newtonsoft.Json;
 
 namespace Brightmill.Game.Persistence.Bundles.Manifests;
 
 /// <summary>The bundles by group; the groups' names mean nothing.</summary>
+[StartReply]
 public sealed class BundleManifestDto : OrderedDictionary<string, AssetDto?[]?>;
 
 [JsonObject(ItemNullValueHandling = NullValueHandling.Ignore)]

@@ -1,8 +1,10 @@
+using Brightmill.Game.Network;
 using Newtonsoft.Json;
 
 namespace Brightmill.Game.Persistence.Bundles.Manifests;
 
 /// <summary>Names the bundle manifest that this version of the game uses.</summary>
+[StartReply]
 public sealed record VersionManifestDto(
     [property: JsonProperty("bundle_version")] string? Version,
     [property: JsonProperty("assets")] VersionBundleDto?[]? Assets

@@ -1,8 +1,10 @@
 using Brightmill.Game.Content;
+using Brightmill.Game.Network;
 
 namespace Brightmill.Game.Platform.CloudSave.Storage;
 
 /// <summary>The "cloud" section of the settings.</summary>
+[StartReply]
 public sealed record CloudSettings(string? Folder)
 {
     /// <summary>Null when no folder is named. A relative one starts at the data folder.</summary>
