@@ -14,7 +14,8 @@ public sealed record LogEntry(LogKind Kind, string Message, string StackTrace = 
 {
     public bool IsError => Kind >= LogKind.Assert;
 
-    public override string ToString() => $"[{Kind}] {Message}\n{StackTrace}".TrimEnd();
+    // The enum's own ToString: interpolated, its formatting is compiled at start-up for each enum.
+    public override string ToString() => $"[{Kind.ToString()}] {Message}\n{StackTrace}".TrimEnd();
 }
 
 /// <summary>Writes to the running application's log; listen through <see cref="Application.Logged"/>.</summary>

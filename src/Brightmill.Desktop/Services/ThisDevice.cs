@@ -17,7 +17,8 @@ internal static class ThisDevice
                 : OperatingSystem.IsMacOS() ? RuntimePlatform.MacOS
                 : RuntimePlatform.Linux,
             Language = ReadLanguage(),
-            Model = $"{RuntimeInformation.OSDescription} {RuntimeInformation.OSArchitecture}",
+            // The enum's own ToString: interpolated, its formatting is compiled at start-up for each enum.
+            Model = $"{RuntimeInformation.OSDescription} {RuntimeInformation.OSArchitecture.ToString()}",
             AppVersion = AppVersion,
         };
 

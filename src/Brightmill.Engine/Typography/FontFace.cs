@@ -56,7 +56,10 @@ public sealed class FontFace
 
     private static FontFace LoadPackaged(FontWeight weight)
     {
-        using Stream stream = typeof(FontFace).Assembly.GetManifestResourceStream($"Roboto-{weight}.ttf")!;
+        // The enum's own ToString: interpolated, its formatting is compiled at start-up for each enum.
+        using Stream stream = typeof(FontFace).Assembly.GetManifestResourceStream(
+            $"Roboto-{weight.ToString()}.ttf"
+        )!;
         using SKData data = SKData.Create(stream);
         return new FontFace(SKTypeface.FromData(data));
     }

@@ -8,7 +8,7 @@ public sealed partial class InvestmentsController
 {
     private const int DividendScale = 10_000;
 
-    public bool HasAnyStock => m_StockDataController.Positions.Any();
+    public bool HasAnyStock => m_StockDataController.HasPositions;
 
     public BigInteger GetAllStockCost() => m_StockDataController.GetCurrentValue();
 

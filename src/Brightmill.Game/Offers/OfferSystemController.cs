@@ -147,10 +147,10 @@ public sealed class OfferSystemController : StagedController
     /// <summary>The rotation's next slot starts no later than the longest slot and pause from now.</summary>
     private static void MendRotation(OffersData data, OffersDto config)
     {
-        long longest = config
-            .Offers.Select(offer => (long)offer.Duration + offer.Cooldown)
-            .DefaultIfEmpty()
-            .Max();
+        // A loop: the framework's maximum over numbers is compiled at start-up, a long method.
+        long longest = config.Offers.Count == 0 ? 0 : long.MinValue;
+        foreach (OfferDto offer in config.Offers)
+            longest = Math.Max(longest, (long)offer.Duration + offer.Cooldown);
         List<string> changes = [];
         data.PriorityCooldownEndDate = TimerLimit.AtMost(
             data.PriorityCooldownEndDate,

@@ -1,10 +1,29 @@
 using Brightmill.Game.Items;
+using Brightmill.Game.Items.Collections;
 using Brightmill.Game.Items.Vehicles;
 
 namespace Brightmill.Tests.Items;
 
 public sealed class ItemFrameworkTests
 {
+    [Theory]
+    [InlineData("Rare", ItemRarity.Rare)]
+    [InlineData("3", ItemRarity.Epic)]
+    [InlineData("rare", ItemRarity.Epic)]
+    [InlineData("Rare-ish", ItemRarity.Epic)]
+    public void An_item_takes_only_a_rarity_named_exactly_and_keeps_its_own_otherwise(
+        string text,
+        ItemRarity rarity
+    )
+    {
+        var item = new ItemData();
+        item.SetRarity("Epic");
+
+        item.SetRarity(text);
+
+        Assert.Equal(rarity, item.Rarity);
+    }
+
     [Theory]
     [InlineData(-5, ItemRarity.Common)]
     [InlineData(14_000, ItemRarity.Common)]

@@ -11,6 +11,7 @@ public sealed class RewardTests
     [InlineData("Car", 0, "Rare", "CarReward { Rarity = Rare }")]
     [InlineData("Car", 0, "3", "CarReward { Rarity = Rare }")]
     [InlineData("Car", 0, "rare", "CarReward { Rarity = None }")]
+    [InlineData("Car", 0, "99", "CarReward { Rarity = None }")]
     [InlineData("Yacht", 0, "StockCompetition3", "YachtReward { Rarity = StockCompetition3 }")]
     [InlineData("BankCard", 0, "12", "BankCardReward { Id = 12 }")]
     [InlineData("BankCard", 0, "x", "BankCardReward { Id = 0 }")]

@@ -63,6 +63,39 @@ public sealed class RankingTests
         Assert.Equal((int.MaxValue, 50), (player.Place, player.PlaceRewardConfig!.RewardCurrencyAmount));
     }
 
+    [Theory]
+    // Among equal points the list's order holds; with rivals the player stands before his equals.
+    [InlineData(false, new[] { 2, 3, 1, 4 }, 5)]
+    [InlineData(true, new[] { 2, 4, 1, 5 }, 3)]
+    public void Equal_points_keep_the_list_order_and_with_rivals_the_player_goes_first(
+        bool areBotsEnabled,
+        int[] botPlaces,
+        int playerPlace
+    )
+    {
+        var player = new StockCompetitionUserConfig { IsCurrentPlayer = true };
+        List<StockCompetitionBotConfig> bots =
+        [
+            .. new[] { 300, 100, 400, 100 }.Select(
+                (points, i) => new StockCompetitionBotConfig($"b{i}", points)
+            ),
+        ];
+        player.SetPoints(100);
+        List<IStockCompetitionParticipantConfig> rows = [bots[0], bots[1], bots[2], bots[3], player];
+        // One-place tiers only, so that each row's place is its rank.
+        List<StockCompetitionPlaceRewardConfig> tiers =
+        [
+            .. Enumerable
+                .Range(1, 5)
+                .Select(at => new StockCompetitionPlaceRewardConfig(at, at, 10, null, null)),
+        ];
+
+        new StockCompetitionPlaceManager(rows, tiers, player, areBotsEnabled).UpdatePlaces();
+
+        Assert.Equal(botPlaces, bots.Select(bot => bot.Place));
+        Assert.Equal(playerPlace, player.Place);
+    }
+
     [Fact]
     public void Without_enough_tiers_or_rivals_the_player_takes_the_tier_of_his_place_or_none()
     {

@@ -22,10 +22,7 @@ public sealed partial class AllianceBotDirectService(
 
     // Read once: a catch-up asks for them for every bot.
     private readonly BigInteger[] m_UpgradePrices = ParseAll(allianceConfig?.UpgradePrices);
-    private readonly BigInteger?[] m_BaseInvestments =
-    [
-        .. (botsConfig?.BaseInvestments ?? []).Select(ParseOrNull),
-    ];
+    private readonly BigInteger?[] m_BaseInvestments = ParseEach(botsConfig?.BaseInvestments);
 
     private FakeAllianceServerData World => world();
 
@@ -89,11 +86,23 @@ public sealed partial class AllianceBotDirectService(
             _ => type.ToString(),
         };
 
-    private static BigInteger[] ParseAll(List<string>? dollars) =>
-        [.. (dollars ?? []).Select(price => AllianceMoney.Parse(price) * 100)];
+    // Loops rather than sequences: the framework's sequences of numbers are compiled at start-up.
+    private static BigInteger[] ParseAll(List<string>? dollars)
+    {
+        var cents = new BigInteger[dollars?.Count ?? 0];
+        for (int i = 0; i < cents.Length; i++)
+            cents[i] = AllianceMoney.Parse(dollars![i]) * 100;
+        return cents;
+    }
 
-    private static BigInteger? ParseOrNull(string text) =>
-        AllianceMoney.TryParse(text, out BigInteger value) ? value : null;
+    /// <summary>Null where a text is not an amount.</summary>
+    private static BigInteger?[] ParseEach(List<string>? texts)
+    {
+        var amounts = new BigInteger?[texts?.Count ?? 0];
+        for (int i = 0; i < amounts.Length; i++)
+            amounts[i] = AllianceMoney.TryParse(texts![i], out BigInteger value) ? value : null;
+        return amounts;
+    }
 
     public AllianceSizeJoinInterval? GetJoinInterval(Alliance alliance) =>
         botsConfig?.AllianceSizeJoinIntervals?.GetValueOrDefault(

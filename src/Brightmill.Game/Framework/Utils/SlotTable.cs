@@ -2,22 +2,37 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Brightmill.Game.Framework.Utils;
 
+/// <summary>One key and its value in a <see cref="SlotTable{TKey, TValue}"/>.</summary>
+/// <remarks>
+/// A struct of our own rather than a value tuple: the framework's generic code over it is then compiled ahead with
+/// the game, where over a tuple only the runtime compiles it, at start-up.
+/// </remarks>
+internal readonly record struct SlotEntry<TKey, TValue>(TKey Key, TValue Value);
+
 /// <summary>A map that is walked in slot order: a new entry takes the slot freed last, else a new one at the end.</summary>
 internal sealed class SlotTable<TKey, TValue>(IEqualityComparer<TKey>? comparer = null)
     where TKey : notnull
 {
     private readonly Dictionary<TKey, int> m_SlotOf = new(comparer);
-    private readonly List<(TKey Key, TValue Value)?> m_Slots = [];
+    private readonly List<SlotEntry<TKey, TValue>?> m_Slots = [];
     private readonly Stack<int> m_FreeSlots = new();
-    private (TKey Key, TValue Value)[]? m_Snapshot;
+    private SlotEntry<TKey, TValue>[]? m_Snapshot;
 
     public int Count => m_SlotOf.Count;
 
     /// <summary>A copy, so the table may change during the walk. It is kept until the next change.</summary>
-    public IReadOnlyList<(TKey Key, TValue Value)> Entries =>
-        m_Snapshot ??= [.. m_Slots.Where(slot => slot.HasValue).Select(slot => slot!.Value)];
+    public IReadOnlyList<SlotEntry<TKey, TValue>> Entries => m_Snapshot ??= Snapshot();
 
-    public List<TKey> Keys => [.. Entries.Select(entry => entry.Key)];
+    public List<TKey> Keys
+    {
+        get
+        {
+            var keys = new List<TKey>(Count);
+            foreach (SlotEntry<TKey, TValue> entry in Entries)
+                keys.Add(entry.Key);
+            return keys;
+        }
+    }
 
     public TValue this[TKey key]
     {
@@ -26,7 +41,7 @@ internal sealed class SlotTable<TKey, TValue>(IEqualityComparer<TKey>? comparer 
         {
             if (!m_SlotOf.TryGetValue(key, out int slot))
                 m_SlotOf[key] = slot = TakeSlot();
-            m_Slots[slot] = (key, value);
+            m_Slots[slot] = new SlotEntry<TKey, TValue>(key, value);
             m_Snapshot = null;
         }
     }
@@ -47,6 +62,18 @@ internal sealed class SlotTable<TKey, TValue>(IEqualityComparer<TKey>? comparer 
         m_Slots[slot] = null;
         m_Snapshot = null;
         m_FreeSlots.Push(slot);
+    }
+
+    private SlotEntry<TKey, TValue>[] Snapshot()
+    {
+        var entries = new SlotEntry<TKey, TValue>[Count];
+        int next = 0;
+        foreach (SlotEntry<TKey, TValue>? slot in m_Slots)
+        {
+            if (slot is { } entry)
+                entries[next++] = entry;
+        }
+        return entries;
     }
 
     private int TakeSlot()

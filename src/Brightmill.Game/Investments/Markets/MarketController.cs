@@ -30,21 +30,48 @@ public abstract class MarketController<TRecord, THolding>(string configKey) : St
     public abstract HoldingsData<THolding> MyData { get; }
 
     /// <summary>The holdings that have units and a record, in order of first purchase.</summary>
-    public IEnumerable<(THolding Holding, TRecord Record)> Positions =>
-        from holding in MyData.Holdings
-        where holding.Count > 0 && m_Info.ContainsKey(holding.Name)
-        select (holding, m_Info[holding.Name]);
+    /// <remarks>
+    /// Loops rather than sequences: the framework's sequences of tuples are compiled at start-up, where these are
+    /// compiled ahead with the game.
+    /// </remarks>
+    public IEnumerable<(THolding Holding, TRecord Record)> Positions => PositionsIn(MyData.Holdings);
 
-    public BigInteger Sum(Func<THolding, TRecord, BigInteger> term) =>
-        Positions.Aggregate(
-            BigInteger.Zero,
-            (sum, position) => sum + term(position.Holding, position.Record)
-        );
+    public bool HasPositions
+    {
+        get
+        {
+            foreach (THolding holding in MyData.Holdings)
+            {
+                if (IsHeld(holding))
+                    return true;
+            }
+            return false;
+        }
+    }
+
+    public BigInteger Sum(Func<THolding, TRecord, BigInteger> term)
+    {
+        BigInteger sum = BigInteger.Zero;
+        foreach ((THolding holding, TRecord record) in Positions)
+            sum += term(holding, record);
+        return sum;
+    }
 
     public BigInteger GetCurrentValue() => Sum((holding, record) => record.CostOf(holding.Count));
 
     public BigInteger GetBookValue() =>
         Sum((holding, _) => new BigInteger(holding.Count) * holding.LastPrice);
+
+    private IEnumerable<(THolding Holding, TRecord Record)> PositionsIn(List<THolding> holdings)
+    {
+        foreach (THolding holding in holdings)
+        {
+            if (IsHeld(holding))
+                yield return (holding, m_Info[holding.Name]);
+        }
+    }
+
+    private bool IsHeld(THolding holding) => holding.Count > 0 && m_Info.ContainsKey(holding.Name);
 
     public THolding? FindHolding(string name) => MyData.Holdings.Find(holding => holding.Name == name);
 

@@ -65,12 +65,13 @@ public sealed class ItemData : IItem
     public void SetRarity(string rarity)
     {
         m_Rarity = rarity;
+        // Parsed through the enum's type: the generic parsing is compiled anew for each enum, at start-up.
         if (
-            Enum.TryParse(rarity, ignoreCase: false, out ItemRarity parsed)
-            && Enum.IsDefined(parsed)
+            Enum.TryParse(typeof(ItemRarity), rarity, ignoreCase: false, out object? parsed)
+            && Enum.IsDefined(typeof(ItemRarity), parsed)
             && !int.TryParse(rarity, out _)
         )
-            m_ParsedRarity = parsed;
+            m_ParsedRarity = (ItemRarity)parsed;
     }
 
     [OnDeserialized]

@@ -225,12 +225,8 @@ public sealed class NftController
                 view.Init(this);
                 view.Acted += OnItemAction;
             });
-        // The contest's and other themed collections come first.
-        foreach (
-            string name in m_Dto!
-                .Collections.OrderBy(pair => pair.Value.Rarity.Length == 0)
-                .Select(pair => pair.Key)
-        )
+        NftDto dto = m_Dto!;
+        foreach (string name in ThemedFirst(dto))
         {
             ItemCategoryData collection = m_Data!.Collections[name];
             // A collection of specials alone, as the contest's is, still shows its first item.
@@ -244,9 +240,26 @@ public sealed class NftController
                 () => OpenCollectionWindow(name)
             );
             m_CollectionRows[name] = row;
-            if (m_Dto.Collections[name].Rarity == StockCompetitionCollection)
+            if (dto.Collections[name].Rarity == StockCompetitionCollection)
                 EventManager.Trigger<ConfigureStockCompetitionCollectionGroupPanelSignal, ListRow>(row);
         }
+    }
+
+    /// <summary>The contest's and other themed collections first, each part in the table's order.</summary>
+    private static List<string> ThemedFirst(NftDto dto)
+    {
+        List<string> names = [];
+        foreach (var pair in dto.Collections)
+        {
+            if (pair.Value.Rarity.Length != 0)
+                names.Add(pair.Key);
+        }
+        foreach (var pair in dto.Collections)
+        {
+            if (pair.Value.Rarity.Length == 0)
+                names.Add(pair.Key);
+        }
+        return names;
     }
 
     private void OpenCollectionWindow(string name)

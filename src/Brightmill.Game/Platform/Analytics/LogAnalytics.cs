@@ -25,7 +25,9 @@ public sealed class LogAnalytics : IProductAnalytics, IAttributionService, IAppA
 
     public void SetLogLevel(LogKind level) { }
 
-    public void SetConsent(ConsentType type, bool isGranted) => Write($"consent {type} = {isGranted}");
+    // The enum's own ToString: interpolated, its formatting is compiled at start-up for each enum.
+    public void SetConsent(ConsentType type, bool isGranted) =>
+        Write($"consent {type.ToString()} = {isGranted}");
 
     private static void Write(string text) => Log.Debug($"[Analytics] {text}");
 }

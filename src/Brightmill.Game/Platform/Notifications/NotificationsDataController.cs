@@ -5,8 +5,9 @@ namespace Brightmill.Game.Platform.Notifications;
 /// <summary>Remembers the pushes that were delivered within the last cooldown.</summary>
 public sealed class NotificationsDataController(IDataManager dataManager, NotificationsDto config)
 {
-    // Planned time by wanted time.
-    private readonly SortedDictionary<long, long> m_Pushes = [];
+    // By wanted time, one each. A list of our own records: the framework's sorted maps of numbers are compiled
+    // at start-up, and there are a handful at most.
+    private readonly List<PushData> m_Pushes = [];
 
     // Asked for at each use, because a cloud restore replaces the node.
     private NotificationsData Data => dataManager.GetData<NotificationsData>();
@@ -25,19 +26,31 @@ public sealed class NotificationsDataController(IDataManager dataManager, Notifi
         Log.Debug("NotificationDataController - loaded push list:\n" + list);
     }
 
-    public void CleanDictionary()
+    public void CleanDictionary() =>
+        m_Pushes.RemoveAll(push => IsPushOutdated(push.OriginalTimeUnix, push.PlannedTimeUnix));
+
+    public long GetLastNotificationPlannedTimeInSeconds()
     {
-        foreach ((long original, long planned) in m_Pushes.ToList())
-        {
-            if (IsPushOutdated(original, planned))
-                m_Pushes.Remove(original);
-        }
+        long last = m_Pushes.Count == 0 ? 0 : long.MinValue;
+        foreach (PushData push in m_Pushes)
+            last = Math.Max(last, push.PlannedTimeUnix);
+        return last;
     }
 
-    public long GetLastNotificationPlannedTimeInSeconds() => m_Pushes.Values.DefaultIfEmpty().Max();
-
-    public void AddNotification(long originalTimeInSeconds, long plannedTimeInSeconds) =>
-        m_Pushes.TryAdd(originalTimeInSeconds, plannedTimeInSeconds);
+    /// <summary>Keeps the first planned time for a wanted time.</summary>
+    public void AddNotification(long originalTimeInSeconds, long plannedTimeInSeconds)
+    {
+        int at = m_Pushes.FreePlaceFor(push => push.OriginalTimeUnix, originalTimeInSeconds);
+        if (at >= 0)
+            m_Pushes.Insert(
+                at,
+                new PushData
+                {
+                    OriginalTimeUnix = originalTimeInSeconds,
+                    PlannedTimeUnix = plannedTimeInSeconds,
+                }
+            );
+    }
 
     /// <summary>True for a push that was never shown, and for one whose cooldown is over.</summary>
     public bool IsPushOutdated(long originalTimeUnix, long plannedTimeUnix)
@@ -56,8 +69,8 @@ public sealed class NotificationsDataController(IDataManager dataManager, Notifi
         [
             .. m_Pushes.Select(push => new PushData
             {
-                OriginalTimeUnix = push.Key,
-                PlannedTimeUnix = push.Value,
+                OriginalTimeUnix = push.OriginalTimeUnix,
+                PlannedTimeUnix = push.PlannedTimeUnix,
             }),
         ];
         Log.Debug("NotificationDataController - push list to save:\n" + Describe());
@@ -68,7 +81,7 @@ public sealed class NotificationsDataController(IDataManager dataManager, Notifi
         + string.Concat(
             m_Pushes.Select(
                 (push, index) =>
-                    $"{index + 1}: Original: {UnixTime.ToUtc(push.Key)} | Planned: {UnixTime.ToUtc(push.Value)}\n"
+                    $"{index + 1}: Original: {UnixTime.ToUtc(push.OriginalTimeUnix)} | Planned: {UnixTime.ToUtc(push.PlannedTimeUnix)}\n"
             )
         );
 }

@@ -84,7 +84,8 @@ public sealed class RegionController : StagedController, IRegionController
         SystemLanguageId language = SystemLanguage.Current;
         m_Region = SystemLanguageToRegionConverter.ConvertToRegionCode(language);
         IsActivated = true;
-        Log.Info($"[RegionController] Using system language fallback: {language} -> {m_Region}");
+        // The enum's own ToString: interpolated, its formatting is compiled at start-up for each enum.
+        Log.Info($"[RegionController] Using system language fallback: {language.ToString()} -> {m_Region}");
     }
 
     private sealed record RegionResult(bool Success, string CountryCode, int UrlIndex);

@@ -55,10 +55,15 @@ public static class RarityText
     {
         if (string.IsNullOrEmpty(text))
             return ItemRarity.None;
+        // Through the enum's type: the generic parsing and checking are compiled anew for each enum, at start-up.
         if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int number))
-            return Enum.IsDefined((ItemRarity)number) ? (ItemRarity)number : ItemRarity.None;
-        return Enum.TryParse(text, ignoreCase: false, out ItemRarity rarity) && Enum.IsDefined(rarity)
-            ? rarity
+            return Enum.IsDefined(typeof(ItemRarity), (ItemRarity)number)
+                ? (ItemRarity)number
+                : ItemRarity.None;
+        return
+            Enum.TryParse(typeof(ItemRarity), text, ignoreCase: false, out object? rarity)
+            && Enum.IsDefined(typeof(ItemRarity), rarity)
+            ? (ItemRarity)rarity
             : ItemRarity.None;
     }
 }

@@ -50,15 +50,36 @@ public sealed class StockCompetitionPlaceManager(
         return (int)p;
     }
 
-    private List<IStockCompetitionParticipantConfig> ByPoints(bool isPlayerFirstAmongEqual) =>
-        [
-            .. participants
-                .Select((participant, index) => (participant, index))
-                .OrderByDescending(entry => entry.participant.EventPoints)
-                .ThenBy(entry => isPlayerFirstAmongEqual && entry.participant == playerConfig ? 0 : 1)
-                .ThenBy(entry => entry.index)
-                .Select(entry => entry.participant),
-        ];
+    /// <summary>By points, the most first; among equals the player first if so asked, else in the list's order.</summary>
+    private List<IStockCompetitionParticipantConfig> ByPoints(bool isPlayerFirstAmongEqual)
+    {
+        // Records of our own rather than tuples: the framework's sorting over those is compiled at start-up.
+        var ranked = new RankedParticipant[participants.Count];
+        for (int i = 0; i < ranked.Length; i++)
+            ranked[i] = new RankedParticipant(participants[i], i);
+        Array.Sort(
+            ranked,
+            (a, b) =>
+            {
+                int order = b.Participant.EventPoints.CompareTo(a.Participant.EventPoints);
+                if (order == 0)
+                    order = Tie(a.Participant).CompareTo(Tie(b.Participant));
+                return order == 0 ? a.Index.CompareTo(b.Index) : order;
+            }
+        );
+        var ordered = new List<IStockCompetitionParticipantConfig>(ranked.Length);
+        foreach (RankedParticipant entry in ranked)
+            ordered.Add(entry.Participant);
+        return ordered;
+
+        int Tie(IStockCompetitionParticipantConfig participant) =>
+            isPlayerFirstAmongEqual && participant == playerConfig ? 0 : 1;
+    }
+
+    private readonly record struct RankedParticipant(
+        IStockCompetitionParticipantConfig Participant,
+        int Index
+    );
 
     private void UpdatePlainPlaces()
     {

@@ -43,8 +43,10 @@ public abstract class Choices : Stack
     {
         Chips = [.. chips];
         var group = new ToggleGroup();
-        foreach ((int index, Chip chip) in Chips.Index())
+        for (int place = 0; place < Chips.Length; place++)
         {
+            int index = place;
+            Chip chip = Chips[index];
             chip.Group = group;
             chip.ValueChanged += isOn =>
             {
@@ -109,8 +111,12 @@ public sealed class SortChips : Choices
     {
         int rows = keys.Length > MostInARow ? 2 : 1;
         Grid grid = Add(new Grid((keys.Length + rows - 1) / rows, Space.Small));
-        foreach ((_, Chip chip) in Chips.Index().OrderBy(place => place.Index % rows))
-            // A narrow side padding: four chips share a row, and a longer word would shrink below its neighbours.
-            grid.Add(chip.Padded(Space.Tiny, 0)).Corners = Corners.Round;
+        // Row by row, so that the second row holds the odd ones, each under its pair.
+        for (int row = 0; row < rows; row++)
+        {
+            for (int index = row; index < Chips.Length; index += rows)
+                // A narrow side padding: four chips share a row, and a longer word would shrink below its neighbours.
+                grid.Add(Chips[index].Padded(Space.Tiny, 0)).Corners = Corners.Round;
+        }
     }
 }

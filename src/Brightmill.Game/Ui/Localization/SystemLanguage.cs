@@ -25,6 +25,11 @@ public static class SystemLanguage
         };
 
     /// <summary>Reads a language's name in any case. Numbers and lists of names are no names.</summary>
-    public static bool TryParse(string? name, out SystemLanguageId language) =>
-        Enum.TryParse(name, ignoreCase: true, out language) && name.All(char.IsAsciiLetter);
+    public static bool TryParse(string? name, out SystemLanguageId language)
+    {
+        // Parsed through the enum's type: the generic parsing is compiled anew for each enum, at start-up.
+        bool isName = Enum.TryParse(typeof(SystemLanguageId), name, ignoreCase: true, out object? parsed);
+        language = isName ? (SystemLanguageId)parsed! : default;
+        return isName && name!.All(char.IsAsciiLetter);
+    }
 }

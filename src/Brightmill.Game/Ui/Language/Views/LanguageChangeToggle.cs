@@ -13,7 +13,7 @@ public sealed class LanguageChangeToggle : ThemedToggle
 
     public LanguageChangeToggle(SystemLanguageId language)
     {
-        m_Code.Text = $"{LanguageConvertor.GetLanguage(language)}".Split('_')[0];
+        m_Code.Text = LanguageConvertor.GetLanguage(language).ToString().Split('_')[0];
         m_Tile = new Stack { m_Code }.Sized(Sizes.Tile);
         m_Tile.Corners = Radius.Button;
         Add(new Row(Space.Medium) { m_Tile, m_LanguageName.Grow(), m_Check });

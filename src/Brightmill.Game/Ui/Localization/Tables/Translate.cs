@@ -60,9 +60,10 @@ public sealed class Translate
         {
             if (header[column] is not { Length: > 0 } cell)
                 Log.Warning($"Language at {column} is empty!");
-            else if (!Enum.TryParse(cell.ToUpperInvariant(), out LanguageISO code))
+            // Parsed through the enum's type: the generic parsing is compiled anew for each enum, at start-up.
+            else if (!Enum.TryParse(typeof(LanguageISO), cell.ToUpperInvariant(), out object? code))
                 Log.Warning($"Can't parse language {cell} at {column} to LanguageISO!");
-            else if (LanguageConvertor.GetLanguage(code) == language)
+            else if (LanguageConvertor.GetLanguage((LanguageISO)code) == language)
                 return column;
         }
         return -1;
