@@ -33,7 +33,7 @@ public static class BrightmillGame
                 ArtRecipe.Prepare();
                 ViewTemplate.FindAll(game);
                 RuntimeHelpers.RunClassConstructor(typeof(MaterialIconDataProvider).TypeHandle);
-                BeanClass.MarkedIn(game);
+                BeanClass.Prepare(game);
                 RuntimeHelpers.RunClassConstructor(typeof(LanguageConvertor).TypeHandle);
                 BusinessTables.Prepare(game);
             }

@@ -1,10 +1,14 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Brightmill.Game.Framework.Startup;
 
 namespace Brightmill.Game.Framework.Container;
 
-/// <summary>What the container needs to know of a class, read by reflection once per process.</summary>
+/// <summary>
+/// What the container and the start machines need to know of a class, read by reflection once per process.
+/// Each part is learnt once by whichever thread asks first; another thread that asks meanwhile waits for it.
+/// </summary>
 internal sealed class BeanClass
 {
     private const BindingFlags AnyInstance =
@@ -18,6 +22,13 @@ internal sealed class BeanClass
     private static readonly ConcurrentDictionary<Assembly, bool> s_MayMark = new();
 
     private readonly Lazy<string?> m_MarkedInitMethod;
+    private readonly Lazy<IReadOnlyList<string>> m_InterfaceNames;
+    private readonly Lazy<IReadOnlyList<(MethodInfo Method, BeanAttribute Marker)>> m_Recipes;
+    private readonly Lazy<IReadOnlyList<InjectedField>> m_Injected;
+    private readonly Lazy<ConstructorInfo?> m_Constructor;
+    private readonly Lazy<IReadOnlyList<StageAttribute>> m_Stages;
+    private readonly Lazy<bool> m_IgnoresOtherStages;
+    private readonly ConcurrentDictionary<string, MethodInfo?> m_PublicMethods = new();
 
     private BeanClass(Type type)
     {
@@ -32,6 +43,27 @@ internal sealed class BeanClass
                     ?.Name
                 : null
         );
+        m_InterfaceNames = new(() => [.. type.GetInterfaces().Select(NameOf)]);
+        m_Recipes = new(() =>
+            [
+                .. from method in type.GetMethods(AnyInstance)
+                let marker = method.GetCustomAttribute<BeanAttribute>()
+                where marker is not null
+                orderby method.MetadataToken
+                select (method, marker),
+            ]
+        );
+        m_Injected = new(() =>
+            [
+                .. type.BaseType is { } parent ? Of(parent).Injected : [],
+                .. from member in MayMark(type) ? type.GetFields(AnyInstance | BindingFlags.DeclaredOnly) : []
+                where member.IsDefined(typeof(InjectAttribute))
+                select new InjectedField(member, member.GetCustomAttribute<QualifierAttribute>()?.Value),
+            ]
+        );
+        m_Constructor = new(() => type.GetConstructor(AnyInstance, Type.EmptyTypes));
+        m_Stages = new(() => [.. type.GetCustomAttributes<StageAttribute>()]);
+        m_IgnoresOtherStages = new(() => type.IsDefined(typeof(IgnoreOtherStagesAttribute)));
     }
 
     public Type Type { get; }
@@ -41,25 +73,18 @@ internal sealed class BeanClass
     public bool IsConfigurator { get; }
     public string? MarkedInitMethod => m_MarkedInitMethod.Value;
 
-    public IReadOnlyList<string> InterfaceNames => field ??= [.. Type.GetInterfaces().Select(NameOf)];
+    public IReadOnlyList<string> InterfaceNames => m_InterfaceNames.Value;
 
-    public IReadOnlyList<(MethodInfo Method, BeanAttribute Marker)> Recipes =>
-        field ??= [
-            .. from method in Type.GetMethods(AnyInstance)
-            let marker = method.GetCustomAttribute<BeanAttribute>()
-            where marker is not null
-            orderby method.MetadataToken
-            select (method, marker),
-        ];
+    public IReadOnlyList<(MethodInfo Method, BeanAttribute Marker)> Recipes => m_Recipes.Value;
 
     /// <summary>The injected fields, those of the base classes included even when private.</summary>
-    public IReadOnlyList<(FieldInfo Field, string? Qualifier)> Injected =>
-        field ??= [
-            .. Type.BaseType is { } parent ? Of(parent).Injected : [],
-            .. from member in MayMark(Type) ? Type.GetFields(AnyInstance | BindingFlags.DeclaredOnly) : []
-            where member.IsDefined(typeof(InjectAttribute))
-            select (member, member.GetCustomAttribute<QualifierAttribute>()?.Value),
-        ];
+    public IReadOnlyList<InjectedField> Injected => m_Injected.Value;
+
+    /// <summary>The class's own stage markers, in declaration order.</summary>
+    public IReadOnlyList<StageAttribute> Stages => m_Stages.Value;
+
+    /// <summary>Whether a machine that has none of the class's stages skips it quietly.</summary>
+    public bool IgnoresOtherStages => m_IgnoresOtherStages.Value;
 
     public static BeanClass Of(Type type) => s_Classes.GetOrAdd(type, static found => new BeanClass(found));
 
@@ -81,6 +106,75 @@ internal sealed class BeanClass
                         .ThenBy(found => found.Name, StringComparer.Ordinal),
                 ]
         );
+
+    /// <summary>
+    /// Learns, off the main thread, what the start asks of the assembly's staged classes, beans and scene beans:
+    /// it loads the types of their fields and methods and prepares the code that the container calls.
+    /// </summary>
+    public static void Prepare(Assembly assembly)
+    {
+        foreach (Type staged in MarkedTypes.In(assembly, typeof(StageAttribute)))
+        {
+            BeanClass found = Of(staged);
+            _ = (found.Stages, found.IgnoresOtherStages);
+        }
+        foreach (BeanClass found in MarkedIn(assembly))
+            found.Learn(found.Controller, isMade: true);
+        foreach (Type component in MarkedTypes.In(assembly, typeof(SceneBeanAttribute)))
+        {
+            BeanClass found = Of(component);
+            found.Learn(found.SceneBean, isMade: false);
+        }
+    }
+
+    /// <summary>Calls a method without arguments and lets its own exception through.</summary>
+    public static object? Call(MethodInfo method, object target) =>
+        method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, null, null);
+
+    public MethodInfo? PublicMethod(string name) =>
+        m_PublicMethods.GetOrAdd(
+            name,
+            static (name, type) => type.GetMethod(name, AnyPublic, Type.EmptyTypes),
+            Type
+        );
+
+    public object Create(string beanName)
+    {
+        ConstructorInfo? constructor = m_Constructor.Value;
+        if (constructor is not { IsPublic: true } && Type.GetConstructors().Length > 0)
+            throw new RirureException("bean hasn't default constructor: " + beanName);
+        return constructor?.Invoke(BindingFlags.DoNotWrapExceptions, null, null, null)
+            ?? RuntimeHelpers.GetUninitializedObject(Type);
+    }
+
+    /// <param name="isMade">The container makes the bean itself rather than being handed a node.</param>
+    private void Learn(ClassBeanAttribute? marker, bool isMade)
+    {
+        _ = (InterfaceNames, Injected);
+        // Code of an open generic class cannot be prepared, nor can the container make one.
+        if (Type.ContainsGenericParameters)
+            return;
+        if (IsConfigurator)
+        {
+            foreach ((MethodInfo method, _) in Recipes)
+            {
+                _ = method.ReturnType;
+                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            }
+            return;
+        }
+        if (isMade && m_Constructor.Value is { } constructor)
+            RuntimeHelpers.PrepareMethod(constructor.MethodHandle);
+        string? init = marker is null ? MarkedInitMethod : marker.InitMethod;
+        foreach (string? name in (string?[])[init, marker?.DestroyMethod])
+        {
+            if (
+                !string.IsNullOrEmpty(name)
+                && PublicMethod(name) is { IsGenericMethodDefinition: false } method
+            )
+                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        }
+    }
 
     /// <summary>
     /// Whether a class or one of its bases declares an init method. Most beans are views and nodes, whose bases
@@ -111,19 +205,28 @@ internal sealed class BeanClass
                     .GetReferencedAssemblies()
                     .Any(name => name.Name == typeof(BeanClass).Assembly.GetName().Name)
         );
+}
 
-    /// <summary>Calls a method without arguments and lets its own exception through.</summary>
-    public static object? Call(MethodInfo method, object target) =>
-        method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, null, null);
-
-    public MethodInfo? PublicMethod(string name) => Type.GetMethod(name, AnyPublic, Type.EmptyTypes);
-
-    public object Create(string beanName)
+/// <summary>An injected field: filled with the bean of <see cref="Key"/>, or, as a list, with every candidate.</summary>
+internal sealed class InjectedField
+{
+    public InjectedField(FieldInfo field, string? qualifier)
     {
-        ConstructorInfo? constructor = Type.GetConstructor(AnyInstance, Type.EmptyTypes);
-        if (constructor is not { IsPublic: true } && Type.GetConstructors().Length > 0)
-            throw new RirureException("bean hasn't default constructor: " + beanName);
-        return constructor?.Invoke(BindingFlags.DoNotWrapExceptions, null, null, null)
-            ?? RuntimeHelpers.GetUninitializedObject(Type);
+        Field = field;
+        Qualifier = qualifier;
+        Type type = field.FieldType;
+        if (!type.IsGenericType)
+            Key = BeanClass.NameOf(type);
+        else if (type.GetGenericTypeDefinition() == typeof(List<>))
+            ListType = type;
     }
+
+    public FieldInfo Field { get; }
+    public string? Qualifier { get; }
+
+    /// <summary>The name that the single bean is looked up by; null for a generic field.</summary>
+    public string? Key { get; }
+
+    /// <summary>The list's class, for a list of every candidate; another generic field is left alone.</summary>
+    public Type? ListType { get; }
 }

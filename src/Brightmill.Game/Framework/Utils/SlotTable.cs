@@ -14,10 +14,18 @@ internal sealed class SlotTable<TKey, TValue>(IEqualityComparer<TKey>? comparer 
     public int Count => m_SlotOf.Count;
 
     /// <summary>A copy, so the table may change during the walk. It is kept until the next change.</summary>
-    public IReadOnlyList<(TKey Key, TValue Value)> Entries =>
-        m_Snapshot ??= [.. m_Slots.Where(slot => slot.HasValue).Select(slot => slot!.Value)];
+    public IReadOnlyList<(TKey Key, TValue Value)> Entries => m_Snapshot ??= TakeSnapshot();
 
-    public List<TKey> Keys => [.. Entries.Select(entry => entry.Key)];
+    public List<TKey> Keys
+    {
+        get
+        {
+            var keys = new List<TKey>(Count);
+            foreach ((TKey key, _) in Entries)
+                keys.Add(key);
+            return keys;
+        }
+    }
 
     public TValue this[TKey key]
     {
@@ -47,6 +55,19 @@ internal sealed class SlotTable<TKey, TValue>(IEqualityComparer<TKey>? comparer 
         m_Slots[slot] = null;
         m_Snapshot = null;
         m_FreeSlots.Push(slot);
+    }
+
+    // By hand: the framework's sequences over these slots are code that the runtime compiles at each start.
+    private (TKey Key, TValue Value)[] TakeSnapshot()
+    {
+        var entries = new (TKey Key, TValue Value)[Count];
+        int next = 0;
+        foreach ((TKey Key, TValue Value)? slot in m_Slots)
+        {
+            if (slot is { } entry)
+                entries[next++] = entry;
+        }
+        return entries;
     }
 
     private int TakeSlot()
