@@ -108,22 +108,27 @@ internal sealed class BeanClass
         );
 
     /// <summary>
-    /// Learns, off the main thread, what the start asks of the assembly's staged classes, beans and scene beans:
-    /// it loads the types of their fields and methods and prepares the code that the container calls.
+    /// Learns, off the main thread, what the start asks of the assembly's beans, scene beans and staged classes:
+    /// it loads the types of their injected fields and prepares the code that the container calls. The start
+    /// needs the beans' names first, then their constructors, then their fields, and learns itself whatever it
+    /// reaches before this does, so this goes the other way round.
     /// </summary>
     public static void Prepare(Assembly assembly)
     {
+        IReadOnlyList<BeanClass> beans = MarkedIn(assembly);
+        for (int index = beans.Count - 1; index >= 0; index--)
+            beans[index].LearnInjection(beans[index].Controller);
+        for (int index = beans.Count - 1; index >= 0; index--)
+            beans[index].LearnMaking();
+        foreach (Type component in MarkedTypes.In(assembly, typeof(SceneBeanAttribute)))
+        {
+            BeanClass found = Of(component);
+            found.LearnInjection(found.SceneBean);
+        }
         foreach (Type staged in MarkedTypes.In(assembly, typeof(StageAttribute)))
         {
             BeanClass found = Of(staged);
             _ = (found.Stages, found.IgnoresOtherStages);
-        }
-        foreach (BeanClass found in MarkedIn(assembly))
-            found.Learn(found.Controller, isMade: true);
-        foreach (Type component in MarkedTypes.In(assembly, typeof(SceneBeanAttribute)))
-        {
-            BeanClass found = Of(component);
-            found.Learn(found.SceneBean, isMade: false);
         }
     }
 
@@ -147,32 +152,37 @@ internal sealed class BeanClass
             ?? RuntimeHelpers.GetUninitializedObject(Type);
     }
 
-    /// <param name="isMade">The container makes the bean itself rather than being handed a node.</param>
-    private void Learn(ClassBeanAttribute? marker, bool isMade)
+    /// <summary>The injected fields, and the init and destroy methods that a definition of the class names.</summary>
+    private void LearnInjection(ClassBeanAttribute? marker)
     {
-        _ = (InterfaceNames, Injected);
+        _ = Injected;
         // Code of an open generic class cannot be prepared, nor can the container make one.
-        if (Type.ContainsGenericParameters)
+        if (Type.ContainsGenericParameters || IsConfigurator)
             return;
-        if (IsConfigurator)
-        {
-            foreach ((MethodInfo method, _) in Recipes)
-            {
-                _ = method.ReturnType;
-                RuntimeHelpers.PrepareMethod(method.MethodHandle);
-            }
-            return;
-        }
-        if (isMade && m_Constructor.Value is { } constructor)
-            RuntimeHelpers.PrepareMethod(constructor.MethodHandle);
-        string? init = marker is null ? MarkedInitMethod : marker.InitMethod;
-        foreach (string? name in (string?[])[init, marker?.DestroyMethod])
+        foreach (
+            string? name in (string?[])
+                [marker is null ? MarkedInitMethod : marker.InitMethod, marker?.DestroyMethod]
+        )
         {
             if (
                 !string.IsNullOrEmpty(name)
                 && PublicMethod(name) is { IsGenericMethodDefinition: false } method
             )
                 RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        }
+    }
+
+    /// <summary>The constructor of a bean class, or the recipes of a configurator.</summary>
+    private void LearnMaking()
+    {
+        if (Type.ContainsGenericParameters)
+            return;
+        if (m_Constructor.Value is { } constructor)
+            RuntimeHelpers.PrepareMethod(constructor.MethodHandle);
+        foreach ((MethodInfo method, _) in IsConfigurator ? Recipes : [])
+        {
+            _ = method.ReturnType;
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
         }
     }
 
