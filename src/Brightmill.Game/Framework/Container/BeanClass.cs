@@ -21,6 +21,11 @@ internal sealed class BeanClass
     private static readonly ConcurrentDictionary<Assembly, BeanClass[]> s_Marked = new();
     private static readonly ConcurrentDictionary<Assembly, bool> s_MayMark = new();
 
+    private readonly Lazy<(
+        ControllerAttribute? Controller,
+        SceneBeanAttribute? SceneBean,
+        bool IsConfigurator
+    )> m_Markers;
     private readonly Lazy<string?> m_MarkedInitMethod;
     private readonly Lazy<IReadOnlyList<string>> m_InterfaceNames;
     private readonly Lazy<IReadOnlyList<(MethodInfo Method, BeanAttribute Marker)>> m_Recipes;
@@ -33,9 +38,13 @@ internal sealed class BeanClass
     private BeanClass(Type type)
     {
         Type = type;
-        Controller = type.GetCustomAttribute<ControllerAttribute>();
-        SceneBean = type.GetCustomAttribute<SceneBeanAttribute>();
-        IsConfigurator = type.IsDefined(typeof(ConfiguratorAttribute));
+        m_Markers = new(() =>
+            (
+                type.GetCustomAttribute<ControllerAttribute>(),
+                type.GetCustomAttribute<SceneBeanAttribute>(),
+                type.IsDefined(typeof(ConfiguratorAttribute))
+            )
+        );
         m_MarkedInitMethod = new(() =>
             HasMarkedMethod(type)
                 ? type.GetMethods(AnyPublic)
@@ -68,9 +77,9 @@ internal sealed class BeanClass
 
     public Type Type { get; }
     public string Name => NameOf(Type);
-    public ControllerAttribute? Controller { get; }
-    public SceneBeanAttribute? SceneBean { get; }
-    public bool IsConfigurator { get; }
+    public ControllerAttribute? Controller => m_Markers.Value.Controller;
+    public SceneBeanAttribute? SceneBean => m_Markers.Value.SceneBean;
+    public bool IsConfigurator => m_Markers.Value.IsConfigurator;
     public string? MarkedInitMethod => m_MarkedInitMethod.Value;
 
     public IReadOnlyList<string> InterfaceNames => m_InterfaceNames.Value;
@@ -108,7 +117,7 @@ internal sealed class BeanClass
         );
 
     /// <summary>
-    /// Learns, off the main thread, what the start asks of the assembly's beans, scene beans and staged classes:
+    /// Learns, off the main thread, what the start asks of the assembly's beans and scene beans:
     /// it loads the types of their injected fields and prepares the code that the container calls. The start
     /// needs the beans' names first, then their constructors, then their fields, and learns itself whatever it
     /// reaches before this does, so this goes the other way round.
@@ -124,11 +133,6 @@ internal sealed class BeanClass
         {
             BeanClass found = Of(component);
             found.LearnInjection(found.SceneBean);
-        }
-        foreach (Type staged in MarkedTypes.In(assembly, typeof(StageAttribute)))
-        {
-            BeanClass found = Of(staged);
-            _ = (found.Stages, found.IgnoresOtherStages);
         }
     }
 
