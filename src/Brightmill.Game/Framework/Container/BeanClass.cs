@@ -117,13 +117,19 @@ internal sealed class BeanClass
         );
 
     /// <summary>
-    /// Learns, off the main thread, what the start asks of the assembly's beans and scene beans:
+    /// Learns, off the main thread, what the start asks of the assembly's staged classes, beans and scene beans:
     /// it loads the types of their injected fields and prepares the code that the container calls. The start
     /// needs the beans' names first, then their constructors, then their fields, and learns itself whatever it
     /// reaches before this does, so this goes the other way round.
     /// </summary>
     public static void Prepare(Assembly assembly)
     {
+        // Each scene's machine reads its controllers' stage markers before its container starts.
+        foreach (Type staged in MarkedTypes.In(assembly, typeof(StageAttribute)))
+        {
+            BeanClass found = Of(staged);
+            _ = (found.Stages, found.IgnoresOtherStages);
+        }
         IReadOnlyList<BeanClass> beans = MarkedIn(assembly);
         for (int index = beans.Count - 1; index >= 0; index--)
             beans[index].LearnInjection(beans[index].Controller);
