@@ -18,7 +18,7 @@ internal sealed class BeanClass
     private const string FrameworkNamespace = "Brightmill.Game.Framework.";
 
     private static readonly ConcurrentDictionary<Type, BeanClass> s_Classes = new();
-    private static readonly ConcurrentDictionary<Assembly, BeanClass[]> s_Marked = new();
+    private static readonly ConcurrentDictionary<Assembly, Lazy<BeanClass[]>> s_Marked = new();
     private static readonly ConcurrentDictionary<Assembly, bool> s_MayMark = new();
 
     private readonly Lazy<(
@@ -101,20 +101,7 @@ internal sealed class BeanClass
 
     /// <summary>The controllers and configurators by name, the framework's first: other init methods use the bus.</summary>
     public static IReadOnlyList<BeanClass> MarkedIn(Assembly assembly) =>
-        s_Marked.GetOrAdd(
-            assembly,
-            static source =>
-                [
-                    .. MarkedTypes
-                        .In(source, typeof(ControllerAttribute))
-                        .Union(MarkedTypes.In(source, typeof(ConfiguratorAttribute)))
-                        .Select(Of)
-                        .OrderBy(found =>
-                            !found.Name.StartsWith(FrameworkNamespace, StringComparison.Ordinal)
-                        )
-                        .ThenBy(found => found.Name, StringComparer.Ordinal),
-                ]
-        );
+        s_Marked.GetOrAdd(assembly, static source => new(() => FindMarked(source))).Value;
 
     /// <summary>
     /// Learns, off the main thread, what the start asks of the assembly's staged classes, beans and scene beans:
@@ -124,13 +111,13 @@ internal sealed class BeanClass
     /// </summary>
     public static void Prepare(Assembly assembly)
     {
+        IReadOnlyList<BeanClass> beans = MarkedIn(assembly);
         // Each scene's machine reads its controllers' stage markers before its container starts.
         foreach (Type staged in MarkedTypes.In(assembly, typeof(StageAttribute)))
         {
             BeanClass found = Of(staged);
             _ = (found.Stages, found.IgnoresOtherStages);
         }
-        IReadOnlyList<BeanClass> beans = MarkedIn(assembly);
         for (int index = beans.Count - 1; index >= 0; index--)
             beans[index].LearnInjection(beans[index].Controller);
         for (int index = beans.Count - 1; index >= 0; index--)
@@ -195,6 +182,16 @@ internal sealed class BeanClass
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
         }
     }
+
+    private static BeanClass[] FindMarked(Assembly source) =>
+        [
+            .. MarkedTypes
+                .In(source, typeof(ControllerAttribute))
+                .Union(MarkedTypes.In(source, typeof(ConfiguratorAttribute)))
+                .Select(Of)
+                .OrderBy(found => !found.Name.StartsWith(FrameworkNamespace, StringComparison.Ordinal))
+                .ThenBy(found => found.Name, StringComparer.Ordinal),
+        ];
 
     /// <summary>
     /// Whether a class or one of its bases declares an init method. Most beans are views and nodes, whose bases
