@@ -11,6 +11,12 @@ namespace Brightmill.Game.Framework.Container;
 /// </summary>
 internal sealed class BeanClass
 {
+    private sealed record Markers(
+        ControllerAttribute? Controller,
+        SceneBeanAttribute? SceneBean,
+        bool IsConfigurator
+    );
+
     private const BindingFlags AnyInstance =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
     private const BindingFlags AnyPublic =
@@ -21,14 +27,10 @@ internal sealed class BeanClass
     private static readonly ConcurrentDictionary<Assembly, Lazy<BeanClass[]>> s_Marked = new();
     private static readonly ConcurrentDictionary<Assembly, bool> s_MayMark = new();
 
-    private readonly Lazy<(
-        ControllerAttribute? Controller,
-        SceneBeanAttribute? SceneBean,
-        bool IsConfigurator
-    )> m_Markers;
+    private readonly Lazy<Markers> m_Markers;
     private readonly Lazy<string?> m_MarkedInitMethod;
     private readonly Lazy<IReadOnlyList<string>> m_InterfaceNames;
-    private readonly Lazy<IReadOnlyList<(MethodInfo Method, BeanAttribute Marker)>> m_Recipes;
+    private readonly Lazy<IReadOnlyList<BeanRecipe>> m_Recipes;
     private readonly Lazy<IReadOnlyList<InjectedField>> m_Injected;
     private readonly Lazy<ConstructorInfo?> m_Constructor;
     private readonly Lazy<IReadOnlyList<StageAttribute>> m_Stages;
@@ -39,7 +41,7 @@ internal sealed class BeanClass
     {
         Type = type;
         m_Markers = new(() =>
-            (
+            new(
                 type.GetCustomAttribute<ControllerAttribute>(),
                 type.GetCustomAttribute<SceneBeanAttribute>(),
                 type.IsDefined(typeof(ConfiguratorAttribute))
@@ -53,15 +55,7 @@ internal sealed class BeanClass
                 : null
         );
         m_InterfaceNames = new(() => [.. type.GetInterfaces().Select(NameOf)]);
-        m_Recipes = new(() =>
-            [
-                .. from method in type.GetMethods(AnyInstance)
-                let marker = method.GetCustomAttribute<BeanAttribute>()
-                where marker is not null
-                orderby method.MetadataToken
-                select (method, marker),
-            ]
-        );
+        m_Recipes = new(() => RecipesOf(type));
         m_Injected = new(() =>
             [
                 .. type.BaseType is { } parent ? Of(parent).Injected : [],
@@ -84,7 +78,7 @@ internal sealed class BeanClass
 
     public IReadOnlyList<string> InterfaceNames => m_InterfaceNames.Value;
 
-    public IReadOnlyList<(MethodInfo Method, BeanAttribute Marker)> Recipes => m_Recipes.Value;
+    public IReadOnlyList<BeanRecipe> Recipes => m_Recipes.Value;
 
     /// <summary>The injected fields, those of the base classes included even when private.</summary>
     public IReadOnlyList<InjectedField> Injected => m_Injected.Value;
@@ -104,10 +98,10 @@ internal sealed class BeanClass
         s_Marked.GetOrAdd(assembly, static source => new(() => FindMarked(source))).Value;
 
     /// <summary>
-    /// Learns, off the main thread, what the start asks of the assembly's staged classes, beans and scene beans:
-    /// it loads the types of their injected fields and prepares the code that the container calls. The start
-    /// needs the beans' names first, then their constructors, then their fields, and learns itself whatever it
-    /// reaches before this does, so this goes the other way round.
+    /// Learns, off the main thread, what the start asks of the assembly's staged classes, beans and scene beans,
+    /// loading the types of their injected fields on the way. The container needs the beans' interfaces first,
+    /// then their constructors, then their fields, and learns itself whatever it reaches before this does, so
+    /// this goes the other way round.
     /// </summary>
     public static void Prepare(Assembly assembly)
     {
@@ -116,7 +110,8 @@ internal sealed class BeanClass
         foreach (Type staged in MarkedTypes.In(assembly, typeof(StageAttribute)))
         {
             BeanClass found = Of(staged);
-            _ = (found.Stages, found.IgnoresOtherStages);
+            _ = found.Stages;
+            _ = found.IgnoresOtherStages;
         }
         for (int index = beans.Count - 1; index >= 0; index--)
             beans[index].LearnInjection(beans[index].Controller);
@@ -153,34 +148,35 @@ internal sealed class BeanClass
     private void LearnInjection(ClassBeanAttribute? marker)
     {
         _ = Injected;
-        // Code of an open generic class cannot be prepared, nor can the container make one.
-        if (Type.ContainsGenericParameters || IsConfigurator)
-            return;
         foreach (
             string? name in (string?[])
                 [marker is null ? MarkedInitMethod : marker.InitMethod, marker?.DestroyMethod]
         )
         {
-            if (
-                !string.IsNullOrEmpty(name)
-                && PublicMethod(name) is { IsGenericMethodDefinition: false } method
-            )
-                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            if (!string.IsNullOrEmpty(name))
+                _ = PublicMethod(name);
         }
     }
 
-    /// <summary>The constructor of a bean class, or the recipes of a configurator.</summary>
+    /// <summary>The constructor of a bean class, and the recipes of a configurator with their types.</summary>
     private void LearnMaking()
     {
-        if (Type.ContainsGenericParameters)
-            return;
-        if (m_Constructor.Value is { } constructor)
-            RuntimeHelpers.PrepareMethod(constructor.MethodHandle);
-        foreach ((MethodInfo method, _) in IsConfigurator ? Recipes : [])
+        _ = m_Constructor.Value;
+        foreach (BeanRecipe recipe in IsConfigurator ? Recipes : [])
+            _ = recipe.Method.ReturnType;
+    }
+
+    private static List<BeanRecipe> RecipesOf(Type type)
+    {
+        var recipes = new List<BeanRecipe>();
+        foreach (MethodInfo method in type.GetMethods(AnyInstance))
         {
-            _ = method.ReturnType;
-            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            if (method.GetCustomAttribute<BeanAttribute>() is { } marker)
+                recipes.Add(new(method, marker));
         }
+        // In declaration order, which the metadata's tokens follow.
+        recipes.Sort((one, other) => one.Method.MetadataToken.CompareTo(other.Method.MetadataToken));
+        return recipes;
     }
 
     private static BeanClass[] FindMarked(Assembly source) =>
@@ -223,6 +219,9 @@ internal sealed class BeanClass
                     .Any(name => name.Name == typeof(BeanClass).Assembly.GetName().Name)
         );
 }
+
+/// <summary>A configurator's method that makes a bean, with its marker.</summary>
+internal sealed record BeanRecipe(MethodInfo Method, BeanAttribute Marker);
 
 /// <summary>An injected field: filled with the bean of <see cref="Key"/>, or, as a list, with every candidate.</summary>
 internal sealed class InjectedField
