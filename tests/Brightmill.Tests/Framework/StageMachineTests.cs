@@ -118,6 +118,41 @@ public sealed class StageMachineTests : IDisposable
             m_Box.ExpectError("cannot wait for the stage 'second'");
     }
 
+    [Fact]
+    public void A_stage_runs_by_order_and_keeps_the_order_added_among_equals()
+    {
+        var stage = new MasterStage("first", "A", []);
+        (int Order, Recorder Entity)[] added =
+        [
+            (5, new Early()),
+            (-20, new Late()),
+            (5, new TwoScenes()),
+            (5, new Kept()),
+            (-20, new Stray()),
+        ];
+        foreach ((int order, Recorder entity) in added)
+            stage.AddControlEntity(entity, order);
+
+        stage.SortControlEntities();
+
+        (int, Type)[] expected =
+        [
+            (-20, typeof(Late)),
+            (-20, typeof(Stray)),
+            (5, typeof(Early)),
+            (5, typeof(TwoScenes)),
+            (5, typeof(Kept)),
+        ];
+        Assert.Equal(
+            expected,
+            stage.GetControlEntitiesWithOrder().Select(pair => (pair.Order, pair.Entity.GetType()))
+        );
+        Assert.Equal(
+            expected.Select(pair => pair.Item2),
+            stage.GetControlEntities().Select(entity => entity.GetType())
+        );
+    }
+
     private int Logged(string message) => m_Box.Host.Logs.Count(entry => entry.Message == message);
 
     private IMachine Machine(Func<bool> secondGate, params Recorder[] controllers)
