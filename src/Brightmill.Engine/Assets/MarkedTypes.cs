@@ -44,6 +44,41 @@ public static class MarkedTypes
         }
     }
 
+    /// <summary>
+    /// Each use of the attribute on a type, in declaration order, as the metadata holds it: the attribute is not
+    /// built and the type not loaded. The attribute must be one that <see cref="In"/> accepts.
+    /// </summary>
+    public static Use[] UsesOf(Assembly assembly, Type attribute)
+    {
+        _ = In(assembly, attribute);
+        MetadataReader reader = Reader(assembly);
+        string home = attribute.Assembly.GetName().Name!;
+        var uses = new List<Use>();
+        foreach (TypeDefinitionHandle handle in reader.TypeDefinitions)
+        {
+            foreach (CustomAttributeHandle mark in reader.GetTypeDefinition(handle).GetCustomAttributes())
+            {
+                CustomAttribute use = reader.GetCustomAttribute(mark);
+                if (IsOf(reader, assembly, use, attribute, home))
+                    uses.Add(
+                        new Use(
+                            MetadataTokens.GetToken(handle),
+                            Signature(reader, use),
+                            reader.GetBlobReader(use.Value)
+                        )
+                    );
+            }
+        }
+        return [.. uses];
+    }
+
+    private static BlobReader Signature(MetadataReader reader, CustomAttribute use) =>
+        reader.GetBlobReader(
+            use.Constructor.Kind == HandleKind.MethodDefinition
+                ? reader.GetMethodDefinition((MethodDefinitionHandle)use.Constructor).Signature
+                : reader.GetMemberReference((MemberReferenceHandle)use.Constructor).Signature
+        );
+
     private static Type[] Find(Assembly assembly, Type attribute)
     {
         MetadataReader reader = Reader(assembly);
@@ -110,6 +145,12 @@ public static class MarkedTypes
         assembly.TryGetRawMetadata(out byte* blob, out int length)
             ? new MetadataReader(blob, length)
             : throw new NotSupportedException($"{assembly} has no metadata to read.");
+
+    /// <summary>
+    /// An attribute on a type: the type's metadata token, the signature of the attribute's constructor and the
+    /// encoded arguments, each read from its start.
+    /// </summary>
+    public readonly record struct Use(int TypeToken, BlobReader Signature, BlobReader Value);
 
     /// <summary>A type as the assembly declares it, loaded by <see cref="Load"/>.</summary>
     public sealed record Declaration(

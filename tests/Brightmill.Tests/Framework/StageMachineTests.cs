@@ -1,3 +1,6 @@
+using System.Reflection;
+using Brightmill.Game.Framework.Container;
+
 namespace Brightmill.Tests.Framework;
 
 public sealed class StageMachineTests : IDisposable
@@ -151,6 +154,33 @@ public sealed class StageMachineTests : IDisposable
             expected.Select(pair => pair.Item2),
             stage.GetControlEntities().Select(entity => entity.GetType())
         );
+    }
+
+    // Both constructors, a proxy class, several markers on one class, nested classes and another assembly's.
+    [Fact]
+    public void The_stage_markers_read_from_the_metadata_are_those_that_reflection_builds()
+    {
+        Type[] staged =
+        [
+            .. from assembly in (Assembly[])[typeof(MasterStage).Assembly, typeof(StageMachineTests).Assembly]
+            from type in assembly.GetTypes()
+            where type.IsDefined(typeof(StageAttribute), inherit: false)
+            select type,
+        ];
+        Assert.Contains(typeof(TwoScenes), staged);
+        Assert.Contains(typeof(RirureController), staged);
+
+        foreach (Type type in staged)
+        {
+            Assert.Equal(
+                type.GetCustomAttributes<StageAttribute>().Select(Described),
+                BeanClass.Of(type).Stages.Select(Described)
+            );
+        }
+        Assert.Empty(BeanClass.Of(typeof(Unstaged)).Stages);
+
+        static (string, int, Type?) Described(StageAttribute marker) =>
+            (marker.GetName(), marker.GetOrder(), marker.GetProxy());
     }
 
     private int Logged(string message) => m_Box.Host.Logs.Count(entry => entry.Message == message);

@@ -26,6 +26,7 @@ internal sealed class BeanClass
     private static readonly ConcurrentDictionary<Type, BeanClass> s_Classes = new();
     private static readonly ConcurrentDictionary<Assembly, Lazy<BeanClass[]>> s_Marked = new();
     private static readonly ConcurrentDictionary<Assembly, bool> s_MayMark = new();
+    private static readonly ConcurrentDictionary<Assembly, Lazy<MarkedTypes.Use[]>> s_StageUses = new();
 
     private readonly Lazy<Markers> m_Markers;
     private readonly Lazy<string?> m_MarkedInitMethod;
@@ -65,7 +66,7 @@ internal sealed class BeanClass
             ]
         );
         m_Constructor = new(() => type.GetConstructor(AnyInstance, Type.EmptyTypes));
-        m_Stages = new(() => [.. type.GetCustomAttributes<StageAttribute>()]);
+        m_Stages = new(() => StagesOf(type));
         m_IgnoresOtherStages = new(() => type.IsDefined(typeof(IgnoreOtherStagesAttribute)));
     }
 
@@ -98,7 +99,7 @@ internal sealed class BeanClass
         s_Marked.GetOrAdd(assembly, static source => new(() => FindMarked(source))).Value;
 
     /// <summary>
-    /// Learns, off the main thread, what the start asks of the assembly's staged classes, beans and scene beans,
+    /// Learns, off the main thread, what the start asks of the assembly's beans and scene beans,
     /// loading the types of their injected fields on the way. The container needs the beans' interfaces first,
     /// then their constructors, then their fields, and learns itself whatever it reaches before this does, so
     /// this goes the other way round.
@@ -106,13 +107,6 @@ internal sealed class BeanClass
     public static void Prepare(Assembly assembly)
     {
         IReadOnlyList<BeanClass> beans = MarkedIn(assembly);
-        // Each scene's machine reads its controllers' stage markers before its container starts.
-        foreach (Type staged in MarkedTypes.In(assembly, typeof(StageAttribute)))
-        {
-            BeanClass found = Of(staged);
-            _ = found.Stages;
-            _ = found.IgnoresOtherStages;
-        }
         for (int index = beans.Count - 1; index >= 0; index--)
             beans[index].LearnInjection(beans[index].Controller);
         for (int index = beans.Count - 1; index >= 0; index--)
@@ -177,6 +171,31 @@ internal sealed class BeanClass
         // In declaration order, which the metadata's tokens follow.
         recipes.Sort((one, other) => one.Method.MetadataToken.CompareTo(other.Method.MetadataToken));
         return recipes;
+    }
+
+    /// <summary>
+    /// The stage markers, read from the metadata: building them by reflection made the start's first machine wait
+    /// for the type loads of another thread.
+    /// </summary>
+    private static List<StageAttribute> StagesOf(Type type)
+    {
+        if (type.Assembly.IsDynamic || type.Module != type.Assembly.ManifestModule)
+            return [.. type.GetCustomAttributes<StageAttribute>()];
+        var stages = new List<StageAttribute>();
+        if (!MayMark(type))
+            return stages;
+        MarkedTypes.Use[] uses = s_StageUses
+            .GetOrAdd(
+                type.Assembly,
+                static home => new(() => MarkedTypes.UsesOf(home, typeof(StageAttribute)))
+            )
+            .Value;
+        foreach (MarkedTypes.Use use in uses)
+        {
+            if (use.TypeToken == type.MetadataToken)
+                stages.Add(StageAttribute.Decode(use, type.Assembly));
+        }
+        return stages;
     }
 
     private static BeanClass[] FindMarked(Assembly source) =>
