@@ -19,11 +19,7 @@ public static class MarkedTypes
     /// </summary>
     public static IReadOnlyList<Type> In(Assembly assembly, Type attribute)
     {
-        if (!attribute.IsSealed || attribute.IsNested || !attribute.IsAssignableTo(typeof(Attribute)))
-            throw new ArgumentException(
-                $"{attribute} is not a sealed top-level attribute.",
-                nameof(attribute)
-            );
+        CheckSought(attribute);
         return s_Marked.GetOrAdd((assembly, attribute), static key => Find(key.Item1, key.Item2));
     }
 
@@ -45,12 +41,13 @@ public static class MarkedTypes
     }
 
     /// <summary>
-    /// Each use of the attribute on a type, in declaration order, as the metadata holds it: the attribute is not
-    /// built and the type not loaded. The attribute must be one that <see cref="In"/> accepts.
+    /// Each use of the attribute on a type, in declaration order, as the metadata holds it: neither the attribute
+    /// nor the type is loaded, which would wait for any other thread's loading. The attribute must be one that
+    /// <see cref="In"/> accepts.
     /// </summary>
     public static Use[] UsesOf(Assembly assembly, Type attribute)
     {
-        _ = In(assembly, attribute);
+        CheckSought(attribute);
         MetadataReader reader = Reader(assembly);
         string home = attribute.Assembly.GetName().Name!;
         var uses = new List<Use>();
@@ -70,6 +67,15 @@ public static class MarkedTypes
             }
         }
         return [.. uses];
+    }
+
+    private static void CheckSought(Type attribute)
+    {
+        if (!attribute.IsSealed || attribute.IsNested || !attribute.IsAssignableTo(typeof(Attribute)))
+            throw new ArgumentException(
+                $"{attribute} is not a sealed top-level attribute.",
+                nameof(attribute)
+            );
     }
 
     private static BlobReader Signature(MetadataReader reader, CustomAttribute use) =>
