@@ -99,7 +99,7 @@ internal sealed class BeanClass
         s_Marked.GetOrAdd(assembly, static source => new(() => FindMarked(source))).Value;
 
     /// <summary>
-    /// Learns, off the main thread, what the start asks of the assembly's beans and scene beans,
+    /// Learns, off the main thread, what the start's container asks of the assembly's beans,
     /// loading the types of their injected fields on the way. The container needs the beans' interfaces first,
     /// then their constructors, then their fields, and learns itself whatever it reaches before this does, so
     /// this goes the other way round.
@@ -111,6 +111,11 @@ internal sealed class BeanClass
             beans[index].LearnInjection(beans[index].Controller);
         for (int index = beans.Count - 1; index >= 0; index--)
             beans[index].LearnMaking();
+    }
+
+    /// <summary>Learns, off the main thread, the injection of the assembly's scene beans, which a later scene needs.</summary>
+    public static void PrepareSceneBeans(Assembly assembly)
+    {
         foreach (Type component in MarkedTypes.In(assembly, typeof(SceneBeanAttribute)))
         {
             BeanClass found = Of(component);
