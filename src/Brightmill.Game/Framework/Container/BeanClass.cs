@@ -36,7 +36,7 @@ internal sealed class BeanClass
     private readonly Lazy<ConstructorInfo?> m_Constructor;
     private readonly Lazy<IReadOnlyList<StageAttribute>> m_Stages;
     private readonly Lazy<bool> m_IgnoresOtherStages;
-    private readonly ConcurrentDictionary<string, MethodInfo?> m_PublicMethods = new();
+    private ConcurrentDictionary<string, MethodInfo?>? m_PublicMethods;
 
     private BeanClass(Type type)
     {
@@ -127,12 +127,11 @@ internal sealed class BeanClass
     public static object? Call(MethodInfo method, object target) =>
         method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, null, null);
 
+    // Most classes are nodes that never name one, so the table is made at the first.
     public MethodInfo? PublicMethod(string name) =>
-        m_PublicMethods.GetOrAdd(
-            name,
-            static (name, type) => type.GetMethod(name, AnyPublic, Type.EmptyTypes),
-            Type
-        );
+        LazyInitializer
+            .EnsureInitialized(ref m_PublicMethods)
+            .GetOrAdd(name, static (name, type) => type.GetMethod(name, AnyPublic, Type.EmptyTypes), Type);
 
     public object Create(string beanName)
     {
