@@ -36,7 +36,6 @@ public static class BrightmillGame
                 BeanClass.Prepare(game);
                 RuntimeHelpers.RunClassConstructor(typeof(LanguageConvertor).TypeHandle);
                 BusinessTables.Prepare(game);
-                BeanClass.PrepareSceneBeans(game);
             }
             // Thrown again, and reported, where the start uses them.
             catch (Exception) { }

@@ -99,7 +99,7 @@ internal sealed class BeanClass
         s_Marked.GetOrAdd(assembly, static source => new(() => FindMarked(source))).Value;
 
     /// <summary>
-    /// Learns, off the main thread, what the start's container asks of the assembly's beans,
+    /// Learns, off the main thread, what the start's containers ask of the assembly's beans and scene beans,
     /// loading the types of their injected fields on the way. The container needs the beans' interfaces first,
     /// then their constructors, then their fields, and learns itself whatever it reaches before this does, so
     /// this goes the other way round.
@@ -111,11 +111,6 @@ internal sealed class BeanClass
             beans[index].LearnInjection(beans[index].Controller);
         for (int index = beans.Count - 1; index >= 0; index--)
             beans[index].LearnMaking();
-    }
-
-    /// <summary>Learns, off the main thread, the injection of the assembly's scene beans, which a later scene needs.</summary>
-    public static void PrepareSceneBeans(Assembly assembly)
-    {
         foreach (Type component in MarkedTypes.In(assembly, typeof(SceneBeanAttribute)))
         {
             BeanClass found = Of(component);
@@ -127,11 +122,23 @@ internal sealed class BeanClass
     public static object? Call(MethodInfo method, object target) =>
         method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, null, null);
 
-    // Most classes are nodes that never name one, so the table is made at the first.
     public MethodInfo? PublicMethod(string name) =>
-        LazyInitializer
-            .EnsureInitialized(ref m_PublicMethods)
-            .GetOrAdd(name, static (name, type) => type.GetMethod(name, AnyPublic, Type.EmptyTypes), Type);
+        PublicMethods.GetOrAdd(
+            name,
+            static (name, type) => type.GetMethod(name, AnyPublic, Type.EmptyTypes),
+            Type
+        );
+
+    // Most classes are nodes that never name one, so the table is made at the first.
+    private ConcurrentDictionary<string, MethodInfo?> PublicMethods
+    {
+        get
+        {
+            if (m_PublicMethods is null)
+                Interlocked.CompareExchange(ref m_PublicMethods, new(), null);
+            return m_PublicMethods;
+        }
+    }
 
     public object Create(string beanName)
     {
