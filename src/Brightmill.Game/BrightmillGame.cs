@@ -35,7 +35,7 @@ public static class BrightmillGame
                 ArtRecipe.Prepare();
                 ViewTemplate.FindAll(game);
                 RuntimeHelpers.RunClassConstructor(typeof(MaterialIconDataProvider).TypeHandle);
-                BeanClass.MarkedIn(game);
+                BeanClass.Prepare(game);
                 RuntimeHelpers.RunClassConstructor(typeof(StoredTypeBinder).TypeHandle);
                 RuntimeHelpers.RunClassConstructor(typeof(LanguageConvertor).TypeHandle);
                 // In the order that the start first reads them.

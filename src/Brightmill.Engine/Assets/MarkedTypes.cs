@@ -19,11 +19,7 @@ public static class MarkedTypes
     /// </summary>
     public static IReadOnlyList<Type> In(Assembly assembly, Type attribute)
     {
-        if (!attribute.IsSealed || attribute.IsNested || !attribute.IsAssignableTo(typeof(Attribute)))
-            throw new ArgumentException(
-                $"{attribute} is not a sealed top-level attribute.",
-                nameof(attribute)
-            );
+        CheckSought(attribute);
         return s_Marked.GetOrAdd((assembly, attribute), static key => Find(key.Item1, key.Item2));
     }
 
@@ -43,6 +39,51 @@ public static class MarkedTypes
             );
         }
     }
+
+    /// <summary>
+    /// Each use of the attribute on a type, in declaration order, as the metadata holds it: neither the attribute
+    /// nor the type is loaded, which would wait for any other thread's loading. The attribute must be one that
+    /// <see cref="In"/> accepts.
+    /// </summary>
+    public static Use[] UsesOf(Assembly assembly, Type attribute)
+    {
+        CheckSought(attribute);
+        MetadataReader reader = Reader(assembly);
+        string home = attribute.Assembly.GetName().Name!;
+        var uses = new List<Use>();
+        foreach (TypeDefinitionHandle handle in reader.TypeDefinitions)
+        {
+            foreach (CustomAttributeHandle mark in reader.GetTypeDefinition(handle).GetCustomAttributes())
+            {
+                CustomAttribute use = reader.GetCustomAttribute(mark);
+                if (IsOf(reader, assembly, use, attribute, home))
+                    uses.Add(
+                        new Use(
+                            MetadataTokens.GetToken(handle),
+                            Signature(reader, use),
+                            reader.GetBlobReader(use.Value)
+                        )
+                    );
+            }
+        }
+        return [.. uses];
+    }
+
+    private static void CheckSought(Type attribute)
+    {
+        if (!attribute.IsSealed || attribute.IsNested || !attribute.IsAssignableTo(typeof(Attribute)))
+            throw new ArgumentException(
+                $"{attribute} is not a sealed top-level attribute.",
+                nameof(attribute)
+            );
+    }
+
+    private static BlobReader Signature(MetadataReader reader, CustomAttribute use) =>
+        reader.GetBlobReader(
+            use.Constructor.Kind == HandleKind.MethodDefinition
+                ? reader.GetMethodDefinition((MethodDefinitionHandle)use.Constructor).Signature
+                : reader.GetMemberReference((MemberReferenceHandle)use.Constructor).Signature
+        );
 
     private static Type[] Find(Assembly assembly, Type attribute)
     {
@@ -110,6 +151,12 @@ public static class MarkedTypes
         assembly.TryGetRawMetadata(out byte* blob, out int length)
             ? new MetadataReader(blob, length)
             : throw new NotSupportedException($"{assembly} has no metadata to read.");
+
+    /// <summary>
+    /// An attribute on a type: the type's metadata token, the signature of the attribute's constructor and the
+    /// encoded arguments, each read from its start.
+    /// </summary>
+    public readonly record struct Use(int TypeToken, BlobReader Signature, BlobReader Value);
 
     /// <summary>A type as the assembly declares it, loaded by <see cref="Load"/>.</summary>
     public sealed record Declaration(

@@ -1,3 +1,6 @@
+using System.Reflection;
+using Brightmill.Game.Framework.Container;
+
 namespace Brightmill.Tests.Framework;
 
 public sealed class StageMachineTests : IDisposable
@@ -116,6 +119,68 @@ public sealed class StageMachineTests : IDisposable
         Assert.Equal(lastStep, m_Steps[^1]);
         if (!isOpen)
             m_Box.ExpectError("cannot wait for the stage 'second'");
+    }
+
+    [Fact]
+    public void A_stage_runs_by_order_and_keeps_the_order_added_among_equals()
+    {
+        var stage = new MasterStage("first", "A", []);
+        (int Order, Recorder Entity)[] added =
+        [
+            (5, new Early()),
+            (-20, new Late()),
+            (5, new TwoScenes()),
+            (5, new Kept()),
+            (-20, new Stray()),
+        ];
+        foreach ((int order, Recorder entity) in added)
+            stage.AddControlEntity(entity, order);
+
+        stage.SortControlEntities();
+
+        (int, Type)[] expected =
+        [
+            (-20, typeof(Late)),
+            (-20, typeof(Stray)),
+            (5, typeof(Early)),
+            (5, typeof(TwoScenes)),
+            (5, typeof(Kept)),
+        ];
+        Assert.Equal(
+            expected,
+            stage.GetControlEntitiesWithOrder().Select(pair => (pair.Order, pair.Entity.GetType()))
+        );
+        Assert.Equal(
+            expected.Select(pair => pair.Item2),
+            stage.GetControlEntities().Select(entity => entity.GetType())
+        );
+    }
+
+    // Both constructors, a proxy class, several markers on one class, nested classes and another assembly's.
+    [Fact]
+    public void The_stage_markers_read_from_the_metadata_are_those_that_reflection_builds()
+    {
+        Type[] staged =
+        [
+            .. from assembly in (Assembly[])[typeof(MasterStage).Assembly, typeof(StageMachineTests).Assembly]
+            from type in assembly.GetTypes()
+            where type.IsDefined(typeof(StageAttribute), inherit: false)
+            select type,
+        ];
+        Assert.Contains(typeof(TwoScenes), staged);
+        Assert.Contains(typeof(RirureController), staged);
+
+        foreach (Type type in staged)
+        {
+            Assert.Equal(
+                type.GetCustomAttributes<StageAttribute>().Select(Described),
+                BeanClass.Of(type).Stages.Select(Described)
+            );
+        }
+        Assert.Empty(BeanClass.Of(typeof(Unstaged)).Stages);
+
+        static (string, int, Type?) Described(StageAttribute marker) =>
+            (marker.GetName(), marker.GetOrder(), marker.GetProxy());
     }
 
     private int Logged(string message) => m_Box.Host.Logs.Count(entry => entry.Message == message);

@@ -69,19 +69,32 @@ public sealed class ApplicationContext : IApplicationContext
 
     public void ClearBeansFromContext(Type context) => m_ObjectFactory.ClearBeansFromContext(context);
 
-    private IEnumerable<BeanClass> ScannedClasses()
+    private List<BeanClass> ScannedClasses()
     {
-        IEnumerable<Assembly> assemblies =
-            m_FastSearchNamespacesByClasses
-                ?.Append(typeof(ApplicationContext))
-                .Select(type => type.Assembly)
-                .Distinct()
-            ?? AppDomain.CurrentDomain.GetAssemblies();
+        var assemblies = new List<Assembly>();
+        if (m_FastSearchNamespacesByClasses is null)
+            assemblies.AddRange(AppDomain.CurrentDomain.GetAssemblies());
+        else
+        {
+            foreach (Type type in m_FastSearchNamespacesByClasses.Append(typeof(ApplicationContext)))
+            {
+                if (!assemblies.Contains(type.Assembly))
+                    assemblies.Add(type.Assembly);
+            }
+        }
+        var classes = new List<BeanClass>();
+        var configurators = new List<BeanClass>();
+        foreach (Assembly assembly in assemblies)
+        {
+            foreach (BeanClass found in BeanClass.MarkedIn(assembly))
+            {
+                if (m_IsIgnoreNamspaces || m_Namespaces.Contains(found.Type.Namespace ?? ""))
+                    (found.IsConfigurator ? configurators : classes).Add(found);
+            }
+        }
         // Recipes may look up the beans made before them, so the configurators come last.
-        return assemblies
-            .SelectMany(BeanClass.MarkedIn)
-            .Where(found => m_IsIgnoreNamspaces || m_Namespaces.Contains(found.Type.Namespace ?? ""))
-            .OrderBy(found => found.IsConfigurator);
+        classes.AddRange(configurators);
+        return classes;
     }
 
     private void DefineRecipes(BeanClass configuratorClass)

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Reflection;
 
 namespace Brightmill.Game.Framework.Container;
 
@@ -19,22 +18,20 @@ public sealed class InjectBeanPostProcessor : IBeanPostProcessor, IOrdered
 
     public object InjectBean(object bean, string beanName)
     {
-        foreach ((FieldInfo field, string? qualifier) in BeanClass.Of(bean.GetType()).Injected)
-            InjectToField(bean, field, qualifier, beanName);
+        foreach (InjectedField injected in BeanClass.Of(bean.GetType()).Injected)
+            InjectToField(bean, injected, beanName);
         return bean;
     }
 
-    private void InjectToField(object bean, FieldInfo field, string? qualifier, string beanName)
+    private void InjectToField(object bean, InjectedField injected, string beanName)
     {
-        Type type = field.FieldType;
-        if (!type.IsGenericType)
+        if (injected.Key is { } key)
         {
-            string key = BeanClass.NameOf(type);
-            field.SetValue(bean, ObjectFactory.GetBean(key, qualifier));
+            injected.Field.SetValue(bean, ObjectFactory.GetBean(key, injected.Qualifier));
             ObjectFactory.SaveBeanInjectPath(beanName, key);
         }
-        else if (type.GetGenericTypeDefinition() == typeof(List<>))
-            field.SetValue(bean, AllCandidates(type));
+        else if (injected.ListType is { } listType)
+            injected.Field.SetValue(bean, AllCandidates(listType));
     }
 
     private IList AllCandidates(Type listType)

@@ -17,13 +17,15 @@ public sealed partial class SimpleObjectFactory
 
     public void ConfigureBeans()
     {
-        m_PostProcessors =
-        [
-            .. m_BeansContainer
-                .Entries.Select(entry => entry.Value)
-                .OfType<IBeanPostProcessor>()
-                .OrderBy(processor => (processor as IOrdered)?.Order ?? 0),
-        ];
+        m_PostProcessors = [];
+        foreach ((_, object bean) in m_BeansContainer.Entries)
+        {
+            if (bean is not IBeanPostProcessor processor)
+                continue;
+            // After those of a lower or the same order, as a stable sort puts them.
+            int place = m_PostProcessors.FindLastIndex(earlier => OrderOf(earlier) <= OrderOf(processor)) + 1;
+            m_PostProcessors.Insert(place, processor);
+        }
         ConfigBeansFromKeyList(m_BeansContainer.Keys);
     }
 
@@ -83,17 +85,21 @@ public sealed partial class SimpleObjectFactory
         }
     }
 
-    private object ProcessBefore(object bean, string name) =>
-        m_PostProcessors.Aggregate(
-            bean,
-            (current, next) => next.PostProcessBeforeInitialization(current, name)
-        );
+    private static int OrderOf(IBeanPostProcessor processor) => (processor as IOrdered)?.Order ?? 0;
 
-    private object ProcessAfter(object bean, string name) =>
-        m_PostProcessors.Aggregate(
-            bean,
-            (current, next) => next.PostProcessAfterInitialization(current, name)
-        );
+    private object ProcessBefore(object bean, string name)
+    {
+        foreach (IBeanPostProcessor processor in m_PostProcessors)
+            bean = processor.PostProcessBeforeInitialization(bean, name);
+        return bean;
+    }
+
+    private object ProcessAfter(object bean, string name)
+    {
+        foreach (IBeanPostProcessor processor in m_PostProcessors)
+            bean = processor.PostProcessAfterInitialization(bean, name);
+        return bean;
+    }
 
     private void InvokeInitMethod(object bean, string name) =>
         InvokeMethod(bean, "Init", MethodsOf(bean, name).Init);

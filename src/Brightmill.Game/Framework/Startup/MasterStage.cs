@@ -9,7 +9,7 @@ public sealed class MasterStage(
 ) : IStage
 {
     private readonly HashSet<string> m_Keys = [];
-    private List<(int Order, IControlEntity Entity)> m_OrderedPairs = [];
+    private readonly List<(int Order, IControlEntity Entity)> m_OrderedPairs = [];
     private List<IControlEntity> m_OrderedControlEntities = [];
     private bool m_IsAsync = isAsync;
 
@@ -35,10 +35,23 @@ public sealed class MasterStage(
 
     public bool IsPredicatesComplete() => predicates.All(holds => holds());
 
+    /// <summary>
+    /// A stable sort in place, by hand: a stage holds a few dozen controllers at most, and the framework's sorting
+    /// over these pairs is code that the runtime has to compile at each start.
+    /// </summary>
     public void SortControlEntities()
     {
-        m_OrderedPairs = [.. m_OrderedPairs.OrderBy(pair => pair.Order)];
-        m_OrderedControlEntities = m_OrderedPairs.ConvertAll(pair => pair.Entity);
+        for (int next = 1; next < m_OrderedPairs.Count; next++)
+        {
+            (int Order, IControlEntity Entity) moved = m_OrderedPairs[next];
+            int place = next;
+            for (; place > 0 && m_OrderedPairs[place - 1].Order > moved.Order; place--)
+                m_OrderedPairs[place] = m_OrderedPairs[place - 1];
+            m_OrderedPairs[place] = moved;
+        }
+        m_OrderedControlEntities = new List<IControlEntity>(m_OrderedPairs.Count);
+        foreach ((_, IControlEntity entity) in m_OrderedPairs)
+            m_OrderedControlEntities.Add(entity);
     }
 
     public void OnCompleteStage() => action?.Invoke();

@@ -1,5 +1,5 @@
-using System.Reflection;
 using System.Text;
+using Brightmill.Game.Framework.Container;
 
 namespace Brightmill.Game.Framework.Startup;
 
@@ -56,7 +56,8 @@ public sealed class MasterStartManager
     private static void Place(IControlEntity entity, IMachine machine)
     {
         Type type = entity.GetType();
-        List<StageAttribute> markers = [.. type.GetCustomAttributes<StageAttribute>()];
+        BeanClass found = BeanClass.Of(type);
+        IReadOnlyList<StageAttribute> markers = found.Stages;
         if (markers.Count == 0)
         {
             Log.Error($"controllEntity: {type.FullName} marked as UNSTAGED. Is it really what you want?");
@@ -75,7 +76,7 @@ public sealed class MasterStartManager
             stage.AddControlEntity(placed, marker.GetOrder());
             return;
         }
-        if (!type.IsDefined(typeof(IgnoreOtherStagesAttribute)))
+        if (!found.IgnoresOtherStages)
             Log.Error($"for controlEntity: {type.FullName} couldn't be found stage. Check it please!");
     }
 

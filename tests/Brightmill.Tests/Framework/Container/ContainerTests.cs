@@ -115,6 +115,21 @@ public sealed class ContainerTests : IDisposable
         Assert.IsType<Door>(driver.Part);
     }
 
+    [Fact]
+    public void Post_processors_run_by_order_and_as_found_among_equals()
+    {
+        List<string> seen = [];
+
+        Build(
+            new Tracer(seen) { Name = "unordered" },
+            new OrderedTracer(seen, 3) { Name = "three" },
+            new OrderedTracer(seen, 0) { Name = "zero" },
+            new OrderedTracer(seen, -1) { Name = "minus one" }
+        );
+
+        Assert.Equal(["minus one", "unordered", "zero", "three"], seen);
+    }
+
     private void Build(params Node[] nodes) => m_Context.InitContext([.. nodes.Select(m_Box.Scene.Add)]);
 
     private void SwapScene(params Node[] nodes)
@@ -214,6 +229,25 @@ public sealed class ContainerTests : IDisposable
 
         public object PostProcessAfterInitialization(object bean, string beanName) =>
             bean is Wheel ? new Door() : bean;
+    }
+
+    [SceneBean(NameBySceneObject = true)]
+    private class Tracer(List<string> seen) : Node, IBeanPostProcessor
+    {
+        public object PostProcessBeforeInitialization(object bean, string beanName)
+        {
+            if (bean is Diesel)
+                seen.Add(Name);
+            return bean;
+        }
+
+        public object PostProcessAfterInitialization(object bean, string beanName) => bean;
+    }
+
+    [SceneBean(NameBySceneObject = true)]
+    private sealed class OrderedTracer(List<string> seen, int order) : Tracer(seen), IOrdered
+    {
+        public int Order => order;
     }
 
     // Its init method is its base class's, above the engine's own classes.
