@@ -179,8 +179,9 @@ public sealed class AllianceController : StagedController
         this.Listen<ChangeDollarCurrencySignal, BigInteger>(balance =>
         {
             Windows.List.View.SetCurrencyValue(balance);
-            if (Windows.Invest.View.IsActive)
-                Windows.Invest.View.SetCurrencyValue(balance);
+            // Its opening shows the balance of the moment.
+            if (Windows.Invest.ViewIfMade is { IsActive: true } invest)
+                invest.SetCurrencyValue(balance);
         });
         Membership.Subscribe();
         Bank.Subscribe();

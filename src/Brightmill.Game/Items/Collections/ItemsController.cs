@@ -266,8 +266,9 @@ public sealed class ItemsController
 
     private void RefreshWindows()
     {
-        m_Window?.View.Refresh();
-        m_ItemWindow?.View.Refresh();
+        // A view made later is filled with the prices of its opening.
+        m_Window?.ViewIfMade?.Refresh();
+        m_ItemWindow?.ViewIfMade?.Refresh();
     }
 
     /// <summary>The rows' "owned/total", after a reward showed or hid one of its items.</summary>
