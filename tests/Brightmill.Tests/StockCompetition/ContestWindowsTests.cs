@@ -62,6 +62,21 @@ public sealed class ContestWindowsTests
     }
 
     [Fact]
+    public void The_market_shows_the_points_from_its_first_opening()
+    {
+        using var game = new ContestGame();
+        Player player = game.Player;
+        JoinByClicks(player);
+
+        player.Press("event/stock_market");
+
+        Assert.Equal(
+            StockCompetitionLook.PointsText(game.Points.Value),
+            player.InSight<StockCompetitionPointsPill>().Single().Text
+        );
+    }
+
+    [Fact]
     public void The_back_key_leaves_the_loader_and_the_core_window_then_waits_for_the_next_tap()
     {
         using var game = new ContestGame();

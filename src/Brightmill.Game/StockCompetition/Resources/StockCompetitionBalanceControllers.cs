@@ -140,6 +140,9 @@ public sealed class StockCompetitionPointsController
             return;
         OnChanged();
         this.Listen<StockCompetitionStartedSignal>(OnChanged);
+        this.Listen<UpdateStockCompetitionPointsViewSignal, IStockCompetitionPointsView>(view =>
+            view.Show(Value)
+        );
     }
 
     protected override void OnChanged() =>

@@ -84,6 +84,12 @@ public interface IStockCompetitionAdsEnergyView
     void UpdateAvailableAds(StockCompetitionAdsEnergyConfig config);
 }
 
+/// <summary>A view of the points balance.</summary>
+public interface IStockCompetitionPointsView
+{
+    void Show(BigInteger points);
+}
+
 /// <summary>A view of the event currency.</summary>
 public interface IStockCompetitionCurrencyView
 {

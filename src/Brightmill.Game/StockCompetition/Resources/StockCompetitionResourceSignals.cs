@@ -30,6 +30,9 @@ public sealed class ChangeStockCompetitionPointsSignal : ISignal<BigInteger>;
 
 public sealed class SpendStockCompetitionPointsSignal : ISignal;
 
+/// <summary>Carries an <see cref="IStockCompetitionPointsView"/> that asks for the current balance.</summary>
+public sealed class UpdateStockCompetitionPointsViewSignal : ISignal<IStockCompetitionPointsView>;
+
 /// <summary>Carries the new balance, a <see cref="BigInteger"/> of whole units.</summary>
 public sealed class ChangeStockCompetitionCurrencySignal : ISignal<BigInteger>;
 

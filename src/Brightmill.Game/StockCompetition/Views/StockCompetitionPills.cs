@@ -24,13 +24,17 @@ public static class StockCompetitionLook
 }
 
 /// <summary>The points balance, kept up while shown.</summary>
-public sealed class StockCompetitionPointsPill : Pill
+public sealed class StockCompetitionPointsPill : Pill, IStockCompetitionPointsView
 {
     public StockCompetitionPointsPill()
         : base(Theme.Gain, StockCompetitionLook.Points) =>
         this.Listen<ChangeStockCompetitionPointsSignal, BigInteger>(Show);
 
     public void Show(BigInteger points) => Text = StockCompetitionLook.PointsText(points);
+
+    // A window made after the balance was announced would otherwise show nothing until it changes.
+    protected override void OnEnabled() =>
+        EventManager.Trigger<UpdateStockCompetitionPointsViewSignal, IStockCompetitionPointsView>(this);
 }
 
 /// <summary>The energy and, while it refills, the time to the next unit.</summary>
