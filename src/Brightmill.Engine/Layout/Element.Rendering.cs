@@ -208,7 +208,7 @@ public partial class Element
     /// <summary>Stores a value that affects only the look; true when it differs from the old one.</summary>
     protected bool SetVisual<T>(ref T field, T value)
     {
-        if (EqualityComparer<T>.Default.Equals(field, value))
+        if (Values.Same(field, value))
             return false;
         field = value;
         Invalidate();

@@ -189,7 +189,7 @@ public partial class Element : Node
     /// <summary>Stores a value that affects size; true when it differs from the old one.</summary>
     protected bool SetLayout<T>(ref T field, T value)
     {
-        if (EqualityComparer<T>.Default.Equals(field, value))
+        if (Values.Same(field, value))
             return false;
         field = value;
         InvalidateLayout();

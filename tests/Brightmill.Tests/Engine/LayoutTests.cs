@@ -93,4 +93,46 @@ public sealed class LayoutTests : EngineFixture
         card.ReparentInPlace(App.Display.Overlay);
         Assert.Equal(before, card.CanvasArea);
     }
+
+    // A value set again, missing or NaN as well, asks for no new layout or frame, as the value's own comparison
+    // says; another value does. Each row sets the first value twice, then the other.
+    [Fact]
+    public void ASetterAsksForWorkOnlyWhenItsValueChanges()
+    {
+        (string Name, Action<Image> Set, Action<Image> Change, bool IsLayout)[] setters =
+        [
+            ("width", e => e.Width = float.NaN, e => e.Width = 0, true),
+            ("missing width", e => e.Width = null, e => e.Width = 0, true),
+            (
+                "padding",
+                e => e.Padding = new Insets(1, 2, 3, 4),
+                e => e.Padding = new Insets(1, 2, 3, 5),
+                true
+            ),
+            ("alignment", e => e.AlignX = Align.End, e => e.AlignX = null, true),
+            ("scale", e => e.Scale = new Vector2(float.NaN), e => e.Scale = Vector2.One, false),
+            ("background", e => e.Background = Color.Black, e => e.Background = Color.White, false),
+            ("corners", e => e.Corners = new Corners(4, 0), e => e.Corners = new Corners(4, 4), false),
+            ("tint", e => e.Tint = null, e => e.Tint = Color.Black, false),
+            ("fill", e => e.FillMethod = FillMethod.Horizontal, e => e.FillMethod = FillMethod.Radial, false),
+        ];
+        foreach ((string name, Action<Image> set, Action<Image> change, bool isLayout) in setters)
+        {
+            Image image = Show(new Image().Sized(10, 10));
+            set(image);
+            Frames();
+            bool AsksForWork(Action<Image> step)
+            {
+                long version = App.Display.Version;
+                step(image);
+                bool asks = isLayout ? image.NeedsArrange : App.Display.Version != version;
+                Frames();
+                return asks;
+            }
+
+            Assert.False(AsksForWork(set), name);
+            Assert.True(AsksForWork(change), name);
+            image.Destroy();
+        }
+    }
 }
