@@ -13,8 +13,8 @@ public sealed class HalvorLiveOpsController : StagedController
 {
     private const string LocalDataFileName = "local_liveops_cache.json";
 
-    // Seconds of real time after the start, once its own compiling is over, and the rounds: enough that the code
-    // which reading a refresh's reply runs more than a few times is optimised then, not during the refresh.
+    // Real seconds, once the start's own compiling is over; eight rounds bring to the top tier whatever the
+    // reading of a reply calls four times or more.
     private const double RehearsalDelay = 30;
     private const int Rehearsals = 8;
 
