@@ -16,15 +16,24 @@ public sealed class HttpService
     public HttpCall Send(HttpRequest request)
     {
         var call = new HttpCall(request);
-        Func<HttpRequest, HttpResponse>? local = m_LocalServers
-            .FirstOrDefault(pair => request.Url.StartsWith(pair.Key, StringComparison.Ordinal))
-            .Value;
+        Func<HttpRequest, HttpResponse>? local = LocalServer(request);
         call.Start(m_Transport, local);
         m_Calls.Add(call);
         if (local is not null)
             Application.Current.Hurry();
         return call;
     }
+
+    /// <summary>
+    /// The answer of the local server that serves <paramref name="request"/>, at once and without a call; null
+    /// where it would go out.
+    /// </summary>
+    public HttpResponse? AnswerLocally(HttpRequest request) => LocalServer(request)?.Invoke(request);
+
+    private Func<HttpRequest, HttpResponse>? LocalServer(HttpRequest request) =>
+        m_LocalServers
+            .FirstOrDefault(pair => request.Url.StartsWith(pair.Key, StringComparison.Ordinal))
+            .Value;
 
     /// <summary>Whether a call is still out; each frame looks for its answer.</summary>
     internal bool IsBusy => m_Calls.Count > 0;

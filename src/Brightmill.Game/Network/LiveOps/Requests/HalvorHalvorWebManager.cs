@@ -11,14 +11,16 @@ public interface IHalvorWebManager
     /// is handed over even with an error status.
     /// </summary>
     void Post<T>(WebRequestArgs args, Action<bool, ResponseObject<T>> onComplete, int tries);
+
+    /// <summary>Makes the POST and reads its reply as <see cref="Post"/> does, where a local server answers it; sends nothing.</summary>
+    void Rehearse<T>(WebRequestArgs args);
 }
 
 public sealed class HalvorHalvorWebManager(ISerializer serializer) : IHalvorWebManager
 {
     public void Post<T>(WebRequestArgs args, Action<bool, ResponseObject<T>> onComplete, int tries)
     {
-        string body = args.Data as string ?? serializer.Serialize(args.Data);
-        Exchange(HttpRequest.Post(args.Url, body) with { TimeoutSeconds = args.RequestTimeout }).Forget();
+        Exchange(Request(args)).Forget();
 
         async Task Exchange(HttpRequest request)
         {
@@ -28,4 +30,16 @@ public sealed class HalvorHalvorWebManager(ISerializer serializer) : IHalvorWebM
             onComplete(response.IsSuccess && reply is not null, new ResponseObject<T>(reply, tries));
         }
     }
+
+    public void Rehearse<T>(WebRequestArgs args)
+    {
+        if (Application.Current.Http.AnswerLocally(Request(args)) is { IsSuccess: true } response)
+            serializer.Deserialize<T>(response.Text);
+    }
+
+    private HttpRequest Request(WebRequestArgs args) =>
+        HttpRequest.Post(args.Url, args.Data as string ?? serializer.Serialize(args.Data)) with
+        {
+            TimeoutSeconds = args.RequestTimeout,
+        };
 }
