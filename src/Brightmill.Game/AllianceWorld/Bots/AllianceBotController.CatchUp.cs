@@ -398,7 +398,7 @@ public sealed partial class AllianceBotController
     )
     {
         AllianceMember? leader = alliance.GetLeader();
-        List<(AllianceMember, AllianceBot)> candidates = [];
+        List<(AllianceMember, AllianceBot)> candidates = new(alliance.Members.Count);
         foreach (AllianceMember member in alliance.Members)
         {
             if (

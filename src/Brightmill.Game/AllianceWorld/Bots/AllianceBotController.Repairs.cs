@@ -136,7 +136,8 @@ public sealed partial class AllianceBotController
 
     private Dictionary<string, AllianceBot> BotsById()
     {
-        var records = new Dictionary<string, AllianceBot>();
+        // Sized at once: a catch-up makes it twice over hundreds of bots.
+        var records = new Dictionary<string, AllianceBot>(Data.Bots.Count);
         foreach (AllianceBot bot in Data.Bots)
             records.TryAdd(bot.Player.PlayerId ?? "", bot);
         return records;

@@ -67,9 +67,23 @@ public sealed class FakeAllianceServerData : SaveNode, ISavedFromCopy, ITimerMen
         return changes;
     }
 
-    public Player? FindPlayer(string? playerId) => Players.Find(player => IsPlayer(player, playerId));
+    public Player? FindPlayer(string? playerId) =>
+        FindPlayerIndex(playerId) is var index and >= 0 ? Players[index] : null;
 
-    public int FindPlayerIndex(string? playerId) => Players.FindIndex(player => IsPlayer(player, playerId));
+    /// <summary>
+    /// The first player of that id. A loop over the list rather than a predicate: a catch-up looks up each bot that
+    /// joins several times, each a walk over every player, and a predicate costs a call and an allocation a look-up.
+    /// </summary>
+    public int FindPlayerIndex(string? playerId)
+    {
+        ReadOnlySpan<Player> players = CollectionsMarshal.AsSpan(Players);
+        for (int i = 0; i < players.Length; i++)
+        {
+            if (IsPlayer(players[i], playerId))
+                return i;
+        }
+        return -1;
+    }
 
     /// <summary>Most often the world holds that very record, which is found without comparing ids.</summary>
     public int FindPlayerIndex(Player player)
