@@ -206,7 +206,7 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
     /// <summary>
     /// The texts of the nodes that could be written. Given a list for them, the nodes that give a copy give that
     /// instead. Made side by side on several cores, the longest first and one at a time, so that no core is handed
-    /// several long nodes, and the wait does not end with one core writing a long node alone.
+    /// several long nodes, and the wait does not end with one core writing a long node alone; the copies last.
     /// </summary>
     private static List<ObjectRepository> Texts(
         ISerializer serializer,
@@ -218,11 +218,16 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
         var texts = new string?[nodes.Count];
         var copied = new object?[nodes.Count];
         var logs = new List<LogEntry>[nodes.Count];
+        // A copy takes little, whatever the length of its node's text.
         int[] longestFirst =
         [
             .. Enumerable
                 .Range(0, nodes.Count)
-                .OrderByDescending(i => lastGood.GetData(nodes[i].Key)?.Length ?? 0),
+                .OrderByDescending(i =>
+                    copies is not null && nodes[i].Node is ISavedFromCopy
+                        ? 0
+                        : lastGood.GetData(nodes[i].Key)?.Length ?? 0
+                ),
         ];
         Parallel.ForEach(
             Partitioner.Create(longestFirst, EnumerablePartitionerOptions.NoBuffering),
