@@ -1,5 +1,6 @@
 using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Framework.Time;
+using Brightmill.Game.Investments.Stocks;
 using Brightmill.Game.Persistence.Save.Serialization;
 using Brightmill.Game.Platform.CloudSave;
 using Brightmill.Game.StockCompetition.Resources;
@@ -54,6 +55,36 @@ public sealed class SaveManagerTests
         stalling.Dispose();
         player.App.WaitForBackground();
         Assert.Equal(900, CentsIn(player.SavePath(SaveFolder.FileQuit)));
+    }
+
+    // A market is turned into text off the main thread, from a copy, while its prices go on moving.
+    [Fact]
+    public void ASaveWritesAStockMarketAsItStoodWhenTaken()
+    {
+        var host = new HeadlessHost();
+        using var stalling = new StallingFileSystem(host.PathOf("Data"), isOpen: true);
+        host.Files = stalling;
+        using var player = new Player(new() { Host = host });
+        player.Play(TimeSpan.FromMinutes(5), frameSeconds: 5);
+        stalling.Stall();
+        var data = player.Get<MainDataManager>();
+        // The first save holds the writer at the disk, so the second one is turned into text only afterwards.
+        data.SaveByExit();
+        data.SaveByExit();
+        var market = player.Saved<StockData>();
+        string taken = new JsonMemorySerializer(new StubEncoder()).Save(market);
+
+        Assert.NotEmpty(market.Stocks);
+        foreach (Stock stock in market.Stocks)
+        {
+            stock.CurrentPrice += 1;
+            stock.LastPrices.Add(7);
+        }
+        market.Stocks.RemoveAt(0);
+        stalling.Dispose();
+        player.App.WaitForBackground();
+
+        Assert.Equal(taken, Records(player.SavePath(SaveFolder.FileQuit))[nameof(StockData)]);
     }
 
     [Fact]

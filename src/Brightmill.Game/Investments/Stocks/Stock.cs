@@ -34,6 +34,14 @@ public sealed class Stock : MarketRecord
         base.UpdateFrom(listing);
         Dividend = ((StockDto)listing).Dividend;
     }
+
+    /// <summary>For a save written off the main thread: the prices are values but for their history.</summary>
+    internal Stock CopyForSave()
+    {
+        var copy = (Stock)MemberwiseClone();
+        copy.LastPrices = [.. LastPrices];
+        return copy;
+    }
 }
 
 public sealed class MyStock : MarketHolding

@@ -4,11 +4,19 @@ using Newtonsoft.Json;
 namespace Brightmill.Game.Investments.Stocks;
 
 /// <summary>The companies of a stock market, filled from its table at start-up.</summary>
-public abstract class StockListData : SaveNode, IResettableData
+public abstract class StockListData : SaveNode, IResettableData, ISavedFromCopy
 {
     public List<Stock> Stocks { get; set; } = [];
 
     public void ResetData() => Stocks = [];
+
+    /// <summary>The companies by value, so that their price histories, among a save's longest texts, are written elsewhere.</summary>
+    public object CopyForSave()
+    {
+        var copy = (StockListData)MemberwiseClone();
+        copy.Stocks = Stocks.ConvertAll(stock => stock.CopyForSave());
+        return copy;
+    }
 }
 
 /// <summary>The holdings in a stock market.</summary>

@@ -245,11 +245,7 @@ public sealed class MainDataManager : IDataManager, IDataResetter
         ObjectRepositoriesContainer? snapshot = null;
         Exception? failure = null;
         m_Writer.Run(
-            () =>
-            {
-                snapshot = taken.Finish();
-                failure = m_Folder.Write(fileName, snapshot, now);
-            },
+            () => failure = m_Folder.Write(fileName, () => snapshot = taken.Finish(), now),
             () =>
             {
                 // A snapshot that could not be finished wrote nothing; its error is logged, and it is no news of the disk.

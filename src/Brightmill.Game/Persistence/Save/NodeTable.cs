@@ -176,59 +176,70 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
     /// <summary>
     /// Takes a snapshot for a save: the text of each node, or a copy of those that give one, which
     /// <see cref="SnapshotTaken.Finish"/> turns into text elsewhere. A node that cannot be written keeps its last
-    /// good text. The texts are written side by side on several cores while the caller waits, so that nothing
-    /// changes the nodes meanwhile.
+    /// good text. The texts and the copies are made side by side on several cores while the caller waits, so that
+    /// nothing changes the nodes meanwhile.
     /// </summary>
     public SnapshotTaken Take(bool copies = true)
     {
-        List<(string Key, object Node)> ready = [];
-        List<(string Key, object Node)> copied = [];
-        // A frozen node keeps the text it was read with.
-        foreach ((string key, IData node) in m_DataNodes.Where(pair => !Frozen.Contains(pair.Key)))
+        List<(string Key, object Node)> nodes = [];
+        foreach ((string key, IData node) in m_DataNodes)
         {
+            // A frozen node keeps the text it was read with.
+            if (Frozen.Contains(key))
+                continue;
             try
             {
                 node.BeforeSerialize();
-                if (copies && node is ISavedFromCopy large)
-                    copied.Add((key, large.CopyForSave()));
-                else
-                    ready.Add((key, node));
+                nodes.Add((key, node));
             }
             catch (Exception exception)
             {
                 Log.Exception(exception);
             }
         }
-        foreach (ObjectRepository record in Texts(serializer, ready, m_LastGood))
+        List<(string Key, object Node)> copied = [];
+        foreach (ObjectRepository record in Texts(serializer, nodes, m_LastGood, copies ? copied : null))
             m_LastGood.Add(record);
         return new SnapshotTaken(this, serializer, ++m_Taken, m_LastGood.GetContainer(), copied);
     }
 
     /// <summary>
-    /// The texts of the nodes that could be written. The longest first and one at a time, so that no core is
-    /// handed several long nodes, and the wait does not end with one core writing a long node alone.
+    /// The texts of the nodes that could be written. Given a list for them, the nodes that give a copy give that
+    /// instead. Made side by side on several cores, the longest first and one at a time, so that no core is handed
+    /// several long nodes, and the wait does not end with one core writing a long node alone; the copies last.
     /// </summary>
     private static List<ObjectRepository> Texts(
         ISerializer serializer,
         List<(string Key, object Node)> nodes,
-        DataFull lastGood
+        DataFull lastGood,
+        List<(string Key, object Node)>? copies = null
     )
     {
         var texts = new string?[nodes.Count];
+        var copied = new object?[nodes.Count];
         var logs = new List<LogEntry>[nodes.Count];
+        // A copy takes little, whatever the length of its node's text.
         int[] longestFirst =
         [
             .. Enumerable
                 .Range(0, nodes.Count)
-                .OrderByDescending(i => lastGood.GetData(nodes[i].Key)?.Length ?? 0),
+                .OrderByDescending(i =>
+                    copies is not null && nodes[i].Node is ISavedFromCopy
+                        ? 0
+                        : lastGood.GetData(nodes[i].Key)?.Length ?? 0
+                ),
         ];
         Parallel.ForEach(
             Partitioner.Create(longestFirst, EnumerablePartitionerOptions.NoBuffering),
-            // An unchanged node gives back its last text, so that it is not held anew.
             i =>
                 logs[i] = Log.Kept(() =>
-                    texts[i] = serializer.Save(nodes[i].Node, lastGood.GetData(nodes[i].Key))
-                )
+                {
+                    if (copies is not null && nodes[i].Node is ISavedFromCopy large)
+                        copied[i] = large.CopyForSave();
+                    else
+                        // An unchanged node gives back its last text, so that it is not held anew.
+                        texts[i] = serializer.Save(nodes[i].Node, lastGood.GetData(nodes[i].Key));
+                })
         );
         List<ObjectRepository> written = [];
         for (int i = 0; i < nodes.Count; i++)
@@ -236,6 +247,8 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
             logs[i].ForEach(Log.Write);
             if (texts[i] is { Length: > 0 } text)
                 written.Add(new ObjectRepository(nodes[i].Key, text));
+            else if (copied[i] is { } copy)
+                copies!.Add((nodes[i].Key, copy));
         }
         return written;
     }

@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace Brightmill.Game.Persistence.Save;
 
 // Copying a folder or setting the clock back falsifies the files' own times, so those only decide what the
@@ -48,12 +50,35 @@ public sealed partial class SaveFolder
         return m_FixedChain.OrderByDescending(path => m_Files.LastWriteTime(path) - exitTime > s_LongestCopy);
     }
 
-    private Exception? WriteAndRecord(string path, ObjectRepositoriesContainer save, DateTime utcNow)
+    private Exception? WriteAndRecord(string path, Func<ObjectRepositoriesContainer> save, DateTime utcNow)
     {
         long now = m_DateConverter.DateTimeToUnixTimeStamp(utcNow);
         FileHistoryData next = m_FileHistoryData.WithNewest(path, now);
-        bool isAnnounced = m_DataLoader.SaveHistory(next, PathOf(FileNextHistory));
-        if (m_DataLoader.Write(save, path) is { } failure)
+        // The history needs nothing of the save, so it goes to the disk while the save is made.
+        bool isAnnounced = false;
+        List<LogEntry> announcing = [];
+        ObjectRepositoriesContainer? made = null;
+        ExceptionDispatchInfo? thrown = null;
+        Parallel.Invoke(
+            () =>
+            {
+                try
+                {
+                    made = save();
+                }
+                catch (Exception exception)
+                {
+                    thrown = ExceptionDispatchInfo.Capture(exception);
+                }
+            },
+            () =>
+                announcing = Log.Kept(() =>
+                    isAnnounced = m_DataLoader.SaveHistory(next, PathOf(FileNextHistory))
+                )
+        );
+        announcing.ForEach(Log.Write);
+        thrown?.Throw();
+        if (m_DataLoader.Write(made!, path) is { } failure)
             return failure;
         m_FileHistoryData = next;
         if (!isAnnounced)

@@ -51,11 +51,17 @@ public sealed partial class SaveFolder
     }
 
     /// <summary>Runs on the writer's thread, one save at a time. Returns what stopped the save, or null.</summary>
+    /// <param name="save">Makes the save; what it throws ends the save before its file is written.</param>
     /// <param name="utcNow">The device clock when the snapshot was taken.</param>
-    public Exception? Write(string fileName, ObjectRepositoriesContainer save, DateTime utcNow)
+    public Exception? Write(string fileName, Func<ObjectRepositoriesContainer> save, DateTime utcNow)
     {
         string path = PathOf(fileName);
-        return MayOverwrite(path, utcNow) ?? WriteAndRecord(path, save, utcNow);
+        if (MayOverwrite(path, utcNow) is { } failure)
+        {
+            save();
+            return failure;
+        }
+        return WriteAndRecord(path, save, utcNow);
     }
 
     /// <summary>Keeps a file that could not be read whole, so that it can still be mended by hand.</summary>

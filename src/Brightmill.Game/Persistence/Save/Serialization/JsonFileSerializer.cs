@@ -5,11 +5,15 @@ namespace Brightmill.Game.Persistence.Save.Serialization;
 
 public class JsonFileSerializer(IJsonSettings settings) : IFileSerializer, IJsonSerializer
 {
-    private const int BufferSize = 16 * 1024;
+    // Only small files, the history above all, go through the JSON writer: a save is written by hand.
+    private const int BufferSize = 1024;
     private static readonly UTF8Encoding s_Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
     // Taken here, on the main thread, so that writes can run on any other.
     private readonly IFileSystem m_Files = Application.Current.Host.Files;
+
+    // A save file in the saves' own form is written by hand, to the same bytes.
+    private readonly bool m_WritesSavesByHand = IsSaveForm(settings.GetStandardSettings());
 
     public JsonFileSerializer()
         : this(new JsonStandardSettings()) { }
@@ -28,11 +32,25 @@ public class JsonFileSerializer(IJsonSettings settings) : IFileSerializer, IJson
     /// </summary>
     private void Serialize(object data, Stream stream)
     {
+        if (m_WritesSavesByHand && data is ObjectRepositoriesContainer save)
+        {
+            SaveFileText.Write(save, stream);
+            return;
+        }
         JsonSerializer serializer = JsonSerializer.Create(settings.GetStandardSettings());
         using var text = new StreamWriter(stream, s_Utf8, BufferSize, leaveOpen: true);
         using var json = new JsonTextWriter(text) { Formatting = serializer.Formatting };
         serializer.Serialize(json, data);
     }
+
+    private static bool IsSaveForm(JsonSerializerSettings form) =>
+        form
+            is {
+                Formatting: Formatting.Indented,
+                NullValueHandling: NullValueHandling.Ignore,
+                StringEscapeHandling: StringEscapeHandling.Default,
+            }
+        && form.ContractResolver == StoredFieldsResolver.Instance;
 
     public Result<T> Load<T>(string path)
     {
