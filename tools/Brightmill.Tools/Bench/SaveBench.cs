@@ -18,9 +18,11 @@ internal static class SaveBench
 
     private static IEnumerable<Figure> Save(BenchSave save)
     {
-        using Player player = save.Starter(null);
+        var disk = new FlushedWhenTimed();
+        using Player player = save.Starter(new PlayerOptions { Host = new HeadlessHost { Files = disk } });
         // Until then the price histories are still growing.
         player.Play(TimeSpan.FromHours(6), frameSeconds: 10);
+        disk.Flushes = true;
         var data = player.Get<MainDataManager>();
         string file = player.Host.PathOf(Path.Combine("Data", SaveFolder.FileQuit));
         double[] first = [.. Enumerable.Range(0, FreshRuns).Select(_ => FirstSaveCommand.Measure(file))];
@@ -34,12 +36,11 @@ internal static class SaveBench
         byte[] bytes = File.ReadAllBytes(file);
         byte[] history = File.ReadAllBytes(player.Host.PathOf(Path.Combine("Data", SaveFolder.FileHistory)));
         string bare = player.Host.PathOf("bare.json");
-        var disk = new DiskFileSystem();
         // The least that a save can do and still be found after a power cut: the file and the history, each whole.
         void WriteBare()
         {
-            disk.WriteAtomic(bare, bytes);
-            disk.WriteAtomic(bare + ".history", history);
+            disk.Real.WriteAtomic(bare, bytes);
+            disk.Real.WriteAtomic(bare + ".history", history);
         }
         double[] times = Timing.Medians(
             31,
@@ -73,6 +74,33 @@ internal static class SaveBench
             "it and its history, bare",
             times[3]
         );
+    }
+}
+
+/// <summary>
+/// The test host's disk, which waits for the device as the game's own does once <see cref="Flushes"/> is set: the
+/// hours played before the timing save hundreds of times.
+/// </summary>
+internal sealed class FlushedWhenTimed : UnflushedFileSystem
+{
+    public DiskFileSystem Real { get; } = new();
+
+    public bool Flushes { get; set; }
+
+    public override void Write(string path, Action<Stream> write)
+    {
+        if (Flushes)
+            Real.Write(path, write);
+        else
+            base.Write(path, write);
+    }
+
+    public override void Move(string from, string to)
+    {
+        if (Flushes)
+            Real.Move(from, to);
+        else
+            base.Move(from, to);
     }
 }
 
