@@ -22,6 +22,9 @@ public sealed class MainDataManager : IDataManager, IDataResetter
     // Enough calls for the runtime to optimise what a snapshot runs, a few hundred milliseconds of one core.
     private const int WarmUpPasses = 50;
 
+    // Seconds after the first warm-up: the start is calm by then, and the first save still well ahead.
+    private const double LiveWarmUpDelay = 10;
+
     // A disk that takes longer than this is not coming back; the files then hold the last save that finished.
     private static readonly TimeSpan s_LongestQuitWrite = TimeSpan.FromSeconds(20);
 
@@ -92,16 +95,23 @@ public sealed class MainDataManager : IDataManager, IDataResetter
         if (m_IsWarm)
             return;
         m_IsWarm = true;
-        m_Writer.Run(m_Table.WarmUp(WarmUpPasses, m_FileSerializer.Rehearse), WarmUpOnLiveNodes);
+        m_Writer.Run(
+            m_Table.WarmUp(WarmUpPasses, m_FileSerializer.Rehearse),
+            () => GlobalCoroutineProvider.DoCoroutine(WarmUpOnLiveNodes())
+        );
     }
 
     /// <summary>
     /// Only the live features can compile their own part of a snapshot, once they have started, and only their
     /// live nodes hold what the saved texts may lack (a table that a feature keeps in its node, a world that grew
-    /// on the way in): one snapshot of them, and copies of it for the writer to warm up on.
+    /// on the way in): one snapshot of them, and copies of it for the writer to warm up on. The runtime counts
+    /// calls towards optimising a method only once the start has stopped compiling new code for a moment, which
+    /// the first warm-up still falls within: this one waits for the start to calm, so that its passes get the
+    /// snapshot's code optimised well before the first save, rather than the first save in the idle minute after.
     /// </summary>
-    private void WarmUpOnLiveNodes()
+    private IEnumerator WarmUpOnLiveNodes()
     {
+        yield return Yield.RealSeconds(LiveWarmUpDelay);
         m_Table.Snapshot();
         Action warmUp = m_Table.WarmUp(WarmUpPasses, m_FileSerializer.Rehearse);
         m_Writer.Run(() =>
