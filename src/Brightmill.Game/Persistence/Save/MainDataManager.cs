@@ -95,10 +95,7 @@ public sealed class MainDataManager : IDataManager, IDataResetter
         if (m_IsWarm)
             return;
         m_IsWarm = true;
-        m_Writer.Run(
-            m_Table.WarmUp(WarmUpPasses, m_FileSerializer.Rehearse),
-            () => GlobalCoroutineProvider.DoCoroutine(WarmUpOnLiveNodes())
-        );
+        m_Writer.Run(m_Table.WarmUp(WarmUpPasses, m_FileSerializer.Rehearse), WarmUpOnLiveNodes);
     }
 
     /// <summary>
@@ -106,17 +103,23 @@ public sealed class MainDataManager : IDataManager, IDataResetter
     /// live nodes hold what the saved texts may lack (a table that a feature keeps in its node, a world that grew
     /// on the way in): one snapshot of them, and copies of it for the writer to warm up on. The runtime counts
     /// calls towards optimising a method only once the start has stopped compiling new code for a moment, which
-    /// the first warm-up still falls within: this one waits for the start to calm, so that its passes get the
-    /// snapshot's code optimised well before the first save, rather than the first save in the idle minute after.
+    /// the first warm-up still falls within: the copies are read at once, and their snapshots wait for the start
+    /// to calm, so that the snapshot's code is optimised well before the first save, rather than by the first save
+    /// in the idle minute after it, and the copies' reading, which a run does once, is not.
     /// </summary>
-    private IEnumerator WarmUpOnLiveNodes()
+    private void WarmUpOnLiveNodes()
+    {
+        m_Table.Snapshot();
+        NodeTable.WarmUpCopies copies = m_Table.CopiesForWarmUp();
+        m_Writer.Run(copies.Read, () => GlobalCoroutineProvider.DoCoroutine(RehearseLater(copies)));
+    }
+
+    private IEnumerator RehearseLater(NodeTable.WarmUpCopies copies)
     {
         yield return Yield.RealSeconds(LiveWarmUpDelay);
-        m_Table.Snapshot();
-        Action warmUp = m_Table.WarmUp(WarmUpPasses, m_FileSerializer.Rehearse);
         m_Writer.Run(() =>
         {
-            warmUp();
+            copies.Rehearse(WarmUpPasses, m_FileSerializer.Rehearse);
             HandBackStartMemory();
         });
     }
