@@ -18,7 +18,6 @@ public sealed class NoAdsOfferController(NoAdsButtonView? buttonView, NoAdsButto
     : OfferController<NoAdsOfferData>
 {
     public const string OfferKey = "noads";
-    private const float TutorialCheckSeconds = 1;
 
     [Inject]
     private readonly IDataManager m_DataManager = null!;
@@ -128,8 +127,12 @@ public sealed class NoAdsOfferController(NoAdsButtonView? buttonView, NoAdsButto
 
     private IEnumerator WaitForTutorial()
     {
-        while (!m_TutorialController.IsTutorialCompleted(TutorialConstants.StartTutorialKey))
-            yield return Yield.Seconds(TutorialCheckSeconds);
+        // A condition rather than a look each second: the loop asks it as it rests, so that the wait costs the
+        // first screen's tutorial no wakes of its own.
+        Func<bool> isOver = () =>
+            m_TutorialController.IsTutorialCompleted(TutorialConstants.StartTutorialKey);
+        if (!isOver())
+            yield return Yield.Until(isOver);
         if (m_Data is null || m_Data.Status == OfferStatus.Bought)
             buttonView?.SetActive(false);
     }

@@ -22,6 +22,9 @@ public sealed class MainDataManager : IDataManager, IDataResetter
     // Enough calls for the runtime to optimise what a snapshot runs, a few hundred milliseconds of one core.
     private const int WarmUpPasses = 50;
 
+    // Seconds after the first warm-up: the start is calm by then, and the first save still well ahead.
+    private const double LiveWarmUpDelay = 10;
+
     // A disk that takes longer than this is not coming back; the files then hold the last save that finished.
     private static readonly TimeSpan s_LongestQuitWrite = TimeSpan.FromSeconds(20);
 
@@ -98,15 +101,25 @@ public sealed class MainDataManager : IDataManager, IDataResetter
     /// <summary>
     /// Only the live features can compile their own part of a snapshot, once they have started, and only their
     /// live nodes hold what the saved texts may lack (a table that a feature keeps in its node, a world that grew
-    /// on the way in): one snapshot of them, and copies of it for the writer to warm up on.
+    /// on the way in): one snapshot of them, and copies of it for the writer to warm up on. The runtime counts
+    /// calls towards optimising a method only once the start has stopped compiling new code for a moment, which
+    /// the first warm-up still falls within: the copies are read at once, and their snapshots wait for the start
+    /// to calm, so that the snapshot's code is optimised well before the first save, rather than by the first save
+    /// in the idle minute after it, and the copies' reading, which a run does once, is not.
     /// </summary>
     private void WarmUpOnLiveNodes()
     {
         m_Table.Snapshot();
-        Action warmUp = m_Table.WarmUp(WarmUpPasses, m_FileSerializer.Rehearse);
+        NodeTable.WarmUpCopies copies = m_Table.CopiesForWarmUp();
+        m_Writer.Run(copies.Read, () => GlobalCoroutineProvider.DoCoroutine(RehearseLater(copies)));
+    }
+
+    private IEnumerator RehearseLater(NodeTable.WarmUpCopies copies)
+    {
+        yield return Yield.RealSeconds(LiveWarmUpDelay);
         m_Writer.Run(() =>
         {
-            warmUp();
+            copies.Rehearse(WarmUpPasses, m_FileSerializer.Rehearse);
             HandBackStartMemory();
         });
     }

@@ -143,8 +143,30 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
     /// </summary>
     public Action WarmUp(int passes, Action<ObjectRepositoriesContainer> write)
     {
-        ObjectRepositoriesContainer texts = m_LastGood.GetContainer();
+        WarmUpCopies copies = CopiesForWarmUp();
         return () =>
+        {
+            copies.Read();
+            copies.Rehearse(passes, write);
+        };
+    }
+
+    /// <summary>Copies of the nodes as their last good texts stand, to be read and rehearsed on another thread.</summary>
+    public WarmUpCopies CopiesForWarmUp() => new(m_LastGood.GetContainer(), dataNameToType, serializer);
+
+    /// <summary>
+    /// Copies of the nodes for a warm-up, read at once and rehearsed on later if need be: the runtime then
+    /// optimises the snapshots that they take, not the reading, which a run does once.
+    /// </summary>
+    public sealed class WarmUpCopies(
+        ObjectRepositoriesContainer texts,
+        IReadOnlyDictionary<string, Type> dataNameToType,
+        ISerializer serializer
+    )
+    {
+        private NodeTable? m_Copies;
+
+        public void Read() =>
             Log.Kept(() =>
             {
                 var copies = new NodeTable(dataNameToType, serializer);
@@ -152,9 +174,15 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
                 copies.CreateMissing(key =>
                     (IData)Activator.CreateInstance(dataNameToType[key], nonPublic: true)!
                 );
-                for (int pass = 0; pass < passes; pass++)
+                m_Copies = copies;
+            });
+
+        public void Rehearse(int passes, Action<ObjectRepositoriesContainer> write) =>
+            Log.Kept(() =>
+            {
+                for (int pass = 0; m_Copies is not null && pass < passes; pass++)
                 {
-                    SnapshotTaken taken = copies.Take();
+                    SnapshotTaken taken = m_Copies.Take();
                     write(taken.Finish());
                     taken.Keep();
                 }
