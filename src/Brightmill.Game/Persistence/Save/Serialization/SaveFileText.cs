@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Text.Unicode;
 
 namespace Brightmill.Game.Persistence.Save.Serialization;
 
@@ -17,6 +18,14 @@ internal ref struct SaveFileText
 
     // For each ASCII char, the letter that follows its backslash, 'u' for a hex escape, 0 for none.
     private static readonly byte[] s_Escapes = MakeEscapes();
+
+    // Every char that the JSON writer escapes; the runs between them are only encoded.
+    private static readonly SearchValues<char> s_Escaped = SearchValues.Create([
+        .. Enumerable.Range(0, 0x80).Where(c => s_Escapes[c] != 0).Select(c => (char)c),
+        '\u0085',
+        '\u2028',
+        '\u2029',
+    ]);
 
     private readonly Stream m_Stream;
     private readonly byte[] m_Buffer;
@@ -115,61 +124,41 @@ internal ref struct SaveFileText
     private void Quoted(string text)
     {
         Ascii("\"");
-        Span<byte> buffer = m_Buffer;
-        int at = m_At;
-        for (int i = 0; i < text.Length; i++)
+        ReadOnlySpan<char> rest = text;
+        while (true)
         {
-            if (at > buffer.Length - Widest)
-            {
-                m_At = at;
+            int plain = rest.IndexOfAny(s_Escaped);
+            Encoded(plain < 0 ? rest : rest[..plain]);
+            if (plain < 0)
+                break;
+            if (m_At > m_Buffer.Length - Widest)
                 Flush();
-                at = 0;
-            }
-            char c = text[i];
-            if (c < 0x80)
+            char c = rest[plain];
+            byte escape = c < 0x80 ? s_Escapes[c] : (byte)'u';
+            if (escape != 'u')
             {
-                byte escape = s_Escapes[c];
-                if (escape == 0)
-                    buffer[at++] = (byte)c;
-                else if (escape != 'u')
-                {
-                    buffer[at++] = (byte)'\\';
-                    buffer[at++] = escape;
-                }
-                else
-                    at = HexEscape(buffer, at, c);
+                m_Buffer[m_At++] = (byte)'\\';
+                m_Buffer[m_At++] = escape;
             }
-            else if (c < 0x800)
-            {
-                if (c == '\u0085')
-                    at = HexEscape(buffer, at, c);
-                else
-                {
-                    buffer[at++] = (byte)(0xC0 | (c >> 6));
-                    buffer[at++] = (byte)(0x80 | (c & 0x3F));
-                }
-            }
-            else if (char.IsHighSurrogate(c) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]))
-            {
-                int code = char.ConvertToUtf32(c, text[++i]);
-                buffer[at++] = (byte)(0xF0 | (code >> 18));
-                buffer[at++] = (byte)(0x80 | ((code >> 12) & 0x3F));
-                buffer[at++] = (byte)(0x80 | ((code >> 6) & 0x3F));
-                buffer[at++] = (byte)(0x80 | (code & 0x3F));
-            }
-            else if (c is '\u2028' or '\u2029')
-                at = HexEscape(buffer, at, c);
             else
-            {
-                // A surrogate without its other half is encoded as the replacement char, as the encoder does.
-                int code = char.IsSurrogate(c) ? '\uFFFD' : c;
-                buffer[at++] = (byte)(0xE0 | (code >> 12));
-                buffer[at++] = (byte)(0x80 | ((code >> 6) & 0x3F));
-                buffer[at++] = (byte)(0x80 | (code & 0x3F));
-            }
+                m_At = HexEscape(m_Buffer, m_At, c);
+            rest = rest[(plain + 1)..];
         }
-        m_At = at;
         Ascii("\"");
+    }
+
+    // A lone surrogate becomes the replacement char, as the encoder makes it; a pair is never split by a flush.
+    private void Encoded(ReadOnlySpan<char> run)
+    {
+        while (true)
+        {
+            var status = Utf8.FromUtf16(run, m_Buffer.AsSpan(m_At), out int read, out int written);
+            m_At += written;
+            if (status != System.Buffers.OperationStatus.DestinationTooSmall)
+                return;
+            run = run[read..];
+            Flush();
+        }
     }
 
     private static int HexEscape(Span<byte> buffer, int at, char c)
