@@ -51,6 +51,8 @@ public partial class DiskFileSystem : IFileSystem
             SyncFolder(Path.GetDirectoryName(Path.GetFullPath(to))!);
     }
 
+    public virtual void MoveUnsynced(string from, string to) => File.Move(from, to, overwrite: true);
+
     public virtual void Delete(string path)
     {
         if (File.Exists(path))

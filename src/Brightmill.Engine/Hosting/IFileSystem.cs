@@ -29,6 +29,12 @@ public interface IFileSystem
     /// <summary>Renames in one step, replacing the target.</summary>
     void Move(string from, string to);
 
+    /// <summary>
+    /// As <see cref="Move"/>, but a power cut before the folder's next sync may undo the rename: only for a rename
+    /// whose undoing the reader recovers from.
+    /// </summary>
+    void MoveUnsynced(string from, string to);
+
     /// <summary>A missing file is no error.</summary>
     void Delete(string path);
 }

@@ -32,12 +32,44 @@ public sealed class FaultyFileSystem : UnflushedFileSystem
         throw Failure();
     }
 
+    // The renames that a power cut would undo, latest last, each with what its target held before; a synced
+    // rename syncs the one folder that the saves share.
+    private readonly List<(string From, string To, byte[]? Held, DateTime HeldTime)> m_Unsynced = [];
+
     public override void Move(string from, string to)
     {
         if (Fails(to))
             throw Failure();
         base.Move(from, to);
         Replaced.Add(Path.GetFileName(to));
+        m_Unsynced.Clear();
+    }
+
+    public override void MoveUnsynced(string from, string to)
+    {
+        if (Fails(to))
+            throw Failure();
+        byte[]? held = File.Exists(to) ? File.ReadAllBytes(to) : null;
+        DateTime heldTime = File.GetLastWriteTimeUtc(to);
+        base.MoveUnsynced(from, to);
+        Replaced.Add(Path.GetFileName(to));
+        m_Unsynced.Add((from, to, held, heldTime));
+    }
+
+    /// <summary>Leaves the folder as the disk would find it after a power cut: the renames not yet synced undone.</summary>
+    public void CutPower()
+    {
+        foreach (
+            (string from, string to, byte[]? held, DateTime heldTime) in m_Unsynced.AsEnumerable().Reverse()
+        )
+        {
+            File.Move(to, from, overwrite: true);
+            if (held is null)
+                continue;
+            File.WriteAllBytes(to, held);
+            File.SetLastWriteTimeUtc(to, heldTime);
+        }
+        m_Unsynced.Clear();
     }
 
     private bool Fails(string path) => Counts(Path.GetFileName(path)) && StepsLeft-- <= 0;

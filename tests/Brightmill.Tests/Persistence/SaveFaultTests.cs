@@ -67,6 +67,24 @@ public sealed class SaveFaultTests : IDisposable
         }
     }
 
+    // The history's rename after a save is left for the next sync of the folder, so a cut may undo it, twice over
+    // when it comes again before the start that put the history in place has saved.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APowerCutAfterASaveFindsItWhetherOrNotTheHistoryWasPutInPlace(bool isUndone)
+    {
+        m_Player.App.Quit();
+        for (int cut = 0; cut < 2; cut++)
+        {
+            if (isUndone)
+                m_Disk.CutPower();
+            Assert.Equal(isUndone, File.Exists(History + ".next"));
+            m_Player.Crash();
+            Assert.Equal(300, m_Player.Cents());
+        }
+    }
+
     [Fact]
     public void AHistoryWrittenAheadOfAFailedSaveIsGoneOnceASaveFinishes()
     {

@@ -106,12 +106,16 @@ public sealed partial class SaveFolder
         }
     }
 
-    /// <summary>A failure here leaves the save in place, but a start may not find it first.</summary>
+    /// <summary>
+    /// A failure here leaves the save in place, but a start may not find it first. The folder is not synced for
+    /// the rename: a power cut that undoes it leaves the history written ahead, which a start reads, and the next
+    /// save's own sync of the folder makes it last.
+    /// </summary>
     private Exception? ConfirmHistory()
     {
         try
         {
-            m_Files.Move(PathOf(FileNextHistory), PathOf(FileHistory));
+            m_Files.MoveUnsynced(PathOf(FileNextHistory), PathOf(FileHistory));
             return null;
         }
         catch (Exception e) when (e.IsFileError())

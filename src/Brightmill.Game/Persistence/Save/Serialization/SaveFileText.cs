@@ -18,6 +18,11 @@ internal ref struct SaveFileText
     // For each ASCII char, the letter that follows its backslash, 'u' for a hex escape, 0 for none.
     private static readonly byte[] s_Escapes = MakeEscapes();
 
+    // The ASCII chars that the JSON writer leaves as they are; a run of them is only narrowed to bytes.
+    private static readonly SearchValues<char> s_Plain = SearchValues.Create([
+        .. Enumerable.Range(0, 0x80).Where(c => s_Escapes[c] == 0).Select(c => (char)c),
+    ]);
+
     private readonly Stream m_Stream;
     private readonly byte[] m_Buffer;
     private int m_At;
@@ -112,64 +117,90 @@ internal ref struct SaveFileText
             m_Buffer[m_At++] = (byte)c;
     }
 
+    // A run of plain ASCII, most of a save, is found and narrowed with the framework's vectorised search and copy;
+    // the runs are short, a few chars to each quote or line break, and the full UTF-8 encoder took longer on them.
     private void Quoted(string text)
     {
         Ascii("\"");
+        ReadOnlySpan<char> rest = text;
+        while (true)
+        {
+            int plain = rest.IndexOfAnyExcept(s_Plain);
+            Narrowed(plain < 0 ? rest : rest[..plain]);
+            if (plain < 0)
+                break;
+            rest = rest[plain..];
+            rest = rest[Other(rest)..];
+        }
+        Ascii("\"");
+    }
+
+    private void Narrowed(ReadOnlySpan<char> run)
+    {
+        while (true)
+        {
+            int room = m_Buffer.Length - m_At;
+            int taken = Math.Min(room, run.Length);
+            System.Text.Ascii.FromUtf16(run[..taken], m_Buffer.AsSpan(m_At), out int written);
+            m_At += written;
+            if (taken == run.Length)
+                return;
+            run = run[taken..];
+            Flush();
+        }
+    }
+
+    // One char that is escaped or beyond ASCII, or a surrogate pair; returns how many chars it took.
+    private int Other(ReadOnlySpan<char> text)
+    {
+        if (m_At > m_Buffer.Length - Widest)
+            Flush();
         Span<byte> buffer = m_Buffer;
         int at = m_At;
-        for (int i = 0; i < text.Length; i++)
+        char c = text[0];
+        int taken = 1;
+        if (c < 0x80)
         {
-            if (at > buffer.Length - Widest)
+            byte escape = s_Escapes[c];
+            if (escape != 'u')
             {
-                m_At = at;
-                Flush();
-                at = 0;
+                buffer[at++] = (byte)'\\';
+                buffer[at++] = escape;
             }
-            char c = text[i];
-            if (c < 0x80)
-            {
-                byte escape = s_Escapes[c];
-                if (escape == 0)
-                    buffer[at++] = (byte)c;
-                else if (escape != 'u')
-                {
-                    buffer[at++] = (byte)'\\';
-                    buffer[at++] = escape;
-                }
-                else
-                    at = HexEscape(buffer, at, c);
-            }
-            else if (c < 0x800)
-            {
-                if (c == '\u0085')
-                    at = HexEscape(buffer, at, c);
-                else
-                {
-                    buffer[at++] = (byte)(0xC0 | (c >> 6));
-                    buffer[at++] = (byte)(0x80 | (c & 0x3F));
-                }
-            }
-            else if (char.IsHighSurrogate(c) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]))
-            {
-                int code = char.ConvertToUtf32(c, text[++i]);
-                buffer[at++] = (byte)(0xF0 | (code >> 18));
-                buffer[at++] = (byte)(0x80 | ((code >> 12) & 0x3F));
-                buffer[at++] = (byte)(0x80 | ((code >> 6) & 0x3F));
-                buffer[at++] = (byte)(0x80 | (code & 0x3F));
-            }
-            else if (c is '\u2028' or '\u2029')
+            else
+                at = HexEscape(buffer, at, c);
+        }
+        else if (c < 0x800)
+        {
+            if (c == '\u0085')
                 at = HexEscape(buffer, at, c);
             else
             {
-                // A surrogate without its other half is encoded as the replacement char, as the encoder does.
-                int code = char.IsSurrogate(c) ? '\uFFFD' : c;
-                buffer[at++] = (byte)(0xE0 | (code >> 12));
-                buffer[at++] = (byte)(0x80 | ((code >> 6) & 0x3F));
-                buffer[at++] = (byte)(0x80 | (code & 0x3F));
+                buffer[at++] = (byte)(0xC0 | (c >> 6));
+                buffer[at++] = (byte)(0x80 | (c & 0x3F));
             }
         }
+        else if (char.IsHighSurrogate(c) && text.Length > 1 && char.IsLowSurrogate(text[1]))
+        {
+            int code = char.ConvertToUtf32(c, text[1]);
+            taken = 2;
+            buffer[at++] = (byte)(0xF0 | (code >> 18));
+            buffer[at++] = (byte)(0x80 | ((code >> 12) & 0x3F));
+            buffer[at++] = (byte)(0x80 | ((code >> 6) & 0x3F));
+            buffer[at++] = (byte)(0x80 | (code & 0x3F));
+        }
+        else if (c is '\u2028' or '\u2029')
+            at = HexEscape(buffer, at, c);
+        else
+        {
+            // A surrogate without its other half is encoded as the replacement char, as the encoder does.
+            int code = char.IsSurrogate(c) ? '\uFFFD' : c;
+            buffer[at++] = (byte)(0xE0 | (code >> 12));
+            buffer[at++] = (byte)(0x80 | ((code >> 6) & 0x3F));
+            buffer[at++] = (byte)(0x80 | (code & 0x3F));
+        }
         m_At = at;
-        Ascii("\"");
+        return taken;
     }
 
     private static int HexEscape(Span<byte> buffer, int at, char c)
