@@ -3,6 +3,7 @@ using Brightmill.Game.Offers.NoAds;
 using Brightmill.Game.Offers.NoAds.Views;
 using Brightmill.Game.Platform.Ads;
 using Brightmill.Game.Platform.PlayerCommon;
+using Brightmill.Game.Progression.Tutorial;
 
 namespace Brightmill.Tests.Offers;
 
@@ -11,8 +12,10 @@ public sealed class NoAdsOfferTests
     /// <summary>The shipped table with the no-ads rule taken away, as live-ops would switch it on.</summary>
     private static PlayerOptions Running() => new() { HasOffers = true, Prepare = OfferTables.RunNoAds };
 
-    [Fact]
-    public void Its_wait_for_the_tutorial_ends_with_the_controller()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Its_wait_for_the_tutorial_ends_with_the_tutorial_or_with_the_controller(bool tutorialEnds)
     {
         using var player = new Player(new() { HasOffers = true, IsGuided = true });
         var controller = player.Get<NoAdsOfferController>();
@@ -20,7 +23,14 @@ public sealed class NoAdsOfferTests
         player.Wait(2);
         Assert.False(wait.IsDone);
 
-        controller.Destroy();
+        if (tutorialEnds)
+        {
+            var group = new TutorialStepData();
+            group.Complete();
+            player.Saved<TutorialData>().Groups[TutorialConstants.StartTutorialKey] = group;
+        }
+        else
+            controller.Destroy();
         player.Wait(2);
         Assert.True(wait.IsDone);
     }

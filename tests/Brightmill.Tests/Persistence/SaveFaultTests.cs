@@ -1,4 +1,5 @@
 using Brightmill.Game.Economy.Currency;
+using Brightmill.Game.Persistence.Save.Serialization;
 using Brightmill.Game.Persistence.Save.Views;
 using Newtonsoft.Json.Linq;
 using static Brightmill.Game.Persistence.Save.SaveFolder;
@@ -107,6 +108,24 @@ public sealed class SaveFaultTests : IDisposable
         m_Disk.StepsLeft = int.MaxValue;
         m_Player.Crash();
         Assert.Equal(400, m_Player.Cents());
+    }
+
+    // The history goes to the disk while the save is made, so it names the oldest file newest before the save fails.
+    [Fact]
+    public void ASaveThatFailsAsItIsMadeLeavesTheNewestFinishedOneFirst()
+    {
+        string ahead = History + ".next";
+        string oldest = File.ReadAllText(m_Player.SavePath(FileLoop600));
+        var folder = new SaveFolder(new JsonFileSerializer());
+
+        Assert.Throws<InvalidOperationException>(() =>
+            folder.Write(FileLoop600, () => throw new InvalidOperationException("snapshot"), DateTime.UtcNow)
+        );
+        Assert.True(File.Exists(ahead));
+        Assert.Equal(oldest, File.ReadAllText(m_Player.SavePath(FileLoop600)));
+
+        m_Player.Crash();
+        Assert.Equal(200, m_Player.Cents());
     }
 
     [Theory]
