@@ -22,6 +22,9 @@ internal static class AwayBench
     // The catch-up's code runs once a trial: enough of them for it to be optimised, as the published build's is.
     private const int WarmUpRounds = 12;
 
+    // Beyond the start's last warm-up on the writer, ten seconds after the first.
+    private const double SettleSeconds = 15;
+
     private static readonly (string Name, TimeSpan Span)[] s_Absences =
     [
         ("an hour", TimeSpan.FromHours(1)),
@@ -36,6 +39,9 @@ internal static class AwayBench
         double Restored(TimeSpan absence)
         {
             world.Start(TimeSpan.Zero);
+            // The writer warms up in a start's first seconds. A player's first frame back never waits for it,
+            // but the test host's frames wait for all background work, and a routine waits out a minimised spell.
+            world.Player.Wait(SettleSeconds, frameSeconds: 1);
             world.Player.Minimise();
             world.Player.Step(absence);
             GC.Collect();
