@@ -94,12 +94,8 @@ public sealed class AllianceWorldSaveTests : IDisposable
     [Fact]
     public void ASaveWritesTheWorldAsItStoodWhenTakenWhileItChangesOn()
     {
-        var host = new HeadlessHost();
-        using var stalling = new StallingFileSystem(host.PathOf("Data"), isOpen: true);
-        host.Files = stalling;
-        using var game = new Player(new() { Host = host });
-        game.Play(TimeSpan.FromMinutes(30), frameSeconds: 5);
-        stalling.Stall();
+        using var stalling = StallingFileSystem.Played(TimeSpan.FromMinutes(30), out Player game);
+        using var _ = game;
         var world = game.Saved<FakeAllianceServerData>();
         var bots = game.Saved<AllianceBotData>();
         var list = game.Saved<AlliancesData>();

@@ -61,12 +61,8 @@ public sealed class SaveManagerTests
     [Fact]
     public void ASaveWritesAStockMarketAsItStoodWhenTaken()
     {
-        var host = new HeadlessHost();
-        using var stalling = new StallingFileSystem(host.PathOf("Data"), isOpen: true);
-        host.Files = stalling;
-        using var player = new Player(new() { Host = host });
-        player.Play(TimeSpan.FromMinutes(5), frameSeconds: 5);
-        stalling.Stall();
+        using var stalling = StallingFileSystem.Played(TimeSpan.FromMinutes(5), out Player player);
+        using var _ = player;
         var data = player.Get<MainDataManager>();
         // The first save holds the writer at the disk, so the second one is turned into text only afterwards.
         data.SaveByExit();

@@ -17,5 +17,17 @@ public sealed class StallingFileSystem(string folder, bool isOpen = false) : Unf
 
     public void Stall() => m_Gate.Reset();
 
+    /// <summary>A new game on a disk of its own, which writes while the game is played that long, then stalls.</summary>
+    public static StallingFileSystem Played(TimeSpan play, out Player player)
+    {
+        var host = new HeadlessHost();
+        var disk = new StallingFileSystem(host.PathOf("Data"), isOpen: true);
+        host.Files = disk;
+        player = new Player(new() { Host = host });
+        player.Play(play, frameSeconds: 5);
+        disk.Stall();
+        return disk;
+    }
+
     public void Dispose() => m_Gate.Set();
 }
