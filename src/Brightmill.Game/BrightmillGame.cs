@@ -42,6 +42,9 @@ public static class BrightmillGame
                 WireJson.Prepare(game);
                 StartTables.Prepare(game);
                 BusinessTables.Prepare(game);
+                // The icons' data is one method of some seven thousand cases, whose first call costs some 20 ms
+                // however it is compiled; the first frame of the core scene would pay it.
+                _ = MaterialIconDataProvider.GetData(MaterialIconKind.Home);
             }
             // Thrown again, and reported, where the start uses them.
             catch (Exception) { }
