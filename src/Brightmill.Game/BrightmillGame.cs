@@ -31,9 +31,10 @@ public static class BrightmillGame
             Assembly game = typeof(BrightmillGame).Assembly;
             try
             {
+                // The views first: the main thread lists them as soon as its window is open.
+                ViewTemplate.FindAll(game);
                 RuntimeHelpers.RunClassConstructor(typeof(ArtLibrary).TypeHandle);
                 ArtRecipe.Prepare();
-                ViewTemplate.FindAll(game);
                 RuntimeHelpers.RunClassConstructor(typeof(MaterialIconDataProvider).TypeHandle);
                 BeanClass.Prepare(game);
                 RuntimeHelpers.RunClassConstructor(typeof(StoredTypeBinder).TypeHandle);
