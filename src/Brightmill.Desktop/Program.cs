@@ -41,7 +41,7 @@ internal static class Program
         ProfileOptimization.SetProfileRoot(folder.Path);
         ProfileOptimization.StartProfile("startup.profile");
 
-        using var log = new FileLog(folder.Path, Console.Error);
+        using var log = new FileLog(folder.Path, static () => Console.Error);
         AppDomain.CurrentDomain.UnhandledException += (_, e) => LogFailure(e.ExceptionObject);
         TaskScheduler.UnobservedTaskException += (_, e) =>
             log.Write(

@@ -2,8 +2,11 @@ using System.Text;
 
 namespace Brightmill.Desktop.Services;
 
-/// <summary>The log file and one older one, each of limited size. Errors also go to the console.</summary>
-internal sealed class FileLog(string folder, TextWriter console, long sizeLimit = 1 << 20)
+/// <summary>
+/// The log file and one older one, each of limited size. Errors also go to the console, which is opened only for
+/// the first of them: opening it is some milliseconds of a start.
+/// </summary>
+internal sealed class FileLog(string folder, Func<TextWriter> console, long sizeLimit = 1 << 20)
     : ILogSink,
         IDisposable
 {
@@ -33,7 +36,7 @@ internal sealed class FileLog(string folder, TextWriter console, long sizeLimit 
                 Dispose();
             }
             if (entry.IsError)
-                console.WriteLine(entry);
+                console().WriteLine(entry);
         }
     }
 

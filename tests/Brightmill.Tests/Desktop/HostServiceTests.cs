@@ -88,7 +88,7 @@ public sealed class HostServiceTests : IDisposable
         var console = new StringWriter();
         for (int run = 0; run < 20; run++)
         {
-            using var log = new FileLog(m_Folder, console, sizeLimit: 500);
+            using var log = new FileLog(m_Folder, () => console, sizeLimit: 500);
             log.Write(new LogEntry(LogKind.Log, "quiet"));
             log.Write(new LogEntry(LogKind.Error, $"run {run}"));
         }
@@ -103,7 +103,7 @@ public sealed class HostServiceTests : IDisposable
     [Fact]
     public void DebugEntriesAreWrittenOnlyWhenAskedFor()
     {
-        using var log = new FileLog(m_Folder, new StringWriter());
+        using var log = new FileLog(m_Folder, () => new StringWriter());
         log.Write(new LogEntry(LogKind.Debug, "[BOT_LIMIT] dropped"));
         log.Write(new LogEntry(LogKind.Log, "kept"));
         log.WritesDebug = true;
@@ -118,7 +118,7 @@ public sealed class HostServiceTests : IDisposable
     public void ALogThatCannotBeWrittenStillReportsErrors()
     {
         var console = new StringWriter();
-        using var log = new FileLog(Path.Combine(m_Folder, "missing"), console);
+        using var log = new FileLog(Path.Combine(m_Folder, "missing"), () => console);
         log.Write(new LogEntry(LogKind.Error, "trouble"));
         Assert.Contains("trouble", console.ToString());
     }
