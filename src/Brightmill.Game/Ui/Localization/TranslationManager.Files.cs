@@ -1,3 +1,4 @@
+using Brightmill.Game.Network;
 using Newtonsoft.Json;
 
 namespace Brightmill.Game.Ui.Localization;
@@ -17,7 +18,7 @@ public static partial class TranslationManager
     {
         try
         {
-            if (JsonConvert.DeserializeObject<SerializeConfig>(configJson) is { } config)
+            if (WireJson.Read<SerializeConfig>(configJson) is { } config)
                 return config;
         }
         catch (JsonException exception)
@@ -36,10 +37,7 @@ public static partial class TranslationManager
         string path = GetFullPath(RuntimeTranslationInfoFileName);
         try
         {
-            if (
-                Files.Exists(path)
-                && JsonConvert.DeserializeObject<RuntimeLanguageInfo>(ReadText(path)) is { } saved
-            )
+            if (Files.Exists(path) && WireJson.Read<RuntimeLanguageInfo>(ReadText(path)) is { } saved)
                 return (State.StoredLanguage = saved.CurrentLanguage).Value;
         }
         catch (Exception exception) when (exception is JsonException || exception.IsFileError())
@@ -76,13 +74,15 @@ public static partial class TranslationManager
 
     public static T CreateFile<T>(string path, T defaultValue)
     {
-        Files.WriteAtomic(path, JsonConvert.SerializeObject(defaultValue));
+        Files.WriteAtomic(path, WireJson.Write(defaultValue));
         return defaultValue;
     }
 }
 
+[StartReply]
 public sealed record SerializeConfig(
     [property: JsonProperty("availableLanguages")] SystemLanguageId[]? AvailableLanguages
 );
 
+[StartReply]
 public sealed record RuntimeLanguageInfo([property: JsonRequired] SystemLanguageId CurrentLanguage);
