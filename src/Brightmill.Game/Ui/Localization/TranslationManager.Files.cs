@@ -1,3 +1,4 @@
+using Brightmill.Game.Content;
 using Brightmill.Game.Network;
 using Newtonsoft.Json;
 
@@ -12,6 +13,16 @@ public static partial class TranslationManager
     public const string ConfigFilePath = "text/" + ConfigFileName;
 
     private static IFileSystem Files => Application.Current.Host.Files;
+
+    /// <summary>
+    /// Reads the packaged list of languages and writes a language, for nothing, off the main thread: the serializer's
+    /// first enum read or written loads its own classes for enums, some milliseconds of the texts' step otherwise.
+    /// </summary>
+    public static void Prepare()
+    {
+        WireJson.Read<SerializeConfig>(PackagedContent.Read(ConfigFilePath));
+        WireJson.Write(new RuntimeLanguageInfo(SystemLanguageId.English));
+    }
 
     /// <summary>English alone when the text is unreadable. Packaged content is read-only, so nothing is written back.</summary>
     public static SerializeConfig GetOrCreateTranslationConfig(string configJson)
