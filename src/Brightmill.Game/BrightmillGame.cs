@@ -8,6 +8,7 @@ using Brightmill.Game.Persistence.Bundles;
 using Brightmill.Game.Persistence.Save.Serialization;
 using Brightmill.Game.Scenes;
 using Brightmill.Game.Ui.Art;
+using Brightmill.Game.Ui.Localization;
 using Brightmill.Game.Ui.Localization.Tables;
 using Brightmill.Game.Ui.Sound;
 using Material.Icons;
@@ -40,6 +41,7 @@ public static class BrightmillGame
                 RuntimeHelpers.RunClassConstructor(typeof(StoredTypeBinder).TypeHandle);
                 RuntimeHelpers.RunClassConstructor(typeof(LanguageConvertor).TypeHandle);
                 // In the order that the start first reads them.
+                TranslationManager.Prepare();
                 WireJson.Prepare(game);
                 StartTables.Prepare(game);
                 BusinessTables.Prepare(game);

@@ -4,7 +4,9 @@ using Newtonsoft.Json;
 
 namespace Brightmill.Game.Network;
 
-/// <summary>Marks a reply or a setting that the start reads off the wire, so that its reading is worked out before.</summary>
+/// <summary>
+/// Marks a reply or a setting that the start reads off the wire or from a file, so that its reading is worked out before.
+/// </summary>
 [AttributeUsage(AttributeTargets.Class, Inherited = false)]
 public sealed class StartReplyAttribute : Attribute;
 

@@ -2,6 +2,7 @@ using System.Reflection;
 using Brightmill.Game.Economy.Portfolio.Catalogue;
 using Brightmill.Game.Network;
 using Brightmill.Game.Persistence.Config;
+using Brightmill.Game.Ui.Localization;
 
 namespace Brightmill.Tests.Persistence;
 
@@ -26,13 +27,14 @@ public sealed class TableMarksTests
         Assert.All(tables, table => Assert.True(table.IsDefined(mark, false), table.Name));
     }
 
-    // The spare core drops what it throws, so a mark that cannot be described would leave every later one to the
-    // main thread without a word.
+    // The spare core drops what it throws, so a mark that cannot be described, or the texts' reading done there
+    // ahead, would leave every later one to the main thread without a word.
     [Fact]
     public async Task EveryMarkedClassIsDescribedOnAnotherThread() =>
         await Task.Run(() =>
         {
             Assembly game = typeof(StartTables).Assembly;
+            TranslationManager.Prepare();
             WireJson.Prepare(game);
             StartTables.Prepare(game);
         });

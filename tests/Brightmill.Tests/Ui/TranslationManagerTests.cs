@@ -23,6 +23,7 @@ public sealed class TranslationManagerTests
         "'German' language not available!"
     )]
     [InlineData("ru-RU", """{"CurrentLa""", SystemLanguageId.Russian, "Json")]
+    [InlineData("ru-RU", "{}", SystemLanguageId.Russian, "Required property")]
     [InlineData("ru-RU", "", SystemLanguageId.Russian, null)]
     public void StartsInTheSavedLanguageOrElseTheDevices(
         string device,

@@ -1,3 +1,5 @@
+using Brightmill.Game.Content;
+using Brightmill.Game.Network;
 using Newtonsoft.Json;
 
 namespace Brightmill.Game.Ui.Localization;
@@ -12,12 +14,22 @@ public static partial class TranslationManager
 
     private static IFileSystem Files => Application.Current.Host.Files;
 
+    /// <summary>
+    /// Reads the packaged list of languages and writes a language, for nothing, off the main thread: the serializer's
+    /// first enum read or written loads its own classes for enums, some milliseconds of the texts' step otherwise.
+    /// </summary>
+    public static void Prepare()
+    {
+        WireJson.Read<SerializeConfig>(PackagedContent.Read(ConfigFilePath));
+        WireJson.Write(new RuntimeLanguageInfo(SystemLanguageId.English));
+    }
+
     /// <summary>English alone when the text is unreadable. Packaged content is read-only, so nothing is written back.</summary>
     public static SerializeConfig GetOrCreateTranslationConfig(string configJson)
     {
         try
         {
-            if (JsonConvert.DeserializeObject<SerializeConfig>(configJson) is { } config)
+            if (WireJson.Read<SerializeConfig>(configJson) is { } config)
                 return config;
         }
         catch (JsonException exception)
@@ -36,10 +48,7 @@ public static partial class TranslationManager
         string path = GetFullPath(RuntimeTranslationInfoFileName);
         try
         {
-            if (
-                Files.Exists(path)
-                && JsonConvert.DeserializeObject<RuntimeLanguageInfo>(ReadText(path)) is { } saved
-            )
+            if (Files.Exists(path) && WireJson.Read<RuntimeLanguageInfo>(ReadText(path)) is { } saved)
                 return (State.StoredLanguage = saved.CurrentLanguage).Value;
         }
         catch (Exception exception) when (exception is JsonException || exception.IsFileError())
@@ -76,13 +85,15 @@ public static partial class TranslationManager
 
     public static T CreateFile<T>(string path, T defaultValue)
     {
-        Files.WriteAtomic(path, JsonConvert.SerializeObject(defaultValue));
+        Files.WriteAtomic(path, WireJson.Write(defaultValue));
         return defaultValue;
     }
 }
 
+[StartReply]
 public sealed record SerializeConfig(
     [property: JsonProperty("availableLanguages")] SystemLanguageId[]? AvailableLanguages
 );
 
+[StartReply]
 public sealed record RuntimeLanguageInfo([property: JsonRequired] SystemLanguageId CurrentLanguage);
