@@ -25,7 +25,7 @@ public abstract class OfferController<TData> : StagedController, IOfferControlle
 
     private Action<string, Action?>? m_BuyAction;
     private Element? m_Banner;
-    private Node? m_PopupView;
+    private Func<Node?>? m_PopupView;
     private (OfferCardView View, int Id, Action OnClick)? m_Card;
 
     public abstract string Key { get; }
@@ -69,13 +69,13 @@ public abstract class OfferController<TData> : StagedController, IOfferControlle
     /// <summary>Tells the other offers' rules that this one was taken.</summary>
     protected void AddBoughtTrigger() => TriggerController?.AddTriggerAndProduceUpdateEvent(Key + "_bought");
 
-    /// <summary>Makes and registers the offer's popup; the view of an earlier activation goes.</summary>
+    /// <summary>Registers the offer's popup, made as it is first needed; the view of an earlier activation goes.</summary>
     protected ManagedWindow<TView> DeclarePopup<TView>(string key, Action<IWindowBuilder>? configure = null)
         where TView : class, IWindowGraphics
     {
         ManagedWindow<TView> popup = this.DeclareWindow<TView>(key, configure);
-        m_PopupView?.Destroy();
-        m_PopupView = popup.View as Node;
+        m_PopupView?.Invoke()?.Destroy();
+        m_PopupView = () => popup.ViewIfMade as Node;
         return popup;
     }
 

@@ -66,10 +66,12 @@ public sealed class BankCardController : StagedController
         if (!m_Data.AvailableCards.Contains(card.GetID()))
             m_Data.AvailableCards.Add(card.GetID());
         m_CardView?.SetNewAlert(HasNewCards);
+        if (m_List?.ViewIfMade is not { } list)
+            return;
         if (card is OfferCardDecorator)
-            m_List?.View.GetOfferCard(card);
-        m_List?.View.UpdateNewAlert(NewIds);
-        m_List?.View.UpdateView();
+            list.GetOfferCard(card);
+        list.UpdateNewAlert(NewIds);
+        list.UpdateView();
     }
 
     public OfferCardView? CreateOfferCard(int id) =>
@@ -78,7 +80,7 @@ public sealed class BankCardController : StagedController
     public void RemoveOfferCard(int id)
     {
         if (m_Data is not null && !m_Data.AvailableCards.Contains(id))
-            m_List?.View.RemoveOfferCard(id);
+            m_List?.ViewIfMade?.RemoveOfferCard(id);
     }
 
     private string DisplayName =>
@@ -120,7 +122,7 @@ public sealed class BankCardController : StagedController
         }
         SetUpViews();
         EventManager.Trigger<BankCardChangeNameSignal, string>(DisplayName);
-        this.Listen<RewardStatusSignal, bool>(isReady => m_List?.View.ToggleRewardCards(isReady));
+        this.Listen<RewardStatusSignal, bool>(isReady => m_List?.ViewIfMade?.ToggleRewardCards(isReady));
         this.Listen<CoreLoadedSignal>(() => CheckProgress(m_Dollars.Value));
     }
 
@@ -140,19 +142,23 @@ public sealed class BankCardController : StagedController
         m_CardView?.SetCard(GetCard(data.CurrentCard), data.CardName);
         m_CardView?.SetNewAlert(HasNewCards);
 
-        // Esc and the backdrop close it too, so the cards count as seen on any way out.
+        // Esc and the backdrop close it too, so the cards count as seen on any way out. It is made as it is
+        // first shown or an offer puts its card in, with the cards as they are then.
         m_List = this.DeclareWindow<CardsListView>(
-            CardsListView.Key,
-            window => window.SetRemainVisibleWhenOverlaid(true).OnClosing(MarkSeen)
-        );
-        m_List.View.Init(
-            ListOrder(),
-            data.RewardCountMap,
-            m_Resolver,
-            m_SkipItAvailability,
-            data.AvailableCards
-        );
-        m_List.View.ToggleRewardCards(m_AdsController.IsRewardReady);
+                CardsListView.Key,
+                window => window.SetRemainVisibleWhenOverlaid(true).OnClosing(MarkSeen)
+            )
+            .Wiring(view =>
+            {
+                view.Init(
+                    ListOrder(),
+                    data.RewardCountMap,
+                    m_Resolver,
+                    m_SkipItAvailability,
+                    data.AvailableCards
+                );
+                view.ToggleRewardCards(m_AdsController.IsRewardReady);
+            });
         // The field offers the name held at the start, not one given since.
         string name = data.CardName;
         m_Rename = this.DeclareWindow<RenameCardPopup>(
@@ -259,7 +265,7 @@ public sealed class BankCardController : StagedController
         if (left <= 0)
             UnlockCard(card.GetID());
         else
-            m_List?.View.UpdateView();
+            m_List?.ViewIfMade?.UpdateView();
     }
 
     // The banner's tap may come while the list is open already.
@@ -282,7 +288,7 @@ public sealed class BankCardController : StagedController
     private void Pick(ICard card)
     {
         m_Data!.CurrentCard = card.GetID();
-        m_List?.View.UpdateView();
+        m_List?.ViewIfMade?.UpdateView();
         m_CardView?.SetCard(card, m_Data.CardName);
     }
 
