@@ -42,6 +42,7 @@ public sealed class BankCardController : StagedController
     // Insertion order is the table's, which decides the banner when one change unlocks two.
     private readonly List<(int Id, long Target)> m_Progress = [];
     private readonly HashSet<int> m_OfferCardIds = [];
+    private readonly Dictionary<int, Action<OfferCardView>> m_OfferCards = [];
     private CardsData? m_Data;
     private CardsDto? m_Config;
     private CardStateResolver m_Resolver = null!;
@@ -74,11 +75,23 @@ public sealed class BankCardController : StagedController
         list.UpdateView();
     }
 
-    public OfferCardView? CreateOfferCard(int id) =>
-        GetCard(id) is { } card && card.GetID() >= 0 ? m_List?.View.GetOfferCard(card) : null;
+    /// <summary>
+    /// Puts an offer's card among the cards, at once if the list is made, else as it is made; then
+    /// <paramref name="placed"/> is given the card's view. Null for an id that the table lacks.
+    /// </summary>
+    public ICard? ShowOfferCard(int id, Action<OfferCardView> placed)
+    {
+        if (m_List is null || GetCard(id) is not { } card || card.GetID() < 0)
+            return null;
+        m_OfferCards[id] = placed;
+        if (m_List.ViewIfMade is { } list)
+            placed(list.GetOfferCard(card));
+        return card;
+    }
 
     public void RemoveOfferCard(int id)
     {
+        m_OfferCards.Remove(id);
         if (m_Data is not null && !m_Data.AvailableCards.Contains(id))
             m_List?.ViewIfMade?.RemoveOfferCard(id);
     }
@@ -158,6 +171,8 @@ public sealed class BankCardController : StagedController
                     data.AvailableCards
                 );
                 view.ToggleRewardCards(m_AdsController.IsRewardReady);
+                foreach ((int id, Action<OfferCardView> placed) in m_OfferCards)
+                    placed(view.GetOfferCard(GetCard(id)));
             });
         // The field offers the name held at the start, not one given since.
         string name = data.CardName;
