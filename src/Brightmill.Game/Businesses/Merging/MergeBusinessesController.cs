@@ -23,6 +23,9 @@ public sealed class MergeBusinessesController : StagedController
     private readonly Dictionary<string, IMergeBusinessPanel> m_MergeBusinessPanels = [];
     private ManagedWindow<MergeBusinessesView> m_Window = null!;
 
+    /// <summary>The merge window's view, with a panel for each recipe; made now if it has not been.</summary>
+    public MergeBusinessesView? View => m_Recipes.Count == 0 ? null : m_Window.View;
+
     public Button OpenButton { get; } =
         Button.Secondary("merge_businesses", Icons.Of(MaterialIconKind.CallMerge));
 
