@@ -178,8 +178,8 @@ public sealed class AllianceController : StagedController
         this.Listen<OpenAllianceInfoPopupSignal, Alliance>(Membership.OpenInfoPopup);
         this.Listen<ChangeDollarCurrencySignal, BigInteger>(balance =>
         {
-            Windows.List.View.SetCurrencyValue(balance);
-            // Its opening shows the balance of the moment.
+            // Their opening shows the balance of the moment.
+            Windows.List.ViewIfMade?.SetCurrencyValue(balance);
             if (Windows.Invest.ViewIfMade is { IsActive: true } invest)
                 invest.SetCurrencyValue(balance);
         });
@@ -223,23 +223,17 @@ public sealed class AllianceController : StagedController
         IsLoaded = true;
     }
 
+    // The views are made as they are first shown; what they show is filled in as they open.
     private void SetUpViews()
     {
         Members.Init(m_Data!.LastMailOpenTime);
-        Windows.List.View.Init(
-            m_Names,
-            Membership.CreatePrice,
-            Icons,
-            Membership.CanJoin,
-            Membership.CanAfford
+        Windows.List.Wiring(view =>
+            view.Init(m_Names, Membership.CreatePrice, Icons, Membership.CanJoin, Membership.CanAfford)
         );
-        Windows.Info.View.Init(Icons, Membership.CanJoin);
-        Windows.Mine.View.Init(
-            Icons,
-            AllianceDto?.SpeedUpSeconds ?? 0,
-            m_Player.PlayerId,
-            Members,
-            PerksFlow.HasAvailablePerk
+        Windows.Info.Wiring(view => view.Init(Icons, Membership.CanJoin));
+        string playerId = m_Player.PlayerId;
+        Windows.Mine.Wiring(view =>
+            view.Init(Icons, AllianceDto?.SpeedUpSeconds ?? 0, playerId, Members, PerksFlow.HasAvailablePerk)
         );
     }
 
@@ -266,8 +260,11 @@ public sealed class AllianceController : StagedController
                 if (Windows.List.IsOpen)
                     Windows.List.View.SetActiveLoader(true);
                 yield return m_Alliances.Load();
-                Windows.List.View.SetAlliances(m_Alliances.Alliances);
-                Windows.List.View.SetActiveLoader(false);
+                if (Windows.List.ViewIfMade is { } list)
+                {
+                    list.SetAlliances(m_Alliances.Alliances);
+                    list.SetActiveLoader(false);
+                }
                 continue;
             }
             bool found = false;
@@ -317,7 +314,7 @@ public sealed class AllianceController : StagedController
         }
         finally
         {
-            Windows.Mine.View.SetActiveLoader(false);
+            Windows.Mine.ViewIfMade?.SetActiveLoader(false);
             m_IsReloading = false;
         }
     }

@@ -25,8 +25,8 @@ public abstract class OfferController<TData> : StagedController, IOfferControlle
 
     private Action<string, Action?>? m_BuyAction;
     private Element? m_Banner;
-    private Node? m_PopupView;
-    private (OfferCardView View, int Id, Action OnClick)? m_Card;
+    private Func<Node?>? m_PopupView;
+    private ShownCard? m_Card;
 
     public abstract string Key { get; }
 
@@ -36,8 +36,11 @@ public abstract class OfferController<TData> : StagedController, IOfferControlle
     protected OfferDto? Config { get; private set; }
     protected ITriggerController? TriggerController { get; private set; }
 
-    /// <summary>The card shown by <see cref="ShowOfferCard"/>, until it is hidden.</summary>
+    /// <summary>The view of the card shown by <see cref="ShowOfferCard"/>, once the list of cards is made.</summary>
     protected OfferCardView? CardView => m_Card?.View;
+
+    /// <summary>The card shown by <see cref="ShowOfferCard"/>, until it is hidden.</summary>
+    protected ICard? OfferedCard => m_Card?.Card;
 
     public string GetDataName() => typeof(TData).Name;
 
@@ -69,13 +72,13 @@ public abstract class OfferController<TData> : StagedController, IOfferControlle
     /// <summary>Tells the other offers' rules that this one was taken.</summary>
     protected void AddBoughtTrigger() => TriggerController?.AddTriggerAndProduceUpdateEvent(Key + "_bought");
 
-    /// <summary>Makes and registers the offer's popup; the view of an earlier activation goes.</summary>
+    /// <summary>Registers the offer's popup, made as it is first needed; the view of an earlier activation goes.</summary>
     protected ManagedWindow<TView> DeclarePopup<TView>(string key, Action<IWindowBuilder>? configure = null)
         where TView : class, IWindowGraphics
     {
         ManagedWindow<TView> popup = this.DeclareWindow<TView>(key, configure);
-        m_PopupView?.Destroy();
-        m_PopupView = popup.View as Node;
+        m_PopupView?.Invoke()?.Destroy();
+        m_PopupView = () => popup.ViewIfMade as Node;
         return popup;
     }
 
@@ -99,14 +102,34 @@ public abstract class OfferController<TData> : StagedController, IOfferControlle
     }
 
     /// <summary>Puts the card that the offer sells among the bank cards; a tap on it runs the action.</summary>
-    protected OfferCardView? ShowOfferCard(int cardId, Action onClick)
+    protected ICard? ShowOfferCard(int cardId, Action onClick)
     {
         HideOfferCard();
-        if (m_Cards.CreateOfferCard(cardId) is not { } view)
-            return null;
-        view.SetOnClickAction(onClick);
-        m_Card = (view, cardId, onClick);
-        return view;
+        var offered = new ShownCard(cardId, onClick);
+        m_Card = offered;
+        ICard? card = m_Cards.ShowOfferCard(
+            cardId,
+            view =>
+            {
+                offered.View = view;
+                view.SetOnClickAction(onClick);
+                if (offered.TimeLeft is { } text)
+                    view.UpdateTimer(text);
+            }
+        );
+        offered.Card = card;
+        if (card is null)
+            m_Card = null;
+        return card;
+    }
+
+    /// <summary>The card's time left, kept for a list of cards made later.</summary>
+    protected void UpdateCardTimer(string text)
+    {
+        if (m_Card is not { } card)
+            return;
+        card.TimeLeft = text;
+        card.View?.UpdateTimer(text);
     }
 
     /// <summary>
@@ -117,8 +140,17 @@ public abstract class OfferController<TData> : StagedController, IOfferControlle
     {
         if (m_Card is not { } card)
             return;
-        card.View.RemoveOnClickAction(card.OnClick);
+        card.View?.RemoveOnClickAction(card.OnClick);
         m_Cards.RemoveOfferCard(card.Id);
         m_Card = null;
+    }
+
+    private sealed class ShownCard(int id, Action onClick)
+    {
+        public int Id { get; } = id;
+        public Action OnClick { get; } = onClick;
+        public ICard? Card { get; set; }
+        public OfferCardView? View { get; set; }
+        public string? TimeLeft { get; set; }
     }
 }

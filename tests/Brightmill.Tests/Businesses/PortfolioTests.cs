@@ -180,6 +180,25 @@ public sealed class PortfolioTests : IDisposable
         Assert.True(Tab().IsNewAlertActive);
     }
 
+    [Fact]
+    public void A_category_list_first_made_after_one_came_within_reach_marks_only_that_one()
+    {
+        m_Player.SetBalance(250_000);
+        m_Player.Wait(1.1);
+        Assert.Null(m_Player.App.Display.Root.Find<BusinessCategoriesView>(includeInactive: true));
+
+        m_Player.Press("tab_business");
+        m_Player.Press("business_start");
+        List<string> marked =
+        [
+            .. m_Player
+                .InSight<BusinessCategoryView>()
+                .Where(row => row.Find<AlertBadge>()!.IsNewAlertActive)
+                .Select(row => row.Name),
+        ];
+        Assert.Single(marked);
+    }
+
     [Theory]
     [InlineData(BusinessPlay.ShopTable, "{ not json", 1)]
     [InlineData(BusinessPlay.ShopTable, """{ "levels": [{ "profit": 1e38, "capitalization": 1 }] }""", 1)]

@@ -148,6 +148,22 @@ public sealed class ThemedOfferTests
     }
 
     [Fact]
+    public void A_card_list_first_made_while_the_offer_runs_shows_its_card_with_the_time_left()
+    {
+        using var player = new Player(Options());
+        RaiseClicker(player, FirstLevel);
+        player.Back();
+        player.Wait(2);
+        Assert.Null(player.App.Display.Root.Find<CardsListView>(includeInactive: true));
+
+        player.Press("main_card");
+        OfferCardView card = player.Find<OfferCardView>(view => view.Card.GetID() == CardId);
+        Assert.Contains(player.Labels(card), label => label.ShownText.Contains("59"));
+        player.Press(card.OfferButton);
+        Assert.True(player.Sees<ThemedOfferPopup>());
+    }
+
+    [Fact]
     public void A_bought_card_stays_owned_but_no_longer_opens_the_offer_and_an_ended_one_leaves_the_list()
     {
         using var player = new Player(Options());

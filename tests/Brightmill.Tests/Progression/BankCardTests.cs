@@ -3,6 +3,7 @@ using Brightmill.Game.Platform.Profile.Views;
 using Brightmill.Game.Progression.BankCards;
 using Brightmill.Game.Progression.BankCards.Views;
 using Brightmill.Game.Progression.Rewards;
+using Brightmill.Game.Ui.Badges;
 
 namespace Brightmill.Tests.Progression;
 
@@ -38,6 +39,20 @@ public sealed class BankCardTests
         player.Back();
         Assert.False(player.Get<MainCardView>().Badge.IsNewAlertActive);
         Assert.True(player.Sees("Copper", player.Get<MainCardView>()));
+    }
+
+    [Fact]
+    public void A_list_first_made_after_cards_are_won_marks_them_as_new()
+    {
+        using var player = new Player(PlayerOptions.AfterTheTutorial);
+        player.Dollars.AddLong(51_000_00);
+        Assert.Null(player.App.Display.Root.Find<CardsListView>(includeInactive: true));
+
+        player.Press("main_card");
+        bool Marked(int id) => player.Control($"card_{id}").Find<AlertBadge>()!.IsNewAlertActive;
+        Assert.Equal([false, true, true], [Marked(0), Marked(1), Marked(2)]);
+        player.Press("card_2");
+        Assert.Equal(CardStates.Picked, State(player, 2));
     }
 
     [Fact]

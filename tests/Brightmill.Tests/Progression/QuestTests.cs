@@ -50,15 +50,32 @@ public sealed class QuestTests
     [Fact]
     public void All_tasks_done_before_a_restart_open_the_window_at_once()
     {
-        using var player = new Player(PlayerOptions.AfterTheTutorial);
-        player.Dollars.AddLong(10_000_00);
-        while (player.Get<Brightmill.Game.Economy.Clicker.ClickerController>().Level < 5)
-            player.Get<ClickerView>().Upgrade();
+        using Player player = UpgradedClicker();
         player.Found("MiniShop");
         BuyEverythingElse(player);
 
         player.Restart();
         Assert.True(player.Sees<QuestView>());
+        Assert.True(player.Get<QuestView>().ClaimButton.Interactable);
+    }
+
+    [Fact]
+    public void Tasks_done_before_the_window_is_first_made_are_ticked_in_it()
+    {
+        using Player player = UpgradedClicker();
+        EventManager.Trigger<ItemBuyCarSignal>();
+        Assert.Null(player.App.Display.Root.Find<QuestView>(includeInactive: true));
+
+        player.Wait(5);
+        player.Press("quests/button");
+        Assert.Equal(
+            [true, true, false, false, false],
+            player.InSight<TaskView>().Select(row => row.IsCompleted).Order().Reverse()
+        );
+        Assert.False(player.Get<QuestView>().ClaimButton.Interactable);
+        player.Back();
+        player.Found("MiniShop");
+        BuyEverythingElse(player);
         Assert.True(player.Get<QuestView>().ClaimButton.Interactable);
     }
 
@@ -93,6 +110,15 @@ public sealed class QuestTests
         );
         player.ExpectError("Unknown task \"fly\"");
         Assert.False(player.Sees("quests/button"));
+    }
+
+    private static Player UpgradedClicker()
+    {
+        var player = new Player(PlayerOptions.AfterTheTutorial);
+        player.Dollars.AddLong(10_000_00);
+        while (player.Get<Brightmill.Game.Economy.Clicker.ClickerController>().Level < 5)
+            player.Get<ClickerView>().Upgrade();
+        return player;
     }
 
     private static void BuyEverythingElse(Player player)

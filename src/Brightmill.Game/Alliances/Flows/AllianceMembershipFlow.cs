@@ -166,7 +166,7 @@ public sealed class AllianceMembershipFlow(AllianceController client) : Alliance
                         Windows.Info.Close();
                         Alliances.UpdateAlliance(asked);
                         Client.UpdateAllianceInfo();
-                        Windows.List.View.SetAlliances(Alliances.Alliances);
+                        Windows.List.ViewIfMade?.SetAlliances(Alliances.Alliances);
                         Log.Info("Request to join alliance '" + alliance.Name + "' sent");
                         Windows.ShowAlert(
                             LocalizeStub.Localize(AllianceMail.AlertTitle),

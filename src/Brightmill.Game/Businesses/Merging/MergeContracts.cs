@@ -10,11 +10,12 @@ public interface IMergeBusinessController
     /// <summary>The category that the recipe founds; also its panel's and its badge's key.</summary>
     string BusinessName { get; }
 
-    void Init(ChooseBusinessView chooseBusinessView, WindowWrapper chooseBusinessViewWrapper);
+    void Init(ManagedWindow<ChooseBusinessView> chooseWindow);
 
+    /// <summary>Made with the merge window, as it is first shown.</summary>
     IMergeBusinessPanel CreatePanel(Element parent, Action<string> setPanelVisibleCallback);
 
-    /// <summary>Picks the sources again and redraws the panel.</summary>
+    /// <summary>Picks the sources again and redraws the panel, once it is made.</summary>
     void UpdatePanel();
 }
 

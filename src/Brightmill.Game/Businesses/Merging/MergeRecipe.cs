@@ -25,8 +25,7 @@ public abstract class MergeRecipe<TDto, TInfo, TView, TPanel> : Node, IMergeBusi
     private readonly IBalanceReader m_BalanceReader = null!;
 
     private ManagedWindow<TView> m_Window = null!;
-    private ChooseBusinessView m_ChooseView = null!;
-    private WindowWrapper m_ChooseWrapper = null!;
+    private ManagedWindow<ChooseBusinessView> m_ChooseWindow = null!;
 
     [Inject]
     private readonly BusinessController m_Portfolio = null!;
@@ -45,16 +44,17 @@ public abstract class MergeRecipe<TDto, TInfo, TView, TPanel> : Node, IMergeBusi
     /// <summary>The first stage's income, in cents an hour.</summary>
     protected BigInteger Profit { get; private set; }
 
-    protected TPanel Panel { get; private set; } = null!;
+    /// <summary>Null until the merge window is first shown.</summary>
+    protected TPanel? Panel { get; private set; }
     protected TView View => m_Window.View;
     protected abstract IReadOnlyList<MergeSlot> Slots { get; }
 
     protected abstract string ConfigKey { get; }
     protected abstract string ViewKey { get; }
 
-    public void Init(ChooseBusinessView chooseBusinessView, WindowWrapper chooseBusinessViewWrapper)
+    public void Init(ManagedWindow<ChooseBusinessView> chooseWindow)
     {
-        (m_ChooseView, m_ChooseWrapper) = (chooseBusinessView, chooseBusinessViewWrapper);
+        m_ChooseWindow = chooseWindow;
         LoadConfigs();
         m_Window = this.DeclareWindow<TView>(ViewKey);
         this.Listen<ChooseMergeBusinessSignalSignal, ChooseMergeBusinessInfo>(ChooseBusiness);
@@ -64,11 +64,11 @@ public abstract class MergeRecipe<TDto, TInfo, TView, TPanel> : Node, IMergeBusi
 
     public IMergeBusinessPanel CreatePanel(Element parent, Action<string> setPanelVisibleCallback)
     {
-        Panel = parent.Add(new TPanel());
-        Panel.Init(Dollars, Profit, () => setPanelVisibleCallback(BusinessName));
-        Panel.Button.OnClick(OnClickPanel);
-        Panel.SetActive(Config is not null);
-        return Panel;
+        TPanel panel = Panel = parent.Add(new TPanel());
+        panel.Init(Dollars, Profit, () => setPanelVisibleCallback(BusinessName));
+        panel.Button.OnClick(OnClickPanel);
+        panel.SetActive(Config is not null);
+        return panel;
     }
 
     public void UpdatePanel()
@@ -113,8 +113,8 @@ public abstract class MergeRecipe<TDto, TInfo, TView, TPanel> : Node, IMergeBusi
 
     protected void OpenChooseView(List<BaseBusiness> choices)
     {
-        m_ChooseView.UpdateInterface(choices, this);
-        m_ChooseWrapper.Open();
+        m_ChooseWindow.View.UpdateInterface(choices, this);
+        m_ChooseWindow.Open();
     }
 
     protected void StartCreateBusiness()
@@ -157,6 +157,8 @@ public abstract class MergeRecipe<TDto, TInfo, TView, TPanel> : Node, IMergeBusi
 
     private void DrawPanel()
     {
+        if (Panel is null)
+            return;
         Panel.SetDto(Config).SetInfo(CreatePanelInfo()).UpdatePanel();
         Panel.SetReady(CheckConditions());
     }

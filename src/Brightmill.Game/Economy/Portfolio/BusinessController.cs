@@ -193,13 +193,12 @@ public sealed partial class BusinessController : StagedController
         var alerts = new BusinessNewAlertDataController(m_Data.NewAlertsData, catalogue.StockedCategories);
         m_BusinessNewAlertController.Init(alerts.GetDefaultBusinessAlertInfo());
         m_MergeBusinessNewAlertController.Init(alerts.GetMergeBusinessAlertInfo());
-        m_Purchase.CategoriesView.SetAlertDatas(m_BusinessNewAlertController.AlertDatas);
         m_NewAlertManager = Add(
             new BusinessNewAlertManager(
                 m_BusinessNewAlertController,
                 m_MergeBusinessNewAlertController,
                 m_View,
-                m_Purchase.CategoriesView
+                m_Purchase.CategoriesWindow
             )
         );
         this.Listen<UpdateBusinessAvailableAlertsSignal>(AvailableAlertsSecondUpdate);

@@ -30,13 +30,13 @@ public sealed class BusinessPurchaseFlow : Node
                 BusinessCategoriesView.Key,
                 window => window.OnClosed(EventManager.Trigger<UpdateBusinessNewAlertsViewSignal>)
             )
-            .Refreshing(() => m_CategoriesWindow!.View.ShowBalance(m_Dollars.Value));
+            .Refreshing(() => m_CategoriesWindow!.View.ShowBalance(m_Dollars.Value))
+            .Wiring(view => view.Init(catalogue.StockedCategories));
         m_ChooseWindow = this.DeclareWindow<BusinessChooseView>(BusinessChooseView.Key)
             .Refreshing(() => m_ChooseWindow!.View.ShowBalance(m_Dollars.Value));
         m_CreateWindow = this.DeclareWindow<BusinessCreateView>(BusinessCreateView.Key)
             .Refreshing(() => m_CreateWindow!.View.OnChangeCurrency(m_Dollars.Value))
             .Wiring(view => view.Init(names, CreateBusiness));
-        CategoriesView.Init(catalogue.StockedCategories);
 
         this.Listen<BusinessOpenCategorySignal, BusinessCategory>(OpenCategory);
         this.Listen<BusinessChooseSignal, BaseBusiness>(Offer);
@@ -51,7 +51,8 @@ public sealed class BusinessPurchaseFlow : Node
         });
     }
 
-    public BusinessCategoriesView CategoriesView => m_CategoriesWindow.View;
+    /// <summary>The categories' list, made as it is first shown.</summary>
+    public ManagedWindow<BusinessCategoriesView> CategoriesWindow => m_CategoriesWindow;
 
     public void OpenCategoriesWindow() => m_CategoriesWindow.Open();
 

@@ -210,10 +210,16 @@ public sealed class NftController
 
     private void CreateWindows()
     {
+        // Its rows are made with it, as it is first shown, and show the collections of the moment.
         m_CollectionsWindow = this.DeclareWindow<NftCollectionsWindow>(
-            "NftCollectionsWindow",
-            window => window.SetIsUniqueInStack(true).SetRemainVisibleWhenOverlaid(true)
-        );
+                "NftCollectionsWindow",
+                window => window.SetIsUniqueInStack(true).SetRemainVisibleWhenOverlaid(true)
+            )
+            .Wiring(view =>
+            {
+                AddRows(view);
+                ShowRows(view);
+            });
         m_CollectionWindow = this.DeclareWindow<CollectionWindow>(
                 "NftCollectionView",
                 window => window.SetIsUniqueInStack(true).SetRemainVisibleWhenOverlaid(true)
@@ -225,6 +231,10 @@ public sealed class NftController
                 view.Init(this);
                 view.Acted += OnItemAction;
             });
+    }
+
+    private void AddRows(NftCollectionsWindow view)
+    {
         NftDto dto = m_Dto!;
         foreach (string name in ThemedFirst(dto))
         {
@@ -234,11 +244,7 @@ public sealed class NftController
             Sprite? picture = (
                 items.FirstOrDefault(item => !item.IsSpecial) ?? items.FirstOrDefault()
             )?.IconSprite;
-            ListRow row = m_CollectionsWindow.View.AddRow(
-                $"nft/{name}",
-                picture,
-                () => OpenCollectionWindow(name)
-            );
+            ListRow row = view.AddRow($"nft/{name}", picture, () => OpenCollectionWindow(name));
             m_CollectionRows[name] = row;
             if (dto.Collections[name].Rarity == StockCompetitionCollection)
                 EventManager.Trigger<ConfigureStockCompetitionCollectionGroupPanelSignal, ListRow>(row);
@@ -328,6 +334,20 @@ public sealed class NftController
 
     private void Refresh()
     {
+        if (m_CollectionsWindow.ViewIfMade is { } collections)
+            ShowRows(collections);
+        m_CollectionWindow.ViewIfMade?.Refresh();
+        string open = m_CollectionWindow.ViewIfMade?.CategoryName ?? "";
+        m_CoinPill.SetActive(Coin(open) is not null);
+        m_CoinPill.Text = Format(open, GetBalance(open));
+        m_Row?.SetCount(
+            $"{GetPurchaseItemsCount()}/{m_Data!.Collections.Values.Sum(collection => collection.TotalCount)}"
+        );
+        CheckNewAlertStatus();
+    }
+
+    private void ShowRows(NftCollectionsWindow view)
+    {
         foreach ((string name, ListRow row) in m_CollectionRows)
         {
             ItemCategoryData collection = m_Data!.Collections[name];
@@ -340,15 +360,7 @@ public sealed class NftController
                 : LocalizeStub.Localize("items/nft_granted");
             row.Value = $"{collection.PurchasedCount}/{collection.TotalCount}";
         }
-        m_CollectionsWindow.View.ShowEmpty(m_CollectionRows.Values.All(row => !row.ActiveSelf));
-        m_CollectionWindow.ViewIfMade?.Refresh();
-        string open = m_CollectionWindow.ViewIfMade?.CategoryName ?? "";
-        m_CoinPill.SetActive(Coin(open) is not null);
-        m_CoinPill.Text = Format(open, GetBalance(open));
-        m_Row?.SetCount(
-            $"{GetPurchaseItemsCount()}/{m_Data!.Collections.Values.Sum(collection => collection.TotalCount)}"
-        );
-        CheckNewAlertStatus();
+        view.ShowEmpty(m_CollectionRows.Values.All(row => !row.ActiveSelf));
     }
 
     private void CheckNewAlertStatus()

@@ -77,7 +77,7 @@ public sealed class BusinessIncreaseOfferController
         );
         string price = m_ProductsController.GetProductPrice(Config.ProductId);
         AddBanner(() => new BusinessOfferBanner())?.Init(OnBuyClick, price);
-        m_Popup.View.Init(OnBuyClick, price);
+        m_Popup.Wiring(view => view.Init(OnBuyClick, price));
     }
 
     public override void Deactivate() => HideOfferUi();

@@ -44,7 +44,7 @@ public abstract partial class ThemedOfferController<TData>
                     Offer(car, car.Engine, car.Equipment);
                     if (traits.RaysColor is { } rays)
                     {
-                        car.CardImage = CardView?.Card.GetSprite();
+                        car.CardImage = OfferedCard?.GetSprite();
                         car.RaysColor = Color.Parse(rays);
                     }
                     m_Cars.CreateCarPanelOffer(car);
@@ -79,10 +79,9 @@ public abstract partial class ThemedOfferController<TData>
             case OfferPreview.Card:
                 if (
                     new CardRewardConvertor().GetReward(rewards) is { IsExist: true } id
-                    && ShowOfferCard(id.Object, ShowOfferWindow) is { } view
+                    && ShowOfferCard(id.Object, ShowOfferWindow) is { } card
                 )
                 {
-                    ICard card = view.Card;
                     yield return new OfferBundleLine(
                         card.GetSprite(),
                         Items.ItemRarity.None,

@@ -177,7 +177,7 @@ public abstract partial class ThemedOfferController<TData>(ThemedOfferTraits tra
         string text = status.TimeLeft.ShortTimeFormat();
         m_OfferView?.View.UpdateTimer(text);
         m_OfferBanner?.UpdateTimer(text);
-        CardView?.UpdateTimer(text);
+        UpdateCardTimer(text);
     }
 
     private void PreloadResources()

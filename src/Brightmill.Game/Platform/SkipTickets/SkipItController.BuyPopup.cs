@@ -13,8 +13,8 @@ public sealed partial class SkipItController
     private Routine? m_PopupWait;
     private int m_AdsTowardsPopup;
 
-    /// <summary>The popup's lots, which the shop fills.</summary>
-    public SkipItPopupBuyView? SkipItPopupBuyView => m_BuyPopup?.View;
+    /// <summary>Fills the popup's lots, which the shop sells, as the popup is made.</summary>
+    public void WireBuyPopup(Action<SkipItPopupBuyView> fill) => m_BuyPopup?.Wiring(fill);
 
     public void ShowSkipItPopup() => m_BuyPopup?.OpenIfDeclared();
 

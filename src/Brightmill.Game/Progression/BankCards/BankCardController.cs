@@ -42,6 +42,7 @@ public sealed class BankCardController : StagedController
     // Insertion order is the table's, which decides the banner when one change unlocks two.
     private readonly List<(int Id, long Target)> m_Progress = [];
     private readonly HashSet<int> m_OfferCardIds = [];
+    private readonly Dictionary<int, Action<OfferCardView>> m_OfferCards = [];
     private CardsData? m_Data;
     private CardsDto? m_Config;
     private CardStateResolver m_Resolver = null!;
@@ -66,19 +67,33 @@ public sealed class BankCardController : StagedController
         if (!m_Data.AvailableCards.Contains(card.GetID()))
             m_Data.AvailableCards.Add(card.GetID());
         m_CardView?.SetNewAlert(HasNewCards);
+        if (m_List?.ViewIfMade is not { } list)
+            return;
         if (card is OfferCardDecorator)
-            m_List?.View.GetOfferCard(card);
-        m_List?.View.UpdateNewAlert(NewIds);
-        m_List?.View.UpdateView();
+            list.GetOfferCard(card);
+        list.UpdateNewAlert(NewIds);
+        list.UpdateView();
     }
 
-    public OfferCardView? CreateOfferCard(int id) =>
-        GetCard(id) is { } card && card.GetID() >= 0 ? m_List?.View.GetOfferCard(card) : null;
+    /// <summary>
+    /// Puts an offer's card among the cards, at once if the list is made, else as it is made; then
+    /// <paramref name="placed"/> is given the card's view. Null for an id that the table lacks.
+    /// </summary>
+    public ICard? ShowOfferCard(int id, Action<OfferCardView> placed)
+    {
+        if (m_List is null || GetCard(id) is not { } card || card.GetID() < 0)
+            return null;
+        m_OfferCards[id] = placed;
+        if (m_List.ViewIfMade is { } list)
+            placed(list.GetOfferCard(card));
+        return card;
+    }
 
     public void RemoveOfferCard(int id)
     {
+        m_OfferCards.Remove(id);
         if (m_Data is not null && !m_Data.AvailableCards.Contains(id))
-            m_List?.View.RemoveOfferCard(id);
+            m_List?.ViewIfMade?.RemoveOfferCard(id);
     }
 
     private string DisplayName =>
@@ -120,7 +135,7 @@ public sealed class BankCardController : StagedController
         }
         SetUpViews();
         EventManager.Trigger<BankCardChangeNameSignal, string>(DisplayName);
-        this.Listen<RewardStatusSignal, bool>(isReady => m_List?.View.ToggleRewardCards(isReady));
+        this.Listen<RewardStatusSignal, bool>(isReady => m_List?.ViewIfMade?.ToggleRewardCards(isReady));
         this.Listen<CoreLoadedSignal>(() => CheckProgress(m_Dollars.Value));
     }
 
@@ -140,19 +155,25 @@ public sealed class BankCardController : StagedController
         m_CardView?.SetCard(GetCard(data.CurrentCard), data.CardName);
         m_CardView?.SetNewAlert(HasNewCards);
 
-        // Esc and the backdrop close it too, so the cards count as seen on any way out.
+        // Esc and the backdrop close it too, so the cards count as seen on any way out. It is made as it is
+        // first shown or an offer puts its card in, with the cards as they are then.
         m_List = this.DeclareWindow<CardsListView>(
-            CardsListView.Key,
-            window => window.SetRemainVisibleWhenOverlaid(true).OnClosing(MarkSeen)
-        );
-        m_List.View.Init(
-            ListOrder(),
-            data.RewardCountMap,
-            m_Resolver,
-            m_SkipItAvailability,
-            data.AvailableCards
-        );
-        m_List.View.ToggleRewardCards(m_AdsController.IsRewardReady);
+                CardsListView.Key,
+                window => window.SetRemainVisibleWhenOverlaid(true).OnClosing(MarkSeen)
+            )
+            .Wiring(view =>
+            {
+                view.Init(
+                    ListOrder(),
+                    data.RewardCountMap,
+                    m_Resolver,
+                    m_SkipItAvailability,
+                    data.AvailableCards
+                );
+                view.ToggleRewardCards(m_AdsController.IsRewardReady);
+                foreach ((int id, Action<OfferCardView> placed) in m_OfferCards)
+                    placed(view.GetOfferCard(GetCard(id)));
+            });
         // The field offers the name held at the start, not one given since.
         string name = data.CardName;
         m_Rename = this.DeclareWindow<RenameCardPopup>(
@@ -259,7 +280,7 @@ public sealed class BankCardController : StagedController
         if (left <= 0)
             UnlockCard(card.GetID());
         else
-            m_List?.View.UpdateView();
+            m_List?.ViewIfMade?.UpdateView();
     }
 
     // The banner's tap may come while the list is open already.
@@ -282,7 +303,7 @@ public sealed class BankCardController : StagedController
     private void Pick(ICard card)
     {
         m_Data!.CurrentCard = card.GetID();
-        m_List?.View.UpdateView();
+        m_List?.ViewIfMade?.UpdateView();
         m_CardView?.SetCard(card, m_Data.CardName);
     }
 

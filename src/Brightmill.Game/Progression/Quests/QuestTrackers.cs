@@ -3,14 +3,13 @@ using Brightmill.Game.Economy.Portfolio;
 using Brightmill.Game.Investments.Coins;
 using Brightmill.Game.Investments.Stocks;
 using Brightmill.Game.Items.Vehicles;
-using Brightmill.Game.Progression.Quests.Views;
 
 namespace Brightmill.Game.Progression.Quests;
 
 /// <summary>Ticks one task off when the signal of its feature comes.</summary>
 public interface IQuestController : IDisposable
 {
-    void Init(QuestDto questDto, QuestData questData, TaskView taskView, Action<QuestDto> onCompleteAction);
+    void Init(QuestDto questDto, QuestData questData, Action<QuestDto> onCompleteAction);
 }
 
 public abstract class QuestController<TSignal> : IQuestController
@@ -18,22 +17,14 @@ public abstract class QuestController<TSignal> : IQuestController
 {
     private QuestDto m_Quest = null!;
     private QuestData m_Data = null!;
-    private TaskView m_View = null!;
     private Action<QuestDto> m_OnComplete = null!;
 
     protected QuestDto Quest => m_Quest;
 
-    public void Init(
-        QuestDto questDto,
-        QuestData questData,
-        TaskView taskView,
-        Action<QuestDto> onCompleteAction
-    )
+    public void Init(QuestDto questDto, QuestData questData, Action<QuestDto> onCompleteAction)
     {
-        (m_Quest, m_Data, m_View, m_OnComplete) = (questDto, questData, taskView, onCompleteAction);
-        if (questData.IsCompleted)
-            taskView.CompleteTask();
-        else
+        (m_Quest, m_Data, m_OnComplete) = (questDto, questData, onCompleteAction);
+        if (!questData.IsCompleted)
             Subscribe();
     }
 
@@ -46,7 +37,6 @@ public abstract class QuestController<TSignal> : IQuestController
         if (m_Data.IsCompleted)
             return;
         m_Data.IsCompleted = true;
-        m_View.CompleteTask();
         Dispose();
         m_OnComplete(m_Quest);
     }

@@ -38,6 +38,7 @@ public sealed class QuestsController(HubButton? questsButton) : StagedController
     private readonly SkipItController m_SkipItController = null!;
 
     private readonly Dictionary<QuestDto, IQuestController> m_QuestControllersMap = [];
+    private readonly Dictionary<QuestDto, TaskView> m_Rows = [];
     private QuestsDto? m_Config;
     private QuestsData? m_Data;
     private ManagedWindow<QuestView>? m_QuestView;
@@ -60,22 +61,35 @@ public sealed class QuestsController(HubButton? questsButton) : StagedController
             return;
         }
         questsButton?.OnClick(OpenWindow);
-        m_QuestView = this.DeclareWindow<QuestView>(QuestView.Key);
-        m_QuestView.View.Init(Claim, m_Config!.Reward.Value);
-        Color completed = Color.Parse(QuestView.CompleteColorHex);
-        foreach (QuestDto quest in m_Config.Quests)
+        // The list is built as the window is first shown, with the tasks done by then.
+        m_QuestView = this.DeclareWindow<QuestView>(QuestView.Key).Wiring(Fill);
+        foreach (QuestDto quest in m_Config!.Quests)
         {
             QuestData record = m_Data!.QuestsMap.TryGetValue(quest.Id, out QuestData? saved)
                 ? saved
                 : m_Data.QuestsMap[quest.Id] = new QuestData();
-            TaskView row = m_QuestView.View.CreateTaskView(quest);
-            row.Init(LocalizeStub.Localize(quest.Description), completed);
             IQuestController tracker = s_Trackers[quest.Id]();
-            tracker.Init(quest, record, row, OnTaskComplete);
+            tracker.Init(quest, record, OnTaskComplete);
             m_QuestControllersMap[quest] = tracker;
         }
         if (CheckState())
             OpenWindow();
+    }
+
+    private void Fill(QuestView view)
+    {
+        view.Init(Claim, m_Config!.Reward.Value);
+        Color completed = Color.Parse(QuestView.CompleteColorHex);
+        foreach (QuestDto quest in m_Config.Quests)
+        {
+            TaskView row = view.CreateTaskView(quest);
+            row.Init(LocalizeStub.Localize(quest.Description), completed);
+            if (m_Data!.QuestsMap[quest.Id].IsCompleted)
+                row.CompleteTask();
+            m_Rows[quest] = row;
+        }
+        if (IsAllDone)
+            view.ChangeState();
     }
 
     protected override void OnDestroyed()
@@ -102,12 +116,14 @@ public sealed class QuestsController(HubButton? questsButton) : StagedController
         return true;
     }
 
+    private bool IsAllDone => m_Data!.QuestsMap.Values.All(quest => quest.IsCompleted);
+
     private bool CheckState()
     {
-        bool isDone = m_Data!.QuestsMap.Values.All(quest => quest.IsCompleted);
+        bool isDone = IsAllDone;
         if (isDone)
         {
-            m_QuestView!.View.ChangeState();
+            m_QuestView!.ViewIfMade?.ChangeState();
             questsButton?.Badge.SetActiveNewAlert(true);
         }
         return isDone;
@@ -115,6 +131,7 @@ public sealed class QuestsController(HubButton? questsButton) : StagedController
 
     private void OnTaskComplete(QuestDto quest)
     {
+        m_Rows.GetValueOrDefault(quest)?.CompleteTask();
         int done = m_Data!.QuestsMap.Values.Count(record => record.IsCompleted);
         var banner = new PushPopupInfoBuilder(PushPopupTypes.Task, LocalizeStub.Localize(quest.Description))
             .WithHeader(LocalizeStub.Localize(QuestQuantityKey, done, m_Data.QuestsMap.Count))

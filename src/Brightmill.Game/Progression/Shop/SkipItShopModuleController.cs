@@ -41,17 +41,29 @@ public sealed class SkipItShopModuleController : IShopModuleController
         foreach (ShopLotDto lot in shopModuleDto.ShopLotDtos)
             m_ShopLots[lot.Id] = lot;
 
-        IReadOnlyList<ShopLotView> popupLots = skipItController.SkipItPopupBuyView?.GetShopLotViews() ?? [];
         IReadOnlyList<ShopLotView> lots = view.GetShopLotViews();
-        for (int i = 0; i < lots.Count && i < tickets.Count && i < shopModuleDto.ShopLotDtos.Count; i++)
+        int count = Math.Min(Math.Min(lots.Count, tickets.Count), shopModuleDto.ShopLotDtos.Count);
+        void Fill(ShopLotView lot, int i)
         {
             ProductDto product = tickets[i];
             int amount = shopModuleDto.ShopLotDtos[i].Amount;
-            string price = products.GetProductPrice(product.Id);
-            lots[i].Init(product.Preview, price, BuyAction, product.Id, amount, "");
-            if (i < popupLots.Count)
-                popupLots[i].Init(product.Preview, price, BuyAction, product.Id, amount, "");
+            lot.Init(
+                product.Preview,
+                products.GetProductPrice(product.Id),
+                BuyAction,
+                product.Id,
+                amount,
+                ""
+            );
         }
+        for (int i = 0; i < count; i++)
+            Fill(lots[i], i);
+        skipItController.WireBuyPopup(popup =>
+        {
+            IReadOnlyList<ShopLotView> popupLots = popup.GetShopLotViews();
+            for (int i = 0; i < count && i < popupLots.Count; i++)
+                Fill(popupLots[i], i);
+        });
     }
 
     public void BuyAction(int id)

@@ -125,30 +125,38 @@ public sealed class LanguageChangeController : StagedController
             Log.Error("error with LanguageChange config. feature is off");
             return;
         }
+        List<string> languages = [];
+        foreach (string name in names)
+        {
+            if (SystemLanguage.TryParse(name, out _))
+                languages.Add(name);
+            else
+                Log.Error("Error with LanguageChange key. Can't add language button.");
+        }
+        // The list is built as the window is first shown, which few players do in a session.
         m_Window = this.DeclareWindow<LanguageChangeView>(
-            WindowKey,
-            window => window.SetRemainVisibleWhenOverlaid(true)
-        );
+                WindowKey,
+                window => window.SetRemainVisibleWhenOverlaid(true)
+            )
+            .Wiring(view =>
+            {
+                foreach (string name in languages)
+                    AddToggle(view, name);
+            });
         m_ErrorPopup = DeclarePopup<ErrorPopup>(ErrorPopupKey);
         m_DownloadPopup = DeclarePopup<LoadExtraLanguagePopup>(LoadExtraContentPopupKey);
         m_LoadingPopup = DeclarePopup<LoadingPopup>(LoadingProgressPopupKey);
-        foreach (string name in names)
-            AddToggle(name);
         this.Listen<OpenLanguageChangeSignal>(OpenView);
     }
 
     private ManagedWindow<TView> DeclarePopup<TView>(string key)
         where TView : Dialog => this.DeclareWindow<TView>(key, window => window.SetPopIsAllowed(false));
 
-    private void AddToggle(string name)
+    private void AddToggle(LanguageChangeView view, string name)
     {
-        if (!SystemLanguage.TryParse(name, out SystemLanguageId language))
-        {
-            Log.Error("Error with LanguageChange key. Can't add language button.");
-            return;
-        }
+        SystemLanguage.TryParse(name, out SystemLanguageId language);
         var toggle = new LanguageChangeToggle(language);
-        m_Window.View.RegisterToggle(name, toggle);
+        view.RegisterToggle(name, toggle);
         toggle.SetToggleStatus(name == CurrentLanguageName);
         toggle.Init(LocalizeStub.Localize(name), () => TryChangeLanguage(name).Forget());
     }

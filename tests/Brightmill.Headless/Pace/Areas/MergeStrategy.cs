@@ -40,6 +40,8 @@ public sealed class MergeStrategy : IAreaStrategy
 
     public IEnumerable<Purchase> Offers(PaceGame game)
     {
+        // The panels read below are made with the merge window.
+        _ = game.Player.Get<MergeBusinessesController>().View;
         BusinessController portfolio = Portfolio.Of(game);
         foreach (Recipe recipe in s_Recipes)
         {

@@ -7,7 +7,7 @@ public sealed class BusinessNewAlertManager(
     BusinessNewAlertController ordinary,
     MergeBusinessNewAlertController merge,
     BusinessView page,
-    BusinessCategoriesView list
+    ManagedWindow<BusinessCategoriesView> list
 ) : Node
 {
     public void SecondUpdate()
@@ -20,6 +20,12 @@ public sealed class BusinessNewAlertManager(
 
     protected override void OnCreated()
     {
+        // The list, made later, takes the marks of the moment.
+        list.Wiring(view =>
+        {
+            view.SetAlertDatas(ordinary.AlertDatas);
+            ShowListMarks(view);
+        });
         this.Listen<UpdateBusinessNewAlertsViewSignal>(UpdateBusinessViews);
         this.Listen<UpdateMergeBusinessNewAlertsSignal>(UpdateMergeBusinessViews);
     }
@@ -27,9 +33,15 @@ public sealed class BusinessNewAlertManager(
     private void UpdateBusinessViews()
     {
         page.SetDefaultOpenBusinessNewAlertBadgeStatus(ordinary.IsAnyBusinessAvailableForPurchase);
-        foreach ((string name, bool isOn) in ordinary.AlertStatuses)
-            list.SetActiveNewAlert(name, isOn);
+        if (list.ViewIfMade is { } view)
+            ShowListMarks(view);
         UpdateToggleNewAlertStatus();
+    }
+
+    private void ShowListMarks(BusinessCategoriesView view)
+    {
+        foreach ((string name, bool isOn) in ordinary.AlertStatuses)
+            view.SetActiveNewAlert(name, isOn);
     }
 
     private void UpdateMergeBusinessViews()
