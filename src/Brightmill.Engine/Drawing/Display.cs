@@ -99,8 +99,11 @@ public sealed class Display
             DrawArea(all, Area);
         else
         {
-            foreach (Rect area in m_Changed.Areas)
+            // By index: the list's enumerator, reached through the interface, is compiled only by the runtime.
+            IReadOnlyList<Rect> areas = m_Changed.Areas;
+            for (int i = 0; i < areas.Count; i++)
             {
+                Rect area = areas[i];
                 // A soft edge touches the pixel beside it: so does what changed, and so do its neighbours.
                 SKRect changed = Painter.ToSkia(area.Transform(fit).Shrink(-1));
                 DrawArea(

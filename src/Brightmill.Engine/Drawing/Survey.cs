@@ -14,7 +14,21 @@ internal readonly record struct Mark(
     float Alpha,
     Rect Area,
     SolidArea? Solid = null
-);
+)
+{
+    // Compared by hand, as Fill is, member by member as the compiler would.
+    public bool Equals(Mark other) =>
+        ElementId == other.ElementId
+        && Look == other.Look
+        && ToCanvas.Equals(other.ToCanvas)
+        && Size.Equals(other.Size)
+        && Alpha.Equals(other.Alpha)
+        && Area.Equals(other.Area)
+        && Solid == other.Solid;
+
+    public override int GetHashCode() =>
+        HashCode.Combine(ElementId, Look, ToCanvas, Size, Alpha, Area, Solid);
+}
 
 /// <summary>
 /// The flat middle of an opaque background, wide and tall, on the canvas: what lies behind it within either
@@ -23,6 +37,15 @@ internal readonly record struct Mark(
 internal sealed record SolidArea(Element Element, Rect Wide, Rect Tall)
 {
     public bool Hides(Rect area) => Wide.Contains(area) || Tall.Contains(area);
+
+    public bool Equals(SolidArea? other) =>
+        ReferenceEquals(this, other)
+        || other is not null
+            && Equals(Element, other.Element)
+            && Wide.Equals(other.Wide)
+            && Tall.Equals(other.Tall);
+
+    public override int GetHashCode() => HashCode.Combine(Element, Wide, Tall);
 }
 
 /// <summary>All that shows on the canvas, front to back. Comparing two surveys tells what to draw again.</summary>

@@ -47,9 +47,16 @@ public sealed class Preferences
 
     public string GetString(string key, string fallback = "") => m_Values.GetValueOrDefault(key, fallback);
 
-    public int GetInt(string key, int fallback = 0) => Parse(key, fallback);
+    // Each type's own parsing: parsing generic over the type is compiled only by the runtime, at start-up.
+    public int GetInt(string key, int fallback = 0) =>
+        int.TryParse(m_Values.GetValueOrDefault(key), CultureInfo.InvariantCulture, out int value)
+            ? value
+            : fallback;
 
-    public float GetFloat(string key, float fallback = 0) => Parse(key, fallback);
+    public float GetFloat(string key, float fallback = 0) =>
+        float.TryParse(m_Values.GetValueOrDefault(key), CultureInfo.InvariantCulture, out float value)
+            ? value
+            : fallback;
 
     public void SetString(string key, string value)
     {
@@ -98,10 +105,4 @@ public sealed class Preferences
             Log.Error($"The unreadable preferences could not be kept aside: {e.Message}");
         }
     }
-
-    private T Parse<T>(string key, T fallback)
-        where T : struct, IParsable<T> =>
-        T.TryParse(m_Values.GetValueOrDefault(key), CultureInfo.InvariantCulture, out T value)
-            ? value
-            : fallback;
 }

@@ -229,7 +229,19 @@ public partial class Element
         float Alpha,
         Rect Cover,
         bool IsClippedSquarely
-    );
+    )
+    {
+        // Compared by hand, as Fill is.
+        public bool Equals(SurveyEntry other) =>
+            ParentToCanvas.Equals(other.ParentToCanvas)
+            && Clip.Equals(other.Clip)
+            && Alpha.Equals(other.Alpha)
+            && Cover.Equals(other.Cover)
+            && IsClippedSquarely == other.IsClippedSquarely;
+
+        public override int GetHashCode() =>
+            HashCode.Combine(ParentToCanvas, Clip, Alpha, Cover, IsClippedSquarely);
+    }
 
     /// <summary>Where the branch's marks lie in the survey that it last added them to.</summary>
     private sealed class SurveyedBranch

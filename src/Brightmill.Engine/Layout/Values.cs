@@ -15,6 +15,14 @@ internal static class Values
             return Same(As<T, float?>(a), As<T, float?>(b));
         if (typeof(T) == typeof(Color?))
             return Same(As<T, Color?>(a), As<T, Color?>(b));
+        if (typeof(T) == typeof(Color))
+            return As<T, Color>(a).Equals(As<T, Color>(b));
+        if (typeof(T) == typeof((Color, float)))
+        {
+            (Color Color, float Width) x = As<T, (Color, float)>(a);
+            (Color Color, float Width) y = As<T, (Color, float)>(b);
+            return x.Color.Equals(y.Color) && x.Width.Equals(y.Width);
+        }
         if (typeof(T) == typeof(Vector2))
             return As<T, Vector2>(a).Equals(As<T, Vector2>(b));
         if (typeof(T) == typeof(Insets))
@@ -29,6 +37,8 @@ internal static class Values
             return As<T, Align?>(a) == As<T, Align?>(b);
         if (typeof(T) == typeof(FillMethod))
             return As<T, FillMethod>(a) == As<T, FillMethod>(b);
+        if (typeof(T) == typeof(FontWeight))
+            return As<T, FontWeight>(a) == As<T, FontWeight>(b);
         return EqualityComparer<T>.Default.Equals(a, b);
     }
 

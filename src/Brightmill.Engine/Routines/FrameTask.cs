@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brightmill.Engine.Routines;
 
 /// <summary>The waits of <see cref="Yield"/> as tasks that resume inside a frame.</summary>
@@ -44,6 +46,7 @@ public static class FrameTask
     public static void Forget(this Task task) => _ = LogFailure(task);
 
     // Not async void: a test runner would wait for ever on a task that outlives its test.
+    [AsyncMethodBuilder(typeof(PlainTaskBuilder))]
     private static async Task LogFailure(Task task)
     {
         try

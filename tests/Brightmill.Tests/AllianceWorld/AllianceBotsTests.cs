@@ -253,6 +253,9 @@ public sealed class AllianceBotsTests : IDisposable
     [InlineData("-9223372036854775808", 79, 100)]
     [InlineData("9223372036854775808", 83, 100)]
     [InlineData("123456789012345678901234567", 101, 7)]
+    [InlineData("4611686018427387904", 2, 1)]
+    [InlineData("-4611686018427387904", 2, 1)]
+    [InlineData("-4611686018427387905", 2, 1)]
     public void MoneyScaledInLongsComesOutAsInBigNumbers(string money, long factor, long divisor)
     {
         BigInteger value = BigInteger.Parse(money, System.Globalization.CultureInfo.InvariantCulture);

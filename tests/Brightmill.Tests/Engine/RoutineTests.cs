@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brightmill.Tests.Engine;
 
 public sealed class RoutineTests : EngineFixture
@@ -83,6 +85,54 @@ public sealed class RoutineTests : EngineFixture
         Frames(2);
         Assert.True(waiting.IsFaulted);
         Assert.Equal(1, ExpectError("broken"));
+    }
+
+    [Theory]
+    [InlineData(null, TaskStatus.RanToCompletion)]
+    [InlineData(typeof(InvalidOperationException), TaskStatus.Faulted)]
+    [InlineData(typeof(OperationCanceledException), TaskStatus.Canceled)]
+    public void APlainlyBuiltTaskWaitsAndEndsAsTheFrameworksBuilderWould(Type? thrown, TaskStatus status)
+    {
+        var gate = new TaskCompletionSource();
+        Task plain = Plain(gate.Task, thrown);
+        Task framework = Framework(gate.Task, thrown);
+        Assert.False(plain.IsCompleted || framework.IsCompleted);
+
+        var worker = new Thread(gate.SetResult);
+        worker.Start();
+        worker.Join();
+        Wait(0.5);
+        // In the same frame; which of two waits on one task goes first is not held to.
+        Assert.Equal(["framework", "plain"], Events.Select(e => e.Split(' ')[0]).Order());
+        Assert.Single(Events.Select(e => e.Split(' ')[1]).Distinct());
+        Assert.Equal((status, status), (plain.Status, framework.Status));
+        Assert.Equal(
+            framework.Exception?.InnerException?.GetType(),
+            plain.Exception?.InnerException?.GetType()
+        );
+
+        static void End(Type? thrown)
+        {
+            if (thrown is not null)
+                throw (Exception)Activator.CreateInstance(thrown)!;
+        }
+
+        [AsyncMethodBuilder(typeof(PlainTaskBuilder))]
+        async Task Plain(Task gate, Type? thrown)
+        {
+            await gate;
+            await FrameTask.NextFrame();
+            Events.Add($"plain {FrameClock.Frame}");
+            End(thrown);
+        }
+
+        async Task Framework(Task gate, Type? thrown)
+        {
+            await gate;
+            await FrameTask.NextFrame();
+            Events.Add($"framework {FrameClock.Frame}");
+            End(thrown);
+        }
     }
 
     [Fact]

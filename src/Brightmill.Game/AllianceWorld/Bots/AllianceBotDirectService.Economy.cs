@@ -56,13 +56,20 @@ public sealed partial class AllianceBotDirectService
     }
 
     /// <summary>
-    /// The value times the factor over the divisor, rounded toward zero as big numbers are. Money that fits a long
-    /// takes 128 bits, which a long's product with another always fits, so a return's many bots allocate less.
+    /// The value times the factor over the divisor, rounded toward zero as big numbers are. Where the product fits a
+    /// long it is worked out in longs, so a return's many bots allocate less. Not in 128 bits: code over those
+    /// types cannot be compiled ahead, and the runtime would compile some fifteen methods for the first return.
     /// </summary>
-    internal static BigInteger MulDiv(BigInteger value, long factor, long divisor) =>
-        value >= long.MinValue && value <= long.MaxValue
-            ? (BigInteger)((Int128)(long)value * factor / divisor)
-            : value * factor / divisor;
+    internal static BigInteger MulDiv(BigInteger value, long factor, long divisor)
+    {
+        if (value >= long.MinValue && value <= long.MaxValue && divisor > 0)
+        {
+            long high = Math.BigMul((long)value, factor, out long low);
+            if (high == low >> 63)
+                return low / divisor;
+        }
+        return value * factor / divisor;
+    }
 
     /// <summary>
     /// The base income grown by half for each level above the first, rounded down at each step. The steps are kept,

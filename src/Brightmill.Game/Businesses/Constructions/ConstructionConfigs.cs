@@ -30,8 +30,21 @@ public sealed class ConstructionResourcesConfig : IBusinessTable
     [JsonProperty("resources")]
     public ResourceConfigDictionary Resources { get; init; } = [];
 
-    public bool IsValid =>
-        Resources.Count > 0 && Resources.Values.All(price => ConstructionMoney.ToCents(price) > 0);
+    // Loops over the values: the sequences' methods over them are compiled only by the runtime, at start-up.
+    public bool IsValid
+    {
+        get
+        {
+            if (Resources.Count == 0)
+                return false;
+            foreach (float price in Resources.Values)
+            {
+                if (ConstructionMoney.ToCents(price) <= 0)
+                    return false;
+            }
+            return true;
+        }
+    }
 
     /// <summary>The price of one unit in cents; 0 for a resource that the table does not name.</summary>
     public int UnitPrice(string name) =>
@@ -67,13 +80,26 @@ public sealed class ConstructionProjectsConfig : IBusinessTable
     [JsonProperty("projects")]
     public ConstructionProjectConfig[] Projects { get; init; } = [];
 
-    public bool IsValid =>
-        Projects.Length > 0
-        && Projects.All(project =>
-            project.Time >= 0
-            && ConstructionMoney.ToCents(project.Profit) >= 0
-            && project.Resources.Values.All(count => count >= 0)
-        );
+    // Loops, as the resources' table checks.
+    public bool IsValid
+    {
+        get
+        {
+            if (Projects.Length == 0)
+                return false;
+            foreach (ConstructionProjectConfig project in Projects)
+            {
+                if (project.Time < 0 || ConstructionMoney.ToCents(project.Profit) < 0)
+                    return false;
+                foreach (long count in project.Resources.Values)
+                {
+                    if (count < 0)
+                        return false;
+                }
+            }
+            return true;
+        }
+    }
 }
 
 public static class ConstructionMoney

@@ -31,7 +31,5 @@ public sealed class Factory(BusinessIdentity identity)
 [StoredType("Businesses.Factory.FactoryBusinessData")]
 public sealed class FactoryBusinessData : LevelBusinessData;
 
-public sealed class FactoryBusinessLevelConfig : LevelConfig<double>;
-
 [BusinessTable]
-public sealed class FactoryBusinessConfig : LevelTable<FactoryBusinessLevelConfig, double>;
+public sealed class FactoryBusinessConfig : LevelTable;

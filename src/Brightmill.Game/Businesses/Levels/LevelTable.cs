@@ -14,59 +14,83 @@ public sealed record BusinessLevel(
     int UpgradeTime
 );
 
-/// <summary>A level as its table states it, in dollars of the kind's own precision.</summary>
-public abstract class LevelConfig<TNumber>
-    where TNumber : struct, IFloatingPoint<TNumber>
+/// <summary>A level as its table states it, in dollars.</summary>
+public sealed class LevelConfig
 {
     [JsonProperty("profit", Required = Required.Always)]
-    public TNumber Profit { get; init; }
+    public double Profit { get; init; }
 
     [JsonProperty("upgrade_price")]
-    public TNumber UpgradePrice { get; init; }
+    public double UpgradePrice { get; init; }
 
     [JsonProperty("capitalization", Required = Required.Always)]
-    public TNumber Capitalization { get; init; }
+    public double Capitalization { get; init; }
 
     [JsonProperty("upgrade_time")]
     public int UpgradeTime { get; init; }
 }
 
-public abstract class LevelTable<TLevel, TNumber> : IBusinessTable
-    where TLevel : LevelConfig<TNumber>
-    where TNumber : struct, IFloatingPoint<TNumber>
+/// <summary>
+/// A kind's levels. Nothing here is generic over the kind's precision: the runtime would compile each such method
+/// at start-up, since the reader reaches them only by reflection and through the interface.
+/// </summary>
+public abstract class LevelTable : IBusinessTable
 {
     [JsonProperty("levels")]
-    public TLevel[] Levels { get; init; } = [];
+    public LevelConfig[] Levels { get; init; } = [];
 
-    public bool IsValid =>
-        Levels.Length > 0
-        && Levels.All(row =>
-            row is { UpgradeTime: >= 0 }
-            && IsAmount(row.Profit)
-            && IsAmount(row.UpgradePrice)
-            && IsAmount(row.Capitalization)
-        );
+    /// <summary>
+    /// Whether the kind reckons its dollars in single precision. The reader reads a single as the double that it
+    /// reads, rounded, so a table read as doubles gives the same singles.
+    /// </summary>
+    protected virtual bool IsSingle => false;
 
-    public BusinessLevel[] ToLevels() =>
-        [
-            .. Levels.Zip(
-                Levels.Skip(1).Append(Levels[^1]),
-                (row, next) =>
-                    new BusinessLevel(
-                        ToCents(row.Profit),
-                        ToCents(next.Profit - row.Profit),
-                        ToCents(row.Capitalization),
-                        ToCents(row.UpgradePrice),
-                        row.UpgradeTime
-                    )
-            ),
-        ];
+    public bool IsValid
+    {
+        get
+        {
+            if (Levels.Length == 0)
+                return false;
+            foreach (LevelConfig row in Levels)
+            {
+                if (
+                    row is not { UpgradeTime: >= 0 }
+                    || !IsAmount(row.Profit)
+                    || !IsAmount(row.UpgradePrice)
+                    || !IsAmount(row.Capitalization)
+                )
+                    return false;
+            }
+            return true;
+        }
+    }
 
-    private static TNumber Hundredfold(TNumber dollars) =>
-        dollars * TNumber.CreateChecked(DollarCurrencyController.CentsPerDollar);
+    public BusinessLevel[] ToLevels()
+    {
+        var levels = new BusinessLevel[Levels.Length];
+        for (int i = 0; i < Levels.Length; i++)
+        {
+            LevelConfig row = Levels[i];
+            LevelConfig next = Levels[Math.Min(i + 1, Levels.Length - 1)];
+            double gain = IsSingle ? (float)next.Profit - (float)row.Profit : next.Profit - row.Profit;
+            levels[i] = new BusinessLevel(
+                ToCents(row.Profit),
+                ToCents(gain),
+                ToCents(row.Capitalization),
+                ToCents(row.UpgradePrice),
+                row.UpgradeTime
+            );
+        }
+        return levels;
+    }
 
-    private static bool IsAmount(TNumber dollars) =>
-        dollars >= TNumber.Zero && TNumber.IsFinite(Hundredfold(dollars));
+    private double Hundredfold(double dollars) =>
+        IsSingle
+            ? (float)dollars * (float)DollarCurrencyController.CentsPerDollar
+            : dollars * DollarCurrencyController.CentsPerDollar;
 
-    private static BigInteger ToCents(TNumber dollars) => BigInteger.CreateChecked(Hundredfold(dollars));
+    private bool IsAmount(double dollars) =>
+        (IsSingle ? (float)dollars : dollars) >= 0 && double.IsFinite(Hundredfold(dollars));
+
+    private BigInteger ToCents(double dollars) => (BigInteger)Hundredfold(dollars);
 }

@@ -32,7 +32,8 @@ public sealed class Shop(BusinessIdentity identity)
 [StoredType("Businesses.Shop.ShopBusinessData")]
 public sealed class ShopBusinessData : LevelBusinessData;
 
-public sealed class ShopBusinessLevelConfig : LevelConfig<float>;
-
 [BusinessTable]
-public sealed class ShopBusinessConfig : LevelTable<ShopBusinessLevelConfig, float>;
+public sealed class ShopBusinessConfig : LevelTable
+{
+    protected override bool IsSingle => true;
+}

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Brightmill.Game.Framework.Startup.Views;
 using Brightmill.Game.Ui.Language;
 
@@ -43,6 +44,7 @@ public sealed class StartSceneLoadingController : Stack, IControlEntity
         return OperationStatus.Done;
     }
 
+    [AsyncMethodBuilder(typeof(PlainTaskBuilder))]
     private async Task ShowCaption()
     {
         await FrameTask.Until(() => m_LanguageInitializer.IsLanguageLoaded, Lifetime);

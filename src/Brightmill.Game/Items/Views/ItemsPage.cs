@@ -10,7 +10,9 @@ namespace Brightmill.Game.Items.Views;
 [SceneBean]
 public sealed class ItemsPage : Page
 {
-    private readonly Dictionary<ItemsSection, Column> m_Sections = [];
+    // By the section's number: a dictionary keyed by the enum has the runtime make and compile its comparer at
+    // start-up.
+    private readonly Column[] m_Sections = new Column[Enum.GetValues<ItemsSection>().Length];
 
     public ItemsPage(TabButton tab)
         : base("tab_items")
@@ -20,7 +22,7 @@ public sealed class ItemsPage : Page
         foreach (ItemsSection section in Enum.GetValues<ItemsSection>())
         {
             var rows = new Column(Space.Small);
-            m_Sections[section] = rows;
+            m_Sections[(int)section] = rows;
             body.Add(
                 new Column(Space.Small)
                 {
@@ -43,7 +45,7 @@ public sealed class ItemsPage : Page
         Action? openShop
     )
     {
-        Column rows = m_Sections[section];
+        Column rows = m_Sections[(int)section];
         rows.Parent!.SetActive(true);
         return rows.Add(new ItemsRow(titleKey, pictureKey, open, openShop));
     }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Brightmill.Game.Platform.Region;
 
 namespace Brightmill.Game.Network.Clock;
@@ -50,6 +51,7 @@ public sealed class ServerTimeController : StagedController
     /// </summary>
     public static bool IsSettled => Clock.IsSettled;
 
+    [AsyncMethodBuilder(typeof(PlainTaskBuilder))]
     private static async Task RequestTime(string url)
     {
         try
@@ -63,6 +65,7 @@ public sealed class ServerTimeController : StagedController
         }
     }
 
+    [AsyncMethodBuilder(typeof(PlainTaskBuilder))]
     private static async Task AskTime(string url)
     {
         double sentAt = FrameClock.RealTime;

@@ -6,7 +6,8 @@ namespace Brightmill.Game.Ui.Kit;
 /// <summary>The icons that many screens share; <see cref="Of"/> gives any other.</summary>
 public static class Icons
 {
-    private static readonly ConcurrentDictionary<MaterialIconKind, Glyph> s_Glyphs = new();
+    // Keyed by the kind's number: keyed by the enum, the runtime would make and compile its comparer at start-up.
+    private static readonly ConcurrentDictionary<int, Glyph> s_Glyphs = new();
 
     public static Glyph Ad => Of(MaterialIconKind.PlayCircle);
     public static Glyph Add => Of(MaterialIconKind.Plus);
@@ -37,5 +38,8 @@ public static class Icons
     public static Glyph Warning => Of(MaterialIconKind.Alert);
 
     public static Glyph Of(MaterialIconKind kind) =>
-        s_Glyphs.GetOrAdd(kind, static k => new Glyph(() => MaterialIconDataProvider.GetData(k)));
+        s_Glyphs.GetOrAdd(
+            (int)kind,
+            static k => new Glyph(() => MaterialIconDataProvider.GetData((MaterialIconKind)k))
+        );
 }

@@ -5,14 +5,17 @@ namespace Brightmill.Game.Ui.Main;
 public sealed class MainScreen : Column
 {
     private readonly Stack m_Pages = new();
-    private readonly Dictionary<MainTab, TabButton> m_Tabs = new()
-    {
-        [MainTab.Earn] = new TabButton("tab_earn", Icons.Earn),
-        [MainTab.Business] = new TabButton("tab_business", Icons.Business),
-        [MainTab.Invest] = new TabButton("tab_invest", Icons.Invest),
-        [MainTab.Items] = new TabButton("tab_items", Icons.Items),
-        [MainTab.Profile] = new TabButton("tab_profile", Icons.Profile),
-    };
+
+    // In the tabs' order, by number: a dictionary keyed by the enum has the runtime make and compile its comparer
+    // at start-up.
+    private readonly TabButton[] m_Tabs =
+    [
+        new("tab_earn", Icons.Earn),
+        new("tab_business", Icons.Business),
+        new("tab_invest", Icons.Invest),
+        new("tab_items", Icons.Items),
+        new("tab_profile", Icons.Profile),
+    ];
 
     public MainScreen()
     {
@@ -27,14 +30,14 @@ public sealed class MainScreen : Column
             }
         );
         var group = new ToggleGroup();
-        foreach ((MainTab key, TabButton tab) in m_Tabs)
+        for (int i = 0; i < m_Tabs.Length; i++)
         {
-            tab.Name = TabName(key);
-            bar.Add(tab.Grow().Hidden()).Group = group;
+            m_Tabs[i].Name = TabName((MainTab)i);
+            bar.Add(m_Tabs[i].Grow().Hidden()).Group = group;
         }
     }
 
-    public TabButton this[MainTab tab] => m_Tabs[tab];
+    public TabButton this[MainTab tab] => m_Tabs[(int)tab];
 
     /// <summary>The name of a tab's button, by which it can be found.</summary>
     public static string TabName(MainTab tab) => $"tab_{tab.ToString().ToLowerInvariant()}";
@@ -47,11 +50,11 @@ public sealed class MainScreen : Column
         where T : Element
     {
         m_Pages.Add(page.Hidden());
-        m_Tabs[tab].SetActive(true);
-        m_Tabs[tab].ValueChanged += page.SetActive;
-        m_Tabs.Values.First(button => button.ActiveSelf).IsOn = true;
+        this[tab].SetActive(true);
+        this[tab].ValueChanged += page.SetActive;
+        m_Tabs.First(button => button.ActiveSelf).IsOn = true;
         return page;
     }
 
-    public void Show(MainTab tab) => m_Tabs[tab].IsOn = true;
+    public void Show(MainTab tab) => this[tab].IsOn = true;
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brightmill.Game.Network.LiveOps.Requests;
 
 /// <param name="Data">Text is posted as it stands and anything else as JSON.</param>
@@ -22,6 +24,7 @@ public sealed class HalvorHalvorWebManager(ISerializer serializer) : IHalvorWebM
     {
         Exchange(Request(args)).Forget();
 
+        [AsyncMethodBuilder(typeof(PlainTaskBuilder))]
         async Task Exchange(HttpRequest request)
         {
             HttpResponse response = await Application.Current.Http.Send(request);
