@@ -117,25 +117,6 @@ public sealed class SerializerTests : IDisposable
                     new ObjectRepository("Pairs", "😀\ud800\n\udc00x\ud83d"),
                 ])
             },
-            {
-                // Texts long enough to be escaped in parts, which a pair must not straddle, whatever the parts' count.
-                "long texts",
-                new([
-                    .. Enumerable
-                        .Range(0, 3)
-                        .SelectMany(offset =>
-                            new[]
-                            {
-                                new ObjectRepository($"Short{offset}", "{}"),
-                                new ObjectRepository(
-                                    $"Long{offset}",
-                                    new string('x', offset) + string.Concat(Enumerable.Repeat("😀\"", 70_000))
-                                ),
-                            }
-                        ),
-                    new ObjectRepository("Last", "{}"),
-                ])
-            },
             { "no records", new([]) },
             { "no list", new(null) },
         };

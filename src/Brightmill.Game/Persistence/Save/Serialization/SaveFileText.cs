@@ -106,58 +106,14 @@ internal ref struct SaveFileText
         }
     }
 
-    // A text made ahead that is longer than this is escaped side by side, in parts about this long.
-    private const int SideBySideLength = 64 * 1024;
-
     private static List<(byte[] Bytes, int Length)> MadeAhead(ObjectRepository? record)
     {
         List<(byte[] Bytes, int Length)> pieces = [];
-        var head = new SaveFileText(null, pieces);
-        bool hasText = head.UpToText(record);
-        string text = record?.Text ?? "";
-        int parts = Math.Min(text.Length / SideBySideLength, Environment.ProcessorCount);
-        if (!hasText || parts < 2)
-        {
-            if (hasText)
-            {
-                head.Escaped(text);
-                head.AfterText();
-            }
-            head.Keep();
-            return pieces;
-        }
-        head.Keep();
-        // The longest copy's text is the last that the file waits for, and its escaping only needs its own chars.
-        var escaped = new List<(byte[] Bytes, int Length)>[parts];
-        Parallel.For(
-            0,
-            parts,
-            part =>
-            {
-                var inPart = new SaveFileText(null, escaped[part] = []);
-                inPart.Escaped(text.AsSpan()[Cut(text, part, parts)..Cut(text, part + 1, parts)]);
-                inPart.Keep();
-            }
-        );
-        foreach (List<(byte[] Bytes, int Length)> part in escaped)
-            pieces.AddRange(part);
-        var tail = new SaveFileText(null, pieces);
-        tail.AfterText();
-        tail.Keep();
+        var text = new SaveFileText(null, pieces);
+        text.Record(record);
+        pieces.Add((text.m_Buffer, text.m_At));
         return pieces;
     }
-
-    // Where a part of a text begins: never between the two halves of a surrogate pair, which are written as one.
-    private static int Cut(string text, int part, int parts)
-    {
-        if (part == 0 || part == parts)
-            return part == 0 ? 0 : text.Length;
-        int at = (int)((long)text.Length * part / parts);
-        return char.IsHighSurrogate(text[at - 1]) && char.IsLowSurrogate(text[at]) ? at + 1 : at;
-    }
-
-    // The last, part filled buffer of a record made ahead.
-    private readonly void Keep() => m_Pieces!.Add((m_Buffer, m_At));
 
     private void Next(int i)
     {
@@ -186,25 +142,15 @@ internal ref struct SaveFileText
 
     private void Record(ObjectRepository? record)
     {
-        if (UpToText(record))
-        {
-            Escaped(record!.Text);
-            AfterText();
-        }
-    }
-
-    // A record up to its text's opening quote; one without a text is written whole, and gives false.
-    private bool UpToText(ObjectRepository? record)
-    {
         if (record is null)
         {
             Ascii("null");
-            return false;
+            return;
         }
         if (record is { Key: null, Text: null })
         {
             Ascii("{}");
-            return false;
+            return;
         }
         Ascii("{");
         if (record.Key is { } key)
@@ -213,22 +159,14 @@ internal ref struct SaveFileText
             Ascii("\"m_ObjectType\": ");
             Quoted(key);
         }
-        if (record.Text is null)
+        if (record.Text is { } text)
         {
-            Line(2);
-            Ascii("}");
-            return false;
+            if (record.Key is not null)
+                Ascii(",");
+            Line(3);
+            Ascii("\"m_Object\": ");
+            Quoted(text);
         }
-        if (record.Key is not null)
-            Ascii(",");
-        Line(3);
-        Ascii("\"m_Object\": \"");
-        return true;
-    }
-
-    private void AfterText()
-    {
-        Ascii("\"");
         Line(2);
         Ascii("}");
     }
@@ -253,12 +191,7 @@ internal ref struct SaveFileText
     private void Quoted(string text)
     {
         Ascii("\"");
-        Escaped(text);
-        Ascii("\"");
-    }
-
-    private void Escaped(ReadOnlySpan<char> rest)
-    {
+        ReadOnlySpan<char> rest = text;
         while (true)
         {
             int plain = rest.IndexOfAnyExcept(s_Plain);
@@ -268,6 +201,7 @@ internal ref struct SaveFileText
             rest = rest[plain..];
             rest = rest[Other(rest)..];
         }
+        Ascii("\"");
     }
 
     private void Narrowed(ReadOnlySpan<char> run)
