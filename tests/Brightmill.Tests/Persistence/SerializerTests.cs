@@ -134,6 +134,47 @@ public sealed class SerializerTests : IDisposable
         Assert.Equal(System.Text.Encoding.UTF8.GetBytes(whole), File.ReadAllBytes(path));
         if (save.ObjectRepositories?.Count > 0 && shape != "every char")
             Assert.Equal(save, new JsonFileSerializer().Load<ObjectRepositoriesContainer>(path).Object);
+        if (save.ObjectRepositories is { } records)
+            Assert.Equal(System.Text.Encoding.UTF8.GetBytes(whole), WrittenAsMade(records));
+    }
+
+    // As a snapshot hands it over: every other record still being made on another core once the file has begun,
+    // and the last one a node that no earlier save held, which comes after the others.
+    private static byte[] WrittenAsMade(List<ObjectRepository?> records)
+    {
+        int placed = records.Count > 0 && records[^1] is not null ? records.Count - 1 : records.Count;
+        var inOrder = new ObjectRepository?[placed];
+        var making = new Task?[placed];
+        var gates = new List<(int Place, TaskCompletionSource Gate)>();
+        for (int i = 0; i < placed; i++)
+        {
+            if (i % 2 == 0)
+            {
+                inOrder[i] = records[i];
+                continue;
+            }
+            var gate = new TaskCompletionSource();
+            gates.Add((i, gate));
+            making[i] = gate.Task;
+        }
+        var save = new SaveInTheMaking(
+            inOrder,
+            making,
+            () => [.. records.Skip(placed).Cast<ObjectRepository>()],
+            () => throw new InvalidOperationException("The file needs no whole save.")
+        );
+        using var file = new MemoryStream();
+        var writer = new Thread(() => SaveFileText.Write(save, file));
+        writer.Start();
+        if (gates.Count > 0)
+            Assert.True(SpinWait.SpinUntil(() => writer.ThreadState == ThreadState.WaitSleepJoin, 10_000));
+        foreach ((int place, TaskCompletionSource gate) in gates)
+        {
+            inOrder[place] = records[place];
+            gate.SetResult();
+        }
+        Assert.True(writer.Join(10_000));
+        return file.ToArray();
     }
 
     // Whatever way the text is handed over, one that parts from the earlier anywhere, or stops short, is its own.

@@ -44,7 +44,14 @@ public sealed class FileDataLoader(IFileSerializer serializer) : IDataLoader
             Log.Error("Saving >> Save cannot be done cause data not loaded");
             return new InvalidOperationException("There is no save to write.");
         }
-        Exception? failure = serializer.Write(container, path);
+        return Written(serializer.Write(container, path), path);
+    }
+
+    /// <summary>As <see cref="Write(ObjectRepositoriesContainer?, string)"/>, as the save's records are made.</summary>
+    public Exception? Write(SaveInTheMaking save, string path) => Written(serializer.Write(save, path), path);
+
+    private static Exception? Written(Exception? failure, string path)
+    {
         // A line a minute for as long as the game runs: only a developer wants them, failures are errors.
         if (failure is null)
             Log.Debug($"Saving >> {path} save successful");

@@ -258,7 +258,12 @@ public sealed class MainDataManager : IDataManager, IDataResetter
         ObjectRepositoriesContainer? snapshot = null;
         Exception? failure = null;
         m_Writer.Run(
-            () => failure = m_Folder.Write(fileName, () => snapshot = taken.Finish(), now),
+            () =>
+            {
+                SaveInTheMaking? made = null;
+                failure = m_Folder.Write(fileName, () => made = taken.Begin(), now);
+                snapshot = made?.Whole();
+            },
             () =>
             {
                 // A snapshot that could not be finished wrote nothing; its error is logged, and it is no news of the disk.

@@ -141,7 +141,7 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
     /// <paramref name="write"/>, so that the first save of the run finds its code compiled and optimised. It
     /// touches no live node, and what goes wrong in it does not matter.
     /// </summary>
-    public Action WarmUp(int passes, Action<ObjectRepositoriesContainer> write)
+    public Action WarmUp(int passes, Action<SaveInTheMaking> write)
     {
         WarmUpCopies copies = CopiesForWarmUp();
         return () =>
@@ -177,13 +177,15 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
                 m_Copies = copies;
             });
 
-        public void Rehearse(int passes, Action<ObjectRepositoriesContainer> write) =>
+        public void Rehearse(int passes, Action<SaveInTheMaking> write) =>
             Log.Kept(() =>
             {
                 for (int pass = 0; m_Copies is not null && pass < passes; pass++)
                 {
                     SnapshotTaken taken = m_Copies.Take();
-                    write(taken.Finish());
+                    SaveInTheMaking save = taken.Begin();
+                    write(save);
+                    save.Whole();
                     taken.Keep();
                 }
             });
@@ -282,7 +284,7 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
     }
 
     /// <summary>
-    /// What a snapshot taken on the main thread still lacks: the texts of the copies in it. <see cref="Finish"/>
+    /// What a snapshot taken on the main thread still lacks: the texts of the copies in it. <see cref="Begin"/>
     /// may run on any thread, since it reads only the copies and what the snapshot holds.
     /// </summary>
     internal sealed class SnapshotTaken(
@@ -296,14 +298,77 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
         private List<ObjectRepository> m_Written = [];
 
         /// <summary>The whole save, the copies' texts included; a copy that cannot be written keeps its last good text.</summary>
-        public ObjectRepositoriesContainer Finish()
+        public ObjectRepositoriesContainer Finish() => Begin().Whole();
+
+        /// <summary>
+        /// Starts turning the copies into text, each on a core of its own, the longest first, and gives the save's
+        /// records at once, those of the copies as they are made. A copy takes the place of its last good text, or
+        /// comes last when it has none.
+        /// </summary>
+        public SaveInTheMaking Begin()
         {
-            var save = new DataFull();
-            save.AddAllData(taken.ObjectRepositories!);
-            m_Written = Texts(serializer, copies, save);
-            foreach (ObjectRepository record in m_Written)
-                save.Add(record);
-            return save.GetContainer();
+            List<ObjectRepository?> lastGood = taken.ObjectRepositories!;
+            Dictionary<string, int> places = [];
+            for (int i = 0; i < lastGood.Count; i++)
+                places[lastGood[i]!.Key!] = i;
+            ObjectRepository?[] records = [.. lastGood];
+            var making = new Task?[records.Length];
+            var written = new ObjectRepository?[copies.Count];
+            var logs = new List<LogEntry>[copies.Count];
+            var made = new Task[copies.Count];
+            int[] longestFirst =
+            [
+                .. Enumerable
+                    .Range(0, copies.Count)
+                    .OrderByDescending(c =>
+                        Place(copies[c].Key) is { } i ? lastGood[i]!.Text?.Length ?? 0 : 0
+                    ),
+            ];
+            foreach (int c in longestFirst)
+            {
+                (string key, object copy) = copies[c];
+                int? place = Place(key);
+                ObjectRepository? last = place is { } i ? lastGood[i] : null;
+                made[c] = Task.Run(() =>
+                {
+                    logs[c] = Log.Kept(() =>
+                    {
+                        // An unchanged node gives back its last text, so that it is not held anew.
+                        if (serializer.Save(copy, last?.Text) is { Length: > 0 } text)
+                            written[c] = new ObjectRepository(key, text);
+                    });
+                    if (place is { } at)
+                        records[at] = written[c] ?? last;
+                });
+                if (place is { } p)
+                    making[p] = made[c];
+            }
+            return new SaveInTheMaking(
+                records,
+                making,
+                () =>
+                {
+                    SaveInTheMaking.WaitFor(made);
+                    return
+                    [
+                        .. written.OfType<ObjectRepository>().Where(record => Place(record.Key!) is null),
+                    ];
+                },
+                () =>
+                {
+                    SaveInTheMaking.WaitFor(made);
+                    foreach (List<LogEntry> log in logs)
+                        log.ForEach(Log.Write);
+                    m_Written = [.. written.OfType<ObjectRepository>()];
+                    var save = new DataFull();
+                    save.AddAllData(lastGood);
+                    foreach (ObjectRepository record in m_Written)
+                        save.Add(record);
+                    return save.GetContainer();
+                }
+            );
+
+            int? Place(string key) => places.TryGetValue(key, out int i) ? i : null;
         }
 
         /// <summary>On the main thread, once finished: the table keeps the copies' texts, unless a later snapshot's are kept.</summary>

@@ -50,33 +50,23 @@ public sealed partial class SaveFolder
         return m_FixedChain.OrderByDescending(path => m_Files.LastWriteTime(path) - exitTime > s_LongestCopy);
     }
 
-    private Exception? WriteAndRecord(string path, Func<ObjectRepositoriesContainer> save, DateTime utcNow)
+    private Exception? WriteAndRecord(string path, Func<SaveInTheMaking> save, DateTime utcNow)
     {
         long now = m_DateConverter.DateTimeToUnixTimeStamp(utcNow);
         FileHistoryData next = m_FileHistoryData.WithNewest(path, now);
-        // The history needs nothing of the save, so it goes to the disk while the save is made.
-        bool isAnnounced = false;
-        List<LogEntry> announcing = [];
-        ObjectRepositoriesContainer? made = null;
+        // The save's large nodes are turned into text on other cores meanwhile: the history needs nothing of them,
+        // so it goes to the disk first, and the save's file is written as they come.
+        SaveInTheMaking? made = null;
         ExceptionDispatchInfo? thrown = null;
-        Parallel.Invoke(
-            () =>
-            {
-                try
-                {
-                    made = save();
-                }
-                catch (Exception exception)
-                {
-                    thrown = ExceptionDispatchInfo.Capture(exception);
-                }
-            },
-            () =>
-                announcing = Log.Kept(() =>
-                    isAnnounced = m_DataLoader.SaveHistory(next, PathOf(FileNextHistory))
-                )
-        );
-        announcing.ForEach(Log.Write);
+        try
+        {
+            made = save();
+        }
+        catch (Exception exception)
+        {
+            thrown = ExceptionDispatchInfo.Capture(exception);
+        }
+        bool isAnnounced = m_DataLoader.SaveHistory(next, PathOf(FileNextHistory));
         thrown?.Throw();
         if (m_DataLoader.Write(made!, path) is { } failure)
             return failure;

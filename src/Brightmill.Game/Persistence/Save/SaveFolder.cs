@@ -53,7 +53,7 @@ public sealed partial class SaveFolder
     /// <summary>Runs on the writer's thread, one save at a time. Returns what stopped the save, or null.</summary>
     /// <param name="save">Makes the save; what it throws ends the save before its file is written.</param>
     /// <param name="utcNow">The device clock when the snapshot was taken.</param>
-    public Exception? Write(string fileName, Func<ObjectRepositoriesContainer> save, DateTime utcNow)
+    public Exception? Write(string fileName, Func<SaveInTheMaking> save, DateTime utcNow)
     {
         string path = PathOf(fileName);
         if (MayOverwrite(path, utcNow) is { } failure)

@@ -27,6 +27,9 @@ public interface IFileSerializer
     /// <summary>As <see cref="Save"/>, from any thread; returns what stopped the write, or null.</summary>
     Exception? Write(object data, string path);
 
+    /// <summary>As <see cref="Write(object, string)"/>, for a save whose records are still being made: by default once all are.</summary>
+    Exception? Write(SaveInTheMaking save, string path) => Write(save.Whole(), path);
+
     /// <summary>An empty file exists but gives no object.</summary>
     Result<T> Load<T>(string path);
 

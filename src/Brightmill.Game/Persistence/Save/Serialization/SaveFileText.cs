@@ -12,6 +12,9 @@ internal ref struct SaveFileText
 {
     private const int BufferSize = 64 * 1024;
 
+    // A record made ahead is kept in pieces this long, the last of them part filled.
+    private const int PieceSize = 16 * 1024;
+
     // The most that one char can take: a control char as \u001f.
     private const int Widest = 6;
 
@@ -23,22 +26,78 @@ internal ref struct SaveFileText
         .. Enumerable.Range(0, 0x80).Where(c => s_Escapes[c] == 0).Select(c => (char)c),
     ]);
 
-    private readonly Stream m_Stream;
-    private readonly byte[] m_Buffer;
+    private readonly Stream? m_Stream;
+
+    // Where the filled buffers go instead, for a record made ahead.
+    private readonly List<(byte[] Bytes, int Length)>? m_Pieces;
+
+    private byte[] m_Buffer;
     private int m_At;
 
-    private SaveFileText(Stream stream)
+    private SaveFileText(Stream? stream, List<(byte[] Bytes, int Length)>? pieces = null)
     {
         m_Stream = stream;
-        m_Buffer = ArrayPool<byte>.Shared.Rent(BufferSize);
+        m_Pieces = pieces;
+        m_Buffer = ArrayPool<byte>.Shared.Rent(pieces is null ? BufferSize : PieceSize);
     }
 
     public static void Write(ObjectRepositoriesContainer save, Stream stream)
     {
+        if (save.ObjectRepositories is null)
+            stream.Write("{}"u8);
+        else
+            Write(SaveInTheMaking.Of(save), stream);
+    }
+
+    /// <summary>
+    /// A record not yet made when the file begins is turned into bytes where it is made, beside the others, so
+    /// that the file waits for those bytes alone rather than for the record and then its bytes.
+    /// </summary>
+    public static void Write(SaveInTheMaking save, Stream stream)
+    {
+        var ahead = new Task?[save.Count];
+        var pieces = new List<(byte[] Bytes, int Length)>?[save.Count];
+        for (int i = 0; i < save.Count; i++)
+        {
+            Task made = save.Made(i);
+            if (made.IsCompleted)
+                continue;
+            int place = i;
+            ahead[i] = made.ContinueWith(
+                _ => pieces[place] = MadeAhead(save.Record(place)),
+                CancellationToken.None,
+                TaskContinuationOptions.ExecuteSynchronously,
+                TaskScheduler.Default
+            );
+        }
         var text = new SaveFileText(stream);
         try
         {
-            text.Container(save);
+            text.Ascii("{");
+            text.Line(1);
+            text.Ascii("\"ObjectRepositories\": [");
+            for (int i = 0; i < save.Count; i++)
+            {
+                text.Next(i);
+                if (ahead[i] is { } made)
+                {
+                    SaveInTheMaking.WaitFor(made);
+                    text.Pieces(pieces[i]!);
+                }
+                else
+                    text.Record(save.Record(i));
+            }
+            int count = save.Count;
+            foreach (ObjectRepository record in save.Appended())
+            {
+                text.Next(count++);
+                text.Record(record);
+            }
+            if (count > 0)
+                text.Line(1);
+            text.Ascii("]");
+            text.Line(0);
+            text.Ascii("}");
             text.Flush();
         }
         finally
@@ -47,28 +106,38 @@ internal ref struct SaveFileText
         }
     }
 
-    private void Container(ObjectRepositoriesContainer save)
+    private static List<(byte[] Bytes, int Length)> MadeAhead(ObjectRepository? record)
     {
-        if (save.ObjectRepositories is not { } records)
+        List<(byte[] Bytes, int Length)> pieces = [];
+        var text = new SaveFileText(null, pieces);
+        text.Record(record);
+        pieces.Add((text.m_Buffer, text.m_At));
+        return pieces;
+    }
+
+    private void Next(int i)
+    {
+        if (i > 0)
+            Ascii(",");
+        Line(2);
+    }
+
+    private void Pieces(List<(byte[] Bytes, int Length)> pieces)
+    {
+        foreach ((byte[] bytes, int length) in pieces)
         {
-            Ascii("{}");
-            return;
+            ReadOnlySpan<byte> rest = bytes.AsSpan(0, length);
+            while (rest.Length > 0)
+            {
+                if (m_At == m_Buffer.Length)
+                    Flush();
+                int taken = Math.Min(rest.Length, m_Buffer.Length - m_At);
+                rest[..taken].CopyTo(m_Buffer.AsSpan(m_At));
+                m_At += taken;
+                rest = rest[taken..];
+            }
+            ArrayPool<byte>.Shared.Return(bytes);
         }
-        Ascii("{");
-        Line(1);
-        Ascii("\"ObjectRepositories\": [");
-        for (int i = 0; i < records.Count; i++)
-        {
-            if (i > 0)
-                Ascii(",");
-            Line(2);
-            Record(records[i]);
-        }
-        if (records.Count > 0)
-            Line(1);
-        Ascii("]");
-        Line(0);
-        Ascii("}");
     }
 
     private void Record(ObjectRepository? record)
@@ -214,7 +283,13 @@ internal ref struct SaveFileText
 
     private void Flush()
     {
-        m_Stream.Write(m_Buffer, 0, m_At);
+        if (m_Pieces is null)
+            m_Stream!.Write(m_Buffer, 0, m_At);
+        else
+        {
+            m_Pieces.Add((m_Buffer, m_At));
+            m_Buffer = ArrayPool<byte>.Shared.Rent(PieceSize);
+        }
         m_At = 0;
     }
 
