@@ -33,6 +33,10 @@ internal static class SaveBench
         );
 
         Application app = player.App;
+        // The floor writes the bytes of a save of this moment: the file as it stood was the one before the hours
+        // played, some fifth smaller on the full world.
+        data.SaveByExit();
+        app.WaitForBackground();
         byte[] bytes = File.ReadAllBytes(file);
         byte[] history = File.ReadAllBytes(player.Host.PathOf(Path.Combine("Data", SaveFolder.FileHistory)));
         string bare = player.Host.PathOf("bare.json");
