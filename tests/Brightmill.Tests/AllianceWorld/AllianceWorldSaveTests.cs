@@ -100,10 +100,14 @@ public sealed class AllianceWorldSaveTests : IDisposable
         var bots = game.Saved<AllianceBotData>();
         var list = game.Saved<AlliancesData>();
         Assert.NotEmpty(list.Alliances);
-        // A request holds a player that a member holds too, and a bot that the world lost holds its own.
+        // A request holds a player that a member holds too, another one that the world does not list, and a bot
+        // that the world lost holds its own.
         Alliance alliance = world.Alliances[0];
         var request = new JoinRequest(alliance.Members[^1].Player!, alliance.AllianceId!, 1, "hello");
         alliance.PendingRequests.Add(request);
+        var stranger = new WorldPlayer("stranger", "Stranger", 1, "5", null);
+        alliance.PendingRequests.Add(new JoinRequest(stranger, alliance.AllianceId!, 1, "hi"));
+        world.Alliances[^1].PendingRequests.Add(new JoinRequest(stranger, alliance.AllianceId!, 1, "again"));
         var lonely = new AllianceBot(
             new WorldPlayer("lonely", "Lonely", 1, "5", null),
             AlliancePlayerType.AverageBot,
@@ -136,6 +140,7 @@ public sealed class AllianceWorldSaveTests : IDisposable
         Dictionary<string, string> written = SaveProbe.Records(game.SavePath(SaveFolder.FileQuit));
         Assert.All(taken, pair => Assert.Equal(pair.Value, written[pair.Key]));
         Assert.Contains("\"$ref\"", taken[nameof(FakeAllianceServerData)], StringComparison.Ordinal);
+        Assert.Equal(1, Count(taken[nameof(FakeAllianceServerData)], "\"Stranger\""));
         Assert.Contains("\"Lonely\"", taken[nameof(AllianceBotData)], StringComparison.Ordinal);
     }
 

@@ -1,3 +1,4 @@
+using Brightmill.Game.Persistence.Save;
 using Brightmill.Game.Persistence.Save.Serialization;
 using Newtonsoft.Json;
 
@@ -98,8 +99,8 @@ public sealed class SerializerTests : IDisposable
                 new([
                     new ObjectRepository("Small", "{\n  \"m_Name\": \"Ёлка \\\" \u2028 \t\"\n}"),
                     new ObjectRepository("Large", new string('ж', 60_000) + "\"\n" + new string('x', 60_000)),
-                    // Pairs at every offset from the buffer's end.
-                    new ObjectRepository("Pairs", string.Concat(Enumerable.Repeat("😀a", 40_000))),
+                    // Pairs at every offset from the buffer's end, and from the end of each chunk of a long text.
+                    new ObjectRepository("Pairs", string.Concat(Enumerable.Repeat("😀\"", 70_000))),
                     null,
                     new ObjectRepository(null, ""),
                     new ObjectRepository("NoText", null),
@@ -199,6 +200,42 @@ public sealed class SerializerTests : IDisposable
     }
 
     [Fact]
+    public void ANodeWrittenInPartsIsItsWholeTextReferencesAndAll()
+    {
+        JsonMemorySerializer serializer = Reading(reflectively: false);
+        Tag a = new("a"),
+            b = new("b"),
+            stranger = new("stranger");
+        var shelf = new Shelf
+        {
+            Tags = [a, b, a, null],
+            Holders = [new(b, stranger), new(stranger, a)],
+            Label = "end",
+        };
+        SavePart[] parts =
+        [
+            new(new Shelf { Tags = shelf.Tags }, []),
+            new(new Shelf(), []),
+            new(new Shelf { Holders = shelf.Holders }, shelf.Tags),
+            new(new Shelf { Label = shelf.Label }, []),
+        ];
+        string whole = serializer.Save(shelf);
+
+        Assert.Equal(whole, Joined(parts, earlier: null));
+        Assert.Contains("\"$id\": \"3\"", whole, StringComparison.Ordinal);
+        Assert.Same(whole, Joined(parts, whole));
+        Assert.NotSame(whole.Replace("end", "End"), Joined(parts, whole.Replace("end", "End")));
+        Assert.Equal("{}", Joined([new(new Shelf(), [])], null));
+
+        string Joined(SavePart[] parts, string? earlier)
+        {
+            PartText[] texts = [.. parts.Select(_ => new PartText())];
+            Assert.All(parts, (part, k) => Assert.True(serializer.SavePart(part, texts[k])));
+            return PartText.Join(texts, earlier);
+        }
+    }
+
+    [Fact]
     public void ADataFaultHalfWayThroughAWriteLeavesTheFileAsItWas()
     {
         string path = m_Sandbox.Host.PathOf("Data/Data60.json");
@@ -263,6 +300,26 @@ public sealed class SerializerTests : IDisposable
     }
 
     private class Piece;
+
+    private sealed class Shelf : SaveNode
+    {
+        public List<Tag?>? Tags { get; set; }
+        public List<Holder>? Holders { get; set; }
+        public string? Label { get; set; }
+    }
+
+    [JsonObject(MemberSerialization.Fields, IsReference = true)]
+    private sealed class Tag(string name)
+    {
+        private readonly string m_Name = name;
+    }
+
+    [JsonObject(MemberSerialization.Fields)]
+    private sealed class Holder(Tag first, Tag second)
+    {
+        private readonly Tag m_First = first;
+        private readonly Tag m_Second = second;
+    }
 
     [StoredType("Samples.Special")]
     private sealed class Special : Piece;

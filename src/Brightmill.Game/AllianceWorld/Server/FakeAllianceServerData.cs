@@ -5,7 +5,7 @@ namespace Brightmill.Game.AllianceWorld.Server;
 
 /// <summary>The saved alliance world: the real player, every bot and every alliance. The bots fill it.</summary>
 [Controller]
-public sealed class FakeAllianceServerData : SaveNode, ISavedFromCopy, ITimerMendable
+public sealed class FakeAllianceServerData : SaveNode, ISavedFromCopy, ISavedInParts, ITimerMendable
 {
     private List<Player>? m_Players;
     private List<Alliance>? m_Alliances;
@@ -43,6 +43,16 @@ public sealed class FakeAllianceServerData : SaveNode, ISavedFromCopy, ITimerMen
         copy.m_Players = players.Of(m_Players);
         copy.m_Alliances = players.Of(m_Alliances);
         return copy;
+    }
+
+    /// <summary>The players, then the alliances, which refer to them: some two fifths of a full world's save.</summary>
+    public IReadOnlyList<SavePart> Parts()
+    {
+        var players = (FakeAllianceServerData)MemberwiseClone();
+        players.m_Alliances = null;
+        var alliances = (FakeAllianceServerData)MemberwiseClone();
+        alliances.m_Players = null;
+        return [new(players, []), new(alliances, m_Players ?? [])];
     }
 
     /// <summary>A running upgrade ends no later than its length from now.</summary>

@@ -13,3 +13,21 @@ public interface ISavedFromCopy
     /// </summary>
     object CopyForSave();
 }
+
+/// <summary>
+/// A copy so long that its text is made in parts, each on a core of its own. Each part is of the node's class and
+/// holds some of its members, the others left null, which the save's form leaves out; their texts, joined in the
+/// order of the members, are the copy's own.
+/// </summary>
+public interface ISavedInParts
+{
+    /// <summary>Once the copy is taken, on any thread; the parts share its records and change nothing.</summary>
+    IReadOnlyList<SavePart> Parts();
+}
+
+/// <param name="Part">The node's class, with only this part's members set.</param>
+/// <param name="WrittenBefore">
+/// The shared records (written whole once and referred to afterwards) that the parts before this one write first, in
+/// that order, so that this part refers to them as the whole text does.
+/// </param>
+public sealed record SavePart(object Part, IEnumerable<object?> WrittenBefore);

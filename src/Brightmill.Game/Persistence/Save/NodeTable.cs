@@ -227,10 +227,10 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
                 Log.Exception(exception);
             }
         }
-        List<(string Key, object Node)> copied = [];
+        List<CopyText> copied = [];
         foreach (ObjectRepository record in Texts(serializer, nodes, m_LastGood, copies ? copied : null))
             m_LastGood.Add(record);
-        return new SnapshotTaken(this, serializer, ++m_Taken, m_LastGood.GetContainer(), copied);
+        return new SnapshotTaken(this, ++m_Taken, m_LastGood.GetContainer(), copied);
     }
 
     /// <summary>
@@ -242,13 +242,15 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
         ISerializer serializer,
         List<(string Key, object Node)> nodes,
         DataFull lastGood,
-        List<(string Key, object Node)>? copies = null
+        List<CopyText>? copies = null
     )
     {
         var texts = new string?[nodes.Count];
-        var copied = new object?[nodes.Count];
+        var copied = new CopyText?[nodes.Count];
         var logs = new List<LogEntry>[nodes.Count];
-        // A copy takes little, whatever the length of its node's text.
+        // A copy takes little, whatever the length of its node's text. Its text is begun only once the snapshot is
+        // taken: begun as it is copied, it waited for the pool's threads that the other texts held, and held them
+        // in turn from the main thread's wait.
         int[] longestFirst =
         [
             .. Enumerable
@@ -265,7 +267,12 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
                 logs[i] = Log.Kept(() =>
                 {
                     if (copies is not null && nodes[i].Node is ISavedFromCopy large)
-                        copied[i] = large.CopyForSave();
+                        copied[i] = new CopyText(
+                            nodes[i].Key,
+                            large.CopyForSave(),
+                            lastGood.GetData(nodes[i].Key),
+                            serializer
+                        );
                     else
                         // An unchanged node gives back its last text, so that it is not held anew.
                         texts[i] = serializer.Save(nodes[i].Node, lastGood.GetData(nodes[i].Key));
@@ -278,9 +285,105 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
             if (texts[i] is { Length: > 0 } text)
                 written.Add(new ObjectRepository(nodes[i].Key, text));
             else if (copied[i] is { } copy)
-                copies!.Add((nodes[i].Key, copy));
+                copies!.Add(copy);
         }
         return written;
+    }
+
+    /// <summary>A copy taken for a save, whose text is made on the pool once it is first asked for.</summary>
+    internal sealed class CopyText(string key, object copy, string? last, ISerializer serializer)
+    {
+        private readonly Lock m_Beginning = new();
+        private Task? m_Made;
+
+        public string Key => key;
+
+        /// <summary>Begins the text the first time; ends once <see cref="Text"/> and <see cref="Logged"/> are set.</summary>
+        public Task Made
+        {
+            get
+            {
+                lock (m_Beginning)
+                {
+                    return m_Made ??= Write(
+                        serializer,
+                        copy,
+                        last,
+                        (text, log) =>
+                        {
+                            Text = text;
+                            Logged = log;
+                        }
+                    );
+                }
+            }
+        }
+
+        /// <summary>Empty or null where the copy could not be written.</summary>
+        public string? Text { get; private set; }
+
+        public List<LogEntry> Logged { get; private set; } = [];
+
+        /// <summary>
+        /// A copy's text made on the pool and handed to <paramref name="done"/> with what it logged; one written in
+        /// parts has each part on a core of its own. An unchanged node gives back its last text, so that it is not
+        /// held anew.
+        /// </summary>
+        private static Task Write(
+            ISerializer serializer,
+            object copy,
+            string? last,
+            Action<string?, List<LogEntry>> done
+        )
+        {
+            if (copy is not ISavedInParts inParts)
+                return Task.Run(() =>
+                {
+                    string? text = null;
+                    List<LogEntry> log = Log.Kept(() => text = serializer.Save(copy, last));
+                    done(text, log);
+                });
+            IReadOnlyList<SavePart> parts = [];
+            List<LogEntry> logged = Log.Kept(() => parts = inParts.Parts());
+            var texts = new PartText[parts.Count];
+            var written = new bool[parts.Count];
+            var logs = new List<LogEntry>[parts.Count];
+            Task[] making =
+            [
+                .. parts.Select(
+                    (part, k) =>
+                        Task.Run(() =>
+                        {
+                            texts[k] = new PartText();
+                            logs[k] = Log.Kept(() => written[k] = serializer.SavePart(part, texts[k]));
+                        })
+                ),
+            ];
+            return Task.WhenAll(making)
+                .ContinueWith(
+                    _ =>
+                    {
+                        string? text = null;
+                        foreach (List<LogEntry> log in logs)
+                            logged.AddRange(log);
+                        // A part that could not be written is written again with the whole, which logs why.
+                        logged.AddRange(
+                            Log.Kept(() =>
+                                text =
+                                    parts.Count > 0 && written.All(ok => ok)
+                                        ? PartText.Join(texts, last)
+                                        : serializer.Save(copy, last)
+                            )
+                        );
+                        foreach (PartText part in texts)
+                            part?.Release();
+                        done(text, logged);
+                    },
+                    CancellationToken.None,
+                    TaskContinuationOptions.ExecuteSynchronously,
+                    TaskScheduler.Default
+                );
+        }
     }
 
     /// <summary>
@@ -289,10 +392,9 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
     /// </summary>
     internal sealed class SnapshotTaken(
         NodeTable table,
-        ISerializer serializer,
         long number,
         ObjectRepositoriesContainer taken,
-        List<(string Key, object Node)> copies
+        List<CopyText> copies
     )
     {
         private List<ObjectRepository> m_Written = [];
@@ -301,9 +403,8 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
         public ObjectRepositoriesContainer Finish() => Begin().Whole();
 
         /// <summary>
-        /// Starts turning the copies into text, each on a core of its own, the longest first, and gives the save's
-        /// records at once, those of the copies as they are made. A copy takes the place of its last good text, or
-        /// comes last when it has none.
+        /// Begins the copies' texts, each on a core of its own, and gives the save's records at once, those of the
+        /// copies as they are made. A copy takes the place of its last good text, or comes last when it has none.
         /// </summary>
         public SaveInTheMaking Begin()
         {
@@ -314,7 +415,6 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
             ObjectRepository?[] records = [.. lastGood];
             var making = new Task?[records.Length];
             var written = new ObjectRepository?[copies.Count];
-            var logs = new List<LogEntry>[copies.Count];
             var made = new Task[copies.Count];
             int[] longestFirst =
             [
@@ -326,20 +426,22 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
             ];
             foreach (int c in longestFirst)
             {
-                (string key, object copy) = copies[c];
-                int? place = Place(key);
+                CopyText copy = copies[c];
+                int? place = Place(copy.Key);
                 ObjectRepository? last = place is { } i ? lastGood[i] : null;
-                made[c] = Task.Run(() =>
-                {
-                    logs[c] = Log.Kept(() =>
+                int at = c;
+                made[c] = copy.Made.ContinueWith(
+                    _ =>
                     {
-                        // An unchanged node gives back its last text, so that it is not held anew.
-                        if (serializer.Save(copy, last?.Text) is { Length: > 0 } text)
-                            written[c] = new ObjectRepository(key, text);
-                    });
-                    if (place is { } at)
-                        records[at] = written[c] ?? last;
-                });
+                        if (copy.Text is { Length: > 0 } text)
+                            written[at] = new ObjectRepository(copy.Key, text);
+                        if (place is { } p)
+                            records[p] = written[at] ?? last;
+                    },
+                    CancellationToken.None,
+                    TaskContinuationOptions.ExecuteSynchronously,
+                    TaskScheduler.Default
+                );
                 if (place is { } p)
                     making[p] = made[c];
             }
@@ -357,8 +459,8 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
                 () =>
                 {
                     SaveInTheMaking.WaitFor(made);
-                    foreach (List<LogEntry> log in logs)
-                        log.ForEach(Log.Write);
+                    foreach (CopyText copy in copies)
+                        copy.Logged.ForEach(Log.Write);
                     m_Written = [.. written.OfType<ObjectRepository>()];
                     var save = new DataFull();
                     save.AddAllData(lastGood);

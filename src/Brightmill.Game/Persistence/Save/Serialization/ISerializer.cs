@@ -8,6 +8,13 @@ public interface ISerializer
     /// <summary>As <see cref="Save(object)"/>; when the text is the same as <paramref name="earlier"/> to the char, that string itself.</summary>
     string Save(object data, string? earlier) => Save(data);
 
+    /// <summary>
+    /// Writes one part of a node written in parts into <paramref name="text"/>, as <see cref="Save(object)"/> would
+    /// write the part alone, except that it refers to the records written before it as the whole text does; false
+    /// where this serializer cannot, or the part could not be written.
+    /// </summary>
+    bool SavePart(SavePart part, TextWriter text) => false;
+
     /// <param name="type">The class to create; <typeparamref name="T"/> is what the caller expects of it.</param>
     Result<T> Load<T>(string? stringData, Type type);
 
