@@ -99,8 +99,8 @@ public sealed class SerializerTests : IDisposable
                 new([
                     new ObjectRepository("Small", "{\n  \"m_Name\": \"Ёлка \\\" \u2028 \t\"\n}"),
                     new ObjectRepository("Large", new string('ж', 60_000) + "\"\n" + new string('x', 60_000)),
-                    // Pairs at every offset from the buffer's end, and from the end of each chunk of a long text.
-                    new ObjectRepository("Pairs", string.Concat(Enumerable.Repeat("😀\"", 70_000))),
+                    // Pairs at every offset from the buffer's end.
+                    new ObjectRepository("Pairs", string.Concat(Enumerable.Repeat("😀a", 40_000))),
                     null,
                     new ObjectRepository(null, ""),
                     new ObjectRepository("NoText", null),

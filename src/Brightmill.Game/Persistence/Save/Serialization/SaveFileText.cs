@@ -15,9 +15,6 @@ internal ref struct SaveFileText
     // A record made ahead is kept in pieces this long, the last of them part filled.
     private const int PieceSize = 16 * 1024;
 
-    // The chars of a long text that one core escapes.
-    private const int ChunkSize = 64 * 1024;
-
     // The most that one char can take: a control char as \u001f.
     private const int Widest = 6;
 
@@ -198,48 +195,12 @@ internal ref struct SaveFileText
             m_Buffer[m_At++] = (byte)c;
     }
 
+    // A run of plain ASCII, most of a save, is found and narrowed with the framework's vectorised search and copy;
+    // the runs are short, a few chars to each quote or line break, and the full UTF-8 encoder took longer on them.
     private void Quoted(string text)
     {
         Ascii("\"");
-        if (text.Length < 2 * ChunkSize)
-            Escaped(text);
-        else
-        {
-            // A long text, such as the alliance world's, is escaped in chunks side by side: the file waits for it.
-            int[] ends = ChunkEnds(text);
-            var chunks = new List<(byte[] Bytes, int Length)>[ends.Length];
-            Parallel.For(
-                0,
-                ends.Length,
-                k =>
-                {
-                    int start = k == 0 ? 0 : ends[k - 1];
-                    chunks[k] = [];
-                    var chunk = new SaveFileText(null, chunks[k]);
-                    chunk.Escaped(text.AsSpan(start, ends[k] - start));
-                    chunks[k].Add((chunk.m_Buffer, chunk.m_At));
-                }
-            );
-            foreach (List<(byte[] Bytes, int Length)> chunk in chunks)
-                Pieces(chunk);
-        }
-        Ascii("\"");
-    }
-
-    // Where each chunk ends; never between the halves of a surrogate pair, which are encoded together.
-    private static int[] ChunkEnds(string text)
-    {
-        var ends = new List<int>();
-        for (int end = ChunkSize; end < text.Length - ChunkSize / 2; end += ChunkSize)
-            ends.Add(char.IsHighSurrogate(text[end - 1]) ? end + 1 : end);
-        ends.Add(text.Length);
-        return [.. ends];
-    }
-
-    // A run of plain ASCII, most of a save, is found and narrowed with the framework's vectorised search and copy;
-    // the runs are short, a few chars to each quote or line break, and the full UTF-8 encoder took longer on them.
-    private void Escaped(ReadOnlySpan<char> rest)
-    {
+        ReadOnlySpan<char> rest = text;
         while (true)
         {
             int plain = rest.IndexOfAnyExcept(s_Plain);
@@ -249,6 +210,7 @@ internal ref struct SaveFileText
             rest = rest[plain..];
             rest = rest[Other(rest)..];
         }
+        Ascii("\"");
     }
 
     private void Narrowed(ReadOnlySpan<char> run)
