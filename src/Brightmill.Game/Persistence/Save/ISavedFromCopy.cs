@@ -17,7 +17,8 @@ public interface ISavedFromCopy
 /// <summary>
 /// A copy so long that its text is made in parts, each on a core of its own. Each part is of the node's class and
 /// holds some of its members, the others left null, which the save's form leaves out; their texts, joined in the
-/// order of the members, are the copy's own.
+/// order of the members, are the copy's own. So every stored member belongs to exactly one part, and a node's
+/// save test compares the text that the parts make with the node's whole text.
 /// </summary>
 public interface ISavedInParts
 {

@@ -364,15 +364,13 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
                     _ =>
                     {
                         string? text = null;
-                        foreach (List<LogEntry> log in logs)
+                        bool isWhole = parts.Count > 0 && written.All(ok => ok);
+                        // A part that could not be written is written again with the whole, which logs why once.
+                        foreach (List<LogEntry> log in isWhole ? logs : [])
                             logged.AddRange(log);
-                        // A part that could not be written is written again with the whole, which logs why.
                         logged.AddRange(
                             Log.Kept(() =>
-                                text =
-                                    parts.Count > 0 && written.All(ok => ok)
-                                        ? PartText.Join(texts, last)
-                                        : serializer.Save(copy, last)
+                                text = isWhole ? PartText.Join(texts, last) : serializer.Save(copy, last)
                             )
                         );
                         foreach (PartText part in texts)
