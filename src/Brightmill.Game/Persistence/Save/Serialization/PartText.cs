@@ -1,16 +1,21 @@
-using System.Buffers;
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text;
 
 namespace Brightmill.Game.Persistence.Save.Serialization;
 
 /// <summary>
-/// The text of one part of a node that is written in parts (<see cref="ISavedInParts"/>), kept in a pooled buffer:
-/// a part is too long for a string of its own each minute, which would be a large object.
+/// The text of one part of a node that is written in parts (<see cref="ISavedInParts"/>), kept in a buffer used
+/// again by the next save: a part is too long for a string of its own each minute, which would be a large object.
 /// </summary>
 internal sealed class PartText() : TextWriter(CultureInfo.InvariantCulture)
 {
-    private char[] m_Buffer = ArrayPool<char>.Shared.Rent(16 * 1024);
+    // The few buffers that the parts of a save and one begun beside it use. Not the shared pool, where every
+    // thread that once wrote a part kept a buffer of each size that it grew through: 13-16 MB more in the window.
+    private const int Kept = 4;
+    private static readonly ConcurrentQueue<char[]> s_Free = new();
+
+    private char[] m_Buffer = s_Free.TryDequeue(out char[]? free) ? free : new char[16 * 1024];
     private int m_Length;
 
     public override Encoding Encoding => Encoding.Unicode;
@@ -25,21 +30,19 @@ internal sealed class PartText() : TextWriter(CultureInfo.InvariantCulture)
     {
         if (m_Length + text.Length > m_Buffer.Length)
         {
-            char[] larger = ArrayPool<char>.Shared.Rent(
-                Math.Max(m_Buffer.Length * 2, m_Length + text.Length)
-            );
+            var larger = new char[Math.Max(m_Buffer.Length * 2, m_Length + text.Length)];
             m_Buffer.AsSpan(0, m_Length).CopyTo(larger);
-            ArrayPool<char>.Shared.Return(m_Buffer);
             m_Buffer = larger;
         }
         text.CopyTo(m_Buffer.AsSpan(m_Length));
         m_Length += text.Length;
     }
 
-    /// <summary>Gives the buffer back; the text is gone.</summary>
+    /// <summary>Gives the buffer back for the next part; the text is gone.</summary>
     public void Release()
     {
-        ArrayPool<char>.Shared.Return(m_Buffer);
+        if (m_Buffer.Length > 0 && s_Free.Count < Kept)
+            s_Free.Enqueue(m_Buffer);
         m_Buffer = [];
         m_Length = 0;
     }

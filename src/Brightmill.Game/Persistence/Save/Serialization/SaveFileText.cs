@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Numerics;
 
 namespace Brightmill.Game.Persistence.Save.Serialization;
 
@@ -34,11 +35,15 @@ internal ref struct SaveFileText
     private byte[] m_Buffer;
     private int m_At;
 
-    private SaveFileText(Stream? stream, List<(byte[] Bytes, int Length)>? pieces = null)
+    private SaveFileText(
+        Stream? stream,
+        List<(byte[] Bytes, int Length)>? pieces = null,
+        int first = PieceSize
+    )
     {
         m_Stream = stream;
         m_Pieces = pieces;
-        m_Buffer = ArrayPool<byte>.Shared.Rent(pieces is null ? BufferSize : PieceSize);
+        m_Buffer = ArrayPool<byte>.Shared.Rent(pieces is null ? BufferSize : first);
     }
 
     public static void Write(ObjectRepositoriesContainer save, Stream stream)
@@ -118,7 +123,14 @@ internal ref struct SaveFileText
     private static List<(byte[] Bytes, int Length)> MadeAhead(ObjectRepository? record)
     {
         List<(byte[] Bytes, int Length)> pieces = [];
-        var text = new SaveFileText(null, pieces);
+        // Most records are short, and the writer makes dozens of them ahead while it waits for a long one; a piece
+        // too short for what its record turns into is followed by whole ones.
+        int length = (record?.Key?.Length ?? 0) + (record?.Text?.Length ?? 0) + 64;
+        var text = new SaveFileText(
+            null,
+            pieces,
+            Math.Min(PieceSize, (int)BitOperations.RoundUpToPowerOf2((uint)length))
+        );
         text.Record(record);
         pieces.Add((text.m_Buffer, text.m_At));
         return pieces;
