@@ -28,9 +28,7 @@ public class JsonMemorySerializer(ISaveDataEncoder encoder, IJsonSettings settin
             if (!encoder.KeepsText)
                 return encoder.Encode(JsonConvert.SerializeObject(data, m_Settings)) ?? "";
             var text = new SameTextWriter(earlier);
-            JsonSerializer serializer = JsonSerializer.CreateDefault(m_Settings);
-            using (var json = new JsonTextWriter(text) { Formatting = serializer.Formatting })
-                serializer.Serialize(json, data, null);
+            Write(data, text);
             return text.ToString();
         }
         catch (Exception exception)
@@ -46,14 +44,7 @@ public class JsonMemorySerializer(ISaveDataEncoder encoder, IJsonSettings settin
             return false;
         try
         {
-            JsonSerializer serializer = JsonSerializer.CreateDefault(m_Settings);
-            serializer.ReferenceResolver = new References(part.WrittenBefore);
-            using var json = new JsonTextWriter(text)
-            {
-                Formatting = serializer.Formatting,
-                CloseOutput = false,
-            };
-            serializer.Serialize(json, part.Part, null);
+            Write(part.Part, text, new References(part.WrittenBefore));
             return true;
         }
         catch (Exception exception)
@@ -61,6 +52,16 @@ public class JsonMemorySerializer(ISaveDataEncoder encoder, IJsonSettings settin
             SerializationLog.IncorrectFormat(part.Part, exception);
             return false;
         }
+    }
+
+    /// <summary>Writes the data as its whole text, into a writer that stays open.</summary>
+    private void Write(object data, TextWriter text, IReferenceResolver? references = null)
+    {
+        JsonSerializer serializer = JsonSerializer.CreateDefault(m_Settings);
+        if (references is not null)
+            serializer.ReferenceResolver = references;
+        using var json = new JsonTextWriter(text) { Formatting = serializer.Formatting, CloseOutput = false };
+        serializer.Serialize(json, data, null);
     }
 
     public Result<T> Load<T>(string? stringData, Type type)
