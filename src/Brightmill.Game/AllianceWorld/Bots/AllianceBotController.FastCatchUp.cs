@@ -173,7 +173,9 @@ public sealed partial class AllianceBotController
             Dictionary<string, AllianceMember> members = MembersById(alliance);
             foreach (AllianceBot bot in group)
             {
-                FastEconomics estimate = CalculateFastBotEconomics(bot, alliance, duration, start);
+                // Looked up once for the bot: the estimate asks for its type's row at every amount.
+                BotTypeConfig? row = m_Service.GetTypeConfig(bot);
+                FastEconomics estimate = CalculateFastBotEconomics(bot, row, alliance, duration, start);
                 investments += estimate.Investments;
                 incomes += estimate.Incomes;
                 BigInteger amount = estimate.Amount;
@@ -184,7 +186,7 @@ public sealed partial class AllianceBotController
                 if (amount > 0 && FindMember(alliance, members, bot.Player.PlayerId) is { } member)
                     member.SetInvested(AllianceMoney.Format(AllianceMoney.Parse(member.Invested) + amount));
                 given += amount;
-                bot.NextInvestTime = end + GetNextInvestmentInterval(bot);
+                bot.NextInvestTime = end + NextInvestmentInterval(row);
                 bot.NextIncomeTime = end + GetNextIncomeInterval();
             }
             if (given > 0)
@@ -202,9 +204,17 @@ public sealed partial class AllianceBotController
         Alliance alliance,
         long duration,
         long start
+    ) => CalculateFastBotEconomics(bot, m_Service!.GetTypeConfig(bot), alliance, duration, start);
+
+    private FastEconomics CalculateFastBotEconomics(
+        AllianceBot bot,
+        BotTypeConfig? type,
+        Alliance alliance,
+        long duration,
+        long start
     )
     {
-        if (m_Service!.GetTypeConfig(bot) is not { } row || m_BotsConfig is not { } config)
+        if (type is not { } row || m_BotsConfig is not { } config)
             return default;
         long income = bot.NextIncomeTime == 0 ? 0 : Math.Max(0, bot.NextIncomeTime - start);
         long invest = bot.NextInvestTime == 0 ? 0 : Math.Max(0, bot.NextInvestTime - start);
@@ -241,18 +251,18 @@ public sealed partial class AllianceBotController
             row.InvestFrequencyMax
         );
 
-        BigInteger earned = m_Service.CalculateIncomeAmount(bot, alliance) * incomes;
+        BigInteger earned = m_Service!.IncomeAt(row, alliance.Level) * incomes;
         BigInteger money = bot.Money + earned;
         BigInteger amount = 0;
         for (long i = 0; i < exactInvestments; i++)
         {
-            BigInteger share = m_Service.CalculateInvestmentAmount(bot, alliance);
+            BigInteger share = m_Service.InvestmentAt(row, alliance.Level, AllianceWorldRandom.Value);
             if (share <= 0 || money < share)
                 return new(exactInvestments + laterInvestments, incomes, earned, amount);
             amount += share;
             money -= share;
         }
-        BigInteger mean = m_Service.MeanInvestmentAmount(bot, alliance);
+        BigInteger mean = m_Service.InvestmentAt(row, alliance.Level, 0.5f);
         if (mean > 0)
         {
             BigInteger affordable = BigInteger.Min(laterInvestments, money / mean);
@@ -262,7 +272,10 @@ public sealed partial class AllianceBotController
     }
 
     public long GetNextInvestmentInterval(AllianceBot bot) =>
-        m_Service?.GetTypeConfig(bot) is { } row
+        NextInvestmentInterval(m_Service?.GetTypeConfig(bot));
+
+    private static long NextInvestmentInterval(BotTypeConfig? row) =>
+        row is not null
             ? AllianceBotDirectService.DrawStep(row.InvestFrequencyMin, row.InvestFrequencyMax)
             : FallbackInterval;
 

@@ -22,15 +22,14 @@ public sealed partial class AllianceBotDirectService
     }
 
     public BigInteger CalculateInvestmentAmount(AllianceBot bot, Alliance alliance) =>
-        InvestmentAt(bot, alliance, AllianceWorldRandom.Value);
+        InvestmentAt(GetTypeConfig(bot), alliance.Level, AllianceWorldRandom.Value);
 
-    /// <summary>What an investment comes to on average: the random factor at the middle of its range.</summary>
-    public BigInteger MeanInvestmentAmount(AllianceBot bot, Alliance alliance) =>
-        InvestmentAt(bot, alliance, 0.5f);
-
-    private BigInteger InvestmentAt(AllianceBot bot, Alliance alliance, float draw)
+    /// <summary>
+    /// An investment by a bot of that type at that level, its random factor at the draw; at 0.5, what one comes to on
+    /// average.
+    /// </summary>
+    internal BigInteger InvestmentAt(BotTypeConfig? row, int level, float draw)
     {
-        int level = alliance.Level;
         if (
             botsConfig?.BaseInvestments is not { Count: > 0 } bases
             || level < 1
@@ -39,17 +38,21 @@ public sealed partial class AllianceBotDirectService
             || m_BaseInvestments[level - 1] is not { } baseDollars
         )
             return BigInteger.Zero;
-        float coefficient = GetTypeConfig(bot)?.InvestmentCoefficient ?? 1f;
+        float coefficient = row?.InvestmentCoefficient ?? 1f;
         float random = botsConfig.RandomMin + draw * (botsConfig.RandomMax - botsConfig.RandomMin);
         var factor = (long)(coefficient * (botsConfig.GrowthRate * random) * 100f);
         return MulDiv(baseDollars * 100, factor, 100);
     }
 
-    public BigInteger CalculateIncomeAmount(AllianceBot bot, Alliance? alliance)
+    public BigInteger CalculateIncomeAmount(AllianceBot bot, Alliance? alliance) =>
+        alliance is null || GetTypeConfig(bot) is not { } row
+            ? BigInteger.Zero
+            : IncomeAt(row, alliance.Level);
+
+    /// <summary>One income of a bot of that type at that level.</summary>
+    internal BigInteger IncomeAt(BotTypeConfig row, int level)
     {
-        if (alliance is null || GetTypeConfig(bot) is not { } row)
-            return BigInteger.Zero;
-        BigInteger income = IncomeAtLevel(alliance.Level);
+        BigInteger income = IncomeAtLevel(level);
         income = MulDiv(income, (long)(row.IncomeCoefficient * 100), 100);
         income = MulDiv(income, (long)((AllianceWorldRandom.Value * 0.4f + 0.8f) * 100), 100);
         return MulDiv(income, 100, 1);

@@ -267,7 +267,10 @@ public sealed partial class AllianceBotDirectService
                 );
                 return true;
             }
-            Player? player = World.FindPlayer(playerId);
+            // The request holds the asker's record, which a catch-up's many joins find without comparing ids.
+            Player? player = request.Player is { } asker
+                ? World.FindPlayer(asker)
+                : World.FindPlayer(playerId);
             if (player is null)
                 return Refuse(
                     $"Leader '{leader.PlayerName}' cannot accept join request - player {playerId} not found"
@@ -332,12 +335,40 @@ public sealed partial class AllianceBotDirectService
     }
 
     /// <summary>Brings the world's copy of a bot up to date and links the record to its alliance.</summary>
-    public void SyncBotDataWithServer(AllianceBot record)
+    /// <summary>The record most often holds the world's very player, which is found without comparing ids.</summary>
+    public void SyncBotDataWithServer(AllianceBot record) =>
+        Sync(record, () => World.FindPlayer(record.Player));
+
+    /// <summary>
+    /// Each record's world player is looked up by id in a table made once, the first of each id as a walk finds it:
+    /// a walk over the world for each of some hundreds of bots was most of this. The sync only adds players, at the
+    /// end, so what the table holds stays first; one it lacks is walked for.
+    /// </summary>
+    public void SyncAllBotsDataWithServer(List<AllianceBot> records)
+    {
+        Log.Debug($"DEBUG: SyncAllBotsDataWithServer called for {records.Count} bots");
+        var first = new Dictionary<string, Player>(World.Players.Count, StringComparer.Ordinal);
+        foreach (Player player in World.Players)
+        {
+            if (player.PlayerId is { } id)
+                first.TryAdd(id, player);
+        }
+        foreach (AllianceBot record in records)
+            Sync(
+                record,
+                () =>
+                    record.Player.PlayerId is { } id && first.TryGetValue(id, out Player? found)
+                        ? found
+                        : World.FindPlayer(record.Player.PlayerId)
+            );
+    }
+
+    private void Sync(AllianceBot record, Func<Player?> findStored)
     {
         try
         {
             Player bot = record.Player;
-            Player? stored = World.FindPlayer(bot.PlayerId);
+            Player? stored = findStored();
             if (stored is not null)
             {
                 stored.Money = AllianceMoney.Format(record.Money);
@@ -370,13 +401,6 @@ public sealed partial class AllianceBotDirectService
         {
             Log.Debug($"SyncBotDataWithServer failed: {exception.Message}");
         }
-    }
-
-    public void SyncAllBotsDataWithServer(List<AllianceBot> records)
-    {
-        Log.Debug($"DEBUG: SyncAllBotsDataWithServer called for {records.Count} bots");
-        foreach (AllianceBot record in records)
-            SyncBotDataWithServer(record);
     }
 
     private static Player NewWorldPlayer(AllianceBot record) =>

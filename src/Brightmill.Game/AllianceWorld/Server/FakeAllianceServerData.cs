@@ -95,6 +95,10 @@ public sealed class FakeAllianceServerData : SaveNode, ISavedFromCopy, ISavedInP
         return -1;
     }
 
+    /// <summary>The world's record of that player: most often that very one, found without comparing ids.</summary>
+    public Player? FindPlayer(Player player) =>
+        FindPlayerIndex(player) is var index and >= 0 ? Players[index] : null;
+
     /// <summary>Most often the world holds that very record, which is found without comparing ids.</summary>
     public int FindPlayerIndex(Player player)
     {
