@@ -62,12 +62,8 @@ public sealed class StockCompetitionStockMarketController
 
     public void Init(IStockCompetitionEventConfigsContainer eventConfigs)
     {
-        if (m_IsInited)
+        if (m_IsInited || !Load(eventConfigs))
             return;
-        m_EventConfigs = eventConfigs;
-        if (!m_Data.Init())
-            return;
-        CalculatePortfolio();
         m_Windows.ForEach(windows => windows.Create());
         this.Listen<ChangeStockCompetitionPointsSignal, BigInteger>(_ => UpdateViews());
         this.Listen<UpdateStockCompetitionStockMarketSignal>(UpdateViews);
@@ -80,6 +76,16 @@ public sealed class StockCompetitionStockMarketController
         this.Listen<StockCompetitionStockBuySignal, StockBuyEntity>(BuyStock);
         this.Listen<StockCompetitionStockSellSignal, StockSoldEntity>(SellStock);
         m_IsInited = true;
+    }
+
+    /// <summary>The records and the portfolio's figures; false, leaving the market off, when a save node is missing.</summary>
+    private bool Load(IStockCompetitionEventConfigsContainer eventConfigs)
+    {
+        m_EventConfigs = eventConfigs;
+        if (!m_Data.Init())
+            return false;
+        CalculatePortfolio();
+        return true;
     }
 
     public void StartPointsCalculation()
@@ -116,12 +122,12 @@ public sealed class StockCompetitionStockMarketController
 
     /// <summary>
     /// The end of an event: the dividends up to its end are paid and every holding is sold at the current price, at
-    /// no energy, so that the score keeps the whole portfolio.
+    /// no energy, so that the score keeps the whole portfolio. The market is disposed of right after: one not open
+    /// yet is loaded for its prices alone, without the windows and the trades that it would open for the event.
     /// </summary>
     public void CloseOut(IStockCompetitionEventConfigsContainer eventConfigs)
     {
-        Init(eventConfigs);
-        if (!m_IsInited)
+        if (!m_IsInited && !Load(eventConfigs))
             return;
         StopPointsCalculation();
         CalculateProfitAndSaveIncomeInData(isNeed: false);

@@ -224,12 +224,13 @@ public sealed class StockCompetitionEventWindows : Node, IStockCompetitionEventW
         ManagedWindow<StockCompetitionResultsView> results = this.DeclareWindow<StockCompetitionResultsView>(
             "StockCompetitionResultsView"
         );
-        results.View.GetRewardButton.OnClick(() =>
-        {
-            OpenRewardWindow();
-            results.Close();
-        });
-        return results;
+        return results.Wiring(view =>
+            view.GetRewardButton.OnClick(() =>
+            {
+                OpenRewardWindow();
+                results.Close();
+            })
+        );
     }
 
     private void OpenCore()
