@@ -180,6 +180,34 @@ public sealed class AllianceBotsTests : IDisposable
     }
 
     [Fact]
+    public void ALoadedBotIsLinkedToTheFirstWorldPlayerOfItsIdAndAMissingOneIsAddedOnce()
+    {
+        WorldPlayer first = Bot("twin");
+        Bot("twin");
+        var loaded = new WorldPlayer(
+            "twin",
+            "Twin",
+            1,
+            "0",
+            null,
+            isBot: true,
+            AlliancePlayerType.AverageBot
+        );
+        var lost = new WorldPlayer("lost", "Lost", 1, "0", null, isBot: true, AlliancePlayerType.AverageBot);
+        AllianceBot twin = new(loaded, AlliancePlayerType.AverageBot, 0) { Money = 700 };
+        AllianceBot gone = new(lost, AlliancePlayerType.AverageBot, 0) { Money = 50 };
+        AllianceBot again = new(lost, AlliancePlayerType.AverageBot, 0);
+
+        m_Service.SyncAllBotsDataWithServer([twin, gone, again]);
+
+        Assert.Same(first, twin.Player);
+        Assert.Equal("700", first.Money);
+        WorldPlayer added = Assert.Single(m_World.World.Players, player => player.PlayerId == "lost");
+        Assert.Same(added, gone.Player);
+        Assert.Same(added, again.Player);
+    }
+
+    [Fact]
     public void AnUnreadableSavedMoneyCountsAsNothingAndTheTableKeepsItsDefaults()
     {
         var bot = JsonConvert.DeserializeObject<AllianceBot>(
