@@ -341,8 +341,8 @@ public sealed partial class AllianceBotDirectService
 
     /// <summary>
     /// Each record's world player is looked up by id in a table made once, the first of each id as a walk finds it:
-    /// a walk over the world for each of some hundreds of bots was most of this. The sync only adds players, at the
-    /// end, so what the table holds stays first; one it lacks is walked for.
+    /// a walk over the world for each of some hundreds of bots was nearly half of a start's sync. The sync only adds
+    /// players, at the end, so what the table holds stays first; one it lacks is walked for.
     /// </summary>
     public void SyncAllBotsDataWithServer(List<AllianceBot> records)
     {
