@@ -186,7 +186,7 @@ public sealed partial class AllianceBotController
                 if (amount > 0 && FindMember(alliance, members, bot.Player.PlayerId) is { } member)
                     member.SetInvested(AllianceMoney.Format(AllianceMoney.Parse(member.Invested) + amount));
                 given += amount;
-                bot.NextInvestTime = end + NextInvestmentInterval(row);
+                bot.NextInvestTime = end + GetNextInvestmentInterval(row);
                 bot.NextIncomeTime = end + GetNextIncomeInterval();
             }
             if (given > 0)
@@ -271,10 +271,7 @@ public sealed partial class AllianceBotController
         return new(exactInvestments + laterInvestments, incomes, earned, amount);
     }
 
-    public long GetNextInvestmentInterval(AllianceBot bot) =>
-        NextInvestmentInterval(m_Service?.GetTypeConfig(bot));
-
-    private static long NextInvestmentInterval(BotTypeConfig? row) =>
+    private static long GetNextInvestmentInterval(BotTypeConfig? row) =>
         row is not null
             ? AllianceBotDirectService.DrawStep(row.InvestFrequencyMin, row.InvestFrequencyMax)
             : FallbackInterval;
