@@ -101,6 +101,8 @@ public sealed class SerializerTests : IDisposable
                     new ObjectRepository("Large", new string('ж', 60_000) + "\"\n" + new string('x', 60_000)),
                     // Pairs at every offset from the buffer's end.
                     new ObjectRepository("Pairs", string.Concat(Enumerable.Repeat("😀a", 40_000))),
+                    // Long enough to be turned into bytes in runs, each of which would begin within a pair.
+                    new ObjectRepository("Runs", "a" + string.Concat(Enumerable.Repeat("😀", 75_000)) + "\n"),
                     null,
                     new ObjectRepository(null, ""),
                     new ObjectRepository("NoText", null),
@@ -227,11 +229,48 @@ public sealed class SerializerTests : IDisposable
         Assert.NotSame(whole.Replace("end", "End"), Joined(parts, whole.Replace("end", "End")));
         Assert.Equal("{}", Joined([new(new Shelf(), [])], null));
 
-        string Joined(SavePart[] parts, string? earlier)
+        string? Joined(SavePart[] parts, string? earlier)
         {
             PartText[] texts = [.. parts.Select(_ => new PartText())];
             Assert.All(parts, (part, k) => Assert.True(serializer.SavePart(part, texts[k])));
-            return PartText.Join(texts, earlier);
+            return PartText.Join(texts, parts, earlier);
+        }
+    }
+
+    [Fact]
+    public void AListInRunsIsItsWholeTextAndARunWithNoListToJoinIsRefused()
+    {
+        JsonMemorySerializer serializer = Reading(reflectively: false);
+        Tag a = new("a"),
+            b = new("b");
+        // Later runs refer to records that earlier ones wrote, and the first part goes on after the list.
+        var shelf = new Shelf { Tags = [a, b, a, new("c"), null, new("d"), b], Label = "end" };
+        SavePart[] parts =
+        [
+            .. SavePart.InRuns(
+                shelf.Tags,
+                2,
+                run => new Shelf { Tags = run, Label = shelf.Label },
+                "m_Tags",
+                start => shelf.Tags.Take(start)
+            ),
+        ];
+        string whole = serializer.Save(shelf);
+
+        Assert.Equal(4, parts.Length);
+        Assert.Equal(whole, Joined(parts, earlier: null));
+        Assert.Same(whole, Joined(parts, whole));
+        Assert.Single(SavePart.InRuns(shelf.Tags, 5, run => new Shelf { Tags = run }, "m_Tags", _ => []));
+        SavePart more = parts[1];
+        Assert.Null(Joined([new(new Shelf { Tags = [] }, []), more], null));
+        Assert.Null(Joined([new(new Shelf { Label = "end" }, []), more], null));
+        Assert.Null(Joined([more], null));
+
+        string? Joined(SavePart[] parts, string? earlier)
+        {
+            PartText[] texts = [.. parts.Select(_ => new PartText())];
+            Assert.All(parts, (part, k) => Assert.True(serializer.SavePart(part, texts[k])));
+            return PartText.Join(texts, parts, earlier);
         }
     }
 

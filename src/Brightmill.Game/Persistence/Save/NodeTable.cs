@@ -370,8 +370,18 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
                             logged.AddRange(log);
                         logged.AddRange(
                             Log.Kept(() =>
-                                text = isWhole ? PartText.Join(texts, last) : serializer.Save(copy, last)
-                            )
+                            {
+                                if (isWhole && PartText.Join(texts, parts, last) is { } joined)
+                                    text = joined;
+                                else
+                                {
+                                    if (isWhole)
+                                        Log.Warning(
+                                            $"{copy.GetType().Name}: its parts did not join, so it is written whole"
+                                        );
+                                    text = serializer.Save(copy, last);
+                                }
+                            })
                         );
                         foreach (PartText part in texts)
                             part?.Release();

@@ -10,9 +10,10 @@ namespace Brightmill.Game.Persistence.Save.Serialization;
 /// </summary>
 internal sealed class PartText() : TextWriter(CultureInfo.InvariantCulture)
 {
-    // The few buffers that the parts of a save and one begun beside it use. Not the shared pool, where every
-    // thread that once wrote a part kept a buffer of each size that it grew through: 13-16 MB more in the window.
-    private const int Kept = 4;
+    // The buffers that the parts of a save use, a dozen on the full world, and a few more. Not the shared pool,
+    // where every thread that once wrote a part kept a buffer of each size that it grew through: 13-16 MB more in
+    // the window.
+    private const int Kept = 16;
     private static readonly ConcurrentQueue<char[]> s_Free = new();
 
     private char[] m_Buffer = s_Free.TryDequeue(out char[]? free) ? free : new char[16 * 1024];
@@ -48,67 +49,106 @@ internal sealed class PartText() : TextWriter(CultureInfo.InvariantCulture)
     }
 
     /// <summary>
-    /// The whole object that the parts' texts make, each an indented object of some of its members, in order: the
-    /// earlier text itself when it is the same.
+    /// The whole object that the parts' texts make, each an indented object of some of its members, in order, a
+    /// part that continues a list adding its elements to that list in the last part before it that does not: the
+    /// earlier text itself when it is the same; null when a part is not of that form.
     /// </summary>
-    public static string Join(IReadOnlyList<PartText> parts, string? earlier)
+    public static string? Join(IReadOnlyList<PartText> parts, IReadOnlyList<SavePart> of, string? earlier)
     {
         // Between a part's braces: its members, each on a line of its own; after them, the line break and the end.
-        var members = new List<ReadOnlyMemory<char>>();
+        List<(ReadOnlyMemory<char> Members, List<(int At, ReadOnlyMemory<char> Elements)> Added)> held = [];
         ReadOnlyMemory<char> end = "}".AsMemory();
-        foreach (PartText part in parts)
+        for (int k = 0; k < parts.Count; k++)
         {
-            ReadOnlyMemory<char> text = part.m_Buffer.AsMemory(0, part.m_Length);
+            ReadOnlyMemory<char> text = parts[k].m_Buffer.AsMemory(0, parts[k].m_Length);
             if (text.Length < 2 || text.Span[0] != '{' || text.Span[^1] != '}')
-                throw new FormatException("A part's text is not an object.");
+                return null;
             int inner = text.Span[..^1].TrimEnd().Length;
+            if (of[k].ContinuesList)
+            {
+                if (held.Count == 0 || Continued(text[1..inner], held[^1].Members.Span) is not { } added)
+                    return null;
+                held[^1].Added.Add(added);
+                continue;
+            }
             if (inner <= 1)
                 continue;
-            members.Add(text[1..inner]);
+            held.Add((text[1..inner], []));
             end = text[inner..];
         }
-        if (members.Count == 0)
+        if (held.Count == 0)
             return earlier == "{}" ? earlier : "{}";
-        int length = 1 + members.Sum(member => member.Length) + members.Count - 1 + end.Length;
-        if (earlier is not null && earlier.Length == length && IsSame(earlier, members, end.Span))
+        List<ReadOnlyMemory<char>> pieces = ["{".AsMemory()];
+        ReadOnlyMemory<char> comma = ",".AsMemory();
+        foreach ((ReadOnlyMemory<char> members, List<(int At, ReadOnlyMemory<char> Elements)> added) in held)
+        {
+            if (pieces.Count > 1)
+                pieces.Add(comma);
+            int from = 0;
+            foreach ((int at, ReadOnlyMemory<char> elements) in added.OrderBy(run => run.At))
+            {
+                pieces.Add(members[from..at]);
+                pieces.Add(comma);
+                pieces.Add(elements);
+                from = at;
+            }
+            pieces.Add(members[from..]);
+        }
+        pieces.Add(end);
+        int length = pieces.Sum(piece => piece.Length);
+        if (earlier is not null && earlier.Length == length && IsSame(earlier, pieces))
             return earlier;
         return string.Create(
             length,
-            (members, end),
-            static (joined, parts) =>
+            pieces,
+            static (joined, pieces) =>
             {
-                joined[0] = '{';
-                int at = 1;
-                for (int i = 0; i < parts.members.Count; i++)
+                foreach (ReadOnlyMemory<char> piece in pieces)
                 {
-                    if (i > 0)
-                        joined[at++] = ',';
-                    parts.members[i].Span.CopyTo(joined[at..]);
-                    at += parts.members[i].Length;
+                    piece.Span.CopyTo(joined);
+                    joined = joined[piece.Length..];
                 }
-                parts.end.Span.CopyTo(joined[at..]);
             }
         );
     }
 
-    private static bool IsSame(string earlier, List<ReadOnlyMemory<char>> members, ReadOnlySpan<char> end)
+    /// <summary>
+    /// Where a continuing part's elements go in the members of the part that holds the list, and the elements: its
+    /// one member is the list's opening line, the elements, and the line that closes it. In indented text a line
+    /// break and the member's indent alone begin the member's line and close its list, since whatever lies
+    /// within it is indented further and a line break within a text is escaped.
+    /// </summary>
+    private static (int At, ReadOnlyMemory<char> Elements)? Continued(
+        ReadOnlyMemory<char> member,
+        ReadOnlySpan<char> holder
+    )
     {
-        if (earlier[0] != '{')
-            return false;
-        ReadOnlySpan<char> rest = earlier.AsSpan(1);
-        for (int i = 0; i < members.Count; i++)
+        ReadOnlySpan<char> text = member.Span;
+        int open = text.IndexOf('[') + 1;
+        int close = text[..^1].TrimEnd().Length;
+        if (open <= 0 || text[^1] != ']' || close <= open)
+            return null;
+        ReadOnlySpan<char> opening = text[..open];
+        ReadOnlySpan<char> closing = text[close..];
+        int list = holder.IndexOf(opening);
+        // An empty list there is written as "[]", with no line to close it: the next closing would be another's.
+        if (list < 0 || holder[(list + open)..].StartsWith("]"))
+            return null;
+        int at = holder[(list + open)..].IndexOf(closing);
+        if (at < 0)
+            return null;
+        return (list + open + at, member[open..close]);
+    }
+
+    private static bool IsSame(string earlier, List<ReadOnlyMemory<char>> pieces)
+    {
+        ReadOnlySpan<char> rest = earlier;
+        foreach (ReadOnlyMemory<char> piece in pieces)
         {
-            if (i > 0)
-            {
-                if (rest[0] != ',')
-                    return false;
-                rest = rest[1..];
-            }
-            ReadOnlySpan<char> member = members[i].Span;
-            if (!rest.StartsWith(member, StringComparison.Ordinal))
+            if (!rest.StartsWith(piece.Span, StringComparison.Ordinal))
                 return false;
-            rest = rest[member.Length..];
+            rest = rest[piece.Length..];
         }
-        return rest.SequenceEqual(end);
+        return rest.IsEmpty;
     }
 }
