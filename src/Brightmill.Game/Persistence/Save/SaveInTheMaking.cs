@@ -1,3 +1,5 @@
+using Brightmill.Game.Persistence.Save.Serialization;
+
 namespace Brightmill.Game.Persistence.Save;
 
 /// <summary>
@@ -18,6 +20,9 @@ public sealed class SaveInTheMaking(
     private ObjectRepositoriesContainer? m_Whole;
 
     public int Count => records.Length;
+
+    /// <summary>The file's bytes of the records, once its writer has begun them.</summary>
+    internal SaveFileText.Ahead? Ahead { get; set; }
 
     /// <summary>Ends once the record at that place is made.</summary>
     public Task Made(int place) => making[place] ?? Task.CompletedTask;

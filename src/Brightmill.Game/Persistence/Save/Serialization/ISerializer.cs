@@ -34,6 +34,12 @@ public interface IFileSerializer
     /// <summary>As <see cref="Save"/>, from any thread; returns what stopped the write, or null.</summary>
     Exception? Write(object data, string path);
 
+    /// <summary>
+    /// Begins, as the save's records are made, what of its file can be made before the file is written: by
+    /// default nothing.
+    /// </summary>
+    void Begin(SaveInTheMaking save) { }
+
     /// <summary>As <see cref="Write(object, string)"/>, for a save whose records are still being made: by default once all are.</summary>
     Exception? Write(SaveInTheMaking save, string path) => Write(save.Whole(), path);
 

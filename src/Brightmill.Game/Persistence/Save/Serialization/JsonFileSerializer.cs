@@ -23,6 +23,12 @@ public class JsonFileSerializer(IJsonSettings settings) : IFileSerializer, IJson
     public Exception? Write(object data, string path) =>
         SerializationLog.TryWrite(m_Files, data, path, stream => Serialize(data, stream));
 
+    public void Begin(SaveInTheMaking save)
+    {
+        if (m_WritesSavesByHand)
+            save.Ahead ??= SaveFileText.Begin(save);
+    }
+
     public Exception? Write(SaveInTheMaking save, string path) =>
         SerializationLog.TryWrite(m_Files, save, path, stream => Serialize(save, stream));
 

@@ -16,6 +16,10 @@ internal ref struct SaveFileText
     // A record made ahead is kept in pieces this long, the last of them part filled.
     private const int PieceSize = 16 * 1024;
 
+    // A text this long, in chars, is turned into bytes apart from the writer; twice as long, in runs of this.
+    private const int LongRecord = 16 * 1024;
+    private const int RunLength = 48 * 1024;
+
     // The most that one char can take: a control char as \u001f.
     private const int Widest = 6;
 
@@ -55,26 +59,40 @@ internal ref struct SaveFileText
     }
 
     /// <summary>
-    /// A record not yet made when the file begins is turned into bytes where it is made, beside the others, so
-    /// that the file waits for those bytes alone rather than for the record and then its bytes.
+    /// Begins the records' bytes as they are made, before the file is written, so that the file waits for those
+    /// bytes alone rather than for the record and then its bytes: a record not yet made is turned into bytes where
+    /// it is made, beside the others, and a long one already made on the pool, while the writer goes through the
+    /// short ones.
     /// </summary>
-    public static void Write(SaveInTheMaking save, Stream stream)
+    public static Ahead Begin(SaveInTheMaking save)
     {
-        var ahead = new Task?[save.Count];
-        var pieces = new List<(byte[] Bytes, int Length)>?[save.Count];
+        var ahead = new Ahead(save.Count);
         for (int i = 0; i < save.Count; i++)
         {
             Task made = save.Made(i);
-            if (made.IsCompleted)
-                continue;
             int place = i;
-            ahead[i] = made.ContinueWith(
-                _ => pieces[place] = MadeAhead(save.Record(place)),
+            if (made.IsCompleted)
+            {
+                if (save.Record(i)?.Text is { Length: >= LongRecord })
+                    ahead.Made[i] = Task.Run(() => ahead.Pieces[place] = MadeAhead(save.Record(place)));
+                continue;
+            }
+            ahead.Made[i] = made.ContinueWith(
+                _ => ahead.Pieces[place] = MadeAhead(save.Record(place)),
                 CancellationToken.None,
                 TaskContinuationOptions.ExecuteSynchronously,
                 TaskScheduler.Default
             );
         }
+        return ahead;
+    }
+
+    /// <summary>The file, from the bytes begun ahead of it, or begun now.</summary>
+    public static void Write(SaveInTheMaking save, Stream stream)
+    {
+        Ahead begun = save.Ahead ?? Begin(save);
+        Task?[] ahead = begun.Made;
+        List<(byte[] Bytes, int Length)>?[] pieces = begun.Pieces;
         var text = new SaveFileText(stream);
         try
         {
@@ -120,7 +138,45 @@ internal ref struct SaveFileText
         }
     }
 
+    /// <summary>
+    /// A long text is turned into bytes in runs side by side, each into pieces of its own, as each char's bytes
+    /// depend on that char alone, but for a surrogate pair, which no run divides.
+    /// </summary>
     private static List<(byte[] Bytes, int Length)> MadeAhead(ObjectRepository? record)
+    {
+        if (record?.Text is not { Length: >= 2 * RunLength } whole)
+            return MadeAheadAtOnce(record);
+        var runs = new List<(byte[] Bytes, int Length)>[whole.Length / RunLength];
+        Parallel.For(
+            0,
+            runs.Length,
+            k =>
+            {
+                int from = RunStart(whole, k, runs.Length),
+                    to = RunStart(whole, k + 1, runs.Length);
+                runs[k] = [];
+                var text = new SaveFileText(null, runs[k], PieceSize);
+                if (k == 0)
+                    text.Head(record);
+                text.Escaped(whole.AsSpan(from, to - from));
+                if (k == runs.Length - 1)
+                    text.Tail();
+                runs[k].Add((text.m_Buffer, text.m_At));
+            }
+        );
+        return [.. runs.SelectMany(run => run)];
+    }
+
+    private static int RunStart(string text, int run, int runs)
+    {
+        int at = (int)((long)text.Length * run / runs);
+        return
+            at > 0 && at < text.Length && char.IsHighSurrogate(text[at - 1]) && char.IsLowSurrogate(text[at])
+            ? at + 1
+            : at;
+    }
+
+    private static List<(byte[] Bytes, int Length)> MadeAheadAtOnce(ObjectRepository? record)
     {
         List<(byte[] Bytes, int Length)> pieces = [];
         // Most records are short, and the writer makes dozens of them ahead while it waits for a long one; a piece
@@ -168,26 +224,45 @@ internal ref struct SaveFileText
             Ascii("null");
             return;
         }
-        if (record is { Key: null, Text: null })
+        if (record.Text is { } text)
+        {
+            Head(record);
+            Escaped(text);
+            Tail();
+            return;
+        }
+        if (record.Key is null)
         {
             Ascii("{}");
             return;
         }
+        Ascii("{");
+        Line(3);
+        Ascii("\"m_ObjectType\": ");
+        Quoted(record.Key);
+        Line(2);
+        Ascii("}");
+    }
+
+    /// <summary>A record with a text up to the text's first char.</summary>
+    private void Head(ObjectRepository record)
+    {
         Ascii("{");
         if (record.Key is { } key)
         {
             Line(3);
             Ascii("\"m_ObjectType\": ");
             Quoted(key);
+            Ascii(",");
         }
-        if (record.Text is { } text)
-        {
-            if (record.Key is not null)
-                Ascii(",");
-            Line(3);
-            Ascii("\"m_Object\": ");
-            Quoted(text);
-        }
+        Line(3);
+        Ascii("\"m_Object\": \"");
+    }
+
+    /// <summary>A record with a text from after the text's last char.</summary>
+    private void Tail()
+    {
+        Ascii("\"");
         Line(2);
         Ascii("}");
     }
@@ -212,6 +287,12 @@ internal ref struct SaveFileText
     private void Quoted(string text)
     {
         Ascii("\"");
+        Escaped(text);
+        Ascii("\"");
+    }
+
+    private void Escaped(ReadOnlySpan<char> text)
+    {
         ReadOnlySpan<char> rest = text;
         while (true)
         {
@@ -222,7 +303,6 @@ internal ref struct SaveFileText
             rest = rest[plain..];
             rest = rest[Other(rest)..];
         }
-        Ascii("\"");
     }
 
     private void Narrowed(ReadOnlySpan<char> run)
@@ -332,5 +412,14 @@ internal ref struct SaveFileText
         foreach ((char c, char letter) in named)
             escapes[c] = (byte)letter;
         return escapes;
+    }
+
+    /// <summary>The records' bytes begun ahead of the file, by place: for each, the work that makes them, or none.</summary>
+    internal sealed class Ahead(int count)
+    {
+        public Task?[] Made { get; } = new Task?[count];
+
+        public List<(byte[] Bytes, int Length)>?[] Pieces { get; } =
+            new List<(byte[] Bytes, int Length)>?[count];
     }
 }
