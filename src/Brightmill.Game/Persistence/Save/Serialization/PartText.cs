@@ -124,6 +124,8 @@ internal sealed class PartText() : TextWriter(CultureInfo.InvariantCulture)
     )
     {
         ReadOnlySpan<char> text = member.Span;
+        if (text.IsEmpty)
+            return null;
         int open = text.IndexOf('[') + 1;
         int close = text[..^1].TrimEnd().Length;
         if (open <= 0 || text[^1] != ']' || close <= open)

@@ -71,7 +71,8 @@ internal ref struct SaveFileText
         {
             Task made = save.Made(i);
             int place = i;
-            if (made.IsCompleted)
+            // A record whose making failed is read only where the writer waits for it, which reports the failure.
+            if (made.IsCompletedSuccessfully)
             {
                 if (save.Record(i)?.Text is { Length: >= LongRecord })
                     ahead.Made[i] = Task.Run(() => ahead.Pieces[place] = MadeAhead(save.Record(place)));
@@ -87,10 +88,12 @@ internal ref struct SaveFileText
         return ahead;
     }
 
-    /// <summary>The file, from the bytes begun ahead of it, or begun now.</summary>
+    /// <summary>The file, from the bytes begun ahead of it, which it takes, or begun now.</summary>
     public static void Write(SaveInTheMaking save, Stream stream)
     {
         Ahead begun = save.Ahead ?? Begin(save);
+        // The pieces go back to the pool as they are written: another write of this save makes its own.
+        save.Ahead = null;
         Task?[] ahead = begun.Made;
         List<(byte[] Bytes, int Length)>?[] pieces = begun.Pieces;
         var text = new SaveFileText(stream);
