@@ -21,6 +21,9 @@ public class Sandbox : IDisposable
     public Application App { get; protected set; }
     public Scene Scene => App.Scenes.Active;
 
+    /// <summary>The time that the frames have taken, whatever the host's clock says: the harness's monotonic clock.</summary>
+    public TimeSpan Stepped { get; private set; }
+
     /// <summary>While set, frames still run but take no time.</summary>
     public bool IsTimeStopped { get; set; }
 
@@ -34,6 +37,7 @@ public class Sandbox : IDisposable
     public void Step(TimeSpan elapsed)
     {
         Host.UtcNow += elapsed;
+        Stepped += elapsed;
         App.Step(elapsed);
         App.WaitForBackground();
     }

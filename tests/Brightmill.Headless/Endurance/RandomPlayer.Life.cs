@@ -76,6 +76,7 @@ public sealed partial class RandomPlayer
     private void Minimise(TimeSpan away)
     {
         Note($"minimise for {away}");
+        EndEarnings();
         m_Player.Minimise();
         m_Player.Step(away);
         m_Player.App.SetFocus(true);
@@ -85,6 +86,7 @@ public sealed partial class RandomPlayer
     {
         TimeSpan gap = Application.SleepGap + AnyAbsence();
         Note($"the machine sleeps for {gap}");
+        EndEarnings();
         m_Player.Step(gap);
     }
 
@@ -111,12 +113,41 @@ public sealed partial class RandomPlayer
     /// </summary>
     private void ShiftClock()
     {
-        TimeSpan shift =
-            TimeSpan.FromMinutes((long)Math.Pow(10, m_Random.NextDouble() * 5.72)) * m_Random.Pick(1, -1);
+        TimeSpan shift = AnyClockShift();
         Note($"the clock moves {shift} between two sessions, and back");
         StartShifted(shift);
         StartShifted(-shift);
     }
+
+    // While above zero, the actions left until the device clock is set right again, and how far it is off.
+    private int m_ClockActions;
+    private TimeSpan m_ClockOff;
+
+    /// <summary>
+    /// The device clock goes wrong during play, by up to a year either way, and is set right some actions later: the
+    /// sessions that start meanwhile and after must be paid as any other.
+    /// </summary>
+    private void TurnClock()
+    {
+        if (m_ClockActions > 0)
+            return;
+        m_ClockOff = AnyClockShift();
+        m_ClockActions = m_Random.Next(5, 300);
+        Note($"the device clock moves {m_ClockOff} for {m_ClockActions} actions");
+        m_Player.Host.UtcNow += m_ClockOff;
+    }
+
+    private void SetClockRight()
+    {
+        if (m_ClockActions == 0 || --m_ClockActions > 0)
+            return;
+        Note("the device clock is set right");
+        m_Player.Host.UtcNow -= m_ClockOff;
+    }
+
+    /// <summary>A minute to a year, short ones as often as long ones, ahead or back.</summary>
+    private TimeSpan AnyClockShift() =>
+        TimeSpan.FromMinutes((long)Math.Pow(10, m_Random.NextDouble() * 5.72)) * m_Random.Pick(1, -1);
 
     private void StartShifted(TimeSpan shift)
     {

@@ -43,6 +43,7 @@ public sealed partial class RandomPlayer
             (3, RestartLater),
             (2, Crash),
             (2, ShiftClock),
+            (2, TurnClock),
             (2, ChangeLanguage),
             (1, ResetProgress),
         ];
@@ -146,12 +147,14 @@ public sealed partial class RandomPlayer
     {
         ActionCount++;
         Reconnect();
+        SetClockRight();
         action();
         CheckLog();
         CheckBalance();
         Pause();
         CheckLog();
         NoteOpenWindows();
+        NoteEarnings();
     }
 
     private void NoteOpenWindows()
