@@ -96,7 +96,8 @@ public sealed partial class RandomPlayer
         SaveContents left = TakeSave();
         // The game's clock is set in whole seconds, so it lags; the new one must show the same second. That is the
         // clock's own, which may lie behind the time already paid for.
-        TimeSpan toGameClock = UnixTime.ToUtc(ServerTimeController.UtcNow.ToUnixSeconds()) - m_Player.Host.UtcNow;
+        TimeSpan toGameClock =
+            UnixTime.ToUtc(ServerTimeController.UtcNow.ToUnixSeconds()) - m_Player.Host.UtcNow;
         // That moves a wrong device clock too: it is set right by as much less.
         if (m_ClockActions > 0)
             m_ClockOff += toGameClock;
