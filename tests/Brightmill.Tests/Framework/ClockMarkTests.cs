@@ -3,6 +3,7 @@ using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Economy.Portfolio;
 using Brightmill.Game.Investments;
 using Brightmill.Game.Network.Clock;
+using Brightmill.Game.Platform.CloudSave;
 using Brightmill.Game.Progression.DailyBonus;
 using Brightmill.Game.Progression.DailyBonus.Views;
 using Brightmill.Tests.Network;
@@ -124,6 +125,50 @@ public sealed class ClockMarkTests
         AssertSessionEarns(player);
         Assert.DoesNotContain(player.Host.Logs, entry => entry.Message.Contains("time away is counted from"));
         Assert.DoesNotContain(player.Host.Logs, entry => entry.Message.Contains("brought down"));
+    }
+
+    [Fact]
+    public void A_cloud_copy_from_a_machine_a_year_ahead_shows_its_date_and_taken_earns_in_every_session()
+    {
+        string folder = Directory.CreateTempSubdirectory("brightmill-cloud-").FullName;
+        try
+        {
+            string settings = JObject.FromObject(new { cloud = new { folder } }).ToString();
+            long copied;
+            DateTime ahead = new HeadlessHost().UtcNow.AddDays(365);
+            using (
+                Player other = LateGame.Start(
+                    new PlayerOptions { Host = new HeadlessHost { UtcNow = ahead } }
+                )
+            )
+            {
+                other.Play(TimeSpan.FromSeconds(30));
+                ObjectRepositoriesContainer copy = other.Get<MainDataManager>().CreateSaveData();
+                copied = ClockMark.Now;
+                File.WriteAllBytes(
+                    Path.Combine(folder, AuthenticationSystemController.SaveName + ".json"),
+                    new SaveDataSerializer(copy).ToBinary()
+                );
+            }
+
+            using var player = new Player(new PlayerOptions { Settings = settings });
+            string copyDate = DateText.FormatWithTime(UnixTime.ToLocal(copied));
+            string localDate = DateText.FormatWithTime(TimeMaster.Now);
+            Assert.Contains(player.Texts, text => text.Contains(copyDate));
+            Assert.Contains(player.Texts, text => text.Contains(localDate));
+
+            player.Press("Synchronization/get_cloud");
+            player.WaitForCore();
+            // No time server: the copy's clock goes on from its latest time, and pays nothing by itself.
+            Assert.InRange(ClockMark.Now, copied - 60, copied + 30);
+            AssertSessionEarns(player);
+            player.Restart(TimeSpan.FromHours(1));
+            AssertSessionEarns(player);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     [Fact]
