@@ -161,6 +161,20 @@ public sealed class MainDataManager : IDataManager, IDataResetter
     /// <summary>Brings every timer of the save within its rule of now: after the clock settled or moved back.</summary>
     public void MendTimers() => m_Table.MendTimers(TimeMaster.Now);
 
+    /// <summary>Takes the save's latest time seen, held to what its own payments support.</summary>
+    public void TakeClockMark()
+    {
+        if (
+            !m_Table.Nodes.TryGetValue(nameof(ClockMarkData), out IData? node)
+            || node is not ClockMarkData mark
+        )
+            return;
+        IEnumerable<long> paid = m_Table
+            .Nodes.Values.OfType<IPaidStamps>()
+            .SelectMany(stamps => stamps.PaidStamps);
+        ClockMark.Take(ClockMark.Held(mark.LatestSeen, paid));
+    }
+
     /// <summary>Replaces every node. The caller reloads the core scene, so that the features take the new ones.</summary>
     public void SetSave(ObjectRepositoriesContainer? save)
     {
@@ -168,6 +182,8 @@ public sealed class MainDataManager : IDataManager, IDataResetter
             return;
         m_Table = NewTable();
         m_Table.Read(save);
+        // The copy's timers are judged by its own mark, which a clock ahead may have set.
+        TakeClockMark();
         if (ServerTimeController.IsSettled)
             MendTimers();
         // Not the registered beans: they may hold the progress that is being replaced.
@@ -178,6 +194,7 @@ public sealed class MainDataManager : IDataManager, IDataResetter
 
     public void ResetAllData()
     {
+        ClockMark.StartAnew();
         m_Table.Frozen.Clear();
         m_StartedAnew.Clear();
         foreach (IResettableData node in m_Table.Nodes.Values.OfType<IResettableData>())

@@ -15,22 +15,9 @@ public sealed class UnreadSaveNotice : StagedController
 
     protected override void OnIniting()
     {
-        Shown shown = Application.Current.State<Shown>();
-        if (!m_DataManager.HasUnreadPart || shown.IsShown)
-            return;
-        shown.IsShown = true;
-        EventManager.Trigger<ShowPushPopupSignal, PushPopupInfo>(
-            new PushPopupInfoBuilder(
-                PushPopupTypes.Notice,
+        if (m_DataManager.HasUnreadPart)
+            RunNotice.Show<UnreadSaveNotice>(
                 LocalizeStub.Localize(m_DataManager.HasPartStartedAnew ? StartedAnewKey : TextKey)
-            )
-                .WithForceHide()
-                .Build()
-        );
-    }
-
-    private sealed class Shown
-    {
-        public bool IsShown { get; set; }
+            );
     }
 }
