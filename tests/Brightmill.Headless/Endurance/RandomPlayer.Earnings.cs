@@ -1,4 +1,6 @@
+using Brightmill.Game.Businesses.Constructions;
 using Brightmill.Game.Businesses.FootballClubs;
+using Brightmill.Game.Businesses.ItCompanies;
 using Brightmill.Game.Economy.Income;
 using Brightmill.Game.Economy.Portfolio;
 using Brightmill.Game.Network.Clock;
@@ -68,12 +70,14 @@ public sealed partial class RandomPlayer
                 continue;
             BigInteger earned = business.TotalProfit - earning.StartTotal;
             var least = earning.Least / (BigInteger)MillisecondsPerHour;
-            // A step paid on either side of the session, and a league's prize, which lands at once.
+            // A step paid on either side of the session.
             BigInteger most =
                 earning.Most / (BigInteger)MillisecondsPerHour
                 + earning.Highest * 2 * IncomeController.IncomeDelay / TimeSpan.SecondsPerHour;
             bool isTooLittle = earned * 2 < least;
-            bool isTooMuch = !HasCheats && business is not FootballClub && earned > most * 2;
+            // A league's prize and a finished building's or project's price land at once, beside the rate.
+            bool paysWhatItFinishes = business is FootballClub or Construction or ItBusiness;
+            bool isTooMuch = !HasCheats && !paysWhatItFinishes && earned > most * 2;
             if (isTooLittle || isTooMuch)
                 throw new PlayerException(
                     $"{business.DisplayName} ({business.GetType().Name}) earned {earned} cents in "
