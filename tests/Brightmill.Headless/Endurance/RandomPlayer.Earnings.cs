@@ -96,6 +96,8 @@ public sealed partial class RandomPlayer
         public BigInteger Least { get; private set; }
         public BigInteger Most { get; private set; }
         public BigInteger Highest { get; private set; } = rate;
+
+        /// <summary>The seconds played while it earned all along.</summary>
         public double Seconds { get; private set; }
 
         /// <summary>False once it has run at a loss, which takes from what it earned.</summary>
@@ -106,10 +108,13 @@ public sealed partial class RandomPlayer
         public void Credit(BigInteger rate, long milliseconds)
         {
             IsSteady &= rate >= 0;
-            Least += BigInteger.Min(m_Rate, rate) * milliseconds;
+            BigInteger lower = BigInteger.Min(m_Rate, rate);
+            Least += lower * milliseconds;
             Most += BigInteger.Max(m_Rate, rate) * milliseconds;
             Highest = BigInteger.Max(Highest, rate);
-            Seconds += milliseconds / 1000.0;
+            // Only the time in which it surely earned: a long wait for its first car says nothing of the steps.
+            if (lower > 0)
+                Seconds += milliseconds / 1000.0;
             m_Rate = rate;
         }
     }
