@@ -126,8 +126,11 @@ public sealed class ServerTimeController : StagedController
         }
         // The in-process server answers with the device's clock, which is no time server.
         if (isTimeServer)
-            Clock.Server = (UnixTime.ToUtc(reply.Data), sentAt);
+            UpdateTime(UnixTime.ToUtc(reply.Data), sentAt);
     }
+
+    /// <summary>Keeps the server's answer and when it was asked for; the clock is anchored on it as it settles.</summary>
+    private static void UpdateTime(DateTime utc, double sentAt) => Clock.Server = (utc, sentAt);
 
     /// <summary>
     /// Not before the game existed, nor more than a year ahead of the device; and not earlier than the save has
