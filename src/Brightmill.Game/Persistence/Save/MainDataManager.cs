@@ -199,6 +199,9 @@ public sealed class MainDataManager : IDataManager, IDataResetter
         m_StartedAnew.Clear();
         foreach (IResettableData node in m_Table.Nodes.Values.OfType<IResettableData>())
             Log.Guard(node.ResetData);
+        // What a reset keeps may lie ahead of the clock started anew.
+        if (ServerTimeController.IsSettled)
+            MendTimers();
         Log.Guard(m_EventManager.TriggerEvent<ProgressResetSignal>);
         Log.Info("Data completely reset");
     }
