@@ -173,6 +173,8 @@ public sealed class MainDataManager : IDataManager, IDataResetter
             .Nodes.Values.OfType<IPaidStamps>()
             .SelectMany(stamps => stamps.PaidStamps);
         ClockMark.Take(ClockMark.Held(mark.LatestSeen, paid));
+        // Taken once: a later take, in the next scene, starts from what the clock made of it.
+        mark.LatestSeen = ClockMark.Latest;
     }
 
     /// <summary>Replaces every node. The caller reloads the core scene, so that the features take the new ones.</summary>
