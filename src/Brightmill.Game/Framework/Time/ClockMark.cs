@@ -29,10 +29,7 @@ public static class ClockMark
     /// <summary>The latest unix second that the save had seen when it was read, before this run's clock.</summary>
     public static long Saved => State.Saved;
 
-    /// <summary>Whether the device's clock was seen to read earlier than a time already seen, this run.</summary>
-    public static bool IsBehind => State.ToldMark > 0;
-
-    /// <summary>The time that time away is counted from, as last told; 0 while nothing was.</summary>
+    /// <summary>The time that time away is counted from, as told this run; 0 while the device's clock was not behind.</summary>
     public static long ToldMark => State.ToldMark;
 
     /// <summary>Game time in unix seconds, which never goes back. Pay and stamp with this.</summary>
