@@ -172,6 +172,23 @@ public sealed class ClockMarkTests
     }
 
     [Fact]
+    public void A_time_away_waits_for_a_time_server_that_is_slow_and_is_paid_once_it_gave_up()
+    {
+        using var game = new TimeServer();
+        using Player player = game.StartLate();
+        game.Server.Stall(OnlineGame.TimePath);
+        BigInteger before = player.Dollars.Value;
+        player.Restart(TimeSpan.FromHours(1));
+
+        Assert.False(ServerTimeController.IsSettled);
+        AssertPaidAbout(player, before, TimeSpan.Zero);
+        player.Play(TimeSpan.FromSeconds(40));
+        Assert.True(ServerTimeController.IsSettled);
+        AssertPaidAbout(player, before, TimeSpan.FromHours(1));
+        player.ExpectError("The time request failed");
+    }
+
+    [Fact]
     public void The_alliance_bots_go_on_in_sessions_after_the_clock_came_back()
     {
         using Player player = LateGame.Start();
