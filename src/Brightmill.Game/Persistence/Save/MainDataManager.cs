@@ -172,7 +172,7 @@ public sealed class MainDataManager : IDataManager, IDataResetter
         IEnumerable<long> paid = m_Table
             .Nodes.Values.OfType<IPaidStamps>()
             .SelectMany(stamps => stamps.PaidStamps);
-        ClockMark.Take(ClockMark.Held(mark.LatestSeen, paid));
+        ClockMark.Take(ClockMark.Held(mark.LatestSeen, paid), mark.WasToldBehind);
         // Taken once: a later take, in the next scene, starts from what the clock made of it.
         mark.LatestSeen = ClockMark.Latest;
     }
