@@ -39,12 +39,14 @@ public sealed class ClockMarkTests
         Assert.InRange(ClockMark.Now, seen, seen + 10);
         AssertSessionEarns(player);
 
-        // An hour away comes out of the lead; each session still earns, and is told no more than once a run.
+        // An hour away comes out of the lead; each session still earns, and what the player was told holds.
         before = player.Dollars.Value;
         player.Restart(TimeSpan.FromHours(1));
+        string notice = LocalizeStub.Localize(ClockNotice.TextKey, "");
+        Assert.DoesNotContain(player.Texts, text => text.Contains(notice[..20]));
         AssertPaidAbout(player, before, TimeSpan.Zero);
         AssertSessionEarns(player);
-        Assert.Equal(2, player.Host.Logs.Count(entry => entry.Message.Contains("time away is counted from")));
+        Assert.Single(player.Host.Logs, entry => entry.Message.Contains("time away is counted from"));
     }
 
     [Fact]
@@ -169,6 +171,23 @@ public sealed class ClockMarkTests
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    [Fact]
+    public void A_time_away_waits_for_a_time_server_that_is_slow_and_is_paid_once_it_gave_up()
+    {
+        using var game = new TimeServer();
+        using Player player = game.StartLate();
+        game.Server.Stall(OnlineGame.TimePath);
+        BigInteger before = player.Dollars.Value;
+        player.Restart(TimeSpan.FromHours(1));
+
+        Assert.False(ServerTimeController.IsSettled);
+        AssertPaidAbout(player, before, TimeSpan.Zero);
+        player.Play(TimeSpan.FromSeconds(40));
+        Assert.True(ServerTimeController.IsSettled);
+        AssertPaidAbout(player, before, TimeSpan.FromHours(1));
+        player.ExpectError("The time request failed");
     }
 
     [Fact]

@@ -26,6 +26,16 @@ public sealed class BannerTour : Tour
                 LocalizeStub.Localize(UnreadSaveNotice.StartedAnewKey)
             )
         );
+        Show(
+            "Clock behind",
+            new PushPopupInfoBuilder(
+                PushPopupTypes.Notice,
+                LocalizeStub.Localize(
+                    ClockNotice.TextKey,
+                    DateText.FormatWithTime(TimeMaster.Now.AddDays(30))
+                )
+            )
+        );
     }
 
     private void Show(string name, PushPopupInfoBuilder banner)

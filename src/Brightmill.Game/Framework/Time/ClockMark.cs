@@ -29,11 +29,11 @@ public static class ClockMark
     /// <summary>The latest unix second that the save had seen when it was read, before this run's clock.</summary>
     public static long Saved => State.Saved;
 
-    /// <summary>Whether the device's clock was seen to read earlier than a time already seen, this run.</summary>
-    public static bool IsBehind => State.ToldMark > 0;
-
-    /// <summary>The time that time away is counted from, as last told; 0 while nothing was.</summary>
+    /// <summary>The time that time away is counted from, as told this run; 0 while nothing was told.</summary>
     public static long ToldMark => State.ToldMark;
+
+    /// <summary>Whether the player has been told that the device's clock is behind, since it last was not.</summary>
+    public static bool WasTold => State.WasTold;
 
     /// <summary>Game time in unix seconds, which never goes back. Pay and stamp with this.</summary>
     public static long Now => Observe();
@@ -61,9 +61,10 @@ public static class ClockMark
     /// Takes the mark of a save that was read, held by <see cref="Held"/>; the higher of it and what this run has
     /// seen counts. The clock goes on from it, unless a time server has said otherwise.
     /// </summary>
-    internal static void Take(long saved)
+    internal static void Take(long saved, bool wasTold = false)
     {
         MarkState state = State;
+        state.WasTold |= wasTold;
         state.Saved = Math.Max(state.Saved, saved);
         state.Latest = Math.Max(state.Latest, saved);
         ServerTimeController.WaitFrom(state.Latest);
@@ -93,7 +94,7 @@ public static class ClockMark
     /// <summary>The clock was anchored on the device's: where it reads earlier than the mark it goes on from it, and says so once.</summary>
     internal static void TakeDeviceClock()
     {
-        CheckDevice(DeviceClock.UtcNow.ToUnixSeconds());
+        CheckDevice(DeviceClock.UtcNow.ToUnixSeconds(), isStart: true);
         _ = Observe();
     }
 
@@ -113,14 +114,23 @@ public static class ClockMark
         _ = Observe();
     }
 
-    /// <summary>While the device's clock counts, one that reads more than a minute earlier than game time is told once a run.</summary>
-    internal static void CheckDevice(long device)
+    /// <summary>
+    /// While the device's clock counts, one that reads more than a minute earlier than game time is told, once
+    /// until a start finds it right again: the sessions that eat the lead away need no telling each.
+    /// </summary>
+    internal static void CheckDevice(long device, bool isStart = false)
     {
         MarkState state = State;
         long seen = Math.Max(state.Latest, TimeMaster.UtcNow.ToUnixSeconds());
-        if (state.ToldMark > 0 || device >= seen - NoticeSeconds)
+        if (device >= seen - NoticeSeconds)
+        {
+            if (isStart)
+                state.WasTold = false;
             return;
-        state.ToldMark = seen;
+        }
+        if (state.WasTold)
+            return;
+        (state.WasTold, state.ToldMark) = (true, seen);
         Log.Warning(
             $"[ClockMark] The device clock reads {UnixTime.ToUtc(device):u}, earlier than {UnixTime.ToUtc(seen):u} "
                 + "already seen: time away is counted from then."
@@ -132,7 +142,7 @@ public static class ClockMark
     internal static void StartAnew()
     {
         MarkState state = State;
-        (state.Latest, state.Saved, state.ToldMark) = (0, 0, 0);
+        (state.Latest, state.Saved, state.ToldMark, state.WasTold) = (0, 0, 0, false);
         ServerTimeController.StartAnew();
         _ = Observe();
     }
@@ -145,6 +155,7 @@ public static class ClockMark
         public long Latest { get; set; }
         public long Saved { get; set; }
         public long ToldMark { get; set; }
+        public bool WasTold { get; set; }
     }
 }
 

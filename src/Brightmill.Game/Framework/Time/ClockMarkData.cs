@@ -7,9 +7,13 @@ public sealed class ClockMarkData : SaveNode, IMendable, IResettableData
     /// <summary>Unix seconds; 0 before the first save.</summary>
     public long LatestSeen { get; set; }
 
-    public override void BeforeSerialize() => LatestSeen = ClockMark.Now;
+    /// <summary>Whether the player was told that the device's clock is behind, since a start last found it right.</summary>
+    public bool WasToldBehind { get; set; }
 
-    public void ResetData() => LatestSeen = ClockMark.Now;
+    public override void BeforeSerialize() =>
+        (LatestSeen, WasToldBehind) = (ClockMark.Now, ClockMark.WasTold);
+
+    public void ResetData() => (LatestSeen, WasToldBehind) = (ClockMark.Now, false);
 
     /// <summary>
     /// No believable clock is more than a year ahead of the device, so a later mark was never seen. The save's own

@@ -36,7 +36,7 @@ public sealed class ServerTimeController : StagedController
     public static bool IsSettled => Clock.IsSettled;
 
     /// <summary>Whether a time server's answer anchors the clock, rather than the device's clock.</summary>
-    public static bool IsServerTime => Clock.Server is not null && !Clock.IsLocalTimeEnabled;
+    public static bool IsServerTime => Clock.Answer is { IsTimeServer: true } && !Clock.IsLocalTimeEnabled;
 
     private static ClockState Clock => Application.Current.State<ClockState>();
 
@@ -124,10 +124,15 @@ public sealed class ServerTimeController : StagedController
                 Log.Error(text);
             return;
         }
-        // The in-process server answers with the device's clock, which is no time server.
-        if (isTimeServer)
-            Clock.Server = (UnixTime.ToUtc(reply.Data), sentAt);
+        UpdateTime(UnixTime.ToUtc(reply.Data), sentAt, isTimeServer);
     }
+
+    /// <summary>
+    /// Keeps the answer and when it was asked for; the clock is anchored on it as it settles. The in-process
+    /// server answers with the device's clock, which is no time server.
+    /// </summary>
+    private static void UpdateTime(DateTime utc, double sentAt, bool isTimeServer) =>
+        Clock.Answer = (utc, sentAt, isTimeServer);
 
     /// <summary>
     /// Not before the game existed, nor more than a year ahead of the device; and not earlier than the save has
@@ -151,12 +156,15 @@ public sealed class ServerTimeController : StagedController
     {
         if (IsServerTime)
         {
-            clock.Anchor(clock.Server!.Value.Utc, clock.Server.Value.SentAt);
+            clock.Anchor(clock.Answer!.Value.Utc, clock.Answer.Value.SentAt);
             ClockMark.BringDownTo(UtcNow.ToUnixSeconds());
         }
         else
         {
-            clock.Anchor(DeviceClock.UtcNow, FrameClock.RealTime);
+            if (clock.Answer is { } device && !clock.IsLocalTimeEnabled)
+                clock.Anchor(device.Utc, device.SentAt);
+            else
+                clock.Anchor(DeviceClock.UtcNow, FrameClock.RealTime);
             ClockMark.TakeDeviceClock();
         }
     }
@@ -166,8 +174,8 @@ public sealed class ServerTimeController : StagedController
         public bool IsLocalTimeEnabled { get; set; }
         public bool IsSettled { get; set; }
 
-        /// <summary>The time server's answer and the real time at which it was asked; null without one.</summary>
-        public (DateTime Utc, double SentAt)? Server { get; set; }
+        /// <summary>The believed answer, the real time at which it was asked and whether a time server gave it.</summary>
+        public (DateTime Utc, double SentAt, bool IsTimeServer)? Answer { get; set; }
 
         public DateTime AnchorUtc { get; private set; } = DeviceClock.UtcNow;
         public DateTime AnchorLocal { get; private set; } = DeviceClock.Now;

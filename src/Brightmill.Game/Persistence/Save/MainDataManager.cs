@@ -49,6 +49,7 @@ public sealed class MainDataManager : IDataManager, IDataResetter
     private BackgroundQueue m_Writer = null!;
     private int m_Count;
     private bool m_IsWarm;
+    private ClockMarkData? m_TakenMark;
 
     // Nodes that some file held but none could be read into, so that they started anew.
     private HashSet<string> m_StartedAnew = [];
@@ -164,15 +165,18 @@ public sealed class MainDataManager : IDataManager, IDataResetter
     /// <summary>Takes the save's latest time seen, held to what its own payments support.</summary>
     public void TakeClockMark()
     {
+        // Each node once: the next scene's take would find it as read, not as the clock made it.
         if (
             !m_Table.Nodes.TryGetValue(nameof(ClockMarkData), out IData? node)
             || node is not ClockMarkData mark
+            || ReferenceEquals(mark, m_TakenMark)
         )
             return;
+        m_TakenMark = mark;
         IEnumerable<long> paid = m_Table
             .Nodes.Values.OfType<IPaidStamps>()
             .SelectMany(stamps => stamps.PaidStamps);
-        ClockMark.Take(ClockMark.Held(mark.LatestSeen, paid));
+        ClockMark.Take(ClockMark.Held(mark.LatestSeen, paid), mark.WasToldBehind);
     }
 
     /// <summary>Replaces every node. The caller reloads the core scene, so that the features take the new ones.</summary>
@@ -199,6 +203,9 @@ public sealed class MainDataManager : IDataManager, IDataResetter
         m_StartedAnew.Clear();
         foreach (IResettableData node in m_Table.Nodes.Values.OfType<IResettableData>())
             Log.Guard(node.ResetData);
+        // What a reset keeps may lie ahead of the clock started anew.
+        if (ServerTimeController.IsSettled)
+            MendTimers();
         Log.Guard(m_EventManager.TriggerEvent<ProgressResetSignal>);
         Log.Info("Data completely reset");
     }
