@@ -325,6 +325,20 @@ public sealed class SaveFaultTests : IDisposable
         Assert.Equal(300, m_Player.Cents());
     }
 
+    // The minute file is written while the device clock is an hour ahead, the exit file once it is set right, and
+    // the start comes a little earlier still: the exit file is the last written.
+    [Fact]
+    public void TheExitSaveWinsOverOneWrittenWhileTheClockWasAhead()
+    {
+        m_Player.Host.UtcNow += TimeSpan.FromHours(1);
+        m_Player.Play(TimeSpan.FromMinutes(1), frameSeconds: 20);
+        m_Player.SetCents(400);
+        m_Player.Host.UtcNow -= TimeSpan.FromHours(1);
+        m_Player.Restart(TimeSpan.FromSeconds(-24));
+
+        Assert.Equal(400, m_Player.Cents());
+    }
+
     [Fact]
     public void AListenerThatThrowsDoesNotPreventTheExitSave()
     {
