@@ -40,7 +40,7 @@ public sealed class SaveContents(ObjectRepositoriesContainer save)
     // The latest time seen follows the clock up as soon as a start reads it, and never goes down.
     private const string LatestTimeSeen = "ClockMarkData.m_LatestSeen";
 
-    // Whether the player was told of a device clock behind game time: every start looks at the device clock anew.
+    // Whether the player was told of a device clock behind the game: any start that finds it right forgets it.
     private const string ToldBehind = "ClockMarkData.m_WasToldBehind";
 
     // The contest reads its calendar once a start, so a start may note an event that ended since the last one.
