@@ -35,7 +35,6 @@ public abstract class SteppedBusiness<TData>(BusinessIdentity identity)
     public override void Start(BusinessServices services)
     {
         base.Start(services);
-        KeepLevelWithin(Levels.Count);
         Upgrade = new TimedUpgrade(this, Data, OnUpgraded)
         {
             OutlastsEndSecond = OutlastsEndSecond,
