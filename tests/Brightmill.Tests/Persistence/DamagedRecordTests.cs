@@ -88,12 +88,12 @@ public sealed class DamagedRecordTests : IDisposable
         );
         Assert.Equal(500, m_Player.Cents());
         // The notice says which part of the progress it was.
-        Assert.True(m_Player.Sees("could not be read and starts anew: the trading contest."));
+        Assert.True(m_Player.Sees("Could not be read, so it starts anew: the trading contest."));
 
         // The next start reads the save that followed, and has nothing more to tell.
         m_Player.Restart();
         Assert.Empty(m_Player.UnexpectedErrors);
-        Assert.False(m_Player.Sees("could not be read and starts anew"));
+        Assert.False(m_Player.Sees("so it starts anew"));
     }
 
     [Fact]

@@ -20,12 +20,16 @@ public sealed class UnreadSaveNotice : StagedController
             return;
         shown.IsShown = true;
         string text = m_DataManager.HasPartStartedAnew
-            ? LocalizeStub.Localize(StartedAnewKey, string.Join(", ", PartNames(m_DataManager.StartedAnew)))
+            ? StartedAnewText(m_DataManager.StartedAnew)
             : LocalizeStub.Localize(TextKey);
         EventManager.Trigger<ShowPushPopupSignal, PushPopupInfo>(
             new PushPopupInfoBuilder(PushPopupTypes.Notice, text).WithForceHide().Build()
         );
     }
+
+    /// <summary>The notice that those nodes started anew, naming the parts of the progress that they belong to.</summary>
+    public static string StartedAnewText(IEnumerable<Type> nodes) =>
+        LocalizeStub.Localize(StartedAnewKey, string.Join(", ", PartNames(nodes)));
 
     /// <summary>What the player calls the parts of the progress that the nodes belong to, each once.</summary>
     private static IEnumerable<string> PartNames(IEnumerable<Type> nodes) =>
