@@ -20,11 +20,12 @@ public sealed class NoAdsOfferData : SaveNode, IOfferStatusData, IMendable
     /// <summary>Interstitials finished since the current step began.</summary>
     public int InterstitialViewed { get; set; }
 
-    /// <summary>The next showing's date is the clock's to bring into range.</summary>
+    /// <summary>How far ahead the next showing may lie is the show table's, which the offer applies as it starts.</summary>
     public IEnumerable<string> Mend()
     {
         var mending = new Mending();
         Status = OfferStatus.Mended(mending, Status);
+        NextShowDate = OfferClock.Mended(mending, "next showing", NextShowDate);
         TimeToFirstShow = mending.Clamp(
             "seconds to the first showing",
             TimeToFirstShow,

@@ -146,6 +146,10 @@ public sealed class MainDataManager : IDataManager, IDataResetter
     /// <summary>Whether a node could be read from no file, so that it started anew.</summary>
     public bool HasPartStartedAnew => m_StartedAnew.Count > 0;
 
+    /// <summary>The classes of the nodes that could be read from no file, so that they started anew.</summary>
+    public IEnumerable<Type> StartedAnew =>
+        m_StartedAnew.Select(key => m_DataNameToType.GetValueOrDefault(key)).OfType<Type>();
+
     public Result<IData> GetData(string key)
     {
         if (!IsLoad || !m_Table.Nodes.TryGetValue(key, out IData? node))
