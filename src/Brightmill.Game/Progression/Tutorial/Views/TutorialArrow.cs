@@ -13,7 +13,10 @@ public sealed class TutorialArrow : Stack
     private const float HandSize = 44;
     private const float RingSize = 56;
 
-    private readonly Image m_Arrow = new(Application.Current.Assets.Load<Sprite>("Icons/Tutorial/Pointer"))
+    // Kept as pixels: the hand is five shapes, drawn again in every frame of its glide.
+    private readonly CachedImage m_Arrow = new(
+        Application.Current.Assets.Load<Sprite>("Icons/Tutorial/Pointer")
+    )
     {
         Width = HandSize,
         Height = HandSize,
