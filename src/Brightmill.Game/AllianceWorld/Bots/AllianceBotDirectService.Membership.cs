@@ -303,7 +303,7 @@ public sealed partial class AllianceBotDirectService
                     return false;
                 }
                 player.Type = ConvertConfigTypeToEnum(GetAvailableBotTypeForAlliance(alliance));
-                Log.Info(
+                Log.Debug(
                     $"[JOIN_REQUESTS] Bot '{player.PlayerName}' accepted to closed alliance '{alliance.Name}' - initialization will be handled by controller"
                 );
             }
