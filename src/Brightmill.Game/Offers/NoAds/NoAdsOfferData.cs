@@ -98,13 +98,27 @@ public sealed class NoAdsShowConfigLiveOpsDto
     /// <summary>The step after the one with that id; an empty list of later steps falls back to the default's.</summary>
     public NoAdsShowInfo GetNext(NoAdsShowInfo current)
     {
-        List<NoAdsShowInfo> steps = NoAdsShowConfigs is { Count: > 0 } list
-            ? list
-            : Default.NoAdsShowConfigs!;
+        List<NoAdsShowInfo> steps = Steps;
         return current.Id >= 0 && current.Id < steps.Count ? steps[current.Id] : steps[0];
     }
 
     public NoAdsShowInfo First => NoAdsFirstShowConfig ?? Default.NoAdsFirstShowConfig!;
+
+    /// <summary>Seconds of the longest wait that the table sets before a showing.</summary>
+    public long LongestWait
+    {
+        get
+        {
+            long longest = Math.Max(FirstShowDelay, First.CooldownTime);
+            // A loop: the framework's maximum over numbers is compiled at start-up, a long method.
+            foreach (NoAdsShowInfo step in Steps)
+                longest = Math.Max(longest, step.CooldownTime);
+            return longest;
+        }
+    }
+
+    private List<NoAdsShowInfo> Steps =>
+        NoAdsShowConfigs is { Count: > 0 } list ? list : Default.NoAdsShowConfigs!;
 }
 
 /// <summary>Opens the no-ads window.</summary>
