@@ -44,14 +44,10 @@ public sealed partial class InvestmentsController
         long now = UnixTime.Now;
         long last = m_StockDataController.MyData.TimeLastGetProfit;
         long elapsed = now - last;
-        // Whole periods only: the rest of one is paid with the next, so that frequent steps lose nothing. A stamp
-        // ahead of now is time already paid for, and waits for the clock.
+        // Whole periods only: the rest of one is paid with the next, so that frequent steps lose nothing. Game time
+        // never goes below the latest time seen, so a stamp ahead of it was never paid up to: it is brought to now.
         bool isPaid = last != 0 && elapsed >= 0;
-        m_StockDataController.SetTimeLastProfit(
-            isPaid ? last + elapsed / ProfitDelay * ProfitDelay
-            : last == 0 ? now
-            : last
-        );
+        m_StockDataController.SetTimeLastProfit(isPaid ? last + elapsed / ProfitDelay * ProfitDelay : now);
 
         // A new game catches up too, which gives the charts their first half hour.
         if (isCatchUp && elapsed > MarketStepSeconds)
@@ -59,7 +55,7 @@ public sealed partial class InvestmentsController
                 (int)Math.Min((elapsed + MarketStepSeconds - 1) / MarketStepSeconds, MostCatchUpSteps)
             );
 
-        // A clock that was set back must not take money.
+        // A stamp ahead must not take money.
         if (isPaid)
             Pay(elapsed);
     }

@@ -70,6 +70,7 @@ public static class CoreScene
         scene.Add(new RequiredInternetController());
         scene.Add(new PushPopupController());
         scene.Add(new UnreadSaveNotice());
+        scene.Add(new ClockNotice());
         scene.Add(new InfoWindowController());
 
         // Settings.

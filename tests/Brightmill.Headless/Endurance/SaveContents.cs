@@ -40,6 +40,9 @@ public sealed class SaveContents(ObjectRepositoriesContainer save)
     // The latest time seen follows the clock up as soon as a start reads it, and never goes down.
     private const string LatestTimeSeen = "ClockMarkData.m_LatestSeen";
 
+    // Whether the player was told of a device clock behind the game: any start that finds it right forgets it.
+    private const string ToldBehind = "ClockMarkData.m_WasToldBehind";
+
     // The contest reads its calendar once a start, so a start may note an event that ended since the last one.
     private const string EndedContestEvents = "StockCompetitionData.m_EndedEvents[";
 
@@ -146,6 +149,7 @@ public sealed class SaveContents(ObjectRepositoriesContainer save)
         let after = other.m_Values.GetValueOrDefault(path, "nothing")
         where before != after && !(isStart && other.IsSetByTheStart(path, before, after))
         where path != LatestTimeSeen || Number(after) < Number(before)
+        where path != ToldBehind
         where
             !worldMoves
             || before != "nothing"

@@ -69,13 +69,19 @@ public sealed class ReleasedSaveTests
         Assert.True(dollars.Value > balance);
     }
 
-    /// <summary>With the clock behind the save, so that nothing is earned before the figures are read.</summary>
+    /// <summary>
+    /// With the clock behind the save, so that no time away is earned, and stopped, so that the start's own seconds
+    /// earn nothing either before the figures are read.
+    /// </summary>
     private static Player StartOn(string file)
     {
         var host = new HeadlessHost();
         host.UtcNow -= TimeSpan.FromMinutes(1);
         string folder = Directory.CreateDirectory(host.PathOf("Data")).FullName;
         File.Copy(Path.Combine(s_Folder, file), Path.Combine(folder, SaveFolder.FileQuit));
-        return new Player(new() { Host = host });
+        var player = new Player(new() { Host = host, WaitsForCore = false }) { IsTimeStopped = true };
+        player.WaitForCore();
+        player.IsTimeStopped = false;
+        return player;
     }
 }

@@ -1,4 +1,11 @@
+using Brightmill.Game.AllianceWorld.Bots;
+using Brightmill.Game.Economy.Currency;
+using Brightmill.Game.Economy.Portfolio;
+using Brightmill.Game.Investments;
 using Brightmill.Game.Network.Clock;
+using Brightmill.Game.Platform.CloudSave;
+using Brightmill.Game.Progression.DailyBonus;
+using Brightmill.Game.Progression.DailyBonus.Views;
 using Brightmill.Tests.Network;
 using Brightmill.Tests.Persistence;
 using Newtonsoft.Json.Linq;
@@ -7,61 +14,243 @@ namespace Brightmill.Tests.Framework;
 
 public sealed class ClockMarkTests
 {
-    [Fact]
-    public void The_mark_follows_the_clock_up_holds_when_it_is_set_back_and_is_told_once()
+    private static readonly TimeSpan s_Session = TimeSpan.FromMinutes(2);
+
+    // A session ahead counts as time away; the clock put right again must neither freeze the game nor pay twice.
+    [Theory]
+    [InlineData(30)]
+    [InlineData(365)]
+    public void After_a_clock_days_ahead_and_put_right_every_session_earns_and_the_player_is_told(int days)
     {
-        using var player = new Player();
-        player.Play(TimeSpan.FromSeconds(12));
-        long seen = UnixTime.Now;
-        Assert.InRange(ClockMark.Now, seen - 1, seen);
-        player.Restart();
-        Assert.InRange(ClockMark.Saved, seen - 1, seen + 1);
+        using Player player = LateGame.Start();
+        player.Restart(TimeSpan.FromDays(days));
+        player.Play(TimeSpan.FromSeconds(30));
+        long seen = ClockMark.Now;
 
-        // In a run only the developer's offset moves game time back; the device clock moves it at a start.
-        int told = 0;
-        EventManager.Listen<ClockMovedBackSignal, long>(this, _ => told++);
-        TimeMaster.SubstractOffset(TimeSpan.FromDays(1));
-        player.Play(TimeSpan.FromSeconds(3));
-        Assert.True(ClockMark.IsBehind);
-        Assert.Equal(1, told);
-        Assert.InRange(ClockMark.Now, seen, seen + 4);
-        TimeMaster.ClearOffset();
-
-        player.Host.UtcNow -= TimeSpan.FromDays(1);
-        player.Restart();
-        Assert.True(ClockMark.IsBehind);
-        Assert.InRange(player.Saved<ClockMarkData>().LatestSeen, seen, seen + 6);
-        player.Restart(TimeSpan.FromDays(1));
-        Assert.False(ClockMark.IsBehind);
-        Assert.InRange(ClockMark.Now, seen + 3, seen + 12);
-    }
-
-    [Fact]
-    public void A_mark_beyond_a_believable_clock_is_brought_to_a_year_ahead_of_the_device()
-    {
-        using var player = new Player();
-        player.Minimise();
-        string path = player.SavePath(SaveFolder.FileQuit);
-        SaveProbe.SetRecord(
-            path,
-            nameof(ClockMarkData),
-            new JObject { ["m_LatestSeen"] = 253402300000 }.ToString()
+        BigInteger before = player.Dollars.Value;
+        player.Restart(-TimeSpan.FromDays(days));
+        string date = DateText.FormatWithTime(UnixTime.ToLocal(seen));
+        Assert.True(
+            player.Sees(LocalizeStub.Localize(ClockNotice.TextKey, date)),
+            string.Join(" | ", player.Texts)
         );
-        player.Crash();
+        // The session ahead ended a moment ago, so the start pays about nothing, and play goes on from then.
+        AssertPaidAbout(player, before, TimeSpan.Zero);
+        Assert.InRange(ClockMark.Now, seen, seen + 10);
+        AssertSessionEarns(player);
 
-        // The time server, as honest as the device, is now more than an hour behind what the save claims to have seen.
-        Assert.Single(player.Host.Logs, entry => entry.Message.Contains("out of bounds"));
-        long limit = player.Host.UtcNow.AddYears(1).ToUnixSeconds();
-        Assert.InRange(ClockMark.Latest, limit - 10, limit);
-        Assert.True(ClockMark.IsBehind);
+        // An hour away comes out of the lead; each session still earns, and what the player was told holds.
+        before = player.Dollars.Value;
+        player.Restart(TimeSpan.FromHours(1));
+        string notice = LocalizeStub.Localize(ClockNotice.TextKey, "");
+        Assert.DoesNotContain(player.Texts, text => text.Contains(notice[..20]));
+        AssertPaidAbout(player, before, TimeSpan.Zero);
+        AssertSessionEarns(player);
+        Assert.Single(player.Host.Logs, entry => entry.Message.Contains("time away is counted from"));
     }
 
-    // Two years before the server's own time and an hour and a half before the save's latest: neither is believed.
+    [Fact]
+    public void A_day_set_back_and_forward_again_pays_no_day_twice()
+    {
+        using Player player = LateGame.Start();
+        player.Play(TimeSpan.FromSeconds(12));
+        player.Restart(-TimeSpan.FromDays(1));
+        AssertSessionEarns(player);
+
+        BigInteger before = player.Dollars.Value;
+        player.Restart(TimeSpan.FromDays(1));
+        // The session a day back went on from the latest time, so the clock put right is only minutes past it.
+        AssertPaidAbout(player, before, TimeSpan.Zero);
+    }
+
+    // The save claims a later time than it ever paid up to: a damaged digit, an edit. It is held to its payments.
+    [Theory]
+    [InlineData(1L << 62, false)]
+    [InlineData(335 * 86400L, false)]
+    [InlineData(335 * 86400L, true)]
+    public void A_saved_mark_far_ahead_pays_no_more_than_the_saves_own_absence(long ahead, bool isServed)
+    {
+        using var game = new TimeServer();
+        using Player player = isServed ? game.StartLate() : LateGame.Start();
+        BigInteger before = player.Dollars.Value;
+        player.Minimise();
+        long latest = Math.Min(ahead, (1L << 62) - ClockMark.Now) + ClockMark.Now;
+        SaveProbe.SetRecord(
+            player.SavePath(SaveFolder.FileQuit),
+            nameof(ClockMarkData),
+            new JObject { ["m_LatestSeen"] = latest }.ToString()
+        );
+        game.AnswerDevice();
+        player.Crash(TimeSpan.FromHours(1));
+
+        AssertPaidAbout(player, before, TimeSpan.FromHours(1));
+        Assert.InRange(
+            ClockMark.Now,
+            player.Host.UtcNow.ToUnixSeconds() - 10,
+            player.Host.UtcNow.ToUnixSeconds() + 10
+        );
+        AssertSessionEarns(player);
+    }
+
+    [Fact]
+    public void A_time_server_once_a_year_ahead_is_put_right_by_its_true_time_without_paying_the_gap()
+    {
+        using var game = new TimeServer();
+        game.AnswerDevice(TimeSpan.FromDays(364));
+        using Player player = game.StartLate();
+        player.Play(TimeSpan.FromSeconds(12));
+
+        game.AnswerDevice();
+        BigInteger before = player.Dollars.Value;
+        player.Restart(TimeSpan.FromMinutes(10));
+
+        AssertPaidAbout(player, before, TimeSpan.Zero);
+        long device = player.Host.UtcNow.ToUnixSeconds();
+        Assert.InRange(ClockMark.Now, device - 5, device + 5);
+        Assert.Contains(player.Host.Logs, entry => entry.Message.Contains("it is brought down"));
+        AssertSessionEarns(player);
+        Assert.InRange(player.Saved<AllianceBotData>().LastBotUpdateTime, device - 3600, ClockMark.Now);
+    }
+
+    [Fact]
+    public void With_a_time_server_a_device_half_an_hour_ahead_pays_only_the_time_away_and_warns_of_nothing()
+    {
+        using var game = new TimeServer();
+        game.AnswerDevice(-TimeSpan.FromMinutes(30));
+        using Player player = game.StartLate();
+        player.Play(TimeSpan.FromSeconds(12));
+
+        BigInteger before = player.Dollars.Value;
+        player.Restart(TimeSpan.FromMinutes(10));
+
+        AssertPaidAbout(player, before, TimeSpan.FromMinutes(10));
+        AssertSessionEarns(player);
+        Assert.DoesNotContain(player.Host.Logs, entry => entry.Message.Contains("time away is counted from"));
+        Assert.DoesNotContain(player.Host.Logs, entry => entry.Message.Contains("brought down"));
+    }
+
+    [Fact]
+    public void A_cloud_copy_from_a_machine_a_year_ahead_shows_its_date_and_taken_earns_in_every_session()
+    {
+        string folder = Directory.CreateTempSubdirectory("brightmill-cloud-").FullName;
+        try
+        {
+            string settings = JObject.FromObject(new { cloud = new { folder } }).ToString();
+            long copied;
+            DateTime ahead = new HeadlessHost().UtcNow.AddDays(365);
+            using (
+                Player other = LateGame.Start(
+                    new PlayerOptions { Host = new HeadlessHost { UtcNow = ahead } }
+                )
+            )
+            {
+                other.Play(TimeSpan.FromSeconds(30));
+                ObjectRepositoriesContainer copy = other.Get<MainDataManager>().CreateSaveData();
+                copied = ClockMark.Now;
+                File.WriteAllBytes(
+                    Path.Combine(folder, AuthenticationSystemController.SaveName + ".json"),
+                    new SaveDataSerializer(copy).ToBinary()
+                );
+            }
+
+            using var player = new Player(new PlayerOptions { Settings = settings });
+            string copyDate = DateText.FormatWithTime(UnixTime.ToLocal(copied));
+            string localDate = DateText.FormatWithTime(TimeMaster.Now);
+            Assert.Contains(player.Texts, text => text.Contains(copyDate));
+            Assert.Contains(player.Texts, text => text.Contains(localDate));
+
+            player.Press("Synchronization/get_cloud");
+            player.WaitForCore();
+            // No time server: the copy's clock goes on from its latest time, and pays nothing by itself.
+            Assert.InRange(ClockMark.Now, copied - 60, copied + 30);
+            AssertSessionEarns(player);
+            player.Restart(TimeSpan.FromHours(1));
+            AssertSessionEarns(player);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_time_away_waits_for_a_time_server_that_is_slow_and_is_paid_once_it_gave_up()
+    {
+        using var game = new TimeServer();
+        using Player player = game.StartLate();
+        game.Server.Stall(OnlineGame.TimePath);
+        BigInteger before = player.Dollars.Value;
+        player.Restart(TimeSpan.FromHours(1));
+
+        Assert.False(ServerTimeController.IsSettled);
+        AssertPaidAbout(player, before, TimeSpan.Zero);
+        player.Play(TimeSpan.FromSeconds(40));
+        Assert.True(ServerTimeController.IsSettled);
+        AssertPaidAbout(player, before, TimeSpan.FromHours(1));
+        player.ExpectError("The time request failed");
+    }
+
+    [Fact]
+    public void The_alliance_bots_go_on_in_sessions_after_the_clock_came_back()
+    {
+        using Player player = LateGame.Start();
+        player.Restart(TimeSpan.FromDays(30));
+        player.Restart(-TimeSpan.FromDays(30));
+        long updated = player.Saved<AllianceBotData>().LastBotUpdateTime;
+
+        player.Play(TimeSpan.FromMinutes(5));
+        player.Restart();
+
+        // The catch-up at each start covers the session before it: the bots lived those five minutes.
+        Assert.InRange(player.Saved<AllianceBotData>().LastBotUpdateTime - updated, 290, 330);
+    }
+
+    [Fact]
+    public void The_daily_bonus_gives_no_early_reward_after_the_clock_ran_sixteen_hours_ahead_and_back()
+    {
+        using var player = new Player(new PlayerOptions { HasDailyBonus = true });
+        player.Settle();
+        player.Press("accept_button");
+        player.Restart(TimeSpan.FromHours(16));
+        Assert.True(player.Sees<DailyBonusWindow>());
+        player.Press("accept_button");
+        long gold = player.Get<GoldCurrencyController>().GetValue();
+
+        player.Restart(-TimeSpan.FromHours(16));
+        foreach (double hours in new[] { 8, 7.5 })
+        {
+            player.Restart(TimeSpan.FromHours(hours));
+            Assert.False(player.Sees<DailyBonusWindow>());
+        }
+        Assert.Equal(gold, player.Get<GoldCurrencyController>().GetValue());
+    }
+
+    [Fact]
+    public void A_progress_reset_starts_the_clock_anew_on_the_device()
+    {
+        using Player player = LateGame.Start();
+        player.Restart(TimeSpan.FromDays(30));
+        player.Restart(-TimeSpan.FromDays(30));
+        Assert.True(ClockMark.Now > player.Host.UtcNow.ToUnixSeconds() + 86400);
+
+        player.Get<IDataResetter>().ResetAllData();
+        player.Restart();
+
+        long device = player.Host.UtcNow.ToUnixSeconds();
+        Assert.InRange(ClockMark.Now, device - 5, device + 5);
+        Assert.InRange(player.Saved<ClockMarkData>().LatestSeen, device - 5, device + 5);
+    }
+
+    // Two years before the server's own time and an hour and a half before the save's latest, with the device
+    // two months away from both: neither is believed, and the game goes on from the latest time seen.
     [Theory]
     [InlineData(-730 * 86400, false)]
     [InlineData(-5400, false)]
     [InlineData(-1800, true)]
-    public void A_server_time_is_believed_only_near_what_the_save_has_seen(long shift, bool isBelieved)
+    public void A_server_time_is_believed_near_what_the_save_has_seen_or_the_device_reads(
+        long shift,
+        bool isBelieved
+    )
     {
         using var game = new OnlineGame();
         Player player = game.Start();
@@ -74,7 +263,74 @@ public sealed class ClockMarkTests
             isBelieved ? 0 : 1,
             player.Host.Logs.Count(entry => entry.Message.Contains("out of bounds"))
         );
-        long expected = isBelieved ? seen + shift : player.Host.UtcNow.ToUnixSeconds();
-        Assert.InRange(ServerTimeController.UtcNow.ToUnixSeconds(), expected - 2, expected + 2);
+        long expected = isBelieved ? seen + shift : seen;
+        Assert.InRange(TimeMaster.UtcNow.ToUnixSeconds(), expected - 2, expected + 10);
+    }
+
+    /// <summary>The businesses' and the holdings' income, a second.</summary>
+    private static double Rate(Player player) =>
+        (double)(
+            player.Get<BusinessController>().GetProfitPerHour()
+            + player.Get<InvestmentsController>().GetProfitPerHour()
+        ) / 3600;
+
+    /// <summary>Balance gained at the start against the rate for that long, give or take two minutes.</summary>
+    private static void AssertPaidAbout(Player player, BigInteger before, TimeSpan away)
+    {
+        double rate = Rate(player);
+        double paid = (double)(player.Dollars.Value - before);
+        Assert.InRange(
+            paid,
+            Math.Max(0, rate * (away.TotalSeconds - 120)),
+            rate * (away.TotalSeconds + 120) * 1.5
+        );
+    }
+
+    /// <summary>A session earns about the businesses' rate times its length.</summary>
+    private static void AssertSessionEarns(Player player)
+    {
+        double rate = Rate(player);
+        BigInteger before = player.Dollars.Value;
+        player.Play(s_Session);
+        double earned = (double)(player.Dollars.Value - before);
+        Assert.InRange(
+            earned,
+            rate * (s_Session.TotalSeconds - 30),
+            rate * (s_Session.TotalSeconds + 30) * 1.5
+        );
+    }
+
+    /// <summary>A time server on the loopback, answering what it is told.</summary>
+    private sealed class TimeServer : ServedGame
+    {
+        public TimeServer()
+            : base("en-US") => AnswerDevice();
+
+        /// <summary>The device's time at each request, shifted by that much.</summary>
+        public void AnswerDevice(TimeSpan shift = default) =>
+            Server.On(
+                OnlineGame.TimePath,
+                _ =>
+                    HttpResponse.Answer(
+                        200,
+                        new JObject
+                        {
+                            ["status"] = "0",
+                            ["error"] = "",
+                            ["data"] = (Host.UtcNow + shift).ToUnixSeconds(),
+                        }.ToString()
+                    )
+            );
+
+        public Player StartLate() =>
+            LateGame.Start(
+                new PlayerOptions
+                {
+                    Host = Host,
+                    Settings = JObject
+                        .FromObject(new { network = new { time = new { @default = Server.Url } } })
+                        .ToString(),
+                }
+            );
     }
 }

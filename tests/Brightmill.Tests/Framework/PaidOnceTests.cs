@@ -56,7 +56,7 @@ public sealed class PaidOnceTests
     }
 
     [Fact]
-    public void A_last_payment_beyond_any_believable_clock_is_brought_back_to_a_year_ahead()
+    public void A_last_payment_beyond_the_latest_time_seen_is_brought_to_it_and_what_follows_is_paid()
     {
         using var player = new Player(BusinessPlay.SmallTables());
         player.Found("MiniShop");
@@ -68,8 +68,8 @@ public sealed class PaidOnceTests
         );
         long before = player.Balance();
 
-        // A year is as far as a clock is believed ahead, so that year counts as paid; the hour after it does not.
-        player.Restart(TimeSpan.FromDays(365) + TimeSpan.FromHours(1));
+        // No payment ever reached that far, so nothing stands still: the hour away is paid.
+        player.Restart(TimeSpan.FromHours(1));
 
         // One cent a second.
         Assert.InRange(player.Balance() - before, 3_500, 3_700);

@@ -55,9 +55,6 @@ public sealed class TimerRuleTests
             player.Restart(step);
             player.Play(TimeSpan.FromSeconds(3));
             AssertWithinRules(player);
-            // A time server behind the time already seen is not believed, and the device's serves.
-            if (step < TimeSpan.Zero)
-                Assert.Contains(player.Host.Logs, entry => entry.Message.Contains("out of bounds"));
         }
         // The day back came after a year ahead: the next day is no longer a year away.
         Assert.InRange(

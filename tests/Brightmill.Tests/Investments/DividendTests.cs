@@ -17,14 +17,14 @@ public sealed class DividendTests
     {
         using var game = new MarketGame(500);
         game.Own("Alder", shares);
-        // A negative absence is a clock that was set back.
+        // A negative absence is a last payment ahead of game time, as only a damaged save holds.
         game.Stocks.MyData.TimeLastGetProfit -= Math.Min(0, seconds);
         game.Player.Away(TimeSpan.FromSeconds(Math.Max(0, seconds)));
 
         Assert.Equal((500 + cents, cents), (game.Cents, (long)game.Hub.GetStockIncome()));
-        // The hour that the clock was set back was paid for already, so it pays nothing until it has passed again.
+        // A payment ahead of game time was never made: it pays nothing for the gap, and play is paid from now.
         game.Player.Play(TimeSpan.FromSeconds(16));
-        Assert.Equal(500 + cents + (shares == 1080 && seconds >= 0 ? 15 : 0), game.Cents);
+        Assert.Equal(500 + cents + (shares == 1080 ? 15 : 0), game.Cents);
     }
 
     [Fact]

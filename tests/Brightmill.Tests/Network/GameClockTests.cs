@@ -86,6 +86,9 @@ public class GameClockTests
     {
         using var game = new OnlineGame();
         Player player = game.Start();
+        // A device clock earlier than the time already seen would only go on from it.
+        player.Host.UtcNow = OnlineGame.ServerTime.AddDays(2);
+        player.Frames();
 
         player.Press(player.Scene.Add(new ServerTimeCheatToggle()));
         Assert.Equal(DeviceClock.Now, ServerTimeController.Now);

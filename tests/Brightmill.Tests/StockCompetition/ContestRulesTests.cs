@@ -151,6 +151,23 @@ public sealed class ContestRulesTests
         Assert.Equal((10L, "MAX"), (game.Energy.Value, game.Energy.TimerText));
     }
 
+    // A session an hour ahead leaves game time an hour ahead of the device put right: it goes on from there.
+    [Fact]
+    public void Energy_comes_back_in_play_while_the_device_clock_reads_earlier_than_the_time_seen()
+    {
+        using var game = new ContestGame();
+        game.Join();
+        game.Player.Restart(TimeSpan.FromHours(1));
+        game.Player.Restart(-TimeSpan.FromHours(1));
+        game.Energy.ResetToZero();
+        string shown = game.Energy.TimerText;
+
+        game.Player.Play(TimeSpan.FromSeconds(5));
+        Assert.NotEqual(shown, game.Energy.TimerText);
+        game.Player.Play(TimeSpan.FromMinutes(15));
+        Assert.Equal(1, game.Energy.Value);
+    }
+
     [Fact]
     public void Tickets_give_the_cycles_energy_three_times_and_points_only_below_the_mark()
     {

@@ -24,11 +24,8 @@ internal static class AllianceBench
     public static IEnumerable<Figure> Alliance()
     {
         using Player player = LateGame.Start();
-        // On the device's clock, which the bench can turn back to the moment the full world was saved.
-        ServerTimeController.SetLocalTimeEnabled(true);
         int bots = FullWorld.FillAlliances(player);
         var data = player.Get<MainDataManager>();
-        DateTime saved = player.Host.UtcNow;
         data.GetData<AllianceBotData>().LastBotUpdateTime = UnixTime.Now;
         ObjectRepositoriesContainer full = data.CreateSaveData();
 
@@ -53,17 +50,14 @@ internal static class AllianceBench
         );
 
         // Each return starts again from the full world, restored as a cloud copy is, as if the game had been away
-        // that long. Only the bots' part is timed: the game's own return has its rows.
+        // that long: game time moves with the seconds of the run alone, so the bots' last update is put that far
+        // back. Only the bots' part is timed: the game's own return has its rows.
         double Returned(long seconds)
         {
-            player.Host.UtcNow = saved;
-            player.Step(TimeSpan.Zero);
             data.SetSave(full);
             player.Get<SceneController>().LoadScene(SceneController.CoreSceneName);
             player.WaitForCore();
-            player.Host.UtcNow = saved.AddSeconds(seconds);
-            // The clocks are read once a frame.
-            player.Step(TimeSpan.Zero);
+            data.GetData<AllianceBotData>().LastBotUpdateTime = UnixTime.Now - seconds;
             var controller = player.Get<AllianceBotController>();
             // The copies of the save that each trial makes are not the catch-up's garbage.
             GC.Collect();

@@ -28,6 +28,16 @@ public sealed class BannerTour : Tour
                 UnreadSaveNotice.StartedAnewText([typeof(StockCompetitionData), typeof(AllianceBotData)])
             )
         );
+        Show(
+            "Clock behind",
+            new PushPopupInfoBuilder(
+                PushPopupTypes.Notice,
+                LocalizeStub.Localize(
+                    ClockNotice.TextKey,
+                    DateText.FormatWithTime(TimeMaster.Now.AddDays(30))
+                )
+            )
+        );
     }
 
     private void Show(string name, PushPopupInfoBuilder banner)

@@ -1,3 +1,5 @@
+using Brightmill.Game.Network.Clock;
+
 namespace Brightmill.Game.Economy.Income;
 
 /// <summary>The one clock of passive income: it tells every source when to pay.</summary>
@@ -18,6 +20,8 @@ public sealed class IncomeController : StagedController
     {
         if (m_Incomes.Count > 0)
             CatchUpAndTick();
+        if (!ServerTimeController.IsSettled)
+            StartRoutine(CatchUpOnceSettled());
     }
 
     protected override void OnFocusChanged(bool hasFocus)
@@ -34,6 +38,17 @@ public sealed class IncomeController : StagedController
     {
         TellEach(static source => source.OfflineIncome());
         m_Tick = StartRoutine(Tick());
+    }
+
+    // A time server that answers after the start moves the clock over the time away, which is paid then; without
+    // focus, the return pays it.
+    private IEnumerator CatchUpOnceSettled()
+    {
+        yield return Yield.Until(() => ServerTimeController.IsSettled);
+        if (m_Tick is null || !Application.Current.HasFocus)
+            yield break;
+        m_Tick.Stop();
+        CatchUpAndTick();
     }
 
     private IEnumerator Tick()

@@ -16,7 +16,8 @@ public sealed partial class BusinessController : IIncome, IInstantIncome
         if (m_Catalogue is null)
             return;
         long now = UnixTime.Now;
-        long last = m_Data.LastGetProfit == 0 ? now : m_Data.LastGetProfit;
+        // A payment ahead of game time was never made; see OfflineProfit.
+        long last = m_Data.LastGetProfit is > 0 and var paid && paid <= now ? paid : now;
         BigInteger profit = 0;
         // What is left of a step waits for the next walk, so that the payments never drift.
         for (; now - last >= StepSeconds; last += StepSeconds)
@@ -96,8 +97,9 @@ public sealed partial class BusinessController : IIncome, IInstantIncome
     {
         (long now, long last) = (UnixTime.Now, m_Data.LastGetProfit);
         long boostEnd = m_Data.TotalIncomeBoostData.IncomeBoostEndDate;
-        // A stamp ahead of now is time already paid for; it waits for the clock to reach it.
-        m_Data.LastGetProfit = Math.Max(last, now);
+        // Game time never goes below the latest time seen, which no payment passes: a stamp ahead of it was never
+        // paid up to, and is brought to now, paying nothing for the gap.
+        m_Data.LastGetProfit = now;
         if (last > 0 && last < now)
         {
             BigInteger sum = Sum(business =>

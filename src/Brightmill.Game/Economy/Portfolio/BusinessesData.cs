@@ -14,7 +14,7 @@ public interface ITimerMendableRecord
 }
 
 [Controller]
-public sealed class BusinessesData : SaveNode, IResettableData, ITimerMendable
+public sealed class BusinessesData : SaveNode, IResettableData, ITimerMendable, IPaidStamps
 {
     private byte[]? m_TotalProfit;
 
@@ -38,20 +38,16 @@ public sealed class BusinessesData : SaveNode, IResettableData, ITimerMendable
 
     public override void WhenCreateNewData() => ResetData();
 
+    public IEnumerable<long> PaidStamps => [LastGetProfit];
+
     /// <summary>
-    /// A last payment ahead of the clock is time already paid for, unless no believable clock could have shown it:
-    /// then it would stop the income for good.
+    /// Game time is never earlier than the latest time seen, so a last payment ahead of it was never made: it would
+    /// stop the income for as long, and is brought to now, paying nothing for the gap.
     /// </summary>
     public IEnumerable<string> MendTimers(DateTime now)
     {
         List<string> changes = [];
-        LastGetProfit = TimerLimit.AtMost(
-            LastGetProfit,
-            ClockMark.BelievableLimit,
-            0,
-            "the last payment",
-            changes
-        );
+        LastGetProfit = TimerLimit.AtMost(LastGetProfit, UnixTime.Now, 0, "the last payment", changes);
         foreach (ITimerMendableRecord record in Businesses.OfType<ITimerMendableRecord>())
             record.MendTimers(now.ToUnixSeconds(), LastGetProfit, changes);
         return changes;

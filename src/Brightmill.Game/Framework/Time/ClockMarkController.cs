@@ -1,8 +1,10 @@
+using Brightmill.Game.Network.Clock;
+
 namespace Brightmill.Game.Framework.Time;
 
 /// <summary>
-/// Takes the save's mark in each scene, so also after a cloud restore, and compares the clock with it every second,
-/// so that the mark follows game time and a clock set back is told while nothing asks the time.
+/// Takes the save's mark in each scene, so also after a cloud restore, and every second lets the mark follow game
+/// time and compares the device's clock with it while that clock counts.
 /// </summary>
 [SceneBean]
 [Stage(typeof(StartRirurePhase), -10000)]
@@ -11,13 +13,13 @@ namespace Brightmill.Game.Framework.Time;
 public sealed class ClockMarkController : StagedController
 {
     [Inject]
-    private readonly IDataManager m_DataManager = null!;
+    private readonly MainDataManager m_DataManager = null!;
 
     private Routine? m_Watch;
 
     protected override void OnPreInit()
     {
-        ClockMark.Take(m_DataManager.GetData<ClockMarkData>().LatestSeen);
+        m_DataManager.TakeClockMark();
         m_Watch ??= StartRoutine(Watch());
     }
 
@@ -26,7 +28,9 @@ public sealed class ClockMarkController : StagedController
         object wait = Yield.RealSecondsOnBeat(1);
         while (true)
         {
-            ClockMark.Observe();
+            _ = ClockMark.Observe();
+            if (ServerTimeController.IsSettled && !ServerTimeController.IsServerTime)
+                ClockMark.CheckDevice(DeviceClock.UtcNow.ToUnixSeconds());
             yield return wait;
         }
     }

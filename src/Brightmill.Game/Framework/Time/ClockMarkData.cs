@@ -1,17 +1,23 @@
 namespace Brightmill.Game.Framework.Time;
 
-/// <summary>The latest game time seen. A progress reset keeps it: the time was seen all the same.</summary>
+/// <summary>The latest game time seen. A progress reset starts it anew with the clock.</summary>
 [Controller]
-public sealed class ClockMarkData : SaveNode, IMendable
+public sealed class ClockMarkData : SaveNode, IMendable, IResettableData
 {
     /// <summary>Unix seconds; 0 before the first save.</summary>
     public long LatestSeen { get; set; }
 
-    public override void BeforeSerialize() => LatestSeen = Math.Max(LatestSeen, ClockMark.Now);
+    /// <summary>Whether the player was told that the device's clock is behind, since a start last found it right.</summary>
+    public bool WasToldBehind { get; set; }
+
+    public override void BeforeSerialize() =>
+        (LatestSeen, WasToldBehind) = (ClockMark.Now, ClockMark.WasTold);
+
+    public void ResetData() => (LatestSeen, WasToldBehind) = (ClockMark.Now, false);
 
     /// <summary>
-    /// No believable clock is more than a year ahead of the device, so a later mark was never seen: it would stop
-    /// all pay for as long, and is brought to that limit.
+    /// No believable clock is more than a year ahead of the device, so a later mark was never seen. The save's own
+    /// payments hold it closer as it is taken: see <see cref="ClockMark.Held"/>.
     /// </summary>
     public IEnumerable<string> Mend()
     {

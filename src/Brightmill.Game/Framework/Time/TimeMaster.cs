@@ -30,7 +30,12 @@ public static class TimeMaster
 
     public static TimeSpan GetOffset() => TimeSpan.FromSeconds(Offset);
 
-    public static void AddOffset(float seconds) => Offset += seconds;
+    /// <summary>Moves game time on; moved back, it goes on from the latest time seen, as every clock does.</summary>
+    public static void AddOffset(float seconds)
+    {
+        Offset += seconds;
+        _ = ClockMark.Observe();
+    }
 
     public static void AddOffset(TimeSpan duration) => AddOffset((float)duration.TotalSeconds);
 
@@ -38,7 +43,7 @@ public static class TimeMaster
 
     public static void SubstractOffset(TimeSpan duration) => AddOffset(-duration);
 
-    public static void ClearOffset() => Offset = 0;
+    public static void ClearOffset() => AddOffset(-Offset);
 
     public static string FormatDateTime(DateTime date) => date.ToString(FORMAT, CultureInfo.InvariantCulture);
 

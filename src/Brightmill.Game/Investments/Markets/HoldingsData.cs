@@ -4,7 +4,7 @@ using Brightmill.Game.Ui.Badges;
 namespace Brightmill.Game.Investments.Markets;
 
 /// <summary>The saved holdings and totals of one market.</summary>
-public abstract class HoldingsData<THolding> : SaveNode, IResettableData, ITimerMendable
+public abstract class HoldingsData<THolding> : SaveNode, IResettableData, ITimerMendable, IPaidStamps
     where THolding : MarketHolding
 {
     /// <summary>Unix seconds of the last income step, 0 before the first.</summary>
@@ -35,16 +35,18 @@ public abstract class HoldingsData<THolding> : SaveNode, IResettableData, ITimer
 
     public sealed override void WhenCreateNewData() => ResetData();
 
+    public IEnumerable<long> PaidStamps => [TimeLastGetProfit];
+
     /// <summary>
-    /// A last payment ahead of the clock is time already paid for, unless no believable clock could have shown it:
-    /// then it would stop the income for good.
+    /// Game time is never earlier than the latest time seen, so a last payment ahead of it was never made: it would
+    /// stop the income for as long, and is brought to now, paying nothing for the gap.
     /// </summary>
     public IEnumerable<string> MendTimers(DateTime now)
     {
         List<string> changes = [];
         TimeLastGetProfit = TimerLimit.AtMost(
             TimeLastGetProfit,
-            ClockMark.BelievableLimit,
+            UnixTime.Now,
             0,
             "the last payment",
             changes

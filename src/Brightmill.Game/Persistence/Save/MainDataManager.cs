@@ -56,6 +56,8 @@ public sealed class MainDataManager : IDataManager, IDataResetter
     private BackgroundQueue m_Writer = null!;
     private int m_Count;
     private bool m_IsWarm;
+    private ClockMarkData? m_TakenMark;
+    private long m_PaidBeforeTheMark;
 
     // Nodes that some file held but none could be read into, so that they started anew.
     private HashSet<string> m_StartedAnew = [];
@@ -72,6 +74,7 @@ public sealed class MainDataManager : IDataManager, IDataResetter
         m_Folder = new SaveFolder(m_FileSerializer);
         m_Writer = new BackgroundQueue(s_LongestQuitWrite);
         m_Table = Load();
+        m_PaidBeforeTheMark = PaidBeforeTheMark(m_Table);
         m_Table.CreateMissing(key => beans[key]);
         IsLoad = true;
         // Judged by the clock that the run keeps: before the time server's answer it may be the device's.
@@ -199,6 +202,33 @@ public sealed class MainDataManager : IDataManager, IDataResetter
     /// <summary>Brings every timer of the save within its rule of now: after the clock settled or moved back.</summary>
     public void MendTimers() => m_Table.MendTimers(TimeMaster.Now);
 
+    private static IEnumerable<long> PaidStamps(NodeTable table) =>
+        table.Nodes.Values.OfType<IPaidStamps>().SelectMany(stamps => stamps.PaidStamps);
+
+    /// <summary>
+    /// A save from before the mark was kept went on to its latest payment, which no believable clock exceeds; a
+    /// new game's stamps are the clock's own, so none counts there.
+    /// </summary>
+    private static long PaidBeforeTheMark(NodeTable read) =>
+        read.Nodes.ContainsKey(nameof(ClockMarkData))
+            ? 0
+            : Math.Clamp(PaidStamps(read).DefaultIfEmpty(0).Max(), 0, ClockMark.BelievableLimit);
+
+    /// <summary>Takes the save's latest time seen, held to what its own payments support.</summary>
+    public void TakeClockMark()
+    {
+        // Each node once: the next scene's take would find it as read, not as the clock made it.
+        if (
+            !m_Table.Nodes.TryGetValue(nameof(ClockMarkData), out IData? node)
+            || node is not ClockMarkData mark
+            || ReferenceEquals(mark, m_TakenMark)
+        )
+            return;
+        m_TakenMark = mark;
+        long saved = mark.LatestSeen > 0 ? mark.LatestSeen : m_PaidBeforeTheMark;
+        ClockMark.Take(ClockMark.Held(saved, PaidStamps(m_Table)), mark.WasToldBehind);
+    }
+
     /// <summary>Replaces every node. The caller reloads the core scene, so that the features take the new ones.</summary>
     public void SetSave(ObjectRepositoriesContainer? save)
     {
@@ -206,20 +236,27 @@ public sealed class MainDataManager : IDataManager, IDataResetter
             return;
         m_Table = NewTable();
         m_Table.Read(save);
-        if (ServerTimeController.IsSettled)
-            MendTimers();
+        m_PaidBeforeTheMark = PaidBeforeTheMark(m_Table);
         // Not the registered beans: they may hold the progress that is being replaced.
         m_Table.CreateMissing(key =>
             (IData)Activator.CreateInstance(m_DataNameToType[key], nonPublic: true)!
         );
+        // The copy's timers are judged by its own mark, which a clock ahead may have set.
+        TakeClockMark();
+        if (ServerTimeController.IsSettled)
+            MendTimers();
     }
 
     public void ResetAllData()
     {
+        ClockMark.StartAnew();
         m_Table.Frozen.Clear();
         m_StartedAnew.Clear();
         foreach (IResettableData node in m_Table.Nodes.Values.OfType<IResettableData>())
             Log.Guard(node.ResetData);
+        // What a reset keeps may lie ahead of the clock started anew.
+        if (ServerTimeController.IsSettled)
+            MendTimers();
         Log.Guard(m_EventManager.TriggerEvent<ProgressResetSignal>);
         Log.Info("Data completely reset");
     }

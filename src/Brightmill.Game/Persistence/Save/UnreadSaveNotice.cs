@@ -15,15 +15,12 @@ public sealed class UnreadSaveNotice : StagedController
 
     protected override void OnIniting()
     {
-        Shown shown = Application.Current.State<Shown>();
-        if (!m_DataManager.HasUnreadPart || shown.IsShown)
+        if (!m_DataManager.HasUnreadPart)
             return;
-        shown.IsShown = true;
-        string text = m_DataManager.HasPartStartedAnew
-            ? StartedAnewText(m_DataManager.StartedAnew)
-            : LocalizeStub.Localize(TextKey);
-        EventManager.Trigger<ShowPushPopupSignal, PushPopupInfo>(
-            new PushPopupInfoBuilder(PushPopupTypes.Notice, text).WithForceHide().Build()
+        RunNotice.Show<UnreadSaveNotice>(
+            m_DataManager.HasPartStartedAnew
+                ? StartedAnewText(m_DataManager.StartedAnew)
+                : LocalizeStub.Localize(TextKey)
         );
     }
 
@@ -53,9 +50,4 @@ public sealed class UnreadSaveNotice : StagedController
             "Platform" => "save_area_platform",
             _ => "save_area_settings",
         };
-
-    private sealed class Shown
-    {
-        public bool IsShown { get; set; }
-    }
 }

@@ -189,7 +189,8 @@ public sealed class StockCompetitionStockMarketController
         long ticks = elapsed / PointsCalculationDelay;
         BigInteger dividend = GetAllStockDividendCost();
         BigInteger perTick = dividend * PointsCalculationDelay / DividendSeconds;
-        m_Data.SetTimeLastProfit(Math.Max(last, now));
+        // A stamp ahead of game time was never paid up to: it is brought to now.
+        m_Data.SetTimeLastProfit(now);
         if (perTick.IsZero)
         {
             // Under a point's hundredth a slice: an hour away still brings an hour's worth.

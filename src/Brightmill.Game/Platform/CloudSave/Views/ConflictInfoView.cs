@@ -4,11 +4,13 @@ namespace Brightmill.Game.Platform.CloudSave.Views;
 public sealed class ConflictInfoView : Card
 {
     private const string BalanceKey = "Synchronization/balance";
+    private const string SavedAtKey = "Synchronization/saved_at";
     private const string BusinessesKey = "Synchronization/business";
     private const string StockKey = "Synchronization/stock";
     private const string EstateKey = "Synchronization/real_estate";
 
     private readonly Label m_Balance = Figure();
+    private readonly Label m_SavedAt = Figure();
     private readonly Label m_BusinessCount = Figure();
     private readonly Label m_StockCount = Figure();
     private readonly Label m_EstateCount = Figure();
@@ -20,12 +22,13 @@ public sealed class ConflictInfoView : Card
         m_Color = color;
         Add(new Row(Space.Small) { new Icon(icon, Color.Parse(color)), Texts.Name(titleKey).Grow() });
         Add(new Divider());
-        Add(new Column(Space.Medium) { m_Balance, m_BusinessCount, m_StockCount, m_EstateCount });
+        Add(new Column(Space.Medium) { m_Balance, m_SavedAt, m_BusinessCount, m_StockCount, m_EstateCount });
     }
 
     public void SetInfo(ConflictInfoDto info)
     {
         m_Balance.Text = Line(BalanceKey, info.CurrencyValue);
+        m_SavedAt.Text = Line(SavedAtKey, info.SavedAt);
         m_BusinessCount.Text = Line(BusinessesKey, info.BusinessesCount);
         m_StockCount.Text = Line(StockKey, info.StockIncome);
         m_EstateCount.Text = Line(EstateKey, info.EstateIncome);

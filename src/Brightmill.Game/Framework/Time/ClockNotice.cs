@@ -1,0 +1,27 @@
+using Brightmill.Game.Network.Clock;
+using Brightmill.Game.Ui.Banners;
+
+namespace Brightmill.Game.Framework.Time;
+
+/// <summary>
+/// Tells the player, once a run, that the device's clock reads earlier than the game has already seen, and from
+/// when time away is counted instead: without it, a start after a wrong clock pays nothing and says nothing.
+/// </summary>
+[SceneBean]
+[Stage(typeof(CoreFinalPhase), 110)]
+public sealed class ClockNotice : StagedController
+{
+    public const string TextKey = "clock_behind";
+
+    protected override void OnIniting()
+    {
+        this.Listen<ClockMovedBackSignal, long>(Tell);
+        if (ClockMark.ToldMark > 0)
+            Tell(ClockMark.ToldMark);
+    }
+
+    private static void Tell(long mark) =>
+        RunNotice.Show<ClockNotice>(
+            LocalizeStub.Localize(TextKey, DateText.FormatWithTime(UnixTime.ToLocal(mark)))
+        );
+}
