@@ -88,21 +88,35 @@ internal sealed class FrameLoop(
         if (application.WantsImmediateFrame)
             return;
         int rate = application.TargetFrameRate > 0 ? application.TargetFrameRate : DefaultFrameRate;
-        TimeSpan paced = frameStart + TimeSpan.FromSeconds(1.0 / rate) - SystemClock.Uptime;
         TimeSpan rest = application.Rest;
-        if (rest == TimeSpan.Zero)
-        {
-            if (paced > TimeSpan.Zero)
-                SDL_DelayNS((ulong)paced.TotalNanoseconds);
-            return;
-        }
-        if (speaker.RestsIn is { } silence && silence < rest)
+        if (rest != TimeSpan.Zero && speaker.RestsIn is { } silence && silence < rest)
             rest = silence;
-        // Rounded up, so that what is due is due when the loop wakes.
-        TimeSpan left = frameStart + rest - SystemClock.Uptime;
-        if (left > paced)
-            SDL_WaitEventTimeout(null, (int)Math.Ceiling(left.TotalMilliseconds));
+        (TimeSpan paced, int wait) = Plan(frameStart, SystemClock.Uptime, rest, rate);
+        if (wait > 0)
+            SDL_WaitEventTimeout(null, wait);
         else if (paced > TimeSpan.Zero)
             SDL_DelayNS((ulong)paced.TotalNanoseconds);
+    }
+
+    /// <summary>
+    /// After a frame that began at <paramref name="frameStart"/>: how long to wait for input, in whole milliseconds
+    /// rounded up so that what is due is due when the loop wakes, or else how long to sleep to pace the frames. A
+    /// frame that outlasted its rest, as on a busy machine, waits for nothing: a wait of no time or less would be
+    /// one without end.
+    /// </summary>
+    internal static (TimeSpan Paced, int WaitMilliseconds) Plan(
+        TimeSpan frameStart,
+        TimeSpan now,
+        TimeSpan rest,
+        int frameRate
+    )
+    {
+        TimeSpan paced = frameStart + TimeSpan.FromSeconds(1.0 / frameRate) - now;
+        if (rest == TimeSpan.Zero)
+            return (paced, 0);
+        TimeSpan left = frameStart + rest - now;
+        return left > paced && left > TimeSpan.Zero
+            ? (TimeSpan.Zero, (int)Math.Ceiling(left.TotalMilliseconds))
+            : (paced, 0);
     }
 }

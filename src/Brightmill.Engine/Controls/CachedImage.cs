@@ -4,7 +4,8 @@ namespace Brightmill.Engine.Controls;
 
 /// <summary>
 /// An image that keeps its pixels, for a sprite of many shapes that scrolls, slides or pulses. They are drawn
-/// at the element's size without its own animated scale, and stretched while that differs from one.
+/// at the element's size without its own animated scale, and stretched while that differs from one, or turned with
+/// it by a half turn.
 /// </summary>
 public class CachedImage(Sprite? sprite = null) : Image(sprite)
 {
@@ -15,7 +16,9 @@ public class CachedImage(Sprite? sprite = null) : Image(sprite)
     {
         SKMatrix toPixels = painter.Canvas.TotalMatrix;
         var shown = new Vector2(toPixels.ScaleX, toPixels.ScaleY);
-        Vector2 scale = shown / Scale;
+        // Turned half round, as a hand that points down is, it shows the same pixels upside down.
+        bool isTurned = shown.X < 0 && shown.Y < 0;
+        Vector2 scale = (isTurned ? -shown : shown) / Scale;
         if (painter.IsRecording || toPixels.SkewX != 0 || !(scale.X > 0 && scale.Y > 0) || LocalArea.IsEmpty)
         {
             base.Draw(painter);
@@ -35,7 +38,7 @@ public class CachedImage(Sprite? sprite = null) : Image(sprite)
             painter.Canvas.ClipRect(kept);
             painter.Canvas.SetMatrix(toPixels);
         }
-        if (Scale != Vector2.One)
+        if (Scale != Vector2.One || isTurned)
         {
             painter.Canvas.DrawImage(
                 m_Pixels,

@@ -131,9 +131,22 @@ public sealed class Painter(SKCanvas canvas) : IDisposable
         float limit = Math.Min(box.Width, box.Height) / 2;
         float scale = Math.Abs(Canvas.TotalMatrix.ScaleY);
         float radius = Math.Min(Math.Max(corners.Top, corners.Bottom) * scale, limit);
-        SKRect Inset(float x, float y) => new(box.Left + x, box.Top + y, box.Right - x, box.Bottom - y);
+        SKRect inner = new(box.Left + 1, box.Top + 1, box.Right - 1, box.Bottom - 1);
         var pixels = new SKRect(kept.Left, kept.Top, kept.Right, kept.Bottom);
-        return Inset(radius + 1, 1).Contains(pixels) || Inset(1, radius + 1).Contains(pixels);
+        if (!inner.Contains(pixels))
+            return false;
+        // The shape is convex, so it holds the pixels when it holds their four corners: within a corner's square, a
+        // corner must lie within its arc, such as where a small change sits inside a round ring.
+        bool Holds(float x, float y)
+        {
+            float dx = Math.Max(Math.Max(inner.Left + radius - x, x - (inner.Right - radius)), 0);
+            float dy = Math.Max(Math.Max(inner.Top + radius - y, y - (inner.Bottom - radius)), 0);
+            return dx * dx + dy * dy <= radius * radius;
+        }
+        return Holds(pixels.Left, pixels.Top)
+            && Holds(pixels.Right, pixels.Top)
+            && Holds(pixels.Left, pixels.Bottom)
+            && Holds(pixels.Right, pixels.Bottom);
     }
 
     /// <summary>

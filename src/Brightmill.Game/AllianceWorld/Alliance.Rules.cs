@@ -144,7 +144,7 @@ public sealed partial class Alliance
                 );
                 return;
             }
-            Log.Info(
+            Log.Debug(
                 $"[COHORT] Adding bot '{player.PlayerName}' to alliance '{m_Name}' - current bots: {bots + 1}/{m_MaxBotsCount}"
             );
         }

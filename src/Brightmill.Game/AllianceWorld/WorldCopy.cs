@@ -11,9 +11,6 @@ internal sealed class WorldCopy(IReadOnlySet<Player>? savedElsewhere = null)
 {
     private readonly Dictionary<Player, Player> m_Players = new(ReferenceEqualityComparer.Instance);
 
-    /// <summary>The players copied so far.</summary>
-    public int Count => m_Players.Count;
-
     public bool IsSavedElsewhere(Player? player) =>
         player is not null && savedElsewhere?.Contains(player) == true;
 

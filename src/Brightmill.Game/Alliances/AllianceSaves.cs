@@ -81,23 +81,16 @@ public sealed class AllianceData : SaveNode, IResettableData
 /// </summary>
 [Controller]
 [JsonObject(MemberSerialization.OptIn)]
-public sealed class AlliancesData : SaveNode, ISavedFromCopy, ISavedInParts
+public sealed class AlliancesData : SaveNode, ISavedFromCopy
 {
-    // Some forty thousand chars of text to each part.
-    private const int AlliancesPerPart = 7;
-    private const string SavedName = "m_Alliances";
-
     private FakeAllianceServerData? m_World;
 
     // The list as the next text holds it, taken on the main thread for a text written elsewhere.
     private List<Alliance>? m_Saved;
 
-    // Whether that list holds no player whole, so that no run of it refers to one written before it.
-    private bool m_HoldsNoPlayer;
-
     public List<Alliance> Alliances { get; set; } = [];
 
-    [JsonProperty(SavedName)]
+    [JsonProperty("m_Alliances")]
     private List<Alliance> SavedAlliances
     {
         get => m_Saved ?? ForSave();
@@ -130,30 +123,15 @@ public sealed class AlliancesData : SaveNode, ISavedFromCopy, ISavedInParts
     }
 
     /// <summary>The list holds the world's own member and request records, so it is copied as the world is.</summary>
-    public object CopyForSave()
+    public object CopyForSave() => new AlliancesData { m_Saved = ForSave() };
+
+    private List<Alliance> ForSave()
     {
-        WorldCopy players = Copying();
-        return new AlliancesData { m_Saved = players.Of(Alliances), m_HoldsNoPlayer = players.Count == 0 };
+        HashSet<Player>? saved = m_World is null
+            ? null
+            : new(m_World.Players, ReferenceEqualityComparer.Instance);
+        return new WorldCopy(saved).Of(Alliances);
     }
-
-    /// <summary>The alliances in runs, where no player is written whole in them.</summary>
-    public IReadOnlyList<SavePart> Parts() =>
-        [
-            .. SavePart.InRuns(
-                m_Saved,
-                m_HoldsNoPlayer ? AlliancesPerPart : int.MaxValue,
-                run => new AlliancesData { m_Saved = run ?? [] },
-                SavedName,
-                _ => []
-            ),
-        ];
-
-    private List<Alliance> ForSave() => Copying().Of(Alliances);
-
-    private WorldCopy Copying() =>
-        new(
-            m_World is null ? null : new HashSet<Player>(m_World.Players, ReferenceEqualityComparer.Instance)
-        );
 }
 
 /// <summary>The player's alliance identity. It travels with the save, so a restored save keeps its membership.</summary>

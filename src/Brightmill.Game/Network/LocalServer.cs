@@ -1,5 +1,5 @@
-using System.Security.Cryptography;
 using System.Text;
+using Brightmill.Game.Framework.Utils;
 using Brightmill.Game.Network.Clock;
 using Brightmill.Game.Network.LiveOps.Presenter;
 using Brightmill.Game.Network.SupportMail;
@@ -100,7 +100,7 @@ public static class LocalServer
     // Derived from the user id, so that the player keeps the same id even if the preferences are lost.
     private static UserNode KeysFor(UserId user)
     {
-        string playerId = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(user.Id)), 0, 8);
+        string playerId = Convert.ToHexStringLower(Sha256.HashData(Encoding.UTF8.GetBytes(user.Id)), 0, 8);
         return new UserNode(playerId, user.Id, user.Name, restoreKey: "");
     }
 }

@@ -162,23 +162,26 @@ public sealed class OfferSystemController : StagedController
         changes.ForEach(change => Log.Warning($"[OfferSystemController] {change}"));
     }
 
-    /// <summary>An offer's end and popup cooldown lie no further ahead than their lengths.</summary>
-    private static void MendTimers(IOfferController offer)
+    /// <summary>
+    /// An offer's end and popup cooldown, as saved, lie no further ahead than the table's lengths. The saved ones, as
+    /// an offer may arm its timer to a moment of its own, such as never while its popup waits for room.
+    /// </summary>
+    private static void MendTimers(IOfferController offer, IData node, OfferDto config)
     {
+        if (node is not TimedOfferData timed)
+            return;
         long now = OfferClock.Now;
         List<string> changes = [];
-        if (offer is IDurationOfferController timed && timed.GetDurationEnd() is var end and > 0)
-        {
-            long mended = AtMost(end, now, timed.GetDuration(), "the end", changes);
-            if (mended != end)
-                timed.SetDuration(mended);
-        }
-        if (offer is ICooldownOfferController cooled && cooled.GetCooldownEnd() is var pause and > 0)
-        {
-            long mended = AtMost(pause, now, cooled.GetCooldown(), "the cooldown", changes);
-            if (mended != pause)
-                cooled.SetCooldown(mended);
-        }
+        if (timed.OfferEndDate > 0)
+            timed.OfferEndDate = AtMost(timed.OfferEndDate, now, config.Duration, "the end", changes);
+        if (timed.PopupCooldownEndDate > 0)
+            timed.PopupCooldownEndDate = AtMost(
+                timed.PopupCooldownEndDate,
+                now,
+                config.Cooldown,
+                "the cooldown",
+                changes
+            );
         changes.ForEach(change => Log.Warning($"[OfferSystemController] {offer.Key}: {change}"));
     }
 
@@ -247,7 +250,7 @@ public sealed class OfferSystemController : StagedController
         if (!m_Configs.TryGetValue(offer.Key, out OfferDto? config))
             return;
         offer.PreInitialize(node.Object, config, m_TriggerController!);
-        MendTimers(offer);
+        MendTimers(offer, node.Object, config);
         if (!IsOfferBought(offer))
             m_PriorityService.AddPriorityOfferController(offer);
     }

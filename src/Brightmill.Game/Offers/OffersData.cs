@@ -91,11 +91,13 @@ public abstract class TimedOfferData : SaveNode, IOfferStatusData, IResettableDa
 
     public override void WhenCreateNewData() => ResetData();
 
-    /// <summary>The dates are the clock's to bring into range.</summary>
+    /// <summary>How far ahead the dates may lie is the table's, which the offer system applies as it starts.</summary>
     public IEnumerable<string> Mend()
     {
         var mending = new Mending();
         Status = OfferStatus.Mended(mending, Status);
+        PopupCooldownEndDate = OfferClock.Mended(mending, "popup cooldown's end", PopupCooldownEndDate);
+        OfferEndDate = OfferClock.Mended(mending, "offer's end", OfferEndDate);
         return mending.Changes;
     }
 

@@ -47,9 +47,22 @@ public sealed class AllianceBotControllerTests : IDisposable
     public void WhileTheGamePlaysBotsJoinInvestAndRestartsKeepThem()
     {
         int members = World.Alliances.Sum(alliance => alliance.Count);
+        var logged = new List<LogEntry>();
+        m_Game.App.Logged += logged.Add;
         m_Game.Play(TimeSpan.FromHours(3), frameSeconds: 5);
 
         Assert.True(World.Alliances.Sum(alliance => alliance.Count) > members);
+        // The joins are the simulation's diagnostics, for the debug level alone.
+        Assert.Contains(logged, entry => entry.Message.StartsWith("[COHORT] Adding bot"));
+        Assert.DoesNotContain(
+            logged,
+            entry =>
+                entry.Kind != LogKind.Debug
+                && (
+                    entry.Message.StartsWith("[COHORT] Adding bot")
+                    || entry.Message.StartsWith("[JOIN] Added")
+                )
+        );
         Assert.Contains(World.Alliances, alliance => alliance.MoneyBigInt > 0 || alliance.Level > 1);
         var money = Bots.Bots.ToDictionary(bot => bot.Player.PlayerId!, bot => bot.Money);
         // The start's catch-up replays played time; with none to replay, the bots must come back as they were.

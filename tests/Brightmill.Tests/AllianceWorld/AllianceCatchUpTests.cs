@@ -47,6 +47,25 @@ public sealed class AllianceCatchUpTests : IDisposable
             );
     }
 
+    // A month away sees bots leave, in the catch-up's batch and one by one; a bot that left is no damage to repair.
+    [Fact]
+    public void BotsThatLeftDuringAnAbsenceBelongToNoAllianceAndGoWithoutAWord()
+    {
+        using Player full = FullWorld.Start();
+        full.Restart(TimeSpan.FromDays(30));
+        full.Play(TimeSpan.FromSeconds(20));
+        var world = full.Saved<FakeAllianceServerData>();
+        Assert.All(
+            full.Saved<AllianceBotData>().Bots.Where(bot => bot.Player.HasAlliance),
+            bot => Assert.NotNull(world.FindAlliance(bot.Player.AllianceId)?.FindMember(bot.Player.PlayerId))
+        );
+
+        full.Host.Logs.Clear();
+        full.Restart();
+
+        Assert.DoesNotContain(full.Host.Logs, entry => entry.Message.Contains("[COHORT] Bot '"));
+    }
+
     [Fact]
     public void AFaultInTheCatchUpStillTakesTheLoaderAway()
     {

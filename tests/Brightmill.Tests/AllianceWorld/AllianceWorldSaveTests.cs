@@ -145,45 +145,6 @@ public sealed class AllianceWorldSaveTests : IDisposable
     }
 
     [Fact]
-    public void TheFullWorldsLongListsSavedInRunsAreTheirWholeTexts()
-    {
-        using Player full = FullWorld.Start();
-        var world = full.Saved<FakeAllianceServerData>();
-        var bots = full.Saved<AllianceBotData>();
-        var list = full.Saved<AlliancesData>();
-        IData[] nodes = [world, bots, list];
-        var serializer = new JsonMemorySerializer(new StubEncoder());
-
-        AssertSavedWhole();
-        Assert.All(nodes, node => Assert.True(Parts(node) > 1, node.Name()));
-
-        // Requests from a player whom the world does not list keep the alliances of the world and of the list in
-        // one part each. A bot whose player the world lost writes that player whole in the first run, and a later
-        // run refers to it.
-        var stranger = new WorldPlayer("stranger", "Stranger", 1, "5", null);
-        foreach (List<Alliance> alliances in new[] { world.Alliances, list.Alliances })
-        {
-            alliances[0].PendingRequests.Add(new JoinRequest(stranger, alliances[0].AllianceId!, 1, "hi"));
-            alliances[^1]
-                .PendingRequests.Add(new JoinRequest(stranger, alliances[^1].AllianceId!, 1, "again"));
-        }
-        var lonely = new WorldPlayer("lonely", "Lonely", 1, "5", null);
-        bots.Bots.Insert(0, new AllianceBot(lonely, AlliancePlayerType.AverageBot, 0));
-        bots.Bots.Add(new AllianceBot(lonely, AlliancePlayerType.AverageBot, 0));
-        AssertSavedWhole();
-
-        void AssertSavedWhole()
-        {
-            full.Get<MainDataManager>().SaveByExit();
-            full.App.WaitForBackground();
-            Dictionary<string, string> written = SaveProbe.Records(full.SavePath(SaveFolder.FileQuit));
-            Assert.All(nodes, node => Assert.Equal(serializer.Save(node), written[node.Name()]));
-        }
-
-        static int Parts(IData node) => ((ISavedInParts)((ISavedFromCopy)node).CopyForSave()).Parts().Count;
-    }
-
-    [Fact]
     public void TheAllianceListSavesTheWorldsPlayersByIdAndFindsThemAgain()
     {
         m_Game.Play(TimeSpan.FromMinutes(30), frameSeconds: 5);

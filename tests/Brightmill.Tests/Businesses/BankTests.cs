@@ -172,6 +172,26 @@ public sealed class BankTests : IDisposable
         Assert.Equal((1_000_000 + growth, nextIn), ((long)bank.Value, record.NextUpdateDate - now));
     }
 
+    // Before any clock, or beyond the calendar: the next step comes within a step of the time paid up to, once.
+    [Theory]
+    [InlineData(-(1L << 62))]
+    [InlineData(1L << 62)]
+    public void A_next_step_far_from_any_clock_falls_due_within_a_step_and_is_saved_so(long saved)
+    {
+        var bank = (Bank)m_Player.Found("Bank");
+        ((BankBusinessData)bank.GetData()).NextUpdateDate = saved;
+
+        m_Player.Restart();
+        m_Player.Play(TimeSpan.FromSeconds(3));
+        bank = (Bank)Assert.Single(m_Player.Portfolio().CreatedBusinesses);
+
+        Assert.InRange(bank.NextUpdateDate - UnixTime.Now, 1, Bank.UpdateDelay);
+        Assert.Contains(m_Player.Host.Logs, entry => entry.Message.Contains("the bank's next step"));
+        m_Player.Host.Logs.Clear();
+        m_Player.Restart();
+        Assert.DoesNotContain(m_Player.Host.Logs, entry => entry.Message.Contains("the bank's next step"));
+    }
+
     [Fact]
     public void After_hours_away_the_vault_is_replayed_and_the_absence_is_paid()
     {

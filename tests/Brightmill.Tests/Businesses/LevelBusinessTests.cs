@@ -40,6 +40,22 @@ public sealed class LevelBusinessTests : IDisposable
     }
 
     [Fact]
+    public void A_saved_level_beyond_the_table_becomes_its_top_and_says_so()
+    {
+        m_Player.Found("MiniShop").GetData().Level = int.MaxValue;
+        m_Player.Restart();
+        BaseBusiness shop = Assert.Single(m_Player.Portfolio().CreatedBusinesses);
+
+        Assert.Equal(3, shop.Level);
+        Assert.Contains(
+            m_Player.Host.Logs,
+            entry => entry.Message.Contains("level 2147483647 is beyond the table's 3")
+        );
+        m_Player.Visit(shop);
+        Assert.True(m_Player.Sees("business_max_level"));
+    }
+
+    [Fact]
     public void A_skip_that_comes_after_the_timer_gives_no_level_and_takes_no_ticket()
     {
         BaseBusiness factory = StartUpgrade("Factory1");

@@ -87,6 +87,31 @@ public sealed class MiningTests : IDisposable
         Assert.True(m_Player.Sees<MiningView>());
     }
 
+    // Cut at every level, as a figure shown by the level before it would be: one division for all drifts upwards.
+    [Theory]
+    [InlineData(null, 730_190_406L, 828_766_110L)]
+    [InlineData(
+        """{ "start_profit": 777, "profit_coefficient": 1.15, "start_diamonds_mining": 0, "base_diamonds_upgrade": 10, "diamonds_coefficient": 2, "start_gold_mining": 0, "base_gold_upgrade": 10, "gold_coefficient": 2 }""",
+        135_896L,
+        156_280L
+    )]
+    public void The_profit_of_each_level_is_the_one_before_it_grown_and_cut(
+        string? config,
+        long fifth,
+        long sixth
+    )
+    {
+        using var player = new Player(
+            new PlayerOptions { Tables = config is null ? [] : new() { ["MiningConfigJson"] = config } }
+        );
+        var mine = (Mining)player.Found("Mining");
+        mine.GetData().Level = 5;
+        player.Restart();
+        var read = (Mining)player.Portfolio().CreatedBusinesses[0];
+
+        Assert.Equal((5, fifth, sixth), (read.Level, (long)read.Profit, (long)read.NextLevelProfit));
+    }
+
     [Fact]
     public void A_closed_resources_window_shows_the_balance_again_only_as_it_opens()
     {

@@ -239,6 +239,40 @@ public sealed class RedrawTests : EngineFixture
 
     [Theory]
     [InlineData(1f)]
+    [InlineData(1.37f)]
+    public void AHandGlidingOverRoundRingsRedrawsOnlyWhereItIsAsTheWholePictureDoes(float scale)
+    {
+        // The coin's rings, translucent and round, are cut to the area where it lies within them; the hand is kept
+        // as pixels, also turned half round as it points down at a tab.
+        Show(new Element { Background = Color.Parse("#B0101820") }.Sized(Display.Width, Display.Height));
+        foreach ((float size, string color) in new[] { (304f, "#0D30C080"), (248f, "#1A30C080") })
+            Show(new Element().Sized(size).Filled(Color.Parse(color), Corners.Round)).Offset = new Vector2(
+                214 - size / 2,
+                450 - size / 2
+            );
+        var hand = new CachedImage(new Glyph(() => "M12 2a10 10 0 1 0 0.01 0zM4 11h16v2H4z")).Sized(44);
+        Element holder = Show(new Stack { hand });
+        holder.Offset = new Vector2(192, 400);
+        using var partial = new HeadlessScreen(App.Display, scale);
+        using var full = new HeadlessScreen(App.Display, scale);
+        AssertSamePicture(partial, full);
+        foreach (float rotation in (float[])[0, 180])
+        {
+            holder.Rotation = rotation;
+            AssertSamePicture(partial, full);
+            foreach (float at in (float[])[0.5f, 1.7f, 3.25f, 20, 61.5f])
+            {
+                holder.Offset = new Vector2(192, 400 + at);
+                Assert.InRange(AssertSamePicture(partial, full).Width, 1, 50 * scale);
+            }
+            hand.Alpha = 0.5f;
+            AssertSamePicture(partial, full);
+            hand.Alpha = 1;
+        }
+    }
+
+    [Theory]
+    [InlineData(1f)]
     [InlineData(0.25f)]
     public void SquaresSmallerThanAPixelAtTheEdgeOfAChangeRedrawAsTheWholePictureDoes(float scale)
     {

@@ -6,6 +6,8 @@ using Brightmill.Game.Economy.Clicker;
 using Brightmill.Game.Economy.Portfolio;
 using Brightmill.Game.Network.Clock;
 using Brightmill.Game.Offers;
+using Brightmill.Game.Offers.BusinessIncrease;
+using Brightmill.Game.Offers.NoAds;
 using Brightmill.Game.Offers.Themed;
 using Brightmill.Game.Platform.Notifications;
 using Brightmill.Game.Progression.DailyBonus;
@@ -112,6 +114,38 @@ public sealed class TimerRuleTests
             UnixTime.Now + 3600
         );
         Assert.Contains(player.Host.Logs, entry => entry.Message.Contains("the last update"));
+    }
+
+    [Fact]
+    public void Offer_moments_beyond_their_rules_are_mended_once_and_an_unarmed_cooldown_is_no_fault()
+    {
+        using Player player = LateGame.Start(new PlayerOptions { HasOffers = true });
+        player.Saved<BusinessIncreaseOfferData>().Status = OfferStatus.Active;
+        (
+            player.Saved<BusinessIncreaseOfferData>().OfferEndDate,
+            player.Saved<BusinessIncreaseOfferData>().PopupCooldownEndDate
+        ) = (Far, -Far);
+        player.Saved<NoAdsOfferData>().NextShowDate = -Far;
+
+        player.Restart();
+        player.Play(TimeSpan.FromSeconds(2));
+
+        var offer = player.Saved<BusinessIncreaseOfferData>();
+        // The table's lengths are at most a year.
+        Assert.InRange(offer.OfferEndDate, 1, TimeMaster.Now.AddYears(1).Ticks);
+        Assert.InRange(offer.PopupCooldownEndDate, 0, OfferClock.Now);
+        Assert.InRange(
+            player.Saved<NoAdsOfferData>().NextShowDate,
+            0,
+            OfferClock.Now + OfferClock.Seconds(86_400)
+        );
+        // The mended moments were saved mended, and a start has nothing more to say of them.
+        player.Host.Logs.Clear();
+        player.Restart();
+        Assert.DoesNotContain(
+            player.Host.Logs,
+            entry => entry.Message.Contains("lay beyond") || entry.Message.Contains("mended")
+        );
     }
 
     // A start reads the clock a little behind the last session's, in whole seconds, so a cooldown set then lies a

@@ -51,6 +51,23 @@ public sealed class NoAdsOfferTests
         Assert.Equal(OfferStatus.InActive, player.Saved<NoAdsOfferData>().Status);
     }
 
+    // A clock that was ahead when the showing was set would otherwise keep the window away for good.
+    [Fact]
+    public void A_showing_beyond_the_show_tables_longest_wait_comes_within_it_and_is_saved_so()
+    {
+        using var player = new Player(Running());
+        player.Saved<NoAdsOfferData>().NextShowDate = 1L << 62;
+
+        player.Restart();
+
+        long longest = OfferClock.Seconds(NoAdsShowConfigLiveOpsDto.Default.LongestWait);
+        Assert.InRange(player.Saved<NoAdsOfferData>().NextShowDate, 1, OfferClock.Now + longest);
+        Assert.Contains(player.Host.Logs, entry => entry.Message.Contains("the next showing"));
+        player.Host.Logs.Clear();
+        player.Restart();
+        Assert.DoesNotContain(player.Host.Logs, entry => entry.Message.Contains("the next showing"));
+    }
+
     [Fact]
     public void It_comes_after_half_an_hour_of_play_away_from_Earn_then_after_a_day_and_two_interstitials()
     {

@@ -87,12 +87,13 @@ public sealed class DamagedRecordTests : IDisposable
                 entry.Message.EndsWith("could be read from no file, so they start anew: StockCompetitionData")
         );
         Assert.Equal(500, m_Player.Cents());
-        Assert.True(m_Player.Sees("save_part_new"));
+        // The notice says which part of the progress it was.
+        Assert.True(m_Player.Sees("Could not be read, so it starts anew: the trading contest."));
 
         // The next start reads the save that followed, and has nothing more to tell.
         m_Player.Restart();
         Assert.Empty(m_Player.UnexpectedErrors);
-        Assert.False(m_Player.Sees("save_part_new"));
+        Assert.False(m_Player.Sees("so it starts anew"));
     }
 
     [Fact]

@@ -12,13 +12,16 @@ using Brightmill.Game.Investments.Stocks;
 using Brightmill.Game.Items.CulturalSites;
 using Brightmill.Game.Items.Vehicles;
 using Brightmill.Game.Offers;
+using Brightmill.Game.Offers.BusinessIncrease;
 using Brightmill.Game.Offers.NoAds;
 using Brightmill.Game.Offers.Themed;
 using Brightmill.Game.Persistence.Save.Serialization;
 using Brightmill.Game.Progression.Achievements;
 using Brightmill.Game.Progression.BankCards;
 using Brightmill.Game.Progression.DailyBonus;
+using Brightmill.Game.Progression.RateUs;
 using Brightmill.Game.Progression.Tutorial;
+using Brightmill.Game.StockCompetition.Lifecycle;
 using Brightmill.Game.StockCompetition.Resources;
 using Brightmill.Game.Ui.Sound;
 using Newtonsoft.Json.Linq;
@@ -423,6 +426,68 @@ public sealed class NodeMendingTests : IDisposable
         Assert.Equal(
             (expectedStatus, expectedFirstShow, expectedViewed),
             (noAds.Status, noAds.TimeToFirstShow, noAds.InterstitialViewed)
+        );
+    }
+
+    // Ticks of a date: below nothing is none, and beyond the calendar's end no date at all.
+    [Theory]
+    [InlineData(-(1L << 62), 1L << 62, 0L, 3_155_378_975_999_999_999L)]
+    [InlineData(long.MinValue, long.MaxValue, 0L, 3_155_378_975_999_999_999L)]
+    [InlineData(638_000_000_000_000_000L, 0L, 638_000_000_000_000_000L, 0L)]
+    public void AnOffersSavedMomentsAreDatesOrUnset(
+        long cooldown,
+        long end,
+        long expectedCooldown,
+        long expectedEnd
+    )
+    {
+        var business = Mended<BusinessIncreaseOfferData>(
+            new JObject { ["PopupCooldownEndDate"] = cooldown, ["OfferEndDate"] = end }
+        );
+        var noAds = Mended<NoAdsOfferData>(new JObject { ["m_NextShowDate"] = cooldown });
+
+        Assert.Equal(
+            (expectedCooldown, expectedEnd, expectedCooldown),
+            (business.PopupCooldownEndDate, business.OfferEndDate, noAds.NextShowDate)
+        );
+    }
+
+    [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(int.MaxValue, RateUsData.MaxDeclineCount)]
+    [InlineData(2, 2)]
+    public void RatingDeclinesAreCountedFromNothingToTheirMost(int declines, int expected) =>
+        Assert.Equal(
+            expected,
+            Mended<RateUsData>(new JObject { ["m_DeclineCount"] = declines }).DeclineCount
+        );
+
+    [Fact]
+    public void ABanksNextStepNeverLiesBeforeThereWasAClock()
+    {
+        JObject record = Business("Businesses.Bank.BankBusinessData");
+        record["m_NextUpdateDate"] = -(1L << 62);
+        var bank = (BankBusinessData)Mended<BusinessesData>(Portfolio(record)).Businesses.Single();
+
+        Assert.Equal(0, bank.NextUpdateDate);
+    }
+
+    // A list of plain numbers cannot hold an empty entry: reading it whole would set the contest entry aside.
+    [Fact]
+    public void AnEmptyEntryInTheContestsListsIsLeftOutAndTheEntryKept()
+    {
+        var contest = Mended<StockCompetitionData>(
+            JObject.Parse(
+                """{ "m_IsParticipationStarted": true, "m_EndedEvents": [ 4, null, 6 ], "m_ParticipatedEvents": [ null, 7 ] }"""
+            )
+        );
+
+        Assert.True(contest.IsParticipationStarted);
+        Assert.Equal([4, 6], contest.EndedEvents);
+        Assert.Equal([7], contest.ParticipatedEvents);
+        Assert.Contains(
+            m_Sandbox.Host.Logs,
+            entry => entry.Message.Contains("1 empty entries left out of StockCompetitionData.EndedEvents")
         );
     }
 

@@ -216,7 +216,7 @@ public sealed class SaveFaultTests : IDisposable
 
         Assert.Equal(0, m_Player.Cents());
         Assert.Equal(3, Copies.Length);
-        Assert.True(m_Player.Sees("save_part_new"));
+        Assert.True(m_Player.Sees("Could not be read, so it starts anew: "));
         m_Player.ExpectError(">>>");
     }
 

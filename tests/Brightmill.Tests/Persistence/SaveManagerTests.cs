@@ -4,6 +4,7 @@ using Brightmill.Game.Investments.Stocks;
 using Brightmill.Game.Persistence.Save.Serialization;
 using Brightmill.Game.Platform.CloudSave;
 using Brightmill.Game.StockCompetition.Resources;
+using Newtonsoft.Json;
 using static Brightmill.Tests.Persistence.SaveProbe;
 
 namespace Brightmill.Tests.Persistence;
@@ -146,6 +147,38 @@ public sealed class SaveManagerTests
         sandbox.ExpectError("");
     }
 
+    // A large node's copy is turned into text off the main thread: a copy that cannot be made or written leaves the
+    // save its last good text, and one that is written becomes the next fallback.
+    [Theory]
+    [InlineData(true, new[] { "InvalidOperationException: no copy" })]
+    [InlineData(false, new[] { "Copied has incorrect format", "Fragile has no stored name" })]
+    public void ACopyThatCannotBeMadeOrWrittenKeepsItsLastGoodText(bool isCopyFaulty, string[] errors)
+    {
+        using var sandbox = new Sandbox();
+        var serializer = new JsonMemorySerializer(new StubEncoder());
+        var table = new NodeTable(new Dictionary<string, Type> { ["Copied"] = typeof(Copied) }, serializer);
+        var loaded = new ObjectRepository("Copied", """{"m_Level":3}""");
+        table.Read(new([loaded]));
+        var node = (Copied)table.Nodes["Copied"];
+
+        Assert.Equal(loaded, Saved(fails: true));
+        ObjectRepository? written = Saved(fails: false);
+        Assert.Equal(new ObjectRepository("Copied", serializer.Save(node)), written);
+        Assert.Equal(written, Saved(fails: true));
+        Assert.All(errors, error => Assert.Equal(2, sandbox.ExpectError(error)));
+
+        ObjectRepository? Saved(bool fails)
+        {
+            node.Level++;
+            node.CopyFails = fails && isCopyFaulty;
+            node.Extra = fails && !isCopyFaulty ? new Fragile() : null;
+            NodeTable.SnapshotTaken taken = table.Take();
+            ObjectRepository? record = taken.Finish().ObjectRepositories!.Single();
+            taken.Keep();
+            return record;
+        }
+    }
+
     // A change far into a long text, too, where the part alike is taken over from the last one.
     [Fact]
     public void ANodeChangedBetweenTwoSavesIsWrittenAnewAndAnUnchangedOneKeepsItsText()
@@ -224,6 +257,18 @@ public sealed class SaveManagerTests
         public Needy() => _ = Application.Current.Host;
 
         public int Level { get; set; }
+    }
+
+    private sealed class Copied : SaveNode, ISavedFromCopy
+    {
+        public int Level { get; set; }
+        public object? Extra { get; set; }
+
+        [JsonIgnore]
+        public bool CopyFails { get; set; }
+
+        public object CopyForSave() =>
+            CopyFails ? throw new InvalidOperationException("no copy") : MemberwiseClone();
     }
 
     private sealed class Fragile : SaveNode

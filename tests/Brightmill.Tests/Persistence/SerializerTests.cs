@@ -101,8 +101,6 @@ public sealed class SerializerTests : IDisposable
                     new ObjectRepository("Large", new string('ж', 60_000) + "\"\n" + new string('x', 60_000)),
                     // Pairs at every offset from the buffer's end.
                     new ObjectRepository("Pairs", string.Concat(Enumerable.Repeat("😀a", 40_000))),
-                    // Long enough to be turned into bytes in runs, each of which would begin within a pair.
-                    new ObjectRepository("Runs", "a" + string.Concat(Enumerable.Repeat("😀", 75_000)) + "\n"),
                     null,
                     new ObjectRepository(null, ""),
                     new ObjectRepository("NoText", null),
@@ -137,47 +135,6 @@ public sealed class SerializerTests : IDisposable
         Assert.Equal(System.Text.Encoding.UTF8.GetBytes(whole), File.ReadAllBytes(path));
         if (save.ObjectRepositories?.Count > 0 && shape != "every char")
             Assert.Equal(save, new JsonFileSerializer().Load<ObjectRepositoriesContainer>(path).Object);
-        if (save.ObjectRepositories is { } records)
-            Assert.Equal(System.Text.Encoding.UTF8.GetBytes(whole), WrittenAsMade(records));
-    }
-
-    // As a snapshot hands it over: every other record still being made on another core once the file has begun,
-    // and the last one a node that no earlier save held, which comes after the others.
-    private static byte[] WrittenAsMade(List<ObjectRepository?> records)
-    {
-        int placed = records.Count > 0 && records[^1] is not null ? records.Count - 1 : records.Count;
-        var inOrder = new ObjectRepository?[placed];
-        var making = new Task?[placed];
-        var gates = new List<(int Place, TaskCompletionSource Gate)>();
-        for (int i = 0; i < placed; i++)
-        {
-            if (i % 2 == 0)
-            {
-                inOrder[i] = records[i];
-                continue;
-            }
-            var gate = new TaskCompletionSource();
-            gates.Add((i, gate));
-            making[i] = gate.Task;
-        }
-        var save = new SaveInTheMaking(
-            inOrder,
-            making,
-            () => [.. records.Skip(placed).Cast<ObjectRepository>()],
-            () => throw new InvalidOperationException("The file needs no whole save.")
-        );
-        using var file = new MemoryStream();
-        var writer = new Thread(() => SaveFileText.Write(save, file));
-        writer.Start();
-        if (gates.Count > 0)
-            Assert.True(SpinWait.SpinUntil(() => writer.ThreadState == ThreadState.WaitSleepJoin, 10_000));
-        foreach ((int place, TaskCompletionSource gate) in gates)
-        {
-            inOrder[place] = records[place];
-            gate.SetResult();
-        }
-        Assert.True(writer.Join(10_000));
-        return file.ToArray();
     }
 
     // Whatever way the text is handed over, one that parts from the earlier anywhere, or stops short, is its own.
@@ -199,79 +156,6 @@ public sealed class SerializerTests : IDisposable
 
         Assert.Equal(string.Concat(parts), writer.ToString());
         Assert.Equal(same, ReferenceEquals(earlier, writer.ToString()));
-    }
-
-    [Fact]
-    public void ANodeWrittenInPartsIsItsWholeTextReferencesAndAll()
-    {
-        JsonMemorySerializer serializer = Reading(reflectively: false);
-        Tag a = new("a"),
-            b = new("b"),
-            stranger = new("stranger");
-        var shelf = new Shelf
-        {
-            Tags = [a, b, a, null],
-            Holders = [new(b, stranger), new(stranger, a)],
-            Label = "end",
-        };
-        SavePart[] parts =
-        [
-            new(new Shelf { Tags = shelf.Tags }, []),
-            new(new Shelf(), []),
-            new(new Shelf { Holders = shelf.Holders }, shelf.Tags),
-            new(new Shelf { Label = shelf.Label }, []),
-        ];
-        string whole = serializer.Save(shelf);
-
-        Assert.Equal(whole, Joined(parts, earlier: null));
-        Assert.Contains("\"$id\": \"3\"", whole, StringComparison.Ordinal);
-        Assert.Same(whole, Joined(parts, whole));
-        Assert.NotSame(whole.Replace("end", "End"), Joined(parts, whole.Replace("end", "End")));
-        Assert.Equal("{}", Joined([new(new Shelf(), [])], null));
-
-        string? Joined(SavePart[] parts, string? earlier)
-        {
-            PartText[] texts = [.. parts.Select(_ => new PartText())];
-            Assert.All(parts, (part, k) => Assert.True(serializer.SavePart(part, texts[k])));
-            return PartText.Join(texts, parts, earlier);
-        }
-    }
-
-    [Fact]
-    public void AListInRunsIsItsWholeTextAndARunWithNoListToJoinIsRefused()
-    {
-        JsonMemorySerializer serializer = Reading(reflectively: false);
-        Tag a = new("a"),
-            b = new("b");
-        // Later runs refer to records that earlier ones wrote, and the first part goes on after the list.
-        var shelf = new Shelf { Tags = [a, b, a, new("c"), null, new("d"), b], Label = "end" };
-        SavePart[] parts =
-        [
-            .. SavePart.InRuns(
-                shelf.Tags,
-                2,
-                run => new Shelf { Tags = run, Label = shelf.Label },
-                "m_Tags",
-                start => shelf.Tags.Take(start)
-            ),
-        ];
-        string whole = serializer.Save(shelf);
-
-        Assert.Equal(4, parts.Length);
-        Assert.Equal(whole, Joined(parts, earlier: null));
-        Assert.Same(whole, Joined(parts, whole));
-        Assert.Single(SavePart.InRuns(shelf.Tags, 5, run => new Shelf { Tags = run }, "m_Tags", _ => []));
-        SavePart more = parts[1];
-        Assert.Null(Joined([new(new Shelf { Tags = [] }, []), more], null));
-        Assert.Null(Joined([new(new Shelf { Label = "end" }, []), more], null));
-        Assert.Null(Joined([more], null));
-
-        string? Joined(SavePart[] parts, string? earlier)
-        {
-            PartText[] texts = [.. parts.Select(_ => new PartText())];
-            Assert.All(parts, (part, k) => Assert.True(serializer.SavePart(part, texts[k])));
-            return PartText.Join(texts, parts, earlier);
-        }
     }
 
     [Fact]
@@ -339,26 +223,6 @@ public sealed class SerializerTests : IDisposable
     }
 
     private class Piece;
-
-    private sealed class Shelf : SaveNode
-    {
-        public List<Tag?>? Tags { get; set; }
-        public List<Holder>? Holders { get; set; }
-        public string? Label { get; set; }
-    }
-
-    [JsonObject(MemberSerialization.Fields, IsReference = true)]
-    private sealed class Tag(string name)
-    {
-        private readonly string m_Name = name;
-    }
-
-    [JsonObject(MemberSerialization.Fields)]
-    private sealed class Holder(Tag first, Tag second)
-    {
-        private readonly Tag m_First = first;
-        private readonly Tag m_Second = second;
-    }
 
     [StoredType("Samples.Special")]
     private sealed class Special : Piece;

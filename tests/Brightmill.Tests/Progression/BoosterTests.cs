@@ -181,6 +181,17 @@ public sealed class BoosterTests
     }
 
     [Fact]
+    public void A_return_during_the_tutorial_offers_no_booster_before_it_ends()
+    {
+        using var player = new Player(new PlayerOptions { IsGuided = true });
+        player.Wait(0.1);
+        player.Away(TimeSpan.FromSeconds(5));
+        player.Wait(0.1);
+        // The tutorial's hint dims the page, so the card is looked for behind it.
+        Assert.False(player.Get<FomoRewardButton>().ActiveInHierarchy);
+    }
+
+    [Fact]
     public void A_loss_of_focus_keeps_the_time_truly_left_not_the_second_that_the_bar_shows()
     {
         using var steady = new Player();

@@ -48,4 +48,32 @@ public sealed class DailyBonusTests
         );
         Assert.Equal(500, player.Get<GoldCurrencyController>().GetValue());
     }
+
+    [Fact]
+    public void A_saved_week_and_day_beyond_the_table_start_the_calendar_over_at_the_next_day()
+    {
+        using var player = new Player(
+            new PlayerOptions
+            {
+                HasDailyBonus = true,
+                Host = new HeadlessHost { UtcNow = new DateTime(2027, 1, 3, 22, 0, 0, DateTimeKind.Utc) },
+            }
+        );
+        player.Settle();
+        player.Press("accept_button");
+        (player.Saved<DailyBonusData>().CurrentWeekIndex, player.Saved<DailyBonusData>().CurrentDayIndex) = (
+            99,
+            99
+        );
+
+        player.Restart(TimeSpan.FromDays(1));
+
+        Assert.Equal(
+            (1, 1),
+            (player.Saved<DailyBonusData>().CurrentDayIndex, player.Saved<DailyBonusData>().CurrentWeekIndex)
+        );
+        player.Press("accept_button");
+        Assert.Equal(1_000, player.Get<GoldCurrencyController>().GetValue());
+        Assert.Contains(player.Host.Logs, entry => entry.Message.Contains("bonus week 99"));
+    }
 }

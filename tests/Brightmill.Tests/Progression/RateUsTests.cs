@@ -43,6 +43,21 @@ public sealed class RateUsTests
         Assert.False(player.Sees<RateUsRateView>());
     }
 
+    [Fact]
+    public void A_saved_count_of_declines_below_nothing_asks_as_none_did()
+    {
+        using var player = new Player(PlayerOptions.AfterTheTutorial);
+        player.Dollars.AddLong(1_000_00);
+        player.Saved<RateUsData>().DeclineCount = -1;
+
+        player.Restart(TimeSpan.FromDays(1.01));
+        player.Press("tab_business");
+        Spend(player);
+
+        Assert.True(player.Sees<RateUsRateView>());
+        Assert.Equal(0, player.Saved<RateUsData>().DeclineCount);
+    }
+
     private static void Spend(Player player)
     {
         player.Dollars.Spend(1_00);

@@ -3,9 +3,12 @@ using Brightmill.Game.Persistence.Save;
 using Brightmill.Game.Platform.ProgressReset.Views;
 using Brightmill.Game.StockCompetition;
 using Brightmill.Game.StockCompetition.Lifecycle;
+using Brightmill.Game.StockCompetition.Resources;
 using Brightmill.Game.StockCompetition.Views;
 using Brightmill.Game.Ui.Windows;
 using Brightmill.Headless.Endurance;
+using Brightmill.Tests.Persistence;
+using Newtonsoft.Json.Linq;
 
 namespace Brightmill.Tests.StockCompetition;
 
@@ -30,6 +33,52 @@ public sealed class ContestSaveTests
         Assert.Equal(
             ["StockCompetitionData.m_CoreWindowOpenCountOnCurrentEvent = -1"],
             Save().NegativeNumbers
+        );
+    }
+
+    [Fact]
+    public void An_empty_entry_in_the_contests_lists_is_left_out_and_the_joined_entry_kept()
+    {
+        using var game = new ContestGame();
+        game.Join();
+        game.Player.App.Quit();
+        string quit = game.Player.SavePath(SaveFolder.FileQuit);
+        JObject record = JObject.Parse(SaveProbe.Records(quit)[nameof(StockCompetitionData)]);
+        ((JArray)record["m_EndedEvents"]!).Add(null!);
+        ((JArray)record["m_ParticipatedEvents"]!).Insert(0, null!);
+        SaveProbe.SetRecord(quit, nameof(StockCompetitionData), record.ToString());
+
+        game.Player.Crash();
+
+        Assert.True(game.Data.IsParticipationStarted);
+        Assert.Equal([-1], game.Data.ParticipatedEvents);
+        Assert.DoesNotContain(game.Player.Host.Logs, entry => entry.Message.Contains("start anew"));
+        Assert.False(game.Player.Sees("could not be read"));
+    }
+
+    // Energy grows only by additions, each noted as the latest balance, or is set to the start energy.
+    [Theory]
+    [InlineData(int.MaxValue, 0, 10)]
+    [InlineData(int.MaxValue, 25, 25)]
+    [InlineData(19, 19, 19)]
+    public void Energy_beyond_the_latest_addition_and_the_start_comes_back_to_the_larger(
+        long value,
+        long latest,
+        long expected
+    )
+    {
+        using var game = new ContestGame();
+        (
+            game.Player.Saved<StockCompetitionEnergyData>().Value,
+            game.Player.Saved<StockCompetitionEnergyData>().MaxValue
+        ) = (value, latest);
+
+        game.Player.Restart();
+
+        Assert.Equal(expected, game.Energy.Value);
+        Assert.Equal(
+            value != expected,
+            game.Player.Host.Logs.Any(entry => entry.Message.Contains("lay beyond the latest balance"))
         );
     }
 

@@ -42,10 +42,10 @@ public sealed class ScheduleTests
     {
         var served = new List<EventsDataResponseDto>
         {
-            new(1, 7, "StockCompetition", null, null, null, 10, 20),
+            new(1, 7, "StockCompetition", null, null, null, Start, Start + Day),
         };
 
-        Assert.Same(served, StockCompetitionSchedule.GetEvents(new(served, true), Start));
+        Assert.Equal(served, StockCompetitionSchedule.GetEvents(new(served, true), Start));
         Assert.Equal(5, StockCompetitionSchedule.GetEvents(default, Start).Count);
         Assert.Equal(
             [0, 1, 2, 3],
@@ -59,5 +59,29 @@ public sealed class ScheduleTests
                 .GetLocalEvents(StockCompetitionSchedule.FirstPeriodStart - 5 * Day)
                 .Select(entry => entry.CalendarId)
         );
+    }
+
+    // No contest runs backwards, for no time, before there was one or before there was a clock.
+    [Fact]
+    public void A_served_event_whose_window_no_contest_could_have_is_refused_with_a_line_naming_it()
+    {
+        using var sandbox = new Sandbox();
+        EventsDataResponseDto Row(int id, long start, long end) =>
+            new(id, id, "StockCompetition", null, null, null, start, end);
+        var served = new List<EventsDataResponseDto>
+        {
+            Row(1, Start + Day, Start),
+            Row(2, Start, Start),
+            Row(3, 10, 20),
+            Row(4, -Day, Start),
+            Row(5, Start, Start + 3 * Day),
+            Row(6, Start - 8 * Day, Start - 5 * Day),
+        };
+
+        List<EventsDataResponseDto> taken = StockCompetitionSchedule.GetEvents(new(served, true), Start);
+
+        Assert.Equal([5, 6], taken.Select(entry => entry.CalendarId));
+        foreach (int refused in (int[])[1, 2, 3, 4])
+            Assert.Equal(1, sandbox.ExpectError($"The calendar's event {refused} ("));
     }
 }

@@ -1,4 +1,6 @@
+using System.Buffers.Binary;
 using System.Diagnostics;
+using System.IO.MemoryMappedFiles;
 using Brightmill.Game.Persistence.Save;
 
 namespace Brightmill.Tools.Bench;
@@ -14,6 +16,9 @@ internal sealed class RealWindow : IDisposable
     private readonly Process m_Screen;
     private readonly Process m_Program;
     private readonly string m_Folder = Directory.CreateTempSubdirectory("brightmill-bench-").FullName;
+
+    // The virtual screen's pixels, which it keeps in a file as they are drawn.
+    private readonly string m_Screenshots = Directory.CreateTempSubdirectory("brightmill-screen-").FullName;
     private readonly string? m_Display;
     private readonly long m_Started;
     private string? m_Window;
@@ -21,9 +26,21 @@ internal sealed class RealWindow : IDisposable
     /// <param name="save">A save to start from, or none for a new game.</param>
     /// <param name="isBare">The bare window instead of the game.</param>
     /// <param name="programFolder">Where the program is, if not beside the tools.</param>
-    private RealWindow(string? save, bool isBare, string? programFolder = null)
+    /// <param name="launcher">A script that starts the game in its place, as the README's way to play does.</param>
+    private RealWindow(string? save, bool isBare, string? programFolder = null, string? launcher = null)
     {
-        m_Screen = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp");
+        m_Screen = Start(
+            "Xvfb",
+            "-displayfd",
+            "1",
+            "-screen",
+            "0",
+            "1280x1024x24",
+            "-nolisten",
+            "tcp",
+            "-fbdir",
+            m_Screenshots
+        );
         m_Display = ":" + m_Screen.StandardOutput.ReadLine();
         if (save is not null)
         {
@@ -32,8 +49,13 @@ internal sealed class RealWindow : IDisposable
         }
         string program = Path.Combine(programFolder ?? AppContext.BaseDirectory, "brightmill");
         m_Started = Stopwatch.GetTimestamp();
-        m_Program = isBare
-            ? Start(Path.Combine(AppContext.BaseDirectory, "Brightmill.Tools"), BareWindowCommand.CommandName)
+        m_Program =
+            isBare
+                ? Start(
+                    Path.Combine(AppContext.BaseDirectory, "Brightmill.Tools"),
+                    BareWindowCommand.CommandName
+                )
+            : launcher is not null ? Start(launcher, "--data-dir", m_Folder)
             : Start(program, "--data-dir", m_Folder);
     }
 
@@ -43,7 +65,13 @@ internal sealed class RealWindow : IDisposable
     public static RealWindow Game(string? save, string? programFolder = null) =>
         new(save, isBare: false, programFolder);
 
+    /// <summary>The game started by the README's way to play, which publishes it first only after a change.</summary>
+    public static RealWindow Played(string? save) => new(save, isBare: false, launcher: Launcher);
+
     public static RealWindow Bare() => new(null, isBare: true);
+
+    /// <summary>The sources' own script that starts the game as players do.</summary>
+    public static string Launcher => Path.Combine(SourceRoot(), "play");
 
     public static string? Obstacle() =>
         OperatingSystem.IsLinux() && Exists("Xvfb") && Exists("xdotool")
@@ -55,6 +83,72 @@ internal sealed class RealWindow : IDisposable
     {
         string log = Path.Combine(m_Folder, LogFile);
         Until(() => File.Exists(log) && ReadShared(log).Contains(ReadyLine, StringComparison.Ordinal));
+        return SecondsSinceStart;
+    }
+
+    /// <summary>
+    /// Seconds from the start until the first frame after the loading screen: the first in which the row of the
+    /// tab bar holds the tabs' icons and names, where each row of the loading screen is one shade across, give or
+    /// take its gradient. The screen's pixels are read every 2 ms.
+    /// </summary>
+    public double WaitUntilPlayable()
+    {
+        WaitForWindow();
+        string[] geometry = Run("xdotool", "getwindowgeometry", "--shell", m_Window!).Split('\n');
+        int Read(string key) => int.Parse(geometry.First(line => line.StartsWith(key))[key.Length..]);
+        (int x, int y, int width, int height) = (Read("X="), Read("Y="), Read("WIDTH="), Read("HEIGHT="));
+        using var file = MemoryMappedFile.CreateFromFile(
+            File.Open(
+                Path.Combine(m_Screenshots, "Xvfb_screen0"),
+                FileMode.Open,
+                FileAccess.Read,
+                FileShare.ReadWrite
+            ),
+            null,
+            0,
+            MemoryMappedFileAccess.Read,
+            HandleInheritability.None,
+            leaveOpen: false
+        );
+        using MemoryMappedViewAccessor pixels = file.CreateViewAccessor(0, 0, MemoryMappedFileAccess.Read);
+        // The dump's header, big-endian: its own length, and among the rest a row's bytes and the colours listed.
+        uint Header(int field)
+        {
+            pixels.Read(field * 4, out uint value);
+            return BinaryPrimitives.ReverseEndianness(value);
+        }
+        long start = Header(0) + Header(19) * 12;
+        long rowBytes = Header(12);
+        // The tab bar's icons and names lie some 10 to 40 points above the window's bottom.
+        float scale = Math.Min(width / Display.Width, height / Display.Height);
+        int top = y + height - (int)(40 * scale);
+        int bottom = y + height - (int)(10 * scale);
+        bool ShowsTabs()
+        {
+            int differing = 0;
+            for (int row = top; row < bottom; row += 3)
+            {
+                long first = start + row * rowBytes + x * 4;
+                pixels.Read(first, out uint left);
+                for (int column = 0; column < width; column += 2)
+                {
+                    pixels.Read(first + column * 4, out uint pixel);
+                    int apart = 0;
+                    for (int shift = 0; shift < 24; shift += 8)
+                        apart += Math.Abs((int)((pixel >> shift) & 0xFF) - (int)((left >> shift) & 0xFF));
+                    if (apart > 24)
+                        differing++;
+                }
+            }
+            return differing > 20;
+        }
+        for (var clock = Stopwatch.StartNew(); !ShowsTabs(); Thread.Sleep(2))
+        {
+            if (m_Program.HasExited)
+                throw new InvalidOperationException($"The program ended with code {m_Program.ExitCode}.");
+            if (clock.Elapsed > s_Patience)
+                throw new TimeoutException("The program did not get that far within a minute.");
+        }
         return SecondsSinceStart;
     }
 
@@ -122,6 +216,7 @@ internal sealed class RealWindow : IDisposable
             process.Dispose();
         }
         Directory.Delete(m_Folder, recursive: true);
+        Directory.Delete(m_Screenshots, recursive: true);
     }
 
     private Process Start(string program, params string[] arguments)
@@ -143,11 +238,7 @@ internal sealed class RealWindow : IDisposable
     /// <summary>The game as players get it, compiled ahead of time with its own runtime, in a new folder.</summary>
     public static string Publish()
     {
-        string root = AppContext.BaseDirectory;
-        while (!File.Exists(Path.Combine(root, "Brightmill.slnx")))
-            root =
-                Path.GetDirectoryName(root)
-                ?? throw new InvalidOperationException("The sources are not here.");
+        string root = SourceRoot();
         string folder = Directory.CreateTempSubdirectory("brightmill-published-").FullName;
         var start = new ProcessStartInfo(
             "dotnet",
@@ -168,6 +259,35 @@ internal sealed class RealWindow : IDisposable
         if (process.ExitCode != 0)
             throw new InvalidOperationException("The game could not be published.");
         return folder;
+    }
+
+    /// <summary>Brings the README's way to play up to date, as its first run after a change does.</summary>
+    public static void PrepareLauncher()
+    {
+        using Process process = Process.Start(
+            new ProcessStartInfo(Launcher, "--version")
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            }
+        )!;
+        process.StandardOutput.ReadToEnd();
+        process.StandardError.ReadToEnd();
+        process.WaitForExit();
+        if (process.ExitCode != 0)
+            throw new InvalidOperationException(
+                "The game could not be published for the README's way to play."
+            );
+    }
+
+    private static string SourceRoot()
+    {
+        string root = AppContext.BaseDirectory;
+        while (!File.Exists(Path.Combine(root, "Brightmill.slnx")))
+            root =
+                Path.GetDirectoryName(root)
+                ?? throw new InvalidOperationException("The sources are not here.");
+        return root;
     }
 
     private string Run(string program, params string[] arguments)

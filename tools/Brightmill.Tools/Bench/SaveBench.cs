@@ -111,6 +111,9 @@ internal sealed class FlushedWhenTimed : UnflushedFileSystem
 /// <summary>Times the main thread's part of the first save of a new run, as <c>bench</c> does in a process of its own.</summary>
 public sealed class FirstSaveCommand : ICommand
 {
+    // Within the minute before the first of the game's own saves.
+    private const double FirstSaveAfter = 30;
+
     public string Name => "first-save";
     public string Usage => "SAVE_FILE";
 
@@ -132,6 +135,8 @@ public sealed class FirstSaveCommand : ICommand
         Directory.CreateDirectory(host.PathOf("Data"));
         File.Copy(saveFile, host.PathOf(Path.Combine("Data", SaveFolder.FileQuit)));
         using var player = new Player(new() { Host = host });
+        // The game's first save comes a minute in, after the writer's warm-ups, which wait for a calm moment.
+        player.Wait(FirstSaveAfter);
         double time = Timing.Of(player.Get<MainDataManager>().SaveByExit);
         player.App.WaitForBackground();
         Console.WriteLine(time.ToString(CultureInfo.InvariantCulture));

@@ -22,6 +22,14 @@ internal static class WindowBench
     private static readonly TimeSpan s_Settling = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan s_Minute = TimeSpan.FromMinutes(1);
 
+    // From the idle minute's start: the disk's span holds every program's tenth save, which writes more, and at its
+    // end each program has idled or been played for ten minutes at least.
+    private static readonly TimeSpan s_LongSpan = TimeSpan.FromMinutes(10);
+
+    // A player's pace on the played window: a tab, a window that it opens closed again, a few taps on the coin.
+    private static readonly TimeSpan s_PlayPause = TimeSpan.FromSeconds(1.5);
+    private static readonly Vector2 s_Coin = new(214, 597);
+
     // Long enough for a window to open, or the next in the queue to follow one that closes.
     private static readonly TimeSpan s_WindowOpening = TimeSpan.FromSeconds(1);
 
@@ -37,21 +45,39 @@ internal static class WindowBench
         var windows = new List<(string Page, string Save, RealWindow Window)>();
         try
         {
+            string fullWorld = "";
             foreach (BenchSave save in BenchSave.All)
             {
                 string file = save.WriteFile(folder);
+                if (save == BenchSave.Full)
+                    fullWorld = file;
                 using Player player = save.Start();
                 foreach ((string page, Vector2[] presses) in DrawingBench.VisitPages(player))
                     windows.Add((page, save.Name, Open(file, presses)));
             }
-            // Nothing is closed or pressed: the tutorial's welcome stays on top of the first screen.
-            RealWindow fresh = RealWindow.Game(null);
-            windows.Add(("tutorial hint", NewGame, fresh));
-            fresh.WaitUntilReady();
-            fresh.WaitForWindow();
+            // Every step of the tutorial that shows, each a new game left there.
+            foreach ((string step, Vector2[] presses) in TutorialSteps.Reach())
+            {
+                RealWindow fresh = RealWindow.Game(null);
+                windows.Add(($"tutorial, {step}", NewGame, fresh));
+                fresh.WaitUntilReady();
+                fresh.WaitForWindow();
+                // The welcome's hint comes a moment after the scene.
+                Thread.Sleep(s_WindowOpening);
+                foreach (Vector2 press in presses)
+                {
+                    fresh.Click(press);
+                    Thread.Sleep(TimeSpan.FromSeconds(0.7));
+                }
+            }
+            // The full world played as a player does, beside the idle ones, for as long as they idle.
+            using RealWindow played = Open(fullWorld, []);
+            using var stopPlaying = new CancellationTokenSource();
+            Task playing = Task.Run(() => Play(played, stopPlaying.Token));
             using RealWindow bare = RealWindow.Bare();
             bare.WaitForWindow();
             Thread.Sleep(s_Settling);
+            DateTime spanStart = DateTime.UtcNow;
 
             double[] before = [.. windows.Select(w => w.Window.ProcessorSeconds())];
             long[] written = [.. windows.Select(w => w.Window.BytesWritten())];
@@ -64,22 +90,27 @@ internal static class WindowBench
 
             var figures = new List<Figure>();
             var used = new List<Used>();
+            var shares = windows.Select((w, i) => Share(w.Window.ProcessorSeconds() - before[i])).ToList();
+            int[] linesLogged = [.. windows.Select((w, i) => w.Window.LogLinesSince(logged[i]))];
+            Thread.Sleep(spanStart + s_LongSpan - DateTime.UtcNow);
+            stopPlaying.Cancel();
+            playing.Wait();
             foreach ((int i, (string page, string save, RealWindow window)) in windows.Index())
             {
-                double share = Share(window.ProcessorSeconds() - before[i]);
                 double limit = save == NewGame ? NewGameIdleLimit : IdleLimit;
                 figures.Add(
                     new Figure(
                         $"Idle minute: {page} ({save})",
-                        $"{share:0.00} % of a core",
+                        $"{shares[i]:0.00} % of a core",
                         $"{floor:0.00} % bare window",
                         $"{limit} %",
-                        share <= limit
+                        shares[i] <= limit
                     )
                 );
-                double hourly = (window.BytesWritten() - written[i]) * (60 / s_Minute.TotalMinutes) / 1e6;
-                used.Add(new Used(save, window.ResidentMegabytes(), hourly, window.LogLinesSince(logged[i])));
+                double hourly = (window.BytesWritten() - written[i]) * (60 / s_LongSpan.TotalMinutes) / 1e6;
+                used.Add(new Used(save, window.ResidentMegabytes(), hourly, linesLogged[i]));
             }
+            double playedResident = played.ResidentMegabytes();
             foreach (IGrouping<string, Used> save in used.GroupBy(u => u.Save))
             {
                 // The most that any of the save's programs used: each ran the same game on another page.
@@ -88,7 +119,7 @@ internal static class WindowBench
                 int lines = save.Max(u => u.Logged);
                 figures.Add(
                     new Figure(
-                        $"Resident in the real window ({save.Key})",
+                        $"Resident after 10 idle minutes ({save.Key})",
                         $"{resident:0} MB",
                         $"{bareResident:0} MB bare window",
                         $"{ResidentLimit} MB",
@@ -114,6 +145,15 @@ internal static class WindowBench
                     )
                 );
             }
+            figures.Add(
+                new Figure(
+                    $"Resident after 10 minutes of play ({BenchSave.Full.Name})",
+                    $"{playedResident:0} MB",
+                    $"{bareResident:0} MB bare window",
+                    $"{ResidentLimit} MB",
+                    playedResident < ResidentLimit
+                )
+            );
             return figures;
         }
         finally
@@ -123,9 +163,34 @@ internal static class WindowBench
         }
     }
 
+    /// <summary>Goes through the tabs, closing what each opens, and taps the coin between rounds, until told.</summary>
+    private static void Play(RealWindow window, CancellationToken stop)
+    {
+        Vector2[] tabs =
+        [
+            .. Enumerable.Range(0, 5).Select(i => new Vector2(Display.Width / 5 * (i + 0.5f), 825)),
+        ];
+        while (!stop.IsCancellationRequested)
+        {
+            foreach (Vector2 tab in tabs)
+            {
+                window.Click(tab);
+                stop.WaitHandle.WaitOne(s_PlayPause);
+                window.Back();
+            }
+            window.Click(tabs[0]);
+            for (int tap = 0; tap < 6 && !stop.IsCancellationRequested; tap++)
+            {
+                window.Click(s_Coin);
+                stop.WaitHandle.WaitOne(TimeSpan.FromSeconds(0.4));
+            }
+        }
+    }
+
     /// <summary>
-    /// From starting the program to its main scene, on a data folder without a start-up profile, on a new game, the
-    /// late game and the full world: as built here, and as published for players.
+    /// From starting the program to its first frame after the loading screen, on a data folder without a start-up
+    /// profile, on a new game, the late game and the full world: as built here, as published for players, and as the
+    /// README's way to play starts it on a built checkout.
     /// </summary>
     public static IEnumerable<Figure> Launch()
     {
@@ -133,11 +198,6 @@ internal static class WindowBench
             return [Skipped("Cold start", obstacle)];
         static double Median(Func<double> launch) =>
             Enumerable.Range(0, Launches).Select(_ => launch()).Order().ElementAt(Launches / 2);
-        static double ColdStart(string? save, string? folder)
-        {
-            using RealWindow game = RealWindow.Game(save, folder);
-            return game.WaitUntilReady();
-        }
         double bare = Median(() =>
         {
             using RealWindow window = RealWindow.Bare();
@@ -146,39 +206,39 @@ internal static class WindowBench
         });
         string saves = Directory.CreateTempSubdirectory("brightmill-saves-").FullName;
         string published = RealWindow.Publish();
+        // A first run after a change publishes; a player's every other run does not.
+        RealWindow.PrepareLauncher();
         try
         {
             // A save of the late game or the full world, as a player months in starts on.
-            (string Name, string File)[] played =
+            (string Name, string? File, double Limit)[] games =
             [
+                (NewGame, null, NewGameLaunchLimit),
                 .. new[] { BenchSave.Late, BenchSave.Full }.Select(save =>
-                    (save.Name, save.WriteFile(saves))
+                    (save.Name, (string?)save.WriteFile(saves), PlayedLaunchLimit)
                 ),
             ];
             var figures = new List<Figure>();
             foreach (
-                (string build, string? programFolder) in new[]
+                (string build, Func<string?, RealWindow> open) in new (string, Func<string?, RealWindow>)[]
                 {
-                    ("as built", null),
-                    ("as published", published),
+                    ("as built", save => RealWindow.Game(save)),
+                    ("as published", save => RealWindow.Game(save, published)),
+                    ("./play", RealWindow.Played),
                 }
             )
             {
-                figures.Add(
-                    Launched(
-                        $"Cold start, {NewGame}, {build}",
-                        Median(() => ColdStart(null, programFolder)),
-                        bare,
-                        NewGameLaunchLimit
-                    )
-                );
-                foreach ((string name, string file) in played)
+                foreach ((string name, string? file, double limit) in games)
                     figures.Add(
                         Launched(
                             $"Cold start, {name}, {build}",
-                            Median(() => ColdStart(file, programFolder)),
+                            Median(() =>
+                            {
+                                using RealWindow game = open(file);
+                                return game.WaitUntilPlayable();
+                            }),
                             bare,
-                            PlayedLaunchLimit
+                            limit
                         )
                     );
             }

@@ -1,4 +1,6 @@
+using Brightmill.Game.AllianceWorld.Bots;
 using Brightmill.Game.Persistence.Save;
+using Brightmill.Game.StockCompetition.Lifecycle;
 using Brightmill.Game.Ui.Banners;
 
 namespace Brightmill.Tools.Screens;
@@ -23,7 +25,7 @@ public sealed class BannerTour : Tour
             "Save part new",
             new PushPopupInfoBuilder(
                 PushPopupTypes.Notice,
-                LocalizeStub.Localize(UnreadSaveNotice.StartedAnewKey)
+                UnreadSaveNotice.StartedAnewText([typeof(StockCompetitionData), typeof(AllianceBotData)])
             )
         );
         Show(

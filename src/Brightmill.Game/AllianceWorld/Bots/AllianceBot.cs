@@ -51,9 +51,6 @@ public sealed class AllianceBot
 
     public Player Player => m_Current!;
 
-    /// <summary>The player that the bot's text holds whole, when the world does not save it.</summary>
-    internal Player? SavedPlayer => m_Player;
-
     /// <summary>The id under which the world holds this bot's player.</summary>
     public string? PlayerId => m_Current?.PlayerId ?? m_PlayerId;
 

@@ -12,7 +12,7 @@ public sealed partial class AllianceBotController
     {
         int added = CheckAlliancesForBotJoining();
         if (added > 0)
-            Log.Info($"[JOIN] Added {added} bots/requests in regular check");
+            Log.Debug($"[JOIN] Added {added} bots/requests in regular check");
         if (++m_JoiningPasses >= CleanupEveryPasses)
         {
             CleanupOrphanedBots();

@@ -6,11 +6,8 @@ namespace Brightmill.Game.AllianceWorld.Bots;
 
 /// <summary>The bots and the bot world's own clocks.</summary>
 [Controller]
-public sealed class AllianceBotData : SaveNode, ISavedFromCopy, ISavedInParts, ITimerMendable
+public sealed class AllianceBotData : SaveNode, ISavedFromCopy, ITimerMendable
 {
-    // Some fifty thousand chars of text to each part.
-    private const int BotsPerPart = 200;
-
     private AllianceBotsConfigDto? m_BotsConfig;
     private long m_LastBotUpdateTime;
     private List<AllianceBot>? m_Bots;
@@ -137,29 +134,5 @@ public sealed class AllianceBotData : SaveNode, ISavedFromCopy, ISavedInParts, I
         copy.m_AllianceBotLeaveTimes = m_AllianceBotLeaveTimes is null ? null : new(m_AllianceBotLeaveTimes);
         copy.m_World = null;
         return copy;
-    }
-
-    /// <summary>
-    /// The bots in runs, the first with the table and the clocks; a run refers to the players that the bots before
-    /// it hold whole.
-    /// </summary>
-    public IReadOnlyList<SavePart> Parts()
-    {
-        List<AllianceBot> bots = m_Bots ?? [];
-        return
-        [
-            .. SavePart.InRuns(
-                m_Bots,
-                BotsPerPart,
-                run =>
-                {
-                    var part = (AllianceBotData)MemberwiseClone();
-                    part.m_Bots = run;
-                    return part;
-                },
-                nameof(m_Bots),
-                start => bots.Take(start).Select(bot => bot.SavedPlayer)
-            ),
-        ];
     }
 }

@@ -105,6 +105,7 @@ public sealed partial class AllianceBotDirectService
                 return false;
             held.Add(player);
             departed.Add(id);
+            record.SetAlliance(null);
             return true;
         }
         // Any other departure writes what is held first, so that the kicks and the mail keep their order.
@@ -183,6 +184,9 @@ public sealed partial class AllianceBotDirectService
             return false;
         if (member is not null)
             alliance.KickPlayer(bot.PlayerId);
+        // A bot that left belongs to no alliance: the start's repair then takes its record without taking it for
+        // damage.
+        record?.SetAlliance(null);
         alliance.AddMessage(
             new AllianceMailMessage(
                 AllianceMail.Leave,
@@ -299,7 +303,7 @@ public sealed partial class AllianceBotDirectService
                     return false;
                 }
                 player.Type = ConvertConfigTypeToEnum(GetAvailableBotTypeForAlliance(alliance));
-                Log.Info(
+                Log.Debug(
                     $"[JOIN_REQUESTS] Bot '{player.PlayerName}' accepted to closed alliance '{alliance.Name}' - initialization will be handled by controller"
                 );
             }

@@ -1,23 +1,14 @@
 using System.Runtime.InteropServices;
 using Brightmill.Game.Network.Clock;
-using Newtonsoft.Json;
 
 namespace Brightmill.Game.AllianceWorld.Server;
 
 /// <summary>The saved alliance world: the real player, every bot and every alliance. The bots fill it.</summary>
 [Controller]
-public sealed class FakeAllianceServerData : SaveNode, ISavedFromCopy, ISavedInParts, ITimerMendable
+public sealed class FakeAllianceServerData : SaveNode, ISavedFromCopy, ITimerMendable
 {
-    // Some forty or fifty thousand chars of text to each part.
-    private const int PlayersPerPart = 200;
-    private const int AlliancesPerPart = 7;
-
     private List<Player>? m_Players;
     private List<Alliance>? m_Alliances;
-
-    // Only in a copy for a save: whether its alliances hold no player but those of its list.
-    [JsonIgnore]
-    private bool m_AlliancesHoldListedPlayersOnly;
 
     public List<Player> Players
     {
@@ -50,45 +41,8 @@ public sealed class FakeAllianceServerData : SaveNode, ISavedFromCopy, ISavedInP
         var copy = (FakeAllianceServerData)MemberwiseClone();
         var players = new WorldCopy();
         copy.m_Players = players.Of(m_Players);
-        int listed = players.Count;
         copy.m_Alliances = players.Of(m_Alliances);
-        copy.m_AlliancesHoldListedPlayersOnly = players.Count == listed;
         return copy;
-    }
-
-    /// <summary>
-    /// The players, then the alliances, which refer to them: some two fifths of a full world's save, each list in
-    /// runs. A run of players refers to those before it. The alliances go in runs only where they hold no player
-    /// but the listed ones: any other is written whole where it is first held, which only the whole text knows.
-    /// </summary>
-    public IReadOnlyList<SavePart> Parts()
-    {
-        List<Player> players = m_Players ?? [];
-        return
-        [
-            .. SavePart.InRuns(
-                m_Players,
-                PlayersPerPart,
-                run => With(run, null),
-                nameof(m_Players),
-                start => players.Take(start)
-            ),
-            .. SavePart.InRuns(
-                m_Alliances,
-                m_AlliancesHoldListedPlayersOnly ? AlliancesPerPart : int.MaxValue,
-                run => With(null, run),
-                nameof(m_Alliances),
-                _ => players
-            ),
-        ];
-    }
-
-    private FakeAllianceServerData With(List<Player>? players, List<Alliance>? alliances)
-    {
-        var part = (FakeAllianceServerData)MemberwiseClone();
-        part.m_Players = players;
-        part.m_Alliances = alliances;
-        return part;
     }
 
     /// <summary>A running upgrade ends no later than its length from now.</summary>

@@ -16,7 +16,7 @@ public sealed class Bank(BusinessIdentity identity)
         IUpgradableBusiness,
         IAvailableAlertStatus
 {
-    public const int UpdateDelay = 1_200;
+    public const int UpdateDelay = BankBusinessData.UpdateDelay;
     public const string UpgradesConfigName = "BankUpgradeConfigJson";
     private const int ReportedLevelStep = 10;
 
@@ -137,8 +137,9 @@ public sealed class Bank(BusinessIdentity identity)
             return;
         }
         TakeChosenPercents();
-        int steps = (int)MathF.Ceiling((float)gap / UpdateDelay);
-        for (int i = 0; i < steps && Value != Capacity; i++)
+        // Whole numbers: a gap of centuries has more steps than a float tells apart.
+        long steps = (gap + UpdateDelay - 1) / UpdateDelay;
+        for (long i = 0; i < steps && Value != Capacity; i++)
         {
             BigInteger next = BigInteger.Min(Capacity, Value + PayingFromInvestors);
             // A step that adds nothing leaves the bank as it was, and so would every step after it: an empty
@@ -148,7 +149,7 @@ public sealed class Bank(BusinessIdentity identity)
             Value = next;
             CalculatePayingFromInvestors();
         }
-        Data.NextUpdateDate += (long)steps * UpdateDelay;
+        Data.NextUpdateDate += steps * UpdateDelay;
         CalculateParameters();
     }
 

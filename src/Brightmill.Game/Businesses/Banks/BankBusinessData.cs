@@ -5,8 +5,11 @@ namespace Brightmill.Game.Businesses.Banks;
 
 /// <summary>A bank's record. Amounts are cents as two's-complement bytes, least significant first.</summary>
 [StoredType("Businesses.Bank.BankBusinessData")]
-public sealed class BankBusinessData : BusinessData, ITotalProfitData, IUpgradeData
+public sealed class BankBusinessData : BusinessData, ITotalProfitData, IUpgradeData, ITimerMendableRecord
 {
+    /// <summary>Seconds from one balance step to the next.</summary>
+    public const int UpdateDelay = 1_200;
+
     public const float StartDepositPercent = 7.04f;
     public const float StartCreditPercent = 8.85f;
 
@@ -73,10 +76,25 @@ public sealed class BankBusinessData : BusinessData, ITotalProfitData, IUpgradeD
             CreditPercent
         );
         CurrentLevel = mending.Clamp("bank's level copy", CurrentLevel, 1, 1);
+        // No step falls due before there was a clock; how near now it lies is the timers' rule.
+        NextUpdateDate = mending.Clamp("bank's next step", NextUpdateDate, 0, long.MaxValue);
         TotalProfit = mending.Total("bank's total profit", TotalProfit);
         Capitalization = mending.Amount("bank's capitalization", Capitalization);
         if (Value is { } vault)
             Value = mending.Amount("bank's vault", vault);
+    }
+
+    /// <summary>
+    /// The next step falls due within a step of now, and not before the time paid up to: the steps before that were
+    /// taken while the game ran, and a start would take them again.
+    /// </summary>
+    public void MendTimers(long now, long lastPayment, List<string> changes)
+    {
+        NextUpdateDate = TimerLimit.AtMost(NextUpdateDate, now, UpdateDelay, "the bank's next step", changes);
+        if (NextUpdateDate >= lastPayment)
+            return;
+        changes.Add($"the bank's next step {NextUpdateDate} lay before the last payment {lastPayment}");
+        NextUpdateDate = lastPayment;
     }
 
     private static BigInteger? Read(byte[]? bytes) => bytes is { Length: > 0 } ? new BigInteger(bytes) : null;

@@ -30,6 +30,8 @@ public abstract class LevelBusiness<TData, TView, TInfoView>(BusinessIdentity id
     public override void Start(BusinessServices services)
     {
         base.Start(services);
+        // A table's levels are all a shop or a factory can climb; a staged kind keeps a saved stage beyond its own.
+        KeepLevelWithin(Levels.Count);
         m_Capitalization = CurrentLevel.Capitalization + (Upgrade.IsRunning ? CurrentLevel.UpgradePrice : 0);
         m_MainWindow = UseMainWindow<TView>(view =>
         {

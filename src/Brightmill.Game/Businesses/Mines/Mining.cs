@@ -21,6 +21,9 @@ public sealed class Mining(BusinessIdentity identity)
     private const int ReportedLevelStep = 10;
 
     private MiningDto m_Config = null!;
+
+    // The profit of each level from the first, grown as far as asked.
+    private readonly List<BigInteger> m_Profits = [];
     private SharedWindow<MiningView> m_View = null!;
     private SharedWindow<MiningResourcesView> m_ResourcesView = null!;
 
@@ -55,6 +58,7 @@ public sealed class Mining(BusinessIdentity identity)
     {
         Customers = tables.Load<CustomersDto>("MiningCustomersConfigJson")?.Customers ?? [];
         m_Config = tables.Load<MiningDto>("MiningConfigJson")!;
+        m_Profits.Clear();
         Resources = tables.Load<MiningResourcesDto>("MiningResourcesConfigJson")!;
         return Customers.Count > 0 && m_Config is not null && Resources is not null;
     }
@@ -142,20 +146,32 @@ public sealed class Mining(BusinessIdentity identity)
 
     private static BigInteger Factor(double coefficient) => new(Math.Truncate(coefficient * Thousandths));
 
-    /// <summary>In cents an hour, divided once, as the conditions are, so that no level costs a step per level.</summary>
-    private BigInteger GetLevelProfit(int level) =>
-        Grown(m_Config.StartProfit * (BigInteger)100, m_Config.ProfitCoefficient, level);
+    /// <summary>
+    /// In cents an hour, cut at every level: each level's profit is the one before it grown once. The levels are
+    /// worked out once a table, so that a read costs nothing however high the level.
+    /// </summary>
+    private BigInteger GetLevelProfit(int level)
+    {
+        int steps = Steps(level);
+        if (m_Profits.Count == 0)
+            m_Profits.Add(m_Config.StartProfit * (BigInteger)100);
+        BigInteger factor = Factor(m_Config.ProfitCoefficient);
+        while (m_Profits.Count <= steps)
+            m_Profits.Add(m_Profits[^1] * factor / Thousandths);
+        return m_Profits[steps];
+    }
 
     /// <summary>In hundredths, divided once so that no level loses to rounding.</summary>
-    private BigInteger GetCondition(double baseAmount, double coefficient, int level) =>
-        Grown(new BigInteger(Math.Truncate(baseAmount * Hundredths)), coefficient, level);
+    private BigInteger GetCondition(double baseAmount, double coefficient, int level)
+    {
+        int steps = Steps(level);
+        return new BigInteger(Math.Truncate(baseAmount * Hundredths))
+            * BigInteger.Pow(Factor(coefficient), steps)
+            / BigInteger.Pow(Thousandths, steps);
+    }
 
     // The level past the last contract is the highest that has a meaning; its next level is asked for too.
-    private BigInteger Grown(BigInteger amount, double coefficient, int level)
-    {
-        int steps = Math.Clamp(level - 1, 0, Customers.Count + 1);
-        return amount * BigInteger.Pow(Factor(coefficient), steps) / BigInteger.Pow(Thousandths, steps);
-    }
+    private int Steps(int level) => Math.Clamp(level - 1, 0, Customers.Count + 1);
 
     private bool IsAffordable(int level) =>
         Data.DiamondsMining >= GetCondition(m_Config.BaseDiamondsUpgrade, m_Config.DiamondsCoefficient, level)

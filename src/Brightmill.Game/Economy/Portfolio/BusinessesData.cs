@@ -6,6 +6,13 @@ using Newtonsoft.Json;
 
 namespace Brightmill.Game.Economy.Portfolio;
 
+/// <summary>A business record with timers of its own, mended with the portfolio's.</summary>
+public interface ITimerMendableRecord
+{
+    /// <summary>Brings each timer within its rule, given the time paid up to; says what it changed in changes.</summary>
+    void MendTimers(long now, long lastPayment, List<string> changes);
+}
+
 [Controller]
 public sealed class BusinessesData : SaveNode, IResettableData, ITimerMendable, IPaidStamps
 {
@@ -41,6 +48,8 @@ public sealed class BusinessesData : SaveNode, IResettableData, ITimerMendable, 
     {
         List<string> changes = [];
         LastGetProfit = TimerLimit.AtMost(LastGetProfit, UnixTime.Now, 0, "the last payment", changes);
+        foreach (ITimerMendableRecord record in Businesses.OfType<ITimerMendableRecord>())
+            record.MendTimers(now.ToUnixSeconds(), LastGetProfit, changes);
         return changes;
     }
 

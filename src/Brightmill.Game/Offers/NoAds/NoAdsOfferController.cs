@@ -140,6 +140,7 @@ public sealed class NoAdsOfferController(NoAdsButtonView? buttonView, NoAdsButto
     /// <summary>The first wait counts playing time; after it, the wait runs to the stored date.</summary>
     private void StartActivationWait()
     {
+        KeepNextShowWithinTable();
         bool isFirstWait = m_Data!.TimeToFirstShow > 0;
         float seconds = isFirstWait
             ? m_Data.TimeToFirstShow
@@ -148,6 +149,23 @@ public sealed class NoAdsOfferController(NoAdsButtonView? buttonView, NoAdsButto
             seconds,
             isFirstWait ? status => m_Data.TimeToFirstShow = Math.Max(0, status.TimeLeft) : null
         );
+    }
+
+    // A showing set by a clock that was ahead would keep the window away for as long as that clock was.
+    private void KeepNextShowWithinTable()
+    {
+        List<string> changes = [];
+        var saved = new DateTime(m_Data!.NextShowDate);
+        DateTime mended = TimerLimit.AtMost(
+            saved,
+            new DateTime(OfferClock.Now),
+            TimeSpan.FromSeconds(m_ShowConfig.LongestWait),
+            "the next showing",
+            changes
+        );
+        if (mended != saved)
+            m_Data.NextShowDate = mended.Ticks;
+        changes.ForEach(change => Log.Warning($"[NoAdsOfferController] {change}"));
     }
 
     private void StartWait(float seconds, Action<TimerStatus>? tick)

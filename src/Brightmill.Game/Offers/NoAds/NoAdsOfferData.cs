@@ -20,11 +20,12 @@ public sealed class NoAdsOfferData : SaveNode, IOfferStatusData, IMendable
     /// <summary>Interstitials finished since the current step began.</summary>
     public int InterstitialViewed { get; set; }
 
-    /// <summary>The next showing's date is the clock's to bring into range.</summary>
+    /// <summary>How far ahead the next showing may lie is the show table's, which the offer applies as it starts.</summary>
     public IEnumerable<string> Mend()
     {
         var mending = new Mending();
         Status = OfferStatus.Mended(mending, Status);
+        NextShowDate = OfferClock.Mended(mending, "next showing", NextShowDate);
         TimeToFirstShow = mending.Clamp(
             "seconds to the first showing",
             TimeToFirstShow,
@@ -97,13 +98,27 @@ public sealed class NoAdsShowConfigLiveOpsDto
     /// <summary>The step after the one with that id; an empty list of later steps falls back to the default's.</summary>
     public NoAdsShowInfo GetNext(NoAdsShowInfo current)
     {
-        List<NoAdsShowInfo> steps = NoAdsShowConfigs is { Count: > 0 } list
-            ? list
-            : Default.NoAdsShowConfigs!;
+        List<NoAdsShowInfo> steps = Steps;
         return current.Id >= 0 && current.Id < steps.Count ? steps[current.Id] : steps[0];
     }
 
     public NoAdsShowInfo First => NoAdsFirstShowConfig ?? Default.NoAdsFirstShowConfig!;
+
+    /// <summary>Seconds of the longest wait that the table sets before a showing.</summary>
+    public long LongestWait
+    {
+        get
+        {
+            long longest = Math.Max(FirstShowDelay, First.CooldownTime);
+            // A loop: the framework's maximum over numbers is compiled at start-up, a long method.
+            foreach (NoAdsShowInfo step in Steps)
+                longest = Math.Max(longest, step.CooldownTime);
+            return longest;
+        }
+    }
+
+    private List<NoAdsShowInfo> Steps =>
+        NoAdsShowConfigs is { Count: > 0 } list ? list : Default.NoAdsShowConfigs!;
 }
 
 /// <summary>Opens the no-ads window.</summary>

@@ -47,12 +47,6 @@ public sealed class FileDataLoader(IFileSerializer serializer) : IDataLoader
         return Written(serializer.Write(container, path), path);
     }
 
-    /// <summary>Begins what of the save's file can be made before it is written, as its records are made.</summary>
-    public void Begin(SaveInTheMaking save) => serializer.Begin(save);
-
-    /// <summary>As <see cref="Write(ObjectRepositoriesContainer?, string)"/>, as the save's records are made.</summary>
-    public Exception? Write(SaveInTheMaking save, string path) => Written(serializer.Write(save, path), path);
-
     private static Exception? Written(Exception? failure, string path)
     {
         // A line a minute for as long as the game runs: only a developer wants them, failures are errors.

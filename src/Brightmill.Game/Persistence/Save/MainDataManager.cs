@@ -25,6 +25,13 @@ public sealed class MainDataManager : IDataManager, IDataResetter
     // Seconds after the first warm-up: the start is calm by then, and the first save still well ahead.
     private const double LiveWarmUpDelay = 10;
 
+    // Each warm-up keeps several cores busy for a second or so: it waits until the player has pressed nothing for
+    // this long, so that it does not take the cores from the frames of a player's first taps.
+    private const double QuietSeconds = 2;
+
+    // However busy the player, the warm-ups are over well before the first save.
+    private const double LongestQuietWait = 15;
+
     // A disk that takes longer than this is not coming back; the files then hold the last save that finished.
     private static readonly TimeSpan s_LongestQuitWrite = TimeSpan.FromSeconds(20);
 
@@ -98,7 +105,32 @@ public sealed class MainDataManager : IDataManager, IDataResetter
         if (m_IsWarm)
             return;
         m_IsWarm = true;
-        m_Writer.Run(m_Table.WarmUp(WarmUpPasses, m_FileSerializer.Rehearse), WarmUpOnLiveNodes);
+        GlobalCoroutineProvider.DoCoroutine(
+            WhenQuiet(() =>
+                m_Writer.Run(m_Table.WarmUp(WarmUpPasses, m_FileSerializer.Rehearse), WarmUpOnLiveNodes)
+            )
+        );
+    }
+
+    private static IEnumerator WhenQuiet(Action work)
+    {
+        InputRouter input = Application.Current.Input;
+        double pressed = FrameClock.RealTime;
+        double deadline = pressed + LongestQuietWait;
+        void OnPressed(Vector2 _) => pressed = FrameClock.RealTime;
+        input.PointerWentDown += OnPressed;
+        try
+        {
+            double until;
+            // A press meanwhile moves the end on; a thousandth of a second short is as good as over.
+            while ((until = Math.Min(pressed + QuietSeconds, deadline)) - FrameClock.RealTime > 0.001)
+                yield return Yield.RealSeconds(until - FrameClock.RealTime);
+        }
+        finally
+        {
+            input.PointerWentDown -= OnPressed;
+        }
+        work();
     }
 
     /// <summary>
@@ -120,11 +152,13 @@ public sealed class MainDataManager : IDataManager, IDataResetter
     private IEnumerator RehearseLater(NodeTable.WarmUpCopies copies)
     {
         yield return Yield.RealSeconds(LiveWarmUpDelay);
-        m_Writer.Run(() =>
-        {
-            copies.Rehearse(WarmUpPasses, m_FileSerializer.Rehearse);
-            HandBackStartMemory();
-        });
+        yield return WhenQuiet(() =>
+            m_Writer.Run(() =>
+            {
+                copies.Rehearse(WarmUpPasses, m_FileSerializer.Rehearse);
+                HandBackStartMemory();
+            })
+        );
     }
 
     /// <summary>
@@ -148,6 +182,10 @@ public sealed class MainDataManager : IDataManager, IDataResetter
 
     /// <summary>Whether a node could be read from no file, so that it started anew.</summary>
     public bool HasPartStartedAnew => m_StartedAnew.Count > 0;
+
+    /// <summary>The classes of the nodes that could be read from no file, so that they started anew.</summary>
+    public IEnumerable<Type> StartedAnew =>
+        m_StartedAnew.Select(key => m_DataNameToType.GetValueOrDefault(key)).OfType<Type>();
 
     public Result<IData> GetData(string key)
     {

@@ -141,7 +141,7 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
     /// <paramref name="write"/>, so that the first save of the run finds its code compiled and optimised. It
     /// touches no live node, and what goes wrong in it does not matter.
     /// </summary>
-    public Action WarmUp(int passes, Action<SaveInTheMaking> write)
+    public Action WarmUp(int passes, Action<ObjectRepositoriesContainer> write)
     {
         WarmUpCopies copies = CopiesForWarmUp();
         return () =>
@@ -177,15 +177,13 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
                 m_Copies = copies;
             });
 
-        public void Rehearse(int passes, Action<SaveInTheMaking> write) =>
+        public void Rehearse(int passes, Action<ObjectRepositoriesContainer> write) =>
             Log.Kept(() =>
             {
                 for (int pass = 0; m_Copies is not null && pass < passes; pass++)
                 {
                     SnapshotTaken taken = m_Copies.Take();
-                    SaveInTheMaking save = taken.Begin();
-                    write(save);
-                    save.Whole();
+                    write(taken.Finish());
                     taken.Keep();
                 }
             });
@@ -227,10 +225,10 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
                 Log.Exception(exception);
             }
         }
-        List<CopyText> copied = [];
+        List<(string Key, object Copy, string? Last)> copied = [];
         foreach (ObjectRepository record in Texts(serializer, nodes, m_LastGood, copies ? copied : null))
             m_LastGood.Add(record);
-        return new SnapshotTaken(this, ++m_Taken, m_LastGood.GetContainer(), copied);
+        return new SnapshotTaken(this, serializer, ++m_Taken, m_LastGood.GetContainer(), copied);
     }
 
     /// <summary>
@@ -242,11 +240,11 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
         ISerializer serializer,
         List<(string Key, object Node)> nodes,
         DataFull lastGood,
-        List<CopyText>? copies = null
+        List<(string Key, object Copy, string? Last)>? copies = null
     )
     {
         var texts = new string?[nodes.Count];
-        var copied = new CopyText?[nodes.Count];
+        var copied = new object?[nodes.Count];
         var logs = new List<LogEntry>[nodes.Count];
         // A copy takes little, whatever the length of its node's text. Its text is begun only once the snapshot is
         // taken: begun as it is copied, it waited for the pool's threads that the other texts held, and held them
@@ -267,12 +265,7 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
                 logs[i] = Log.Kept(() =>
                 {
                     if (copies is not null && nodes[i].Node is ISavedFromCopy large)
-                        copied[i] = new CopyText(
-                            nodes[i].Key,
-                            large.CopyForSave(),
-                            lastGood.GetData(nodes[i].Key),
-                            serializer
-                        );
+                        copied[i] = large.CopyForSave();
                     else
                         // An unchanged node gives back its last text, so that it is not held anew.
                         texts[i] = serializer.Save(nodes[i].Node, lastGood.GetData(nodes[i].Key));
@@ -285,113 +278,9 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
             if (texts[i] is { Length: > 0 } text)
                 written.Add(new ObjectRepository(nodes[i].Key, text));
             else if (copied[i] is { } copy)
-                copies!.Add(copy);
+                copies!.Add((nodes[i].Key, copy, lastGood.GetData(nodes[i].Key)));
         }
         return written;
-    }
-
-    /// <summary>A copy taken for a save, whose text is made on the pool once it is first asked for.</summary>
-    internal sealed class CopyText(string key, object copy, string? last, ISerializer serializer)
-    {
-        private readonly Lock m_Beginning = new();
-        private Task? m_Made;
-
-        public string Key => key;
-
-        /// <summary>Begins the text the first time; ends once <see cref="Text"/> and <see cref="Logged"/> are set.</summary>
-        public Task Made
-        {
-            get
-            {
-                lock (m_Beginning)
-                {
-                    return m_Made ??= Write(
-                        serializer,
-                        copy,
-                        last,
-                        (text, log) =>
-                        {
-                            Text = text;
-                            Logged = log;
-                        }
-                    );
-                }
-            }
-        }
-
-        /// <summary>Empty or null where the copy could not be written.</summary>
-        public string? Text { get; private set; }
-
-        public List<LogEntry> Logged { get; private set; } = [];
-
-        /// <summary>
-        /// A copy's text made on the pool and handed to <paramref name="done"/> with what it logged; one written in
-        /// parts has each part on a core of its own. An unchanged node gives back its last text, so that it is not
-        /// held anew.
-        /// </summary>
-        private static Task Write(
-            ISerializer serializer,
-            object copy,
-            string? last,
-            Action<string?, List<LogEntry>> done
-        )
-        {
-            if (copy is not ISavedInParts inParts)
-                return Task.Run(() =>
-                {
-                    string? text = null;
-                    List<LogEntry> log = Log.Kept(() => text = serializer.Save(copy, last));
-                    done(text, log);
-                });
-            IReadOnlyList<SavePart> parts = [];
-            List<LogEntry> logged = Log.Kept(() => parts = inParts.Parts());
-            var texts = new PartText[parts.Count];
-            var written = new bool[parts.Count];
-            var logs = new List<LogEntry>[parts.Count];
-            Task[] making =
-            [
-                .. parts.Select(
-                    (part, k) =>
-                        Task.Run(() =>
-                        {
-                            texts[k] = new PartText();
-                            logs[k] = Log.Kept(() => written[k] = serializer.SavePart(part, texts[k]));
-                        })
-                ),
-            ];
-            return Task.WhenAll(making)
-                .ContinueWith(
-                    _ =>
-                    {
-                        string? text = null;
-                        bool isWhole = parts.Count > 0 && written.All(ok => ok);
-                        // A part that could not be written is written again with the whole, which logs why once.
-                        foreach (List<LogEntry> log in isWhole ? logs : [])
-                            logged.AddRange(log);
-                        logged.AddRange(
-                            Log.Kept(() =>
-                            {
-                                if (isWhole && PartText.Join(texts, parts, last) is { } joined)
-                                    text = joined;
-                                else
-                                {
-                                    if (isWhole)
-                                        Log.Warning(
-                                            $"{copy.GetType().Name}: its parts did not join, so it is written whole"
-                                        );
-                                    text = serializer.Save(copy, last);
-                                }
-                            })
-                        );
-                        foreach (PartText part in texts)
-                            part?.Release();
-                        done(text, logged);
-                    },
-                    CancellationToken.None,
-                    TaskContinuationOptions.ExecuteSynchronously,
-                    TaskScheduler.Default
-                );
-        }
     }
 
     /// <summary>
@@ -400,9 +289,10 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
     /// </summary>
     internal sealed class SnapshotTaken(
         NodeTable table,
+        ISerializer serializer,
         long number,
         ObjectRepositoriesContainer taken,
-        List<CopyText> copies
+        List<(string Key, object Copy, string? Last)> copies
     )
     {
         private List<ObjectRepository> m_Written = [];
@@ -411,74 +301,44 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
         public ObjectRepositoriesContainer Finish() => Begin().Whole();
 
         /// <summary>
-        /// Begins the copies' texts, each on a core of its own, and gives the save's records at once, those of the
-        /// copies as they are made. A copy takes the place of its last good text, or comes last when it has none.
+        /// Begins the copies' texts, each on a thread of the pool, the longest first, so that no core is left
+        /// writing a long one alone at the end. A copy takes the place of its last good text, or comes last when it
+        /// has none. An unchanged copy gives back its last text, so that it is not held anew.
         /// </summary>
         public SaveInTheMaking Begin()
         {
-            List<ObjectRepository?> lastGood = taken.ObjectRepositories!;
-            Dictionary<string, int> places = [];
-            for (int i = 0; i < lastGood.Count; i++)
-                places[lastGood[i]!.Key!] = i;
-            ObjectRepository?[] records = [.. lastGood];
-            var making = new Task?[records.Length];
-            var written = new ObjectRepository?[copies.Count];
-            var made = new Task[copies.Count];
-            int[] longestFirst =
+            var texts = new string?[copies.Count];
+            var logs = new List<LogEntry>[copies.Count];
+            Task[] made =
             [
                 .. Enumerable
                     .Range(0, copies.Count)
-                    .OrderByDescending(c =>
-                        Place(copies[c].Key) is { } i ? lastGood[i]!.Text?.Length ?? 0 : 0
+                    .OrderByDescending(c => copies[c].Last?.Length ?? 0)
+                    .Select(c =>
+                        Task.Run(() =>
+                            logs[c] = Log.Kept(() =>
+                                texts[c] = serializer.Save(copies[c].Copy, copies[c].Last)
+                            )
+                        )
                     ),
             ];
-            foreach (int c in longestFirst)
+            return new SaveInTheMaking(() =>
             {
-                CopyText copy = copies[c];
-                int? place = Place(copy.Key);
-                ObjectRepository? last = place is { } i ? lastGood[i] : null;
-                int at = c;
-                made[c] = copy.Made.ContinueWith(
-                    _ =>
-                    {
-                        if (copy.Text is { Length: > 0 } text)
-                            written[at] = new ObjectRepository(copy.Key, text);
-                        if (place is { } p)
-                            records[p] = written[at] ?? last;
-                    },
-                    CancellationToken.None,
-                    TaskContinuationOptions.ExecuteSynchronously,
-                    TaskScheduler.Default
-                );
-                if (place is { } p)
-                    making[p] = made[c];
-            }
-            return new SaveInTheMaking(
-                records,
-                making,
-                () =>
+                // Only the writer's thread waits, and only for work on the pool, which no frame loop has to finish.
+                Task.WaitAll(made);
+                var save = new DataFull();
+                save.AddAllData(taken.ObjectRepositories!);
+                List<ObjectRepository> written = [];
+                for (int c = 0; c < copies.Count; c++)
                 {
-                    SaveInTheMaking.WaitFor(made);
-                    return
-                    [
-                        .. written.OfType<ObjectRepository>().Where(record => Place(record.Key!) is null),
-                    ];
-                },
-                () =>
-                {
-                    SaveInTheMaking.WaitFor(made);
-                    foreach (CopyText copy in copies)
-                        copy.Logged.ForEach(Log.Write);
-                    m_Written = [.. written.OfType<ObjectRepository>()];
-                    var save = new DataFull();
-                    save.AddAllData(lastGood);
-                    foreach (ObjectRepository record in m_Written)
-                        save.Add(record);
-                    return save.GetContainer();
+                    logs[c].ForEach(Log.Write);
+                    if (texts[c] is { Length: > 0 } text)
+                        written.Add(new ObjectRepository(copies[c].Key, text));
                 }
-            );
-
-            int? Place(string key) => places.TryGetValue(key, out int i) ? i : null;
+                written.ForEach(save.Add);
+                m_Written = written;
+                return save.GetContainer();
+            });
         }
 
         /// <summary>On the main thread, once finished: the table keeps the copies' texts, unless a later snapshot's are kept.</summary>

@@ -54,14 +54,13 @@ public sealed partial class SaveFolder
     {
         long now = m_DateConverter.DateTimeToUnixTimeStamp(utcNow);
         FileHistoryData next = m_FileHistoryData.WithNewest(path, now);
-        // The save's large nodes are turned into text on other cores meanwhile, and into the file's bytes: the
-        // history needs nothing of them, so it goes to the disk first, and the save's file is written as they come.
+        // The save's large nodes are turned into text on other cores meanwhile: the history needs nothing of them,
+        // so it goes to the disk first, and the save's file once they are all made.
         SaveInTheMaking? made = null;
         ExceptionDispatchInfo? thrown = null;
         try
         {
             made = save();
-            m_DataLoader.Begin(made);
         }
         catch (Exception exception)
         {
@@ -69,7 +68,7 @@ public sealed partial class SaveFolder
         }
         bool isAnnounced = m_DataLoader.SaveHistory(next, PathOf(FileNextHistory));
         thrown?.Throw();
-        if (m_DataLoader.Write(made!, path) is { } failure)
+        if (m_DataLoader.Write(made!.Whole(), path) is { } failure)
             return failure;
         m_FileHistoryData = next;
         if (!isAnnounced)

@@ -1,4 +1,4 @@
-using System.Security.Cryptography;
+using Brightmill.Game.Framework.Utils;
 using Brightmill.Game.Persistence.Save.Serialization;
 
 namespace Brightmill.Game.Persistence.Save;
@@ -73,7 +73,7 @@ public sealed partial class SaveFolder
             {
                 // Named after its content, so that starting again and again makes only one copy.
                 byte[] bytes = m_Files.Read(path);
-                string copy = $"{path}.{Convert.ToHexStringLower(SHA256.HashData(bytes), 0, 4)}.unreadable";
+                string copy = $"{path}.{Convert.ToHexStringLower(Sha256.HashData(bytes), 0, 4)}.unreadable";
                 m_Files.WriteAtomic(copy, bytes);
                 return copy;
             }

@@ -10,17 +10,17 @@ public sealed class PointerDrawing(ArtRecipe recipe) : Sprite
     private readonly Color m_Fill = recipe.ColorAt(0);
     private readonly Color m_Outline = recipe.ColorAt(1);
 
+    // The outline keeps within the area, so that a hand that glides redraws only where it is.
+    public override bool StaysInArea => true;
+
     public override void Draw(Painter painter, Rect area, Color? tint)
     {
         float side = Math.Min(area.Width, area.Height);
         float step = side * 0.04f;
+        Rect hand = area.Shrink(step);
         foreach (Vector2 shift in new Vector2[] { new(-step, 0), new(step, 0), new(0, -step), new(0, step) })
-            m_Hand.Draw(
-                painter,
-                new Rect(area.X + shift.X, area.Y + shift.Y, area.Width, area.Height),
-                m_Outline
-            );
-        m_Hand.Draw(painter, area, tint ?? m_Fill);
+            m_Hand.Draw(painter, hand with { X = hand.X + shift.X, Y = hand.Y + shift.Y }, m_Outline);
+        m_Hand.Draw(painter, hand, tint ?? m_Fill);
     }
 }
 

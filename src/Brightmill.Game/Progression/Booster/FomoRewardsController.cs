@@ -125,7 +125,9 @@ public sealed class FomoRewardsController : StagedController
         }
         if (m_LostFocus is null)
         {
-            SetUp(0, -1);
+            // Until the tutorial ends the rotation waits for it, and starts then.
+            if (m_TutorialController.IsTutorialCompleted(TutorialConstants.StartTutorialKey))
+                SetUp(0, -1);
             return;
         }
         // A clock set back meanwhile lengthens no slot.

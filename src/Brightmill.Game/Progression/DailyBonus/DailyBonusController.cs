@@ -78,6 +78,8 @@ public sealed class DailyBonusController(HubButton? button) : StagedController
         m_Dates = new DailyBonusDateController(m_Data, m_Config);
         if (m_Data.WasCreatedJustNow)
             m_Dates.CreateNewDailyRewardsData();
+        foreach (string change in m_Dates.KeepWithinTable())
+            Log.Warning($"[DailyBonusController] {change}");
         m_Window = this.DeclareWindow<DailyBonusWindow>(
             DailyBonusWindow.Key,
             window => window.OnClosed(CloseWindow)

@@ -39,11 +39,33 @@ public sealed class DailyBonusDateController(DailyBonusData data, WeeksBonusDto 
             data.DateToUpdate = new RefDateTime(GetDateToNextUpdate());
     }
 
+    /// <summary>
+    /// Brings a saved week and day that the table has no room for to its last, from which the next turn starts
+    /// over; says what it changed.
+    /// </summary>
+    public IEnumerable<string> KeepWithinTable()
+    {
+        var mending = new Mending();
+        data.CurrentWeekIndex = mending.Clamp(
+            "bonus week",
+            data.CurrentWeekIndex,
+            1,
+            Math.Max(1, config.WeekCount)
+        );
+        data.CurrentDayIndex = mending.Clamp(
+            "bonus day",
+            data.CurrentDayIndex,
+            0,
+            Math.Max(1, config.DaysCount)
+        );
+        return mending.Changes;
+    }
+
     public void SetNextDailyRewardData()
     {
-        if (data.CurrentDayIndex == config.DaysCount)
+        if (data.CurrentDayIndex >= config.DaysCount)
         {
-            if (data.CurrentWeekIndex == config.WeekCount)
+            if (data.CurrentWeekIndex >= config.WeekCount)
                 (data.CurrentDayIndex, data.CurrentWeekIndex) = (1, 1);
             else
             {

@@ -19,7 +19,6 @@ public sealed class RateUsController : StagedController
 {
     public const string ConfigKey = "RateUsJson";
     private const int MinRatingForMadeStoreRequest = 3;
-    private const int MaxDeclineCount = 3;
 
     [Inject]
     private readonly IDataManager m_DataManager = null!;
@@ -77,7 +76,7 @@ public sealed class RateUsController : StagedController
 
     internal bool IsRequestDue(long now) =>
         m_Data is { IsRated: false } data
-        && data.DeclineCount < MaxDeclineCount
+        && data.DeclineCount < RateUsData.MaxDeclineCount
         && m_Config!.RequestDelays.Count > data.DeclineCount
         && now - data.LastRequestTime > m_Config.RequestDelays[data.DeclineCount];
 
@@ -103,7 +102,7 @@ public sealed class RateUsController : StagedController
     private void OnDecline()
     {
         m_RateWindow?.Close();
-        if (m_Data!.DeclineCount < MaxDeclineCount)
+        if (m_Data!.DeclineCount < RateUsData.MaxDeclineCount)
             m_Data.DeclineCount++;
     }
 

@@ -6,8 +6,11 @@ namespace Brightmill.Game.Progression.RateUs;
 /// <summary>A progress reset leaves it alone: a player who rated is not asked again.</summary>
 [Controller]
 [JsonObject(MemberSerialization.OptIn)]
-public sealed class RateUsData : SaveNode, ITimerMendable
+public sealed class RateUsData : SaveNode, IMendable, ITimerMendable
 {
+    /// <summary>Declines are counted up to this; after as many the player is never asked again.</summary>
+    public const int MaxDeclineCount = 3;
+
     [JsonProperty("m_IsRated")]
     public bool IsRated { get; set; }
 
@@ -20,6 +23,13 @@ public sealed class RateUsData : SaveNode, ITimerMendable
 
     [JsonProperty("m_DeclineCount")]
     public int DeclineCount { get; set; }
+
+    public IEnumerable<string> Mend()
+    {
+        var mending = new Mending();
+        DeclineCount = mending.Clamp("rating declines", DeclineCount, 0, MaxDeclineCount);
+        return mending.Changes;
+    }
 
     /// <summary>The last request was never after now, or the next would wait that much longer.</summary>
     public IEnumerable<string> MendTimers(DateTime now)

@@ -27,10 +27,17 @@ public sealed class StockCompetitionData : SaveNode, IResettableData, IMendable
 
     public int LastEventWhereRewardIsReceived { get; set; }
 
+    // The stored lists: an empty entry in a damaged file is left out as the node is read, where a list of plain
+    // numbers would refuse the whole node and so lose the contest entry.
+    private List<int?> m_EndedEvents = [];
+    private List<int?> m_ParticipatedEvents = [];
+
     /// <summary>Calendar events whose end has passed, each once.</summary>
+    [JsonIgnore]
     public List<int> EndedEvents { get; set; } = [];
 
     /// <summary>Events joined, each once; the local first event as its calendar id.</summary>
+    [JsonIgnore]
     public List<int> ParticipatedEvents { get; set; } = [];
 
     private Dictionary<string, byte[]> m_CurrentBotsPoints = [];
@@ -107,11 +114,15 @@ public sealed class StockCompetitionData : SaveNode, IResettableData, IMendable
         ShopData = new();
     }
 
-    public override void BeforeSerialize() =>
+    public override void BeforeSerialize()
+    {
         m_CurrentBotsPoints = CurrentBotsPoints.ToDictionary(
             entry => entry.Key,
             entry => entry.Value.ToByteArray()
         );
+        m_EndedEvents = [.. EndedEvents.Select(id => (int?)id)];
+        m_ParticipatedEvents = [.. ParticipatedEvents.Select(id => (int?)id)];
+    }
 
     public void SetLastBotPointsCalculationTime(long unixSeconds)
     {
@@ -167,9 +178,13 @@ public sealed class StockCompetitionData : SaveNode, IResettableData, IMendable
     }
 
     [OnDeserialized]
-    private void OnDeserialized(StreamingContext context) =>
+    private void OnDeserialized(StreamingContext context)
+    {
         CurrentBotsPoints = (m_CurrentBotsPoints ?? []).ToDictionary(
             entry => entry.Key,
             entry => new BigInteger(entry.Value)
         );
+        EndedEvents = [.. (m_EndedEvents ?? []).OfType<int>()];
+        ParticipatedEvents = [.. (m_ParticipatedEvents ?? []).OfType<int>()];
+    }
 }

@@ -18,11 +18,29 @@ public static class StockCompetitionSchedule
     private const int PastEvents = 2;
     private const int NextEvents = 3;
 
-    /// <summary>The calendar's events of the contest when it has them, else the local schedule's.</summary>
+    /// <summary>
+    /// The calendar's events of the contest when it has them, else the local schedule's. A served event whose window
+    /// no contest could have is refused, each with a line that names it.
+    /// </summary>
     public static List<EventsDataResponseDto> GetEvents(
         Result<List<EventsDataResponseDto>> calendarReply,
         long now
-    ) => calendarReply.IsExist ? calendarReply.Object : GetLocalEvents(now);
+    ) => calendarReply.IsExist ? calendarReply.Object.FindAll(IsSound) : GetLocalEvents(now);
+
+    private static bool IsSound(EventsDataResponseDto entry)
+    {
+        string? fault =
+            entry.StartTime < 0 || entry.EndTime < 0 ? "a time below nothing"
+            : entry.EndTime <= entry.StartTime ? "an end no later than its start"
+            : entry.StartTime < FirstPeriodStart ? "a start before the first contest"
+            : null;
+        if (fault is null)
+            return true;
+        Log.Error(
+            $"[StockCompetition] The calendar's event {entry.CalendarId} ({entry.StartTime} to {entry.EndTime}) has {fault}, and is refused."
+        );
+        return false;
+    }
 
     /// <summary>The two latest events that have started, the live one among them, and the three after them.</summary>
     public static List<EventsDataResponseDto> GetLocalEvents(long now)

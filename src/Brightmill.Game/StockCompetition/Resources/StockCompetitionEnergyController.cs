@@ -157,6 +157,8 @@ public sealed class StockCompetitionEnergyController
         }
         data.WasCreatedJustNow = false;
         (m_Data, m_Config) = (data, config.EnergyDto!);
+        if (data.KeepWithin(m_Config.PlayerStartEnergy) is { } change)
+            Log.Warning($"{Tag} {change}");
 
         m_Restoration = new(this, data, m_Config);
         m_AdsEnergy = new(this, data, m_Config);

@@ -42,6 +42,20 @@ public sealed class StockCompetitionEnergyData : SaveNode, IResettableData, IMen
         return mending.Changes;
     }
 
+    /// <summary>
+    /// Energy grows by additions alone, each noted as the latest balance, and is set only to the start energy: more
+    /// than both is a damaged file's, and is brought back to the larger. Says what it changed; null when nothing.
+    /// </summary>
+    public string? KeepWithin(long startEnergy)
+    {
+        long most = Math.Max(MaxValue, startEnergy);
+        if (Value <= most)
+            return null;
+        string change = $"energy {Value} lay beyond the latest balance and the start energy, now {most}";
+        Value = most;
+        return change;
+    }
+
     /// <summary>A restoration period began no later than now, and a used-up ads cycle starts again within a day.</summary>
     public IEnumerable<string> MendTimers(DateTime now)
     {

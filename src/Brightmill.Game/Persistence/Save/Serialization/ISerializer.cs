@@ -8,13 +8,6 @@ public interface ISerializer
     /// <summary>As <see cref="Save(object)"/>; when the text is the same as <paramref name="earlier"/> to the char, that string itself.</summary>
     string Save(object data, string? earlier) => Save(data);
 
-    /// <summary>
-    /// Writes one part of a node written in parts into <paramref name="text"/>, as <see cref="Save(object)"/> would
-    /// write the part alone, except that it refers to the records written before it as the whole text does; false
-    /// where this serializer cannot, or the part could not be written.
-    /// </summary>
-    bool SavePart(SavePart part, TextWriter text) => false;
-
     /// <param name="type">The class to create; <typeparamref name="T"/> is what the caller expects of it.</param>
     Result<T> Load<T>(string? stringData, Type type);
 
@@ -33,15 +26,6 @@ public interface IFileSerializer
 
     /// <summary>As <see cref="Save"/>, from any thread; returns what stopped the write, or null.</summary>
     Exception? Write(object data, string path);
-
-    /// <summary>
-    /// Begins, as the save's records are made, what of its file can be made before the file is written: by
-    /// default nothing.
-    /// </summary>
-    void Begin(SaveInTheMaking save) { }
-
-    /// <summary>As <see cref="Write(object, string)"/>, for a save whose records are still being made: by default once all are.</summary>
-    Exception? Write(SaveInTheMaking save, string path) => Write(save.Whole(), path);
 
     /// <summary>An empty file exists but gives no object.</summary>
     Result<T> Load<T>(string path);

@@ -23,15 +23,6 @@ public class JsonFileSerializer(IJsonSettings settings) : IFileSerializer, IJson
     public Exception? Write(object data, string path) =>
         SerializationLog.TryWrite(m_Files, data, path, stream => Serialize(data, stream));
 
-    public void Begin(SaveInTheMaking save)
-    {
-        if (m_WritesSavesByHand)
-            save.Ahead ??= SaveFileText.Begin(save);
-    }
-
-    public Exception? Write(SaveInTheMaking save, string path) =>
-        SerializationLog.TryWrite(m_Files, save, path, stream => Serialize(save, stream));
-
     public void Rehearse(object data) => Serialize(data, Stream.Null);
 
     /// <summary>
@@ -41,15 +32,6 @@ public class JsonFileSerializer(IJsonSettings settings) : IFileSerializer, IJson
     /// </summary>
     private void Serialize(object data, Stream stream)
     {
-        if (data is SaveInTheMaking making)
-        {
-            if (m_WritesSavesByHand)
-            {
-                SaveFileText.Write(making, stream);
-                return;
-            }
-            data = making.Whole();
-        }
         if (m_WritesSavesByHand && data is ObjectRepositoriesContainer save)
         {
             SaveFileText.Write(save, stream);

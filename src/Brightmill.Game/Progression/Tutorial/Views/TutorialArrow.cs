@@ -11,9 +11,15 @@ public sealed class TutorialArrow : Stack
     // Distances of the tutorial's scripts are written for a canvas three times finer, with y up.
     private const float UnitsPerPoint = 3;
     private const float HandSize = 44;
+
+    // A glide of some sixty points still reads as one at this rate, and each frame costs a wake of the whole loop.
+    private const int FrameRate = 20;
     private const float RingSize = 56;
 
-    private readonly Image m_Arrow = new(Application.Current.Assets.Load<Sprite>("Icons/Tutorial/Pointer"))
+    // Kept as pixels: the hand is five shapes, drawn again in every frame of its glide.
+    private readonly CachedImage m_Arrow = new(
+        Application.Current.Assets.Load<Sprite>("Icons/Tutorial/Pointer")
+    )
     {
         Width = HandSize,
         Height = HandSize,
@@ -93,7 +99,7 @@ public sealed class TutorialArrow : Stack
             )
             .Append(Tween.To(() => m_Arrow.Alpha, alpha => m_Arrow.Alpha = alpha, 0f, 0.25).SetFade(1))
             .AppendInterval(AnimationCooldownTime)
-            .SetFrameRate(TutorialHintView.LoopFrameRate)
+            .SetFrameRate(FrameRate)
             .SetLoops(-1);
     }
 
