@@ -329,7 +329,9 @@ public sealed class MainDataManager : IDataManager, IDataResetter
         NodeTable.SnapshotTaken taken = m_Table.Take();
         // An interval of 0 gives NaN, so it never uploads.
         bool uploads = m_Count * TimeSaveLoop % m_AuthenticationServicesInitializer.SaveInterval == 0;
-        DateTime now = DeviceClock.UtcNow;
+        // The device's clock as the file is written, not as the frame began: the disk dates the file by the former,
+        // and a history stamp later than its file's own time loses to it at a start after the clock went back.
+        DateTime now = Application.Current.Host.Clock.UtcNow;
         ObjectRepositoriesContainer? snapshot = null;
         Exception? failure = null;
         m_Writer.Run(
