@@ -1,4 +1,5 @@
 using Brightmill.Game.AllianceWorld.Bots;
+using Brightmill.Game.Businesses.Common;
 using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Economy.Portfolio;
 using Brightmill.Game.Investments;
@@ -100,6 +101,10 @@ public sealed class ClockMarkTests
         using Player player = game.StartLate();
         player.Play(TimeSpan.FromSeconds(12));
 
+        // A boost taken in the session ahead ends by that clock.
+        int boostLength = FirstBoostable(player).Services.CommonConfig.BusinessBoostForAds.BoostTimeInSeconds;
+        FirstBoostable(player).GetData().IncomeBoostData.IncomeBoostEndDate = ClockMark.Now + boostLength;
+
         game.AnswerDevice();
         BigInteger before = player.Dollars.Value;
         player.Restart(TimeSpan.FromMinutes(10));
@@ -110,6 +115,43 @@ public sealed class ClockMarkTests
         Assert.Contains(player.Host.Logs, entry => entry.Message.Contains("it is brought down"));
         AssertSessionEarns(player);
         Assert.InRange(player.Saved<AllianceBotData>().LastBotUpdateTime, device - 3600, ClockMark.Now);
+        Assert.InRange(
+            FirstBoostable(player).GetData().IncomeBoostData.IncomeBoostEndDate,
+            1,
+            ClockMark.Now + boostLength
+        );
+    }
+
+    private static BaseBusiness FirstBoostable(Player player) =>
+        player
+            .Get<BusinessController>()
+            .CreatedBusinesses.First(business =>
+            {
+                for (Type? type = business.GetType(); type is not null; type = type.BaseType)
+                    if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(BoostableBusiness<>))
+                        return true;
+                return false;
+            });
+
+    // A damaged copy's payment stamp at the end of the range: its date is still shown, from its own mark.
+    [Fact]
+    public void A_cloud_copy_with_a_payment_stamp_beyond_any_clock_still_shows_its_date()
+    {
+        using Player player = LateGame.Start();
+        player.Play(TimeSpan.FromSeconds(12));
+        ObjectRepositoriesContainer save = player.Get<MainDataManager>().CreateSaveData();
+        string mark = save.ObjectRepositories!.Single(record => record?.Key == nameof(ClockMarkData))!.Text!;
+        long seen = (long)JObject.Parse(mark)["m_LatestSeen"]!;
+        int index = save.ObjectRepositories!.FindIndex(record => record?.Key == nameof(BusinessesData));
+        JObject businesses = JObject.Parse(save.ObjectRepositories[index]!.Text!);
+        Assert.NotNull(businesses["m_LastGetProfit"]);
+        businesses["m_LastGetProfit"] = long.MaxValue;
+        save.ObjectRepositories[index] = new ObjectRepository(nameof(BusinessesData), businesses.ToString());
+
+        Assert.Equal(
+            DateText.FormatWithTime(UnixTime.ToLocal(seen)),
+            new ConflictInfoDtoFactory(save).CreateDto().SavedAt
+        );
     }
 
     [Fact]

@@ -82,7 +82,9 @@ public static class ClockMark
     /// </summary>
     public static long Held(long saved, IEnumerable<long> paidStamps)
     {
-        long paid = paidStamps.DefaultIfEmpty(0).Max();
+        // A stamp beyond any believable clock is damage itself, and supports nothing; nor could its sum overflow.
+        long limit = BelievableLimit;
+        long paid = paidStamps.Where(stamp => stamp <= limit).DefaultIfEmpty(0).Max();
         if (paid <= 0 || saved <= paid + PaidSlackSeconds)
             return saved;
         Log.Warning(

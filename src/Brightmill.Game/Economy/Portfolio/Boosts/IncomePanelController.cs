@@ -23,6 +23,7 @@ public abstract class IncomePanelController(
 
     public void Init()
     {
+        MendEnd();
         SetStatus(UnixTime.Now < data.IncomeBoostEndDate);
         UpdateTimer();
     }
@@ -31,6 +32,7 @@ public abstract class IncomePanelController(
     {
         if (!IsIncomeBoostActive)
             return;
+        MendEnd();
         long remaining = data.IncomeBoostEndDate - UnixTime.Now;
         if (remaining > 0)
             TimerText = IncomePanelView.GetTimerText(remaining);
@@ -39,6 +41,26 @@ public abstract class IncomePanelController(
             data.IncomeBoostEndDate = 0;
             UpdateStatus(false);
         }
+    }
+
+    /// <summary>
+    /// An end further off than one boost lasts was set by a clock that a time server has since brought down: left,
+    /// the boost would run on for as long.
+    /// </summary>
+    private void MendEnd()
+    {
+        List<string> changes = [];
+        long end = TimerLimit.AtMost(
+            data.IncomeBoostEndDate,
+            UnixTime.Now,
+            config.BoostTimeInSeconds,
+            "the income boost's end",
+            changes
+        );
+        if (changes.Count == 0)
+            return;
+        data.IncomeBoostEndDate = end;
+        Log.Warning($"[{analyticsPlace}] {changes[0]}");
     }
 
     /// <summary>Forgets a boost that ran out while the game was closed, once that time has been paid.</summary>
