@@ -16,10 +16,11 @@ public static class ClockMark
     public const long NoticeSeconds = 60;
 
     /// <summary>
-    /// How far a saved mark may lie beyond the save's latest payment: a session ends between two payments, and the
-    /// seconds after the last one are paid at the next start all the same.
+    /// How far a saved mark may lie beyond the save's latest payment: a session ends between two payments, which
+    /// come every 15 s, and the seconds after the last one are paid at the next start all the same. Kept below
+    /// <see cref="NoticeSeconds"/>, so that a held mark neither pays a lead worth telling nor tells of one.
     /// </summary>
-    public const long PaidSlackSeconds = 120;
+    public const long PaidSlackSeconds = 30;
 
     private static MarkState State => Application.Current.State<MarkState>();
 
