@@ -1,5 +1,8 @@
 using Brightmill.Game.AllianceWorld.Bots;
 using Brightmill.Game.Businesses.Common;
+using Brightmill.Game.Businesses.Constructions;
+using Brightmill.Game.Businesses.FootballClubs;
+using Brightmill.Game.Businesses.ItCompanies;
 using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Economy.Portfolio;
 using Brightmill.Game.Investments;
@@ -121,6 +124,101 @@ public sealed class ClockMarkTests
             ClockMark.Now + boostLength
         );
     }
+
+    // Each timer is started in the session ahead; by the true time it starts now and keeps its length, so none
+    // waits out the gap, nor does a contract pay for it.
+    [Fact]
+    public void Timers_started_by_a_time_server_ahead_keep_their_length_from_its_true_time()
+    {
+        using var game = new TimeServer();
+        game.AnswerDevice(TimeSpan.FromDays(364));
+        using Player player = game.StartLate();
+        player.Play(TimeSpan.FromSeconds(12));
+        const long day = 86_400;
+        long ahead = ClockMark.Now;
+        ((ConstructionBusinessData)FoundLate<Construction>(player).GetData()).Projects.Add(
+            new ProjectInfo
+            {
+                Name = "test",
+                StartDate = ahead,
+                EndDate = ahead + day,
+            }
+        );
+        ((ItBusinessData)FoundLate<ItBusiness>(player).GetData()).Projects.Add(
+            new ItProject
+            {
+                Name = "test",
+                StartDate = ahead,
+                EndDate = ahead + day,
+            }
+        );
+        var club = FoundLate<FootballClub>(player);
+        var clubData = (FootballClubData)club.GetData();
+        clubData.TransferInfo = new FootballClubTransferInfo
+        {
+            Player = club.Players[0].Player,
+            StartDate = ahead,
+            EndDate = ahead + FootballClub.TransferDuration,
+        };
+        FootballClubContract contract = FootballClub.Sign(club.ContractsTable[0]);
+        (clubData.Contracts ??= []).Add(contract);
+        long contractLength = contract.EndDate - contract.StartDate;
+
+        game.AnswerDevice();
+        BigInteger before = player.Dollars.Value;
+        player.Restart(TimeSpan.FromMinutes(1));
+
+        AssertPaidAbout(player, before, TimeSpan.Zero);
+        clubData = (FootballClubData)Created<FootballClub>(player).GetData();
+        ProjectInfo building = ((ConstructionBusinessData)Created<Construction>(player).GetData()).Projects[
+            ^1
+        ];
+        ItProject it = ((ItBusinessData)Created<ItBusiness>(player).GetData()).Projects[^1];
+        (string Name, long Start, long End, long Length)[] timers =
+        [
+            ("building", building.StartDate, building.EndDate, day),
+            ("IT", it.StartDate, it.EndDate, day),
+            (
+                "transfer",
+                clubData.TransferInfo!.StartDate,
+                clubData.TransferInfo.EndDate,
+                FootballClub.TransferDuration
+            ),
+            ("contract", clubData.Contracts![^1].StartDate, clubData.Contracts[^1].EndDate, contractLength),
+        ];
+        long now = ClockMark.Now;
+        Assert.Empty(
+            timers
+                .Where(timer => timer.Start > now || timer.End != timer.Start + timer.Length)
+                .Select(timer => $"{timer.Name}: {timer.Start}..{timer.End} at {now}")
+        );
+        Assert.Equal(
+            4,
+            player.Host.Logs.Count(entry =>
+                entry.Message.Contains("'s start") && entry.Message.Contains("lay beyond")
+            )
+        );
+    }
+
+    // Beyond the business limit that the late game reached.
+    private static T FoundLate<T>(Player player)
+        where T : BaseBusiness
+    {
+        BusinessController businesses = player.Get<BusinessController>();
+        T kind = businesses.Businesses.Values.OfType<T>().First();
+        BaseBusiness business = businesses.Catalogue!.Create(
+            kind.Identity with
+            {
+                DisplayName = "late",
+                Level = 1,
+            }
+        )!;
+        EventManager.Trigger<BusinessCreateSignal, BaseBusiness>(business);
+        return Created<T>(player);
+    }
+
+    private static T Created<T>(Player player)
+        where T : BaseBusiness => player.Get<BusinessController>().CreatedBusinesses.OfType<T>().First();
 
     private static BaseBusiness FirstBoostable(Player player) =>
         player

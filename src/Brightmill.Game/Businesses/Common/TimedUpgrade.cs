@@ -58,7 +58,9 @@ public sealed class TimedUpgrade(BaseBusiness business, IUpgradeData data, Actio
     public void CompleteIfDue()
     {
         MendEnd();
-        if (IsRunning && UnixTime.Now >= data.UpgradeDate + (OutlastsEndSecond ? 1 : 0))
+        // Past the end second, not at the end plus one: an end at the range's top would wrap.
+        long now = UnixTime.Now;
+        if (IsRunning && (OutlastsEndSecond ? now > data.UpgradeDate : now >= data.UpgradeDate))
             Complete();
     }
 

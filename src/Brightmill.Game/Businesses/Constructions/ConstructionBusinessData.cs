@@ -8,7 +8,7 @@ namespace Brightmill.Game.Businesses.Constructions;
 public sealed class ResourcesDictionary : Dictionary<string, long>;
 
 [StoredType("Businesses.Construction.ConstructionBusinessData")]
-public sealed class ConstructionBusinessData : BusinessData, ITotalProfitData
+public sealed class ConstructionBusinessData : BusinessData, ITotalProfitData, ITimerMendableRecord
 {
     private string m_TotalProfit = "0";
     private string m_Capitalization = "0";
@@ -40,6 +40,13 @@ public sealed class ConstructionBusinessData : BusinessData, ITotalProfitData
             project.Mend(mending);
     }
 
+    /// <summary>A project started beyond now, by a clock since put right, starts now and keeps its length.</summary>
+    public void MendTimers(long now, long lastPayment, List<string> changes)
+    {
+        foreach (ProjectInfo project in Projects)
+            TimerLimit.StartAtMost(project, now, $"the building project {project.Name}'s start", changes);
+    }
+
     public long GetResources(string name) => Resources.GetValueOrDefault(name);
 
     /// <summary>Negative to consume. A name that the record does not hold is refused.</summary>
@@ -68,13 +75,13 @@ public sealed class ConstructionBusinessData : BusinessData, ITotalProfitData
 
 /// <summary>A project under way or finished, until it is collected.</summary>
 [JsonObject(MemberSerialization.Fields)]
-public sealed class ProjectInfo
+public sealed class ProjectInfo : IStartedTimer
 {
     [JsonIgnore]
     private Sprite? m_IconSprite;
 
     public string Name { get; init; } = "";
-    public long StartDate { get; init; }
+    public long StartDate { get; set; }
     public long EndDate { get; set; }
 
     private float m_Price;

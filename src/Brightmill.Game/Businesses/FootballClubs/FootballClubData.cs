@@ -7,7 +7,7 @@ namespace Brightmill.Game.Businesses.FootballClubs;
 
 /// <summary>A club's record. Amounts are two's-complement bytes of cents, least significant first.</summary>
 [StoredType("Businesses.FootballClub.FootballClubData")]
-public sealed class FootballClubData : BusinessData, ITotalProfitData
+public sealed class FootballClubData : BusinessData, ITotalProfitData, ITimerMendableRecord
 {
     private FootballClubInfo? m_ClubInfo;
     private List<FootballPlayer>? m_Players;
@@ -89,6 +89,18 @@ public sealed class FootballClubData : BusinessData, ITotalProfitData
         set => m_Capitalization = value.ToByteArray();
     }
 
+    /// <summary>
+    /// A transfer or contract started beyond now, by a clock since put right, starts now and keeps its length: a
+    /// contract would otherwise pay for the gap as well.
+    /// </summary>
+    public void MendTimers(long now, long lastPayment, List<string> changes)
+    {
+        if (m_TransferInfo is { } transfer)
+            TimerLimit.StartAtMost(transfer, now, "the transfer's start", changes);
+        foreach (FootballClubContract contract in m_Contracts ?? [])
+            TimerLimit.StartAtMost(contract, now, $"the contract {contract.ContractDto.Id}'s start", changes);
+    }
+
     private static BigInteger Read(byte[]? bytes) => bytes is { Length: > 0 } ? new BigInteger(bytes) : 0;
 }
 
@@ -133,7 +145,7 @@ public sealed class FootballPlayer
 
 /// <summary>A running contract, with its own copy of the offer.</summary>
 [JsonObject(MemberSerialization.Fields)]
-public sealed class FootballClubContract
+public sealed class FootballClubContract : IStartedTimer
 {
     private FootballClubContractDto m_ContractDto = new();
     private long m_StartDate;
@@ -164,7 +176,7 @@ public sealed class FootballClubContract
 }
 
 [JsonObject(MemberSerialization.Fields)]
-public sealed class FootballClubTransferInfo
+public sealed class FootballClubTransferInfo : IStartedTimer
 {
     private FootballPlayer m_Player = new();
     private long m_EndDate;

@@ -6,7 +6,7 @@ using Newtonsoft.Json;
 namespace Brightmill.Game.Businesses.ItCompanies;
 
 [StoredType("Businesses.It.ItBusinessData")]
-public sealed class ItBusinessData : BusinessData, ITotalProfitData, IUpgradeData
+public sealed class ItBusinessData : BusinessData, ITotalProfitData, IUpgradeData, ITimerMendableRecord
 {
     public const int StartCapacity = 5;
 
@@ -69,12 +69,19 @@ public sealed class ItBusinessData : BusinessData, ITotalProfitData, IUpgradeDat
             project.Payment = mending.Clamp("IT project's payment", project.Payment, 0, long.MaxValue);
     }
 
+    /// <summary>A project started beyond now, by a clock since put right, starts now and keeps its length.</summary>
+    public void MendTimers(long now, long lastPayment, List<string> changes)
+    {
+        foreach (ItProject project in Projects)
+            TimerLimit.StartAtMost(project, now, $"the IT project {project.Name}'s start", changes);
+    }
+
     private static BigInteger Read(byte[]? bytes) => bytes is { Length: > 0 } ? new BigInteger(bytes) : 0;
 }
 
 /// <summary>A project under way or finished, until it is collected or cancelled.</summary>
 [JsonObject(MemberSerialization.Fields)]
-public sealed class ItProject
+public sealed class ItProject : IStartedTimer
 {
     [JsonIgnore]
     private Sprite? m_IconSprite;

@@ -11,6 +11,13 @@ public interface ITimerMendable
     IEnumerable<string> MendTimers(DateTime now);
 }
 
+/// <summary>A timer that runs from its start to its end, in unix seconds.</summary>
+public interface IStartedTimer
+{
+    long StartDate { get; set; }
+    long EndDate { get; set; }
+}
+
 /// <summary>The one rule for such timers, for dates and for unix seconds alike.</summary>
 public static class TimerLimit
 {
@@ -56,5 +63,17 @@ public static class TimerLimit
             return unixSeconds;
         changes.Add($"{name} {unixSeconds} lay beyond {limit}");
         return limit;
+    }
+
+    /// <summary>
+    /// A timer started beyond now is started now instead, its end moved with it: it keeps its length, so that it
+    /// neither waits out nor pays for a gap that a wrong clock left.
+    /// </summary>
+    public static void StartAtMost(IStartedTimer timer, long nowUnix, string name, List<string> changes)
+    {
+        long start = AtMost(timer.StartDate, nowUnix, 0, name, changes);
+        long moved = timer.StartDate - start;
+        timer.EndDate = timer.EndDate < long.MinValue + moved ? long.MinValue : timer.EndDate - moved;
+        timer.StartDate = start;
     }
 }
