@@ -3,9 +3,6 @@ namespace Brightmill.Game.Ui.Banners;
 /// <summary>A notice banner that a run shows once, whatever reloads of the scene come: one per owner type.</summary>
 public static class RunNotice
 {
-    /// <summary>Whether this run has shown the owner's notice.</summary>
-    public static bool IsShown<TOwner>() => Application.Current.State<Shown<TOwner>>().IsShown;
-
     /// <summary>Shows the text, unless this run has shown the owner's notice already.</summary>
     public static void Show<TOwner>(string text)
     {
