@@ -33,6 +33,30 @@ public static class Yield
 
     public static object Until(Func<bool> condition) => new Condition(condition);
 
+    /// <summary>
+    /// Until nothing has been pressed for <paramref name="quietSeconds"/> of real time, a press meanwhile moving the
+    /// end on, but no longer than <paramref name="longestWait"/> from the start however busy the player is: for work
+    /// that would take the cores from the frames of a player's taps.
+    /// </summary>
+    public static IEnumerator UntilQuiet(InputRouter input, double quietSeconds, double longestWait)
+    {
+        double pressed = FrameClock.RealTime;
+        double deadline = pressed + longestWait;
+        void OnPressed(Vector2 _) => pressed = FrameClock.RealTime;
+        input.PointerWentDown += OnPressed;
+        try
+        {
+            double until;
+            // A thousandth of a second short is as good as over.
+            while ((until = Math.Min(pressed + quietSeconds, deadline)) - FrameClock.RealTime > 0.001)
+                yield return RealSeconds(until - FrameClock.RealTime);
+        }
+        finally
+        {
+            input.PointerWentDown -= OnPressed;
+        }
+    }
+
     public static object While(Func<bool> condition) => new Condition(() => !condition());
 
     private static Delay OnBeat(double seconds, bool isReal) =>

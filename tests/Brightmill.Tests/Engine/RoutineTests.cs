@@ -41,6 +41,29 @@ public sealed class RoutineTests : EngineFixture
     }
 
     [Fact]
+    public void AQuietWaitIsMovedOnByEachPressButNotPastItsLongest()
+    {
+        Scene.StartRoutine(After(Yield.UntilQuiet(Input, quietSeconds: 2, longestWait: 15), "quiet"));
+        Wait(1.5);
+        Click(new Vector2(10, 10));
+        Wait(1.9);
+        Expect();
+        Wait(0.2);
+        Expect("quiet");
+
+        Scene.StartRoutine(After(Yield.UntilQuiet(Input, quietSeconds: 2, longestWait: 15), "busy"));
+        for (int second = 0; second < 14; second++)
+        {
+            Click(new Vector2(10, 10));
+            Wait(1);
+        }
+        Expect();
+        Click(new Vector2(10, 10));
+        Wait(1.1);
+        Expect("busy");
+    }
+
+    [Fact]
     public void StoppingDisablingOrThrowingEndsOnlyThatRoutine()
     {
         Node node = Scene.Add(new Node());

@@ -114,22 +114,7 @@ public sealed class MainDataManager : IDataManager, IDataResetter
 
     private static IEnumerator WhenQuiet(Action work)
     {
-        InputRouter input = Application.Current.Input;
-        double pressed = FrameClock.RealTime;
-        double deadline = pressed + LongestQuietWait;
-        void OnPressed(Vector2 _) => pressed = FrameClock.RealTime;
-        input.PointerWentDown += OnPressed;
-        try
-        {
-            double until;
-            // A press meanwhile moves the end on; a thousandth of a second short is as good as over.
-            while ((until = Math.Min(pressed + QuietSeconds, deadline)) - FrameClock.RealTime > 0.001)
-                yield return Yield.RealSeconds(until - FrameClock.RealTime);
-        }
-        finally
-        {
-            input.PointerWentDown -= OnPressed;
-        }
+        yield return Yield.UntilQuiet(Application.Current.Input, QuietSeconds, LongestQuietWait);
         work();
     }
 
