@@ -21,6 +21,9 @@ public sealed class Display
     private Survey m_Spare = new();
     private Survey? m_Taken;
     private readonly ChangedAreas m_Changed = new();
+
+    // Made once: its native paint and shapes would otherwise be made and freed in every frame.
+    private Painter? m_Painter;
     private bool m_IsAllStale = true;
     private long m_SurveyedVersion;
     private long m_WatchedVersion;
@@ -94,7 +97,8 @@ public sealed class Display
         PixelsPerPoint = fit.M11;
         var all = new SKRectI(0, 0, pixelWidth, pixelHeight);
         var drawn = SKRectI.Empty;
-        using var painter = new Painter(canvas);
+        Painter painter = m_Painter ??= new Painter(canvas);
+        painter.Retarget(canvas);
         if (m_IsAllStale)
             DrawArea(all, Area);
         else

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Brightmill.Engine.Drawing;
 
-/// <summary>Draws shapes in points. It lives for one frame.</summary>
+/// <summary>Draws shapes in points, for one frame or, retargeted, for each frame of a display.</summary>
 public sealed class Painter(SKCanvas canvas) : IDisposable
 {
     private readonly SKPaint m_Paint = new()
@@ -14,13 +14,20 @@ public sealed class Painter(SKCanvas canvas) : IDisposable
     private readonly SKRoundRect m_RoundRect = new();
     private SKShader? m_Shader;
 
-    internal SKCanvas Canvas { get; } = canvas;
+    internal SKCanvas Canvas { get; private set; } = canvas;
 
     /// <summary>The drawing will be replayed at a scale that is not known yet.</summary>
     internal bool IsRecording { get; init; }
 
     /// <summary>The pixels that will be kept, when not all: what is drawn beyond them is spoilt.</summary>
     internal SKRectI? Kept { get; set; }
+
+    /// <summary>Draws on that canvas from now on, keeping all its pixels: its paints need not be made again.</summary>
+    internal void Retarget(SKCanvas canvas)
+    {
+        Canvas = canvas;
+        Kept = null;
+    }
 
     public void FillRect(Rect area, Fill fill, Corners corners = default)
     {
