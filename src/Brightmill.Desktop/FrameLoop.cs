@@ -40,6 +40,7 @@ internal sealed class FrameLoop(
     private void Loop(CancellationToken quit)
     {
         TimeSpan previous = SystemClock.Uptime;
+        bool isRead = false;
         while (!quit.IsCancellationRequested && !m_Events.IsCloseRequested)
         {
             // The step comes first, so that a restored window or a click after sleep meets the present time.
@@ -47,11 +48,11 @@ internal sealed class FrameLoop(
             application.Step(now - previous);
             previous = now;
             AnnounceDueNotices();
-            m_Events.Dispatch();
+            m_Events.Dispatch(isRead);
             speaker.Update(application.HasFocus);
             if (application.HasFocus)
                 Present(now);
-            Rest(now);
+            isRead = Rest(now);
         }
     }
 
@@ -77,25 +78,32 @@ internal sealed class FrameLoop(
         m_DrawnAt = SystemClock.Uptime;
     }
 
-    /// <summary>Paces the frames while anything moves; otherwise sleeps until input or the next due work.</summary>
-    private unsafe void Rest(TimeSpan frameStart)
+    /// <summary>
+    /// Paces the frames while anything moves; otherwise sleeps until input or the next due work. Returns whether it
+    /// waited for events, which reads them as it ends.
+    /// </summary>
+    private unsafe bool Rest(TimeSpan frameStart)
     {
         if (!application.HasFocus)
         {
             SDL_WaitEventTimeout(null, MinimisedWaitMilliseconds);
-            return;
+            return true;
         }
         if (application.WantsImmediateFrame)
-            return;
+            return false;
         int rate = application.TargetFrameRate > 0 ? application.TargetFrameRate : DefaultFrameRate;
         TimeSpan rest = application.Rest;
         if (rest != TimeSpan.Zero && speaker.RestsIn is { } silence && silence < rest)
             rest = silence;
         (TimeSpan paced, int wait) = Plan(frameStart, SystemClock.Uptime, rest, rate);
         if (wait > 0)
+        {
             SDL_WaitEventTimeout(null, wait);
-        else if (paced > TimeSpan.Zero)
+            return true;
+        }
+        if (paced > TimeSpan.Zero)
             SDL_DelayNS((ulong)paced.TotalNanoseconds);
+        return false;
     }
 
     /// <summary>

@@ -9,16 +9,23 @@ internal sealed class WindowEvents(Application application, GameWindow window)
 {
     public bool IsCloseRequested { get; private set; }
 
-    public unsafe void Dispatch()
+    /// <param name="isRead">
+    /// Whether the window's events were just read, by a wait that has ended: those are taken as they stand, since
+    /// reading them again would ask the display for nothing new in every frame.
+    /// </param>
+    public unsafe void Dispatch(bool isRead)
     {
         SDL_Event e;
-        while (!IsCloseRequested && SDL_PollEvent(&e))
+        while (!IsCloseRequested && (isRead ? Take(&e) : (bool)SDL_PollEvent(&e)))
         {
             HandleWindow(e);
             if (application.HasFocus)
                 HandleInput(e, application.Input);
         }
     }
+
+    private static unsafe bool Take(SDL_Event* e) =>
+        SDL_PeepEvents(e, 1, SDL_EventAction.SDL_GETEVENT, (uint)SDL_EVENT_FIRST, (uint)SDL_EVENT_LAST) == 1;
 
     private void HandleWindow(in SDL_Event e)
     {
