@@ -8,6 +8,7 @@ using Brightmill.Game.Persistence.Bundles;
 using Brightmill.Game.Persistence.Save.Serialization;
 using Brightmill.Game.Scenes;
 using Brightmill.Game.Ui.Art;
+using Brightmill.Game.Ui.Kit;
 using Brightmill.Game.Ui.Localization;
 using Brightmill.Game.Ui.Localization.Tables;
 using Brightmill.Game.Ui.Sound;
@@ -45,9 +46,8 @@ public static class BrightmillGame
                 WireJson.Prepare(game);
                 StartTables.Prepare(game);
                 BusinessTables.Prepare(game);
-                // The icons' data is one method of some seven thousand cases, whose first call costs some 20 ms
-                // however it is compiled; the first frame of the core scene would pay it.
-                _ = MaterialIconDataProvider.GetData(MaterialIconKind.Home);
+                // Where each icon's data lies, which the first frame of the core scene would otherwise read.
+                IconPaths.Prepare();
             }
             // Thrown again, and reported, where the start uses them.
             catch (Exception) { }

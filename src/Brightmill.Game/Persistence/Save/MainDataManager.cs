@@ -32,6 +32,13 @@ public sealed class MainDataManager : IDataManager, IDataResetter
     // However busy the player, the warm-ups are over well before the first save.
     private const double LongestQuietWait = 15;
 
+    // Each save leaves some 4 MB in the oldest generation, the texts of the one before among them, which the collector
+    // would keep for ten minutes or so: past this much above what the last hand-back left, a quiet moment hands it
+    // back, every third save or so.
+    private const long RegrowthHandedBack = 12 << 20;
+
+    private static long s_HandedBackTo = long.MaxValue;
+
     // A disk that takes longer than this is not coming back; the files then hold the last save that finished.
     private static readonly TimeSpan s_LongestQuitWrite = TimeSpan.FromSeconds(20);
 
@@ -141,7 +148,7 @@ public sealed class MainDataManager : IDataManager, IDataResetter
             m_Writer.Run(() =>
             {
                 copies.Rehearse(WarmUpPasses, m_FileSerializer.Rehearse);
-                HandBackStartMemory();
+                HandBackMemory();
             })
         );
     }
@@ -149,14 +156,28 @@ public sealed class MainDataManager : IDataManager, IDataResetter
     /// <summary>
     /// The start and the warm-ups leave tens of megabytes behind, large texts among them, which an idle game would
     /// keep for minutes before its next full collection. A process set to conserve memory, as the game's program
-    /// is, hands them back once, after the last warm-up; tests and tools, which start many games, do not.
+    /// is, hands them back after the last warm-up, and again as saves regrow them; tests and tools, which start
+    /// many games, do not.
     /// </summary>
-    private static void HandBackStartMemory()
+    private static void HandBackMemory()
     {
         if (AppContext.GetData("System.GC.ConserveMemory") is null)
             return;
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        s_HandedBackTo = GC.GetGCMemoryInfo().TotalCommittedBytes;
+    }
+
+    /// <summary>
+    /// Between full collections the game's memory would climb by some 30 MB; once the collector holds more than
+    /// <see cref="RegrowthHandedBack"/> above what the last hand-back left, one full collection of some 25 ms hands
+    /// it back; none before the start's own.
+    /// </summary>
+    private IEnumerator HandBackRegrowth()
+    {
+        if (GC.GetGCMemoryInfo().TotalCommittedBytes - s_HandedBackTo <= RegrowthHandedBack)
+            yield break;
+        yield return WhenQuiet(() => m_Writer.Run(HandBackMemory));
     }
 
     /// <summary>
@@ -333,6 +354,7 @@ public sealed class MainDataManager : IDataManager, IDataResetter
                     return;
                 taken.Keep();
                 Report(failure);
+                GlobalCoroutineProvider.DoCoroutine(HandBackRegrowth());
                 // Only now: a cloud folder that stalls must not hold back the copy on this device.
                 if (uploads)
                     m_EventManager.TriggerEvent<SaveToCloudSignal, ObjectRepositoriesContainer>(snapshot);

@@ -38,8 +38,5 @@ public static class Icons
     public static Glyph Warning => Of(MaterialIconKind.Alert);
 
     public static Glyph Of(MaterialIconKind kind) =>
-        s_Glyphs.GetOrAdd(
-            (int)kind,
-            static k => new Glyph(() => MaterialIconDataProvider.GetData((MaterialIconKind)k))
-        );
+        s_Glyphs.GetOrAdd((int)kind, static k => new Glyph(() => IconPaths.Of((MaterialIconKind)k)));
 }
