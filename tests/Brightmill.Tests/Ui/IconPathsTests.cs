@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using Brightmill.Game.Ui.Kit;
 using Material.Icons;
 
@@ -46,6 +47,17 @@ public sealed class IconPathsTests
     {
         byte[] body = [.. s_TwoCases];
         body[at] = value;
+        Assert.Empty(IconPaths.Read(body));
+    }
+
+    /// <summary>Counts and offsets near the limit of their width, which must not wrap past the checks.</summary>
+    [Theory]
+    [InlineData(2, 0x7FFFFFFF)] // a count whose table would reach past the body only by wrapping
+    [InlineData(6, 0x7FFFFFF0)] // a case whose end would lie past the body only by wrapping
+    public void A_body_whose_figures_wrap_gives_no_table(int at, int value)
+    {
+        byte[] body = [.. s_TwoCases];
+        BinaryPrimitives.WriteInt32LittleEndian(body.AsSpan(at), value);
         Assert.Empty(IconPaths.Read(body));
     }
 }

@@ -175,10 +175,20 @@ public sealed class MainDataManager : IDataManager, IDataResetter
     /// </summary>
     private IEnumerator HandBackRegrowth()
     {
-        if (GC.GetGCMemoryInfo().TotalCommittedBytes - s_HandedBackTo <= RegrowthHandedBack)
+        if (!HasRegrown)
             yield break;
-        yield return WhenQuiet(() => m_Writer.Run(HandBackMemory));
+        // Asked again where it runs: the two saves that the loop makes every tenth minute would each hand it back.
+        yield return WhenQuiet(() =>
+            m_Writer.Run(() =>
+            {
+                if (HasRegrown)
+                    HandBackMemory();
+            })
+        );
     }
+
+    private static bool HasRegrown =>
+        GC.GetGCMemoryInfo().TotalCommittedBytes - s_HandedBackTo > RegrowthHandedBack;
 
     /// <summary>
     /// Whether part of the save was lost to this run: a feature threw on its nodes, which are then kept as they

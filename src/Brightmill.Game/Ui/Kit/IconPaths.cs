@@ -54,18 +54,22 @@ public static class IconPaths
     {
         if (body.Length < 6 || body[0] != LoadArgument1 || body[1] != Switch)
             return [];
+        // Checked by division and in long, so that no figure of the body wraps past the checks.
         int count = BinaryPrimitives.ReadInt32LittleEndian(body[2..]);
-        int casesStart = 6 + 4 * count;
-        if (count <= 0 || casesStart > body.Length)
+        if (count <= 0 || count > (body.Length - 6) / 4)
             return [];
+        int casesStart = 6 + 4 * count;
         var tokens = new int[count];
         for (int i = 0; i < count; i++)
         {
-            int at = casesStart + BinaryPrimitives.ReadInt32LittleEndian(body[(6 + 4 * i)..]);
-            // A user string's token, as every case of that form loads.
-            if (at < casesStart || at + 5 > body.Length || body[at] != LoadString || body[at + 4] != 0x70)
+            long at = (long)casesStart + BinaryPrimitives.ReadInt32LittleEndian(body[(6 + 4 * i)..]);
+            if (at < casesStart || at > body.Length - 5)
                 return [];
-            tokens[i] = BinaryPrimitives.ReadInt32LittleEndian(body[(at + 1)..]);
+            ReadOnlySpan<byte> load = body[(int)at..];
+            // A user string's token, as every case of that form loads.
+            if (load[0] != LoadString || load[4] != 0x70)
+                return [];
+            tokens[i] = BinaryPrimitives.ReadInt32LittleEndian(load[1..]);
         }
         return tokens;
     }
