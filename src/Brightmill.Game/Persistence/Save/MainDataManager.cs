@@ -32,9 +32,9 @@ public sealed class MainDataManager : IDataManager, IDataResetter
     // However busy the player, the warm-ups are over well before the first save.
     private const double LongestQuietWait = 15;
 
-    // Each save leaves some 4 MB in the oldest generation, the texts of the one before among them, which the collector
+    // Each save leaves 2-4 MB in the oldest generation, the texts of the one before among them, which the collector
     // would keep for ten minutes or so: past this much above what the last hand-back left, a quiet moment hands it
-    // back, every third save or so.
+    // back, every few saves when idle.
     private const long RegrowthHandedBack = 12 << 20;
 
     private static long s_HandedBackTo = long.MaxValue;

@@ -42,11 +42,19 @@ public static class IconPaths
         // Another provider, put in place by code, answers in its own way.
         if (MaterialIconDataProvider.Instance.GetType() != Provider)
             return [];
-        byte[]? body = Provider
-            .GetMethod(nameof(MaterialIconDataProvider.ProvideData), [typeof(MaterialIconKind)])
-            ?.GetMethodBody()
-            ?.GetILAsByteArray();
-        return body is null ? [] : Read(body);
+        try
+        {
+            byte[]? body = Provider
+                .GetMethod(nameof(MaterialIconDataProvider.ProvideData), [typeof(MaterialIconKind)])
+                ?.GetMethodBody()
+                ?.GetILAsByteArray();
+            return body is null ? [] : Read(body);
+        }
+        // A runtime that cannot give the method's body leaves every icon to the package.
+        catch (Exception)
+        {
+            return [];
+        }
     }
 
     /// <summary>The tokens of a body of the form: load the kind, switch on it, and in each case load a text.</summary>
