@@ -12,9 +12,6 @@ public sealed class TutorialArrow : Stack
     private const float UnitsPerPoint = 3;
     private const float HandSize = 44;
 
-    // A glide of some eighty points still reads as one at this rate, and each frame costs a wake of the whole loop:
-    // at twenty its steps took 0.50-0.67 % of a core.
-    private const int FrameRate = 15;
     private const float RingSize = 56;
 
     // Kept as pixels: the hand is five shapes, drawn again in every frame of its glide.
@@ -100,7 +97,7 @@ public sealed class TutorialArrow : Stack
             )
             .Append(Tween.To(() => m_Arrow.Alpha, alpha => m_Arrow.Alpha = alpha, 0f, 0.25).SetFade(1))
             .AppendInterval(AnimationCooldownTime)
-            .SetFrameRate(FrameRate)
+            .SetFrameRate(TutorialHintView.LoopFrameRate)
             .SetLoops(-1);
     }
 

@@ -7,10 +7,12 @@ public sealed class TutorialHintView : Pressable, IDisposable
     public const float AnimationScaleTime = 1.0f;
 
     /// <summary>
-    /// Frames a second of the tutorial's slow loops, which look as smooth at this rate, while the screen is left
-    /// alone under them for minutes.
+    /// Frames a second of the tutorial's slow loops, the hand's glide of some eighty points and the pulse of the line
+    /// that asks for a tap, which still read as smooth at this rate while the screen is left alone under them for
+    /// minutes. Each frame is a wake of the whole loop, and one rate lets the two share their wakes: at 20 and 30 the
+    /// steps with the hand took 0.50-0.67 % of a core.
     /// </summary>
-    internal const int LoopFrameRate = 30;
+    internal const int LoopFrameRate = 15;
 
     private const float BubbleWidth = 320;
 
