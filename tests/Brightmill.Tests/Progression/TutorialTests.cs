@@ -149,9 +149,9 @@ public sealed class TutorialTests
             TutorialHintView.AnimationScaleFactor - 0.05f,
             TutorialHintView.AnimationScaleFactor
         );
-        // It keeps the loop awake, at a gentle rate: on a beat of thirty a second, when it would have moved a pixel.
-        double beats = player.App.Rest.TotalSeconds * 30;
-        Assert.InRange(beats, 1 - 1e-3, 29 + 1e-3);
+        // It keeps the loop awake, at a gentle rate: on the tutorial loops' beat, when it would have moved a pixel.
+        double beats = player.App.Rest.TotalSeconds * TutorialHintView.LoopFrameRate;
+        Assert.InRange(beats, 1 - 1e-3, TutorialHintView.LoopFrameRate - 1 + 1e-3);
         Assert.Equal(Math.Round(beats), beats, 3);
 
         Continue(player);
