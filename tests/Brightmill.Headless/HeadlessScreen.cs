@@ -7,6 +7,7 @@ public sealed class HeadlessScreen : IDisposable
 {
     private readonly Display m_Display;
     private readonly SKBitmap m_Buffer;
+    private readonly SKPixmap m_Pixels;
     private readonly byte[] m_Shown;
 
     public HeadlessScreen(Display display, float scale = 1)
@@ -14,6 +15,7 @@ public sealed class HeadlessScreen : IDisposable
         m_Display = display;
         (int width, int height) = ((int)(Display.Width * scale), (int)(Display.Height * scale));
         m_Buffer = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        m_Pixels = m_Buffer.PeekPixels();
         m_Shown = new byte[m_Buffer.ByteCount];
         Canvas = new SKCanvas(m_Buffer);
     }
@@ -28,7 +30,8 @@ public sealed class HeadlessScreen : IDisposable
     }
 
     /// <summary>Returns the pixels around all that was drawn.</summary>
-    public SKRectI DrawChanges() => m_Display.DrawChanges(Canvas, m_Buffer.Width, m_Buffer.Height, Show);
+    public SKRectI DrawChanges() =>
+        m_Display.DrawChanges(Canvas, m_Buffer.Width, m_Buffer.Height, Show, m_Pixels);
 
     private void Show(SKRectI drawn)
     {
@@ -45,6 +48,7 @@ public sealed class HeadlessScreen : IDisposable
     public void Dispose()
     {
         Canvas.Dispose();
+        m_Pixels.Dispose();
         m_Buffer.Dispose();
     }
 }

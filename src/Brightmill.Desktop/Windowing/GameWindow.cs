@@ -88,7 +88,7 @@ internal sealed unsafe class GameWindow : IDisposable
             display.Invalidate();
         }
         m_Shown.Clear();
-        display.DrawChanges(m_Buffer.Canvas, target->w, target->h, Show);
+        display.DrawChanges(m_Buffer.Canvas, target->w, target->h, Show, m_Buffer.Pixels);
         Span<SDL_Rect> shown = CollectionsMarshal.AsSpan(m_Shown);
         fixed (SDL_Rect* areas = shown)
             SDL_UpdateWindowSurfaceRects(m_Window, areas, shown.Length);

@@ -17,13 +17,18 @@ internal sealed unsafe class PixelBuffer : IDisposable
         SDL_SetSurfaceBlendMode(Surface, SDL_BlendMode.SDL_BLENDMODE_NONE);
         var format = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
         m_Skia = SKSurface.Create(format, Surface->pixels, Surface->pitch);
+        Pixels = m_Skia.PeekPixels();
     }
 
     public SDL_Surface* Surface { get; }
     public SKCanvas Canvas => m_Skia.Canvas;
 
+    /// <summary>The canvas's pixels, which it draws straight into.</summary>
+    public SKPixmap Pixels { get; }
+
     public void Dispose()
     {
+        Pixels.Dispose();
         m_Skia.Dispose();
         SDL_DestroySurface(Surface);
     }

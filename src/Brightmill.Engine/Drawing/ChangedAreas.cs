@@ -17,14 +17,24 @@ internal sealed class ChangedAreas
 
     private readonly List<Rect> m_Areas = [];
 
+    // For each area, the floating element whose changes alone it holds, if it holds no others.
+    private readonly List<Element?> m_Floaters = [];
+
     public IReadOnlyList<Rect> Areas => m_Areas;
     public bool IsEmpty => m_Areas.Count == 0;
 
     public Rect Bounds => m_Areas.Aggregate(default(Rect), (bounds, area) => bounds.Union(area));
 
-    public void Clear() => m_Areas.Clear();
+    /// <summary>The floating element whose changes alone that area holds, if it holds no others.</summary>
+    public Element? FloaterOf(int area) => m_Floaters[area];
 
-    public void Add(Rect area)
+    public void Clear()
+    {
+        m_Areas.Clear();
+        m_Floaters.Clear();
+    }
+
+    public void Add(Rect area, Element? floater = null)
     {
         if (area.IsEmpty)
             return;
@@ -37,12 +47,21 @@ internal sealed class ChangedAreas
             }
             // The larger area may now reach one that was passed over.
             area = area.Union(m_Areas[i]);
-            m_Areas.RemoveAt(i);
+            if (m_Floaters[i] != floater)
+                floater = null;
+            RemoveAt(i);
             i = 0;
         }
         m_Areas.Add(area);
+        m_Floaters.Add(floater);
         if (m_Areas.Count > MaxAreas)
             JoinClosest();
+    }
+
+    private void RemoveAt(int i)
+    {
+        m_Areas.RemoveAt(i);
+        m_Floaters.RemoveAt(i);
     }
 
     private void JoinClosest()
@@ -58,9 +77,10 @@ internal sealed class ChangedAreas
             }
         }
         Rect joined = m_Areas[first].Union(m_Areas[second]);
-        m_Areas.RemoveAt(second);
-        m_Areas.RemoveAt(first);
-        Add(joined);
+        Element? floater = m_Floaters[first] == m_Floaters[second] ? m_Floaters[first] : null;
+        RemoveAt(second);
+        RemoveAt(first);
+        Add(joined, floater);
     }
 
     private static bool IsWorthJoining(Rect a, Rect b)

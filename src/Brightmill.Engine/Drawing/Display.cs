@@ -28,8 +28,22 @@ public sealed class Display
     private long m_SurveyedVersion;
     private long m_WatchedVersion;
 
+    // The pixels of all that lies behind the floating element, as last drawn, while one shows; and whether they
+    // hold all of it, which they do once a whole picture has been drawn since they were made.
+    private SKBitmap? m_Backdrop;
+    private SKPixmap? m_BackdropPixels;
+    private Element? m_BackdropOf;
+    private bool m_IsBackdropWhole;
+
+    // The area being drawn into the target's pixels, and whether the floating element was reached in it.
+    private SKPixmap? m_Target;
+    private SKRectI m_Drawing;
+    private bool m_HasReachedFloater;
+    private readonly Action m_CaptureBackdrop;
+
     internal Display()
     {
+        m_CaptureBackdrop = CaptureBackdrop;
         Root = new Stack { Name = nameof(Root) };
         Overlay = Root.Add(new Stack { Name = nameof(Overlay) });
         Root.BecomeRoot();
@@ -89,7 +103,17 @@ public sealed class Display
     /// the curves that it cuts differently, and leave seams), so the next area may spoil those of this one.
     /// Returns the pixels around all the areas.
     /// </summary>
-    public SKRectI DrawChanges(SKCanvas canvas, int pixelWidth, int pixelHeight, Action<SKRectI> show)
+    /// <param name="target">
+    /// The canvas's own pixels, if it draws straight into them: while a floating element shows, the pixels behind it
+    /// are then kept, and a change of it alone is drawn over them.
+    /// </param>
+    public SKRectI DrawChanges(
+        SKCanvas canvas,
+        int pixelWidth,
+        int pixelHeight,
+        Action<SKRectI> show,
+        SKPixmap? target = null
+    )
     {
         if (!NeedsDraw)
             return SKRectI.Empty;
@@ -99,8 +123,22 @@ public sealed class Display
         var drawn = SKRectI.Empty;
         Painter painter = m_Painter ??= new Painter(canvas);
         painter.Retarget(canvas);
+        Element? floater = KeepBackdrop(target);
+        // Drawn alone only while it shows: otherwise what lies in front of it would not be reached.
+        Element? shown = floater is not null && floater == m_Taken!.Floater ? floater : null;
+        if (floater is not null)
+        {
+            (m_Target, painter.ReachedFloater) = (target, m_CaptureBackdrop);
+            // Pixels that lack part of what lies behind are all drawn again, once the element can be kept.
+            if (!m_IsBackdropWhole && !m_IsAllStale && shown is not null && HasFloaterOnly(shown))
+                m_IsAllStale = true;
+        }
         if (m_IsAllStale)
-            DrawArea(all, Area);
+        {
+            if (floater is not null)
+                m_IsBackdropWhole = true;
+            DrawArea(all, Area, null);
+        }
         else
         {
             // By index: the list's enumerator, reached through the interface, is compiled only by the runtime.
@@ -110,9 +148,12 @@ public sealed class Display
                 Rect area = areas[i];
                 // A soft edge touches the pixel beside it: so does what changed, and so do its neighbours.
                 SKRect changed = Painter.ToSkia(area.Transform(fit).Shrink(-1));
+                Element? alone =
+                    m_IsBackdropWhole && shown is not null && m_Changed.FloaterOf(i) == shown ? shown : null;
                 DrawArea(
                     SKRectI.Intersect(all, SKRectI.Ceiling(changed, outwards: true)),
-                    area.Shrink(-3 / fit.M11)
+                    area.Shrink(-3 / fit.M11),
+                    alone
                 );
             }
         }
@@ -120,26 +161,109 @@ public sealed class Display
             (m_Drawn, m_Latest) = (m_Latest, m_Drawn);
         m_Changed.Clear();
         m_IsAllStale = false;
+        m_Target = null;
         return drawn;
 
-        void DrawArea(SKRectI pixels, Rect wanted)
+        // Where only the floating element changed, the pixels behind it are copied back and it alone is drawn.
+        void DrawArea(SKRectI pixels, Rect wanted, Element? alone)
         {
             if (pixels.IsEmpty)
                 return;
             int depth = canvas.Save();
-            canvas.ClipRect(pixels);
-            canvas.Clear(Painter.ToSkia(Background));
-            canvas.Restore();
+            Element? from;
+            if (alone is not null)
+            {
+                CopyPixels(m_BackdropPixels!, m_Target!, pixels);
+                painter.Floater = null;
+                from = alone;
+            }
+            else
+            {
+                canvas.ClipRect(pixels);
+                canvas.Clear(Painter.ToSkia(Background));
+                canvas.Restore();
+                // A card around a change hides the page behind it, which need not be drawn for it.
+                from = m_Taken?.FrontmostHiding(ToCanvas(pixels, fit));
+                (m_Drawing, m_HasReachedFloater, painter.Floater) = (pixels, false, floater);
+            }
             painter.Kept = pixels;
-            // A card around a change hides the page behind it, which need not be drawn for it.
-            Element? hiding = m_Taken?.FrontmostHiding(ToCanvas(pixels, fit));
             painter.Save(fit);
             painter.Clip(Area);
-            Log.Guard(root => root.Render(painter, wanted, hiding), Root);
+            Log.Guard(root => root.Render(painter, wanted, from), Root);
             canvas.RestoreToCount(depth);
+            // Where it is not in the tree, all that was drawn lies behind it.
+            if (alone is null && floater is not null && !m_HasReachedFloater)
+                CopyPixels(m_Target!, m_BackdropPixels!, pixels);
             show(pixels);
             drawn = drawn.IsEmpty ? pixels : SKRectI.Union(drawn, pixels);
         }
+    }
+
+    /// <summary>
+    /// The floating element whose backdrop is kept in this drawing, if any: the one that shows, or the last one
+    /// while it is still there, hidden for a moment; never where several show or the pixels cannot be read.
+    /// </summary>
+    private Element? KeepBackdrop(SKPixmap? target)
+    {
+        Element? floater =
+            target is null || m_Taken is null || m_Taken.ShowsManyFloaters ? null
+            : m_Taken.Floater is { } shown ? shown
+            : m_BackdropOf is { IsFloating: true, ActiveInHierarchy: true } kept ? kept
+            : null;
+        if (floater is null)
+        {
+            m_BackdropPixels?.Dispose();
+            m_Backdrop?.Dispose();
+            (m_Backdrop, m_BackdropPixels, m_BackdropOf, m_IsBackdropWhole) = (null, null, null, false);
+            return null;
+        }
+        if (
+            m_Backdrop is null
+            || m_Backdrop.Width != target!.Width
+            || m_Backdrop.Height != target.Height
+            || m_Backdrop.ColorType != target.ColorType
+        )
+        {
+            m_BackdropPixels?.Dispose();
+            m_Backdrop?.Dispose();
+            m_Backdrop = new SKBitmap(target!.Info);
+            m_BackdropPixels = m_Backdrop.PeekPixels();
+            m_IsBackdropWhole = false;
+        }
+        if (m_BackdropOf != floater)
+            (m_BackdropOf, m_IsBackdropWhole) = (floater, false);
+        return floater;
+    }
+
+    private bool HasFloaterOnly(Element floater)
+    {
+        for (int i = 0; i < m_Changed.Areas.Count; i++)
+        {
+            if (m_Changed.FloaterOf(i) == floater)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// As the drawing reaches the floating element's place, whether it draws in the area or not, the area's pixels
+    /// are all that lies behind it.
+    /// </summary>
+    /// <remarks>
+    /// Under a faded element, what it drew before is still in a layer of its own; those pixels are drawn again
+    /// when it stops fading, since all that it holds then changes.
+    /// </remarks>
+    private void CaptureBackdrop()
+    {
+        m_HasReachedFloater = true;
+        CopyPixels(m_Target!, m_BackdropPixels!, m_Drawing);
+    }
+
+    private static void CopyPixels(SKPixmap from, SKPixmap to, SKRectI area)
+    {
+        var info = new SKImageInfo(area.Width, area.Height, to.ColorType, to.AlphaType);
+        nint at = to.GetPixels() + area.Top * to.RowBytes + area.Left * to.BytesPerPixel;
+        from.ReadPixels(info, at, to.RowBytes, area.Left, area.Top);
     }
 
     /// <summary>The canvas as a PNG file's bytes, at that many pixels to a point.</summary>

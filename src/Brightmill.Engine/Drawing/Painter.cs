@@ -22,11 +22,36 @@ public sealed class Painter(SKCanvas canvas) : IDisposable
     /// <summary>The pixels that will be kept, when not all: what is drawn beyond them is spoilt.</summary>
     internal SKRectI? Kept { get; set; }
 
+    /// <summary>
+    /// An element whose place in the order of drawing, when it is reached, is announced to
+    /// <see cref="ReachedFloater"/>: all that lies behind it is drawn by then, whether it draws there or not.
+    /// </summary>
+    internal Element? Floater
+    {
+        get;
+        set => (field, m_HasPassedFloater) = (value, false);
+    }
+
+    internal Action? ReachedFloater { get; set; }
+
+    private bool m_HasPassedFloater;
+
     /// <summary>Draws on that canvas from now on, keeping all its pixels: its paints need not be made again.</summary>
     internal void Retarget(SKCanvas canvas)
     {
         Canvas = canvas;
         Kept = null;
+        Floater = null;
+        ReachedFloater = null;
+    }
+
+    /// <summary>The branch is drawn, or passed over, here: it may hold the floating element.</summary>
+    internal void Pass(Element branch)
+    {
+        if (Floater is null || m_HasPassedFloater || !Floater.IsWithin(branch))
+            return;
+        m_HasPassedFloater = true;
+        ReachedFloater?.Invoke();
     }
 
     public void FillRect(Rect area, Fill fill, Corners corners = default)

@@ -6,6 +6,7 @@ namespace Brightmill.Engine.Drawing;
 /// <param name="Look">Grows whenever the element's own appearance changes.</param>
 /// <param name="Area">The part of the canvas that it can touch.</param>
 /// <param name="Solid">Where its opaque background hides all behind it, if it has one.</param>
+/// <param name="Floater">The floating element that it belongs to, if any, whose pixels behind it may be kept.</param>
 internal readonly record struct Mark(
     long ElementId,
     int Look,
@@ -13,7 +14,8 @@ internal readonly record struct Mark(
     Vector2 Size,
     float Alpha,
     Rect Area,
-    SolidArea? Solid = null
+    SolidArea? Solid = null,
+    Element? Floater = null
 )
 {
     // Compared by hand, as Fill is, member by member as the compiler would.
@@ -24,10 +26,11 @@ internal readonly record struct Mark(
         && Size.Equals(other.Size)
         && Alpha.Equals(other.Alpha)
         && Area.Equals(other.Area)
-        && Solid == other.Solid;
+        && Solid == other.Solid
+        && Floater == other.Floater;
 
     public override int GetHashCode() =>
-        HashCode.Combine(ElementId, Look, ToCanvas, Size, Alpha, Area, Solid);
+        HashCode.Combine(ElementId, Look, ToCanvas, Size, Alpha, Area, Solid, Floater);
 }
 
 /// <summary>
@@ -62,6 +65,9 @@ internal sealed class Survey
     // Only the largest opaque area is kept: the one that matters is a full-screen window.
     private Rect m_Cover;
 
+    private Element? m_Floater;
+    private bool m_HasFloaters;
+
     /// <summary>Tells this survey from every other, so that an element knows whose marks it last added.</summary>
     public long Number { get; private set; }
 
@@ -71,6 +77,11 @@ internal sealed class Survey
     public Survey? Previous { get; private set; }
 
     internal Rect CoverSoFar => m_Cover;
+
+    /// <summary>The one floating element that shows, if no other does.</summary>
+    public Element? Floater => m_HasFloaters ? null : m_Floater;
+
+    public bool ShowsManyFloaters => m_HasFloaters;
 
     /// <param name="previous">The survey taken last of the same tree, whose unchanged branches are copied.</param>
     public void Take(Element root, Survey? previous = null)
@@ -82,17 +93,37 @@ internal sealed class Survey
         m_Marks.Clear();
         m_ArePlacesStale = true;
         m_Cover = default;
+        (m_Floater, m_HasFloaters) = (null, false);
         root.AddTo(this, Matrix3x2.Identity, Display.Area, alpha: 1, isClippedSquarely: true);
         Previous = null;
     }
 
-    public void Add(in Mark mark) => m_Marks.Add(mark);
+    public void Add(in Mark mark)
+    {
+        m_Marks.Add(mark);
+        if (mark.Floater is { } floater)
+            NoteFloater(floater);
+    }
 
     /// <summary>Copies the marks that a branch added to the previous survey, and the cover that it left.</summary>
     public void Copy(int first, int count, Rect cover)
     {
-        m_Marks.AddRange(CollectionsMarshal.AsSpan(Previous!.m_Marks).Slice(first, count));
+        ReadOnlySpan<Mark> marks = CollectionsMarshal.AsSpan(Previous!.m_Marks).Slice(first, count);
+        m_Marks.AddRange(marks);
+        foreach (ref readonly Mark mark in marks)
+        {
+            if (mark.Floater is { } floater)
+                NoteFloater(floater);
+        }
         m_Cover = cover;
+    }
+
+    private void NoteFloater(Element floater)
+    {
+        if (m_Floater is null)
+            m_Floater = floater;
+        else if (m_Floater != floater)
+            m_HasFloaters = true;
     }
 
     /// <summary>Nothing added from now on shows through that area.</summary>
@@ -139,7 +170,7 @@ internal sealed class Survey
                 next = place + 1;
             }
             else
-                changed.Add(mark.Area);
+                changed.Add(mark.Area, mark.Floater);
             if (place >= 0)
                 guess = place + 1;
         }
@@ -161,6 +192,6 @@ internal sealed class Survey
     private void AddAreas(int first, int end, ChangedAreas changed)
     {
         for (int i = first; i < end; i++)
-            changed.Add(m_Marks[i].Area);
+            changed.Add(m_Marks[i].Area, m_Marks[i].Floater);
     }
 }

@@ -61,6 +61,16 @@ public partial class Element
         set => SetVisual(ref field, value);
     }
 
+    /// <summary>
+    /// Moves over a picture that stays still, as the tutorial's hand does: the display keeps the pixels behind it,
+    /// so that a frame in which only it changed copies them back and draws it alone, not all that lies under it.
+    /// </summary>
+    public bool IsFloating
+    {
+        get;
+        set => SetVisual(ref field, value);
+    }
+
     /// <summary>Lets the pointer pass through the element and all its children.</summary>
     public bool IgnoresPointer { get; set; }
 

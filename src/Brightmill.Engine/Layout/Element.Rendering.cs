@@ -31,17 +31,26 @@ public partial class Element
 
     /// <summary>Marks what shows of the element and its children, and returns the canvas area of that.</summary>
     /// <param name="isClippedSquarely">Whether every clip above it is square and unturned.</param>
+    /// <param name="floater">The floating element that holds it, if any.</param>
     internal Rect AddTo(
         Survey survey,
         in Matrix3x2 parentToCanvas,
         Rect clip,
         float alpha,
-        bool isClippedSquarely
+        bool isClippedSquarely,
+        Element? floater = null
     )
     {
         // A branch that did not change since it added its marks to the last survey, and that comes in as it did
         // then, adds the same marks again: so a moving hand surveys only its own branch.
-        var entry = new SurveyEntry(parentToCanvas, clip, alpha, survey.CoverSoFar, isClippedSquarely);
+        var entry = new SurveyEntry(
+            parentToCanvas,
+            clip,
+            alpha,
+            survey.CoverSoFar,
+            isClippedSquarely,
+            floater
+        );
         if (
             !m_IsSurveyStale
             && m_Surveyed is { } last
@@ -57,7 +66,7 @@ public partial class Element
         }
         m_IsSurveyStale = false;
         int start = survey.Count;
-        Rect painted = AddOwnTo(survey, parentToCanvas, clip, alpha, isClippedSquarely);
+        Rect painted = AddOwnTo(survey, parentToCanvas, clip, alpha, isClippedSquarely, floater);
         SurveyedBranch branch = m_Surveyed ??= new SurveyedBranch();
         (branch.Number, branch.Entry, branch.First) = (survey.Number, entry, start);
         (branch.Count, branch.Cover) = (survey.Count - start, survey.CoverSoFar);
@@ -70,7 +79,8 @@ public partial class Element
         in Matrix3x2 parentToCanvas,
         Rect clip,
         float alpha,
-        bool isClippedSquarely
+        bool isClippedSquarely,
+        Element? floater
     )
     {
         Matrix3x2 toCanvas = ToParent * parentToCanvas;
@@ -78,6 +88,9 @@ public partial class Element
         if (Alpha <= 0 || !survey.Shows(reach))
             return default;
 
+        // Under a faded ancestor the pixels behind it lie in a layer of their own, which cannot be kept.
+        if (floater is null && IsFloating && alpha >= 1)
+            floater = this;
         alpha *= Alpha;
         Rect area = LocalArea.Transform(toCanvas).Intersect(clip);
         Rect painted = default;
@@ -88,12 +101,12 @@ public partial class Element
                 alpha >= 1 && isClippedSquarely && Background.IsOpaque
                     ? SolidWithin(toCanvas, painted)
                     : null;
-            survey.Add(new Mark(InstanceId, m_Look, toCanvas, Bounds.Size, alpha, painted, solid));
+            survey.Add(new Mark(InstanceId, m_Look, toCanvas, Bounds.Size, alpha, painted, solid, floater));
         }
         bool isSquare = isClippedSquarely && Rotation == 0 && !(ClipsChildren && Corners != default);
         for (int i = Items.Count - 1; i >= 0; i--)
             painted = painted.Union(
-                Items[i].AddTo(survey, toCanvas, ClipsChildren ? area : clip, alpha, isSquare)
+                Items[i].AddTo(survey, toCanvas, ClipsChildren ? area : clip, alpha, isSquare, floater)
             );
         if (alpha >= 1 && Background.IsOpaque && Corners == default && Rotation == 0 && isClippedSquarely)
             survey.Cover(area);
@@ -150,7 +163,13 @@ public partial class Element
     private void Render(Painter painter, Rect wanted, in Matrix3x2 pending, ref Element? hiding)
     {
         if (m_Painted.Intersect(wanted).IsEmpty)
+        {
+            // A floating element drawn over what lay behind it may have left the area: what follows is drawn.
+            if (hiding is not null && hiding.IsWithin(this))
+                hiding = null;
+            painter.Pass(this);
             return;
+        }
         // What is drawn before the hiding element lies behind it, but for what its ancestors draw over children.
         bool isBehind = false;
         if (hiding is not null)
@@ -160,8 +179,13 @@ public partial class Element
             else if (hiding.IsWithin(this))
                 isBehind = true;
             else
+            {
+                painter.Pass(this);
                 return;
+            }
         }
+        if (this == painter.Floater)
+            painter.Pass(this);
         Matrix3x2 toPainted = ToParent * pending;
         if (!(Draws || Alpha < 1 || Background.IsVisible || ClipsChildren || Border.Width > 0))
         {
@@ -228,7 +252,8 @@ public partial class Element
         Rect Clip,
         float Alpha,
         Rect Cover,
-        bool IsClippedSquarely
+        bool IsClippedSquarely,
+        Element? Floater
     )
     {
         // Compared by hand, as Fill is.
@@ -237,10 +262,11 @@ public partial class Element
             && Clip.Equals(other.Clip)
             && Alpha.Equals(other.Alpha)
             && Cover.Equals(other.Cover)
-            && IsClippedSquarely == other.IsClippedSquarely;
+            && IsClippedSquarely == other.IsClippedSquarely
+            && Floater == other.Floater;
 
         public override int GetHashCode() =>
-            HashCode.Combine(ParentToCanvas, Clip, Alpha, Cover, IsClippedSquarely);
+            HashCode.Combine(ParentToCanvas, Clip, Alpha, Cover, IsClippedSquarely, Floater);
     }
 
     /// <summary>Where the branch's marks lie in the survey that it last added them to.</summary>

@@ -273,6 +273,65 @@ public sealed class RedrawTests : EngineFixture
 
     [Theory]
     [InlineData(1f)]
+    [InlineData(1.37f)]
+    public void AFloatingHandIsDrawnAloneOverThePixelsKeptBehindItAsTheWholePictureIs(float scale)
+    {
+        // Behind the hand a round ring and a dimmed screen, which each frame of a glide would otherwise draw; in
+        // front of it a label that it passes under.
+        Counted behind = Show(new Counted { Offset = new Vector2(64, 300) }.Sized(300));
+        Show(new Element { Background = Color.Parse("#B0101820") }.Sized(Display.Width, Display.Height));
+        var hand = new CachedImage(new Glyph(() => "M12 2a10 10 0 1 0 0.01 0zM4 11h16v2H4z")).Sized(44);
+        Stack floater = new Stack { hand }.With(f => f.IsFloating = true);
+        // Beside it in what holds it, so that the hand's backdrop lies partly in a faded holder's own picture.
+        var beside = new Element
+        {
+            Background = Color.Parse("#E0C08030"),
+            Offset = new Vector2(200, 395),
+        }.Sized(20);
+        Stack holder = Show(new Stack { beside, floater });
+        Show(new Label("In front", Plain) { Offset = new Vector2(180, 420) });
+        using var partial = new HeadlessScreen(App.Display, scale);
+        using var full = new HeadlessScreen(App.Display, scale);
+        void Glide(params float[] heights)
+        {
+            foreach (float y in heights)
+            {
+                floater.Offset = new Vector2(192, y);
+                partial.DrawChanges();
+            }
+        }
+
+        Glide(380);
+        AssertSamePicture(partial, full);
+        int drawn = behind.Drawn;
+        Glide(381.5f, 384, 390.25f, 400, 430, 445);
+        Assert.Equal(drawn, behind.Drawn);
+        AssertSamePicture(partial, full);
+        // A change behind it as it glides; a leap from under the label to far away and back.
+        behind.Change();
+        Glide(450, 440.5f);
+        Glide(720, 430);
+        AssertSamePicture(partial, full);
+        // Drawn under a faded one, its pixels behind are not on the canvas when it begins.
+        holder.Alpha = 0.6f;
+        Glide(420, 410);
+        holder.Alpha = 1;
+        Glide(400, 395);
+        AssertSamePicture(partial, full);
+        // Hidden for a while, as between the hand's rounds, while what lies behind it changes.
+        hand.Alpha = 0;
+        Glide(390);
+        behind.Change();
+        partial.DrawChanges();
+        hand.Alpha = 1;
+        Glide(385, 380);
+        AssertSamePicture(partial, full);
+        floater.SetActive(false);
+        AssertSamePicture(partial, full);
+    }
+
+    [Theory]
+    [InlineData(1f)]
     [InlineData(0.25f)]
     public void SquaresSmallerThanAPixelAtTheEdgeOfAChangeRedrawAsTheWholePictureDoes(float scale)
     {
@@ -399,5 +458,29 @@ public sealed class RedrawTests : EngineFixture
         int same = partial.Pixels.CommonPrefixLength(full.Pixels);
         Assert.True(same == full.Pixels.Length, $"Pixel {same / 4} is stale after drawing {drawn}.");
         return drawn;
+    }
+
+    /// <summary>A round ring that counts how often it is drawn.</summary>
+    private sealed class Counted : Element
+    {
+        private int m_Shade;
+
+        public int Drawn { get; private set; }
+
+        public void Change()
+        {
+            m_Shade++;
+            Invalidate();
+        }
+
+        protected override void Draw(Painter painter)
+        {
+            Drawn++;
+            painter.FillRect(
+                LocalArea,
+                Color.Parse(m_Shade % 2 == 0 ? "#1A30C080" : "#40C08030"),
+                Corners.Round
+            );
+        }
     }
 }

@@ -33,6 +33,8 @@ public sealed class TutorialArrow : Stack
     {
         Name = "tutorial_arrow";
         IgnoresPointer = true;
+        // It glides over a still screen: only it is drawn again in each frame.
+        IsFloating = true;
         AlignX = Align.Start;
         AlignY = Align.Start;
         Add(
