@@ -25,6 +25,12 @@ internal sealed class ChangedAreas
 
     public Rect Bounds => m_Areas.Aggregate(default(Rect), (bounds, area) => bounds.Union(area));
 
+    /// <summary>
+    /// Marks that both surveys hold came in another order: what lies behind a floating element may have changed where
+    /// none of them did.
+    /// </summary>
+    public bool IsReordered { get; set; }
+
     /// <summary>The floating element whose changes alone that area holds, if it holds no others.</summary>
     public Element? FloaterOf(int area) => m_Floaters[area];
 
@@ -32,6 +38,7 @@ internal sealed class ChangedAreas
     {
         m_Areas.Clear();
         m_Floaters.Clear();
+        IsReordered = false;
     }
 
     public void Add(Rect area, Element? floater = null)

@@ -129,6 +129,9 @@ public sealed class Display
         if (floater is not null)
         {
             (m_Target, painter.ReachedFloater) = (target, m_CaptureBackdrop);
+            // An element that came in front of it, or went behind it, need not have changed itself.
+            if (m_Changed.IsReordered)
+                m_IsBackdropWhole = false;
             // Pixels that lack part of what lies behind are all drawn again, once the element can be kept.
             if (!m_IsBackdropWhole && !m_IsAllStale && shown is not null && HasFloaterOnly(shown))
                 m_IsAllStale = true;
@@ -182,8 +185,11 @@ public sealed class Display
                 canvas.ClipRect(pixels);
                 canvas.Clear(Painter.ToSkia(Background));
                 canvas.Restore();
-                // A card around a change hides the page behind it, which need not be drawn for it.
+                // A card around a change hides the page behind it, which need not be drawn for it; but not a card
+                // of the floating element's own: the pixels kept behind it would lack the page.
                 from = m_Taken?.FrontmostHiding(ToCanvas(pixels, fit));
+                if (floater is not null && from is not null && from.IsWithin(floater))
+                    from = null;
                 (m_Drawing, m_HasReachedFloater, painter.Floater) = (pixels, false, floater);
             }
             painter.Kept = pixels;

@@ -158,12 +158,17 @@ internal sealed class Survey
         int next = 0;
         // Where the next mark most likely was before: just after the last one found.
         int guess = 0;
+        // The latest place found so far: a mark found before it came in another order.
+        int latest = -1;
         foreach (Mark mark in m_Marks)
         {
             int place =
                 guess < before.m_Marks.Count && before.m_Marks[guess].ElementId == mark.ElementId
                     ? guess
                     : before.PlaceOf(mark.ElementId);
+            if (place >= 0 && place < latest)
+                changed.IsReordered = true;
+            latest = Math.Max(latest, place);
             if (place >= next && before.m_Marks[place] == mark)
             {
                 before.AddAreas(next, place, changed);

@@ -330,6 +330,52 @@ public sealed class RedrawTests : EngineFixture
         AssertSamePicture(partial, full);
     }
 
+    [Fact]
+    public void TheKeptPixelsBehindAFloatingCardFollowTheOrderOfDrawingAndWhatItsOwnCardHides()
+    {
+        // A see-through pane beside the floating card, and a line in front of the card that its middle hides.
+        Counted behind = Show(new Counted { Offset = new Vector2(40, 260) }.Sized(340));
+        var card = new Element { Background = Color.Parse("#303848") }.Sized(120);
+        Stack floater = new Stack { card }.With(f => f.IsFloating = true);
+        floater.Offset = new Vector2(100, 320);
+        var pane = new Element
+        {
+            Background = Color.Parse("#E0603080"),
+            Offset = new Vector2(150, 330),
+        }.Sized(110);
+        Show(new Stack { pane, floater });
+        Label line = Show(new Label("1", Plain) { Offset = new Vector2(140, 360) });
+        using var partial = new HeadlessScreen(App.Display);
+        using var full = new HeadlessScreen(App.Display);
+        AssertSamePicture(partial, full);
+        Action[] changes =
+        [
+            // Drawn from the card that hides it, the line would leave the pixels kept under the card unmade.
+            () => line.Text = "2",
+            // Neither the pane nor the card changes but for its place in the order.
+            pane.BringToFront,
+            () =>
+            {
+                floater.BringToFront();
+                floater.Offset += new Vector2(30, 0);
+            },
+        ];
+        foreach (Action change in changes)
+        {
+            change();
+            partial.DrawChanges();
+            int drawn = behind.Drawn;
+            // Away from the line, and back over the pane: each frame only the card is drawn, over the kept pixels.
+            foreach (Vector2 at in (Vector2[])[new(250, 520), new(100, 320), new(170, 350)])
+            {
+                floater.Offset = at;
+                partial.DrawChanges();
+            }
+            Assert.Equal(drawn, behind.Drawn);
+            AssertSamePicture(partial, full);
+        }
+    }
+
     [Theory]
     [InlineData(1f)]
     [InlineData(0.25f)]
