@@ -81,10 +81,14 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_Surface* target = SDL_GetWindowSurface(m_Window);
         if (target is null)
             throw new InvalidOperationException($"The window cannot be drawn: {SDL_GetError()}");
-        if (m_Buffer is null || (m_Buffer.Surface->w, m_Buffer.Surface->h) != (target->w, target->h))
+        if (
+            m_Buffer is null
+            || (m_Buffer.Surface->w, m_Buffer.Surface->h) != (target->w, target->h)
+            || m_Buffer.Surface->format != PixelBuffer.Layout(target->format)
+        )
         {
             m_Buffer?.Dispose();
-            m_Buffer = new PixelBuffer(target->w, target->h);
+            m_Buffer = new PixelBuffer(target->w, target->h, target->format);
             display.Invalidate();
         }
         m_Shown.Clear();

@@ -54,7 +54,7 @@ public sealed class Sequence : Tween
     /// Whether any of its parts that run between the two times would look different; a new loop, which puts the
     /// start back, always may.
     /// </summary>
-    private protected override bool LooksDifferent(double from, double to)
+    private protected override bool LooksDifferent(double from, double to, double steps)
     {
         if (LoopAt(from) != LoopAt(to))
             return true;

@@ -186,9 +186,11 @@ public abstract partial class Tween : IWaitable
     private double UntilItLooksDifferent()
     {
         double frame = 1.0 / m_FrameRate;
+        // Asked once: a travel may be measured from the letters that move.
+        double steps = VisibleSteps();
         for (int frames = 1; frames < m_FrameRate; frames++)
         {
-            if (LooksDifferent(m_Elapsed, m_Elapsed + frames * frame))
+            if (LooksDifferent(m_Elapsed, m_Elapsed + frames * frame, steps))
                 return frames * frame;
         }
         return m_FrameRate * frame;
@@ -199,11 +201,9 @@ public abstract partial class Tween : IWaitable
     /// <paramref name="from"/>: by its eased curve over the steps that can be seen in its course, or always when it
     /// does not say how many there are.
     /// </summary>
-    private protected virtual bool LooksDifferent(double from, double to)
-    {
-        double steps = VisibleSteps();
-        return !(steps > 1) || !double.IsFinite(steps) || Math.Abs(CurveAt(to) - CurveAt(from)) * steps >= 1;
-    }
+    /// <param name="steps">Its <see cref="VisibleSteps"/>.</param>
+    private protected virtual bool LooksDifferent(double from, double to, double steps) =>
+        !(steps > 1) || !double.IsFinite(steps) || Math.Abs(CurveAt(to) - CurveAt(from)) * steps >= 1;
 
     /// <summary>For a part of a sequence: whether anything of it runs between the two times and may be seen.</summary>
     internal bool PartLooksDifferent(double from, double to)
@@ -211,7 +211,7 @@ public abstract partial class Tween : IWaitable
         if (to < m_Delay || from >= TotalDuration)
             return false;
         // A callback may change anything.
-        return m_OnUpdate is not null || m_OnComplete is not null || LooksDifferent(from, to);
+        return m_OnUpdate is not null || m_OnComplete is not null || LooksDifferent(from, to, VisibleSteps());
     }
 
     /// <summary>Changes over its whole course that would each show: pixels of its travel, or steps of its fade.</summary>

@@ -56,8 +56,19 @@ public sealed partial class SoundController
             sound.Resume();
     }
 
-    protected override double UpdateRest =>
-        m_PlayingSound.Values.Any(static sound => sound.IsStopping) ? 0 : double.PositiveInfinity;
+    // Asked at every wake: a plain loop, which makes nothing.
+    protected override double UpdateRest
+    {
+        get
+        {
+            foreach (SoundCachedData sound in m_PlayingSound.Values)
+            {
+                if (sound.IsStopping)
+                    return 0;
+            }
+            return double.PositiveInfinity;
+        }
+    }
 
     protected override void OnUpdate() =>
         RemoveSounds(static sound =>

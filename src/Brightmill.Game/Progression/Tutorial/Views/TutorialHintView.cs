@@ -8,11 +8,11 @@ public sealed class TutorialHintView : Pressable, IDisposable
 
     /// <summary>
     /// Frames a second of the tutorial's slow loops, the hand's glide of some eighty points and the pulse of the line
-    /// that asks for a tap, which still read as smooth at this rate while the screen is left alone under them for
+    /// that asks for a tap, drawn on twos as hand-drawn animation is, while the screen is left alone under them for
     /// minutes. Each frame is a wake of the whole loop, and one rate lets the two share their wakes: at 20 and 30 the
-    /// steps with the hand took 0.50-0.67 % of a core.
+    /// steps with the hand took 0.50-0.67 % of a core, at 15 up to 0.57 % where the line pulses beside the hand.
     /// </summary>
-    internal const int LoopFrameRate = 15;
+    internal const int LoopFrameRate = 12;
 
     private const float BubbleWidth = 320;
 
