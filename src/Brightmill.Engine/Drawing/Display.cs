@@ -218,9 +218,7 @@ public sealed class Display
             : null;
         if (floater is null)
         {
-            m_BackdropPixels?.Dispose();
-            m_Backdrop?.Dispose();
-            (m_Backdrop, m_BackdropPixels, m_BackdropOf, m_IsBackdropWhole) = (null, null, null, false);
+            DropBackdrop();
             return null;
         }
         if (
@@ -230,15 +228,20 @@ public sealed class Display
             || m_Backdrop.ColorType != target.ColorType
         )
         {
-            m_BackdropPixels?.Dispose();
-            m_Backdrop?.Dispose();
+            DropBackdrop();
             m_Backdrop = new SKBitmap(target!.Info);
             m_BackdropPixels = m_Backdrop.PeekPixels();
-            m_IsBackdropWhole = false;
         }
         if (m_BackdropOf != floater)
             (m_BackdropOf, m_IsBackdropWhole) = (floater, false);
         return floater;
+    }
+
+    private void DropBackdrop()
+    {
+        m_BackdropPixels?.Dispose();
+        m_Backdrop?.Dispose();
+        (m_Backdrop, m_BackdropPixels, m_BackdropOf, m_IsBackdropWhole) = (null, null, null, false);
     }
 
     private bool HasFloaterOnly(Element floater)
