@@ -17,6 +17,7 @@ public abstract partial class Tween : IWaitable
     private Func<double>? m_Rest;
     private int m_FrameRate;
     private Func<float>? m_Travel;
+    private float m_PixelsPerStep = 1;
     private float? m_Fade;
 
     private protected Tween(Ease ease)
@@ -99,11 +100,12 @@ public abstract partial class Tween : IWaitable
 
     /// <summary>
     /// How far, in canvas points, the farthest point that it moves goes over its whole course: a frame in which
-    /// that point would move less than a pixel of the screen since the last looks the same.
+    /// that point would move less than a pixel of the screen since the last looks the same, or less than
+    /// <paramref name="pixelsPerStep"/> where so fine a step would not be missed.
     /// </summary>
-    public Tween SetTravel(Func<float> points)
+    public Tween SetTravel(Func<float> points, float pixelsPerStep = 1)
     {
-        (m_Travel, m_Fade) = (points, null);
+        (m_Travel, m_Fade, m_PixelsPerStep) = (points, null, Math.Max(1, pixelsPerStep));
         return this;
     }
 
@@ -216,7 +218,7 @@ public abstract partial class Tween : IWaitable
 
     /// <summary>Changes over its whole course that would each show: pixels of its travel, or steps of its fade.</summary>
     private double VisibleSteps() =>
-        m_Travel is { } travel ? travel() * Application.Current.Display.PixelsPerPoint
+        m_Travel is { } travel ? travel() * Application.Current.Display.PixelsPerPoint / m_PixelsPerStep
         : m_Fade is { } fade ? Math.Abs(fade) * 255
         : 0;
 

@@ -150,9 +150,13 @@ public sealed class RestTests : EngineFixture
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void AGentlePulseWakesOnlyWhenItWouldMoveAPixelAtTheDrawnScale(float pixelsPerPoint)
+    [InlineData(1, 1)]
+    [InlineData(2, 1)]
+    [InlineData(1, 2)]
+    public void AGentlePulseWakesOnlyWhenItWouldMoveAStepAtTheDrawnScale(
+        float pixelsPerPoint,
+        float pixelsPerStep
+    )
     {
         App.Display.Capture(pixelsPerPoint);
         const float travel = 10;
@@ -161,17 +165,17 @@ public sealed class RestTests : EngineFixture
         Tween
             .To(() => pulse, set => shown.Add((FrameClock.Frame, pulse = set)), 1, 1)
             .SetFrameRate(30)
-            .SetTravel(() => travel)
+            .SetTravel(() => travel, pixelsPerStep)
             .SetLoops(-1, LoopType.Yoyo);
 
         int frames = Rest(4);
 
-        // Each way the farthest point goes ten pixels a point: a frame for each, not thirty a second.
+        // Each way the farthest point goes ten pixels a point: a frame for each step, not thirty a second.
         float pixels = travel * pixelsPerPoint;
-        Assert.InRange(frames, 4 * pixels * 0.7, 4 * pixels * 1.1);
-        // Every frame moves it a pixel or a little more, never a jump that would look jerky.
+        Assert.InRange(frames, 4 * pixels / pixelsPerStep * 0.7, 4 * pixels / pixelsPerStep * 1.1);
+        // Every frame moves it a step or a little more, never a jump that would look jerky.
         float[] drawn = [.. shown.GroupBy(set => set.Frame, set => set.Value).Select(frame => frame.Last())];
-        float[] steps = [.. drawn.Zip(drawn.Skip(1), (a, b) => Math.Abs(b - a) * pixels)];
+        float[] steps = [.. drawn.Zip(drawn.Skip(1), (a, b) => Math.Abs(b - a) * pixels / pixelsPerStep)];
         Assert.All(steps, step => Assert.InRange(step, 0.99f, 2));
     }
 

@@ -149,14 +149,14 @@ public sealed class TutorialTests
             TutorialHintView.AnimationScaleFactor - 0.05f,
             TutorialHintView.AnimationScaleFactor
         );
-        // It keeps the loop awake, at a gentle rate: on the tutorial loops' beat, when it would have moved a pixel,
-        // but where other work of the game falls due sooner.
+        // It keeps the loop awake, at a gentle rate: on the tutorial loops' beat, when it would have moved a step,
+        // a second at most, but where other work of the game falls due sooner.
         int onBeat = 0;
         for (int wake = 0; wake < 12; wake++)
         {
             TimeSpan rest = player.App.Rest;
             double beats = rest.TotalSeconds * TutorialHintView.LoopFrameRate;
-            Assert.InRange(beats, 1e-3, TutorialHintView.LoopFrameRate - 1 + 1e-3);
+            Assert.InRange(beats, 1e-3, TutorialHintView.LoopFrameRate + 1e-3);
             if (beats > 1 - 1e-3 && Math.Abs(beats - Math.Round(beats)) < 1e-3)
                 onBeat++;
             player.Step(rest);

@@ -16,6 +16,12 @@ public sealed class TutorialHintView : Pressable, IDisposable
 
     private const float BubbleWidth = 320;
 
+    /// <summary>
+    /// Pixels the corner of the line's letters moves from one frame of its pulse to the next: the pulse reads as
+    /// smooth in steps of two, with half the frames that steps of one would wake.
+    /// </summary>
+    private const float ContinueStep = 2;
+
     private readonly Label m_BubbleText = Texts.Body().Wrapped().Centered();
     private readonly Label m_ContinueText = Texts.Small("tutor/continue").Colored(Theme.Gain).Centered();
     private Tween? m_ContinueAnimation;
@@ -64,7 +70,7 @@ public sealed class TutorialHintView : Pressable, IDisposable
                     AnimationScaleTime
                 )
                 .SetFrameRate(LoopFrameRate)
-                .SetTravel(ContinueTravel)
+                .SetTravel(ContinueTravel, ContinueStep)
                 .SetLoops(-1, LoopType.Yoyo);
     }
 
