@@ -105,7 +105,9 @@ public abstract partial class Tween : IWaitable
     /// </summary>
     public Tween SetTravel(Func<float> points, float pixelsPerStep = 1)
     {
-        (m_Travel, m_Fade, m_PixelsPerStep) = (points, null, Math.Max(1, pixelsPerStep));
+        // Math.Max passes NaN on, and a step of no number or none that ends would wake every frame: a pixel instead.
+        float step = float.IsFinite(pixelsPerStep) ? Math.Max(1, pixelsPerStep) : 1;
+        (m_Travel, m_Fade, m_PixelsPerStep) = (points, null, step);
         return this;
     }
 

@@ -150,12 +150,16 @@ public sealed class RestTests : EngineFixture
     }
 
     [Theory]
-    [InlineData(1, 1)]
-    [InlineData(2, 1)]
-    [InlineData(1, 2)]
+    [InlineData(1, 1, 1)]
+    [InlineData(2, 1, 1)]
+    [InlineData(1, 2, 2)]
+    // A step that is no number, or none that can be drawn, is a pixel.
+    [InlineData(1, float.NaN, 1)]
+    [InlineData(1, float.PositiveInfinity, 1)]
     public void AGentlePulseWakesOnlyWhenItWouldMoveAStepAtTheDrawnScale(
         float pixelsPerPoint,
-        float pixelsPerStep
+        float pixelsPerStep,
+        float drawnStep
     )
     {
         App.Display.Capture(pixelsPerPoint);
@@ -172,10 +176,10 @@ public sealed class RestTests : EngineFixture
 
         // Each way the farthest point goes ten pixels a point: a frame for each step, not thirty a second.
         float pixels = travel * pixelsPerPoint;
-        Assert.InRange(frames, 4 * pixels / pixelsPerStep * 0.7, 4 * pixels / pixelsPerStep * 1.1);
+        Assert.InRange(frames, 4 * pixels / drawnStep * 0.7, 4 * pixels / drawnStep * 1.1);
         // Every frame moves it a step or a little more, never a jump that would look jerky.
         float[] drawn = [.. shown.GroupBy(set => set.Frame, set => set.Value).Select(frame => frame.Last())];
-        float[] steps = [.. drawn.Zip(drawn.Skip(1), (a, b) => Math.Abs(b - a) * pixels / pixelsPerStep)];
+        float[] steps = [.. drawn.Zip(drawn.Skip(1), (a, b) => Math.Abs(b - a) * pixels / drawnStep)];
         Assert.All(steps, step => Assert.InRange(step, 0.99f, 2));
     }
 
