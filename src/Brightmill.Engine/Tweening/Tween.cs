@@ -192,12 +192,31 @@ public abstract partial class Tween : IWaitable
         double frame = 1.0 / m_FrameRate;
         // Asked once: a travel may be measured from the letters that move.
         double steps = VisibleSteps();
+        // Steps coarser than a pixel could stop short of a turn for ever: the frame nearest it shows any pixel.
+        double pixels = m_PixelsPerStep > 1 ? steps * m_PixelsPerStep : 0;
         for (int frames = 1; frames < m_FrameRate; frames++)
         {
-            if (LooksDifferent(m_Elapsed, m_Elapsed + frames * frame, steps))
+            double at = m_Elapsed + frames * frame;
+            if (
+                LooksDifferent(m_Elapsed, at, steps)
+                || (pixels > 0 && IsNearestToTurn(at, frame) && LooksDifferent(m_Elapsed, at, pixels))
+            )
                 return frames * frame;
         }
         return m_FrameRate * frame;
+    }
+
+    /// <summary>
+    /// Whether, of frames <paramref name="frame"/> seconds apart, the one at <paramref name="elapsed"/> lies nearest
+    /// an end of a loop.
+    /// </summary>
+    private bool IsNearestToTurn(double elapsed, double frame)
+    {
+        if (Duration <= 0)
+            return false;
+        double loops = (elapsed - m_Delay) / Duration;
+        double off = (loops - Math.Round(loops)) * Duration;
+        return Math.Round(loops) >= 1 && off > -frame / 2 && off <= frame / 2;
     }
 
     /// <summary>

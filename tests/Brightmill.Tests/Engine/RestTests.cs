@@ -153,6 +153,7 @@ public sealed class RestTests : EngineFixture
     [InlineData(1, 1, 1)]
     [InlineData(2, 1, 1)]
     [InlineData(1, 2, 2)]
+    [InlineData(1, 4, 4)]
     // A step that is no number, or none that can be drawn, is a pixel.
     [InlineData(1, float.NaN, 1)]
     [InlineData(1, float.PositiveInfinity, 1)]
@@ -174,13 +175,24 @@ public sealed class RestTests : EngineFixture
 
         int frames = Rest(4);
 
-        // Each way the farthest point goes ten pixels a point: a frame for each step, not thirty a second.
+        // Each way the farthest point goes ten pixels a point: a frame for each step, and one at each of the four
+        // turns where the steps are coarser, not thirty a second.
         float pixels = travel * pixelsPerPoint;
-        Assert.InRange(frames, 4 * pixels / drawnStep * 0.7, 4 * pixels / drawnStep * 1.1);
-        // Every frame moves it a step or a little more, never a jump that would look jerky.
+        int atTurns = drawnStep > 1 ? 4 : 0;
+        Assert.InRange(frames, 4 * pixels / drawnStep * 0.7, 4 * pixels / drawnStep * 1.1 + atTurns);
         float[] drawn = [.. shown.GroupBy(set => set.Frame, set => set.Value).Select(frame => frame.Last())];
-        float[] steps = [.. drawn.Zip(drawn.Skip(1), (a, b) => Math.Abs(b - a) * pixels / drawnStep)];
-        Assert.All(steps, step => Assert.InRange(step, 0.99f, 2));
+        // Each turn is drawn within a pixel of its end, however coarse the steps.
+        float[] turns =
+        [
+            .. drawn.Skip(1).SkipLast(1).Where((value, i) => (value - drawn[i]) * (drawn[i + 2] - value) < 0),
+        ];
+        Assert.InRange(turns.Length, 3, 4);
+        Assert.All(turns, turn => Assert.InRange(Math.Min(turn, 1 - turn) * pixels, 0, 1));
+        // Every frame moves it a step or a little more, never a jump that would look jerky; only beside a turn
+        // less, and a pixel at least.
+        float[] moved = [.. drawn.Zip(drawn.Skip(1), (a, b) => Math.Abs(b - a) * pixels)];
+        Assert.All(moved, step => Assert.InRange(step, 0.99f, 2 * drawnStep));
+        Assert.InRange(moved.Count(step => step < 0.99f * drawnStep), 0, 2 * turns.Length);
     }
 
     [Theory]
