@@ -192,14 +192,22 @@ public abstract partial class Tween : IWaitable
         double frame = 1.0 / m_FrameRate;
         // Asked once: a travel may be measured from the letters that move.
         double steps = VisibleSteps();
-        // Steps coarser than a pixel could stop short of a turn for ever: the frame nearest it shows any pixel.
+        // Steps coarser than a pixel could stop short of a turn for ever: the frame that shows the end of a loop
+        // there shows any pixel of change. Turns that come faster than frames cannot be drawn.
         double pixels = m_PixelsPerStep > 1 ? steps * m_PixelsPerStep : 0;
+        long turn =
+            pixels > 0 && Duration >= frame
+                ? Math.Max(1, (long)((m_Elapsed - m_Delay) / Duration))
+                : long.MaxValue;
+        long atTurn = FramesToTurn(turn, frame);
         for (int frames = 1; frames < m_FrameRate; frames++)
         {
+            while (atTurn < frames)
+                atTurn = FramesToTurn(++turn, frame);
             double at = m_Elapsed + frames * frame;
             if (
                 LooksDifferent(m_Elapsed, at, steps)
-                || (pixels > 0 && IsNearestToTurn(at, frame) && LooksDifferent(m_Elapsed, at, pixels))
+                || (frames == atTurn && LooksDifferent(m_Elapsed, at, pixels))
             )
                 return frames * frame;
         }
@@ -207,16 +215,17 @@ public abstract partial class Tween : IWaitable
     }
 
     /// <summary>
-    /// Whether, of frames <paramref name="frame"/> seconds apart, the one at <paramref name="elapsed"/> lies nearest
-    /// an end of a loop.
+    /// Frames of <paramref name="frame"/> seconds from the drawn one to the last that shows the end of a loop at
+    /// its <paramref name="turn"/>th turn: the nearest to it, or the last before it where a restart puts the start
+    /// back. One rounding, so that of two frames equally near it only one counts; none at the end of its course,
+    /// which wakes for itself.
     /// </summary>
-    private bool IsNearestToTurn(double elapsed, double frame)
+    private long FramesToTurn(long turn, double frame)
     {
-        if (Duration <= 0)
-            return false;
-        double loops = (elapsed - m_Delay) / Duration;
-        double off = (loops - Math.Round(loops)) * Duration;
-        return Math.Round(loops) >= 1 && off > -frame / 2 && off <= frame / 2;
+        if (turn == long.MaxValue || (m_Loops > 0 && turn >= m_Loops))
+            return long.MaxValue;
+        double away = (m_Delay + turn * Duration - m_Elapsed) / frame;
+        return (long)(m_LoopType == LoopType.Restart ? Math.Ceiling(away) - 1 : Math.Round(away));
     }
 
     /// <summary>

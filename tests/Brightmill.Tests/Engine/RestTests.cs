@@ -196,6 +196,45 @@ public sealed class RestTests : EngineFixture
     }
 
     [Theory]
+    // Waking a little after its rest, as a real loop does, its frames drift against the turns.
+    [InlineData(LoopType.Restart, -1, 0.003)]
+    [InlineData(LoopType.Yoyo, 3, 0)]
+    public void ACoarsePulseDrawsTheEndOfEachLoopWithOneWakeForIt(LoopType type, int loops, double late)
+    {
+        const float travel = 10;
+        const int rate = 30;
+        var shown = new List<(double Time, float Value)>();
+        float pulse = 0;
+        Tween
+            .To(() => pulse, set => pulse = set, 1, 1)
+            .SetFrameRate(rate)
+            .SetTravel(() => travel, 4)
+            .SetLoops(loops, type);
+
+        for (double time = 0; time < 6; )
+        {
+            TimeSpan rest = (App.Rest == TimeSpan.Zero ? FrameTime : App.Rest) + TimeSpan.FromSeconds(late);
+            Step(rest);
+            time += rest.TotalSeconds;
+            shown.Add((time, pulse));
+        }
+
+        for (int turn = 1; turn <= (loops > 0 ? loops : 5); turn++)
+        {
+            float end = type == LoopType.Restart || turn % 2 == 1 ? 1 : 0;
+            // A restart's end shows only before the start is put back.
+            double until = type == LoopType.Restart ? turn : turn + 0.5;
+            float nearest = shown
+                .Where(s => s.Time > turn - 0.5 && s.Time < until)
+                .Min(s => Math.Abs(end - s.Value));
+            Assert.InRange(nearest * travel, 0, 1);
+            // At most one wake beside each turn, the end's own at the last, and a restart's one more for its start.
+            int wakes = shown.Count(s => Math.Abs(s.Time - turn) < 1.5 / rate);
+            Assert.InRange(wakes, 0, type == LoopType.Restart ? 2 : 1);
+        }
+    }
+
+    [Theory]
     [InlineData(1)]
     [InlineData(2)]
     public void ASequenceWakesOnlyForFramesThatWouldLookDifferent(float pixelsPerPoint)
