@@ -18,7 +18,8 @@ public sealed class TutorialHintView : Pressable, IDisposable
 
     /// <summary>
     /// Pixels the corner of the line's letters moves from one frame of its pulse to the next: the pulse reads as
-    /// smooth in steps of two, with half the frames that steps of one would wake.
+    /// smooth in steps of two, with some two thirds of the wakes of steps of one, since where it is quickest a frame
+    /// of the loops' rate moves it more than a pixel anyway.
     /// </summary>
     private const float ContinueStep = 2;
 
