@@ -163,14 +163,7 @@ public sealed class TutorialTests
         }
         Assert.InRange(onBeat, 9, 12);
         // In steps of two pixels the line wakes the loop some four times a second, against six in steps of one.
-        int wakes = 0;
-        for (double time = 0; time < 4; wakes++)
-        {
-            TimeSpan rest = player.App.Rest == TimeSpan.Zero ? Sandbox.FrameTime : player.App.Rest;
-            player.Step(rest);
-            time += rest.TotalSeconds;
-        }
-        Assert.InRange(wakes / 4.0, 2, 5);
+        Assert.InRange(player.Rest(4) / 4.0, 2, 5);
 
         Continue(player);
         player.Tap<ClickArea>();
