@@ -114,7 +114,7 @@ public abstract partial class Tween : IWaitable
     /// <summary>How much of the opacity it changes over its course: a step of a 255th of it can be seen.</summary>
     public Tween SetFade(float alpha)
     {
-        (m_Travel, m_Fade) = (null, alpha);
+        (m_Travel, m_Fade, m_PixelsPerStep) = (null, alpha, 1);
         return this;
     }
 
