@@ -1,5 +1,4 @@
 using System.Buffers;
-using System.Collections.Concurrent;
 
 namespace Brightmill.Game.Persistence.Save.Serialization;
 
@@ -7,14 +6,11 @@ namespace Brightmill.Game.Persistence.Save.Serialization;
 /// Writes a save file in UTF-8, byte for byte as the JSON writer does in the saves' form (indented, nulls left
 /// out), but straight into one buffer. Nearly all of a save is the nodes' texts, a quote or a line break every
 /// few chars, and the JSON writer's escaping handed them over in pieces: most of a save's time off the main
-/// thread. The long texts are escaped side by side, each into pooled buffers of its own, then written in order.
+/// thread.
 /// </summary>
 internal ref struct SaveFileText
 {
     private const int BufferSize = 64 * 1024;
-
-    // A text this long or longer is escaped on the pool; shorter ones would not repay handing over.
-    private const int Long = 16 * 1024;
 
     // The most that one char can take: a control char as \u001f.
     private const int Widest = 6;
@@ -27,67 +23,28 @@ internal ref struct SaveFileText
         .. Enumerable.Range(0, 0x80).Where(c => s_Escapes[c] == 0).Select(c => (char)c),
     ]);
 
-    // Without a stream, each full buffer is kept in turn, to be written in its place later.
-    private readonly Stream? m_Stream;
-    private readonly List<ArraySegment<byte>>? m_Kept;
-    private byte[] m_Buffer;
+    private readonly Stream m_Stream;
+    private readonly byte[] m_Buffer;
     private int m_At;
 
-    // The long texts escaped ahead, by record, each a run of the buffers that it filled.
-    private readonly List<ArraySegment<byte>>?[] m_Escaped;
-    private int m_Record;
-
-    private SaveFileText(Stream? stream, List<ArraySegment<byte>>?[] escaped)
+    private SaveFileText(Stream stream)
     {
         m_Stream = stream;
-        m_Kept = stream is null ? [] : null;
         m_Buffer = ArrayPool<byte>.Shared.Rent(BufferSize);
-        m_Escaped = escaped;
     }
 
     public static void Write(ObjectRepositoriesContainer save, Stream stream)
     {
-        IReadOnlyList<ObjectRepository?> records = save.ObjectRepositories ?? [];
-        var escaped = new List<ArraySegment<byte>>?[records.Count];
+        var file = new SaveFileText(stream);
         try
         {
-            // The longest first and one at a time, so that the wait does not end with one core escaping a long text alone.
-            int[] longestFirst =
-            [
-                .. Enumerable
-                    .Range(0, records.Count)
-                    .Where(i => records[i]?.Text is { Length: >= Long })
-                    .OrderByDescending(i => records[i]!.Text!.Length),
-            ];
-            Parallel.ForEach(
-                Partitioner.Create(longestFirst, EnumerablePartitionerOptions.NoBuffering),
-                i => escaped[i] = Escaped(records[i]!.Text!)
-            );
-            var file = new SaveFileText(stream, escaped);
-            try
-            {
-                file.Container(save);
-                file.Flush();
-            }
-            finally
-            {
-                ArrayPool<byte>.Shared.Return(file.m_Buffer);
-            }
+            file.Container(save);
+            file.Flush();
         }
         finally
         {
-            foreach (ArraySegment<byte> buffer in escaped.SelectMany(buffers => buffers ?? []))
-                ArrayPool<byte>.Shared.Return(buffer.Array!);
+            ArrayPool<byte>.Shared.Return(file.m_Buffer);
         }
-    }
-
-    private static List<ArraySegment<byte>> Escaped(string text)
-    {
-        var escaped = new SaveFileText(null, []);
-        escaped.Quoted(text);
-        escaped.Flush();
-        ArrayPool<byte>.Shared.Return(escaped.m_Buffer);
-        return escaped.m_Kept!;
     }
 
     private void Container(ObjectRepositoriesContainer save)
@@ -100,12 +57,12 @@ internal ref struct SaveFileText
         Ascii("{");
         Line(1);
         Ascii("\"ObjectRepositories\": [");
-        for (m_Record = 0; m_Record < records.Count; m_Record++)
+        for (int i = 0; i < records.Count; i++)
         {
-            if (m_Record > 0)
+            if (i > 0)
                 Ascii(",");
             Line(2);
-            Record(records[m_Record]);
+            Record(records[i]);
         }
         if (records.Count > 0)
             Line(1);
@@ -139,10 +96,7 @@ internal ref struct SaveFileText
                 Ascii(",");
             Line(3);
             Ascii("\"m_Object\": ");
-            if (m_Escaped[m_Record] is { } escaped)
-                Written(escaped);
-            else
-                Quoted(text);
+            Quoted(text);
         }
         Line(2);
         Ascii("}");
@@ -258,22 +212,9 @@ internal ref struct SaveFileText
         return at;
     }
 
-    private void Written(List<ArraySegment<byte>> escaped)
-    {
-        Flush();
-        foreach (ArraySegment<byte> buffer in escaped)
-            m_Stream!.Write(buffer);
-    }
-
     private void Flush()
     {
-        if (m_Stream is not null)
-            m_Stream.Write(m_Buffer, 0, m_At);
-        else if (m_At > 0)
-        {
-            m_Kept!.Add(new ArraySegment<byte>(m_Buffer, 0, m_At));
-            m_Buffer = ArrayPool<byte>.Shared.Rent(BufferSize);
-        }
+        m_Stream.Write(m_Buffer, 0, m_At);
         m_At = 0;
     }
 
