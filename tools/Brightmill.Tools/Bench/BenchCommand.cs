@@ -16,6 +16,7 @@ public sealed class BenchCommand : ICommand
         ["alliance"] = AllianceBench.Alliance,
         ["contest"] = ContestBench.CatchUp,
         ["idle"] = WindowBench.Idle,
+        ["first-minute"] = WindowBench.FirstMinute,
         ["launch"] = WindowBench.Launch,
     };
 

@@ -18,6 +18,14 @@ internal static class WindowBench
     // More than the late game opens when it starts: offers, the daily bonus.
     private const int StartWindows = 5;
 
+    // New games started side by side for their first minute, whose median counts: one alone is noisy.
+    private const int FirstMinuteGames = 3;
+    private const double FirstMinuteLimit = 0.5;
+
+    // A new game's first minute, from when the start's own work is over: the span of the writer's warm-ups, of the
+    // live-ops refresh's rehearsal and of the first save.
+    private static readonly TimeSpan s_FirstMinuteFrom = TimeSpan.FromSeconds(12);
+
     // Long enough for the runtime to have finished compiling what the idle loop runs.
     private static readonly TimeSpan s_Settling = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan s_Minute = TimeSpan.FromMinutes(1);
@@ -161,6 +169,58 @@ internal static class WindowBench
             windows.ForEach(w => w.Window.Dispose());
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    /// <summary>
+    /// The share of a core that a new game takes from 12 to 72 s after its start, left on its first screen under
+    /// the tutorial's welcome, beside a bare window over the same span of its own.
+    /// </summary>
+    public static IEnumerable<Figure> FirstMinute()
+    {
+        if (RealWindow.Obstacle() is { } obstacle)
+            return [Skipped("First minute: new game", obstacle)];
+        var games = new List<RealWindow>();
+        try
+        {
+            for (int i = 0; i < FirstMinuteGames; i++)
+                games.Add(RealWindow.Game(null));
+            using RealWindow bare = RealWindow.Bare();
+            RealWindow[] windows = [.. games, bare];
+            double[] before = [.. windows.Select(w => ProcessorSecondsAt(w, s_FirstMinuteFrom))];
+            double[] shares =
+            [
+                .. windows.Select(
+                    (w, i) =>
+                        (ProcessorSecondsAt(w, s_FirstMinuteFrom + s_Minute) - before[i])
+                        / s_Minute.TotalSeconds
+                        * 100
+                ),
+            ];
+            double share = shares[..FirstMinuteGames].Order().ElementAt(FirstMinuteGames / 2);
+            return
+            [
+                new Figure(
+                    $"First minute: new game, from {s_FirstMinuteFrom.TotalSeconds:0} s",
+                    $"{share:0.00} % of a core",
+                    $"{shares[^1]:0.00} % bare window",
+                    $"{FirstMinuteLimit} %",
+                    share <= FirstMinuteLimit
+                ),
+            ];
+        }
+        finally
+        {
+            games.ForEach(game => game.Dispose());
+        }
+    }
+
+    /// <summary>The program's processor seconds once it is that old.</summary>
+    private static double ProcessorSecondsAt(RealWindow window, TimeSpan age)
+    {
+        TimeSpan wait = age - TimeSpan.FromSeconds(window.SecondsSinceStart);
+        if (wait > TimeSpan.Zero)
+            Thread.Sleep(wait);
+        return window.ProcessorSeconds();
     }
 
     /// <summary>Goes through the tabs, closing what each opens, and taps the coin between rounds, until told.</summary>

@@ -22,6 +22,12 @@ public sealed class MainDataManager : IDataManager, IDataResetter
     // Enough calls for the runtime to optimise what a snapshot runs, a few hundred milliseconds of one core.
     private const int WarmUpPasses = 50;
 
+    // Chars of the texts read. A save this long, as the full world's, has the live nodes' copies rehearsed fifty
+    // times too, once the start has calmed. A shorter one, as a new or a late game's, has them rehearsed once, at
+    // once, which compiles what they need: the fifty took a new game's first minute 0.7 s of a core, and spared its
+    // first save a fraction of a millisecond.
+    private const long LongSave = 400_000;
+
     // Seconds after the first warm-up: the start is calm by then, and the first save still well ahead.
     private const double LiveWarmUpDelay = 10;
 
@@ -112,9 +118,13 @@ public sealed class MainDataManager : IDataManager, IDataResetter
         if (m_IsWarm)
             return;
         m_IsWarm = true;
+        bool isLong = m_Table.TextLength >= LongSave;
         GlobalCoroutineProvider.DoCoroutine(
             WhenQuiet(() =>
-                m_Writer.Run(m_Table.WarmUp(WarmUpPasses, m_FileSerializer.Rehearse), WarmUpOnLiveNodes)
+                m_Writer.Run(
+                    m_Table.WarmUp(WarmUpPasses, m_FileSerializer.Rehearse),
+                    () => WarmUpOnLiveNodes(isLong)
+                )
             )
         );
     }
@@ -132,13 +142,22 @@ public sealed class MainDataManager : IDataManager, IDataResetter
     /// calls towards optimising a method only once the start has stopped compiling new code for a moment, which
     /// the first warm-up still falls within: the copies are read at once, and their snapshots wait for the start
     /// to calm, so that the snapshot's code is optimised well before the first save, rather than by the first save
-    /// in the idle minute after it, and the copies' reading, which a run does once, is not.
+    /// in the idle minute after it, and the copies' reading, which a run does once, is not. A short save's copies
+    /// are only compiled for, at once.
     /// </summary>
-    private void WarmUpOnLiveNodes()
+    private void WarmUpOnLiveNodes(bool isLong)
     {
         m_Table.Snapshot();
         NodeTable.WarmUpCopies copies = m_Table.CopiesForWarmUp();
-        m_Writer.Run(copies.Read, () => GlobalCoroutineProvider.DoCoroutine(RehearseLater(copies)));
+        if (isLong)
+            m_Writer.Run(copies.Read, () => GlobalCoroutineProvider.DoCoroutine(RehearseLater(copies)));
+        else
+            m_Writer.Run(() =>
+            {
+                copies.Read();
+                copies.Rehearse(1, m_FileSerializer.Rehearse);
+                HandBackMemory();
+            });
     }
 
     private IEnumerator RehearseLater(NodeTable.WarmUpCopies copies)

@@ -18,6 +18,10 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
 
     public IReadOnlyDictionary<string, IData> Nodes => m_DataNodes;
 
+    /// <summary>The chars of the last good texts of every node.</summary>
+    public long TextLength =>
+        m_LastGood.GetContainer().ObjectRepositories!.Sum(record => (long)(record?.Text?.Length ?? 0));
+
     /// <summary>Nodes that keep the text they were read from, whatever their feature did to them.</summary>
     public HashSet<string> Frozen { get; } = [];
 
