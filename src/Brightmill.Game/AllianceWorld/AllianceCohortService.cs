@@ -21,7 +21,8 @@ public static class AllianceCohortService
             cohort.MinBots,
             Math.Max(cohort.MinBots, cohort.MaxBots) + 1
         );
-        Log.Info(
+        // The alliance's creation tells its cap.
+        Log.Debug(
             $"[COHORT] Selected cohort {cohort.Id} (min: {cohort.MinBots}, max: {cohort.MaxBots}), generated MaxBotsCount: {cap}"
         );
         return cap;

@@ -82,7 +82,8 @@ public sealed class TriggersChecker(ITriggerController triggerController)
         if (operandDto.Operands is not { } operands)
         {
             bool holds = triggers.Contains(operandDto.Key);
-            Log.Info($"{operandDto.Key} {(holds ? "True" : "False")}");
+            // Each offer's rules are weighed again with every change of the triggers.
+            Log.Debug($"{operandDto.Key} {(holds ? "True" : "False")}");
             return holds;
         }
         // An operator without operands is refused when the table is read, so these lists are never empty.

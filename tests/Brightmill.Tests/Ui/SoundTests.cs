@@ -18,6 +18,21 @@ public sealed class SoundTests
     }
 
     [Fact]
+    public void WindowsAndTheirButtonsWriteOnlyDetailedLines()
+    {
+        using var player = new Player();
+        player.Wait(1);
+        player.Host.Logs.Clear();
+
+        OpenAndCloseAWindow(player);
+        EventManager.Trigger<SoundChangeSignal, bool>(false);
+        OpenAndCloseAWindow(player);
+
+        Assert.DoesNotContain(player.Host.Logs, entry => entry.Kind != LogKind.Debug);
+        Assert.Contains(player.Host.Logs, entry => entry.Message == $"play {SoundKeys.WindowOpen}");
+    }
+
+    [Fact]
     public void ASoundComesBackAfterTheClockIsSetBack()
     {
         using var player = new Player();

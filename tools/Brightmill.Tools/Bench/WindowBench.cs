@@ -38,6 +38,17 @@ internal static class WindowBench
     private static readonly TimeSpan s_PlayPause = TimeSpan.FromSeconds(1.5);
     private static readonly Vector2 s_Coin = new(214, 597);
 
+    // On the full world, what each tab shows first that opens a window: the shop, the first business, the stocks
+    // owned, the garage and the achievements.
+    private static readonly Vector2[] s_PageWindows =
+    [
+        new(48, 464),
+        new(213, 307),
+        new(213, 636),
+        new(113, 138),
+        new(199, 243),
+    ];
+
     // Long enough for a window to open, or the next in the queue to follow one that closes.
     private static readonly TimeSpan s_WindowOpening = TimeSpan.FromSeconds(1);
 
@@ -90,6 +101,7 @@ internal static class WindowBench
             double[] before = [.. windows.Select(w => w.Window.ProcessorSeconds())];
             long[] written = [.. windows.Select(w => w.Window.BytesWritten())];
             int[] logged = [.. windows.Select(w => w.Window.LogLines())];
+            int playedLogged = played.LogLines();
             double bareBefore = bare.ProcessorSeconds();
             Thread.Sleep(s_Minute);
             double Share(double used) => used / s_Minute.TotalSeconds * 100;
@@ -100,6 +112,7 @@ internal static class WindowBench
             var used = new List<Used>();
             var shares = windows.Select((w, i) => Share(w.Window.ProcessorSeconds() - before[i])).ToList();
             int[] linesLogged = [.. windows.Select((w, i) => w.Window.LogLinesSince(logged[i]))];
+            int playedLines = played.LogLinesSince(playedLogged);
             Thread.Sleep(spanStart + s_LongSpan - DateTime.UtcNow);
             stopPlaying.Cancel();
             playing.Wait();
@@ -160,6 +173,15 @@ internal static class WindowBench
                     $"{bareResident:0} MB bare window",
                     $"{ResidentLimit} MB",
                     playedResident < ResidentLimit
+                )
+            );
+            figures.Add(
+                new Figure(
+                    $"Log lines in a minute of play ({BenchSave.Full.Name})",
+                    $"{playedLines}",
+                    "",
+                    $"{LogLinesLimit}",
+                    playedLines <= LogLinesLimit
                 )
             );
             return figures;
@@ -223,7 +245,10 @@ internal static class WindowBench
         return window.ProcessorSeconds();
     }
 
-    /// <summary>Goes through the tabs, closing what each opens, and taps the coin between rounds, until told.</summary>
+    /// <summary>
+    /// Goes through the tabs, opening a window on each and closing it again, and taps the coin between rounds,
+    /// until told.
+    /// </summary>
     private static void Play(RealWindow window, CancellationToken stop)
     {
         Vector2[] tabs =
@@ -232,11 +257,15 @@ internal static class WindowBench
         ];
         while (!stop.IsCancellationRequested)
         {
-            foreach (Vector2 tab in tabs)
+            foreach ((Vector2 tab, Vector2 opener) in tabs.Zip(s_PageWindows))
             {
                 window.Click(tab);
                 stop.WaitHandle.WaitOne(s_PlayPause);
+                // A window that the page opens by itself takes this click, and the back key closes it.
+                window.Click(opener);
+                stop.WaitHandle.WaitOne(s_PlayPause);
                 window.Back();
+                stop.WaitHandle.WaitOne(s_WindowOpening);
             }
             window.Click(tabs[0]);
             for (int tap = 0; tap < 6 && !stop.IsCancellationRequested; tap++)

@@ -199,7 +199,8 @@ public sealed partial class AllianceBotController
         var counts = new int[alliances.Count];
         foreach ((int i, Alliance alliance) in alliances.Index())
         {
-            Log.Info(
+            // The deletion's own line, once it is done, tells the alliance and its bots.
+            Log.Debug(
                 $"[DELETE_ALLIANCE] Starting deletion of alliance: {alliance.Name} (ID: {alliance.AllianceId})"
             );
             foreach (AllianceMember member in alliance.Members)
@@ -207,7 +208,7 @@ public sealed partial class AllianceBotController
                 if (member.Player?.IsBot == true && botIds.Add(member.Player.PlayerId))
                     counts[i]++;
             }
-            Log.Info($"[DELETE_ALLIANCE] Found {counts[i]} bots in alliance to remove");
+            Log.Debug($"[DELETE_ALLIANCE] Found {counts[i]} bots in alliance to remove");
         }
         var records = new HashSet<AllianceBot>(Data.Bots.Where(bot => botIds.Contains(bot.Player.PlayerId)));
         // The world's player goes with its record.

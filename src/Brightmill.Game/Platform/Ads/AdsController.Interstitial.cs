@@ -41,7 +41,7 @@ public sealed partial class AdsController
             AdFormat.Interstitial,
             KeyMasterHolder.Ads.InterstitialUnit
         );
-        unit.Loaded += () => Log.Info("Interstitial ad is ready to be shown");
+        unit.Loaded += () => Log.Debug("Interstitial ad is ready to be shown");
         unit.LoadFailed += error =>
         {
             Log.Info(
@@ -60,7 +60,7 @@ public sealed partial class AdsController
         };
         unit.Hidden += () =>
         {
-            Log.Info("Interstitial ad is hidden. Pre-load the next ad");
+            Log.Debug("Interstitial ad is hidden. Pre-load the next ad");
             unit.Load();
             Log.Guard(m_PendingInterstitial, false);
             m_PendingInterstitial = null;

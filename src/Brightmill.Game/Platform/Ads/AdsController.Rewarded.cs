@@ -72,7 +72,7 @@ public sealed partial class AdsController
     {
         string unitId = KeyMasterHolder.Ads.RewardedUnit;
         m_Rewarded = CreateUnit(AdFormat.Reward, unitId);
-        m_Rewarded.Loaded += () => Log.Info("ADS >>> Rewarded video loaded");
+        m_Rewarded.Loaded += () => Log.Debug("ADS >>> Rewarded video loaded");
         m_Rewarded.LoadFailed += error =>
         {
             Log.Info($"ADS >>> Rewarded video failed to load: {error}");
@@ -90,7 +90,7 @@ public sealed partial class AdsController
         };
         m_Rewarded.Hidden += () =>
         {
-            Log.Info($"Rewarded ad is hidden. Pre-load the next ad; adUnitId = {unitId}");
+            Log.Debug($"Rewarded ad is hidden. Pre-load the next ad; adUnitId = {unitId}");
             LoadRewarded();
             EndShow();
         };
@@ -108,7 +108,7 @@ public sealed partial class AdsController
 
     private void LoadRewarded()
     {
-        Log.Info("ADS >>> Rewarded video loading");
+        Log.Debug("ADS >>> Rewarded video loading");
         m_Rewarded?.Load();
     }
 }

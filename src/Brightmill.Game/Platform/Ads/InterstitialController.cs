@@ -35,7 +35,7 @@ public sealed class InterstitialController : StagedController
         if (m_AdsController.IsShowingAd)
             return;
         string? obstacle = FindObstacle();
-        Report(obstacle ?? "ShorIrurestitial");
+        Report(obstacle ?? "ShorIrurestitial", obstacle is null ? LogKind.Log : LogKind.Debug);
         if (obstacle is not null)
             return;
         m_AdsController.ShorIrurestitial(result =>
@@ -57,7 +57,7 @@ public sealed class InterstitialController : StagedController
     public void Disable()
     {
         m_PlayerCommonController.IsAdsInterstitialDisabled = true;
-        Report("disabled now");
+        Report("disabled now", LogKind.Log);
     }
 
     public void AddTap()
@@ -79,7 +79,8 @@ public sealed class InterstitialController : StagedController
         if (m_Rules.InterstitialBalance is { Cooldowns.Count: > 0 } balance)
             m_Balance = balance;
         Report(
-            $"enabled {m_Rules.InterstitialEnabled}, taps {m_Rules.InterstitialTaps}, from task {m_Rules.InterstitialFirstLaunchFromTask}"
+            $"enabled {m_Rules.InterstitialEnabled}, taps {m_Rules.InterstitialTaps}, from task {m_Rules.InterstitialFirstLaunchFromTask}",
+            LogKind.Log
         );
         Log.Info($"[AdsController] m_InterstitialBalance = {m_Balance}");
         Report("Start timer");
@@ -103,7 +104,10 @@ public sealed class InterstitialController : StagedController
         m_IsCooldownOver = true;
     }
 
-    private static void Report(string text) => Log.Info($"Interstitial >>> {text}");
+    // An ad shown, and the rules and the player's choice, are worth a line; the timer and the reason for no ad, which
+    // come with every tap, only in a detailed log.
+    private static void Report(string text, LogKind kind = LogKind.Debug) =>
+        Log.Write(new LogEntry(kind, $"Interstitial >>> {text}"));
 
     private string? FindObstacle()
     {

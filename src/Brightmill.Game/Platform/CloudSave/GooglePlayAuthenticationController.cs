@@ -120,8 +120,9 @@ public sealed class GooglePlayAuthenticationController(IGamesPlatform platform)
 
     private bool Succeeded(string step, SavedGameStatus status)
     {
-        Log.Info($"{Tag} {step} status: {status}");
         HasProblem = status != SavedGameStatus.Success;
+        // The cloud copy is written with every save: only a step that fails is worth a line of its own.
+        Log.Write(new LogEntry(HasProblem ? LogKind.Log : LogKind.Debug, $"{Tag} {step} status: {status}"));
         return !HasProblem;
     }
 }

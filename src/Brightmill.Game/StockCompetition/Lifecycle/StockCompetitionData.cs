@@ -127,7 +127,8 @@ public sealed class StockCompetitionData : SaveNode, IResettableData, IMendable
     public void SetLastBotPointsCalculationTime(long unixSeconds)
     {
         LastBotPointsCalculationTime = unixSeconds;
-        Log.Info(
+        // Moved at every step of the rivals, a catch-up's thousands included.
+        Log.Debug(
             $"{nameof(StockCompetitionData)}: last bot calculation time set to {UnixTime.ToLocal(unixSeconds)}"
         );
     }

@@ -279,7 +279,7 @@ public sealed class StockCompetitionBotsController(
                 IsCalculationOnlinePoints = false;
                 if (!isDone)
                     yield break;
-                Log.Info(
+                Log.Debug(
                     string.Format(
                         CultureInfo.InvariantCulture,
                         "{0}: calculate bots progress, remaining ticks - {1}",
@@ -289,7 +289,7 @@ public sealed class StockCompetitionBotsController(
                 );
                 data.SetLastBotPointsCalculationTime(now);
                 left--;
-                Log.Info(
+                Log.Debug(
                     $"{Tag}: next calculation time - "
                         + string.Format(
                             CultureInfo.InvariantCulture,

@@ -81,7 +81,8 @@ public sealed partial class SoundController
     {
         if (GetSoundVolume() > 0)
             return true;
-        Log.Info($"sound{IsSoundActive}, volume{Data.PreferredSoundVolume}");
+        // Asked for every sound while the player has it off.
+        Log.Debug($"sound{IsSoundActive}, volume{Data.PreferredSoundVolume}");
         return false;
     }
 
