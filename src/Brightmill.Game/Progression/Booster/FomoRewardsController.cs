@@ -396,11 +396,11 @@ public sealed class FomoRewardsController : StagedController
             ShowRun(key);
     }
 
+    // The countdown shows with the run's first tick, so that no frame shows the last run's time.
     private void ShowRun(string key)
     {
         StopSlotTimer();
         m_Shown = key;
-        m_Button.SetTimerState();
         if (m_Running.GetValueOrDefault(key) is { } left)
             OnBoosterTick(key, left);
     }
@@ -409,9 +409,12 @@ public sealed class FomoRewardsController : StagedController
     private void OnBoosterTick(string key, TimerStatus status)
     {
         m_Running[key] = status;
-        if (key == m_Shown && m_Button.ActiveInHierarchy)
-            // Read as the booster's own tile reads it, so the two never stand a second apart.
-            m_Button.SetTimer(Countdown.Format(status.TimeLeft), TapValueText());
+        if (key != m_Shown || !m_Button.ActiveInHierarchy)
+            return;
+        // Read as the booster's own tile reads it, so the two never stand a second apart.
+        m_Button.SetTimer(Countdown.Format(status.TimeLeft), TapValueText());
+        if (!m_Button.IsCounting)
+            m_Button.SetTimerState();
     }
 
     private void OnBoosterEnded(string key)

@@ -68,6 +68,9 @@ public sealed class FomoRewardButton : Tappable
     /// <summary>Raised as the button goes out of view, itself or with its page.</summary>
     public event Action? WentOutOfView;
 
+    /// <summary>In its timer state: a booster runs.</summary>
+    public bool IsCounting => m_TimerGroup.ActiveSelf;
+
     /// <summary>The key of the booster on offer.</summary>
     public string Offer { get; private set; } = "";
 
