@@ -330,6 +330,34 @@ public sealed class BoosterTests
         Assert.True(player.Get<AutoClickerController>().IsActive);
     }
 
+    [Fact]
+    public void A_deal_already_running_when_its_turn_comes_shows_its_run_and_its_end_moves_the_rotation_on()
+    {
+        using var player = new Player();
+        player.Tickets.BuySkipIt(2);
+        // In the pause after the tap boost's minute; the auto tap's turn comes 30 s later.
+        player.Wait(65);
+        player.Press("auto_clicker_title");
+        player.Press("skipit/confirm_yes");
+        var (button, tile) = (player.Get<FomoRewardButton>(), player.Get<AutoClickerButton>());
+        Assert.False(player.Sees<FomoRewardButton>());
+
+        player.Wait(30);
+        Assert.True(Offers(player, "AutoClicker") && button.IsCounting);
+        string Time(Element element) =>
+            player.Labels(element).Select(label => label.ShownText).Single(text => text.Contains(':'));
+        Assert.Equal(Time(tile), Time(button));
+        // Its run cannot be taken again.
+        Assert.False(button.Interactable);
+
+        player.WaitUntil(() => !player.Get<AutoClickerController>().IsActive);
+        player.Wait(0.1);
+        Assert.False(player.Sees<FomoRewardButton>());
+        player.Wait(30);
+        // Instant income pays nothing yet, so the tap boost's turn comes round.
+        Assert.True(Offers(player, "Income") && !button.IsCounting);
+    }
+
     [Theory]
     // Half a second short of the next whole one, and the longest frame that is not taken for a sleep.
     [InlineData(15.5)]
