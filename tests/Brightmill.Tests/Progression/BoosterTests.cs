@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
 using Brightmill.Game.Economy.Clicker;
 using Brightmill.Game.Economy.Clicker.Views;
 using Brightmill.Game.Economy.Income.Views;
@@ -14,9 +16,9 @@ public sealed class BoosterTests
     {
         using var player = new Player();
         player.Wait(0.1);
-        Assert.True(Offers(player, "Income") && player.Sees("Hot deal") && player.Sees("1:01"));
+        Assert.True(Offers(player, "Income") && player.Sees("Hot deal") && player.Sees("1:00"));
         player.Wait(30);
-        Assert.True(player.Sees("0:31"));
+        Assert.True(player.Sees("0:30"));
         Assert.True(
             player.Get<FomoRewardButton>().Find<Brightmill.Game.Ui.Kit.ProgressBar>()!.Value
                 is > 0.45f
@@ -55,27 +57,28 @@ public sealed class BoosterTests
         using var player = new Player();
         player.Wait(0.1);
         var button = player.Get<FomoRewardButton>();
-        Console.WriteLine("DBG " + string.Join(" / ", player.Labels(button).Select(l => l.ShownText)));
+        string[] BarTexts() => [.. button.FindAll<Label>(includeInactive: true).Select(label => label.Text)];
+        string[] left = BarTexts();
         player.Press("tab_business");
         player.Wait(20);
-        // Only the second under way as the page was left is counted.
-        Assert.Contains(button.FindAll<Label>(includeInactive: true), label => label.Text == "1:00");
+        // Out of sight nothing of it is written.
+        Assert.Equal(left, BarTexts());
 
         player.Press("tab_earn");
-        Assert.True(player.Sees("0:41"));
+        Assert.True(player.Sees("0:40"));
         player.Wait(10);
-        Assert.True(player.Sees("0:31"));
+        Assert.True(player.Sees("0:30"));
         // The slot and its pause keep their length however often the page was left.
         player.Press("tab_business");
         player.Wait(20);
         player.Press("tab_earn");
-        Assert.True(player.Sees("0:11"));
+        Assert.True(player.Sees("0:10"));
         player.Wait(11);
         Assert.False(player.Sees<FomoRewardButton>());
         player.Press("tab_business");
         player.Wait(30);
         player.Press("tab_earn");
-        Assert.True(Offers(player, "AutoClicker") && player.Sees("1:00"));
+        Assert.True(Offers(player, "AutoClicker") && player.Sees("0:59"));
     }
 
     [Fact]
@@ -129,7 +132,7 @@ public sealed class BoosterTests
         Assert.True(player.Get<ClickerController>().IsActive);
         Assert.Equal(0, player.Tickets.Count);
         player.Wait(10.2);
-        Assert.True(player.Sees("0:20", player.Get<FomoRewardButton>()));
+        Assert.True(player.Sees("0:19", player.Get<FomoRewardButton>()));
 
         player.Wait(21);
         Assert.False(player.Get<ClickerController>().IsActive);
@@ -264,6 +267,160 @@ public sealed class BoosterTests
             player.ExpectError(error);
         player.Wait(5);
         Assert.False(player.Sees<FomoRewardButton>());
+    }
+
+    [Theory]
+    // The auto tap's offer comes after the tap boost's minute and its pause, instant income's after the auto tap's.
+    [InlineData("AutoClicker", 95)]
+    [InlineData("InstantPassiveIncome", 185)]
+    public void An_offer_stays_its_own_while_the_tap_boost_runs_from_its_tile(string deal, double at)
+    {
+        using var steady = WithIncome();
+        using var boosted = WithIncome();
+        steady.Wait(at);
+        boosted.Wait(at);
+        Assert.True(Offers(boosted, deal));
+
+        boosted.Press("clicker_boost");
+        boosted.WaitOutAd();
+        steady.Wait((boosted.Stepped - steady.Stepped).TotalSeconds);
+        Assert.True(boosted.Get<ClickerController>().IsActive);
+        var (before, button) = (Face(steady), boosted.Get<FomoRewardButton>());
+        Assert.Equal(before, Face(boosted));
+        Assert.DoesNotContain(boosted.Labels(button), label => label.ShownText.Contains("per tap"));
+        // Its own bar goes on counting down, as the boost's ticks pass it by.
+        steady.Wait(3);
+        boosted.Wait(3);
+        Assert.NotEqual(before, Face(steady));
+        Assert.Equal(Face(steady), Face(boosted));
+    }
+
+    [Fact]
+    public void The_tap_boost_on_offer_counts_down_with_its_tile_and_no_other_run_takes_its_place()
+    {
+        using var player = new Player();
+        player.Tickets.BuySkipIt(2);
+        player.Wait(5);
+        player.Press("clicker_boost");
+        player.Press("skipit/confirm_yes");
+        var (button, boost) = (player.Get<FomoRewardButton>(), player.Get<BoostClickButton>());
+        player.Press("auto_clicker_title");
+        player.Press("skipit/confirm_yes");
+        Assert.True(player.Get<AutoClickerController>().IsActive);
+
+        int Seconds(Element tile) =>
+            player
+                .Labels(tile)
+                .Select(label => label.ShownText.Split(':'))
+                .Where(parts => parts.Length == 2)
+                .Select(parts => int.Parse(parts[0]) * 60 + int.Parse(parts[1]))
+                .Single();
+        int? last = null;
+        for (var clicker = player.Get<ClickerController>(); clicker.IsActive; player.Wait(1))
+        {
+            int shown = Seconds(boost);
+            Assert.Equal(shown, Seconds(button));
+            Assert.Equal(last - 1 ?? shown, shown);
+            last = shown;
+        }
+        // No run shows no time while it goes on.
+        Assert.Equal(1, last);
+        // The boost's own pause follows, though the auto tap runs on.
+        Assert.False(player.Sees<FomoRewardButton>());
+        Assert.True(player.Get<AutoClickerController>().IsActive);
+    }
+
+    [Fact]
+    public void A_deal_already_running_when_its_turn_comes_shows_its_run_and_its_end_moves_the_rotation_on()
+    {
+        using var player = new Player();
+        player.Tickets.BuySkipIt(2);
+        // In the pause after the tap boost's minute; the auto tap's turn comes 30 s later.
+        player.Wait(65);
+        player.Press("auto_clicker_title");
+        player.Press("skipit/confirm_yes");
+        var (button, tile) = (player.Get<FomoRewardButton>(), player.Get<AutoClickerButton>());
+        Assert.False(player.Sees<FomoRewardButton>());
+
+        player.Wait(30);
+        Assert.True(Offers(player, "AutoClicker") && button.IsCounting);
+        string Time(Element element) =>
+            player.Labels(element).Select(label => label.ShownText).Single(text => text.Contains(':'));
+        Assert.Equal(Time(tile), Time(button));
+        // Its run cannot be taken again.
+        Assert.False(button.Interactable);
+
+        player.WaitUntil(() => !player.Get<AutoClickerController>().IsActive);
+        player.Wait(0.1);
+        Assert.False(player.Sees<FomoRewardButton>());
+        player.Wait(30);
+        // Instant income pays nothing yet, so the tap boost's turn comes round.
+        Assert.True(Offers(player, "Income") && !button.IsCounting);
+    }
+
+    [Theory]
+    // Half a second short of the next whole one, and the longest frame that is not taken for a sleep.
+    [InlineData(15.5)]
+    [InlineData(30)]
+    public void A_long_frame_leaves_every_countdown_of_the_page_where_the_clock_says(double frame)
+    {
+        using var steady = new Player();
+        using var stalled = new Player();
+        foreach (Player player in new[] { steady, stalled })
+        {
+            player.Tickets.BuySkipIt(1);
+            player.Wait(0.5);
+            player.Press("auto_clicker_title");
+            player.Press("skipit/confirm_yes");
+        }
+        steady.Wait(frame);
+        stalled.Step(TimeSpan.FromSeconds(frame));
+        steady.Frames();
+        stalled.Frames();
+        // The times shown: what the run paid meanwhile is no countdown's.
+        string[] Times(Player player) =>
+            [
+                .. player
+                    .Labels(player.Get<EarnPage>())
+                    .Select(label => label.ShownText)
+                    .Where(text => Regex.IsMatch(text, @"\d:\d\d")),
+            ];
+        Assert.Equal(2, Times(stalled).Length);
+        Assert.Equal(Times(steady), Times(stalled));
+        // Once both bars have moved on a second since, they stand alike to the pixel.
+        steady.Wait(1);
+        stalled.Wait(1);
+        Assert.Equal(Face(steady), Face(stalled));
+    }
+
+    // What a player sees of the booster's tile: its texts, its glyphs, its colours and how full its bar is.
+    private static string Face(Player player)
+    {
+        var button = player.Get<FomoRewardButton>();
+        return string.Join(
+            " | ",
+            [
+                button.Offer,
+                button.Surface.ToString(),
+                .. player.Labels(button).Select(label => $"{label.ShownText} {label.Color}"),
+                .. player
+                    .InSight<Icon>(button)
+                    .Select(icon => $"{RuntimeHelpers.GetHashCode(icon.Sprite)} {icon.Tint}"),
+                .. player
+                    .InSight<Brightmill.Game.Ui.Kit.ProgressBar>(button)
+                    .Select(bar => $"{bar.Value:0.00}"),
+            ]
+        );
+    }
+
+    // Instant income is offered only to a player who earns.
+    private static Player WithIncome()
+    {
+        var player = new Player();
+        player.Found("MiniShop");
+        player.CloseWindows();
+        player.Press("tab_earn");
+        return player;
     }
 
     private static bool Offers(Player player, string booster) =>

@@ -1,5 +1,6 @@
 using Brightmill.Game.Platform.SkipTickets;
 using Brightmill.Game.Progression.BankCards;
+using Brightmill.Game.Progression.Booster.Views;
 using Brightmill.Game.Progression.DailyBonus;
 using Brightmill.Game.Progression.RateUs;
 
@@ -111,6 +112,34 @@ public sealed class BoosterTour : Tour
         Shot("RateUs");
         Player.Press("rate/agree");
         Shot("RateUsSupport");
+    }
+}
+
+/// <summary>The Earn page while the tap boost runs from its own tile, beside each deal that the Hot deal tile holds.</summary>
+public sealed class HotDealTour : Tour
+{
+    protected override void Play()
+    {
+        // Instant income is offered only to a player who earns.
+        Player.Dollars.AddLong(250_000);
+        Player.Press("tab_business");
+        foreach (string control in new[] { "business_start", "shop/category", "MiniShop", "business_create" })
+            Player.Press(control);
+        Player.Get<IWindowsManager>().CloseAll();
+        Player.Press("tab_earn");
+        Player.Tickets.BuySkipIt(3);
+
+        var button = Player.Get<FomoRewardButton>();
+        foreach (string deal in new[] { "Income", "AutoClicker", "InstantPassiveIncome" })
+        {
+            Player.WaitUntil(() => button.ActiveInHierarchy && button.Offer == deal, 240);
+            Player.Press("clicker_boost");
+            Player.Press("skipit/confirm_yes");
+            Player.Wait(3);
+            Shot($"BoostBeside{deal}");
+            // Out of the way of the next deal's offer.
+            Player.Wait(30);
+        }
     }
 }
 

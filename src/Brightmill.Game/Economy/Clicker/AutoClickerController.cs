@@ -90,11 +90,12 @@ public sealed class AutoClickerController : ClickerBoost
 
     protected override void OnTick(TimerStatus status)
     {
-        Button.UpdateTimer(m_Data.RemainingTime);
+        // The tick's own time left, not the last one's: after a long frame that would be from before it.
+        m_Data.RemainingTime = status.TimeLeft;
+        Button.UpdateTimer(status.TimeLeft);
         m_ClickerController.Click(1);
         StartRoutine(PressCoin(m_Page.ClickerCircle));
         m_Data.LastClickDate = UnixTime.Now;
-        m_Data.RemainingTime = status.TimeLeft;
     }
 
     private static IEnumerator PressCoin(ClickerAnimation coin)

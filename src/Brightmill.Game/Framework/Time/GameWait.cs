@@ -29,6 +29,23 @@ public static class GameWait
             yield return null;
     }
 
+    /// <summary>
+    /// As <see cref="Until(Func{DateTime}, Action{TimeSpan}?)"/>, told the time left each time its whole seconds
+    /// change rather than on the clock's beat, for a countdown shown to the second.
+    /// </summary>
+    public static IEnumerator CountDown(Func<DateTime> end, Action<TimeSpan> tick)
+    {
+        bool hasWaited = false;
+        for (TimeSpan left; (left = end() - TimeMaster.Now) > TimeSpan.Zero; hasWaited = true)
+        {
+            tick(left);
+            double toNextSecond = left.TotalSeconds % 1;
+            yield return toNextSecond > 0 ? Yield.RealSeconds(toNextSecond) : null;
+        }
+        if (!hasWaited)
+            yield return null;
+    }
+
     /// <inheritdoc cref="Until(Func{DateTime}, Action{TimeSpan}?)"/>
     public static IEnumerator UntilUnix(Func<long> endUnixSeconds, Action<TimeSpan>? tick = null) =>
         Until(() => UnixTime.ToLocal(endUnixSeconds()), tick);

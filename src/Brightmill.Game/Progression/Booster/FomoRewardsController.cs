@@ -56,17 +56,21 @@ public sealed class FomoRewardsController : StagedController
     private FomoRewardButton m_Button = null!;
     private Routine? m_SlotTimer;
 
-    // The slot's time left as of the start of the step under way.
-    private float m_SlotLeft;
-    private double m_StepStart;
-    private bool m_IsCountingDown;
-    private TimerStatus? m_BoosterLeft;
+    // On game time, so that a long frame or a stall leaves the countdown where the clock says.
+    private DateTime m_SlotEnd;
     private int m_Current;
-    private bool m_IsBoosterRunning;
+
+    // The booster that the button offers, and the one whose run it shows: its own, never another's.
+    private string? m_Held;
+    private string? m_Shown;
+
+    // What runs, from whichever button: a run of the booster on offer is that offer's own.
+    private readonly Dictionary<string, TimerStatus?> m_Running = [];
     private bool m_IsConfirmOpened;
     private LostFocusInfo? m_LostFocus;
 
     private bool IsOn => m_Config is not null && m_Slots.Count > 0;
+    private bool IsBoosterRunning => m_Shown is not null;
 
     protected override void OnIniting()
     {
@@ -82,6 +86,7 @@ public sealed class FomoRewardsController : StagedController
         m_Button = button;
         m_Button.SetActive(false);
         m_Button.Shown += OnButtonShown;
+        m_Button.WentOutOfView += OnButtonHidden;
         // The tap boost keeps its own tile: the rotation offers it only now and then.
         m_IncomeScreen.FomoPanelHolder?.SetActive(true);
         CreateBoosters();
@@ -113,13 +118,13 @@ public sealed class FomoRewardsController : StagedController
 
     protected override void OnFocusChanged(bool hasFocus)
     {
-        if (!IsOn || m_IsBoosterRunning)
+        if (!IsOn || IsBoosterRunning)
             return;
         if (!hasFocus)
         {
             if (m_SlotTimer is null)
                 return;
-            m_LostFocus = new LostFocusInfo(m_Current, (int)TrueSlotLeft(), UnixTime.Now);
+            m_LostFocus = new LostFocusInfo(m_Current, (int)SlotLeft(), UnixTime.Now);
             StopSlotTimer();
             return;
         }
@@ -157,21 +162,20 @@ public sealed class FomoRewardsController : StagedController
     {
         foreach (string key in m_Config!.RewardsKeys)
         {
+            // Each booster's events carry its key: the button follows only the one it offers.
+            void Started() => OnBoosterStarted(key);
+            void Tick(TimerStatus status) => OnBoosterTick(key, status);
+            void Ended() => OnBoosterEnded(key);
             IFomoRewardBooster? booster = key switch
             {
-                IncomeKey => new ClickerBoosterFomoReward(
-                    m_ClickerController,
-                    OnBoosterStarted,
-                    OnBoosterTick,
-                    OnBoosterEnded
-                ),
+                IncomeKey => new ClickerBoosterFomoReward(m_ClickerController, Started, Tick, Ended),
                 AutoClickerKey => new AutoClickerBoosterFomoReward(
                     m_AutoClickerController,
-                    OnBoosterStarted,
-                    OnBoosterTick,
-                    OnBoosterEnded
+                    Started,
+                    Tick,
+                    Ended
                 ),
-                InstantIncomeKey => new InstantIncomeFomoReward(m_InstantIncomeController, OnBoosterEnded),
+                InstantIncomeKey => new InstantIncomeFomoReward(m_InstantIncomeController, Ended),
                 _ => null,
             };
             if (booster is not null && m_Boosters.TryAdd(key, booster) is false)
@@ -200,7 +204,7 @@ public sealed class FomoRewardsController : StagedController
             m_TutorialController.IsTutorialCompleted(TutorialConstants.StartTutorialKey)
         );
         // A return from a minimised game may have set the rotation up meanwhile.
-        if (m_SlotTimer is null && !m_IsBoosterRunning)
+        if (m_SlotTimer is null && !IsBoosterRunning)
             SetUp(0, -1);
     }
 
@@ -211,6 +215,7 @@ public sealed class FomoRewardsController : StagedController
             return;
         StopSlotTimer();
         m_Current = index;
+        m_Held = null;
         RewardInfo slot = m_Slots[index];
         float length = remainTime < 0 ? slot.TotalTime : remainTime;
         if (slot.IsPause)
@@ -257,8 +262,13 @@ public sealed class FomoRewardsController : StagedController
             )
         );
         m_Button.SetTickets(m_SkipItController.Count);
+        m_Held = slot.Key;
         m_Button.SetActive(true);
-        StartSlotTimer(length);
+        // Taken already from its own tile: the offer is running, and shows so until the run ends.
+        if (m_Running.ContainsKey(slot.Key))
+            ShowRun(slot.Key);
+        else
+            StartSlotTimer(length);
     }
 
     // The glyph of the booster's own tile beside the button.
@@ -273,58 +283,63 @@ public sealed class FomoRewardsController : StagedController
     // A routine, not a tween: the rotation never ends, and a tween would count as an animation for good.
     private void StartSlotTimer(float seconds)
     {
-        m_SlotLeft = seconds;
-        m_StepStart = FrameClock.Time;
-        ShowSlotTime();
-        m_SlotTimer = StartRoutine(RunSlot());
+        m_SlotEnd = TimeMaster.Now.AddSeconds(Math.Max(0, seconds));
+        ShowSlotTime(SlotLeft());
+        RunSlotTimer();
     }
 
     // The bar counts down each second while it shows. Hidden, in a pause or behind another page, nothing of it needs
-    // drawing until the slot ends or the bar shows again.
-    private IEnumerator RunSlot()
+    // drawing until the slot ends or the bar shows again, so the wait rests whole.
+    private void RunSlotTimer() => m_SlotTimer = StartRoutine(RunSlot(m_Button.ActiveInHierarchy));
+
+    private IEnumerator RunSlot(bool isShown)
     {
         // A slot with nothing left moves on at the next frame, never within the call that set it up.
-        if (m_SlotLeft <= 0)
-            yield return null;
-        while (m_SlotLeft > 0)
-        {
-            m_IsCountingDown = m_Button.ActiveInHierarchy;
-            float step = m_IsCountingDown ? Math.Min(1, m_SlotLeft) : m_SlotLeft;
-            yield return Yield.Seconds(step - (FrameClock.Time - m_StepStart));
-            m_SlotLeft -= step;
-            m_StepStart = FrameClock.Time;
-            ShowSlot();
-        }
+        yield return isShown
+            ? GameWait.CountDown(SlotEnd, left => ShowSlot(left.TotalSeconds))
+            : GameWait.Until(SlotEnd);
         m_SlotTimer = null;
         SetUp((m_Current + 1) % m_Slots.Count, -1);
     }
 
-    /// <summary>What is left of the slot to this moment, which the bar shows only to its last whole second.</summary>
-    private float TrueSlotLeft() => Math.Max(0, m_SlotLeft - (float)(FrameClock.Time - m_StepStart));
-
-    /// <summary>The whole seconds of the slot that went by since the bar was last brought up to date.</summary>
-    private float HiddenSecondsPassed() =>
-        m_IsCountingDown ? 0 : Math.Min(m_SlotLeft, MathF.Floor((float)(FrameClock.Time - m_StepStart)));
-
-    // The bar takes up the countdown where it would stand had it shown all along.
-    private void OnButtonShown()
+    // A clock set back meanwhile lengthens no slot beyond its length.
+    private DateTime SlotEnd()
     {
-        if (m_IsBoosterRunning && m_BoosterLeft is { } left)
-            OnBoosterTick(left);
-        if (m_SlotTimer is null || m_IsCountingDown || m_IsBoosterRunning)
-            return;
-        float passed = HiddenSecondsPassed();
-        StopSlotTimer();
-        m_SlotLeft -= passed;
-        m_StepStart += passed;
-        ShowSlot();
-        m_SlotTimer = StartRoutine(RunSlot());
+        DateTime latest = TimeMaster.Now.AddSeconds(m_Slots[m_Current].TotalTime);
+        if (m_SlotEnd > latest)
+            m_SlotEnd = latest;
+        return m_SlotEnd;
     }
 
-    private void ShowSlot()
+    /// <summary>What is left of the slot to this moment, which the bar shows only to its last whole second.</summary>
+    private float SlotLeft() => (float)Math.Max(0, (SlotEnd() - TimeMaster.Now).TotalSeconds);
+
+    // The bar takes up the countdown where the clock stands.
+    private void OnButtonShown()
+    {
+        if (m_Shown is { } key && m_Running.GetValueOrDefault(key) is { } left)
+            OnBoosterTick(key, left);
+        if (m_SlotTimer is null || IsBoosterRunning)
+            return;
+        StopSlotTimer();
+        ShowSlot(SlotLeft());
+        RunSlotTimer();
+    }
+
+    // Out of sight, the wait no longer wakes each second.
+    private void OnButtonHidden()
+    {
+        // The scene going down hides the button too.
+        if (m_SlotTimer is null || IsBoosterRunning || !ActiveInHierarchy)
+            return;
+        StopSlotTimer();
+        RunSlotTimer();
+    }
+
+    private void ShowSlot(double left)
     {
         ShowSlotText();
-        ShowSlotTime();
+        ShowSlotTime((float)left);
     }
 
     private void ShowSlotText()
@@ -337,10 +352,10 @@ public sealed class FomoRewardsController : StagedController
     // A perk switched on mid-slot shows at once, not at the next second or turn.
     private void ShowTapIncome()
     {
-        if (m_SlotTimer is not null && !m_IsBoosterRunning && !m_Slots[m_Current].IsPause)
+        if (m_SlotTimer is not null && !IsBoosterRunning && !m_Slots[m_Current].IsPause)
             ShowSlotText();
-        else if (m_IsBoosterRunning && m_BoosterLeft is { } left)
-            OnBoosterTick(left);
+        else if (m_Shown is { } key && m_Running.GetValueOrDefault(key) is { } left)
+            OnBoosterTick(key, left);
     }
 
     private IEnumerator Retry(float seconds)
@@ -350,10 +365,10 @@ public sealed class FomoRewardsController : StagedController
         SetUp(m_Current, -1);
     }
 
-    private void ShowSlotTime()
+    private void ShowSlotTime(float left)
     {
         float length = m_Slots[m_Current].TotalTime;
-        m_Button.SetProgress(FormatTime(m_SlotLeft), length > 0 ? m_SlotLeft / length : 0);
+        m_Button.SetProgress(FormatTime(left), length > 0 ? left / length : 0);
     }
 
     private void StopSlotTimer()
@@ -364,7 +379,7 @@ public sealed class FomoRewardsController : StagedController
 
     private void OnTap()
     {
-        if (m_IsBoosterRunning || m_Slots[m_Current].IsPause)
+        if (IsBoosterRunning || m_Slots[m_Current].IsPause)
             return;
         if (!m_Boosters.TryGetValue(m_Slots[m_Current].Key, out IFomoRewardBooster? booster))
             return;
@@ -373,30 +388,42 @@ public sealed class FomoRewardsController : StagedController
         booster.Activate();
     }
 
-    private void OnBoosterStarted()
+    private void OnBoosterStarted(string key)
     {
-        if (!IsOn)
-            return;
+        m_Running[key] = null;
+        // Another booster's run is its own tile's news: the offer goes on as it was.
+        if (IsOn && key == m_Held)
+            ShowRun(key);
+    }
+
+    // The countdown shows with the run's first tick, so that no frame shows the last run's time.
+    private void ShowRun(string key)
+    {
         StopSlotTimer();
-        m_IsBoosterRunning = true;
-        m_Button.SetActive(true);
-        m_Button.SetTimerState();
+        m_Shown = key;
+        if (m_Running.GetValueOrDefault(key) is { } left)
+            OnBoosterTick(key, left);
     }
 
     // Behind another page the countdown is only remembered, and shown as the page comes back.
-    private void OnBoosterTick(TimerStatus status)
+    private void OnBoosterTick(string key, TimerStatus status)
     {
-        m_BoosterLeft = status;
-        if (m_IsBoosterRunning && m_Button.ActiveInHierarchy)
-            m_Button.SetTimer(FormatTime(status.TimeLeft), TapValueText());
+        m_Running[key] = status;
+        if (key != m_Shown || !m_Button.ActiveInHierarchy)
+            return;
+        // Read as the booster's own tile reads it, so the two never stand a second apart.
+        m_Button.SetTimer(Countdown.Format(status.TimeLeft), TapValueText());
+        if (!m_Button.IsCounting)
+            m_Button.SetTimerState();
     }
 
-    private void OnBoosterEnded()
+    private void OnBoosterEnded(string key)
     {
-        if (!IsOn)
+        m_Running.Remove(key);
+        // The end of the run shown, or the instant payment of the one on offer.
+        if (!IsOn || key != m_Held || (IsBoosterRunning && key != m_Shown))
             return;
-        m_IsBoosterRunning = false;
-        m_BoosterLeft = null;
+        m_Shown = null;
         m_Button.SetDefaultState();
         SetUp((m_Current + 1) % m_Slots.Count, -1);
     }

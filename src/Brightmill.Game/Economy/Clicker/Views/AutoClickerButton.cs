@@ -8,12 +8,7 @@ public sealed class AutoClickerButton()
     public void SetDuration(long seconds) =>
         Description.Text = LocalizeStub.Localize("auto_clicker", seconds);
 
-    public void UpdateTimer(float secondsLeft)
-    {
-        int seconds = (int)MathF.Ceiling(secondsLeft);
-        if (seconds > 0)
-            TimerText.Text = $"{seconds / 60}:{seconds % 60:00}";
-    }
+    public void UpdateTimer(float secondsLeft) => ShowTimeLeft(secondsLeft, "{0}:{1:00}");
 
     protected override void OnClicked()
     {

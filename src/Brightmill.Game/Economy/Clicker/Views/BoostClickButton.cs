@@ -10,6 +10,5 @@ public sealed class BoostClickButton() : BoostTile(Icons.Boost, Theme.Boost, "cl
     public void SetValue(BigInteger value) =>
         Description.Text = $"{DollarStringFormatter.Format(value)} {LocalizeStub.Localize("per_click")}";
 
-    public void UpdateTimer(float seconds) =>
-        TimerText.Text = $"{(int)seconds / 60:00}:{(int)seconds % 60:00}";
+    public void UpdateTimer(float seconds) => ShowTimeLeft(seconds, "{0:00}:{1:00}");
 }

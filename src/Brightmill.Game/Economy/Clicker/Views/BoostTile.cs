@@ -20,6 +20,13 @@ public abstract class BoostTile : TapCard
     protected Label Description { get; } = Texts.Small().Centered();
     protected Label TimerText { get; } = Texts.Small().Centered();
 
+    /// <summary>Nothing is written once the run is over.</summary>
+    protected void ShowTimeLeft(float secondsLeft, string format)
+    {
+        if (secondsLeft > 0)
+            TimerText.Text = Countdown.Format(secondsLeft, format);
+    }
+
     /// <summary>Whether the boost runs.</summary>
     public void UpdateInterface(bool isActive)
     {

@@ -65,6 +65,12 @@ public sealed class FomoRewardButton : Tappable
     /// <summary>Raised as the button comes into view, itself or with its page.</summary>
     public event Action? Shown;
 
+    /// <summary>Raised as the button goes out of view, itself or with its page.</summary>
+    public event Action? WentOutOfView;
+
+    /// <summary>In its timer state: a booster runs.</summary>
+    public bool IsCounting => m_TimerGroup.ActiveSelf;
+
     /// <summary>The key of the booster on offer.</summary>
     public string Offer { get; private set; } = "";
 
@@ -102,6 +108,12 @@ public sealed class FomoRewardButton : Tappable
     {
         base.OnEnabled();
         Shown?.Invoke();
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        WentOutOfView?.Invoke();
     }
 
     public void SetInfoText(string text) => m_InfoText.Text = text;
