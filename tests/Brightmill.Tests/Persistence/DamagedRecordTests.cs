@@ -75,9 +75,8 @@ public sealed class DamagedRecordTests : IDisposable
     [Fact]
     public void ANodeThatNoFileCanGiveStartsAnewAndThePlayerIsToldOnce()
     {
-        JObject record = JObject.Parse(Records(Quit)[nameof(StockCompetitionData)]);
-        record["m_ParticipatedEvents"] = "not a list";
-        SetRecord(Quit, nameof(StockCompetitionData), record.ToString());
+        // A value of the wrong type costs only itself: only a record that is no node at all is lost.
+        SetRecord(Quit, nameof(StockCompetitionData), """["not a contest"]""");
         m_Player.Crash();
 
         m_Player.ExpectError(">>>");
