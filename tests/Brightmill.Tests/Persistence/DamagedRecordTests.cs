@@ -4,6 +4,7 @@ using Brightmill.Game.Investments.RealEstate;
 using Brightmill.Game.Investments.Stocks;
 using Brightmill.Game.Platform.Notifications;
 using Brightmill.Game.Platform.SkipTickets;
+using Brightmill.Game.Progression.BankCards;
 using Brightmill.Game.Scenes;
 using Brightmill.Game.StockCompetition.Lifecycle;
 using Newtonsoft.Json.Linq;
@@ -52,6 +53,13 @@ public sealed class DamagedRecordTests : IDisposable
     [InlineData(nameof(CryptoData), "m_Cryptos", "[null]")]
     [InlineData(nameof(MyCryptoData), "m_Cryptos", "[null]")]
     [InlineData(nameof(NotificationsData), "m_CachedNotifications", "[null]")]
+    // Bounds that only a table knows, applied as the feature starts.
+    [InlineData(nameof(CardsData), "m_CurrentCard", "999999")]
+    [InlineData(
+        nameof(MyStockData),
+        "m_Stocks",
+        """[{"m_CompanyName": "Crumbwell Bakery", "m_Count": 4611686018427387904, "m_LastPrice": 358}]"""
+    )]
     public void AValueOutOfRangeIsMendedAtLoadAndTheGameStartsAndSaves(string key, string field, string json)
     {
         JObject record = JObject.Parse(Records(Quit)[key]);
@@ -70,6 +78,28 @@ public sealed class DamagedRecordTests : IDisposable
         Assert.True(m_Player.Saved<SkipItData>().Count >= 0);
         m_Player.Get<ClickerController>().Click(1);
         Assert.True(m_Player.Cents() > 600);
+    }
+
+    [Fact]
+    public void AValueOfTheWrongFormCostsOnlyItselfAndTheFileIsKeptAside()
+    {
+        JObject record = JObject.Parse(Records(Quit)[nameof(ClickerData)]);
+        record["m_Level"] = 12;
+        record["m_TotalProfit"] = "not base64!";
+        SetRecord(Quit, nameof(ClickerData), record.ToString());
+
+        m_Player.Crash();
+        m_Player.App.Quit();
+
+        Assert.Empty(m_Player.UnexpectedErrors);
+        Assert.Contains(
+            m_Player.Host.Logs,
+            entry => entry.Message.StartsWith("DataManager >>> ClickerData.m_TotalProfit could not be read (")
+        );
+        Assert.Single(Directory.GetFiles(Path.GetDirectoryName(Quit)!, "DataQuit.json.*.unreadable"));
+        Assert.Equal(12, m_Player.Saved<ClickerData>().Level);
+        Assert.Equal(500, CentsIn(Quit));
+        Assert.Equal("AA==", (string?)JObject.Parse(Records(Quit)[nameof(ClickerData)])["m_TotalProfit"]);
     }
 
     [Fact]

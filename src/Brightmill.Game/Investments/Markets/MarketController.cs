@@ -156,6 +156,17 @@ public abstract class MarketController<TRecord, THolding>(string configKey) : St
         return holding;
     }
 
+    // Only a damaged save holds more than there are: it would pay dividends on units that were never sold.
+    private void HoldAtMostIssued(ListingDto listing)
+    {
+        if (FindHolding(listing.Name) is not { } holding || holding.Count <= listing.Issued)
+            return;
+        Log.Warning(
+            $"[{GetType().Name}] {MyData.GetType().Name} mended: {holding.Count} units of {listing.Name} held, more than the {listing.Issued} there are, now {listing.Issued}"
+        );
+        holding.Count = listing.Issued;
+    }
+
     // A record that the table no longer lists stays, so that its holders keep what they paid for.
     private void MergeTable(MarketDto table)
     {
@@ -167,6 +178,7 @@ public abstract class MarketController<TRecord, THolding>(string configKey) : St
 
         foreach (ListingDto listing in table.Listings)
         {
+            HoldAtMostIssued(listing);
             if (m_Info.TryGetValue(listing.Name, out TRecord? saved))
                 Merge(saved, listing);
             else

@@ -120,6 +120,7 @@ public sealed class BankCardController : StagedController
             return;
         }
         m_Config = config.Object;
+        MendChosenCard(m_Data, m_Config);
         foreach (CardDto record in m_Config.Cards)
             record.IconSprite = Application.Current.Assets.Load<Sprite>("Icons/Cards/" + record.Icon);
         foreach (CardDto record in m_Config.Cards)
@@ -137,6 +138,17 @@ public sealed class BankCardController : StagedController
         EventManager.Trigger<BankCardChangeNameSignal, string>(DisplayName);
         this.Listen<RewardStatusSignal, bool>(isReady => m_List?.ViewIfMade?.ToggleRewardCards(isReady));
         this.Listen<CoreLoadedSignal>(() => CheckProgress(m_Dollars.Value));
+    }
+
+    // The table alone knows how many cards there are; the first is everyone's.
+    private static void MendChosenCard(CardsData data, CardsDto table)
+    {
+        if (data.CurrentCard < table.Cards.Count)
+            return;
+        Log.Warning(
+            $"[BankCardController] {nameof(CardsData)} mended: card chosen {data.CurrentCard} is past the last, {table.Cards.Count - 1}, now 0"
+        );
+        data.CurrentCard = 0;
     }
 
     protected override void OnPostInit()

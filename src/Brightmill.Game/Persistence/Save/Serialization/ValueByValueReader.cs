@@ -14,7 +14,12 @@ internal static class ValueByValueReader
 {
     /// <param name="setAside">Gets one text for each value passed over: its path, the reason and what became of it.</param>
     /// <exception cref="Exception">The text is no JSON, or a fault that is not the data's.</exception>
-    public static object? Read(string text, Type type, JsonSerializerSettings settings, ICollection<string> setAside)
+    public static object? Read(
+        string text,
+        Type type,
+        JsonSerializerSettings settings,
+        ICollection<string> setAside
+    )
     {
         JsonSerializer serializer = JsonSerializer.CreateDefault(settings);
         serializer.Error += (_, error) => SetAside(error.ErrorContext, setAside);
@@ -44,12 +49,19 @@ internal static class ValueByValueReader
             return;
         error.Handled = true;
         bool isEntry = error.OriginalObject is System.Collections.IEnumerable;
+        // The entry's own path, when what failed was inside it, as its type tag.
+        string path = error.Path ?? "";
+        if (
+            error.Member is int index
+            && path.LastIndexOf($"[{index}]", StringComparison.Ordinal) is >= 0 and int at
+        )
+            path = path[..(at + $"[{index}]".Length)];
         // The first line, without the place in the text that the path already gives.
         string reason = error.Error.Message.Split('\n', 2)[0].Trim();
         if (reason.LastIndexOf(" Path '", StringComparison.Ordinal) is > 0 and int place)
             reason = reason[..place];
         setAside.Add(
-            $"{error.Path} could not be read ({Log.Quote(reason)}), so it {(isEntry ? "is left out" : "takes its default")}"
+            $"{path} could not be read ({Log.Quote(reason)}), so it {(isEntry ? "is left out" : "takes its default")}"
         );
     }
 
@@ -58,7 +70,11 @@ internal static class ValueByValueReader
         exception switch
         {
             JsonException { InnerException: { } inner } => IsDataFault(inner),
-            JsonException or FormatException or OverflowException or InvalidCastException or ArgumentException => true,
+            JsonException
+            or FormatException
+            or OverflowException
+            or InvalidCastException
+            or ArgumentException => true,
             _ => false,
         };
 }
