@@ -103,6 +103,23 @@ public sealed class DamagedRecordTests : IDisposable
     }
 
     [Fact]
+    public void APriceOutsideItsTablesBandIsBroughtIntoItAsTheMarketOpens()
+    {
+        JObject record = JObject.Parse(Records(Quit)[nameof(CryptoData)]);
+        record["m_Cryptos"]![0]!["m_CurrentPrice"] = 1;
+        SetRecord(Quit, nameof(CryptoData), record.ToString());
+
+        m_Player.Crash();
+
+        Crypto coin = m_Player.Get<CryptoDataController>().Records[0];
+        Assert.InRange(coin.CurrentPrice, coin.MinPrice, coin.MaxPrice);
+        Assert.Contains(
+            m_Player.Host.Logs,
+            entry => entry.Message.Contains($"{coin.Name}'s price 1 is outside the table's band")
+        );
+    }
+
+    [Fact]
     public void ANodeThatNoFileCanGiveStartsAnewAndThePlayerIsToldOnce()
     {
         // A value of the wrong type costs only itself: only a record that is no node at all is lost.

@@ -156,6 +156,18 @@ public abstract class MarketController<TRecord, THolding>(string configKey) : St
         return holding;
     }
 
+    // The band is the table's, known only now; a price outside it would trade at that price until the first step.
+    private void HoldInBand(TRecord record)
+    {
+        int price = (int)PriceWalk.InBand(record, record.CurrentPrice);
+        if (price == record.CurrentPrice)
+            return;
+        Log.Warning(
+            $"[{GetType().Name}] {record.Name}'s price {record.CurrentPrice} is outside the table's band, now {price}"
+        );
+        record.CurrentPrice = price;
+    }
+
     // Only a damaged save holds more than there are: it would pay dividends on units that were never sold.
     private void HoldAtMostIssued(ListingDto listing)
     {
@@ -180,7 +192,10 @@ public abstract class MarketController<TRecord, THolding>(string configKey) : St
         {
             HoldAtMostIssued(listing);
             if (m_Info.TryGetValue(listing.Name, out TRecord? saved))
+            {
                 Merge(saved, listing);
+                HoldInBand(saved);
+            }
             else
                 Records.Add(m_Info[listing.Name] = CreateRecord(listing));
         }
