@@ -74,8 +74,9 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
 
     /// <summary>
     /// The nodes read and mended on several cores, since a start waits for them, the largest first, each with the
-    /// values set aside in its reading and what its mending logged, to be written in the file's order. A node that does not read or mend there, as one whose
-    /// class needs the running application, is left for the main thread to read again from its text.
+    /// values set aside in its reading and what its mending logged, to be written in the file's order. A node that
+    /// does not read or mend there, as one whose class needs the running application, is left for the main thread to
+    /// read again from its text.
     /// </summary>
     private (IData? Node, List<string> SetAside, List<LogEntry> Mended)[] ReadSideBySide(
         ObjectRepository?[] records
