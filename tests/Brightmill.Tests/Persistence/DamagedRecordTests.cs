@@ -1,3 +1,5 @@
+using Brightmill.Game.Alliances;
+using Brightmill.Game.AllianceWorld.Server;
 using Brightmill.Game.Economy.Clicker;
 using Brightmill.Game.Investments.Coins;
 using Brightmill.Game.Investments.RealEstate;
@@ -54,16 +56,26 @@ public sealed class DamagedRecordTests : IDisposable
     [InlineData(nameof(MyCryptoData), "m_Cryptos", "[null]")]
     [InlineData(nameof(NotificationsData), "m_CachedNotifications", "[null]")]
     // Bounds that only a table knows, applied as the feature starts.
-    [InlineData(nameof(CardsData), "m_CurrentCard", "999999")]
+    [InlineData(nameof(CardsData), "m_CurrentCard", "999999", "0")]
     [InlineData(
         nameof(MyStockData),
         "m_Stocks",
         """[{"m_CompanyName": "Crumbwell Bakery", "m_Count": 4611686018427387904, "m_LastPrice": 358}]"""
     )]
-    public void AValueOutOfRangeIsMendedAtLoadAndTheGameStartsAndSaves(string key, string field, string json)
+    [InlineData(nameof(FakeAllianceServerData), "m_Alliances[0].max_level", "999999", "20")]
+    [InlineData(nameof(AllianceData), "m_RewardViewedInfo.m_Level", "999999", "20")]
+    public void AValueOutOfRangeIsMendedAtLoadAndTheGameStartsAndSaves(
+        string key,
+        string field,
+        string json,
+        string? saved = null
+    )
     {
         JObject record = JObject.Parse(Records(Quit)[key]);
-        record[field] = JToken.Parse(json);
+        if (record.SelectToken(field) is { Parent: JProperty } value)
+            value.Replace(JToken.Parse(json));
+        else
+            record[field] = JToken.Parse(json);
         SetRecord(Quit, key, record.ToString());
 
         m_Player.Crash();
@@ -73,6 +85,8 @@ public sealed class DamagedRecordTests : IDisposable
         Assert.Contains(m_Player.Host.Logs, entry => entry.Message.Contains($"{key} mended"));
         Assert.Equal(600, CentsIn(Quit));
         Assert.DoesNotContain("null", Records(Quit)[key]);
+        if (saved is not null)
+            Assert.Equal(saved, $"{JObject.Parse(Records(Quit)[key]).SelectToken(field)}");
         ClickerData clicker = m_Player.Saved<ClickerData>();
         Assert.InRange(clicker.Level, 1, 30);
         Assert.True(m_Player.Saved<SkipItData>().Count >= 0);
