@@ -9,6 +9,7 @@ using Brightmill.Game.Platform.SkipTickets;
 using Brightmill.Game.Progression.BankCards;
 using Brightmill.Game.Scenes;
 using Brightmill.Game.StockCompetition.Lifecycle;
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using static Brightmill.Game.Persistence.Save.SaveFolder;
 using static Brightmill.Tests.Persistence.SaveProbe;
@@ -56,7 +57,10 @@ public sealed class DamagedRecordTests : IDisposable
     [InlineData(nameof(MyCryptoData), "m_Cryptos", "[null]")]
     [InlineData(nameof(NotificationsData), "m_CachedNotifications", "[null]")]
     // Bounds that only a table knows, applied as the feature starts.
+    [InlineData(nameof(SkipItData), "skipit_popup_config_index", "-5", "0")]
     [InlineData(nameof(CardsData), "m_CurrentCard", "999999", "0")]
+    [InlineData(nameof(CardsData), "m_AvailableCards", "[0, 999999]", "[0]")]
+    [InlineData(nameof(CardsData), "m_AlertedCards", "[0, -4]", "[0]")]
     [InlineData(
         nameof(MyStockData),
         "m_Stocks",
@@ -86,7 +90,10 @@ public sealed class DamagedRecordTests : IDisposable
         Assert.Equal(600, CentsIn(Quit));
         Assert.DoesNotContain("null", Records(Quit)[key]);
         if (saved is not null)
-            Assert.Equal(saved, $"{JObject.Parse(Records(Quit)[key]).SelectToken(field)}");
+            Assert.Equal(
+                saved,
+                JObject.Parse(Records(Quit)[key]).SelectToken(field)!.ToString(Formatting.None)
+            );
         ClickerData clicker = m_Player.Saved<ClickerData>();
         Assert.InRange(clicker.Level, 1, 30);
         Assert.True(m_Player.Saved<SkipItData>().Count >= 0);
