@@ -4,6 +4,7 @@ using Brightmill.Game.Economy.Clicker;
 using Brightmill.Game.Investments.Coins;
 using Brightmill.Game.Investments.RealEstate;
 using Brightmill.Game.Investments.Stocks;
+using Brightmill.Game.Items.Apartments;
 using Brightmill.Game.Platform.Notifications;
 using Brightmill.Game.Platform.SkipTickets;
 using Brightmill.Game.Progression.BankCards;
@@ -56,6 +57,8 @@ public sealed class DamagedRecordTests : IDisposable
     [InlineData(nameof(CryptoData), "m_Cryptos", "[null]")]
     [InlineData(nameof(MyCryptoData), "m_Cryptos", "[null]")]
     [InlineData(nameof(NotificationsData), "m_CachedNotifications", "[null]")]
+    [InlineData(nameof(ItemApartmentsData), "m_Apartments", "[null]")]
+    [InlineData(nameof(StockCompetitionData), "m_CurrentBotsPoints", """{"Rival": null}""")]
     // Bounds that only a table knows, applied as the feature starts.
     [InlineData(nameof(SkipItData), "skipit_popup_config_index", "-5", "0")]
     [InlineData(nameof(CardsData), "m_CurrentCard", "999999", "0")]
