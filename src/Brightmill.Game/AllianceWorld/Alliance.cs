@@ -98,6 +98,18 @@ public sealed partial class Alliance : IMendable
         return mending.Changes;
     }
 
+    /// <summary>
+    /// Holds the levels to the table's top, which only the feature knows as it starts: above it an alliance has no
+    /// upgrade price, speed-up count or perk of its level.
+    /// </summary>
+    public IEnumerable<string> HoldToTable(int tableTop)
+    {
+        var mending = new Mending();
+        m_MaxLevel = mending.Clamp($"alliance {m_AllianceId}'s top level", m_MaxLevel, 1, tableTop);
+        m_Level = mending.Clamp($"alliance {m_AllianceId}'s level", m_Level, 1, m_MaxLevel);
+        return mending.Changes;
+    }
+
     /// <summary>Founded now.</summary>
     public Alliance(
         string name,

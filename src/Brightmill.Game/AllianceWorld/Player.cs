@@ -8,7 +8,7 @@ namespace Brightmill.Game.AllianceWorld;
 /// it is held again (alliance members, join requests), so that it is shared again when read back.
 /// </summary>
 [JsonObject(MemberSerialization.Fields, IsReference = true)]
-public sealed class Player
+public sealed class Player : IMendable
 {
     private string? m_PlayerId;
     private string? m_PlayerName;
@@ -50,6 +50,14 @@ public sealed class Player
         m_AllianceId = allianceId;
         m_IsBot = isBot;
         m_Type = type;
+    }
+
+    /// <summary>The level is the clicker's, from 1; its top is the clicker's table, which the player's own record follows.</summary>
+    public IEnumerable<string> Mend()
+    {
+        var mending = new Mending();
+        m_Level = mending.Clamp("player's level", m_Level, 1, int.MaxValue);
+        return mending.Changes;
     }
 
     public string? PlayerId

@@ -133,6 +133,7 @@ public sealed class AllianceController : StagedController
             Log.Info("AllianceController: feature is disabled in config.");
             return;
         }
+        HoldLevelsToTable();
         Icons = new AllianceIconsStorage(m_AssetLoader);
         m_Player = Add(new PlayerController(m_DataManager, m_Requests, m_Clicker, m_Cards, m_Dollars));
         m_Player.Init();
@@ -159,6 +160,26 @@ public sealed class AllianceController : StagedController
 
     // Saved perks keep their effect from the first frame, even with the feature off.
     protected override void OnPostInit() => PerksFlow.ActivateSaved();
+
+    // Only the table in effect knows the top level; the world, the list as last received and the player's own
+    // record are mended to it before anything shows or upgrades them.
+    private void HoldLevelsToTable()
+    {
+        if (AllianceDto is not { MaxLevel: >= 1 and var top })
+            return;
+        var world = m_DataManager.GetData<FakeAllianceServerData>();
+        foreach (Alliance alliance in world.Alliances)
+            Mended(nameof(FakeAllianceServerData), alliance.HoldToTable(top));
+        foreach (Alliance alliance in m_DataManager.GetData<AlliancesData>().Alliances)
+            Mended(nameof(AlliancesData), alliance.HoldToTable(top));
+        Mended(nameof(AllianceData), m_Data!.RewardViewedInfo.HoldToTable(top));
+    }
+
+    private static void Mended(string node, IEnumerable<string> changes)
+    {
+        foreach (string change in changes)
+            Log.Warning($"[AllianceController] {node} mended: {change}");
+    }
 
     private void LoadConfigs()
     {

@@ -20,6 +20,14 @@ public sealed class RewardViewedInfo : IMendable
 
     public void Reset() => (Level, Count) = (NoLevel, 0);
 
+    /// <summary>A level past the table's top is brought to it, as the alliances' own are.</summary>
+    public IEnumerable<string> HoldToTable(int tableTop)
+    {
+        var mending = new Mending();
+        Level = mending.Clamp("level of the speed-ups taken", Level, NoLevel, tableTop);
+        return mending.Changes;
+    }
+
     public IEnumerable<string> Mend()
     {
         var mending = new Mending();

@@ -1,11 +1,16 @@
+using Brightmill.Game.Alliances;
+using Brightmill.Game.AllianceWorld.Server;
 using Brightmill.Game.Economy.Clicker;
 using Brightmill.Game.Investments.Coins;
 using Brightmill.Game.Investments.RealEstate;
 using Brightmill.Game.Investments.Stocks;
+using Brightmill.Game.Items.Apartments;
 using Brightmill.Game.Platform.Notifications;
 using Brightmill.Game.Platform.SkipTickets;
+using Brightmill.Game.Progression.BankCards;
 using Brightmill.Game.Scenes;
 using Brightmill.Game.StockCompetition.Lifecycle;
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using static Brightmill.Game.Persistence.Save.SaveFolder;
 using static Brightmill.Tests.Persistence.SaveProbe;
@@ -52,10 +57,32 @@ public sealed class DamagedRecordTests : IDisposable
     [InlineData(nameof(CryptoData), "m_Cryptos", "[null]")]
     [InlineData(nameof(MyCryptoData), "m_Cryptos", "[null]")]
     [InlineData(nameof(NotificationsData), "m_CachedNotifications", "[null]")]
-    public void AValueOutOfRangeIsMendedAtLoadAndTheGameStartsAndSaves(string key, string field, string json)
+    [InlineData(nameof(ItemApartmentsData), "m_Apartments", "[null]")]
+    [InlineData(nameof(StockCompetitionData), "m_CurrentBotsPoints", """{"Rival": null}""")]
+    // Bounds that only a table knows, applied as the feature starts.
+    [InlineData(nameof(SkipItData), "skipit_popup_config_index", "-5", "0")]
+    [InlineData(nameof(CardsData), "m_CurrentCard", "999999", "0")]
+    [InlineData(nameof(CardsData), "m_AvailableCards", "[0, 999999]", "[0]")]
+    [InlineData(nameof(CardsData), "m_AlertedCards", "[0, -4]", "[0]")]
+    [InlineData(
+        nameof(MyStockData),
+        "m_Stocks",
+        """[{"m_CompanyName": "Crumbwell Bakery", "m_Count": 4611686018427387904, "m_LastPrice": 358}]"""
+    )]
+    [InlineData(nameof(FakeAllianceServerData), "m_Alliances[0].max_level", "999999", "20")]
+    [InlineData(nameof(AllianceData), "m_RewardViewedInfo.m_Level", "999999", "20")]
+    public void AValueOutOfRangeIsMendedAtLoadAndTheGameStartsAndSaves(
+        string key,
+        string field,
+        string json,
+        string? saved = null
+    )
     {
         JObject record = JObject.Parse(Records(Quit)[key]);
-        record[field] = JToken.Parse(json);
+        if (record.SelectToken(field) is { Parent: JProperty } value)
+            value.Replace(JToken.Parse(json));
+        else
+            record[field] = JToken.Parse(json);
         SetRecord(Quit, key, record.ToString());
 
         m_Player.Crash();
@@ -65,6 +92,11 @@ public sealed class DamagedRecordTests : IDisposable
         Assert.Contains(m_Player.Host.Logs, entry => entry.Message.Contains($"{key} mended"));
         Assert.Equal(600, CentsIn(Quit));
         Assert.DoesNotContain("null", Records(Quit)[key]);
+        if (saved is not null)
+            Assert.Equal(
+                saved,
+                JObject.Parse(Records(Quit)[key]).SelectToken(field)!.ToString(Formatting.None)
+            );
         ClickerData clicker = m_Player.Saved<ClickerData>();
         Assert.InRange(clicker.Level, 1, 30);
         Assert.True(m_Player.Saved<SkipItData>().Count >= 0);
@@ -73,11 +105,49 @@ public sealed class DamagedRecordTests : IDisposable
     }
 
     [Fact]
+    public void AValueOfTheWrongFormCostsOnlyItselfAndTheFileIsKeptAside()
+    {
+        JObject record = JObject.Parse(Records(Quit)[nameof(ClickerData)]);
+        record["m_Level"] = 12;
+        record["m_TotalProfit"] = "not base64!";
+        SetRecord(Quit, nameof(ClickerData), record.ToString());
+
+        m_Player.Crash();
+        m_Player.App.Quit();
+
+        Assert.Empty(m_Player.UnexpectedErrors);
+        Assert.Contains(
+            m_Player.Host.Logs,
+            entry => entry.Message.StartsWith("DataManager >>> ClickerData.m_TotalProfit could not be read (")
+        );
+        Assert.Single(Directory.GetFiles(Path.GetDirectoryName(Quit)!, "DataQuit.json.*.unreadable"));
+        Assert.Equal(12, m_Player.Saved<ClickerData>().Level);
+        Assert.Equal(500, CentsIn(Quit));
+        Assert.Equal("AA==", (string?)JObject.Parse(Records(Quit)[nameof(ClickerData)])["m_TotalProfit"]);
+    }
+
+    [Fact]
+    public void APriceOutsideItsTablesBandIsBroughtIntoItAsTheMarketOpens()
+    {
+        JObject record = JObject.Parse(Records(Quit)[nameof(CryptoData)]);
+        record["m_Cryptos"]![0]!["m_CurrentPrice"] = 1;
+        SetRecord(Quit, nameof(CryptoData), record.ToString());
+
+        m_Player.Crash();
+
+        Crypto coin = m_Player.Get<CryptoDataController>().Records[0];
+        Assert.InRange(coin.CurrentPrice, coin.MinPrice, coin.MaxPrice);
+        Assert.Contains(
+            m_Player.Host.Logs,
+            entry => entry.Message.Contains($"{coin.Name}'s price 1 is outside the table's band")
+        );
+    }
+
+    [Fact]
     public void ANodeThatNoFileCanGiveStartsAnewAndThePlayerIsToldOnce()
     {
-        JObject record = JObject.Parse(Records(Quit)[nameof(StockCompetitionData)]);
-        record["m_ParticipatedEvents"] = "not a list";
-        SetRecord(Quit, nameof(StockCompetitionData), record.ToString());
+        // A value of the wrong type costs only itself: only a record that is no node at all is lost.
+        SetRecord(Quit, nameof(StockCompetitionData), """["not a contest"]""");
         m_Player.Crash();
 
         m_Player.ExpectError(">>>");

@@ -91,10 +91,12 @@ public sealed class AchievementRuleTests
                 player.Found("Mining").GetData().Level = 32;
                 break;
             case Progress.SharesHeld:
-                string name = player.Get<StockDataController>().Records[0].Name;
-                player
-                    .Get<StockDataController>()
-                    .MyData.Holdings.Add(new MyStock { CompanyName = name, Count = 10_000_000_000 });
+                // Every company's whole issue: no holding can be more than there are.
+                StockDataController stocks = player.Get<StockDataController>();
+                foreach (Stock stock in stocks.Records)
+                    stocks.MyData.Holdings.Add(
+                        new MyStock { CompanyName = stock.Name, Count = stock.StockCount }
+                    );
                 break;
         }
         AchievementsData data = player.Saved<AchievementsData>();

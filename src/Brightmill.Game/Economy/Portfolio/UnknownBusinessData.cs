@@ -24,9 +24,11 @@ internal sealed class UnknownBusinessData(JObject stored) : BusinessData
         {
             if (reader.TokenType == JsonToken.Null)
                 return null;
+            // Read from where it stood, so that a value set aside inside it is named by its place in the save.
+            string path = reader.Path;
             JObject stored = JObject.Load(reader);
             return StoredTypeBinder.Game.Knows((string?)stored["$type"])
-                ? stored.ToObject<BusinessData>(serializer)
+                ? serializer.Deserialize<BusinessData>(new JTokenReader(stored, path))
                 : new UnknownBusinessData(stored)
                 {
                     Name = $"{stored["m_Name"]}",

@@ -15,6 +15,8 @@ public sealed class CryptoDto : ListingDto
     [JsonProperty("crypto_count")]
     public long CryptoCount { get; init; }
 
+    public override long Issued => CryptoCount;
+
     public override string Name => CryptoName;
 }
 

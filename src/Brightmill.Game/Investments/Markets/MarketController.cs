@@ -156,6 +156,29 @@ public abstract class MarketController<TRecord, THolding>(string configKey) : St
         return holding;
     }
 
+    // The band is the table's, known only now; a price outside it would trade at that price until the first step.
+    private void HoldInBand(TRecord record)
+    {
+        int price = (int)PriceWalk.InBand(record, record.CurrentPrice);
+        if (price == record.CurrentPrice)
+            return;
+        Log.Warning(
+            $"[{GetType().Name}] {record.Name}'s price {record.CurrentPrice} is outside the table's band, now {price}"
+        );
+        record.CurrentPrice = price;
+    }
+
+    // Only a damaged save holds more than there are: it would pay dividends on units that were never sold.
+    private void HoldAtMostIssued(ListingDto listing)
+    {
+        if (FindHolding(listing.Name) is not { } holding || holding.Count <= listing.Issued)
+            return;
+        Log.Warning(
+            $"[{GetType().Name}] {MyData.GetType().Name} mended: {holding.Count} units of {listing.Name} held, more than the {listing.Issued} there are, now {listing.Issued}"
+        );
+        holding.Count = listing.Issued;
+    }
+
     // A record that the table no longer lists stays, so that its holders keep what they paid for.
     private void MergeTable(MarketDto table)
     {
@@ -167,8 +190,12 @@ public abstract class MarketController<TRecord, THolding>(string configKey) : St
 
         foreach (ListingDto listing in table.Listings)
         {
+            HoldAtMostIssued(listing);
             if (m_Info.TryGetValue(listing.Name, out TRecord? saved))
+            {
                 Merge(saved, listing);
+                HoldInBand(saved);
+            }
             else
                 Records.Add(m_Info[listing.Name] = CreateRecord(listing));
         }

@@ -9,6 +9,9 @@ public abstract class ListingDto
     /// <summary>The key of the company or coin everywhere.</summary>
     public abstract string Name { get; }
 
+    /// <summary>All the units there are, so the most that a player can hold.</summary>
+    public abstract long Issued { get; }
+
     [JsonProperty("min_price")]
     public int MinPrice { get; init; }
 

@@ -18,9 +18,13 @@ public static class PriceWalk
         float ratio = hasArrived ? 1 : Math.Max(0, (float)record.CurrentTime / record.TimeToReachTarget);
         int line = (int)((record.TargetPrice - record.LerpFromPrice) * ratio + record.LerpFromPrice);
         long price = hasArrived ? line : FollowOrJump(record, line);
-        record.CurrentPrice = (int)Math.Clamp(price, Lowest(record), Highest(record));
+        record.CurrentPrice = (int)InBand(record, price);
         return hasArrived;
     }
+
+    /// <summary>The price brought into the record's band, as every step leaves it.</summary>
+    public static long InBand(MarketRecord record, long price) =>
+        Math.Clamp(price, Lowest(record), Highest(record));
 
     // A counter-move must not leave the band, or the next draw would face an empty range.
     private static bool HasBand(MarketRecord record) =>

@@ -15,6 +15,8 @@ public sealed class StockDto : ListingDto
     [JsonProperty("stock_count")]
     public long StockCount { get; init; }
 
+    public override long Issued => StockCount;
+
     public override string Name => CompanyName;
 }
 

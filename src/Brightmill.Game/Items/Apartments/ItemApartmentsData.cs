@@ -34,10 +34,14 @@ public sealed class ItemApartmentsData : SaveNode, IResettableData
     [OnDeserialized]
     private void AfterRead(StreamingContext context)
     {
+        // An empty entry is left out by the mending that follows; until then it must not cost the others.
         m_MainApartment = m_MainApartment is { } stored
-            ? Apartments.Find(owned => owned.Id == stored.Id)
+            ? Apartments.Find(owned => owned?.Id == stored.Id)
             : null;
-        foreach (Apartment owned in Apartments)
-            owned.IsMain = ReferenceEquals(owned, m_MainApartment);
+        foreach (Apartment? owned in Apartments)
+        {
+            if (owned is not null)
+                owned.IsMain = ReferenceEquals(owned, m_MainApartment);
+        }
     }
 }

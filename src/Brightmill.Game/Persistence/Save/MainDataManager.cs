@@ -305,7 +305,7 @@ public sealed class MainDataManager : IDataManager, IDataResetter
         {
             NodeTable table = NewTable();
             bool isWhole = table.Read(save) && table.Nodes.Count > 0;
-            if (!isWhole || table.HasSkipped)
+            if (!isWhole || table.HasSkipped || table.HasSetAside)
                 m_Folder.KeepCopy(path);
             if (isWhole)
             {

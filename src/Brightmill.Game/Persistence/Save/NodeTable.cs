@@ -28,6 +28,9 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
     /// <summary>Whether a record was passed over because no node has its key.</summary>
     public bool HasSkipped { get; private set; }
 
+    /// <summary>Whether a record read only in part: some of its values could not be read and took their defaults.</summary>
+    public bool HasSetAside { get; private set; }
+
     /// <summary>The keys of records that were there but could not be read.</summary>
     public HashSet<string> Unreadable { get; } = [];
 
@@ -35,8 +38,9 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
     public bool Read(ObjectRepositoriesContainer save)
     {
         ObjectRepository?[] records = [.. save.ObjectRepositories ?? []];
-        (IData? Node, List<LogEntry> Mended)[] read = ReadSideBySide(records);
+        (IData? Node, List<string> SetAside, List<LogEntry> Mended)[] read = ReadSideBySide(records);
         bool isWhole = true;
+        List<string> setAside = [];
         for (int i = 0; i < records.Length; i++)
         {
             ObjectRepository? record = records[i];
@@ -51,10 +55,11 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
                 if (m_DataNodes.TryAdd(key, mended))
                 {
                     m_LastGood.Add(record!);
+                    SetAside(key, read[i].SetAside);
                     read[i].Mended.ForEach(Log.Write);
                 }
             }
-            else if (m_Reader.Load<IData>(record!.Text, type).Object is not { } node)
+            else if (m_Reader.LoadByValue<IData>(record!.Text, type, setAside).Object is not { } node)
             {
                 Log.Error($"DataManager >>> error with : {key}");
                 Unreadable.Add(key);
@@ -63,20 +68,25 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
             else if (m_DataNodes.TryAdd(key, node))
             {
                 m_LastGood.Add(record);
+                SetAside(key, setAside);
                 Log.Guard(() => NodeMending.Mend(key, node));
             }
+            setAside.Clear();
         }
         return isWhole;
     }
 
     /// <summary>
-    /// The nodes read and mended on several cores, since a start waits for them, the largest first, each with what
-    /// its mending logged, to be written in the file's order. A node that does not read or mend there, as one whose
-    /// class needs the running application, is left for the main thread to read again from its text.
+    /// The nodes read and mended on several cores, since a start waits for them, the largest first, each with the
+    /// values set aside in its reading and what its mending logged, to be written in the file's order. A node that
+    /// does not read or mend there, as one whose class needs the running application, is left for the main thread to
+    /// read again from its text.
     /// </summary>
-    private (IData? Node, List<LogEntry> Mended)[] ReadSideBySide(ObjectRepository?[] records)
+    private (IData? Node, List<string> SetAside, List<LogEntry> Mended)[] ReadSideBySide(
+        ObjectRepository?[] records
+    )
     {
-        var read = new (IData? Node, List<LogEntry> Mended)[records.Length];
+        var read = new (IData? Node, List<string> SetAside, List<LogEntry> Mended)[records.Length];
         int[] largestFirst =
         [
             .. Enumerable
@@ -90,7 +100,10 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
             {
                 string key = records[i]!.Key!;
                 IData? node = null;
-                Log.Kept(() => node = m_Reader.Load<IData>(records[i]!.Text, dataNameToType[key]).Object);
+                List<string> setAside = [];
+                Log.Kept(() =>
+                    node = m_Reader.LoadByValue<IData>(records[i]!.Text, dataNameToType[key], setAside).Object
+                );
                 if (node is null)
                     return;
                 // A mending that needs the application, as one that reads the clock, throws here.
@@ -101,10 +114,18 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
                     isMended = true;
                 });
                 if (isMended)
-                    read[i] = (node, mending);
+                    read[i] = (node, setAside, mending);
             }
         );
         return read;
+    }
+
+    // Each value is named, with its node, before the node's mending brings its default into range.
+    private void SetAside(string key, List<string> values)
+    {
+        foreach (string value in values)
+            Log.Warning($"DataManager >>> {key}.{value}");
+        HasSetAside |= values.Count > 0;
     }
 
     /// <summary>Brings every node's timers within their rules of now, and logs each change.</summary>

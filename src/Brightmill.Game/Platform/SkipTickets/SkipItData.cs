@@ -48,6 +48,13 @@ public sealed class SkipItData : SaveNode, IResettableData, IMendable
         FreeCount = (int)Math.Clamp(FreeCount, 0, (long)int.MaxValue - PaidCount);
         if ((free, paid) != (FreeCount, PaidCount))
             yield return $"tickets {free} free and {paid} paid, now {FreeCount} and {PaidCount}";
+        // The step into the offer's cooldowns; past their end it takes the last, but before their start it has none.
+        if (PopupConfigIndex < 0)
+        {
+            int step = PopupConfigIndex;
+            PopupConfigIndex = 0;
+            yield return $"ticket offer's step {step}, now 0";
+        }
     }
 
     public void AddSkipIt(SkipItType type, int count)

@@ -120,6 +120,7 @@ public sealed class BankCardController : StagedController
             return;
         }
         m_Config = config.Object;
+        MendCards(m_Data, m_Config);
         foreach (CardDto record in m_Config.Cards)
             record.IconSprite = Application.Current.Assets.Load<Sprite>("Icons/Cards/" + record.Icon);
         foreach (CardDto record in m_Config.Cards)
@@ -138,6 +139,36 @@ public sealed class BankCardController : StagedController
         this.Listen<RewardStatusSignal, bool>(isReady => m_List?.ViewIfMade?.ToggleRewardCards(isReady));
         this.Listen<CoreLoadedSignal>(() => CheckProgress(m_Dollars.Value));
     }
+
+    // The table alone knows which cards there are; the first is everyone's. An id that names none would stand for
+    // a new card that no list can show.
+    private static void MendCards(CardsData data, CardsDto table)
+    {
+        if (data.CurrentCard >= table.Cards.Count)
+        {
+            Mended($"card chosen {data.CurrentCard} is past the last, {table.Cards.Count - 1}, now 0");
+            data.CurrentCard = 0;
+        }
+        HashSet<int> ids = [.. table.Cards.Select(card => card.Id)];
+        LeaveOutUnknown("cards collected", data.AvailableCards, ids);
+        LeaveOutUnknown("cards seen", data.AlertedCards, ids);
+        List<int> rewards = [.. data.RewardCountMap.Keys.Where(id => !ids.Contains(id))];
+        rewards.ForEach(id => data.RewardCountMap.Remove(id));
+        if (rewards.Count > 0)
+            Mended($"card rewards taken: ids that name no card left out ({string.Join(", ", rewards)})");
+    }
+
+    private static void LeaveOutUnknown(string what, List<int> cards, HashSet<int> ids)
+    {
+        List<int> unknown = cards.FindAll(id => !ids.Contains(id));
+        if (unknown.Count == 0)
+            return;
+        cards.RemoveAll(id => !ids.Contains(id));
+        Mended($"{what}: ids that name no card left out ({string.Join(", ", unknown)})");
+    }
+
+    private static void Mended(string change) =>
+        Log.Warning($"[BankCardController] {nameof(CardsData)} mended: {change}");
 
     protected override void OnPostInit()
     {

@@ -79,7 +79,7 @@ public sealed class DailyBonusController(HubButton? button) : StagedController
         if (m_Data.WasCreatedJustNow)
             m_Dates.CreateNewDailyRewardsData();
         foreach (string change in m_Dates.KeepWithinTable())
-            Log.Warning($"[DailyBonusController] {change}");
+            Log.Warning($"[DailyBonusController] {nameof(DailyBonusData)} mended: {change}");
         m_Window = this.DeclareWindow<DailyBonusWindow>(
             DailyBonusWindow.Key,
             window => window.OnClosed(CloseWindow)

@@ -181,10 +181,10 @@ public sealed class StockCompetitionData : SaveNode, IResettableData, IMendable
     [OnDeserialized]
     private void OnDeserialized(StreamingContext context)
     {
-        CurrentBotsPoints = (m_CurrentBotsPoints ?? []).ToDictionary(
-            entry => entry.Key,
-            entry => new BigInteger(entry.Value)
-        );
+        // A rival without points is an empty entry, which the mending leaves out; it must not cost the entry.
+        CurrentBotsPoints = (m_CurrentBotsPoints ?? [])
+            .Where(entry => entry.Value is not null)
+            .ToDictionary(entry => entry.Key, entry => new BigInteger(entry.Value));
         EndedEvents = [.. (m_EndedEvents ?? []).OfType<int>()];
         ParticipatedEvents = [.. (m_ParticipatedEvents ?? []).OfType<int>()];
     }

@@ -12,6 +12,14 @@ public interface ISerializer
     Result<T> Load<T>(string? stringData, Type type);
 
     /// <summary>
+    /// As <see cref="Load{T}(string?, Type)"/>, but value by value: a member or list entry that does not read keeps
+    /// the default of its class, and the rest is read. Each one passed over is added to
+    /// <paramref name="setAside"/> as its path and the reason.
+    /// </summary>
+    Result<T> LoadByValue<T>(string? stringData, Type type, ICollection<string> setAside) =>
+        Load<T>(stringData, type);
+
+    /// <summary>
     /// The same, for texts that are read about once a run, as a save at the start: members are reached by
     /// reflection rather than by code compiled for each, which would cost more than it saves.
     /// </summary>

@@ -38,18 +38,41 @@ public class JsonMemorySerializer(ISaveDataEncoder encoder, IJsonSettings settin
         }
     }
 
-    public Result<T> Load<T>(string? stringData, Type type)
+    public Result<T> Load<T>(string? stringData, Type type) => Load<T>(stringData, type, null);
+
+    public Result<T> LoadByValue<T>(string? stringData, Type type, ICollection<string> setAside) =>
+        Load<T>(stringData, type, setAside);
+
+    // A text that reads whole is read as it always was, to the same values; only one that does not is read again,
+    // value by value.
+    private Result<T> Load<T>(string? stringData, Type type, ICollection<string>? setAside)
     {
+        string text = "";
         try
         {
-            object? read = JsonConvert.DeserializeObject(encoder.Decode(stringData) ?? "", type, m_Settings);
-            return read is null ? new Result<T>(default!, NothingExists) : new Result<T>((T)read, true);
+            text = encoder.Decode(stringData) ?? "";
+            return Found<T>(JsonConvert.DeserializeObject(text, type, m_Settings));
+        }
+        catch (Exception) when (setAside is not null && text.Length > 0)
+        {
+            try
+            {
+                return Found<T>(ValueByValueReader.Read(text, type, m_Settings, setAside));
+            }
+            catch (Exception again)
+            {
+                setAside.Clear();
+                return SerializationLog.Unreadable<T>(again);
+            }
         }
         catch (Exception exception)
         {
             return SerializationLog.Unreadable<T>(exception);
         }
     }
+
+    private Result<T> Found<T>(object? read) =>
+        read is null ? new Result<T>(default!, NothingExists) : new Result<T>((T)read, true);
 }
 
 public sealed class EngineJsonMemorySerializer(ISaveDataEncoder encoder)
