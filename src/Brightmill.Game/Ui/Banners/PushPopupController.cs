@@ -12,11 +12,20 @@ public sealed class PushPopupController : StagedController
     public const float SlideDuration = 0.5f;
     public const float PauseDuration = 3;
 
+    /// <summary>How long a banner that stays until read waits for a screen without windows before it comes.</summary>
+    public const float QuietLead = 1.5f;
+
+    /// <summary>Seconds of a screen without windows after which a banner that stays until read leaves by itself.</summary>
+    public const float ReadSeconds = 12;
+
     [Inject]
     private readonly AssetLoader m_AssetLoader = null!;
 
     [Inject]
     private readonly PopupCanvas m_PopupCanvas = null!;
+
+    [Inject]
+    private readonly IWindowsManager m_WindowsManager = null!;
 
     private readonly PushPopupQueue m_Queue = new();
     private PushPopupView m_PushPopupView = null!;
@@ -39,7 +48,7 @@ public sealed class PushPopupController : StagedController
             PushPopupKey,
             m_PopupCanvas.GetPushTransform()
         )!;
-        m_PushPopupView.Init(SlideDuration, PauseDuration);
+        m_PushPopupView.Init(SlideDuration, PauseDuration, ReadSeconds, IsQuiet);
         this.Listen<ShowPushPopupSignal, PushPopupInfo>(ShowPopup);
         this.Listen<ForceHidePushPopup>(ForceHidePopup);
     }
@@ -56,7 +65,23 @@ public sealed class PushPopupController : StagedController
         {
             // At least a frame, so that banners sent together are sorted before the first one shows.
             yield return Yield.While(() => m_PushPopupView.InProgress);
-            m_PushPopupView.Show(m_Queue.Dequeue().Object);
+            PushPopupInfo next = m_Queue.Dequeue().Object;
+            if (next.StaysUntilRead)
+                yield return UntilQuiet();
+            m_PushPopupView.Show(next);
         }
+    }
+
+    /// <summary>A screen that the player looks at: the windows of the start, the daily bonus's and the offers', are gone.</summary>
+    private bool IsQuiet() => m_WindowsManager.WindowsInStackCount == 0;
+
+    // A window that follows another at once leaves the screen quiet for a frame or two, not for the lead.
+    private IEnumerator UntilQuiet()
+    {
+        do
+        {
+            yield return Yield.Until(IsQuiet);
+            yield return Yield.Seconds(QuietLead);
+        } while (!IsQuiet());
     }
 }

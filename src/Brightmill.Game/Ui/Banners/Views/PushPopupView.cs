@@ -12,6 +12,8 @@ public sealed class PushPopupView : Stack, IPressTarget, IDragTarget
     private PushPopupInfo? m_Info;
     private float m_SlideTime;
     private float m_PauseTime;
+    private float m_ReadTime;
+    private Func<bool> m_IsQuiet = () => true;
     private bool m_WasMoved;
     private Routine? m_WaitRoutine;
     private Tween? m_Sequence;
@@ -35,9 +37,15 @@ public sealed class PushPopupView : Stack, IPressTarget, IDragTarget
         set => Offset = new Vector2(0, value);
     }
 
-    public void Init(float slideDuration, float pauseDuration)
+    /// <param name="isQuiet">Whether the screen holds no window, so that a banner that stays until read is read.</param>
+    public void Init(float slideDuration, float pauseDuration, float readDuration, Func<bool> isQuiet)
     {
-        (m_SlideTime, m_PauseTime) = (slideDuration, pauseDuration);
+        (m_SlideTime, m_PauseTime, m_ReadTime, m_IsQuiet) = (
+            slideDuration,
+            pauseDuration,
+            readDuration,
+            isQuiet
+        );
         SetToStartPosition();
     }
 
@@ -142,7 +150,22 @@ public sealed class PushPopupView : Stack, IPressTarget, IDragTarget
 
     private IEnumerator LeaveAfterPause()
     {
-        yield return Yield.Seconds(m_PauseTime);
+        if (m_Info is { StaysUntilRead: true })
+            yield return WhileRead();
+        else
+            yield return Yield.Seconds(m_PauseTime);
         SlideOut(withHideCallback: true);
+    }
+
+    /// <summary>Counts only the seconds of a screen without windows: a window over the start's banner hides what it says.</summary>
+    private IEnumerator WhileRead()
+    {
+        for (float read = 0; read < m_ReadTime; )
+        {
+            yield return Yield.Until(m_IsQuiet);
+            yield return Yield.Seconds(1);
+            if (m_IsQuiet())
+                read++;
+        }
     }
 }
