@@ -39,8 +39,7 @@ public sealed class ClockMarkTests
         BigInteger before = player.Dollars.Value;
         player.Restart(-TimeSpan.FromDays(days));
         string date = DateText.FormatWithTime(UnixTime.ToLocal(seen));
-        // No window opens at this start: the notice comes once the screen has been quiet for a moment.
-        player.Wait(PushPopupController.QuietLead + PushPopupController.SlideDuration);
+        player.WaitForNotice();
         Assert.True(
             player.Sees(LocalizeStub.Localize(ClockNotice.TextKey, date)),
             string.Join(" | ", player.Texts)
@@ -53,6 +52,7 @@ public sealed class ClockMarkTests
         // An hour away comes out of the lead; each session still earns, and what the player was told holds.
         before = player.Dollars.Value;
         player.Restart(TimeSpan.FromHours(1));
+        player.WaitForNotice();
         string notice = LocalizeStub.Localize(ClockNotice.TextKey, "");
         Assert.DoesNotContain(player.Texts, text => text.Contains(notice[..20]));
         AssertPaidAbout(player, before, TimeSpan.Zero);
@@ -82,7 +82,7 @@ public sealed class ClockMarkTests
         for (int tries = 0; tries < 5 && windows.WindowsInStackCount > 0; tries++)
             player.Back();
         Assert.Equal(0, windows.WindowsInStackCount);
-        player.Wait(PushPopupController.QuietLead + PushPopupController.SlideDuration + 0.5);
+        player.WaitForNotice();
         Assert.True(player.Sees(notice), string.Join(" | ", player.Texts));
 
         // A minute under a window counts for nothing; the seconds of a quiet screen do.
