@@ -60,8 +60,8 @@ public sealed class ClockMarkTests
         Assert.Single(player.Host.Logs, entry => entry.Message.Contains("time away is counted from"));
     }
 
-    // The start's windows come first, and the notice waits for them; then it stays until read, and a window over it
-    // holds it back.
+    // The start's windows come first, and the notice waits for them; then it stays until read, and makes way for a
+    // window that opens over it.
     [Fact]
     public void The_clock_notice_waits_for_the_windows_of_the_start_and_stays_until_read()
     {
@@ -85,14 +85,17 @@ public sealed class ClockMarkTests
         player.WaitForNotice();
         Assert.True(player.Sees(notice), string.Join(" | ", player.Texts));
 
-        // A minute under a window counts for nothing; the seconds of a quiet screen do.
+        // A window opened over it, as one of the start's that comes late, takes its place until it closes.
         player.OpenSettings();
         Assert.NotEqual(0, windows.WindowsInStackCount);
+        Assert.False(player.Sees(notice));
         player.Play(TimeSpan.FromMinutes(1));
         player.Back();
-        player.Wait(PushPopupController.ReadSeconds / 2);
+        player.WaitForNotice();
         Assert.True(player.Sees(notice));
-        player.Wait(PushPopupController.ReadSeconds / 2 + PushPopupController.SlideDuration);
+        player.Wait(PushPopupController.ReadSeconds - 1);
+        Assert.True(player.Sees(notice));
+        player.Wait(2 + PushPopupController.SlideDuration);
         Assert.False(player.Sees(notice));
     }
 

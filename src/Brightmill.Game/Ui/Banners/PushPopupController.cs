@@ -6,7 +6,7 @@ namespace Brightmill.Game.Ui.Banners;
 /// <summary>Shows the requested slide-in banners, one at a time.</summary>
 [SceneBean]
 [Stage(typeof(CoreSceneInitPhase), 120)]
-public sealed class PushPopupController : StagedController
+public sealed class PushPopupController : StagedController, IWindowStackObserver
 {
     public const string PushPopupKey = "PushPopup";
     public const float SlideDuration = 0.5f;
@@ -51,6 +51,19 @@ public sealed class PushPopupController : StagedController
         m_PushPopupView.Init(SlideDuration, PauseDuration, ReadSeconds, IsQuiet);
         this.Listen<ShowPushPopupSignal, PushPopupInfo>(ShowPopup);
         this.Listen<ForceHidePushPopup>(ForceHidePopup);
+        m_WindowsManager.StackEvents.Attach(this);
+    }
+
+    protected override void OnDestroyed() => m_WindowsManager.StackEvents.Detach(this);
+
+    /// <summary>
+    /// A window that opens over a banner that stays until read, as one of the start's that comes a moment late,
+    /// would hide what it says: it makes way, and comes back once the screen is quiet again.
+    /// </summary>
+    void IWindowStackObserver.NotifyOnStackChanged(StackOperationInfo info)
+    {
+        if (!IsQuiet() && m_PushPopupView.MakeWay() is { } waiting)
+            ShowPopup(waiting);
     }
 
     private void StartQueue()

@@ -58,6 +58,18 @@ public sealed class PushPopupView : Stack, IPressTarget, IDragTarget
         SlideIn();
     }
 
+    /// <summary>
+    /// Slides a banner that stays until read out without its callbacks, and gives it back to be shown again; null
+    /// for any other banner, or while it slides.
+    /// </summary>
+    public PushPopupInfo? MakeWay()
+    {
+        if (m_Info is not { StaysUntilRead: true } waiting || !IsAtRest)
+            return null;
+        SlideOut(withHideCallback: false);
+        return waiting;
+    }
+
     public void ForceHide()
     {
         if (m_Info is { IsForceHideEnabled: true })
