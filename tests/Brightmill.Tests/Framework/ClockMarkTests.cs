@@ -93,7 +93,7 @@ public sealed class ClockMarkTests
         player.Back();
         player.WaitForNotice();
         Assert.True(player.Sees(notice));
-        player.Wait(PushPopupController.ReadSeconds - 1);
+        player.Wait(PushPopupController.ReadSeconds - 2);
         Assert.True(player.Sees(notice));
         player.Wait(2 + PushPopupController.SlideDuration);
         Assert.False(player.Sees(notice));

@@ -15,7 +15,7 @@ public sealed class PushPopupController : StagedController, IWindowStackObserver
     /// <summary>How long a banner that stays until read waits for a screen without windows before it comes.</summary>
     public const float QuietLead = 1.5f;
 
-    /// <summary>Seconds of a screen without windows after which a banner that stays until read leaves by itself.</summary>
+    /// <summary>Seconds on a screen without windows after which a banner that stays until read leaves by itself.</summary>
     public const float ReadSeconds = 12;
 
     [Inject]
@@ -49,6 +49,7 @@ public sealed class PushPopupController : StagedController, IWindowStackObserver
             m_PopupCanvas.GetPushTransform()
         )!;
         m_PushPopupView.Init(SlideDuration, PauseDuration, ReadSeconds, IsQuiet);
+        m_PushPopupView.MadeWay += ShowPopup;
         this.Listen<ShowPushPopupSignal, PushPopupInfo>(ShowPopup);
         this.Listen<ForceHidePushPopup>(ForceHidePopup);
         m_WindowsManager.StackEvents.Attach(this);
@@ -62,8 +63,8 @@ public sealed class PushPopupController : StagedController, IWindowStackObserver
     /// </summary>
     void IWindowStackObserver.NotifyOnStackChanged(StackOperationInfo info)
     {
-        if (!IsQuiet() && m_PushPopupView.MakeWay() is { } waiting)
-            ShowPopup(waiting);
+        if (!IsQuiet())
+            m_PushPopupView.MakeWay();
     }
 
     private void StartQueue()

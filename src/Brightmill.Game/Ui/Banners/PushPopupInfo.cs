@@ -21,8 +21,8 @@ public static class PushPopupTypes
 
 /// <param name="HideCallback">Runs when the banner leaves by itself or is dragged away.</param>
 /// <param name="StaysUntilRead">
-/// Waits for a screen without windows before it comes, and stays until tapped or pushed away, or for
-/// <see cref="PushPopupController.ReadSeconds"/> of such a screen.
+/// Waits for a screen without windows before it comes, makes way for a window that opens over it and comes back
+/// after, and stays until tapped or pushed away, or for <see cref="PushPopupController.ReadSeconds"/> on screen.
 /// </param>
 public sealed record PushPopupInfo(
     int PushType,

@@ -58,16 +58,19 @@ public sealed class PushPopupView : Stack, IPressTarget, IDragTarget
         SlideIn();
     }
 
+    /// <summary>A banner that stays until read made way for a window, and is to be shown again.</summary>
+    public event Action<PushPopupInfo>? MadeWay;
+
     /// <summary>
-    /// Slides a banner that stays until read out without its callbacks, and gives it back to be shown again; null
-    /// for any other banner, or while it slides.
+    /// Slides a banner that stays until read out without its callbacks, to be shown again; one still sliding in
+    /// makes way as it arrives, since the screen is asked again then.
     /// </summary>
-    public PushPopupInfo? MakeWay()
+    public void MakeWay()
     {
         if (m_Info is not { StaysUntilRead: true } waiting || !IsAtRest)
-            return null;
+            return;
         SlideOut(withHideCallback: false);
-        return waiting;
+        MadeWay?.Invoke(waiting);
     }
 
     public void ForceHide()
@@ -162,22 +165,22 @@ public sealed class PushPopupView : Stack, IPressTarget, IDragTarget
 
     private IEnumerator LeaveAfterPause()
     {
-        if (m_Info is { StaysUntilRead: true })
-            yield return WhileRead();
-        else
-            yield return Yield.Seconds(m_PauseTime);
-        SlideOut(withHideCallback: true);
-    }
-
-    /// <summary>Counts only the seconds of a screen without windows: a window over the start's banner hides what it says.</summary>
-    private IEnumerator WhileRead()
-    {
-        for (float read = 0; read < m_ReadTime; )
+        if (m_Info is not { StaysUntilRead: true })
         {
-            yield return Yield.Until(m_IsQuiet);
-            yield return Yield.Seconds(1);
-            if (m_IsQuiet())
-                read++;
+            yield return Yield.Seconds(m_PauseTime);
+            SlideOut(withHideCallback: true);
+            yield break;
         }
+        for (int read = 0; read < m_ReadTime; read++)
+        {
+            yield return Yield.Seconds(1);
+            // A window that opened as it slid in, when it could not yet make way.
+            if (!m_IsQuiet())
+            {
+                MakeWay();
+                yield break;
+            }
+        }
+        SlideOut(withHideCallback: true);
     }
 }
