@@ -12,8 +12,11 @@ public sealed class PushPopupController : StagedController, IWindowStackObserver
     public const float SlideDuration = 0.5f;
     public const float PauseDuration = 3;
 
-    /// <summary>How long a banner that stays until read waits for a screen without windows before it comes.</summary>
-    public const float QuietLead = 1.5f;
+    /// <summary>
+    /// How long a banner that stays until read waits for a screen without windows before it comes: the start's
+    /// windows open up to some two seconds after the scene, as their tables and the clock come in.
+    /// </summary>
+    public const float QuietLead = 3;
 
     /// <summary>Seconds on a screen without windows after which a banner that stays until read leaves by itself.</summary>
     public const float ReadSeconds = 12;
