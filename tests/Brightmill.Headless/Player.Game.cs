@@ -4,6 +4,7 @@ using Brightmill.Game.Framework.Signals;
 using Brightmill.Game.Framework.Startup;
 using Brightmill.Game.Persistence.Save;
 using Brightmill.Game.Platform.SkipTickets;
+using Brightmill.Game.Ui.Banners;
 using Brightmill.Game.Ui.Localization;
 
 namespace Brightmill.Headless;
@@ -23,6 +24,9 @@ public sealed partial class Player
 
     /// <summary>Waits a little longer than an ad break lasts, in ordinary frames unless longer ones are given.</summary>
     public void WaitOutAd(double? frameSeconds = null) => Wait(6, frameSeconds);
+
+    /// <summary>Waits until a notice of the game, which comes once the screen has no window, has slid in.</summary>
+    public void WaitForNotice() => Wait(PushPopupController.QuietLead + PushPopupController.SlideDuration);
 
     private void WatchCoreLoad()
     {

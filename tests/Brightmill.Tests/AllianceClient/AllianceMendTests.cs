@@ -175,6 +175,22 @@ public sealed class AllianceMendTests : IDisposable
         Assert.True(m_Game.Sees<AllianceInvestPopup>());
     }
 
+    // The device a day behind the time the game has seen: the popup dates the day the game is on.
+    [Fact]
+    public void TheInvestPopupShowsTheDayOfGameTimeNotOfTheDevice()
+    {
+        m_Game = AllianceFixture.Unlocked();
+        m_Game.Found();
+        m_Game.Restart(-TimeSpan.FromDays(1));
+        AllianceFixture.WaitLoaded(m_Game);
+        m_Game.OpenAlliance();
+        m_Game.Press(MyAllianceView.InvestButtonName);
+
+        Assert.True(m_Game.Sees<AllianceInvestPopup>());
+        Assert.True(m_Game.Sees("4 Jan 2027"), string.Join(" | ", m_Game.Texts));
+        Assert.False(m_Game.Sees("3 Jan 2027"));
+    }
+
     [Theory]
     [InlineData("1", "1", 100)]
     [InlineData("007", "7", 700)]

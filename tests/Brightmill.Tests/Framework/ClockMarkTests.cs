@@ -3,13 +3,18 @@ using Brightmill.Game.Businesses.Common;
 using Brightmill.Game.Businesses.Constructions;
 using Brightmill.Game.Businesses.FootballClubs;
 using Brightmill.Game.Businesses.ItCompanies;
+using Brightmill.Game.Content;
 using Brightmill.Game.Economy.Currency;
+using Brightmill.Game.Economy.Formats;
 using Brightmill.Game.Economy.Portfolio;
 using Brightmill.Game.Investments;
 using Brightmill.Game.Network.Clock;
 using Brightmill.Game.Platform.CloudSave;
+using Brightmill.Game.Platform.CloudSave.Views;
 using Brightmill.Game.Progression.DailyBonus;
 using Brightmill.Game.Progression.DailyBonus.Views;
+using Brightmill.Game.Ui.Banners;
+using Brightmill.Game.Ui.Windows;
 using Brightmill.Tests.Network;
 using Brightmill.Tests.Persistence;
 using Newtonsoft.Json.Linq;
@@ -34,6 +39,7 @@ public sealed class ClockMarkTests
         BigInteger before = player.Dollars.Value;
         player.Restart(-TimeSpan.FromDays(days));
         string date = DateText.FormatWithTime(UnixTime.ToLocal(seen));
+        player.WaitForNotice();
         Assert.True(
             player.Sees(LocalizeStub.Localize(ClockNotice.TextKey, date)),
             string.Join(" | ", player.Texts)
@@ -46,11 +52,51 @@ public sealed class ClockMarkTests
         // An hour away comes out of the lead; each session still earns, and what the player was told holds.
         before = player.Dollars.Value;
         player.Restart(TimeSpan.FromHours(1));
+        player.WaitForNotice();
         string notice = LocalizeStub.Localize(ClockNotice.TextKey, "");
         Assert.DoesNotContain(player.Texts, text => text.Contains(notice[..20]));
         AssertPaidAbout(player, before, TimeSpan.Zero);
         AssertSessionEarns(player);
         Assert.Single(player.Host.Logs, entry => entry.Message.Contains("time away is counted from"));
+    }
+
+    // The start's windows come first, and the notice waits for them; then it stays until read, and makes way for a
+    // window that opens over it.
+    [Fact]
+    public void The_clock_notice_waits_for_the_windows_of_the_start_and_stays_until_read()
+    {
+        using Player player = LateGame.Start(new PlayerOptions { HasDailyBonus = true, HasOffers = true });
+        player.Restart(TimeSpan.FromDays(2));
+        player.Play(TimeSpan.FromSeconds(30));
+        long seen = ClockMark.Now;
+        player.Restart(-TimeSpan.FromDays(2));
+        string notice = LocalizeStub.Localize(
+            ClockNotice.TextKey,
+            DateText.FormatWithTime(UnixTime.ToLocal(seen))
+        );
+        IWindowsManager windows = player.Get<IWindowsManager>();
+        Assert.NotEqual(0, windows.WindowsInStackCount);
+        player.Play(TimeSpan.FromSeconds(20));
+        Assert.False(player.Sees(notice));
+
+        for (int tries = 0; tries < 5 && windows.WindowsInStackCount > 0; tries++)
+            player.Back();
+        Assert.Equal(0, windows.WindowsInStackCount);
+        player.WaitForNotice();
+        Assert.True(player.Sees(notice), string.Join(" | ", player.Texts));
+
+        // A window opened over it, as one of the start's that comes late, takes its place until it closes.
+        player.OpenSettings();
+        Assert.NotEqual(0, windows.WindowsInStackCount);
+        Assert.False(player.Sees(notice));
+        player.Play(TimeSpan.FromMinutes(1));
+        player.Back();
+        player.WaitForNotice();
+        Assert.True(player.Sees(notice));
+        player.Wait(PushPopupController.ReadSeconds - 2);
+        Assert.True(player.Sees(notice));
+        player.Wait(2 + PushPopupController.SlideDuration);
+        Assert.False(player.Sees(notice));
     }
 
     [Fact]
@@ -295,9 +341,16 @@ public sealed class ClockMarkTests
 
             using var player = new Player(new PlayerOptions { Settings = settings });
             string copyDate = DateText.FormatWithTime(UnixTime.ToLocal(copied));
-            string localDate = DateText.FormatWithTime(TimeMaster.Now);
             Assert.Contains(player.Texts, text => text.Contains(copyDate));
-            Assert.Contains(player.Texts, text => text.Contains(localDate));
+            // This device has played nothing, and only the copy is dated beyond its clock.
+            Assert.DoesNotContain(
+                player.Texts,
+                text => text.Contains(DateText.FormatWithTime(TimeMaster.Now))
+            );
+            Assert.Single(
+                player.Texts,
+                text => text == LocalizeStub.Localize(ConflictInfoView.AfterDeviceKey)
+            );
 
             player.Press("Synchronization/get_cloud");
             player.WaitForCore();
@@ -312,6 +365,67 @@ public sealed class ClockMarkTests
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    // Another machine played after this one left, and this one comes back two hours on. Each side shows its save
+    // as it was left, this device's without the time away that its start paid; whichever is kept goes on with all
+    // that it had and its own time away.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Choose_a_save_shows_each_copy_as_it_was_left_and_the_one_kept_loses_nothing(bool takesCloud)
+    {
+        string folder = Directory.CreateTempSubdirectory("brightmill-cloud-").FullName;
+        try
+        {
+            string settings = JObject.FromObject(new { cloud = new { folder } }).ToString();
+            string copy = Path.Combine(folder, AuthenticationSystemController.SaveName + ".json");
+            using Player player = LateGame.Start();
+            player.Play(TimeSpan.FromSeconds(30));
+            player.App.Quit();
+            string left = player.SavePath(SaveFolder.FileQuit);
+            (BigInteger Balance, long Seen) local = (SaveProbe.BalanceIn(left), MarkIn(left));
+
+            var later = new HeadlessHost { UtcNow = player.Host.UtcNow.AddHours(1) };
+            using (Player other = LateGame.Start(new PlayerOptions { Settings = settings, Host = later }))
+            {
+                other.Play(s_Session);
+                other.App.Quit();
+                File.Copy(other.SavePath(SaveFolder.FileQuit), copy, overwrite: true);
+            }
+            (BigInteger Balance, long Seen) cloud = (SaveProbe.BalanceIn(copy), MarkIn(copy));
+            Assert.True(cloud.Seen > local.Seen + 3000);
+
+            // This machine turns the cloud on as it comes back.
+            File.WriteAllText(player.Host.PathOf(BuildSettings.FileName), settings);
+            player.Crash(TimeSpan.FromHours(2));
+            Assert.True(player.Dollars.Value > local.Balance);
+            foreach ((BigInteger balance, long seen) in new[] { local, cloud })
+            {
+                Assert.Contains(player.Texts, text => text.Contains(DollarStringFormatter.Format(balance)));
+                Assert.Contains(
+                    player.Texts,
+                    text => text.Contains(DateText.FormatWithTime(UnixTime.ToLocal(seen)))
+                );
+            }
+            Assert.DoesNotContain(
+                player.Texts,
+                text => text.Contains(DateText.FormatWithTime(TimeMaster.Now))
+            );
+
+            player.Press(takesCloud ? "Synchronization/get_cloud" : "Synchronization/get_local");
+            player.WaitForCore();
+            (BigInteger Balance, long Seen) kept = takesCloud ? cloud : local;
+            AssertPaidAbout(player, kept.Balance, TimeSpan.FromSeconds(UnixTime.Now - kept.Seen));
+            AssertSessionEarns(player);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static long MarkIn(string path) =>
+        (long)JObject.Parse(SaveProbe.Records(path)[nameof(ClockMarkData)])["m_LatestSeen"]!;
 
     [Fact]
     public void A_time_away_waits_for_a_time_server_that_is_slow_and_is_paid_once_it_gave_up()

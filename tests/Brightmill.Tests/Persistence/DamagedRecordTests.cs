@@ -158,11 +158,13 @@ public sealed class DamagedRecordTests : IDisposable
         );
         Assert.Equal(500, m_Player.Cents());
         // The notice says which part of the progress it was.
+        m_Player.WaitForNotice();
         Assert.True(m_Player.Sees("Could not be read, so it starts anew: the trading contest."));
 
         // The next start reads the save that followed, and has nothing more to tell.
         m_Player.Restart();
         Assert.Empty(m_Player.UnexpectedErrors);
+        m_Player.WaitForNotice();
         Assert.False(m_Player.Sees("so it starts anew"));
     }
 
@@ -181,6 +183,7 @@ public sealed class DamagedRecordTests : IDisposable
         m_Player.ExpectError("cannot start on this record");
         m_Player.ExpectError("Thrower failed");
         m_Player.ExpectError("ClickerData is kept as it was read");
+        m_Player.WaitForNotice();
         Assert.True(m_Player.Sees("save_part_unread"));
         m_Player.SetCents(700);
         m_Player.Play(TimeSpan.FromMinutes(1), frameSeconds: 20);
@@ -192,6 +195,7 @@ public sealed class DamagedRecordTests : IDisposable
         m_BrokenStep = null;
         m_Player.Crash();
         Assert.Empty(m_Player.UnexpectedErrors);
+        m_Player.WaitForNotice();
         Assert.False(m_Player.Sees("save_part_unread"));
     }
 

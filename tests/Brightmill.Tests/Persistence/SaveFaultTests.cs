@@ -216,6 +216,7 @@ public sealed class SaveFaultTests : IDisposable
 
         Assert.Equal(0, m_Player.Cents());
         Assert.Equal(3, Copies.Length);
+        m_Player.WaitForNotice();
         Assert.True(m_Player.Sees("Could not be read, so it starts anew: "));
         m_Player.ExpectError(">>>");
     }

@@ -22,8 +22,10 @@ public static class SaveProbe
             record => (string)record["m_Object"]!
         );
 
-    public static int CentsIn(string path) =>
-        (int)new BigInteger((byte[])JObject.Parse(Records(path)[Dollars])["m_Value"]!);
+    public static int CentsIn(string path) => (int)BalanceIn(path);
+
+    public static BigInteger BalanceIn(string path) =>
+        new((byte[])JObject.Parse(Records(path)[Dollars])["m_Value"]!);
 
     /// <summary>Puts the record first, so that every other one follows it; null text removes it.</summary>
     public static void SetRecord(string path, string key, string? text)

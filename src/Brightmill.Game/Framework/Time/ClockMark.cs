@@ -150,6 +150,13 @@ public static class ClockMark
         _ = Observe();
     }
 
+    /// <summary>
+    /// Whether a time lies more than <see cref="NoticeSeconds"/> beyond the device's clock: only a clock set wrong,
+    /// this one or the one that saw the time, gives that.
+    /// </summary>
+    public static bool IsAheadOfDevice(long unixSeconds) =>
+        unixSeconds > DeviceClock.UtcNow.ToUnixSeconds() + NoticeSeconds;
+
     /// <summary>The furthest a believable clock can be ahead: the device's time plus a year.</summary>
     public static long BelievableLimit => DeviceClock.UtcNow.AddYears(1).ToUnixSeconds();
 

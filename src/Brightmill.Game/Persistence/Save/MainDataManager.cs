@@ -77,6 +77,12 @@ public sealed class MainDataManager : IDataManager, IDataResetter
 
     public bool IsLoad { get; private set; }
 
+    /// <summary>
+    /// The save as this start read it, before the features paid its time away and the clock moved its mark: what
+    /// was last played, as it was left. Empty when nothing was read.
+    /// </summary>
+    public ObjectRepositoriesContainer SavedBeforeThisStart { get; private set; } = new([]);
+
     /// <summary>The key of the text that says why the last save failed; null while saves succeed.</summary>
     public string? Problem { get; private set; }
 
@@ -87,6 +93,7 @@ public sealed class MainDataManager : IDataManager, IDataResetter
         m_Folder = new SaveFolder(m_FileSerializer);
         m_Writer = new BackgroundQueue(s_LongestQuitWrite);
         m_Table = Load();
+        SavedBeforeThisStart = m_Table.LastTexts();
         m_PaidBeforeTheMark = PaidBeforeTheMark(m_Table);
         m_Table.CreateMissing(key => beans[key]);
         IsLoad = true;
@@ -271,6 +278,7 @@ public sealed class MainDataManager : IDataManager, IDataResetter
             return;
         m_Table = NewTable();
         m_Table.Read(save);
+        SavedBeforeThisStart = m_Table.LastTexts();
         m_PaidBeforeTheMark = PaidBeforeTheMark(m_Table);
         // Not the registered beans: they may hold the progress that is being replaced.
         m_Table.CreateMissing(key =>

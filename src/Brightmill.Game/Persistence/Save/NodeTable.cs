@@ -177,7 +177,10 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
     }
 
     /// <summary>Copies of the nodes as their last good texts stand, to be read and rehearsed on another thread.</summary>
-    public WarmUpCopies CopiesForWarmUp() => new(m_LastGood.GetContainer(), dataNameToType, serializer);
+    public WarmUpCopies CopiesForWarmUp() => new(LastTexts(), dataNameToType, serializer);
+
+    /// <summary>Each node's last text that it was read from or written to.</summary>
+    public ObjectRepositoriesContainer LastTexts() => m_LastGood.GetContainer();
 
     /// <summary>
     /// Copies of the nodes for a warm-up, read at once and rehearsed on later if need be: the runtime then

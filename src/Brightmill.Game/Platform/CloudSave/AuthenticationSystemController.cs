@@ -60,7 +60,7 @@ public sealed class AuthenticationSystemController : StagedController
         {
             callback(isSuccess);
             if (isSuccess)
-                CheckSynchronizedSaves([service]).Forget();
+                CheckSynchronizedSaves([service], isStart: false).Forget();
         }
     }
 
@@ -109,12 +109,18 @@ public sealed class AuthenticationSystemController : StagedController
     }
 
     private async Task SynchronizeAtStart() =>
-        SaveSynchronizationComplete = !await CheckSynchronizedSaves([
-            .. Services.Where(service => service.IsAuthenticated),
-        ]);
+        SaveSynchronizationComplete = !await CheckSynchronizedSaves(
+            [.. Services.Where(service => service.IsAuthenticated)],
+            isStart: true
+        );
 
-    /// <summary>Offers each service's copy in turn; true when one was taken and the scene is loading again.</summary>
-    private async Task<bool> CheckSynchronizedSaves(IAuthenticationServiceController[] services)
+    /// <summary>
+    /// Offers each service's copy in turn; true when one was taken and the scene is loading again. At the start
+    /// this device's side is its save as it was left, as the copies are: the time away that the start has paid
+    /// would make it look newer and richer than it was played, and a copy taken is paid its own time away.
+    /// Later, it is the progress played in this run.
+    /// </summary>
+    private async Task<bool> CheckSynchronizedSaves(IAuthenticationServiceController[] services, bool isStart)
     {
         ObjectRepositoriesContainer? taken = null;
         List<IAuthenticationServiceController> compared = [];
@@ -123,7 +129,10 @@ public sealed class AuthenticationSystemController : StagedController
             if (await service.Load() is not { } copy)
                 continue;
             Lifetime.ThrowIfCancellationRequested();
-            taken = await CompareSavesData(taken ?? m_MainDataManager.CreateSaveData(), copy) ?? taken;
+            ObjectRepositoriesContainer local =
+                taken
+                ?? (isStart ? m_MainDataManager.SavedBeforeThisStart : m_MainDataManager.CreateSaveData());
+            taken = await CompareSavesData(local, copy) ?? taken;
             compared.Add(service);
         }
         if (taken is not null)

@@ -20,6 +20,10 @@ public static class PushPopupTypes
 }
 
 /// <param name="HideCallback">Runs when the banner leaves by itself or is dragged away.</param>
+/// <param name="StaysUntilRead">
+/// Waits for a screen without windows before it comes, makes way for a window that opens over it and comes back
+/// after, and stays until tapped or pushed away, or for <see cref="PushPopupController.ReadSeconds"/> on screen.
+/// </param>
 public sealed record PushPopupInfo(
     int PushType,
     string Header,
@@ -27,7 +31,8 @@ public sealed record PushPopupInfo(
     Color BodyColor,
     Action? ClickCallback,
     Action? HideCallback,
-    bool IsForceHideEnabled
+    bool IsForceHideEnabled,
+    bool StaysUntilRead = false
 );
 
 public sealed class PushPopupInfoBuilder(int type, string body)
@@ -42,6 +47,8 @@ public sealed class PushPopupInfoBuilder(int type, string body)
     public PushPopupInfoBuilder WithHideAction(Action? action) => Set(m_Info with { HideCallback = action });
 
     public PushPopupInfoBuilder WithForceHide() => Set(m_Info with { IsForceHideEnabled = true });
+
+    public PushPopupInfoBuilder UntilRead() => Set(m_Info with { StaysUntilRead = true });
 
     /// <summary>A text that is no HTML colour changes nothing.</summary>
     public PushPopupInfoBuilder WithCustomBodyTextColor(string html) =>

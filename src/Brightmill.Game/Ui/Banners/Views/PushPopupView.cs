@@ -12,6 +12,8 @@ public sealed class PushPopupView : Stack, IPressTarget, IDragTarget
     private PushPopupInfo? m_Info;
     private float m_SlideTime;
     private float m_PauseTime;
+    private float m_ReadTime;
+    private Func<bool> m_IsQuiet = () => true;
     private bool m_WasMoved;
     private Routine? m_WaitRoutine;
     private Tween? m_Sequence;
@@ -35,9 +37,15 @@ public sealed class PushPopupView : Stack, IPressTarget, IDragTarget
         set => Offset = new Vector2(0, value);
     }
 
-    public void Init(float slideDuration, float pauseDuration)
+    /// <param name="isQuiet">Whether the screen holds no window, so that a banner that stays until read is read.</param>
+    public void Init(float slideDuration, float pauseDuration, float readDuration, Func<bool> isQuiet)
     {
-        (m_SlideTime, m_PauseTime) = (slideDuration, pauseDuration);
+        (m_SlideTime, m_PauseTime, m_ReadTime, m_IsQuiet) = (
+            slideDuration,
+            pauseDuration,
+            readDuration,
+            isQuiet
+        );
         SetToStartPosition();
     }
 
@@ -48,6 +56,21 @@ public sealed class PushPopupView : Stack, IPressTarget, IDragTarget
         m_Card.SetText(info.Body, info.Header, info.BodyColor);
         SetActive(true);
         SlideIn();
+    }
+
+    /// <summary>A banner that stays until read made way for a window, and is to be shown again.</summary>
+    public event Action<PushPopupInfo>? MadeWay;
+
+    /// <summary>
+    /// Slides a banner that stays until read out without its callbacks, to be shown again; one still sliding in
+    /// makes way as it arrives, since the screen is asked again then.
+    /// </summary>
+    public void MakeWay()
+    {
+        if (m_Info is not { StaysUntilRead: true } waiting || !IsAtRest)
+            return;
+        SlideOut(withHideCallback: false);
+        MadeWay?.Invoke(waiting);
     }
 
     public void ForceHide()
@@ -142,7 +165,22 @@ public sealed class PushPopupView : Stack, IPressTarget, IDragTarget
 
     private IEnumerator LeaveAfterPause()
     {
-        yield return Yield.Seconds(m_PauseTime);
+        if (m_Info is not { StaysUntilRead: true })
+        {
+            yield return Yield.Seconds(m_PauseTime);
+            SlideOut(withHideCallback: true);
+            yield break;
+        }
+        for (int read = 0; read < m_ReadTime; read++)
+        {
+            yield return Yield.Seconds(1);
+            // A window that opened as it slid in, when it could not yet make way.
+            if (!m_IsQuiet())
+            {
+                MakeWay();
+                yield break;
+            }
+        }
         SlideOut(withHideCallback: true);
     }
 }
