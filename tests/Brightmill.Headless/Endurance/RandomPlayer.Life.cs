@@ -170,7 +170,7 @@ public sealed partial class RandomPlayer
         m_Player.Crash(shift);
         m_Player.WaitForCore();
         CheckTimers();
-        long unpaid = Math.Max(0, ServerTimeController.UtcNow.ToUnixSeconds() - paidUpTo);
+        long unpaid = Math.Max(0, (TimeMaster.UtcNow - TimeMaster.GetOffset()).ToUnixSeconds() - paidUpTo);
         BigInteger gain = m_Player.Saved<DollarCurrencyData>().Value - before;
         // Boosts and income multipliers on top of the hourly rate, and the seconds that the start itself takes.
         BigInteger most =

@@ -65,12 +65,7 @@ public sealed class AllianceInvestPopup : Sheet
 
     public void UpdateInterface(AllianceInfo allianceInfo, Player? player)
     {
-        m_Date.Text = DateText.Format(
-            TimeZoneInfo.ConvertTimeFromUtc(
-                Application.Current.Host.Clock.UtcNow,
-                Application.Current.Host.Clock.Zone
-            )
-        );
+        m_Date.Text = DateText.Format(TimeMaster.Now);
         Title = allianceInfo.Alliance.Name ?? "";
         m_PlayerName.Text = player?.PlayerName ?? "";
         m_AllianceBalanceText.Text =
