@@ -104,8 +104,7 @@ public sealed partial class RandomPlayer
         // The game's clock is set in whole seconds, so it lags; the new one must show the same second. That is the
         // clock's own, which may lie behind the time already paid for.
         TimeSpan toGameClock =
-            UnixTime.ToUtc((TimeMaster.UtcNow - TimeMaster.GetOffset()).ToUnixSeconds())
-            - m_Player.Host.UtcNow;
+            UnixTime.ToUtc(ServerTimeController.UtcNow.ToUnixSeconds()) - m_Player.Host.UtcNow;
         // That moves a wrong device clock too: it is set right by as much less.
         if (m_ClockActions > 0)
             m_ClockOff += toGameClock;

@@ -3,7 +3,6 @@ using Brightmill.Game.Businesses.FootballClubs;
 using Brightmill.Game.Businesses.ItCompanies;
 using Brightmill.Game.Economy.Income;
 using Brightmill.Game.Economy.Portfolio;
-using Brightmill.Game.Framework.Time;
 using Brightmill.Game.Network.Clock;
 
 namespace Brightmill.Headless.Endurance;
@@ -83,7 +82,7 @@ public sealed partial class RandomPlayer
                 throw new PlayerException(
                     $"{business.DisplayName} ({business.GetType().Name}) earned {earned} cents in "
                         + $"{earning.Seconds:0} s of play, where {least} to {most} were due; the device clock "
-                        + $"reads {m_Player.Host.UtcNow:u} now, the game clock {(TimeMaster.UtcNow - TimeMaster.GetOffset()):u} "
+                        + $"reads {m_Player.Host.UtcNow:u} now, the game clock {ServerTimeController.UtcNow:u} "
                         + $"and game time {UnixTime.ToUtc(UnixTime.Now):u}."
                 );
         }

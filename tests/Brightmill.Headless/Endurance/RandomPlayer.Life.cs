@@ -177,7 +177,7 @@ public sealed partial class RandomPlayer
         m_Player.Crash(shift);
         m_Player.WaitForCore();
         CheckTimers();
-        long clock = (TimeMaster.UtcNow - TimeMaster.GetOffset()).ToUnixSeconds();
+        long clock = ServerTimeController.UtcNow.ToUnixSeconds();
         long unpaid = Math.Max(0, clock - paidUpTo);
         // A time server that brought the clock below what was paid up to has paid that lead: it comes out of the
         // time away that follows.

@@ -10,16 +10,16 @@ public class GameClockTests
     {
         using var game = new OnlineGame();
         Player player = game.Start();
-        DateTime start = TimeMaster.UtcNow;
+        DateTime start = ServerTimeController.UtcNow;
         Assert.InRange(start, OnlineGame.ServerTime, OnlineGame.ServerTime.AddSeconds(FrameClock.RealTime));
 
         player.Host.UtcNow += TimeSpan.FromDays(400);
         player.Minimise();
         player.Step(TimeSpan.FromHours(2));
 
-        Assert.Equal(start.AddHours(2), TimeMaster.UtcNow);
-        Assert.Equal(start.AddHours(5), TimeMaster.Now);
-        Assert.Equal(TimeMaster.UtcNow.ToUnixSeconds(), TimeMaster.Now.ToUnixSeconds());
+        Assert.Equal(start.AddHours(2), ServerTimeController.UtcNow);
+        Assert.Equal(start.AddHours(5), ServerTimeController.Now);
+        Assert.Equal(ServerTimeController.UtcNow.ToUnixSeconds(), ServerTimeController.Now.ToUnixSeconds());
         Assert.Equal(1, game.Server.CountOf(OnlineGame.TimePath));
     }
 
@@ -59,7 +59,7 @@ public class GameClockTests
 
         player.Step(TimeSpan.FromSeconds(3));
 
-        Assert.Equal(OnlineGame.ServerTime.AddSeconds(3), TimeMaster.UtcNow);
+        Assert.Equal(OnlineGame.ServerTime.AddSeconds(3), ServerTimeController.UtcNow);
     }
 
     [Theory]
@@ -78,7 +78,7 @@ public class GameClockTests
         Player player = game.Start();
 
         Assert.Equal(1, player.ExpectError(error));
-        Assert.Equal(player.Host.UtcNow, TimeMaster.UtcNow, TimeSpan.FromSeconds(1));
+        Assert.Equal(player.Host.UtcNow, ServerTimeController.UtcNow, TimeSpan.FromSeconds(1));
     }
 
     [Fact]
@@ -91,12 +91,12 @@ public class GameClockTests
         player.Frames();
 
         player.Press(player.Scene.Add(new ServerTimeCheatToggle()));
-        Assert.Equal(DeviceClock.Now, TimeMaster.Now);
+        Assert.Equal(DeviceClock.Now, ServerTimeController.Now);
         player.Restart();
-        Assert.Equal(DeviceClock.Now, TimeMaster.Now);
+        Assert.Equal(DeviceClock.Now, ServerTimeController.Now);
 
         player.Press(player.Scene.Add(new ServerTimeCheatToggle()));
-        Assert.Equal(OnlineGame.ServerTime.Date, TimeMaster.UtcNow.Date);
+        Assert.Equal(OnlineGame.ServerTime.Date, ServerTimeController.UtcNow.Date);
     }
 
     private static TimeZoneInfo CentralZone()

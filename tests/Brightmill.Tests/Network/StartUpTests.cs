@@ -19,7 +19,7 @@ public class StartUpTests
         Assert.NotEmpty(playerId);
         Assert.True(player.Get<HalvorLiveOpsController>().IsResponseSuccess);
         Assert.Equal("US", player.Get<IRegionController>().GetRegion());
-        Assert.Equal(player.Host.UtcNow, TimeMaster.UtcNow, TimeSpan.FromSeconds(1));
+        Assert.Equal(player.Host.UtcNow, ServerTimeController.UtcNow, TimeSpan.FromSeconds(1));
     }
 
     private static readonly Lazy<double> s_HealthyStart = new(() =>
@@ -65,7 +65,7 @@ public class StartUpTests
 
         Assert.Equal("US", player.Get<IRegionController>().GetRegion());
         Assert.Equal("", player.Get<IPlayerIdController>().GetPlayerId());
-        Assert.Equal(player.Host.UtcNow, TimeMaster.UtcNow, TimeSpan.FromSeconds(1));
+        Assert.Equal(player.Host.UtcNow, ServerTimeController.UtcNow, TimeSpan.FromSeconds(1));
         Assert.Equal(1, player.ExpectError("try 3 failed"));
         Assert.Equal(game.Server.Refuses ? 0 : 4, game.Server.CountOf(OnlineGame.LiveOpsPath));
         game.ExpectNetworkErrors();

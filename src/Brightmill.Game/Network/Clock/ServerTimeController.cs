@@ -17,6 +17,15 @@ public sealed class ServerTimeController : StagedController
     [Inject]
     private readonly IRegionController? m_RegionController = null;
 
+    /// <summary>
+    /// The clock's own time, without the developer's offset. For the clock alone: features read game time through
+    /// <see cref="TimeMaster"/> or <see cref="UnixTime"/>.
+    /// </summary>
+    public static DateTime Now => GameClock.Current.Now - TimeMaster.GetOffset();
+
+    /// <inheritdoc cref="Now"/>
+    public static DateTime UtcNow => GameClock.Current.UtcNow - TimeMaster.GetOffset();
+
     /// <summary>How far local game time is ahead of UTC. Summer time moves it at the next start.</summary>
     public static TimeSpan UtcOffset => GameClock.Current.UtcOffset;
 
@@ -51,7 +60,6 @@ public sealed class ServerTimeController : StagedController
     [AsyncMethodBuilder(typeof(PlainTaskBuilder))]
     private static async Task RequestTime(string url)
     {
-        (DateTime, double, bool)? answer = null;
         try
         {
             double sentAt = FrameClock.RealTime;
@@ -62,7 +70,7 @@ public sealed class ServerTimeController : StagedController
                 throw new InvalidDataException("The time server's reply holds no time.");
             GameClock clock = GameClock.Current;
             if (clock.IsBelievable(reply.Data))
-                answer = (
+                UpdateTime(
                     UnixTime.ToUtc(reply.Data),
                     sentAt,
                     !url.StartsWith(LocalServer.Address, StringComparison.Ordinal)
@@ -76,10 +84,15 @@ public sealed class ServerTimeController : StagedController
         }
         finally
         {
-            GameClock.Current.Settle(answer);
+            if (!GameClock.Current.IsSettled)
+                GameClock.Current.Settle(null);
             EventManager.Trigger<GameClockSettledSignal>();
         }
     }
+
+    /// <summary>Applies the believed answer, asked for at that real time: the clock settles on it.</summary>
+    private static void UpdateTime(DateTime utc, double sentAt, bool isTimeServer) =>
+        GameClock.Current.Settle((utc, sentAt, isTimeServer));
 
     private static string OutOfBounds(long reply) =>
         $"The time server's reply {reply} is out of bounds, so the device clock serves.";
