@@ -9,8 +9,8 @@ namespace Brightmill.Game.Framework.Time;
 /// <see cref="ClockMark"/> and the offers' clock are views of it.
 /// </summary>
 /// <remarks>
-/// Game time is read once a step and is then a plain value: nothing within a frame sees it move, and a read
-/// changes nothing. It never goes below the mark: an anchor that reads earlier goes on from the mark instead, so a
+/// Game time moves once a step, as it is first read, and is then a plain value: nothing within a frame sees it
+/// move. It never goes below the mark: an anchor that reads earlier goes on from the mark instead, so a
 /// clock set back pays nothing for that absence and nothing stands still.
 /// </remarks>
 public sealed class GameClock
