@@ -429,6 +429,40 @@ public sealed class ClockMarkTests
         Assert.DoesNotContain(player.Host.Logs, entry => entry.Message.Contains("DailyBonusData mended"));
     }
 
+    // The day that the answer ahead began was had; its next answer ahead begins no new one, only the next midnight.
+    [Fact]
+    public void A_time_server_that_flaps_ahead_gives_the_daily_bonus_of_its_day_once()
+    {
+        using var game = new TimeServer();
+        using var player = new Player(
+            new PlayerOptions
+            {
+                HasDailyBonus = true,
+                Host = game.Host,
+                Settings = JObject
+                    .FromObject(new { network = new { time = new { @default = game.Server.Url } } })
+                    .ToString(),
+            }
+        );
+        player.Settle();
+        player.Press("accept_button");
+        TimeSpan ahead = TimeSpan.FromDays(300);
+        game.AnswerDevice(ahead);
+        player.Restart(TimeSpan.FromMinutes(10));
+        Assert.True(player.Sees<DailyBonusWindow>());
+        player.Press("accept_button");
+        long gold = player.Get<GoldCurrencyController>().GetValue();
+
+        game.AnswerDevice();
+        player.Restart(TimeSpan.FromMinutes(10));
+        game.AnswerDevice(ahead);
+        player.Restart(TimeSpan.FromMinutes(10));
+
+        Assert.False(player.Sees<DailyBonusWindow>());
+        Assert.Equal(gold, player.Get<GoldCurrencyController>().GetValue());
+        Assert.Equal(TimeMaster.StartOfDay.AddDays(1), player.Saved<DailyBonusData>().DateToUpdate.Value);
+    }
+
     [Fact]
     public void A_progress_reset_starts_the_clock_anew_on_the_device()
     {
