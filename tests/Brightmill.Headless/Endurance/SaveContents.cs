@@ -46,14 +46,16 @@ public sealed class SaveContents(ObjectRepositoriesContainer save)
     // The lead already paid grows when a time server brings the mark down, and any time away eats it.
     private const string PaidLead = "ClockMarkData.m_PaidLead";
 
-    // What pays for time counts from these stamps, and the daily bonus's next day is one. A time server's answer, in
-    // whole seconds, may lie a second ahead of the game clock, and a start moves them on over a time away that a lead
-    // already paid.
+    // What pays for time counts from these stamps. A time server's answer, in whole seconds, may lie a second ahead
+    // of the game clock, and a start moves them on over a time away that a lead already paid.
     private static readonly Regex s_PaidStamp = new(
         @"^(BusinessesData\.m_LastGetProfit|BusinessesData\.m_Businesses\[\d+\]\.m_NextUpdateDate|\w+\.m_TimeLastGetProfit"
             + @"|StockCompetitionEnergyData\.m_LastRestoreTime|StockCompetitionData\.m_LastBotPointsCalculationTime"
-            + @"|AllianceBotData\.m_LastBotUpdateTime|DailyBonusData\.m_DateToUpdate\.\w+)$"
+            + @"|AllianceBotData\.m_LastBotUpdateTime)$"
     );
+
+    // The daily bonus's next day, a date, which moves on when its day began only within time already paid.
+    private const string NextBonusDay = "DailyBonusData.m_DateToUpdate.";
 
     // The contest reads its calendar once a start, so a start may note an event that ended since the last one.
     private const string EndedContestEvents = "StockCompetitionData.m_EndedEvents[";
@@ -169,6 +171,7 @@ public sealed class SaveContents(ObjectRepositoriesContainer save)
         where path != LatestTimeSeen || (Number(after) < Number(before) && !isServed)
         where path != ToldBehind && path != PaidLead
         where !isServed || !s_PaidStamp.IsMatch(path) || Number(after) < Number(before)
+        where !isServed || !path.StartsWith(NextBonusDay, StringComparison.Ordinal)
         where
             !worldMoves
             || before != "nothing"
