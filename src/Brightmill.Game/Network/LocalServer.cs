@@ -34,7 +34,9 @@ public static class LocalServer
     private static HttpResponse Answer(HttpRequest request) =>
         request.Url[Address.Length..] switch
         {
+#pragma warning disable RS0030 // The stand-in for a time server answers with the device's clock, which the clock knows is no time server.
             "/api/time" => Reply(DeviceClock.UtcNow.ToUnixSeconds()),
+#pragma warning restore RS0030
             "/api/calendar" => Reply(Array.Empty<object>()),
             "/api/data/get" => Reply(KeysFor(WireJson.Read<UserId>(request.Body!)!)),
             "/api/mail" => Reply(new PlayerRemoteData()),

@@ -1,6 +1,7 @@
 using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Framework.Container;
 using Brightmill.Game.Framework.Startup;
+using Brightmill.Game.Framework.Time;
 using Brightmill.Game.Network.Clock;
 using Brightmill.Game.Persistence.Save;
 using Brightmill.Game.Ui.Main;
@@ -42,6 +43,12 @@ public sealed partial class RandomPlayer
         List<LogEntry> logs = m_Player.Host.Logs;
         // The developer area's test ad reports its reward at this level on purpose.
         logs.RemoveAll(entry => entry.Message == "rewards");
+        // A time server that fails, or answers what no clock believes, leaves the game on the device's clock.
+        if (HasTimeServer)
+            logs.RemoveAll(entry =>
+                entry.Message.Contains("The time request failed")
+                || entry.Message.Contains("is out of bounds")
+            );
         if (logs.Find(entry => entry.IsError || entry.Message.Contains("not found!")) is { } fault)
             throw new PlayerException($"{fault}");
         logs.Clear();
@@ -101,8 +108,17 @@ public sealed partial class RandomPlayer
         // That moves a wrong device clock too: it is set right by as much less.
         if (m_ClockActions > 0)
             m_ClockOff += toGameClock;
+        // The device now shows game time, which the time server answers too: a start at once finds the same second.
+        m_DeviceOff = TimeSpan.Zero;
         StartAgain(left, toGameClock);
-        Compare("The start changed the save", left, TakeSave(), worldMoves: true, isStart: true);
+        Compare(
+            "The start changed the save",
+            left,
+            TakeSave(),
+            worldMoves: true,
+            isStart: true,
+            HasTimeServer
+        );
         m_Player.IsTimeStopped = false;
     }
 
@@ -124,7 +140,8 @@ public sealed partial class RandomPlayer
             "The save came back changed",
             left.WithoutExpiredJoinRequests(UnixTime.Now).Without(MendedNodes()),
             m_LoadedSave!.Without(MendedNodes()),
-            worldMoves: Math.Abs(away.TotalSeconds) >= 1
+            worldMoves: Math.Abs(away.TotalSeconds) >= 1,
+            isServed: HasTimeServer
         );
     }
 
@@ -142,10 +159,11 @@ public sealed partial class RandomPlayer
         SaveContents before,
         SaveContents after,
         bool worldMoves = false,
-        bool isStart = false
+        bool isStart = false,
+        bool isServed = false
     )
     {
-        if (before.ChangesTo(after, worldMoves, isStart).Take(12).ToList() is [_, ..] changes)
+        if (before.ChangesTo(after, worldMoves, isStart, isServed).Take(12).ToList() is [_, ..] changes)
             throw new PlayerException($"{complaint}:\n  {string.Join("\n  ", changes)}");
     }
 }

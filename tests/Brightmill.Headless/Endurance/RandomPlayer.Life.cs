@@ -103,6 +103,9 @@ public sealed partial class RandomPlayer
     {
         TimeSpan away = AnyAbsence() * m_Random.Pick(1, 1, 1, -1);
         Note($"restart after {away}");
+        // A negative absence is the device's clock set back.
+        if (away < TimeSpan.Zero)
+            m_DeviceOff += away;
         m_Player.App.Quit();
         StartAgain(TakeSave(), away);
     }
@@ -115,7 +118,9 @@ public sealed partial class RandomPlayer
     {
         TimeSpan shift = AnyClockShift();
         Note($"the clock moves {shift} between two sessions, and back");
+        m_DeviceOff += shift;
         StartShifted(shift);
+        m_DeviceOff -= shift;
         StartShifted(-shift);
     }
 
@@ -135,6 +140,7 @@ public sealed partial class RandomPlayer
         m_ClockActions = m_Random.Next(5, 300);
         Note($"the device clock moves {m_ClockOff} for {m_ClockActions} actions");
         m_Player.Host.UtcNow += m_ClockOff;
+        m_DeviceOff += m_ClockOff;
     }
 
     private void SetClockRight()
@@ -143,6 +149,7 @@ public sealed partial class RandomPlayer
             return;
         Note("the device clock is set right");
         m_Player.Host.UtcNow -= m_ClockOff;
+        m_DeviceOff -= m_ClockOff;
     }
 
     /// <summary>A minute to a year, short ones as often as long ones, ahead or back.</summary>
@@ -170,7 +177,14 @@ public sealed partial class RandomPlayer
         m_Player.Crash(shift);
         m_Player.WaitForCore();
         CheckTimers();
-        long unpaid = Math.Max(0, ServerTimeController.UtcNow.ToUnixSeconds() - paidUpTo);
+        long clock = ServerTimeController.UtcNow.ToUnixSeconds();
+        long unpaid = Math.Max(0, clock - paidUpTo);
+        // A time server that brought the clock below what was paid up to has paid that lead: it comes out of the
+        // time away that follows.
+        if (clock < paidUpTo)
+            m_PaidAhead = Math.Min(GameClock.YearSeconds, m_PaidAhead + paidUpTo - clock);
+        long eaten = Math.Min(m_PaidAhead, unpaid);
+        (unpaid, m_PaidAhead) = (unpaid - eaten, m_PaidAhead - eaten);
         BigInteger gain = m_Player.Saved<DollarCurrencyData>().Value - before;
         // Boosts and income multipliers on top of the hourly rate, and the seconds that the start itself takes.
         BigInteger most =
@@ -186,6 +200,67 @@ public sealed partial class RandomPlayer
                             .Select(entry => entry.Message)
                     )
             );
+    }
+
+    // Seeds with a time server of their own, which answers the true time, off by as much; null when it fails.
+    private bool HasTimeServer => m_Seed % 3 == 2;
+    private LoopbackServer? m_TimeServer;
+    private TimeSpan? m_ServerOff = TimeSpan.Zero;
+
+    // How far the device's clock is off the true time.
+    private TimeSpan m_DeviceOff;
+
+    // What the starts of the present flapping saw paid ahead of the clock and not yet taken out of a time away.
+    private long m_PaidAhead;
+
+    private string StartTimeServer(HeadlessHost host)
+    {
+        m_TimeServer = new LoopbackServer();
+        m_TimeServer.Attach(host);
+        m_TimeServer.On(
+            "/api/time",
+            _ =>
+                m_ServerOff is { } off
+                    ? HttpResponse.Answer(
+                        200,
+                        $"{{\"status\":\"0\",\"error\":\"\",\"data\":{(host.UtcNow - m_DeviceOff + off).ToUnixSeconds()}}}"
+                    )
+                    : HttpResponse.NoAnswer("refused")
+        );
+        return m_TimeServer.Url;
+    }
+
+    /// <summary>
+    /// The time server flaps between two answers, start by start, as two hosts behind one name do, or fails at every
+    /// other start of a device ahead: the gap may be paid once in all, and no more.
+    /// </summary>
+    private void FlapTimeServer()
+    {
+        if (!HasTimeServer)
+            return;
+        TimeSpan? off = m_Random.Pick<TimeSpan?>(
+            TimeSpan.FromDays(300),
+            TimeSpan.FromSeconds(-3000),
+            TimeSpan.FromMinutes(50),
+            -TimeSpan.FromDays(2),
+            null
+        );
+        // Failing, it leaves a device ahead to count, which the answer then brings down.
+        TimeSpan ahead = off is null ? TimeSpan.FromMinutes(50) : TimeSpan.Zero;
+        m_DeviceOff += ahead;
+        Note(
+            $"the time server flaps between right and {off?.ToString() ?? "failing before a device 50 min ahead"}"
+        );
+        m_PaidAhead = 0;
+        for (int start = 0; start < 4; start++)
+        {
+            bool isOff = start % 2 == 0;
+            m_ServerOff = isOff ? off : TimeSpan.Zero;
+            TimeSpan away = TimeSpan.FromMinutes(m_Random.Next(1, 90));
+            StartShifted(start == 0 ? away + ahead : away);
+        }
+        m_ServerOff = TimeSpan.Zero;
+        m_PaidAhead = 0;
     }
 
     /// <summary>Every stored timer within its rule of now, once the clock has settled.</summary>

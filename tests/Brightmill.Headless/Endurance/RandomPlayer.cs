@@ -6,8 +6,8 @@ namespace Brightmill.Headless.Endurance;
 
 /// <summary>
 /// Plays at random with whatever the screen offers, and checks after each action what must always hold. The same
-/// seed gives the same run. An even one starts on a late game, every fourth with every area in use; every third has the optional services set up, every
-/// fifth all ads and every seventh the developer area.
+/// seed gives the same run. An even one starts on a late game, every fourth with every area in use; every third has the optional services set up, one
+/// in three others a time server of its own, every fifth all ads and every seventh the developer area.
 /// </summary>
 public sealed partial class RandomPlayer
 {
@@ -44,6 +44,7 @@ public sealed partial class RandomPlayer
             (2, Crash),
             (2, ShiftClock),
             (2, TurnClock),
+            (2, FlapTimeServer),
             (2, ChangeLanguage),
             (1, ResetProgress),
         ];
@@ -97,6 +98,7 @@ public sealed partial class RandomPlayer
         {
             options.Host!.Logs.Clear();
             m_Player?.Dispose();
+            m_TimeServer?.Dispose();
         }
     }
 
@@ -116,6 +118,8 @@ public sealed partial class RandomPlayer
         }
         if (HasCheats)
             settings["developer"] = new { easyCheats = true };
+        if (HasTimeServer)
+            settings["network"] = new { time = new { @default = StartTimeServer(host) } };
         return new PlayerOptions
         {
             Host = host,

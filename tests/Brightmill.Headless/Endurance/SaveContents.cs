@@ -43,6 +43,20 @@ public sealed class SaveContents(ObjectRepositoriesContainer save)
     // Whether the player was told of a device clock behind the game: any start that finds it right forgets it.
     private const string ToldBehind = "ClockMarkData.m_WasToldBehind";
 
+    // The lead already paid grows when a time server brings the mark down, and any time away eats it.
+    private const string PaidLead = "ClockMarkData.m_PaidLead";
+
+    // What pays for time counts from these stamps. A time server's answer, in whole seconds, may lie a second ahead
+    // of the game clock, and a start moves them on over a time away that a lead already paid.
+    private static readonly Regex s_PaidStamp = new(
+        @"^(BusinessesData\.m_LastGetProfit|BusinessesData\.m_Businesses\[\d+\]\.m_NextUpdateDate|\w+\.m_TimeLastGetProfit"
+            + @"|StockCompetitionEnergyData\.m_LastRestoreTime|StockCompetitionData\.m_LastBotPointsCalculationTime"
+            + @"|AllianceBotData\.m_LastBotUpdateTime)$"
+    );
+
+    // The daily bonus's next day, a date, which moves on when its day began only within time already paid.
+    private const string NextBonusDay = "DailyBonusData.m_DateToUpdate.";
+
     // The contest reads its calendar once a start, so a start may note an event that ended since the last one.
     private const string EndedContestEvents = "StockCompetitionData.m_EndedEvents[";
 
@@ -142,14 +156,22 @@ public sealed class SaveContents(ObjectRepositoriesContainer save)
 
     /// <param name="worldMoves">Whether the alliance world and the contest's calendar may have moved on between the two.</param>
     /// <param name="isStart">Whether <paramref name="other"/> is this save after a start.</param>
-    public IEnumerable<string> ChangesTo(SaveContents other, bool worldMoves = false, bool isStart = false) =>
+    /// <param name="isServed">Whether a time server's answer may have moved the clock between the two.</param>
+    public IEnumerable<string> ChangesTo(
+        SaveContents other,
+        bool worldMoves = false,
+        bool isStart = false,
+        bool isServed = false
+    ) =>
         from path in Paths.Union(other.Paths)
         where !worldMoves || !s_AllianceWorld.Any(node => path.StartsWith(node, StringComparison.Ordinal))
         let before = m_Values.GetValueOrDefault(path, "nothing")
         let after = other.m_Values.GetValueOrDefault(path, "nothing")
         where before != after && !(isStart && other.IsSetByTheStart(path, before, after))
-        where path != LatestTimeSeen || Number(after) < Number(before)
-        where path != ToldBehind
+        where path != LatestTimeSeen || (Number(after) < Number(before) && !isServed)
+        where path != ToldBehind && path != PaidLead
+        where !isServed || !s_PaidStamp.IsMatch(path) || Number(after) < Number(before)
+        where !isServed || !path.StartsWith(NextBonusDay, StringComparison.Ordinal)
         where
             !worldMoves
             || before != "nothing"

@@ -171,6 +171,54 @@ public sealed class ClockMarkTests
         );
     }
 
+    // A time server flapping between two answers, or a device ahead whose server answers only at every other start:
+    // the answer ahead pays its gap once, each answer behind keeps the gap as paid, and the next answer ahead pays
+    // only the real time away. Every session earns as the clock flows.
+    [Theory]
+    [InlineData(300 * 86400L, false)]
+    [InlineData(-3000L, false)]
+    [InlineData(3000L, true)]
+    public void A_clock_that_flaps_between_two_answers_pays_their_gap_once_in_all(
+        long gap,
+        bool isDeviceAhead
+    )
+    {
+        using var game = new TimeServer();
+        using Player player = game.StartLate();
+        player.Play(TimeSpan.FromSeconds(12));
+        TimeSpan away = TimeSpan.FromMinutes(10);
+        var leap = TimeSpan.FromSeconds(Math.Max(0, gap));
+        // Once ahead, away; put right, nothing; ahead again, only the two times away since the right answer.
+        TimeSpan[] paid =
+            gap > 0 ? [leap + away, TimeSpan.Zero, 2 * away] : [TimeSpan.Zero, 2 * away, TimeSpan.Zero];
+        for (int start = 0; start < paid.Length; start++)
+        {
+            bool isAhead = start % 2 == 0;
+            if (isDeviceAhead)
+            {
+                if (isAhead)
+                    game.Server.On(OnlineGame.TimePath, _ => HttpResponse.NoAnswer("refused"));
+                else
+                    game.AnswerDevice(-TimeSpan.FromSeconds(gap));
+            }
+            else
+                game.AnswerDevice(isAhead ? TimeSpan.FromSeconds(gap) : TimeSpan.Zero);
+            BigInteger before = player.Dollars.Value;
+            player.Restart(away + (isDeviceAhead && start == 0 ? TimeSpan.FromSeconds(gap) : TimeSpan.Zero));
+
+            // Income to the second over most of a year runs into its rounding: the leap needs only to be paid.
+            if (paid[start] > TimeSpan.FromDays(1))
+                Assert.True(
+                    (double)(player.Dollars.Value - before) > Rate(player) * leap.TotalSeconds * 0.99
+                );
+            else
+                AssertPaidAbout(player, before, paid[start]);
+            AssertSessionEarns(player);
+        }
+        if (isDeviceAhead)
+            player.ExpectError("The time request failed");
+    }
+
     // Each timer is started in the session ahead; by the true time it starts now and keeps its length, so none
     // waits out the gap, nor does a contract pay for it.
     [Fact]
@@ -477,6 +525,56 @@ public sealed class ClockMarkTests
             Assert.False(player.Sees<DailyBonusWindow>());
         }
         Assert.Equal(gold, player.Get<GoldCurrencyController>().GetValue());
+    }
+
+    // Game time stays at the latest time seen, so the next day is as far off as it was: a mend by the device's date
+    // would bring it within a day of that instead.
+    [Fact]
+    public void The_daily_bonus_opens_no_earlier_than_its_day_after_the_clock_was_set_back_a_day()
+    {
+        using var player = new Player(new PlayerOptions { HasDailyBonus = true });
+        player.Settle();
+        player.Press("accept_button");
+        DateTime due = player.Saved<DailyBonusData>().DateToUpdate.Value;
+
+        player.Restart(-TimeSpan.FromDays(1));
+        Assert.False(player.Sees<DailyBonusWindow>());
+        Assert.Equal(due, player.Saved<DailyBonusData>().DateToUpdate.Value);
+        Assert.DoesNotContain(player.Host.Logs, entry => entry.Message.Contains("DailyBonusData mended"));
+    }
+
+    // The day that the answer ahead began was had; its next answer ahead begins no new one, only the next midnight.
+    [Fact]
+    public void A_time_server_that_flaps_ahead_gives_the_daily_bonus_of_its_day_once()
+    {
+        using var game = new TimeServer();
+        using var player = new Player(
+            new PlayerOptions
+            {
+                HasDailyBonus = true,
+                Host = game.Host,
+                Settings = JObject
+                    .FromObject(new { network = new { time = new { @default = game.Server.Url } } })
+                    .ToString(),
+            }
+        );
+        player.Settle();
+        player.Press("accept_button");
+        TimeSpan ahead = TimeSpan.FromDays(300);
+        game.AnswerDevice(ahead);
+        player.Restart(TimeSpan.FromMinutes(10));
+        Assert.True(player.Sees<DailyBonusWindow>());
+        player.Press("accept_button");
+        long gold = player.Get<GoldCurrencyController>().GetValue();
+
+        game.AnswerDevice();
+        player.Restart(TimeSpan.FromMinutes(10));
+        game.AnswerDevice(ahead);
+        player.Restart(TimeSpan.FromMinutes(10));
+
+        Assert.False(player.Sees<DailyBonusWindow>());
+        Assert.Equal(gold, player.Get<GoldCurrencyController>().GetValue());
+        Assert.Equal(TimeMaster.StartOfDay.AddDays(1), player.Saved<DailyBonusData>().DateToUpdate.Value);
     }
 
     [Fact]

@@ -84,7 +84,7 @@ public sealed partial class AllianceBotController
     }
 
     public static string GenerateRandomBotId() =>
-        $"bot_{(long)(DeviceClock.UtcNow - DateTime.UnixEpoch).TotalMilliseconds}_{AllianceWorldRandom.Source.Next(1000, 9999)}";
+        $"bot_{(long)(TimeMaster.UtcNow - DateTime.UnixEpoch).TotalMilliseconds}_{AllianceWorldRandom.Source.Next(1000, 9999)}";
 
     public static AlliancePlayerType GetRandomBotType() =>
         (AlliancePlayerType)AllianceWorldRandom.Source.Next(0, 4);

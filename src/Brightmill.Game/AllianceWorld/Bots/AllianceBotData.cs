@@ -6,7 +6,7 @@ namespace Brightmill.Game.AllianceWorld.Bots;
 
 /// <summary>The bots and the bot world's own clocks.</summary>
 [Controller]
-public sealed class AllianceBotData : SaveNode, ISavedFromCopy, ITimerMendable
+public sealed class AllianceBotData : SaveNode, ISavedFromCopy, ITimerMendable, IPaysTimeAway
 {
     private AllianceBotsConfigDto? m_BotsConfig;
     private long m_LastBotUpdateTime;
@@ -78,6 +78,10 @@ public sealed class AllianceBotData : SaveNode, ISavedFromCopy, ITimerMendable
         m_NextBotLeaveTime = 0;
         m_AllianceBotLeaveTimes = [];
     }
+
+    /// <summary>The bots live through time away as the player's businesses do.</summary>
+    public void SkipPaid(long seconds, long now) =>
+        m_LastBotUpdateTime = TimerLimit.Skipped(m_LastBotUpdateTime, seconds, now);
 
     /// <summary>The world's clocks that stamp what has been done are never ahead of now.</summary>
     public IEnumerable<string> MendTimers(DateTime now)

@@ -2,7 +2,6 @@ using System.Globalization;
 using Brightmill.Game.Alliances.Flows;
 using Brightmill.Game.AllianceWorld;
 using Brightmill.Game.Economy.Formats;
-using Brightmill.Game.Network.Clock;
 using Brightmill.Game.Platform.SkipTickets.Views;
 
 namespace Brightmill.Game.Alliances.Views;
@@ -66,8 +65,7 @@ public sealed class AllianceInvestPopup : Sheet
 
     public void UpdateInterface(AllianceInfo allianceInfo, Player? player)
     {
-        // Game time: a device clock set wrong would date the investment on a day the game never saw.
-        m_Date.Text = DateText.Format(UnixTime.ToLocal(UnixTime.Now));
+        m_Date.Text = DateText.Format(TimeMaster.Now);
         Title = allianceInfo.Alliance.Name ?? "";
         m_PlayerName.Text = player?.PlayerName ?? "";
         m_AllianceBalanceText.Text =

@@ -5,7 +5,12 @@ namespace Brightmill.Game.Businesses.Banks;
 
 /// <summary>A bank's record. Amounts are cents as two's-complement bytes, least significant first.</summary>
 [StoredType("Businesses.Bank.BankBusinessData")]
-public sealed class BankBusinessData : BusinessData, ITotalProfitData, IUpgradeData, ITimerMendableRecord
+public sealed class BankBusinessData
+    : BusinessData,
+        ITotalProfitData,
+        IUpgradeData,
+        ITimerMendableRecord,
+        IPaysTimeAway
 {
     /// <summary>Seconds from one balance step to the next.</summary>
     public const int UpdateDelay = 1_200;
@@ -96,6 +101,10 @@ public sealed class BankBusinessData : BusinessData, ITotalProfitData, IUpgradeD
         changes.Add($"the bank's next step {NextUpdateDate} lay before the last payment {lastPayment}");
         NextUpdateDate = lastPayment;
     }
+
+    /// <summary>The steps that fell due over time away are paid as income is.</summary>
+    public void SkipPaid(long seconds, long now) =>
+        NextUpdateDate = TimerLimit.Skipped(NextUpdateDate, seconds, now);
 
     private static BigInteger? Read(byte[]? bytes) => bytes is { Length: > 0 } ? new BigInteger(bytes) : null;
 }

@@ -14,7 +14,7 @@ public interface ITimerMendableRecord
 }
 
 [Controller]
-public sealed class BusinessesData : SaveNode, IResettableData, ITimerMendable, IPaidStamps
+public sealed class BusinessesData : SaveNode, IResettableData, ITimerMendable, IPaidStamps, IPaysTimeAway
 {
     private byte[]? m_TotalProfit;
 
@@ -39,6 +39,14 @@ public sealed class BusinessesData : SaveNode, IResettableData, ITimerMendable, 
     public override void WhenCreateNewData() => ResetData();
 
     public IEnumerable<long> PaidStamps => [LastGetProfit];
+
+    /// <summary>The income, and the records that pay for time as income does.</summary>
+    public void SkipPaid(long seconds, long now)
+    {
+        LastGetProfit = TimerLimit.Skipped(LastGetProfit, seconds, now);
+        foreach (IPaysTimeAway record in Businesses.OfType<IPaysTimeAway>())
+            record.SkipPaid(seconds, now);
+    }
 
     /// <summary>
     /// Game time is never earlier than the latest time seen, so a last payment ahead of it was never made: it would

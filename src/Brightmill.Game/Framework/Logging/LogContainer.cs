@@ -15,7 +15,10 @@ public sealed class LogContainer
     {
         if (logType == LogKind.Warning)
             return;
+        // A line is dated by the device, as the host's own log is: this is no game time, and nothing compares it.
+#pragma warning disable RS0030
         string time = DeviceClock.UtcNow.ToString(DateFormat, CultureInfo.InvariantCulture);
+#pragma warning restore RS0030
         string text = logType == LogKind.Exception ? $"{log} {stackTrace}" : log;
         m_LogList.Add($"[{time}] [{logType}] {text}\r\n");
     }

@@ -1,10 +1,8 @@
-using Brightmill.Game.Network.Clock;
-
 namespace Brightmill.Game.Framework.Time;
 
 /// <summary>
 /// Takes the save's mark in each scene, so also after a cloud restore, and every second lets the mark follow game
-/// time and compares the device's clock with it while that clock counts.
+/// time, even while nothing else reads it, and compares the device's clock with it while that clock counts.
 /// </summary>
 [SceneBean]
 [Stage(typeof(StartRirurePhase), -10000)]
@@ -28,9 +26,10 @@ public sealed class ClockMarkController : StagedController
         object wait = Yield.RealSecondsOnBeat(1);
         while (true)
         {
-            _ = ClockMark.Observe();
-            if (ServerTimeController.IsSettled && !ServerTimeController.IsServerTime)
-                ClockMark.CheckDevice(DeviceClock.UtcNow.ToUnixSeconds());
+            GameClock clock = GameClock.Current;
+            _ = clock.UnixNow;
+            if (clock.IsSettled && !clock.IsServerTime)
+                clock.CheckDevice();
             yield return wait;
         }
     }

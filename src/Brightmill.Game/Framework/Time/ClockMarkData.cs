@@ -10,10 +10,17 @@ public sealed class ClockMarkData : SaveNode, IMendable, IResettableData
     /// <summary>Whether the player was told that the device's clock is behind, since a start last found it right.</summary>
     public bool WasToldBehind { get; set; }
 
-    public override void BeforeSerialize() =>
-        (LatestSeen, WasToldBehind) = (ClockMark.Now, ClockMark.WasTold);
+    /// <summary>Seconds already paid beyond game time, which come out of later time away: see <see cref="GameClock.PaidLead"/>.</summary>
+    public long PaidLead { get; set; }
 
-    public void ResetData() => (LatestSeen, WasToldBehind) = (ClockMark.Now, false);
+    public override void BeforeSerialize() =>
+        (LatestSeen, WasToldBehind, PaidLead) = (
+            ClockMark.Now,
+            ClockMark.WasTold,
+            GameClock.Current.PaidLead
+        );
+
+    public void ResetData() => (LatestSeen, WasToldBehind, PaidLead) = (ClockMark.Now, false, 0);
 
     /// <summary>
     /// No believable clock is more than a year ahead of the device, so a later mark was never seen. The save's own
@@ -31,6 +38,13 @@ public sealed class ClockMarkData : SaveNode, IMendable, IResettableData
         {
             yield return $"latest time seen {LatestSeen}, now 0";
             LatestSeen = 0;
+        }
+        // More than a year was never paid ahead by a believable clock.
+        if (PaidLead is < 0 or > GameClock.YearSeconds)
+        {
+            long lead = Math.Clamp(PaidLead, 0, GameClock.YearSeconds);
+            yield return $"lead paid {PaidLead}, now {lead}";
+            PaidLead = lead;
         }
     }
 }

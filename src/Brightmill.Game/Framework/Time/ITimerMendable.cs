@@ -76,4 +76,11 @@ public static class TimerLimit
         timer.EndDate = timer.EndDate < long.MinValue + moved ? long.MinValue : timer.EndDate - moved;
         timer.StartDate = start;
     }
+
+    /// <summary>
+    /// A stamp of what was paid, moved on by seconds already paid, no further than now and never back; 0, unset,
+    /// stays so.
+    /// </summary>
+    public static long Skipped(long stamp, long seconds, long now) =>
+        stamp <= 0 || seconds <= 0 || stamp >= now ? stamp : stamp + Math.Min(seconds, now - stamp);
 }

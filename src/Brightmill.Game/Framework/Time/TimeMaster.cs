@@ -3,15 +3,13 @@ using Brightmill.Game.Network.Clock;
 
 namespace Brightmill.Game.Framework.Time;
 
-/// <summary>Game time: the game clock plus the developer's offset. Features read "now" here and nowhere else.</summary>
+/// <summary>Game time as dates: a view of the <see cref="GameClock"/>. Features read "now" here or in <see cref="UnixTime"/>.</summary>
 public static class TimeMaster
 {
     public const string FORMAT = "d.M.yyyy HH:mm:ss";
 
-    private const string OffsetKey = "TimeMaster_Offset";
-
-    public static DateTime Now => ServerTimeController.Now + GetOffset();
-    public static DateTime UtcNow => ServerTimeController.UtcNow + GetOffset();
+    public static DateTime Now => GameClock.Current.Now;
+    public static DateTime UtcNow => GameClock.Current.UtcNow;
 
     /// <summary>Midnight of game time today: a day boundary counted by any other clock would lie days off.</summary>
     public static DateTime StartOfDay => Now.Date;
@@ -20,22 +18,12 @@ public static class TimeMaster
     public static DateTime Default => default;
 
     public static RefTimer DefaultTimer => new(0, Default);
-    public static bool HasOffset => Offset != 0;
+    public static bool HasOffset => GameClock.Current.Offset != 0;
 
-    private static float Offset
-    {
-        get => Application.Current.Preferences.GetFloat(OffsetKey);
-        set => Application.Current.Preferences.SetFloat(OffsetKey, value);
-    }
+    public static TimeSpan GetOffset() => TimeSpan.FromSeconds(GameClock.Current.Offset);
 
-    public static TimeSpan GetOffset() => TimeSpan.FromSeconds(Offset);
-
-    /// <summary>Moves game time on; moved back, it goes on from the latest time seen, as every clock does.</summary>
-    public static void AddOffset(float seconds)
-    {
-        Offset += seconds;
-        _ = ClockMark.Observe();
-    }
+    /// <inheritdoc cref="GameClock.AddOffset"/>
+    public static void AddOffset(float seconds) => GameClock.Current.AddOffset(seconds);
 
     public static void AddOffset(TimeSpan duration) => AddOffset((float)duration.TotalSeconds);
 
@@ -43,7 +31,7 @@ public static class TimeMaster
 
     public static void SubstractOffset(TimeSpan duration) => AddOffset(-duration);
 
-    public static void ClearOffset() => AddOffset(-Offset);
+    public static void ClearOffset() => AddOffset(-GameClock.Current.Offset);
 
     public static string FormatDateTime(DateTime date) => date.ToString(FORMAT, CultureInfo.InvariantCulture);
 

@@ -4,7 +4,12 @@ using Brightmill.Game.Ui.Badges;
 namespace Brightmill.Game.Investments.Markets;
 
 /// <summary>The saved holdings and totals of one market.</summary>
-public abstract class HoldingsData<THolding> : SaveNode, IResettableData, ITimerMendable, IPaidStamps
+public abstract class HoldingsData<THolding>
+    : SaveNode,
+        IResettableData,
+        ITimerMendable,
+        IPaidStamps,
+        IPaysTimeAway
     where THolding : MarketHolding
 {
     /// <summary>Unix seconds of the last income step, 0 before the first.</summary>
@@ -36,6 +41,9 @@ public abstract class HoldingsData<THolding> : SaveNode, IResettableData, ITimer
     public sealed override void WhenCreateNewData() => ResetData();
 
     public IEnumerable<long> PaidStamps => [TimeLastGetProfit];
+
+    public void SkipPaid(long seconds, long now) =>
+        TimeLastGetProfit = TimerLimit.Skipped(TimeLastGetProfit, seconds, now);
 
     /// <summary>
     /// Game time is never earlier than the latest time seen, so a last payment ahead of it was never made: it would

@@ -12,9 +12,10 @@ public static class DateConverter
     /// <summary>Unix time has no zone, so the same instant keeps its number.</summary>
     public static long UnixTimeAsLocal(long unixSeconds) => unixSeconds;
 
-    /// <summary>The instant at which the local wall clock shows what <paramref name="unixSeconds"/> shows in UTC.</summary>
+    /// <summary>
+    /// The instant at which local game time shows what <paramref name="unixSeconds"/> shows in UTC: by the game
+    /// clock's own offset, as every local game time is.
+    /// </summary>
     public static long LocalUnixTimeAsUtc(long unixSeconds) =>
-        DeviceClock
-            .ToUtc(DateTime.SpecifyKind(UnixTime.ToUtc(unixSeconds), DateTimeKind.Unspecified))
-            .ToUnixSeconds();
+        unixSeconds - (long)GameClock.Current.UtcOffset.TotalSeconds;
 }

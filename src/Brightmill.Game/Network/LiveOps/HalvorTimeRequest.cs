@@ -7,5 +7,5 @@ public interface IHalvorTimeRequest
 
 public sealed class HalvorTimeRequest : IHalvorTimeRequest
 {
-    public DateTime GetNow() => DeviceClock.Now;
+    public DateTime GetNow() => TimeMaster.Now;
 }

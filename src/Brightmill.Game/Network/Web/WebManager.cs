@@ -75,7 +75,7 @@ public sealed partial class WebManager : Node
         public List<WebRequestInfo> ActiveRequests { get; } = [];
         public int Timeout { get; set; } = DefaultRequestTimeout;
         public int MaxTries { get; set; } = DefaultTries;
-        public WebTimeNow DateTimeNow { get; set; } = () => DeviceClock.Now;
+        public WebTimeNow DateTimeNow { get; set; } = () => TimeMaster.Now;
         public ConnectionStatementChanged? ConnectionListeners { get; set; }
         public Routine? ConnectionWatch { get; set; }
     }

@@ -100,7 +100,14 @@ public sealed class MainDataManager : IDataManager, IDataResetter
         // Judged by the clock that the run keeps: before the time server's answer it may be the device's.
         if (ServerTimeController.IsSettled)
             MendTimers();
-        m_EventManager.Subscribe<GameClockSettledSignal>(this, MendTimers);
+        m_EventManager.Subscribe<GameClockSettledSignal>(
+            this,
+            () =>
+            {
+                MendTimers();
+                PayNoLeadTwice();
+            }
+        );
         m_EventManager.Subscribe<ClockMovedBackSignal, long>(
             this,
             _ =>
@@ -268,7 +275,23 @@ public sealed class MainDataManager : IDataManager, IDataResetter
             return;
         m_TakenMark = mark;
         long saved = mark.LatestSeen > 0 ? mark.LatestSeen : m_PaidBeforeTheMark;
-        ClockMark.Take(ClockMark.Held(saved, PaidStamps(m_Table)), mark.WasToldBehind);
+        GameClock.Current.Take(GameClock.Held(saved, PaidStamps(m_Table)), mark.WasToldBehind, mark.PaidLead);
+        if (ServerTimeController.IsSettled)
+            PayNoLeadTwice();
+    }
+
+    /// <summary>
+    /// The part of the time away that a lead already paid moves the payments' stamps on, so that they pay only the
+    /// rest. Never past now, so that it matters not whether the timers were mended first.
+    /// </summary>
+    private void PayNoLeadTwice()
+    {
+        long eaten = GameClock.Current.EatLead();
+        if (eaten <= 0)
+            return;
+        long now = UnixTime.Now;
+        foreach (IPaysTimeAway node in m_Table.Nodes.Values.OfType<IPaysTimeAway>())
+            Log.Guard(() => node.SkipPaid(eaten, now));
     }
 
     /// <summary>Replaces every node. The caller reloads the core scene, so that the features take the new ones.</summary>
@@ -292,7 +315,7 @@ public sealed class MainDataManager : IDataManager, IDataResetter
 
     public void ResetAllData()
     {
-        ClockMark.StartAnew();
+        GameClock.Current.StartAnew();
         m_Table.Frozen.Clear();
         m_StartedAnew.Clear();
         foreach (IResettableData node in m_Table.Nodes.Values.OfType<IResettableData>())
@@ -374,7 +397,9 @@ public sealed class MainDataManager : IDataManager, IDataResetter
         bool uploads = m_Count * TimeSaveLoop % m_AuthenticationServicesInitializer.SaveInterval == 0;
         // The device's clock as the file is written, not as the frame began: the disk dates the file by the former,
         // and a history stamp later than its file's own time loses to it at a start after the clock went back.
+#pragma warning disable RS0030
         DateTime now = Application.Current.Host.Clock.UtcNow;
+#pragma warning restore RS0030
         ObjectRepositoriesContainer? snapshot = null;
         Exception? failure = null;
         m_Writer.Run(

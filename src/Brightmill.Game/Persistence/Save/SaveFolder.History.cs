@@ -19,7 +19,9 @@ public sealed partial class SaveFolder
             ?? Read<FileHistoryData>(PathOf(FileHistory))?.MovedTo(m_FixedChain)
             ?? new([]);
         // One damaged digit can date a file years ahead, and it would then win every start.
+#pragma warning disable RS0030 // Files are dated by the device's clock.
         long now = m_DateConverter.DateTimeToUnixTimeStamp(DeviceClock.UtcNow);
+#pragma warning restore RS0030
         return history.Trusted(now, SavedTime);
     }
 

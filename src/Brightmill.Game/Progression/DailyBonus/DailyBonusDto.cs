@@ -1,3 +1,4 @@
+using Brightmill.Game.Network.Clock;
 using Newtonsoft.Json;
 
 namespace Brightmill.Game.Progression.DailyBonus;
@@ -47,7 +48,7 @@ public sealed class DayBonusDto
 /// <summary>Where the calendar stands. A progress reset leaves it alone.</summary>
 [Controller]
 [JsonObject(MemberSerialization.OptIn)]
-public sealed class DailyBonusData : SaveNode, IMendable, ITimerMendable
+public sealed class DailyBonusData : SaveNode, IMendable, ITimerMendable, IPaysTimeAway
 {
     [JsonProperty("m_CurrentDayIndex")]
     public int CurrentDayIndex { get; set; }
@@ -83,6 +84,19 @@ public sealed class DailyBonusData : SaveNode, IMendable, ITimerMendable
         CurrentWeekIndex = mending.Clamp("bonus week", CurrentWeekIndex, 0, int.MaxValue);
         Total7DaysReward = mending.Clamp("week's bonus total", Total7DaysReward, 0, int.MaxValue);
         return mending.Changes;
+    }
+
+    /// <summary>
+    /// A game day that began only within time already paid was had already, before a time server brought the clock
+    /// down: the next one begins at the next day's start instead, or a server that flaps would give a day each time.
+    /// </summary>
+    public void SkipPaid(long seconds, long now)
+    {
+        DateTime due = DateToUpdate.Value;
+        DateTime local = UnixTime.ToLocal(now);
+        if (due == default || due > local || due <= local.AddSeconds(-seconds))
+            return;
+        DateToUpdate = new RefDateTime(local.Date.AddDays(1));
     }
 
     /// <summary>The next game day begins within a day.</summary>

@@ -6,7 +6,7 @@ namespace Brightmill.Game.StockCompetition.Lifecycle;
 
 /// <summary>The contest's life cycle across events, and the rivals' points of the current one.</summary>
 [Controller]
-public sealed class StockCompetitionData : SaveNode, IResettableData, IMendable
+public sealed class StockCompetitionData : SaveNode, IResettableData, IMendable, IPaysTimeAway
 {
     /// <summary>Times the core window opened during the current participation.</summary>
     public int CoreWindowOpenCountOnCurrentEvent { get; set; }
@@ -26,6 +26,10 @@ public sealed class StockCompetitionData : SaveNode, IResettableData, IMendable
     public long LastBotPointsCalculationTime { get; private set; }
 
     public int LastEventWhereRewardIsReceived { get; set; }
+
+    /// <summary>The rivals grow over time away as the player's income does.</summary>
+    public void SkipPaid(long seconds, long now) =>
+        LastBotPointsCalculationTime = TimerLimit.Skipped(LastBotPointsCalculationTime, seconds, now);
 
     // The stored lists: an empty entry in a damaged file is left out as the node is read, where a list of plain
     // numbers would refuse the whole node and so lose the contest entry.

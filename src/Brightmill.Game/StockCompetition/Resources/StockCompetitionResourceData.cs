@@ -4,7 +4,12 @@ namespace Brightmill.Game.StockCompetition.Resources;
 
 /// <summary>The contest's energy, its restoration and the ads cycle that gives more.</summary>
 [Controller]
-public sealed class StockCompetitionEnergyData : SaveNode, IResettableData, IMendable, ITimerMendable
+public sealed class StockCompetitionEnergyData
+    : SaveNode,
+        IResettableData,
+        IMendable,
+        ITimerMendable,
+        IPaysTimeAway
 {
     /// <summary>Far above what ads, lots and rewards give in any event; only a damaged file holds more.</summary>
     public const long MostEnergy = 1_000_000;
@@ -71,6 +76,10 @@ public sealed class StockCompetitionEnergyData : SaveNode, IResettableData, IMen
         );
         return changes;
     }
+
+    /// <summary>The energy restored over time away.</summary>
+    public void SkipPaid(long seconds, long now) =>
+        LastRestoreTime = TimerLimit.Skipped(LastRestoreTime, seconds, now);
 
     public void ResetData()
     {

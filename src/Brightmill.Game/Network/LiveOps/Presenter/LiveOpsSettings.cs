@@ -21,7 +21,8 @@ public interface IDateController
 
 public sealed class DefaultDateController : IDateController
 {
-    public DateTime GetNowTime() => DeviceClock.Now;
+    // Game time, so that a device clock set back or forward neither keeps old data nor throws fresh data away.
+    public DateTime GetNowTime() => TimeMaster.Now;
 }
 
 public interface IStatusValidator
