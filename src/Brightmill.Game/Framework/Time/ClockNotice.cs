@@ -4,8 +4,9 @@ using Brightmill.Game.Ui.Banners;
 namespace Brightmill.Game.Framework.Time;
 
 /// <summary>
-/// Tells the player, once a run, that the device's clock reads earlier than the game has already seen, and from
-/// when time away is counted instead: without it, a start after a wrong clock pays nothing and says nothing.
+/// Tells the player that the device's clock reads earlier than the game has already seen, and from when time away
+/// is counted instead: without it, a start after a wrong clock pays nothing and says nothing. It is told once, and
+/// not again until a start finds the device's clock right.
 /// </summary>
 [SceneBean]
 [Stage(typeof(CoreFinalPhase), 110)]
