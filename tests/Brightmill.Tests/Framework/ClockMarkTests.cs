@@ -65,15 +65,7 @@ public sealed class ClockMarkTests
     [Fact]
     public void The_clock_notice_waits_for_the_windows_of_the_start_and_stays_until_read()
     {
-        using Player player = LateGame.Start(new PlayerOptions { HasDailyBonus = true, HasOffers = true });
-        player.Restart(TimeSpan.FromDays(2));
-        player.Play(TimeSpan.FromSeconds(30));
-        long seen = ClockMark.Now;
-        player.Restart(-TimeSpan.FromDays(2));
-        string notice = LocalizeStub.Localize(
-            ClockNotice.TextKey,
-            DateText.FormatWithTime(UnixTime.ToLocal(seen))
-        );
+        using Player player = StartBehindWithWindows(out string notice);
         IWindowsManager windows = player.Get<IWindowsManager>();
         Assert.NotEqual(0, windows.WindowsInStackCount);
         player.Play(TimeSpan.FromSeconds(20));
@@ -97,6 +89,37 @@ public sealed class ClockMarkTests
         Assert.True(player.Sees(notice));
         player.Wait(2 + PushPopupController.SlideDuration);
         Assert.False(player.Sees(notice));
+    }
+
+    // The start's windows stayed open until the game closed, so the notice never showed: the next start tells it.
+    [Fact]
+    public void A_clock_notice_that_never_showed_is_told_at_the_next_start()
+    {
+        using Player player = StartBehindWithWindows(out string notice);
+        IWindowsManager windows = player.Get<IWindowsManager>();
+        player.Play(TimeSpan.FromSeconds(20));
+        Assert.NotEqual(0, windows.WindowsInStackCount);
+        Assert.False(player.Sees(notice));
+
+        player.Restart();
+        windows = player.Get<IWindowsManager>();
+        for (int tries = 0; tries < 5 && windows.WindowsInStackCount > 0; tries++)
+            player.Back();
+        player.WaitForNotice();
+        Assert.Contains(player.Texts, text => text.StartsWith(notice[..30], StringComparison.Ordinal));
+    }
+
+    // A late game that last ran two days ahead, started again with its clock right and the start's windows due: the
+    // clock notice that it owes.
+    private static Player StartBehindWithWindows(out string notice)
+    {
+        var player = LateGame.Start(new PlayerOptions { HasDailyBonus = true, HasOffers = true });
+        player.Restart(TimeSpan.FromDays(2));
+        player.Play(TimeSpan.FromSeconds(30));
+        long seen = ClockMark.Now;
+        player.Restart(-TimeSpan.FromDays(2));
+        notice = LocalizeStub.Localize(ClockNotice.TextKey, DateText.FormatWithTime(UnixTime.ToLocal(seen)));
+        return player;
     }
 
     [Fact]

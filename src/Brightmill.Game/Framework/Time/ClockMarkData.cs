@@ -11,7 +11,7 @@ public sealed class ClockMarkData : SaveNode, IMendable, IResettableData
     public bool WasToldBehind { get; set; }
 
     public override void BeforeSerialize() =>
-        (LatestSeen, WasToldBehind) = (ClockMark.Now, ClockMark.WasTold);
+        (LatestSeen, WasToldBehind) = (ClockMark.Now, ClockMark.WasTold && !ClockNotice.IsUnread);
 
     public void ResetData() => (LatestSeen, WasToldBehind) = (ClockMark.Now, false);
 
