@@ -65,15 +65,7 @@ public sealed class ClockMarkTests
     [Fact]
     public void The_clock_notice_waits_for_the_windows_of_the_start_and_stays_until_read()
     {
-        using Player player = LateGame.Start(new PlayerOptions { HasDailyBonus = true, HasOffers = true });
-        player.Restart(TimeSpan.FromDays(2));
-        player.Play(TimeSpan.FromSeconds(30));
-        long seen = ClockMark.Now;
-        player.Restart(-TimeSpan.FromDays(2));
-        string notice = LocalizeStub.Localize(
-            ClockNotice.TextKey,
-            DateText.FormatWithTime(UnixTime.ToLocal(seen))
-        );
+        using Player player = StartBehindWithWindows(out string notice);
         IWindowsManager windows = player.Get<IWindowsManager>();
         // The day's bonus was offered in the session ahead, and a day set back is no new one: a window opened at
         // once stands for the start's own.
@@ -100,6 +92,37 @@ public sealed class ClockMarkTests
         Assert.True(player.Sees(notice));
         player.Wait(2 + PushPopupController.SlideDuration);
         Assert.False(player.Sees(notice));
+    }
+
+    // The start's windows stayed open until the game closed, so the notice never showed: the next start tells it.
+    [Fact]
+    public void A_clock_notice_that_never_showed_is_told_at_the_next_start()
+    {
+        using Player player = StartBehindWithWindows(out string notice);
+        IWindowsManager windows = player.Get<IWindowsManager>();
+        player.Play(TimeSpan.FromSeconds(20));
+        Assert.NotEqual(0, windows.WindowsInStackCount);
+        Assert.False(player.Sees(notice));
+
+        player.Restart();
+        windows = player.Get<IWindowsManager>();
+        for (int tries = 0; tries < 5 && windows.WindowsInStackCount > 0; tries++)
+            player.Back();
+        player.WaitForNotice();
+        Assert.Contains(player.Texts, text => text.StartsWith(notice[..30], StringComparison.Ordinal));
+    }
+
+    // A late game that last ran two days ahead, started again with its clock right and the start's windows due: the
+    // clock notice that it owes.
+    private static Player StartBehindWithWindows(out string notice)
+    {
+        var player = LateGame.Start(new PlayerOptions { HasDailyBonus = true, HasOffers = true });
+        player.Restart(TimeSpan.FromDays(2));
+        player.Play(TimeSpan.FromSeconds(30));
+        long seen = ClockMark.Now;
+        player.Restart(-TimeSpan.FromDays(2));
+        notice = LocalizeStub.Localize(ClockNotice.TextKey, DateText.FormatWithTime(UnixTime.ToLocal(seen)));
+        return player;
     }
 
     [Fact]
@@ -419,11 +442,17 @@ public sealed class ClockMarkTests
 
     // Another machine played after this one left, and this one comes back two hours on. Each side shows its save
     // as it was left, this device's without the time away that its start paid; whichever is kept goes on with all
-    // that it had and its own time away.
+    // that it had and its own time away. This device's last session may have run a year ahead: its save then says
+    // so, and its lead is neither paid again if it is kept nor paid to the copy taken instead.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Choose_a_save_shows_each_copy_as_it_was_left_and_the_one_kept_loses_nothing(bool takesCloud)
+    [InlineData(false, 0)]
+    [InlineData(true, 0)]
+    [InlineData(false, 365)]
+    [InlineData(true, 365)]
+    public void Choose_a_save_shows_each_copy_as_it_was_left_and_the_one_kept_loses_nothing(
+        bool takesCloud,
+        int daysAhead
+    )
     {
         string folder = Directory.CreateTempSubdirectory("brightmill-cloud-").FullName;
         try
@@ -431,12 +460,14 @@ public sealed class ClockMarkTests
             string settings = JObject.FromObject(new { cloud = new { folder } }).ToString();
             string copy = Path.Combine(folder, AuthenticationSystemController.SaveName + ".json");
             using Player player = LateGame.Start();
+            DateTime left = player.Host.UtcNow;
+            player.Restart(TimeSpan.FromDays(daysAhead));
             player.Play(TimeSpan.FromSeconds(30));
             player.App.Quit();
-            string left = player.SavePath(SaveFolder.FileQuit);
-            (BigInteger Balance, long Seen) local = (SaveProbe.BalanceIn(left), MarkIn(left));
+            string file = player.SavePath(SaveFolder.FileQuit);
+            (BigInteger Balance, long Seen) local = (SaveProbe.BalanceIn(file), MarkIn(file));
 
-            var later = new HeadlessHost { UtcNow = player.Host.UtcNow.AddHours(1) };
+            var later = new HeadlessHost { UtcNow = left.AddHours(1) };
             using (Player other = LateGame.Start(new PlayerOptions { Settings = settings, Host = later }))
             {
                 other.Play(s_Session);
@@ -444,12 +475,11 @@ public sealed class ClockMarkTests
                 File.Copy(other.SavePath(SaveFolder.FileQuit), copy, overwrite: true);
             }
             (BigInteger Balance, long Seen) cloud = (SaveProbe.BalanceIn(copy), MarkIn(copy));
-            Assert.True(cloud.Seen > local.Seen + 3000);
 
-            // This machine turns the cloud on as it comes back.
+            // This machine turns the cloud on as it comes back, its clock right.
             File.WriteAllText(player.Host.PathOf(BuildSettings.FileName), settings);
-            player.Crash(TimeSpan.FromHours(2));
-            Assert.True(player.Dollars.Value > local.Balance);
+            player.Host.UtcNow = left.AddHours(2);
+            player.Crash();
             foreach ((BigInteger balance, long seen) in new[] { local, cloud })
             {
                 Assert.Contains(player.Texts, text => text.Contains(DollarStringFormatter.Format(balance)));
@@ -458,15 +488,23 @@ public sealed class ClockMarkTests
                     text => text.Contains(DateText.FormatWithTime(UnixTime.ToLocal(seen)))
                 );
             }
-            Assert.DoesNotContain(
-                player.Texts,
-                text => text.Contains(DateText.FormatWithTime(TimeMaster.Now))
-            );
+            string afterDevice = LocalizeStub.Localize(ConflictInfoView.AfterDeviceKey);
+            Assert.Equal(daysAhead > 0 ? 1 : 0, player.Texts.Count(text => text == afterDevice));
+            if (daysAhead == 0)
+            {
+                Assert.True(player.Dollars.Value > local.Balance);
+                Assert.True(cloud.Seen > local.Seen + 3000);
+                Assert.DoesNotContain(
+                    player.Texts,
+                    text => text.Contains(DateText.FormatWithTime(TimeMaster.Now))
+                );
+            }
 
             player.Press(takesCloud ? "Synchronization/get_cloud" : "Synchronization/get_local");
             player.WaitForCore();
             (BigInteger Balance, long Seen) kept = takesCloud ? cloud : local;
-            AssertPaidAbout(player, kept.Balance, TimeSpan.FromSeconds(UnixTime.Now - kept.Seen));
+            long device = player.Host.UtcNow.ToUnixSeconds();
+            AssertPaidAbout(player, kept.Balance, TimeSpan.FromSeconds(Math.Max(0, device - kept.Seen)));
             AssertSessionEarns(player);
         }
         finally

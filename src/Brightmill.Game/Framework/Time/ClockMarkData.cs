@@ -16,7 +16,7 @@ public sealed class ClockMarkData : SaveNode, IMendable, IResettableData
     public override void BeforeSerialize() =>
         (LatestSeen, WasToldBehind, PaidLead) = (
             ClockMark.Now,
-            ClockMark.WasTold,
+            ClockMark.WasTold && !ClockNotice.IsUnread,
             GameClock.Current.PaidLead
         );
 

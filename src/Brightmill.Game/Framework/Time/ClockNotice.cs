@@ -21,8 +21,26 @@ public sealed class ClockNotice : StagedController
             Tell(ClockMark.ToldMark);
     }
 
-    private static void Tell(long mark) =>
-        RunNotice.Show<ClockNotice>(
-            LocalizeStub.Localize(TextKey, DateText.FormatWithTime(UnixTime.ToLocal(mark)))
-        );
+    /// <summary>
+    /// Whether this run told the notice and the player has not read it yet, as when the start's windows stayed open
+    /// until the game closed: the save then does not count it as told, and the next start tells it again.
+    /// </summary>
+    public static bool IsUnread => Application.Current.State<Reading>().IsUnread;
+
+    private static void Tell(long mark)
+    {
+        Reading reading = Application.Current.State<Reading>();
+        if (
+            RunNotice.Show<ClockNotice>(
+                LocalizeStub.Localize(TextKey, DateText.FormatWithTime(UnixTime.ToLocal(mark))),
+                () => reading.IsUnread = false
+            )
+        )
+            reading.IsUnread = true;
+    }
+
+    private sealed class Reading
+    {
+        public bool IsUnread { get; set; }
+    }
 }

@@ -307,7 +307,10 @@ public sealed class MainDataManager : IDataManager, IDataResetter
         m_Table.CreateMissing(key =>
             (IData)Activator.CreateInstance(m_DataNameToType[key], nonPublic: true)!
         );
-        // The copy's timers are judged by its own mark, which a clock ahead may have set.
+        // The copy's timers are judged by its own mark, which a clock ahead may have set. The clock starts anew
+        // first, as at a start with the copy: the save replaced may hold a lead from a clock once ahead, which the
+        // clock has gone on from, and which would otherwise be paid to the copy as time away.
+        GameClock.Current.StartAnew();
         TakeClockMark();
         if (ServerTimeController.IsSettled)
             MendTimers();

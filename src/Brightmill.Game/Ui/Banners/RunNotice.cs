@@ -6,14 +6,23 @@ namespace Brightmill.Game.Ui.Banners;
 /// </summary>
 public static class RunNotice
 {
-    /// <summary>Shows the text, unless this run has shown the owner's notice already.</summary>
-    public static void Show<TOwner>(string text)
+    /// <summary>
+    /// Shows the text, unless this run has shown the owner's notice already; false then. <paramref name="read"/> runs
+    /// once the notice has left the screen, tapped, pushed away or read.
+    /// </summary>
+    public static bool Show<TOwner>(string text, Action? read = null)
     {
         Shown<TOwner> shown = Application.Current.State<Shown<TOwner>>();
         if (shown.IsShown)
-            return;
+            return false;
         // Shown once it has left the screen: a scene that reloads before then, for a cloud copy, tells it again.
-        void Read() => shown.IsShown = true;
+        void Read()
+        {
+            if (shown.IsShown)
+                return;
+            shown.IsShown = true;
+            read?.Invoke();
+        }
         EventManager.Trigger<ShowPushPopupSignal, PushPopupInfo>(
             new PushPopupInfoBuilder(PushPopupTypes.Notice, text)
                 .WithForceHide()
@@ -22,6 +31,7 @@ public static class RunNotice
                 .WithHideAction(Read)
                 .Build()
         );
+        return true;
     }
 
     private sealed class Shown<TOwner>
