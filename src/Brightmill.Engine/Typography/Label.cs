@@ -3,8 +3,8 @@ namespace Brightmill.Engine.Typography;
 /// <summary>Text. By default one line that shrinks to fit, drawn exactly as given.</summary>
 public class Label(string text, TextStyle style) : Element
 {
-    // Slight hinting moves an edge of a letter by up to two pixels of the drawing at a few pixels a letter, and
-    // by one at larger sizes, beyond its outline; the soft edge touches the pixel beside that.
+    // Slight hinting moves an edge of a letter beyond its outline by up to two pixels of the drawing, most at a
+    // few pixels a letter, whatever a point measures there; the soft edge touches the pixel beside that.
     private const float HintingPixels = 2;
 
     private List<Letter>? m_Letters;
