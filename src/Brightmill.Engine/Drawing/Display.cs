@@ -115,10 +115,15 @@ public sealed class Display
         SKPixmap? target = null
     )
     {
+        Matrix3x2 fit = Fit(pixelWidth, pixelHeight);
+        // The marks' areas reach some pixels beyond what they hold, so another scale is surveyed anew.
+        if (fit.M11 != PixelsPerPoint)
+        {
+            PixelsPerPoint = fit.M11;
+            (m_IsAllStale, m_SurveyedVersion) = (true, 0);
+        }
         if (!NeedsDraw)
             return SKRectI.Empty;
-        Matrix3x2 fit = Fit(pixelWidth, pixelHeight);
-        PixelsPerPoint = fit.M11;
         var all = new SKRectI(0, 0, pixelWidth, pixelHeight);
         var drawn = SKRectI.Empty;
         Painter painter = m_Painter ??= new Painter(canvas);
@@ -309,7 +314,7 @@ public sealed class Display
             m_SurveyedVersion = Version;
             if (m_Taken == m_Latest)
                 (m_Latest, m_Spare) = (m_Spare, m_Latest);
-            m_Latest.Take(Root, m_Taken);
+            m_Latest.Take(Root, m_Taken, PixelsPerPoint);
             m_Taken = m_Latest;
             m_Changed.Clear();
             m_Latest.Difference(m_Drawn, m_Changed);

@@ -76,6 +76,9 @@ internal sealed class Survey
     /// <summary>The survey whose marks an unchanged branch copies, if that branch added them to it.</summary>
     public Survey? Previous { get; private set; }
 
+    /// <summary>The pixels to a canvas point of the drawing that the marks are for.</summary>
+    public float PixelsPerPoint { get; private set; } = 1;
+
     internal Rect CoverSoFar => m_Cover;
 
     /// <summary>The one floating element that shows, if no other does.</summary>
@@ -84,12 +87,17 @@ internal sealed class Survey
     public bool ShowsManyFloaters => m_HasFloaters;
 
     /// <param name="previous">The survey taken last of the same tree, whose unchanged branches are copied.</param>
-    public void Take(Element root, Survey? previous = null)
+    /// <param name="pixelsPerPoint">
+    /// Of the drawing: what an element draws may stray from its place by some pixels, whatever a point is.
+    /// </param>
+    public void Take(Element root, Survey? previous = null, float pixelsPerPoint = 1)
     {
         if (previous == this)
             throw new ArgumentException("A survey cannot copy from itself.", nameof(previous));
         Number = Interlocked.Increment(ref s_LastNumber);
-        Previous = previous;
+        // Marks for another scale have areas of another size.
+        Previous = previous?.PixelsPerPoint == pixelsPerPoint ? previous : null;
+        PixelsPerPoint = pixelsPerPoint;
         m_Marks.Clear();
         m_ArePlacesStale = true;
         m_Cover = default;

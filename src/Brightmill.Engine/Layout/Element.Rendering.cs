@@ -23,6 +23,12 @@ public partial class Element
     /// <summary>Where, in its own points, what the element itself draws can reach: what a change of it redraws.</summary>
     private protected virtual Rect DrawnArea => Reach;
 
+    /// <summary>
+    /// How far beyond <see cref="DrawnArea"/>, in pixels of the drawing, what it draws may still reach, however
+    /// large a point is there: hinting moves the edges of letters by pixels.
+    /// </summary>
+    private protected virtual float StrayPixels => 0;
+
     private bool Draws =>
         m_Draws ??= s_DrawingTypes.GetOrAdd(
             GetType(),
@@ -96,7 +102,10 @@ public partial class Element
         Rect painted = default;
         if (Draws || ClipsChildren || Background.IsVisible || Border.Width > 0)
         {
-            painted = Draws && !ClipsChildren ? DrawnArea.Transform(toCanvas).Intersect(clip) : area;
+            painted =
+                Draws && !ClipsChildren
+                    ? DrawnOnCanvas(toCanvas, survey.PixelsPerPoint).Intersect(clip)
+                    : area;
             SolidArea? solid =
                 alpha >= 1 && isClippedSquarely && Background.IsOpaque
                     ? SolidWithin(toCanvas, painted)
@@ -111,6 +120,12 @@ public partial class Element
         if (alpha >= 1 && Background.IsOpaque && Corners == default && Rotation == 0 && isClippedSquarely)
             survey.Cover(area);
         return painted;
+    }
+
+    private Rect DrawnOnCanvas(in Matrix3x2 toCanvas, float pixelsPerPoint)
+    {
+        Rect drawn = DrawnArea.Transform(toCanvas);
+        return drawn.IsEmpty || StrayPixels == 0 ? drawn : drawn.Shrink(-StrayPixels / pixelsPerPoint);
     }
 
     /// <summary>

@@ -54,6 +54,14 @@ public sealed class FontFace
             Edging = SKFontEdging.Antialias,
         };
 
+    /// <summary>The same font unhinted, whose glyphs' bounds are those of their outlines at any scale.</summary>
+    internal SKFont OutlinesAtSize(float size)
+    {
+        SKFont font = AtSize(size);
+        font.Hinting = SKFontHinting.None;
+        return font;
+    }
+
     private static FontFace LoadPackaged(FontWeight weight)
     {
         // The enum's own ToString: interpolated, its formatting is compiled at start-up for each enum.

@@ -3,8 +3,9 @@ namespace Brightmill.Engine.Typography;
 /// <summary>Text. By default one line that shrinks to fit, drawn exactly as given.</summary>
 public class Label(string text, TextStyle style) : Element
 {
-    // Hinting may move an outline by a part of a pixel.
-    private const float ShapesMargin = 1;
+    // Slight hinting moves an edge of a letter beyond its outline by up to two pixels of the drawing, most at a
+    // few pixels a letter, whatever a point measures there; the soft edge touches the pixel beside that.
+    private const float HintingPixels = 2;
 
     private List<Letter>? m_Letters;
     private TextLayout? m_Natural;
@@ -98,9 +99,11 @@ public class Label(string text, TextStyle style) : Element
             Rect shapes = LayoutFor(area.Width).ShapesArea(area, TextAlign);
             if (Background.IsVisible || Border.Width > 0)
                 shapes = shapes.Union(LocalArea);
-            return shapes.IsEmpty ? default : shapes.Shrink(-ShapesMargin);
+            return shapes.IsEmpty ? default : shapes;
         }
     }
+
+    private protected override float StrayPixels => Items.Count > 0 ? 0 : HintingPixels;
 
     protected override Vector2 MeasureContent(float room) => LayoutFor(room).Size;
 

@@ -58,7 +58,10 @@ internal sealed class TextLayout : IDisposable
         return new Rect(area.X + align.Lead(area.Width - width), Top(area), width, TextHeight);
     }
 
-    /// <summary>The box around the outlines of the letters that <see cref="Draw"/> draws.</summary>
+    /// <summary>
+    /// The box around the outlines of the letters that <see cref="Draw"/> draws, as designed: hinting moves them
+    /// by pixels of the drawing, whose size in points only the drawing knows.
+    /// </summary>
     public Rect ShapesArea(Rect area, Align align)
     {
         m_Runs ??= BuildRuns();
@@ -188,7 +191,10 @@ internal sealed class TextLayout : IDisposable
                 using SKFont font = first.Face.AtSize(first.Size * Scale);
                 float baseline = top + line.FontSize * Scale * Baseline;
                 builder.AddHorizontalRun([.. glyphs], font, [.. positions], baseline);
-                runs.Add((builder.Build()!, index, first.Color, Shapes(font, glyphs, positions, baseline)));
+                using SKFont outlines = first.Face.OutlinesAtSize(first.Size * Scale);
+                runs.Add(
+                    (builder.Build()!, index, first.Color, Shapes(outlines, glyphs, positions, baseline))
+                );
             }
             top += line.FontSize * Scale * LineSpacing;
         }

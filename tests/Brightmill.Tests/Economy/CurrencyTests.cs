@@ -59,6 +59,22 @@ public sealed class CurrencyTests
             );
     }
 
+    [Fact]
+    public void The_balance_stays_within_what_a_start_keeps_whatever_is_added()
+    {
+        // The developer's panel takes any number typed: sixty nines of dollars.
+        using var player = new Player();
+        BigInteger typed = BigInteger.Parse(new string('9', 60)) * DollarCurrencyController.CentsPerDollar;
+        player.Dollars.Add(typed);
+        Assert.Equal((Mending.MostAmount, Mending.MostAmount), Balance());
+        player.Dollars.Add(-3 * typed);
+        Assert.Equal((-Mending.MostAmount, Mending.MostAmount), Balance());
+        player.Restart();
+        Assert.Equal((-Mending.MostAmount, Mending.MostAmount), Balance());
+
+        (BigInteger, BigInteger) Balance() => (player.Dollars.Value, player.Dollars.MaxAvailableCurrency);
+    }
+
     [Theory]
     [InlineData(
         "DollarCurrencyData",

@@ -148,6 +148,38 @@ public sealed class RedrawTests : EngineFixture
         }
     }
 
+    [Theory]
+    [InlineData(0.25f, 13, FontWeight.Medium)]
+    [InlineData(0.58f, 34, FontWeight.Bold)]
+    [InlineData(1f, 13, FontWeight.Regular)]
+    [InlineData(2.32f, 34, FontWeight.Medium)]
+    public void ALabelWhoseLettersHintingStretchesRedrawsAsTheWholePictureDoes(
+        float scale,
+        float fontSize,
+        FontWeight weight
+    )
+    {
+        // Hinting works in the pixels drawn, not in points: at a few pixels a letter, the dots over a capital or
+        // a mark's stroke move by up to two of them, past any box measured in points. A name on a card under a
+        // dimmed screen changes to a shorter one and back, after the window was drawn at another size.
+        var label = new Label("Лавка «Ёж»", new TextStyle(fontSize, weight, Color.White))
+        {
+            Offset = new Vector2(35, 152.05f),
+        };
+        Show(label);
+        Show(new Element { Background = Color.Parse("#B0101820") }.Sized(Display.Width, Display.Height));
+        using (var larger = new HeadlessScreen(App.Display, 2))
+            larger.DrawAll();
+        using var partial = new HeadlessScreen(App.Display, scale);
+        using var full = new HeadlessScreen(App.Display, scale);
+        partial.DrawAll();
+        foreach (string text in (string[])["Ника", "Лавка «Ёж»", "ЁЙ +\"[]\"", "Ника", "j;'Ф!й", ""])
+        {
+            label.Text = text;
+            AssertSamePicture(partial, full);
+        }
+    }
+
     [Fact]
     public void ACachedImageLooksLikeAPlainOneAsItsTintAndTheScaleChange()
     {
@@ -410,7 +442,8 @@ public sealed class RedrawTests : EngineFixture
     [Fact]
     public void ASurveyThatCopiesUnchangedBranchesFindsWhatAWholeSurveyFinds()
     {
-        // Branches that change themselves, that move with an ancestor, and that a window comes to cover.
+        // Branches that change themselves, that move with an ancestor, that a window comes to cover, and all of
+        // them once the drawing's scale changes, as their letters reach some pixels beyond their outlines.
         var label = new Label("12", Plain);
         var inner = new Element { Background = Color.Parse("#40A0FF") }.Sized(30);
         Element turned = new Stack { inner }
@@ -421,6 +454,7 @@ public sealed class RedrawTests : EngineFixture
         round.ClipsChildren = true;
         Show(new Column { card, round });
         Element window = Scene.Add(new Element { Background = Color.Black }.Hidden());
+        float pixelsPerPoint = 1;
         Action[] changes =
         [
             () => { },
@@ -431,6 +465,7 @@ public sealed class RedrawTests : EngineFixture
             () => card.Alpha = 0.5f,
             () => round.Corners = 20,
             () => round.Corners = default,
+            () => pixelsPerPoint = 0.5f,
             () => window.SetActive(true),
             () => label.Text = "14",
             () => window.Alpha = 0.9f,
@@ -448,8 +483,8 @@ public sealed class RedrawTests : EngineFixture
         {
             change();
             App.Display.UpdateLayout();
-            copied.Take(root, before);
-            whole.Take(root);
+            copied.Take(root, before, pixelsPerPoint);
+            whole.Take(root, pixelsPerPoint: pixelsPerPoint);
             var found = new ChangedAreas();
             var expected = new ChangedAreas();
             copied.Difference(before, found);

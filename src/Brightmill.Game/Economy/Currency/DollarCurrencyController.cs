@@ -26,12 +26,19 @@ public sealed class DollarCurrencyController : StagedController, IResourceContro
 
     public string GetCurrencyKey() => "Dollar";
 
-    /// <summary>A negative amount lowers the balance, even below zero.</summary>
+    /// <summary>
+    /// A negative amount lowers the balance, even below zero. The balance stays within what a start keeps of a
+    /// save, so that a restart changes nothing: only a typed amount, such as the developer's, comes near it.
+    /// </summary>
     public bool Add(BigInteger cents)
     {
         if (m_DollarCurrencyData is not { } data)
             return false;
-        data.Value = m_CurrencyCalculator.Add(data.Value, cents).Value;
+        data.Value = BigInteger.Clamp(
+            m_CurrencyCalculator.Add(data.Value, cents).Value,
+            -Mending.MostAmount,
+            Mending.MostAmount
+        );
         data.MaxAvailableCurrency = BigInteger.Max(data.MaxAvailableCurrency, data.Value);
         NotifyChange();
         return true;
