@@ -67,9 +67,6 @@ public sealed class ClockMarkTests
     {
         using Player player = StartBehindWithWindows(out string notice);
         IWindowsManager windows = player.Get<IWindowsManager>();
-        // The day's bonus was offered in the session ahead, and a day set back is no new one: a window opened at
-        // once stands for the start's own.
-        player.OpenSettings();
         Assert.NotEqual(0, windows.WindowsInStackCount);
         player.Play(TimeSpan.FromSeconds(20));
         Assert.False(player.Sees(notice));
@@ -112,8 +109,9 @@ public sealed class ClockMarkTests
         Assert.Contains(player.Texts, text => text.StartsWith(notice[..30], StringComparison.Ordinal));
     }
 
-    // A late game that last ran two days ahead, started again with its clock right and the start's windows due: the
-    // clock notice that it owes.
+    // A late game that last ran two days ahead, started again with its clock right and a window open at once: the
+    // clock notice that it owes. The day's bonus was offered in the session ahead, and a day set back is no new one,
+    // so the window opened stands for the start's own.
     private static Player StartBehindWithWindows(out string notice)
     {
         var player = LateGame.Start(new PlayerOptions { HasDailyBonus = true, HasOffers = true });
@@ -122,6 +120,7 @@ public sealed class ClockMarkTests
         long seen = ClockMark.Now;
         player.Restart(-TimeSpan.FromDays(2));
         notice = LocalizeStub.Localize(ClockNotice.TextKey, DateText.FormatWithTime(UnixTime.ToLocal(seen)));
+        player.OpenSettings();
         return player;
     }
 
