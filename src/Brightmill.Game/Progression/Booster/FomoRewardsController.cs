@@ -274,12 +274,12 @@ public sealed class FomoRewardsController : StagedController
             StartSlotTimer(length);
     }
 
-    // The glyph of the booster's own tile beside the button.
+    // The glyph of the booster's own tile beside the button; instant income, which has none, shows money paid.
     private static Sprite GlyphOf(string key) =>
         key switch
         {
             AutoClickerKey => Icons.Of(MaterialIconKind.Robot),
-            InstantIncomeKey => Icons.Earn,
+            InstantIncomeKey => Icons.Of(MaterialIconKind.Cash),
             _ => Icons.Boost,
         };
 
