@@ -73,6 +73,28 @@ public sealed class ClickerBoostTests
         Assert.Equal(0, player.Saved<AutoClickerData>().RemainingTime);
     }
 
+    [Theory]
+    // A hitch of a few intervals, and the longest frame that is not taken for a sleep.
+    [InlineData(0.9)]
+    [InlineData(29.9)]
+    public void A_long_frame_pays_every_tap_of_the_auto_clickers_run_that_it_passes(double frame)
+    {
+        using var steady = new Player();
+        using var stalled = new Player();
+        foreach (Player player in new[] { steady, stalled })
+            StartWithTicket(player, "auto_clicker_title");
+
+        steady.Wait(frame);
+        stalled.Step(TimeSpan.FromSeconds(frame));
+        Assert.True(stalled.Dollars.Value > 100 * (long)(frame / 0.2));
+        Assert.Equal(steady.Dollars.Value, stalled.Dollars.Value);
+        // And not a tap more over the rest of the run.
+        steady.Wait(60);
+        stalled.Wait(60);
+        Assert.False(stalled.Get<AutoClickerController>().IsActive);
+        Assert.Equal(steady.Dollars.Value, stalled.Dollars.Value);
+    }
+
     [Fact]
     public void A_restart_ends_both_runs()
     {

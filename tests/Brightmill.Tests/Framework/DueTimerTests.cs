@@ -72,4 +72,23 @@ public sealed class DueTimerTests : IDisposable
         Assert.True(isDone);
         Assert.Equal([3, 2, 3, 2, 1], told);
     }
+
+    [Fact]
+    public void A_countdown_to_the_second_wakes_once_for_each_second_that_it_shows()
+    {
+        // Shown as the whole seconds left plus one, so a countdown of 5 s reads 6 at its very start.
+        List<int> shown = [];
+        DateTime end = TimeMaster.Now.AddSeconds(5);
+        IEnumerator Count()
+        {
+            yield return GameWait.CountDown(() => end, left => shown.Add((int)left.TotalSeconds + 1));
+        }
+
+        m_Box.Scene.StartRoutine(Count());
+        // As the window's loop does: a frame only when something is due.
+        int frames = m_Box.Rest(6);
+
+        Assert.Equal([6, 5, 4, 3, 2, 1], shown);
+        Assert.InRange(frames, 6, 8);
+    }
 }

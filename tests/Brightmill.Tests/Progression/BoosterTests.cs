@@ -358,6 +358,29 @@ public sealed class BoosterTests
         Assert.True(Offers(player, "Income") && !button.IsCounting);
     }
 
+    [Fact]
+    public void A_pause_closes_the_ticket_question_that_the_tile_left_open_and_no_other_tiles()
+    {
+        using var player = new Player();
+        player.Tickets.BuySkipIt(2);
+        player.Wait(1);
+        player.Press("fomo_reward");
+        player.Wait(60);
+        // The deal is gone, and the question with it.
+        Assert.False(player.Sees("skipit/confirm_yes"));
+
+        player.WaitUntil(() => Offers(player, "AutoClicker"));
+        player.Press("fomo_reward");
+        player.Press("skipit/confirm_no");
+        // Once answered, the next question is another tile's, and outlasts the deal's end.
+        player.Wait(55);
+        player.Press("clicker_boost");
+        player.Wait(10);
+        Assert.False(player.Sees<FomoRewardButton>());
+        player.Press("skipit/confirm_yes");
+        Assert.True(player.Get<ClickerController>().IsActive);
+    }
+
     [Theory]
     // Half a second short of the next whole one, and the longest frame that is not taken for a sleep.
     [InlineData(15.5)]

@@ -34,6 +34,9 @@ public sealed class AutoClickerController : ClickerBoost
     private AutoClickerDto? m_Config;
     private bool m_RewardIsReady;
 
+    // The intervals of the run paid so far, counted as its countdown counts its ticks.
+    private long m_IntervalsPaid;
+
     /// <summary>Seconds of one run.</summary>
     public long Duration => m_Config?.Time ?? 0;
 
@@ -85,6 +88,7 @@ public sealed class AutoClickerController : ClickerBoost
     protected override void OnActiveChanged()
     {
         m_Data.RemainingTime = IsActive ? Duration : 0;
+        m_IntervalsPaid = -1;
         RefreshButton();
     }
 
@@ -93,7 +97,10 @@ public sealed class AutoClickerController : ClickerBoost
         // The tick's own time left, not the last one's: after a long frame that would be from before it.
         m_Data.RemainingTime = status.TimeLeft;
         Button.UpdateTimer(status.TimeLeft);
-        m_ClickerController.Click(1);
+        // A long frame passes several intervals in one tick, and each is a tap that the run owes.
+        long intervals = (long)MathF.Truncate(status.Time / TickSeconds);
+        m_ClickerController.Click(Math.Max(1, intervals - m_IntervalsPaid));
+        m_IntervalsPaid = intervals;
         StartRoutine(PressCoin(m_Page.ClickerCircle));
         m_Data.LastClickDate = UnixTime.Now;
     }

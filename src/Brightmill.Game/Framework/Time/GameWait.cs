@@ -12,6 +12,9 @@ public static class GameWait
     // Real seconds, as game time runs on the real clock, minimised or not, whatever the time scale.
     private static readonly object s_Second = Yield.RealSecondsOnBeat(1);
 
+    // The game clock counts whole milliseconds.
+    private const double PastTheTurn = 0.001;
+
     /// <param name="end">Read again after every wait, so that an end moved meanwhile is followed.</param>
     /// <param name="tick">Told the time left at once and then each second, while some is left.</param>
     public static IEnumerator Until(Func<DateTime> end, Action<TimeSpan>? tick = null)
@@ -39,8 +42,9 @@ public static class GameWait
         for (TimeSpan left; (left = end() - TimeMaster.Now) > TimeSpan.Zero; hasWaited = true)
         {
             tick(left);
-            double toNextSecond = left.TotalSeconds % 1;
-            yield return toNextSecond > 0 ? Yield.RealSeconds(toNextSecond) : null;
+            // The whole seconds turn as the time left falls below the next one, so the wait ends just past it:
+            // woken on it, the tick would tell the same second again and the turn would cost another frame.
+            yield return Yield.RealSeconds(left.TotalSeconds % 1 + PastTheTurn);
         }
         if (!hasWaited)
             yield return null;

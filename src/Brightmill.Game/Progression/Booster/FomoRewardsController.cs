@@ -102,6 +102,9 @@ public sealed class FomoRewardsController : StagedController
         m_IncomeScreen.SmallButtonViewHolder?.SetActive(m_QuestsController.IsRewardReceived);
         this.Listen<QuestsRewardClaimedSignal>(() => m_IncomeScreen.SmallButtonViewHolder?.SetActive(true));
         this.Listen<SkipItValueChangeSignal, int>(m_Button.SetTickets);
+        // The confirm window is shared: once the player has answered the tile's, the next one open is another's.
+        this.Listen<SkipItConfirmResultSignal, bool>(_ => m_IsConfirmOpened = false);
+        this.Listen<SkipItConfirmCloseSignal>(() => m_IsConfirmOpened = false);
         this.Listen<CoreLoadedSignal>(() => StartRoutine(StartRotation()));
         m_ClickerController.TapIncomeChanged += ShowTapIncome;
         this.Listen<RewardStatusSignal, bool>(isReady => m_IncomeScreen.FomoPanel?.SetActive(isReady));
@@ -271,12 +274,12 @@ public sealed class FomoRewardsController : StagedController
             StartSlotTimer(length);
     }
 
-    // The glyph of the booster's own tile beside the button.
+    // The glyph of the booster's own tile beside the button; instant income, which has none, shows money paid.
     private static Sprite GlyphOf(string key) =>
         key switch
         {
             AutoClickerKey => Icons.Of(MaterialIconKind.Robot),
-            InstantIncomeKey => Icons.Earn,
+            InstantIncomeKey => Icons.Of(MaterialIconKind.Cash),
             _ => Icons.Boost,
         };
 
