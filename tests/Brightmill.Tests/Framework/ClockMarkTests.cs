@@ -581,38 +581,54 @@ public sealed class ClockMarkTests
         Assert.Equal(TimeMaster.StartOfDay.AddDays(1), player.Saved<DailyBonusData>().DateToUpdate.Value);
     }
 
-    // The answer ahead starts the offer's run and its popup's cooldown, and the answer behind brings them within
-    // their lengths of its own time. The next answer ahead pays the two times away since, and no more passes for the
-    // offer: its popup comes back no sooner, its run ends no sooner, nor does the rotation's slot.
-    [Fact]
-    public void A_time_server_that_flaps_ahead_ends_an_offers_cooldown_and_run_no_sooner()
+    // The time ahead starts the offer's run and its popup's cooldown, and the answer behind brings them within their
+    // lengths of its own time. The next time ahead pays the two times away since, and no more passes for the offer:
+    // its popup comes back no sooner, its run ends no sooner, nor does the rotation's slot. A device ahead whose
+    // server stalls settles only after the offers have started; a server is believed within an hour of it.
+    [Theory]
+    [InlineData(300 * 86400L, false)]
+    [InlineData(3000L, true)]
+    public void A_clock_that_flaps_ahead_ends_an_offers_cooldown_and_run_no_sooner(
+        long gap,
+        bool isDeviceAhead
+    )
     {
         using var game = new TimeServer();
-        TimeSpan ahead = TimeSpan.FromDays(300);
-        game.AnswerDevice(ahead);
         using Player player = game.StartLate(
             ThemedOfferTests.Only((ThemedOfferCatalogue.Possibilities.Key, 86_400, 10_800))
         );
-        player.Settle();
-        Assert.Equal(OfferStatus.Active, player.Saved<PossibilitiesOfferData>().Status);
+        var ahead = TimeSpan.FromSeconds(gap);
         TimeSpan away = TimeSpan.FromMinutes(10);
+        if (isDeviceAhead)
+            game.Server.On(OnlineGame.TimePath, _ => HttpResponse.NoAnswer("refused"));
+        else
+            game.AnswerDevice(ahead);
+        player.Restart(away + (isDeviceAhead ? ahead : TimeSpan.Zero));
         for (int flap = 0; flap < 2; flap++)
         {
-            game.AnswerDevice();
+            game.AnswerDevice(isDeviceAhead ? -ahead : TimeSpan.Zero);
             player.Restart(away);
             double[] left = MomentsLeft(player);
-            game.AnswerDevice(ahead);
+            if (isDeviceAhead)
+                game.Server.Stall(OnlineGame.TimePath);
+            else
+                game.AnswerDevice(ahead);
             player.Restart(away);
+            player.Wait(30);
 
+            Assert.True(ServerTimeController.IsSettled);
             Assert.False(player.Sees<ThemedOfferPopup>());
             Assert.Equal(OfferStatus.Active, player.Saved<PossibilitiesOfferData>().Status);
-            double passed = 2 * away.TotalSeconds;
+            double passed = 2 * away.TotalSeconds + 30;
             Assert.All(
                 left.Zip(MomentsLeft(player)),
                 moment =>
                     Assert.InRange(moment.Second, moment.First - passed - 30, moment.First - passed + 30)
             );
         }
+        player.Settle();
+        if (isDeviceAhead)
+            player.ExpectError("The time request failed");
         player.ExpectError(ThemedOfferTests.Unmapped);
     }
 
