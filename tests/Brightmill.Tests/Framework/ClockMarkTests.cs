@@ -584,7 +584,8 @@ public sealed class ClockMarkTests
     // The time ahead starts the offer's run and its popup's cooldown, and the answer behind brings them within their
     // lengths of its own time. The next time ahead pays the two times away since, and no more passes for the offer:
     // its popup comes back no sooner, its run ends no sooner, nor does the rotation's slot. A device ahead whose
-    // server stalls settles only after the offers have started; a server is believed within an hour of it.
+    // server stalls settles only after the offers have started, and its jump outlasts the popup's cooldown; a server
+    // is believed within an hour of it.
     [Theory]
     [InlineData(300 * 86400L, false)]
     [InlineData(3000L, true)]
@@ -595,7 +596,9 @@ public sealed class ClockMarkTests
     {
         using var game = new TimeServer();
         using Player player = game.StartLate(
-            ThemedOfferTests.Only((ThemedOfferCatalogue.Possibilities.Key, 86_400, 10_800))
+            ThemedOfferTests.Only(
+                (ThemedOfferCatalogue.Possibilities.Key, 86_400, isDeviceAhead ? 1800 : 10_800)
+            )
         );
         var ahead = TimeSpan.FromSeconds(gap);
         TimeSpan away = TimeSpan.FromMinutes(10);
