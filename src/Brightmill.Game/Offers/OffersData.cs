@@ -26,7 +26,7 @@ public interface IOfferDataController
 
 /// <summary>The offers' shared part of the save: the triggers collected and the rotation.</summary>
 [Controller]
-public sealed class OffersData : SaveNode, IPriorityOfferData, IResettableData
+public sealed class OffersData : SaveNode, IPriorityOfferData, IResettableData, IPaysTimeAway
 {
     public const int NoPriority = -1;
 
@@ -38,6 +38,16 @@ public sealed class OffersData : SaveNode, IPriorityOfferData, IResettableData
     public long PriorityCooldownEndDate { get; set; }
 
     public override void WhenCreateNewData() => ResetData();
+
+    /// <summary>
+    /// The slot's end and the pause after it are counted from its start and lie beyond the latest time seen while the
+    /// rotation runs, so the start moves on by the whole part paid; one that had come by then stays no later than now.
+    /// </summary>
+    public void SkipPaid(long seconds, long now)
+    {
+        if (PriorityOffer != NoPriority)
+            PriorityCooldownEndDate = OfferClock.Moved(PriorityCooldownEndDate, seconds);
+    }
 
     public void ResetData() => (Triggers, PriorityOffer, PriorityCooldownEndDate) = ([], NoPriority, 0);
 
@@ -65,7 +75,7 @@ public sealed class OfferDataController(OffersData data) : IOfferDataController
 /// Its key is its class name.
 /// </summary>
 [JsonObject(MemberSerialization.OptIn)]
-public abstract class TimedOfferData : SaveNode, IOfferStatusData, IResettableData, IMendable
+public abstract class TimedOfferData : SaveNode, IOfferStatusData, IResettableData, IMendable, IPaysTimeAway
 {
     [JsonProperty("Status")]
     public int Status { get; set; }
@@ -90,6 +100,16 @@ public abstract class TimedOfferData : SaveNode, IOfferStatusData, IResettableDa
     }
 
     public override void WhenCreateNewData() => ResetData();
+
+    /// <summary>
+    /// Neither the popup's cooldown nor a running offer's end comes sooner for time that was paid already: a
+    /// running offer keeps the hours it had left, as the player was shown them.
+    /// </summary>
+    public void SkipPaid(long seconds, long now)
+    {
+        PopupCooldownEndDate = OfferClock.Skipped(PopupCooldownEndDate, seconds, now);
+        OfferEndDate = OfferClock.Skipped(OfferEndDate, seconds, now);
+    }
 
     /// <summary>How far ahead the dates may lie is the table's, which the offer system applies as it starts.</summary>
     public IEnumerable<string> Mend()

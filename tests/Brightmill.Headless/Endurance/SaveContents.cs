@@ -57,6 +57,12 @@ public sealed class SaveContents(ObjectRepositoriesContainer save)
     // The daily bonus's next day, a date, which moves on when its day began only within time already paid.
     private const string NextBonusDay = "DailyBonusData.m_DateToUpdate.";
 
+    // The offers' moments to come, which a start moves on, never back, over a time away that a lead already paid.
+    private static readonly Regex s_OfferMoment = new(
+        @"^(\w+OfferData\.(PopupCooldownEndDate|OfferEndDate)|NoAdsOfferData\.m_NextShowDate"
+            + @"|OffersData\.m_PriorityCooldownEndDate)$"
+    );
+
     // The contest reads its calendar once a start, so a start may note an event that ended since the last one.
     private const string EndedContestEvents = "StockCompetitionData.m_EndedEvents[";
 
@@ -170,7 +176,10 @@ public sealed class SaveContents(ObjectRepositoriesContainer save)
         where before != after && !(isStart && other.IsSetByTheStart(path, before, after))
         where path != LatestTimeSeen || (Number(after) < Number(before) && !isServed)
         where path != ToldBehind && path != PaidLead
-        where !isServed || !s_PaidStamp.IsMatch(path) || Number(after) < Number(before)
+        where
+            !isServed
+            || !(s_PaidStamp.IsMatch(path) || s_OfferMoment.IsMatch(path))
+            || Number(after) < Number(before)
         where !isServed || !path.StartsWith(NextBonusDay, StringComparison.Ordinal)
         where
             !worldMoves

@@ -9,6 +9,9 @@ using Brightmill.Game.Economy.Formats;
 using Brightmill.Game.Economy.Portfolio;
 using Brightmill.Game.Investments;
 using Brightmill.Game.Network.Clock;
+using Brightmill.Game.Offers;
+using Brightmill.Game.Offers.Themed;
+using Brightmill.Game.Offers.Themed.Views;
 using Brightmill.Game.Platform.CloudSave;
 using Brightmill.Game.Platform.CloudSave.Views;
 using Brightmill.Game.Progression.DailyBonus;
@@ -16,6 +19,7 @@ using Brightmill.Game.Progression.DailyBonus.Views;
 using Brightmill.Game.Ui.Banners;
 using Brightmill.Game.Ui.Windows;
 using Brightmill.Tests.Network;
+using Brightmill.Tests.Offers;
 using Brightmill.Tests.Persistence;
 using Newtonsoft.Json.Linq;
 
@@ -617,6 +621,75 @@ public sealed class ClockMarkTests
         Assert.Equal(TimeMaster.StartOfDay.AddDays(1), player.Saved<DailyBonusData>().DateToUpdate.Value);
     }
 
+    // The time ahead starts the offer's run and its popup's cooldown, and the answer behind brings them within their
+    // lengths of its own time. The next time ahead pays the two times away since, and no more passes for the offer:
+    // its popup comes back no sooner, its run ends no sooner, nor does the rotation's slot. A device ahead whose
+    // server stalls settles only after the offers have started, and its jump outlasts the popup's cooldown; a server
+    // is believed within an hour of it.
+    [Theory]
+    [InlineData(300 * 86400L, false)]
+    [InlineData(3000L, true)]
+    public void A_clock_that_flaps_ahead_ends_an_offers_cooldown_and_run_no_sooner(
+        long gap,
+        bool isDeviceAhead
+    )
+    {
+        using var game = new TimeServer();
+        using Player player = game.StartLate(
+            ThemedOfferTests.Only(
+                (ThemedOfferCatalogue.Possibilities.Key, 86_400, isDeviceAhead ? 1800 : 10_800)
+            )
+        );
+        var ahead = TimeSpan.FromSeconds(gap);
+        TimeSpan away = TimeSpan.FromMinutes(10);
+        if (isDeviceAhead)
+            game.Server.On(OnlineGame.TimePath, _ => HttpResponse.NoAnswer("refused"));
+        else
+            game.AnswerDevice(ahead);
+        player.Restart(away + (isDeviceAhead ? ahead : TimeSpan.Zero));
+        for (int flap = 0; flap < 2; flap++)
+        {
+            game.AnswerDevice(isDeviceAhead ? -ahead : TimeSpan.Zero);
+            player.Restart(away);
+            double[] left = MomentsLeft(player);
+            if (isDeviceAhead)
+                game.Server.Stall(OnlineGame.TimePath);
+            else
+                game.AnswerDevice(ahead);
+            player.Restart(away);
+            player.Wait(30);
+
+            Assert.True(ServerTimeController.IsSettled);
+            Assert.False(player.Sees<ThemedOfferPopup>());
+            Assert.Equal(OfferStatus.Active, player.Saved<PossibilitiesOfferData>().Status);
+            double passed = 2 * away.TotalSeconds + 30;
+            Assert.All(
+                left.Zip(MomentsLeft(player)),
+                moment =>
+                    Assert.InRange(moment.Second, moment.First - passed - 30, moment.First - passed + 30)
+            );
+        }
+        player.Settle();
+        if (isDeviceAhead)
+            player.ExpectError("The time request failed");
+        player.ExpectError(ThemedOfferTests.Unmapped);
+    }
+
+    /// <summary>Seconds to the popup's cooldown end, the offer's end and the rotation's slot start.</summary>
+    private static double[] MomentsLeft(Player player)
+    {
+        var offer = player.Saved<PossibilitiesOfferData>();
+        return
+        [
+            .. new[]
+            {
+                offer.PopupCooldownEndDate,
+                offer.OfferEndDate,
+                player.Saved<OffersData>().PriorityCooldownEndDate,
+            }.Select(OfferClock.SecondsUntil),
+        ];
+    }
+
     [Fact]
     public void A_progress_reset_starts_the_clock_anew_on_the_device()
     {
@@ -714,11 +787,13 @@ public sealed class ClockMarkTests
                     )
             );
 
-        public Player StartLate() =>
+        public Player StartLate(Dictionary<string, string>? offers = null) =>
             LateGame.Start(
                 new PlayerOptions
                 {
                     Host = Host,
+                    HasOffers = offers is not null,
+                    Tables = offers ?? [],
                     Settings = JObject
                         .FromObject(new { network = new { time = new { @default = Server.Url } } })
                         .ToString(),

@@ -21,7 +21,7 @@ public sealed class ThemedOfferTests
     private const int CardId = 13;
 
     // The tables that keep a few offers leave the others without a record, which is logged at each evaluation.
-    private const string Unmapped = "has not mapped by controller";
+    internal const string Unmapped = "has not mapped by controller";
 
     [Theory]
     [InlineData("en")]
@@ -366,7 +366,7 @@ public sealed class ThemedOfferTests
     }
 
     // Of the themed offers, the packaged records of those alone, always qualifying, with that duration and cooldown.
-    private static Dictionary<string, string> Only(params (string Key, int Duration, int Cooldown)[] offers)
+    internal static Dictionary<string, string> Only(params (string Key, int Duration, int Cooldown)[] offers)
     {
         var table = JObject.Parse(PackagedContent.Read("config/offers/OffersConfig.json"));
         var themed = typeof(ThemedOfferCatalogue)

@@ -4,7 +4,7 @@ namespace Brightmill.Game.Offers.NoAds;
 
 /// <summary>Not reset with progress: ads that were taken away stay away.</summary>
 [Controller]
-public sealed class NoAdsOfferData : SaveNode, IOfferStatusData, IMendable
+public sealed class NoAdsOfferData : SaveNode, IOfferStatusData, IMendable, IPaysTimeAway
 {
     /// <summary>Ticks of game time from which the next showing may come.</summary>
     public long NextShowDate { get; set; }
@@ -19,6 +19,10 @@ public sealed class NoAdsOfferData : SaveNode, IOfferStatusData, IMendable
 
     /// <summary>Interstitials finished since the current step began.</summary>
     public int InterstitialViewed { get; set; }
+
+    /// <summary>A showing comes no sooner for time that was paid already.</summary>
+    public void SkipPaid(long seconds, long now) =>
+        NextShowDate = OfferClock.Skipped(NextShowDate, seconds, now);
 
     /// <summary>How far ahead the next showing may lie is the show table's, which the offer applies as it starts.</summary>
     public IEnumerable<string> Mend()
