@@ -532,6 +532,30 @@ public sealed class ClockMarkTests
         player.ExpectError("The time request failed");
     }
 
+    // The lead comes out of time away only: the seconds played while the answer was awaited are not away. Income
+    // is paid every 15 s, so 40 s played show at least 25.
+    [Fact]
+    public void Play_while_a_slow_time_server_is_awaited_earns_though_a_lead_is_kept()
+    {
+        using var game = new TimeServer();
+        using Player player = game.StartLate();
+        game.AnswerDevice(TimeSpan.FromDays(300));
+        player.Restart(TimeSpan.Zero);
+        game.AnswerDevice();
+        player.Restart(TimeSpan.Zero);
+        Assert.Contains(player.Host.Logs, entry => entry.Message.Contains("it is brought down"));
+
+        game.Server.Stall(OnlineGame.TimePath);
+        BigInteger before = player.Dollars.Value;
+        player.Restart(TimeSpan.FromMinutes(10));
+        player.Play(TimeSpan.FromSeconds(40));
+        Assert.True(ServerTimeController.IsSettled);
+        player.ExpectError("The time request failed");
+
+        double rate = Rate(player);
+        Assert.InRange((double)(player.Dollars.Value - before), rate * 25, rate * 45 * 1.5);
+    }
+
     [Fact]
     public void The_alliance_bots_go_on_in_sessions_after_the_clock_came_back()
     {

@@ -154,6 +154,9 @@ public sealed class GameClock
     /// </summary>
     internal void Settle((DateTime Utc, double SentAt, bool IsTimeServer)? answer)
     {
+        // What was played while the answer was awaited was paid as play, not away: no lead comes out of it.
+        if (!IsSettled && m_AwayFrom > 0)
+            m_AwayFrom = Math.Max(m_AwayFrom, UnixNow);
         Answer = answer;
         IsSettled = true;
         Settle();
