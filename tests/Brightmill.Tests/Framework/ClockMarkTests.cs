@@ -641,6 +641,41 @@ public sealed class ClockMarkTests
         Assert.Equal(TimeMaster.StartOfDay.AddDays(1), player.Saved<DailyBonusData>().DateToUpdate.Value);
     }
 
+    // A lead of two hours covers only the first two hours of a later time away: a midnight after them is a new day.
+    [Fact]
+    public void A_day_that_begins_after_the_part_already_paid_of_a_time_away_is_a_new_day()
+    {
+        using var game = new TimeServer();
+        using var player = new Player(
+            new PlayerOptions
+            {
+                HasDailyBonus = true,
+                Host = game.Host,
+                Settings = JObject
+                    .FromObject(new { network = new { time = new { @default = game.Server.Url } } })
+                    .ToString(),
+            }
+        );
+        player.Settle();
+        player.Press("accept_button");
+        player.Restart(
+            player.Saved<DailyBonusData>().DateToUpdate.Value - TimeMaster.Now + TimeSpan.FromHours(1)
+        );
+        Assert.True(player.Sees<DailyBonusWindow>());
+        player.Press("accept_button");
+        DateTime due = player.Saved<DailyBonusData>().DateToUpdate.Value;
+
+        game.AnswerDevice(TimeSpan.FromHours(2));
+        player.Restart(TimeSpan.FromMinutes(10));
+        Assert.False(player.Sees<DailyBonusWindow>());
+        game.AnswerDevice();
+        player.Restart(TimeSpan.FromMinutes(1));
+        Assert.Contains(player.Host.Logs, entry => entry.Message.Contains("it is brought down"));
+
+        player.Restart(due - TimeMaster.Now + TimeSpan.FromMinutes(30));
+        Assert.True(player.Sees<DailyBonusWindow>());
+    }
+
     [Fact]
     public void A_progress_reset_starts_the_clock_anew_on_the_device()
     {
