@@ -16,11 +16,12 @@ public static class OfferClock
         mending.Clamp(what, ticks, 0, DateTime.MaxValue.Ticks);
 
     /// <summary>
-    /// A moment that had not come by the part of a time away that was paid already moves on by that part, as time
-    /// that a server ahead made up did not pass for it; one unset, or come in the rest, stays.
+    /// A moment that had not come when the part of a time away that was paid already began, the seconds up to
+    /// <paramref name="untilUnix"/>, moves on by that part, as time that a server ahead made up did not pass for it;
+    /// one unset, or come before, stays.
     /// </summary>
-    public static long Skipped(long ticks, long seconds, long nowUnix) =>
-        ticks > UnixTime.ToLocal(nowUnix).Ticks - Seconds(seconds) ? Moved(ticks, seconds) : ticks;
+    public static long Skipped(long ticks, long seconds, long untilUnix) =>
+        ticks > UnixTime.ToLocal(untilUnix).Ticks - Seconds(seconds) ? Moved(ticks, seconds) : ticks;
 
     /// <summary>A moment later by the seconds; unset stays so.</summary>
     public static long Moved(long ticks, long seconds) =>

@@ -43,7 +43,7 @@ public sealed class OffersData : SaveNode, IPriorityOfferData, IResettableData, 
     /// The slot's end and the pause after it are counted from its start and lie beyond the latest time seen while the
     /// rotation runs, so the start moves on by the whole part paid; one that had come by then stays no later than now.
     /// </summary>
-    public void SkipPaid(long seconds, long now)
+    public void SkipPaid(long seconds, long until)
     {
         if (PriorityOffer != NoPriority)
             PriorityCooldownEndDate = OfferClock.Moved(PriorityCooldownEndDate, seconds);
@@ -105,10 +105,10 @@ public abstract class TimedOfferData : SaveNode, IOfferStatusData, IResettableDa
     /// Neither the popup's cooldown nor a running offer's end comes sooner for time that was paid already: a
     /// running offer keeps the hours it had left, as the player was shown them.
     /// </summary>
-    public void SkipPaid(long seconds, long now)
+    public void SkipPaid(long seconds, long until)
     {
-        PopupCooldownEndDate = OfferClock.Skipped(PopupCooldownEndDate, seconds, now);
-        OfferEndDate = OfferClock.Skipped(OfferEndDate, seconds, now);
+        PopupCooldownEndDate = OfferClock.Skipped(PopupCooldownEndDate, seconds, until);
+        OfferEndDate = OfferClock.Skipped(OfferEndDate, seconds, until);
     }
 
     /// <summary>How far ahead the dates may lie is the table's, which the offer system applies as it starts.</summary>

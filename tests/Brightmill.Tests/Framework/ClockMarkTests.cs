@@ -536,6 +536,30 @@ public sealed class ClockMarkTests
         player.ExpectError("The time request failed");
     }
 
+    // The lead comes out of time away only: the seconds played while the answer was awaited are not away. Income
+    // is paid every 15 s, so 40 s played show at least 25.
+    [Fact]
+    public void Play_while_a_slow_time_server_is_awaited_earns_though_a_lead_is_kept()
+    {
+        using var game = new TimeServer();
+        using Player player = game.StartLate();
+        game.AnswerDevice(TimeSpan.FromDays(300));
+        player.Restart(TimeSpan.Zero);
+        game.AnswerDevice();
+        player.Restart(TimeSpan.Zero);
+        Assert.Contains(player.Host.Logs, entry => entry.Message.Contains("it is brought down"));
+
+        game.Server.Stall(OnlineGame.TimePath);
+        BigInteger before = player.Dollars.Value;
+        player.Restart(TimeSpan.FromMinutes(10));
+        player.Play(TimeSpan.FromSeconds(40));
+        Assert.True(ServerTimeController.IsSettled);
+        player.ExpectError("The time request failed");
+
+        double rate = Rate(player);
+        Assert.InRange((double)(player.Dollars.Value - before), rate * 25, rate * 45 * 1.5);
+    }
+
     [Fact]
     public void The_alliance_bots_go_on_in_sessions_after_the_clock_came_back()
     {
@@ -688,6 +712,41 @@ public sealed class ClockMarkTests
                 player.Saved<OffersData>().PriorityCooldownEndDate,
             }.Select(OfferClock.SecondsUntil),
         ];
+    }
+
+    // A lead of two hours covers only the first two hours of a later time away: a midnight after them is a new day.
+    [Fact]
+    public void A_day_that_begins_after_the_part_already_paid_of_a_time_away_is_a_new_day()
+    {
+        using var game = new TimeServer();
+        using var player = new Player(
+            new PlayerOptions
+            {
+                HasDailyBonus = true,
+                Host = game.Host,
+                Settings = JObject
+                    .FromObject(new { network = new { time = new { @default = game.Server.Url } } })
+                    .ToString(),
+            }
+        );
+        player.Settle();
+        player.Press("accept_button");
+        player.Restart(
+            player.Saved<DailyBonusData>().DateToUpdate.Value - TimeMaster.Now + TimeSpan.FromHours(1)
+        );
+        Assert.True(player.Sees<DailyBonusWindow>());
+        player.Press("accept_button");
+        DateTime due = player.Saved<DailyBonusData>().DateToUpdate.Value;
+
+        game.AnswerDevice(TimeSpan.FromHours(2));
+        player.Restart(TimeSpan.FromMinutes(10));
+        Assert.False(player.Sees<DailyBonusWindow>());
+        game.AnswerDevice();
+        player.Restart(TimeSpan.FromMinutes(1));
+        Assert.Contains(player.Host.Logs, entry => entry.Message.Contains("it is brought down"));
+
+        player.Restart(due - TimeMaster.Now + TimeSpan.FromMinutes(30));
+        Assert.True(player.Sees<DailyBonusWindow>());
     }
 
     [Fact]

@@ -80,8 +80,8 @@ public sealed class AllianceBotData : SaveNode, ISavedFromCopy, ITimerMendable, 
     }
 
     /// <summary>The bots live through time away as the player's businesses do.</summary>
-    public void SkipPaid(long seconds, long now) =>
-        m_LastBotUpdateTime = TimerLimit.Skipped(m_LastBotUpdateTime, seconds, now);
+    public void SkipPaid(long seconds, long until) =>
+        m_LastBotUpdateTime = TimerLimit.Skipped(m_LastBotUpdateTime, seconds, until);
 
     /// <summary>The world's clocks that stamp what has been done are never ahead of now.</summary>
     public IEnumerable<string> MendTimers(DateTime now)

@@ -103,8 +103,8 @@ public sealed class BankBusinessData
     }
 
     /// <summary>The steps that fell due over time away are paid as income is.</summary>
-    public void SkipPaid(long seconds, long now) =>
-        NextUpdateDate = TimerLimit.Skipped(NextUpdateDate, seconds, now);
+    public void SkipPaid(long seconds, long until) =>
+        NextUpdateDate = TimerLimit.Skipped(NextUpdateDate, seconds, until);
 
     private static BigInteger? Read(byte[]? bytes) => bytes is { Length: > 0 } ? new BigInteger(bytes) : null;
 }

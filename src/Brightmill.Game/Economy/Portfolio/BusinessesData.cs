@@ -41,11 +41,11 @@ public sealed class BusinessesData : SaveNode, IResettableData, ITimerMendable, 
     public IEnumerable<long> PaidStamps => [LastGetProfit];
 
     /// <summary>The income, and the records that pay for time as income does.</summary>
-    public void SkipPaid(long seconds, long now)
+    public void SkipPaid(long seconds, long until)
     {
-        LastGetProfit = TimerLimit.Skipped(LastGetProfit, seconds, now);
+        LastGetProfit = TimerLimit.Skipped(LastGetProfit, seconds, until);
         foreach (IPaysTimeAway record in Businesses.OfType<IPaysTimeAway>())
-            record.SkipPaid(seconds, now);
+            record.SkipPaid(seconds, until);
     }
 
     /// <summary>

@@ -48,10 +48,10 @@ public interface IPaidStamps
 }
 
 /// <summary>
-/// A save node that pays for time from stamps of its own. When part of a time away was paid already, its stamps
-/// move on by that part, no further than now, so that only the rest is paid.
+/// A save node that pays for time from stamps of its own. When the first part of a time away was paid already, its
+/// stamps move on by that part, no further than its end (until), so that only the rest is paid.
 /// </summary>
 public interface IPaysTimeAway
 {
-    void SkipPaid(long seconds, long now);
+    void SkipPaid(long seconds, long until);
 }

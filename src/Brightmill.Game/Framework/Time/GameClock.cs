@@ -154,6 +154,9 @@ public sealed class GameClock
     /// </summary>
     internal void Settle((DateTime Utc, double SentAt, bool IsTimeServer)? answer)
     {
+        // What was played while the answer was awaited was paid as play, not away: no lead comes out of it.
+        if (!IsSettled && m_AwayFrom > 0)
+            m_AwayFrom = Math.Max(m_AwayFrom, UnixNow);
         Answer = answer;
         IsSettled = true;
         Settle();
@@ -186,13 +189,14 @@ public sealed class GameClock
     }
 
     /// <summary>
-    /// Takes the part of the time away since the save's mark that the lead already paid, and says how much: the
-    /// caller moves the payments' stamps on by as much, so that they pay only the rest.
+    /// Takes the first part of the time away since the save's mark that the lead already paid, and says how much
+    /// and where that part ends: the caller moves the payments' stamps on over it, so that they pay only the rest.
     /// </summary>
-    internal long EatLead()
+    internal long EatLead(out long until)
     {
         long away = m_AwayFrom > 0 ? Math.Max(0, UnixNow - m_AwayFrom) : 0;
         long eaten = Math.Min(PaidLead, away);
+        until = m_AwayFrom + Math.Max(0, eaten);
         if (eaten <= 0)
             return 0;
         PaidLead -= eaten;

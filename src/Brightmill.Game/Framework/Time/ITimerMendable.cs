@@ -78,9 +78,9 @@ public static class TimerLimit
     }
 
     /// <summary>
-    /// A stamp of what was paid, moved on by seconds already paid, no further than now and never back; 0, unset,
-    /// stays so.
+    /// A stamp of what was paid, moved on by seconds already paid, no further than the end of that part and never
+    /// back; 0, unset, stays so.
     /// </summary>
-    public static long Skipped(long stamp, long seconds, long now) =>
-        stamp <= 0 || seconds <= 0 || stamp >= now ? stamp : stamp + Math.Min(seconds, now - stamp);
+    public static long Skipped(long stamp, long seconds, long until) =>
+        stamp <= 0 || seconds <= 0 || stamp >= until ? stamp : stamp + Math.Min(seconds, until - stamp);
 }

@@ -42,8 +42,8 @@ public abstract class HoldingsData<THolding>
 
     public IEnumerable<long> PaidStamps => [TimeLastGetProfit];
 
-    public void SkipPaid(long seconds, long now) =>
-        TimeLastGetProfit = TimerLimit.Skipped(TimeLastGetProfit, seconds, now);
+    public void SkipPaid(long seconds, long until) =>
+        TimeLastGetProfit = TimerLimit.Skipped(TimeLastGetProfit, seconds, until);
 
     /// <summary>
     /// Game time is never earlier than the latest time seen, so a last payment ahead of it was never made: it would

@@ -21,8 +21,8 @@ public sealed class NoAdsOfferData : SaveNode, IOfferStatusData, IMendable, IPay
     public int InterstitialViewed { get; set; }
 
     /// <summary>A showing comes no sooner for time that was paid already.</summary>
-    public void SkipPaid(long seconds, long now) =>
-        NextShowDate = OfferClock.Skipped(NextShowDate, seconds, now);
+    public void SkipPaid(long seconds, long until) =>
+        NextShowDate = OfferClock.Skipped(NextShowDate, seconds, until);
 
     /// <summary>How far ahead the next showing may lie is the show table's, which the offer applies as it starts.</summary>
     public IEnumerable<string> Mend()

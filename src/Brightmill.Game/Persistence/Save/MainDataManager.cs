@@ -282,16 +282,16 @@ public sealed class MainDataManager : IDataManager, IDataResetter
 
     /// <summary>
     /// The part of the time away that a lead already paid moves the payments' stamps on, so that they pay only the
-    /// rest. Never past now, so that it matters not whether the timers were mended first.
+    /// rest. Never past the end of that part, which is its first, so that it matters not whether the timers were
+    /// mended first, and a day that begins after it is a new one.
     /// </summary>
     private void PayNoLeadTwice()
     {
-        long eaten = GameClock.Current.EatLead();
+        long eaten = GameClock.Current.EatLead(out long until);
         if (eaten <= 0)
             return;
-        long now = UnixTime.Now;
         foreach (IPaysTimeAway node in m_Table.Nodes.Values.OfType<IPaysTimeAway>())
-            Log.Guard(() => node.SkipPaid(eaten, now));
+            Log.Guard(() => node.SkipPaid(eaten, until));
     }
 
     /// <summary>Replaces every node. The caller reloads the core scene, so that the features take the new ones.</summary>

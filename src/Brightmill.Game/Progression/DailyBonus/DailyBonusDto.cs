@@ -88,12 +88,13 @@ public sealed class DailyBonusData : SaveNode, IMendable, ITimerMendable, IPaysT
 
     /// <summary>
     /// A game day that began only within time already paid was had already, before a time server brought the clock
-    /// down: the next one begins at the next day's start instead, or a server that flaps would give a day each time.
+    /// down: the next one begins at the next day's start after that time instead, or a server that flaps would give
+    /// a day each time.
     /// </summary>
-    public void SkipPaid(long seconds, long now)
+    public void SkipPaid(long seconds, long until)
     {
         DateTime due = DateToUpdate.Value;
-        DateTime local = UnixTime.ToLocal(now);
+        DateTime local = UnixTime.ToLocal(until);
         if (due == default || due > local || due <= local.AddSeconds(-seconds))
             return;
         DateToUpdate = new RefDateTime(local.Date.AddDays(1));

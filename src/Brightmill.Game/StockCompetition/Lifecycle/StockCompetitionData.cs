@@ -28,8 +28,8 @@ public sealed class StockCompetitionData : SaveNode, IResettableData, IMendable,
     public int LastEventWhereRewardIsReceived { get; set; }
 
     /// <summary>The rivals grow over time away as the player's income does.</summary>
-    public void SkipPaid(long seconds, long now) =>
-        LastBotPointsCalculationTime = TimerLimit.Skipped(LastBotPointsCalculationTime, seconds, now);
+    public void SkipPaid(long seconds, long until) =>
+        LastBotPointsCalculationTime = TimerLimit.Skipped(LastBotPointsCalculationTime, seconds, until);
 
     // The stored lists: an empty entry in a damaged file is left out as the node is read, where a list of plain
     // numbers would refuse the whole node and so lose the contest entry.

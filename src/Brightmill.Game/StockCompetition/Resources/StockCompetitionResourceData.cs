@@ -78,8 +78,8 @@ public sealed class StockCompetitionEnergyData
     }
 
     /// <summary>The energy restored over time away.</summary>
-    public void SkipPaid(long seconds, long now) =>
-        LastRestoreTime = TimerLimit.Skipped(LastRestoreTime, seconds, now);
+    public void SkipPaid(long seconds, long until) =>
+        LastRestoreTime = TimerLimit.Skipped(LastRestoreTime, seconds, until);
 
     public void ResetData()
     {
