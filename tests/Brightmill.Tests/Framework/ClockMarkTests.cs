@@ -616,18 +616,7 @@ public sealed class ClockMarkTests
     public void A_time_server_that_flaps_ahead_gives_the_daily_bonus_of_its_day_once()
     {
         using var game = new TimeServer();
-        using var player = new Player(
-            new PlayerOptions
-            {
-                HasDailyBonus = true,
-                Host = game.Host,
-                Settings = JObject
-                    .FromObject(new { network = new { time = new { @default = game.Server.Url } } })
-                    .ToString(),
-            }
-        );
-        player.Settle();
-        player.Press("accept_button");
+        using Player player = NewGameWithTheBonusTaken(game);
         TimeSpan ahead = TimeSpan.FromDays(300);
         game.AnswerDevice(ahead);
         player.Restart(TimeSpan.FromMinutes(10));
@@ -699,6 +688,24 @@ public sealed class ClockMarkTests
         player.ExpectError(ThemedOfferTests.Unmapped);
     }
 
+    /// <summary>A new game on the time server's clock that has taken its first daily bonus.</summary>
+    private static Player NewGameWithTheBonusTaken(TimeServer game)
+    {
+        var player = new Player(
+            new PlayerOptions
+            {
+                HasDailyBonus = true,
+                Host = game.Host,
+                Settings = JObject
+                    .FromObject(new { network = new { time = new { @default = game.Server.Url } } })
+                    .ToString(),
+            }
+        );
+        player.Settle();
+        player.Press("accept_button");
+        return player;
+    }
+
     /// <summary>Seconds to the popup's cooldown end, the offer's end and the rotation's slot start.</summary>
     private static double[] MomentsLeft(Player player)
     {
@@ -719,18 +726,7 @@ public sealed class ClockMarkTests
     public void A_day_that_begins_after_the_part_already_paid_of_a_time_away_is_a_new_day()
     {
         using var game = new TimeServer();
-        using var player = new Player(
-            new PlayerOptions
-            {
-                HasDailyBonus = true,
-                Host = game.Host,
-                Settings = JObject
-                    .FromObject(new { network = new { time = new { @default = game.Server.Url } } })
-                    .ToString(),
-            }
-        );
-        player.Settle();
-        player.Press("accept_button");
+        using Player player = NewGameWithTheBonusTaken(game);
         player.Restart(
             player.Saved<DailyBonusData>().DateToUpdate.Value - TimeMaster.Now + TimeSpan.FromHours(1)
         );
