@@ -129,12 +129,16 @@ public sealed partial class RandomPlayer
             throw new PlayerException($"No play leads to this save:\n  {string.Join("\n  ", faults)}");
     }
 
+    // Logged where a start takes time away out of a lead already paid, which moves the payments' stamps on.
+    private const string LeadEaten = "were paid before the clock was brought down";
+
     private void StartAgain(SaveContents left, TimeSpan away)
     {
         if (left.NegativeNumbers.FirstOrDefault() is { } negative)
             throw new PlayerException($"The save holds {negative}.");
         CheckReachable(left, IsGuided);
         RestartCount++;
+        int logged = m_Player.Host.Logs.Count;
         m_Player.Crash(away);
         Compare(
             "The save came back changed",
@@ -142,6 +146,7 @@ public sealed partial class RandomPlayer
             m_LoadedSave!.Without(MendedNodes()),
             worldMoves: Math.Abs(away.TotalSeconds) >= 1,
             isServed: HasTimeServer
+                || m_Player.Host.Logs.Skip(logged).Any(entry => entry.Message.Contains(LeadEaten))
         );
     }
 

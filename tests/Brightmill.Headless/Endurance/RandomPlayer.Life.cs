@@ -179,8 +179,8 @@ public sealed partial class RandomPlayer
         CheckTimers();
         long clock = ServerTimeController.UtcNow.ToUnixSeconds();
         long unpaid = Math.Max(0, clock - paidUpTo);
-        // A time server that brought the clock below what was paid up to has paid that lead: it comes out of the
-        // time away that follows.
+        // A clock brought below what was paid up to, by a time server or by a mark beyond any believable clock, has
+        // paid that lead: it comes out of the time away that follows.
         if (clock < paidUpTo)
             m_PaidAhead = Math.Min(GameClock.YearSeconds, m_PaidAhead + paidUpTo - clock);
         long eaten = Math.Min(m_PaidAhead, unpaid);

@@ -162,7 +162,7 @@ public sealed class SaveContents(ObjectRepositoriesContainer save)
 
     /// <param name="worldMoves">Whether the alliance world and the contest's calendar may have moved on between the two.</param>
     /// <param name="isStart">Whether <paramref name="other"/> is this save after a start.</param>
-    /// <param name="isServed">Whether a time server's answer may have moved the clock between the two.</param>
+    /// <param name="isServed">Whether a time server's answer, or a lead already paid, may have moved the clock and the stamps between the two.</param>
     public IEnumerable<string> ChangesTo(
         SaveContents other,
         bool worldMoves = false,

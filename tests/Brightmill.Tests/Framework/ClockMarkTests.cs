@@ -8,6 +8,7 @@ using Brightmill.Game.Economy.Currency;
 using Brightmill.Game.Economy.Formats;
 using Brightmill.Game.Economy.Portfolio;
 using Brightmill.Game.Investments;
+using Brightmill.Game.Investments.Coins;
 using Brightmill.Game.Network.Clock;
 using Brightmill.Game.Offers;
 using Brightmill.Game.Offers.Themed;
@@ -168,6 +169,29 @@ public sealed class ClockMarkTests
             player.Host.UtcNow.ToUnixSeconds() - 10,
             player.Host.UtcNow.ToUnixSeconds() + 10
         );
+        AssertSessionEarns(player);
+    }
+
+    // A session far ahead was paid; a clock then set back further leaves the mark more than a year ahead of the
+    // device, which no believable clock claims. The payments made up to it stay paid when the clock is set right.
+    [Fact]
+    public void A_clock_far_ahead_then_set_back_beyond_a_year_pays_no_time_twice()
+    {
+        using Player player = LateGame.Start();
+        long start = player.Host.UtcNow.ToUnixSeconds();
+        player.Restart(TimeSpan.FromDays(300));
+        player.Play(TimeSpan.FromSeconds(30));
+        player.Minimise();
+        // A holding bought two months ago that has paid nothing since keeps its stamp from then.
+        string path = player.SavePath(SaveFolder.FileQuit);
+        JObject crypto = JObject.Parse(SaveProbe.Records(path)[nameof(MyCryptoData)]);
+        crypto["m_TimeLastGetProfit"] = start - 60 * 86400L;
+        SaveProbe.SetRecord(path, nameof(MyCryptoData), crypto.ToString());
+        player.Crash(-TimeSpan.FromDays(300 + 123));
+
+        BigInteger before = player.Dollars.Value;
+        player.Restart(TimeSpan.FromDays(123));
+        AssertPaidAbout(player, before, TimeSpan.Zero);
         AssertSessionEarns(player);
     }
 

@@ -201,8 +201,8 @@ public sealed class GameClock
             return 0;
         PaidLead -= eaten;
         Log.Warning(
-            $"[ClockMark] {eaten} s of the time away since {UnixTime.ToUtc(m_AwayFrom):u} were paid before a time "
-                + $"server brought the clock down: they are not paid again, and {PaidLead} s of that lead are left."
+            $"[ClockMark] {eaten} s of the time away since {UnixTime.ToUtc(m_AwayFrom):u} were paid before the "
+                + $"clock was brought down: they are not paid again, and {PaidLead} s of that lead are left."
         );
         m_AwayFrom = UnixNow;
         return eaten;

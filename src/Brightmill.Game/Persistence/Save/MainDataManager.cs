@@ -275,9 +275,25 @@ public sealed class MainDataManager : IDataManager, IDataResetter
             return;
         m_TakenMark = mark;
         long saved = mark.LatestSeen > 0 ? mark.LatestSeen : m_PaidBeforeTheMark;
-        GameClock.Current.Take(GameClock.Held(saved, PaidStamps(m_Table)), mark.WasToldBehind, mark.PaidLead);
+        long held = GameClock.Held(saved, PaidStamps(m_Table));
+        GameClock.Current.Take(held, mark.WasToldBehind, LeadPaidBeyondBelief(held, mark.PaidLead));
         if (ServerTimeController.IsSettled)
             PayNoLeadTwice();
+    }
+
+    /// <summary>
+    /// A clock far ahead, then set back further, leaves payments more than a year ahead of the device: no clock
+    /// claims them now, but they were made, so what they cover beyond the held mark stays paid. A stamp more than a
+    /// further year out is damage, and counts for nothing.
+    /// </summary>
+    private long LeadPaidBeyondBelief(long held, long savedLead)
+    {
+        long limit = ClockMark.BelievableLimit;
+        long paid = PaidStamps(m_Table)
+            .Where(stamp => stamp > limit && stamp <= limit + GameClock.YearSeconds)
+            .DefaultIfEmpty(0)
+            .Max();
+        return paid > held ? Math.Min(GameClock.YearSeconds, savedLead + paid - held) : savedLead;
     }
 
     /// <summary>
