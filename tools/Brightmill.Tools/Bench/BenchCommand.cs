@@ -19,14 +19,21 @@ public sealed class BenchCommand : ICommand
         ["launch"] = WindowBench.Launch,
     };
 
+    // Hours long, so run only when named.
+    private const string LongPlay = "play";
+
     public string Name => "bench";
-    public string Usage => $"[--only {string.Join('|', s_Groups.Keys)}]";
+    public string Usage =>
+        $"[--only {string.Join('|', s_Groups.Keys)}|{LongPlay} [--minutes N, {PlayBench.DefaultMinutes} unless told]]";
 
     public int Run(Arguments arguments)
     {
         string only = arguments.Option("--only", "");
+        int minutes = arguments.Option("--minutes", PlayBench.DefaultMinutes);
         arguments.End();
-        if (only != "" && !s_Groups.ContainsKey(only))
+        if (only == LongPlay)
+            s_Groups[LongPlay] = () => PlayBench.Long(minutes);
+        else if (only != "" && !s_Groups.ContainsKey(only))
             throw new UsageException($"There is no group '{only}'.");
 #if DEBUG
         Console.WriteLine("This is a debug build: add -c Release for figures that mean something.");
