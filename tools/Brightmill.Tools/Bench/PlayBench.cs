@@ -33,7 +33,7 @@ internal static class PlayBench
                 bareResident = bare.ResidentMegabytes();
             }
             using RealWindow played = WindowBench.Open(BenchSave.Full.WriteFile(folder), []);
-            Console.WriteLine($"Playing the full world for {minutes} minutes, process {played.Id}.");
+            Console.Error.WriteLine($"Playing the full world for {minutes} minutes, process {played.Id}.");
             using var stopPlaying = new CancellationTokenSource();
             Task playing = Task.Run(() => WindowBench.Play(played, stopPlaying.Token));
             var resident = new List<double>();
@@ -42,7 +42,8 @@ internal static class PlayBench
             {
                 Thread.Sleep(start + s_Minute * minute - DateTime.UtcNow);
                 resident.Add(played.ResidentMegabytes());
-                Console.WriteLine(
+                // On the error stream, so that the table on the output stays whole.
+                Console.Error.WriteLine(
                     $"minute {minute, 3}: {resident[^1]:0.0} MB resident, {played.AnonymousMegabytes():0.0} MB anonymous"
                 );
             }
