@@ -33,6 +33,8 @@ public sealed class BenchCommand : ICommand
         arguments.End();
         if (only is not ("" or LongPlay) && !s_Groups.ContainsKey(only))
             throw new UsageException($"There is no group '{only}'.");
+        if (only == LongPlay && minutes < PlayBench.LeastMinutes)
+            throw new UsageException($"--minutes needs {PlayBench.LeastMinutes} at least.");
 #if DEBUG
         Console.WriteLine("This is a debug build: add -c Release for figures that mean something.");
 #endif

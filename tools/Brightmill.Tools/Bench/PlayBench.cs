@@ -4,6 +4,9 @@ namespace Brightmill.Tools.Bench;
 internal static class PlayBench
 {
     public const int DefaultMinutes = 120;
+
+    /// <summary>The settling minutes, and two spans of ten to compare.</summary>
+    public const int LeastMinutes = Settling + 2 * 10;
     private const double ResidentLimit = 160;
     private const double GrowthLimit = 2;
 
@@ -20,8 +23,6 @@ internal static class PlayBench
     {
         if (RealWindow.Obstacle() is { } obstacle)
             return [new Figure("Resident through a long play", "not run", "", obstacle, true)];
-        if (minutes < Settling + 2 * 10)
-            throw new UsageException($"--minutes needs {Settling + 2 * 10} at least.");
         string folder = Directory.CreateTempSubdirectory("brightmill-saves-").FullName;
         try
         {
