@@ -20,21 +20,32 @@ public sealed class BenchCommand : ICommand
         ["launch"] = WindowBench.Launch,
     };
 
+    // Hours long, so run only when named.
+    private const string LongPlay = "play";
+
     public string Name => "bench";
-    public string Usage => $"[--only {string.Join('|', s_Groups.Keys)}]";
+    public string Usage =>
+        $"[--only {string.Join('|', s_Groups.Keys)}|{LongPlay} [--minutes N, {PlayBench.DefaultMinutes} unless told]]";
 
     public int Run(Arguments arguments)
     {
         string only = arguments.Option("--only", "");
+        int minutes = arguments.Option("--minutes", PlayBench.DefaultMinutes);
         arguments.End();
-        if (only != "" && !s_Groups.ContainsKey(only))
+        if (only is not ("" or LongPlay) && !s_Groups.ContainsKey(only))
             throw new UsageException($"There is no group '{only}'.");
+        if (only == LongPlay && minutes < PlayBench.LeastMinutes)
+            throw new UsageException($"--minutes needs {PlayBench.LeastMinutes} at least.");
 #if DEBUG
         Console.WriteLine("This is a debug build: add -c Release for figures that mean something.");
 #endif
         Print("Figure", "Measured", "Floor", "Target", "Met");
         Print("---", "---", "---", "---", "---");
-        foreach (Figure figure in s_Groups.Where(g => only == "" || g.Key == only).SelectMany(g => g.Value()))
+        IEnumerable<Figure> figures =
+            only == LongPlay
+                ? PlayBench.Long(minutes)
+                : s_Groups.Where(g => only == "" || g.Key == only).SelectMany(g => g.Value());
+        foreach (Figure figure in figures)
             Print(figure.Name, figure.Measured, figure.Floor, figure.Target, figure.IsMet ? "yes" : "NO");
         return 0;
     }

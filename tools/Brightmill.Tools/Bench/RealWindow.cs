@@ -200,9 +200,17 @@ internal sealed class RealWindow : IDisposable
         return File.Exists(path) ? ReadShared(path).Count(c => c == '\n') : 0;
     }
 
-    public double ResidentMegabytes()
+    public double ResidentMegabytes() => StatusMegabytes("VmRSS:");
+
+    /// <summary>The part of the resident memory that no file backs: the collector's heap and native buffers.</summary>
+    public double AnonymousMegabytes() => StatusMegabytes("RssAnon:");
+
+    /// <summary>The most that the program has held resident since it started.</summary>
+    public double PeakResidentMegabytes() => StatusMegabytes("VmHWM:");
+
+    private double StatusMegabytes(string key)
     {
-        string line = File.ReadLines($"/proc/{Id}/status").First(line => line.StartsWith("VmRSS:"));
+        string line = File.ReadLines($"/proc/{Id}/status").First(line => line.StartsWith(key));
         return long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) / 1024.0;
     }
 

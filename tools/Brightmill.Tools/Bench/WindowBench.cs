@@ -249,7 +249,7 @@ internal static class WindowBench
     /// Goes through the tabs, opening a window on each and closing it again, and taps the coin between rounds,
     /// until told.
     /// </summary>
-    private static void Play(RealWindow window, CancellationToken stop)
+    public static void Play(RealWindow window, CancellationToken stop)
     {
         Vector2[] tabs =
         [
@@ -343,7 +343,7 @@ internal static class WindowBench
     private static Figure Launched(string name, double seconds, double bare, double limit) =>
         new(name, $"{seconds:0.00} s", $"{bare:0.00} s bare window", $"{limit} s", seconds <= limit);
 
-    private static RealWindow Open(string save, Vector2[] presses)
+    public static RealWindow Open(string save, Vector2[] presses)
     {
         RealWindow window = RealWindow.Game(save);
         window.WaitUntilReady();

@@ -1,4 +1,5 @@
 using System.Runtime;
+using Brightmill.Engine.Hosting;
 using Brightmill.Game.Network.Clock;
 using Brightmill.Game.Persistence.Save.Serialization;
 using Brightmill.Game.Platform.CloudSave;
@@ -44,6 +45,7 @@ public sealed class MainDataManager : IDataManager, IDataResetter
     private const long RegrowthHandedBack = 12 << 20;
 
     private static long s_HandedBackTo = long.MaxValue;
+    private static int s_FullCollectionsHandedBack;
 
     // A disk that takes longer than this is not coming back; the files then hold the last save that finished.
     private static readonly TimeSpan s_LongestQuitWrite = TimeSpan.FromSeconds(20);
@@ -189,8 +191,8 @@ public sealed class MainDataManager : IDataManager, IDataResetter
     /// <summary>
     /// The start and the warm-ups leave tens of megabytes behind, large texts among them, which an idle game would
     /// keep for minutes before its next full collection. A process set to conserve memory, as the game's program
-    /// is, hands them back after the last warm-up, and again as saves regrow them; tests and tools, which start
-    /// many games, do not.
+    /// is, hands them back after the last warm-up, and again as saves regrow them, with the pages that native code
+    /// freed meanwhile; tests and tools, which start many games, do not.
     /// </summary>
     private static void HandBackMemory()
     {
@@ -199,12 +201,14 @@ public sealed class MainDataManager : IDataManager, IDataResetter
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         s_HandedBackTo = GC.GetGCMemoryInfo().TotalCommittedBytes;
+        s_FullCollectionsHandedBack = GC.CollectionCount(GC.MaxGeneration);
+        NativeHeap.Trim();
     }
 
     /// <summary>
     /// Between full collections the game's memory would climb by some 30 MB; once the collector holds more than
-    /// <see cref="RegrowthHandedBack"/> above what the last hand-back left, one full collection of some 25 ms hands
-    /// it back; none before the start's own.
+    /// <see cref="RegrowthHandedBack"/> above what the last hand-back left, or half that after a full collection of
+    /// its own, one full collection of some 25 ms hands it back; none before the start's own.
     /// </summary>
     private IEnumerator HandBackRegrowth()
     {
@@ -220,8 +224,20 @@ public sealed class MainDataManager : IDataManager, IDataResetter
         );
     }
 
-    private static bool HasRegrown =>
-        GC.GetGCMemoryInfo().TotalCommittedBytes - s_HandedBackTo > RegrowthHandedBack;
+    private static bool HasRegrown
+    {
+        get
+        {
+            long regrown = GC.GetGCMemoryInfo().TotalCommittedBytes - s_HandedBackTo;
+            // The collector's own full collections compact nothing and give back little: after half an hour of
+            // play they come every few minutes and hold the heap just under the mark, so that it never comes.
+            return regrown > RegrowthHandedBack
+                || (
+                    GC.CollectionCount(GC.MaxGeneration) > s_FullCollectionsHandedBack
+                    && regrown > RegrowthHandedBack / 2
+                );
+        }
+    }
 
     /// <summary>
     /// Whether part of the save was lost to this run: a feature threw on its nodes, which are then kept as they
