@@ -49,6 +49,12 @@ public sealed class Application : IDisposable
     public event Action<LogEntry>? Logged;
 
     /// <summary>
+    /// At the start of every step, minimised or not, once real time has moved and before anything else of the step
+    /// runs: for state that the whole step, and what follows it until the next, reads as one value.
+    /// </summary>
+    public event Action? StepStarted;
+
+    /// <summary>
     /// Whether the log writes entries of <see cref="LogKind.Debug"/>; off unless a developer asks for them, since
     /// they would crowd everything else out of a log of limited size. Listeners hear them all the same.
     /// </summary>
@@ -132,6 +138,7 @@ public sealed class Application : IDisposable
         if (slept)
             SetFocus(false);
         Time.AdvanceRealTime(elapsed.TotalSeconds);
+        Log.Guard(StepStarted);
         if (slept)
             SetFocus(true);
         if (!HasFocus)

@@ -23,6 +23,24 @@ public class GameClockTests
         Assert.Equal(1, game.Server.CountOf(OnlineGame.TimePath));
     }
 
+    // Minimised, nothing of the game runs and nothing reads the clock: the step alone must move the mark, and no read
+    // may move it after.
+    [Fact]
+    public void EveryStepMovesTheMarkWhetherOrNotAnythingReadsTheClock()
+    {
+        using var game = new OnlineGame();
+        Player player = game.Start();
+        long start = ClockMark.Now;
+
+        player.Minimise();
+        player.Step(TimeSpan.FromHours(2));
+
+        Assert.Equal(start + 7200, ClockMark.Latest);
+        Assert.Equal((start + 7200, start + 7200), (ClockMark.Now, ClockMark.Latest));
+        player.Restore();
+        Assert.Equal(ClockMark.Now, ClockMark.Latest);
+    }
+
     // The clocks change at 01:00 UTC. The game starts before that, or within the hour that autumn repeats.
     [Theory]
     [InlineData("2027-03-27T23:30:00Z")]

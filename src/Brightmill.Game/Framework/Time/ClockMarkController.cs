@@ -1,8 +1,8 @@
 namespace Brightmill.Game.Framework.Time;
 
 /// <summary>
-/// Takes the save's mark in each scene, so also after a cloud restore, and every second lets the mark follow game
-/// time, even while nothing else reads it, and compares the device's clock with it while that clock counts.
+/// Takes the save's mark in each scene, so also after a cloud restore, and every second compares the device's clock
+/// with it while that clock counts.
 /// </summary>
 [SceneBean]
 [Stage(typeof(StartRirurePhase), -10000)]
@@ -27,7 +27,6 @@ public sealed class ClockMarkController : StagedController
         while (true)
         {
             GameClock clock = GameClock.Current;
-            _ = clock.UnixNow;
             if (clock.IsSettled && !clock.IsServerTime)
                 clock.CheckDevice();
             yield return wait;

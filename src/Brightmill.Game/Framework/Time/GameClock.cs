@@ -9,9 +9,12 @@ namespace Brightmill.Game.Framework.Time;
 /// <see cref="ClockMark"/> and the offers' clock are views of it.
 /// </summary>
 /// <remarks>
-/// Game time moves once a step, as it is first read, and is then a plain value: nothing within a frame sees it
-/// move. It never goes below the mark: an anchor that reads earlier goes on from the mark instead, so a
-/// clock set back pays nothing for that absence and nothing stands still.
+/// Game time moves once a step, at its start (<see cref="Application.StepStarted"/>), before any update, routine or
+/// signal of the step; reading it is a plain read, so nothing within a step or between two sees it move, and no
+/// read writes the mark. Only what changes what "now" is moves it at once: the settling on the time server's
+/// answer or the device's clock, taking a save's mark, the developer's offset and starting anew. It never goes
+/// below the mark: an anchor that reads earlier goes on from the mark instead, so a clock set back pays nothing
+/// for that absence and nothing stands still.
 /// </remarks>
 public sealed class GameClock
 {
@@ -40,26 +43,22 @@ public sealed class GameClock
     private TimeSpan m_ZoneOffset;
     private double m_AnchoredAt;
     private DateTime m_UtcNow;
-    private double m_ReadAt = double.NaN;
     private float? m_Offset;
 
     // The mark that the time away of this run counts from, for the lead to come out of.
     private long m_AwayFrom;
 
-    public GameClock() => Anchor(DeviceUtc, FrameClock.RealTime);
+    public GameClock()
+    {
+        Anchor(DeviceUtc, FrameClock.RealTime);
+        Move();
+        Application.Current.StepStarted += Move;
+    }
 
     public static GameClock Current => Application.Current.State<GameClock>();
 
     /// <summary>Game time of this step, in UTC.</summary>
-    public DateTime UtcNow
-    {
-        get
-        {
-            if (m_ReadAt != FrameClock.RealTime)
-                Move();
-            return m_UtcNow;
-        }
-    }
+    public DateTime UtcNow => m_UtcNow;
 
     /// <summary>Game time of this step, by the clock's own offset from UTC.</summary>
     public DateTime Now => DateTime.SpecifyKind(UtcNow + m_ZoneOffset, DateTimeKind.Unspecified);
@@ -322,12 +321,11 @@ public sealed class GameClock
     }
 
     /// <summary>
-    /// Reads the clock for this step. The mark follows it up once the clock has settled: before that, the clock may
-    /// be a device's that the time server's answer corrects. A clock below the mark goes on from it.
+    /// Takes the time of this step. The mark follows it up once the clock has settled: before that, the clock may be
+    /// a device's that the time server's answer corrects. A clock below the mark goes on from it.
     /// </summary>
     private void Move()
     {
-        m_ReadAt = FrameClock.RealTime;
         DateTime utc = Anchored();
         long clock = ToUnix(utc);
         if (clock < Latest)
@@ -356,7 +354,6 @@ public sealed class GameClock
         m_AnchorUtc = utc;
         m_ZoneOffset = ZoneOffsetAt(utc);
         m_AnchoredAt = realTime;
-        m_ReadAt = double.NaN;
     }
 
     private static long ToUnix(DateTime utc) => (utc - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerSecond;
