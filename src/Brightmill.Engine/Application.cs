@@ -50,7 +50,8 @@ public sealed class Application : IDisposable
 
     /// <summary>
     /// At the start of every step, minimised or not, once real time has moved and before anything else of the step
-    /// runs: for state that the whole step, and what follows it until the next, reads as one value.
+    /// runs but the loss of focus after a sleep, which belongs to the time before it: for state that the whole step,
+    /// and what follows it until the next, reads as one value.
     /// </summary>
     public event Action? StepStarted;
 

@@ -58,13 +58,15 @@ public sealed class LifecycleTests : EngineFixture
         Scene.Add(Recorder("a"));
         Frames();
         Events.Clear();
+        // Every step begins with the notice of its start, minimised too, and a wake is told after it.
+        App.StepStarted += () => Events.Add($"step {DeviceClock.UtcNow:HH:mm}");
 
         App.SetFocus(true);
         Step(TimeSpan.FromSeconds(30));
-        Expect();
+        Expect("step 09:00");
 
         Step(TimeSpan.FromHours(2));
-        Expect("lost 09:00", "gained 11:00");
+        Expect("lost 09:00", "step 11:00", "gained 11:00");
         Assert.InRange(FrameClock.Time, 30, 31);
         Assert.InRange(FrameClock.RealTime, 7230, 7231);
 
@@ -73,7 +75,7 @@ public sealed class LifecycleTests : EngineFixture
         App.Quit();
         App.Quit();
         App.SetFocus(true);
-        Expect("lost 11:00", "quit");
+        Expect("lost 11:00", "step 12:00", "quit");
     }
 
     [Fact]

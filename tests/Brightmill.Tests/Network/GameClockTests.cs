@@ -1,5 +1,6 @@
 using Brightmill.Game.Network.Clock;
 using Brightmill.Game.Network.Clock.Views;
+using Newtonsoft.Json.Linq;
 
 namespace Brightmill.Tests.Network;
 
@@ -39,6 +40,26 @@ public class GameClockTests
         Assert.Equal((start + 7200, start + 7200), (ClockMark.Now, ClockMark.Latest));
         player.Restore();
         Assert.Equal(ClockMark.Now, ClockMark.Latest);
+    }
+
+    // The developer's offset is read from the preferences file, which may hold anything: the game must still start,
+    // on a clock no more than the year ahead that any believable clock is.
+    [Theory]
+    [InlineData("NaN", 0)]
+    [InlineData("-Infinity", 0)]
+    [InlineData("1e30", GameClock.YearSeconds)]
+    public void AStoredOffsetThatIsNoTimeLeavesTheGameOnADate(string stored, long ahead)
+    {
+        var host = new HeadlessHost();
+        File.WriteAllText(
+            host.PathOf(Preferences.FileName),
+            new JObject { [GameClock.OffsetKey] = stored }.ToString()
+        );
+        using var player = new Player(new PlayerOptions { Host = host });
+        player.Play(TimeSpan.FromSeconds(20));
+
+        long device = player.Host.UtcNow.ToUnixSeconds();
+        Assert.InRange(ClockMark.Now, device + ahead - 2, device + ahead + 2);
     }
 
     // The clocks change at 01:00 UTC. The game starts before that, or within the hour that autumn repeats.

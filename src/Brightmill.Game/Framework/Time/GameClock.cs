@@ -99,11 +99,15 @@ public sealed class GameClock
     /// </summary>
     public long PaidLead { get; private set; }
 
-    /// <summary>The developer's offset, in seconds, kept in the preferences.</summary>
+    /// <summary>
+    /// The developer's offset, in seconds, kept in the preferences. The file may hold any number, so the offset is
+    /// brought within a year either way, as no believable clock is further ahead, and one that is no number is none.
+    /// </summary>
     public float Offset
     {
-        get => m_Offset ??= Application.Current.Preferences.GetFloat(OffsetKey);
-        private set => Application.Current.Preferences.SetFloat(OffsetKey, (m_Offset = value).Value);
+        get => m_Offset ??= InOffsetRange(Application.Current.Preferences.GetFloat(OffsetKey));
+        private set =>
+            Application.Current.Preferences.SetFloat(OffsetKey, (m_Offset = InOffsetRange(value)).Value);
     }
 
     /// <summary>The furthest a believable clock can be ahead: the device's time plus a year.</summary>
@@ -355,6 +359,9 @@ public sealed class GameClock
         m_ZoneOffset = ZoneOffsetAt(utc);
         m_AnchoredAt = realTime;
     }
+
+    private static float InOffsetRange(float seconds) =>
+        float.IsFinite(seconds) ? Math.Clamp(seconds, -YearSeconds, YearSeconds) : 0;
 
     private static long ToUnix(DateTime utc) => (utc - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerSecond;
 }
