@@ -135,7 +135,10 @@ public sealed partial class RandomPlayer
     private void TurnClock()
     {
         if (m_ClockActions > 0)
+        {
+            Note($"the device clock stays {m_ClockOff} off for {m_ClockActions} more actions");
             return;
+        }
         m_ClockOff = AnyClockShift();
         m_ClockActions = m_Random.Next(5, 300);
         Note($"the device clock moves {m_ClockOff} for {m_ClockActions} actions");
@@ -237,7 +240,10 @@ public sealed partial class RandomPlayer
     private void FlapTimeServer()
     {
         if (!HasTimeServer)
+        {
+            Note("no time server to flap");
             return;
+        }
         TimeSpan? off = m_Random.Pick<TimeSpan?>(
             TimeSpan.FromDays(300),
             TimeSpan.FromSeconds(-3000),

@@ -152,7 +152,11 @@ public sealed partial class RandomPlayer
         ActionCount++;
         Reconnect();
         SetClockRight();
+        int noted = m_Journal.Count;
         action();
+        // The journal of a failure must tell every action apart, and the pause below adds to the action's line.
+        if (m_Journal.Count == noted)
+            throw new PlayerException($"The action {action.Method.Name} noted nothing.");
         CheckLog();
         CheckBalance();
         Pause();

@@ -173,25 +173,37 @@ public sealed class ClockMarkTests
     }
 
     // A session far ahead was paid; a clock then set back further leaves the mark more than a year ahead of the
-    // device, which no believable clock claims. The payments made up to it stay paid when the clock is set right.
-    [Fact]
-    public void A_clock_far_ahead_then_set_back_beyond_a_year_pays_no_time_twice()
+    // device, which no believable clock claims. The payments made up to it stay paid when the clock is set right,
+    // whether the device lands below the old stamp that then holds the mark or above it: the span between the two
+    // was paid too, and takes nothing from the year already paid beyond the device.
+    [Theory]
+    [InlineData(60, 123, 123, 0)]
+    // Set right, the clock is 370 days on, of which the lead pays a year.
+    [InlineData(200, 70, 370, 4)]
+    public void A_clock_far_ahead_then_set_back_beyond_a_year_pays_no_time_twice(
+        int stampDaysAgo,
+        int daysBehind,
+        int daysForward,
+        int paidDays
+    )
     {
         using Player player = LateGame.Start();
         long start = player.Host.UtcNow.ToUnixSeconds();
         player.Restart(TimeSpan.FromDays(300));
         player.Play(TimeSpan.FromSeconds(30));
         player.Minimise();
-        // A holding bought two months ago that has paid nothing since keeps its stamp from then.
+        // A holding bought long ago that has paid nothing since keeps its stamp from then.
         string path = player.SavePath(SaveFolder.FileQuit);
         JObject crypto = JObject.Parse(SaveProbe.Records(path)[nameof(MyCryptoData)]);
-        crypto["m_TimeLastGetProfit"] = start - 60 * 86400L;
+        crypto["m_TimeLastGetProfit"] = start - stampDaysAgo * 86400L;
         SaveProbe.SetRecord(path, nameof(MyCryptoData), crypto.ToString());
-        player.Crash(-TimeSpan.FromDays(300 + 123));
-
         BigInteger before = player.Dollars.Value;
-        player.Restart(TimeSpan.FromDays(123));
+        player.Crash(-TimeSpan.FromDays(300 + daysBehind));
         AssertPaidAbout(player, before, TimeSpan.Zero);
+
+        before = player.Dollars.Value;
+        player.Restart(TimeSpan.FromDays(daysForward));
+        AssertPaidAbout(player, before, TimeSpan.FromDays(paidDays));
         AssertSessionEarns(player);
     }
 

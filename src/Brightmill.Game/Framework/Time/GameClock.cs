@@ -48,6 +48,11 @@ public sealed class GameClock
     // The mark that the time away of this run counts from, for the lead to come out of.
     private long m_AwayFrom;
 
+    // The lead as counted from that mark. Until this start's time away has come out of it, it may exceed a year:
+    // payments beyond belief cover the whole span from a held mark far back, and only what is left ahead of game
+    // time once that span is taken out is bounded by a year.
+    private long m_Lead;
+
     public GameClock()
     {
         Anchor(DeviceUtc, FrameClock.RealTime);
@@ -97,7 +102,7 @@ public sealed class GameClock
     /// Seconds already paid beyond game time: a time server brought the mark down by them. They come out of later
     /// time away, so that a server that answers ahead again pays them no second time.
     /// </summary>
-    public long PaidLead { get; private set; }
+    public long PaidLead => Math.Min(m_Lead, YearSeconds);
 
     /// <summary>
     /// The developer's offset, in seconds, kept in the preferences. The file may hold any number, so the offset is
@@ -174,7 +179,7 @@ public sealed class GameClock
         WasTold |= wasTold;
         Saved = Math.Max(Saved, saved);
         Latest = Math.Max(Latest, saved);
-        PaidLead = Math.Clamp(paidLead, 0, YearSeconds);
+        m_Lead = Math.Max(0, paidLead);
         m_AwayFrom = saved;
         if (!IsSettled)
         {
@@ -198,11 +203,12 @@ public sealed class GameClock
     internal long EatLead(out long until)
     {
         long away = m_AwayFrom > 0 ? Math.Max(0, UnixNow - m_AwayFrom) : 0;
-        long eaten = Math.Min(PaidLead, away);
+        long eaten = Math.Min(m_Lead, away);
         until = m_AwayFrom + Math.Max(0, eaten);
+        // What is left stands ahead of game time, where no believable clock reaches more than a year.
+        m_Lead = Math.Min(YearSeconds, m_Lead - Math.Max(0, eaten));
         if (eaten <= 0)
             return 0;
-        PaidLead -= eaten;
         Log.Warning(
             $"[ClockMark] {eaten} s of the time away since {UnixTime.ToUtc(m_AwayFrom):u} were paid before the "
                 + $"clock was brought down: they are not paid again, and {PaidLead} s of that lead are left."
@@ -214,7 +220,7 @@ public sealed class GameClock
     /// <summary>A progress reset: nothing is left that was paid, so the clock starts anew on the server's time or the device's.</summary>
     internal void StartAnew()
     {
-        (Latest, Saved, ToldMark, WasTold, PaidLead, m_AwayFrom) = (0, 0, 0, false, 0, 0);
+        (Latest, Saved, ToldMark, WasTold, m_Lead, m_AwayFrom) = (0, 0, 0, false, 0, 0);
         if (IsSettled)
             Settle();
         Move();
@@ -304,7 +310,8 @@ public sealed class GameClock
         if (Latest > serverNow)
         {
             long gap = Latest - serverNow;
-            PaidLead = Math.Min(YearSeconds, PaidLead + gap);
+            // Game time is now at or below the mark that time away counts from, so the whole lead stands ahead of it.
+            m_Lead = Math.Min(YearSeconds, m_Lead + gap);
             Log.Warning(
                 $"[ClockMark] The latest time seen, {UnixTime.ToUtc(Latest):u}, is ahead of the time server's "
                     + $"{UnixTime.ToUtc(serverNow):u}: it is brought down, and the gap of {gap} s, paid already, "

@@ -300,7 +300,8 @@ public sealed class MainDataManager : IDataManager, IDataResetter
     /// <summary>
     /// A clock far ahead, then set back further, leaves payments more than a year ahead of the device: no clock
     /// claims them now, but they were made, so what they cover beyond the held mark stays paid. A stamp more than a
-    /// further year out is damage, and counts for nothing.
+    /// further year out is damage, and counts for nothing. The lead is not cut to a year here: the span from a held
+    /// mark far back up to game time was paid as well, and the clock bounds only what is left ahead of game time.
     /// </summary>
     private long LeadPaidBeyondBelief(long held, long savedLead)
     {
@@ -309,7 +310,7 @@ public sealed class MainDataManager : IDataManager, IDataResetter
             .Where(stamp => stamp > limit && stamp <= limit + GameClock.YearSeconds)
             .DefaultIfEmpty(0)
             .Max();
-        return paid > held ? Math.Min(GameClock.YearSeconds, savedLead + paid - held) : savedLead;
+        return paid > held ? savedLead + paid - held : savedLead;
     }
 
     /// <summary>
