@@ -175,16 +175,20 @@ public sealed class ClockMarkTests
     // A session far ahead was paid; a clock then set back further leaves the mark more than a year ahead of the
     // device, which no believable clock claims. The payments made up to it stay paid when the clock is set right,
     // whether the device lands below the old stamp that then holds the mark or above it: the span between the two
-    // was paid too, and takes nothing from the year already paid beyond the device.
+    // was paid too, and takes nothing from the year already paid beyond the device. Once that lead is spent, an
+    // ordinary restart pays all of its time away.
     [Theory]
-    [InlineData(60, 123, 123, 0)]
+    // Set right, 300 days of the lead are left: a restart 301 days on pays the last one.
+    [InlineData(60, 123, 123, 0, 301, 1)]
     // Set right, the clock is 370 days on, of which the lead pays a year.
-    [InlineData(200, 70, 370, 4)]
+    [InlineData(200, 70, 370, 4, 1, 1)]
     public void A_clock_far_ahead_then_set_back_beyond_a_year_pays_no_time_twice(
         int stampDaysAgo,
         int daysBehind,
         int daysForward,
-        int paidDays
+        int paidDays,
+        int daysLater,
+        int paidLaterDays
     )
     {
         using Player player = LateGame.Start();
@@ -205,6 +209,10 @@ public sealed class ClockMarkTests
         player.Restart(TimeSpan.FromDays(daysForward));
         AssertPaidAbout(player, before, TimeSpan.FromDays(paidDays));
         AssertSessionEarns(player);
+
+        before = player.Dollars.Value;
+        player.Restart(TimeSpan.FromDays(daysLater));
+        AssertPaidAbout(player, before, TimeSpan.FromDays(paidLaterDays));
     }
 
     [Fact]
