@@ -24,12 +24,6 @@ public sealed class HttpService
         return call;
     }
 
-    /// <summary>
-    /// The answer of the local server that serves <paramref name="request"/>, at once and without a call; null
-    /// where it would go out.
-    /// </summary>
-    public HttpResponse? AnswerLocally(HttpRequest request) => LocalServer(request)?.Invoke(request);
-
     private Func<HttpRequest, HttpResponse>? LocalServer(HttpRequest request) =>
         m_LocalServers
             .FirstOrDefault(pair => request.Url.StartsWith(pair.Key, StringComparison.Ordinal))

@@ -182,20 +182,6 @@ public sealed class RoutineTests : EngineFixture
     }
 
     [Fact]
-    public void AnAnswerAskedLocallyMakesNoCallAndAnAddressServedOutsideIsNotSent()
-    {
-        var network = new SilentNetwork();
-        Host.Http = network;
-        App = new Application(Host.ToHost());
-        App.Http.Serve("local://ok", request => HttpResponse.Answer(200, request.Url));
-
-        Assert.Equal("local://ok/a", App.Http.AnswerLocally(HttpRequest.Get("local://ok/a"))?.Text);
-        Assert.Null(App.Http.AnswerLocally(HttpRequest.Get("https://remote/a")));
-        Assert.False(App.Http.IsBusy);
-        Assert.Equal(0, network.Sent);
-    }
-
-    [Fact]
     public void EveryRequestHasATimeOutAndAReplyOverItsLimitFailsIt()
     {
         Host.Http = new SilentNetwork();

@@ -33,17 +33,6 @@ public sealed class LiveOpsTests : IDisposable
         );
     }
 
-    // Half a minute in, the refresh is rehearsed where it stays in the process; a served address is not.
-    [Fact]
-    public void TheRefreshsRehearsalSendsNothingToAServer()
-    {
-        m_Game.Start();
-        Player.Wait(45, frameSeconds: 1);
-
-        Assert.Equal(1, m_Game.Server.CountOf(OnlineGame.LiveOpsPath));
-        Assert.Empty(Player.UnexpectedErrors);
-    }
-
     [Fact]
     public void AValueReplacesItsTableAndOutlivesTheServerUntilTheGameIsUpdated()
     {

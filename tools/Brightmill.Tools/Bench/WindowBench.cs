@@ -22,8 +22,8 @@ internal static class WindowBench
     private const int FirstMinuteGames = 3;
     private const double FirstMinuteLimit = 0.5;
 
-    // A new game's first minute, from when the start's own work is over: the span of the writer's warm-ups, of the
-    // live-ops refresh's rehearsal and of the first save.
+    // A new game's first minute, from when the start's own work and the writer's warm-up are over: the span of the
+    // runtime's optimising of what play runs every second, and of the first save.
     private static readonly TimeSpan s_FirstMinuteFrom = TimeSpan.FromSeconds(12);
 
     // Long enough for the runtime to have finished compiling what the idle loop runs.

@@ -13,11 +13,6 @@ public sealed class HalvorLiveOpsController : StagedController
 {
     private const string LocalDataFileName = "local_liveops_cache.json";
 
-    // Real seconds, once the start's own compiling is over; eight rounds bring to the top tier whatever the
-    // reading of a reply calls four times or more.
-    private const double RehearsalDelay = 30;
-    private const int Rehearsals = 8;
-
     [Inject]
     private readonly IUserIdController m_UserIdController = null!;
 
@@ -61,7 +56,6 @@ public sealed class HalvorLiveOpsController : StagedController
 
         m_HalvorLiveOpsMainService.SendRequest(OnComplete, tries: 0, HalvorConstants.Timeout);
         StartRoutine(Refresh());
-        StartRoutine(Rehearse());
     }
 
     protected override void OnFocusChanged(bool hasFocus)
@@ -106,18 +100,6 @@ public sealed class HalvorLiveOpsController : StagedController
         {
             yield return Yield.Seconds(HalvorConstants.UpdateTimer);
             m_HalvorLiveOpsMainService.SendRequest(OnUpdateComplete, tries: 0, HalvorConstants.Timeout);
-        }
-    }
-
-    // The start's own request is read while the runtime still puts off its optimising, so the first refresh,
-    // minutes later, would compile the reading of the reply at the top tier in its turn.
-    private IEnumerator Rehearse()
-    {
-        yield return Yield.RealSeconds(RehearsalDelay);
-        for (int i = 0; i < Rehearsals; i++)
-        {
-            m_HalvorLiveOpsMainService.Rehearse();
-            yield return null;
         }
     }
 

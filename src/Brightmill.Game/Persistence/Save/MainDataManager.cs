@@ -23,10 +23,10 @@ public sealed class MainDataManager : IDataManager, IDataResetter
     // Enough calls for the runtime to optimise what a snapshot runs, a few hundred milliseconds of one core.
     private const int WarmUpPasses = 50;
 
-    // Chars of the texts read. A save this long, as the full world's, has the live nodes' copies rehearsed fifty
-    // times too, once the start has calmed. A shorter one, as a new or a late game's, has them rehearsed once, at
-    // once, which compiles what they need: the fifty took a new game's first minute 0.7 s of a core, and spared its
-    // first save a fraction of a millisecond.
+    // Chars of the texts read. A save this long, as the full world's, is rehearsed fifty times on copies of the
+    // nodes as read, and fifty on copies of the live ones once the start has calmed. A shorter one, as a new or a
+    // late game's, has only the live nodes' copies rehearsed once, which compiles what they need: the rehearsals on
+    // the copies as read cost its start 0.2 s of a core and spared its first save nothing that a player sees.
     private const long LongSave = 400_000;
 
     // Seconds after the first warm-up: the start is calm by then, and the first save still well ahead.
@@ -126,20 +126,25 @@ public sealed class MainDataManager : IDataManager, IDataResetter
 
     /// <summary>
     /// The first snapshot would otherwise pay for compiling every node's serialization on the main thread, so the
-    /// writer first warms up on copies of the nodes as they were read. It waits for the core scene: the garbage of
-    /// the copies would pause the start for collections, and the first save is a minute away. Once a run is enough.
+    /// writer first warms up: on a long save, on copies of the nodes as they were read, then on the live ones; on a
+    /// short one, on the live ones alone. It waits for the core scene: the garbage of the copies would pause the
+    /// start for collections, and the first save is a minute away. Once a run is enough.
     /// </summary>
     private void WarmUp()
     {
         if (m_IsWarm)
             return;
         m_IsWarm = true;
-        bool isLong = m_Table.TextLength >= LongSave;
+        if (m_Table.TextLength < LongSave)
+        {
+            GlobalCoroutineProvider.DoCoroutine(WhenQuiet(() => WarmUpOnLiveNodes(isLong: false)));
+            return;
+        }
         GlobalCoroutineProvider.DoCoroutine(
             WhenQuiet(() =>
                 m_Writer.Run(
                     m_Table.WarmUp(WarmUpPasses, m_FileSerializer.Rehearse),
-                    () => WarmUpOnLiveNodes(isLong)
+                    () => WarmUpOnLiveNodes(isLong: true)
                 )
             )
         );

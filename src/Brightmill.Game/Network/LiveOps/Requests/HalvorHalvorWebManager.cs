@@ -13,9 +13,6 @@ public interface IHalvorWebManager
     /// is handed over even with an error status.
     /// </summary>
     void Post<T>(WebRequestArgs args, Action<bool, ResponseObject<T>> onComplete, int tries);
-
-    /// <summary>Makes the POST and reads its reply as <see cref="Post"/> does, where a local server answers it; sends nothing.</summary>
-    void Rehearse<T>(WebRequestArgs args);
 }
 
 public sealed class HalvorHalvorWebManager(ISerializer serializer) : IHalvorWebManager
@@ -32,12 +29,6 @@ public sealed class HalvorHalvorWebManager(ISerializer serializer) : IHalvorWebM
             response.LogFailure();
             onComplete(response.IsSuccess && reply is not null, new ResponseObject<T>(reply, tries));
         }
-    }
-
-    public void Rehearse<T>(WebRequestArgs args)
-    {
-        if (Application.Current.Http.AnswerLocally(Request(args)) is { IsSuccess: true } response)
-            serializer.Deserialize<T>(response.Text);
     }
 
     private HttpRequest Request(WebRequestArgs args) =>

@@ -16,8 +16,4 @@ public sealed class HalvorLiveOpsMainService(
         Log.Info("[LiveOpsController] " + url);
         webManager.Post(new WebRequestArgs(body, url, timeout), onComplete, tries);
     }
-
-    /// <summary>The request and the reading of its reply, where they stay in the process; nothing is applied.</summary>
-    public void Rehearse() =>
-        webManager.Rehearse<HalvorLiveOpsResponseDto>(new WebRequestArgs(body, urlBuilder.BuildUrl()));
 }
