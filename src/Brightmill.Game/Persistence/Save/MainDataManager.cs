@@ -25,8 +25,8 @@ public sealed class MainDataManager : IDataManager, IDataResetter
 
     // Chars of the texts read. A save this long, as the full world's, is rehearsed fifty times on copies of the
     // nodes as read, and fifty on copies of the live ones once the start has calmed. A shorter one, as a new or a
-    // late game's, has only the live nodes' copies rehearsed once, which compiles what they need: the rehearsals on
-    // the copies as read cost its start 0.2 s of a core and spared its first save nothing that a player sees.
+    // late game's, is rehearsed once on each, which compiles what they need: fifty on the copies as read cost its
+    // start 0.2 s of a core and spared its first save nothing that a player sees.
     private const long LongSave = 400_000;
 
     // Seconds after the first warm-up: the start is calm by then, and the first save still well ahead.
@@ -126,8 +126,8 @@ public sealed class MainDataManager : IDataManager, IDataResetter
 
     /// <summary>
     /// The first snapshot would otherwise pay for compiling every node's serialization on the main thread, so the
-    /// writer first warms up: on a long save, on copies of the nodes as they were read, then on the live ones; on a
-    /// short one, on the live ones alone. It waits for the core scene: the garbage of the copies would pause the
+    /// writer first warms up on copies of the nodes as they were read, then on the live ones: fifty times each on a
+    /// long save, once on a short one. It waits for the core scene: the garbage of the copies would pause the
     /// start for collections, and the first save is a minute away. Once a run is enough.
     /// </summary>
     private void WarmUp()
@@ -135,16 +135,14 @@ public sealed class MainDataManager : IDataManager, IDataResetter
         if (m_IsWarm)
             return;
         m_IsWarm = true;
-        if (m_Table.TextLength < LongSave)
-        {
-            GlobalCoroutineProvider.DoCoroutine(WhenQuiet(() => WarmUpOnLiveNodes(isLong: false)));
-            return;
-        }
+        bool isLong = m_Table.TextLength >= LongSave;
+        // Even a short save is written once on the writer first: the live snapshot that follows runs on the main
+        // thread, and cold it held a new game's frame some 45 ms.
         GlobalCoroutineProvider.DoCoroutine(
             WhenQuiet(() =>
                 m_Writer.Run(
-                    m_Table.WarmUp(WarmUpPasses, m_FileSerializer.Rehearse),
-                    () => WarmUpOnLiveNodes(isLong: true)
+                    m_Table.WarmUp(isLong ? WarmUpPasses : 1, m_FileSerializer.Rehearse),
+                    () => WarmUpOnLiveNodes(isLong)
                 )
             )
         );
