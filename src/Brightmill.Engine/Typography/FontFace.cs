@@ -15,6 +15,11 @@ public sealed class FontFace
 {
     private const float MeasuringSize = 256;
 
+    // The drawing keeps rendered glyphs for reuse, by default up to 2 MB. Each size, hinting and subpixel offset of
+    // a glyph is an entry of its own, so through hours of play the cache fills slowly, and the memory with it. The
+    // glyphs that a screen shows take less than this limit; one dropped is rendered again when next drawn.
+    private const long GlyphCacheBytes = 512 * 1024;
+
     private static readonly Lazy<FontFace>[] s_Packaged =
     [
         .. Enum.GetValues<FontWeight>().Select(weight => new Lazy<FontFace>(() => LoadPackaged(weight))),
@@ -22,6 +27,8 @@ public sealed class FontFace
 
     private readonly ConcurrentDictionary<int, (ushort Id, float Advance)> m_Glyphs = new();
     private readonly SKTypeface m_Typeface;
+
+    static FontFace() => SKGraphics.SetFontCacheLimit(GlyphCacheBytes);
 
     private FontFace(SKTypeface typeface) => m_Typeface = typeface;
 
