@@ -179,6 +179,40 @@ public sealed class SaveManagerTests
         }
     }
 
+    // The file is written as the copies' texts come: each copy in its last text's place, one that has none last.
+    [Fact]
+    public void ASaveFileWrittenWhileItsCopiesAreMadeHoldsTheWholeSave()
+    {
+        using var sandbox = new Sandbox();
+        var table = new NodeTable(
+            new Dictionary<string, Type>
+            {
+                ["Copied"] = typeof(Copied),
+                ["Plain"] = typeof(Fragile),
+                ["New"] = typeof(Copied),
+            },
+            new JsonMemorySerializer(new StubEncoder())
+        );
+        table.Read(new([new("Copied", """{"m_Level":3}"""), new("Plain", """{"m_Level":1}""")]));
+        table.CreateMissing(_ => new Copied { Level = 7 });
+        ((Copied)table.Nodes["Copied"]).Level = 4;
+        SaveInTheMaking made = table.Take().Begin();
+        string path = sandbox.Host.PathOf("Data/Data60.json");
+
+        Assert.Null(new JsonFileSerializer().Write(made, path));
+
+        ObjectRepositoriesContainer whole = made.Whole();
+        JsonSerializerSettings form = new JsonStandardSettings().GetStandardSettings();
+        Assert.Equal(
+            [("Copied", 4), ("Plain", 1), ("New", 7)],
+            whole.ObjectRepositories!.Select(record =>
+                (record!.Key, JsonConvert.DeserializeObject<Copied>(record.Text!, form)!.Level)
+            )
+        );
+        string text = JsonConvert.SerializeObject(whole, form);
+        Assert.Equal(System.Text.Encoding.UTF8.GetBytes(text), File.ReadAllBytes(path));
+    }
+
     // A change far into a long text, too, where the part alike is taken over from the last one.
     [Fact]
     public void ANodeChangedBetweenTwoSavesIsWrittenAnewAndAnUnchangedOneKeepsItsText()

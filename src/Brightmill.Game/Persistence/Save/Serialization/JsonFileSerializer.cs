@@ -23,7 +23,27 @@ public class JsonFileSerializer(IJsonSettings settings) : IFileSerializer, IJson
     public Exception? Write(object data, string path) =>
         SerializationLog.TryWrite(m_Files, data, path, stream => Serialize(data, stream));
 
-    public void Rehearse(object data) => Serialize(data, Stream.Null);
+    /// <summary>
+    /// A save written by hand goes into its file as its records are made: the file up to the large nodes' texts
+    /// is written while they are still being made on other cores.
+    /// </summary>
+    public Exception? Write(SaveInTheMaking save, string path) =>
+        m_WritesSavesByHand
+            ? SerializationLog.TryWrite(
+                m_Files,
+                save,
+                path,
+                stream => SaveFileText.Write(save.InOrder(), stream)
+            )
+            : Write(save.Whole(), path);
+
+    public void Rehearse(SaveInTheMaking save)
+    {
+        if (m_WritesSavesByHand)
+            SaveFileText.Write(save.InOrder(), Stream.Null);
+        else
+            Serialize(save.Whole(), Stream.Null);
+    }
 
     /// <summary>
     /// The text that <see cref="JsonConvert.SerializeObject(object, JsonSerializerSettings)"/> gives, in UTF-8

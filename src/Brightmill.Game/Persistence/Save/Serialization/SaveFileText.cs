@@ -33,12 +33,16 @@ internal ref struct SaveFileText
         m_Buffer = ArrayPool<byte>.Shared.Rent(BufferSize);
     }
 
-    public static void Write(ObjectRepositoriesContainer save, Stream stream)
+    public static void Write(ObjectRepositoriesContainer save, Stream stream) =>
+        Write(save.ObjectRepositories, stream);
+
+    /// <summary>A save's records as they come, each written as soon as it is given.</summary>
+    public static void Write(IEnumerable<ObjectRepository?>? records, Stream stream)
     {
         var file = new SaveFileText(stream);
         try
         {
-            file.Container(save);
+            file.Container(records);
             file.Flush();
         }
         finally
@@ -47,9 +51,9 @@ internal ref struct SaveFileText
         }
     }
 
-    private void Container(ObjectRepositoriesContainer save)
+    private void Container(IEnumerable<ObjectRepository?>? records)
     {
-        if (save.ObjectRepositories is not { } records)
+        if (records is null)
         {
             Ascii("{}");
             return;
@@ -57,14 +61,16 @@ internal ref struct SaveFileText
         Ascii("{");
         Line(1);
         Ascii("\"ObjectRepositories\": [");
-        for (int i = 0; i < records.Count; i++)
+        bool isFirst = true;
+        foreach (ObjectRepository? record in records)
         {
-            if (i > 0)
+            if (!isFirst)
                 Ascii(",");
+            isFirst = false;
             Line(2);
-            Record(records[i]);
+            Record(record);
         }
-        if (records.Count > 0)
+        if (!isFirst)
             Line(1);
         Ascii("]");
         Line(0);
