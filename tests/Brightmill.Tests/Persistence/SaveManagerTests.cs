@@ -179,9 +179,12 @@ public sealed class SaveManagerTests
         }
     }
 
-    // The file is written as the copies' texts come: each copy in its last text's place, one that has none last.
-    [Fact]
-    public void ASaveFileWrittenWhileItsCopiesAreMadeHoldsTheWholeSave()
+    // The file is written as the copies' texts come: each copy in its last text's place, one that has none last. A
+    // long text is escaped in pieces, and a pair of surrogates falls on a piece's end at one of the two offsets.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void ASaveFileWrittenWhileItsCopiesAreMadeHoldsTheWholeSave(int offset)
     {
         using var sandbox = new Sandbox();
         var table = new NodeTable(
@@ -196,6 +199,8 @@ public sealed class SaveManagerTests
         table.Read(new([new("Copied", """{"m_Level":3}"""), new("Plain", """{"m_Level":1}""")]));
         table.CreateMissing(_ => new Copied { Level = 7 });
         ((Copied)table.Nodes["Copied"]).Level = 4;
+        ((Copied)table.Nodes["Copied"]).Extra =
+            new string('a', offset) + string.Concat(Enumerable.Repeat("😀", 40_000));
         SaveInTheMaking made = table.Take().Begin();
         string path = sandbox.Host.PathOf("Data/Data60.json");
 

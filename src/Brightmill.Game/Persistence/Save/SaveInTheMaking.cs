@@ -50,7 +50,10 @@ public sealed class SaveInTheMaking
         return m_Whole;
     }
 
-    /// <summary>The copies' records whose texts were made; only once <see cref="Whole"/> has been given.</summary>
+    /// <summary>The copies' texts in the making.</summary>
+    internal IReadOnlyList<Made> Copies => m_Made;
+
+    /// <summary>The copies' records whose texts were made.</summary>
     internal IEnumerable<ObjectRepository> Written() =>
         m_Made.Select(made => made.Record()).OfType<ObjectRepository>();
 
@@ -70,6 +73,12 @@ public sealed class SaveInTheMaking
         public string Key { get; }
 
         public List<LogEntry> Logs { get; private set; } = [];
+
+        /// <summary>Over once the text is made, or could not be.</summary>
+        public Task Done => m_Task;
+
+        /// <summary>The text, once <see cref="Done"/>; null or empty where none could be made.</summary>
+        public string? Text => m_Text;
 
         /// <summary>Its record once the text is made; null when none could be.</summary>
         public ObjectRepository? Record()

@@ -29,20 +29,31 @@ public class JsonFileSerializer(IJsonSettings settings) : IFileSerializer, IJson
     /// </summary>
     public Exception? Write(SaveInTheMaking save, string path) =>
         m_WritesSavesByHand
-            ? SerializationLog.TryWrite(
-                m_Files,
-                save,
-                path,
-                stream => SaveFileText.Write(save.InOrder(), stream)
-            )
+            ? SerializationLog.TryWrite(m_Files, save, path, stream => WriteByHand(save, stream))
             : Write(save.Whole(), path);
 
     public void Rehearse(SaveInTheMaking save)
     {
         if (m_WritesSavesByHand)
-            SaveFileText.Write(save.InOrder(), Stream.Null);
+            WriteByHand(save, Stream.Null);
         else
             Serialize(save.Whole(), Stream.Null);
+    }
+
+    // The copies' texts, the long ones, are escaped side by side as each is made.
+    private static void WriteByHand(SaveInTheMaking save, Stream stream)
+    {
+        Dictionary<string, EscapedText> escaped = [];
+        foreach (SaveInTheMaking.Made made in save.Copies)
+            escaped[made.Key] = new EscapedText(made);
+        SaveFileText.Write(
+            save.InOrder(),
+            stream,
+            record =>
+                record.Key is { } key && escaped.TryGetValue(key, out EscapedText? text)
+                    ? text.For(record)
+                    : null
+        );
     }
 
     /// <summary>

@@ -23,13 +23,15 @@ internal ref struct SaveFileText
         .. Enumerable.Range(0, 0x80).Where(c => s_Escapes[c] == 0).Select(c => (char)c),
     ]);
 
-    private readonly Stream m_Stream;
+    private readonly Stream? m_Stream;
+    private readonly List<byte[]>? m_Pieces;
     private readonly byte[] m_Buffer;
     private int m_At;
 
-    private SaveFileText(Stream stream)
+    private SaveFileText(Stream? stream, List<byte[]>? pieces = null)
     {
         m_Stream = stream;
+        m_Pieces = pieces;
         m_Buffer = ArrayPool<byte>.Shared.Rent(BufferSize);
     }
 
@@ -37,12 +39,17 @@ internal ref struct SaveFileText
         Write(save.ObjectRepositories, stream);
 
     /// <summary>A save's records as they come, each written as soon as it is given.</summary>
-    public static void Write(IEnumerable<ObjectRepository?>? records, Stream stream)
+    /// <param name="escaped">A record's text already escaped, where there is one.</param>
+    public static void Write(
+        IEnumerable<ObjectRepository?>? records,
+        Stream stream,
+        Func<ObjectRepository, EscapedText?>? escaped = null
+    )
     {
         var file = new SaveFileText(stream);
         try
         {
-            file.Container(records);
+            file.Container(records, escaped);
             file.Flush();
         }
         finally
@@ -51,7 +58,27 @@ internal ref struct SaveFileText
         }
     }
 
-    private void Container(IEnumerable<ObjectRepository?>? records)
+    /// <summary>Those chars of a text as they stand between its quotes in the file.</summary>
+    public static List<byte[]> Escaped(ReadOnlySpan<char> chars)
+    {
+        List<byte[]> pieces = [];
+        var file = new SaveFileText(null, pieces);
+        try
+        {
+            file.Body(chars);
+            file.Flush();
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(file.m_Buffer);
+        }
+        return pieces;
+    }
+
+    private void Container(
+        IEnumerable<ObjectRepository?>? records,
+        Func<ObjectRepository, EscapedText?>? escaped
+    )
     {
         if (records is null)
         {
@@ -68,7 +95,7 @@ internal ref struct SaveFileText
                 Ascii(",");
             isFirst = false;
             Line(2);
-            Record(record);
+            Record(record, record is null ? null : escaped?.Invoke(record));
         }
         if (!isFirst)
             Line(1);
@@ -77,7 +104,7 @@ internal ref struct SaveFileText
         Ascii("}");
     }
 
-    private void Record(ObjectRepository? record)
+    private void Record(ObjectRepository? record, EscapedText? escaped)
     {
         if (record is null)
         {
@@ -102,7 +129,18 @@ internal ref struct SaveFileText
                 Ascii(",");
             Line(3);
             Ascii("\"m_Object\": ");
-            Quoted(text);
+            if (escaped is null)
+                Quoted(text);
+            else
+            {
+                Ascii("\"");
+                foreach (List<byte[]> piece in escaped.Pieces())
+                {
+                    foreach (byte[] bytes in piece)
+                        Bytes(bytes);
+                }
+                Ascii("\"");
+            }
         }
         Line(2);
         Ascii("}");
@@ -128,7 +166,12 @@ internal ref struct SaveFileText
     private void Quoted(string text)
     {
         Ascii("\"");
-        ReadOnlySpan<char> rest = text;
+        Body(text);
+        Ascii("\"");
+    }
+
+    private void Body(ReadOnlySpan<char> rest)
+    {
         while (true)
         {
             int plain = rest.IndexOfAnyExcept(s_Plain);
@@ -138,7 +181,21 @@ internal ref struct SaveFileText
             rest = rest[plain..];
             rest = rest[Other(rest)..];
         }
-        Ascii("\"");
+    }
+
+    private void Bytes(byte[] bytes)
+    {
+        ReadOnlySpan<byte> rest = bytes;
+        while (true)
+        {
+            int taken = Math.Min(m_Buffer.Length - m_At, rest.Length);
+            rest[..taken].CopyTo(m_Buffer.AsSpan(m_At));
+            m_At += taken;
+            if (taken == rest.Length)
+                return;
+            rest = rest[taken..];
+            Flush();
+        }
     }
 
     private void Narrowed(ReadOnlySpan<char> run)
@@ -220,7 +277,10 @@ internal ref struct SaveFileText
 
     private void Flush()
     {
-        m_Stream.Write(m_Buffer, 0, m_At);
+        if (m_Pieces is not null)
+            m_Pieces.Add(m_Buffer[..m_At]);
+        else
+            m_Stream!.Write(m_Buffer, 0, m_At);
         m_At = 0;
     }
 
