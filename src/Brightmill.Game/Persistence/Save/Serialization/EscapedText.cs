@@ -12,7 +12,7 @@ internal sealed class EscapedText
     private readonly Task m_Begun;
     private string? m_Text;
     private Task[] m_Escaping = [];
-    private List<byte[]>[] m_Pieces = [];
+    private List<ArraySegment<byte>>[] m_Pieces = [];
 
     public EscapedText(SaveInTheMaking.Made made) =>
         m_Begun = made.Done.ContinueWith(
@@ -31,7 +31,7 @@ internal sealed class EscapedText
     }
 
     /// <summary>The escaped pieces in order, each once it is made.</summary>
-    public IEnumerable<List<byte[]>> Pieces()
+    public IEnumerable<List<ArraySegment<byte>>> Pieces()
     {
         for (int i = 0; i < m_Escaping.Length; i++)
         {
@@ -54,7 +54,7 @@ internal sealed class EscapedText
             pieces.Add((start, end - start));
             start = end;
         }
-        var escaped = new List<byte[]>[pieces.Count];
+        var escaped = new List<ArraySegment<byte>>[pieces.Count];
         m_Escaping =
         [
             .. pieces.Select(

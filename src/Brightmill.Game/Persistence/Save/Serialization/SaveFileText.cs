@@ -24,11 +24,11 @@ internal ref struct SaveFileText
     ]);
 
     private readonly Stream? m_Stream;
-    private readonly List<byte[]>? m_Pieces;
-    private readonly byte[] m_Buffer;
+    private readonly List<ArraySegment<byte>>? m_Pieces;
+    private byte[] m_Buffer;
     private int m_At;
 
-    private SaveFileText(Stream? stream, List<byte[]>? pieces = null)
+    private SaveFileText(Stream? stream, List<ArraySegment<byte>>? pieces = null)
     {
         m_Stream = stream;
         m_Pieces = pieces;
@@ -58,20 +58,16 @@ internal ref struct SaveFileText
         }
     }
 
-    /// <summary>Those chars of a text as they stand between its quotes in the file.</summary>
-    public static List<byte[]> Escaped(ReadOnlySpan<char> chars)
+    /// <summary>
+    /// Those chars of a text as they stand between its quotes in the file, in buffers of the pool, which the file
+    /// gives back once it has copied them.
+    /// </summary>
+    public static List<ArraySegment<byte>> Escaped(ReadOnlySpan<char> chars)
     {
-        List<byte[]> pieces = [];
+        List<ArraySegment<byte>> pieces = [];
         var file = new SaveFileText(null, pieces);
-        try
-        {
-            file.Body(chars);
-            file.Flush();
-        }
-        finally
-        {
-            ArrayPool<byte>.Shared.Return(file.m_Buffer);
-        }
+        file.Body(chars);
+        pieces.Add(new(file.m_Buffer, 0, file.m_At));
         return pieces;
     }
 
@@ -134,10 +130,13 @@ internal ref struct SaveFileText
             else
             {
                 Ascii("\"");
-                foreach (List<byte[]> piece in escaped.Pieces())
+                foreach (List<ArraySegment<byte>> piece in escaped.Pieces())
                 {
-                    foreach (byte[] bytes in piece)
+                    foreach (ArraySegment<byte> bytes in piece)
+                    {
                         Bytes(bytes);
+                        ArrayPool<byte>.Shared.Return(bytes.Array!);
+                    }
                 }
                 Ascii("\"");
             }
@@ -183,9 +182,8 @@ internal ref struct SaveFileText
         }
     }
 
-    private void Bytes(byte[] bytes)
+    private void Bytes(ReadOnlySpan<byte> rest)
     {
-        ReadOnlySpan<byte> rest = bytes;
         while (true)
         {
             int taken = Math.Min(m_Buffer.Length - m_At, rest.Length);
@@ -278,7 +276,10 @@ internal ref struct SaveFileText
     private void Flush()
     {
         if (m_Pieces is not null)
-            m_Pieces.Add(m_Buffer[..m_At]);
+        {
+            m_Pieces.Add(new(m_Buffer, 0, m_At));
+            m_Buffer = ArrayPool<byte>.Shared.Rent(BufferSize);
+        }
         else
             m_Stream!.Write(m_Buffer, 0, m_At);
         m_At = 0;
