@@ -180,11 +180,15 @@ public sealed class SaveManagerTests
     }
 
     // The file is written as the copies' texts come: each copy in its last text's place, one that has none last. A
-    // long text is escaped in pieces, and a pair of surrogates falls on a piece's end at one of the two offsets.
+    // long text is escaped in pieces, and a pair of surrogates falls on a piece's end at one of the two offsets; a
+    // lone half before a pair falls on it at one of the three, and must not take the pair's first half along.
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    public void ASaveFileWrittenWhileItsCopiesAreMadeHoldsTheWholeSave(int offset)
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    public void ASaveFileWrittenWhileItsCopiesAreMadeHoldsTheWholeSave(int offset, bool isAfterLoneHalf)
     {
         using var sandbox = new Sandbox();
         var table = new NodeTable(
@@ -200,7 +204,8 @@ public sealed class SaveManagerTests
         table.CreateMissing(_ => new Copied { Level = 7 });
         ((Copied)table.Nodes["Copied"]).Level = 4;
         ((Copied)table.Nodes["Copied"]).Extra =
-            new string('a', offset) + string.Concat(Enumerable.Repeat("😀", 40_000));
+            new string('a', offset)
+            + string.Concat(Enumerable.Repeat(isAfterLoneHalf ? "\uD800😀" : "😀", 40_000));
         SaveInTheMaking made = table.Take().Begin();
         string path = sandbox.Host.PathOf("Data/Data60.json");
 

@@ -10,6 +10,7 @@ public sealed class SaveInTheMaking
     private readonly Made[] m_Made;
     private readonly Dictionary<string, Made> m_ByKey = [];
     private ObjectRepositoriesContainer? m_Whole;
+    private List<ObjectRepository>? m_Written;
 
     /// <param name="taken">The snapshot's records, each copy's with its last good text.</param>
     /// <param name="made">Each copy's text being made.</param>
@@ -39,23 +40,35 @@ public sealed class SaveInTheMaking
         }
     }
 
-    /// <summary>Waits for every text and gives the save; what the copies' texts logged is written once, here.</summary>
+    /// <summary>Waits for every text and gives the save.</summary>
     public ObjectRepositoriesContainer Whole()
     {
-        if (m_Whole is not null)
-            return m_Whole;
-        m_Whole = new([.. InOrder()]);
+        Finish();
+        return m_Whole ??= new([.. InOrder()]);
+    }
+
+    /// <summary>
+    /// Waits for every text and writes what the copies' texts logged, once, in the copies' order: by the writer
+    /// of the file before it says how the file went.
+    /// </summary>
+    internal void Finish()
+    {
+        if (m_Written is not null)
+            return;
+        m_Written = [.. m_Made.Select(made => made.Record()).OfType<ObjectRepository>()];
         foreach (Made made in m_Made)
             made.Logs.ForEach(Log.Write);
-        return m_Whole;
     }
 
     /// <summary>The copies' texts in the making.</summary>
     internal IReadOnlyList<Made> Copies => m_Made;
 
     /// <summary>The copies' records whose texts were made.</summary>
-    internal IEnumerable<ObjectRepository> Written() =>
-        m_Made.Select(made => made.Record()).OfType<ObjectRepository>();
+    internal IReadOnlyList<ObjectRepository> Written()
+    {
+        Finish();
+        return m_Written!;
+    }
 
     /// <summary>A copy's text, made on a thread of the pool from the moment that it is begun.</summary>
     internal sealed class Made

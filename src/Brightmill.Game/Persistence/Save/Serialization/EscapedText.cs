@@ -1,9 +1,13 @@
+using System.Buffers;
+using System.Runtime.ExceptionServices;
+
 namespace Brightmill.Game.Persistence.Save.Serialization;
 
 /// <summary>
 /// A copy's text escaped for the save file in pieces side by side on the pool, from the moment that it is made.
 /// The file comes to the longest, the alliance world's, only once it is made, and escaping it there alone held
-/// the file for a millisecond.
+/// the file for a millisecond. Its buffers are the pool's: each goes back once the file has copied it, and
+/// <see cref="Release"/> gives back the rest, however the file ended.
 /// </summary>
 internal sealed class EscapedText
 {
@@ -12,7 +16,7 @@ internal sealed class EscapedText
     private readonly Task m_Begun;
     private string? m_Text;
     private Task[] m_Escaping = [];
-    private List<ArraySegment<byte>>[] m_Pieces = [];
+    private List<ArraySegment<byte>>?[] m_Pieces = [];
 
     public EscapedText(SaveInTheMaking.Made made) =>
         m_Begun = made.Done.ContinueWith(
@@ -25,19 +29,56 @@ internal sealed class EscapedText
     /// <summary>Itself where <paramref name="record"/> holds the text that it escapes, else null.</summary>
     public EscapedText? For(ObjectRepository record)
     {
-        // Only the writer's thread waits, and only for work on the pool, which no frame loop has to finish.
-        Task.WaitAll(m_Begun);
+        Wait(m_Begun);
         return m_Text is not null && ReferenceEquals(m_Text, record.Text) ? this : null;
     }
 
-    /// <summary>The escaped pieces in order, each once it is made.</summary>
-    public IEnumerable<List<ArraySegment<byte>>> Pieces()
+    /// <summary>
+    /// The escaped bytes in order, each once it is made; a buffer goes back to the pool as the next is asked
+    /// for, so the caller copies it before then.
+    /// </summary>
+    public IEnumerable<ArraySegment<byte>> Pieces()
     {
         for (int i = 0; i < m_Escaping.Length; i++)
         {
-            Task.WaitAll(m_Escaping[i]);
-            yield return m_Pieces[i];
+            Wait(m_Escaping[i]);
+            List<ArraySegment<byte>> piece = m_Pieces[i]!;
+            for (int j = 0; j < piece.Count; j++)
+            {
+                yield return piece[j];
+                ArrayPool<byte>.Shared.Return(piece[j].Array!);
+                piece[j] = default;
+            }
         }
+    }
+
+    /// <summary>
+    /// Waits for the escaping, so that none of it runs on into the next save, and gives back the buffers that the
+    /// file did not take: all of them where it stopped early or wrote another text.
+    /// </summary>
+    public void Release()
+    {
+        // Waited for without throwing: what failed was reported where the file met it.
+        Task.WaitAny(m_Begun);
+        for (int i = 0; i < m_Escaping.Length; i++)
+        {
+            Task.WaitAny(m_Escaping[i]);
+            foreach (ArraySegment<byte> bytes in m_Pieces[i] ?? [])
+            {
+                if (bytes.Array is { } array)
+                    ArrayPool<byte>.Shared.Return(array);
+            }
+            m_Pieces[i] = null;
+        }
+    }
+
+    // Only the writer's thread waits, and only for work on the pool, which no frame loop has to finish. A failure
+    // is thrown as itself, not in the task's wrapper, so that the file's log names it as the plain path would.
+    private static void Wait(Task task)
+    {
+        Task.WaitAny(task);
+        if (task.Exception is { } failure)
+            ExceptionDispatchInfo.Throw(failure.InnerException ?? failure);
     }
 
     private void Begin(string? text)
@@ -48,13 +89,15 @@ internal sealed class EscapedText
         for (int start = 0; start < text.Length; )
         {
             int end = Math.Min(text.Length, start + PieceChars);
-            // A surrogate pair stays in one piece, so that it is written as one char.
-            if (end < text.Length && char.IsHighSurrogate(text[end - 1]))
+            // A surrogate pair stays in one piece, so that it is written as one char; a lone half is written
+            // alone wherever it falls.
+            if (end < text.Length && char.IsSurrogatePair(text[end - 1], text[end]))
                 end++;
             pieces.Add((start, end - start));
             start = end;
         }
-        var escaped = new List<ArraySegment<byte>>[pieces.Count];
+        var escaped = new List<ArraySegment<byte>>?[pieces.Count];
+        m_Pieces = escaped;
         m_Escaping =
         [
             .. pieces.Select(
@@ -62,7 +105,6 @@ internal sealed class EscapedText
                     Task.Run(() => escaped[i] = SaveFileText.Escaped(text.AsSpan(piece.Start, piece.Length)))
             ),
         ];
-        m_Pieces = escaped;
         m_Text = text;
     }
 }

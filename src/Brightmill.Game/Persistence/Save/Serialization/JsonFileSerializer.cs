@@ -29,7 +29,12 @@ public class JsonFileSerializer(IJsonSettings settings) : IFileSerializer, IJson
     /// </summary>
     public Exception? Write(SaveInTheMaking save, string path) =>
         m_WritesSavesByHand
-            ? SerializationLog.TryWrite(m_Files, save, path, stream => WriteByHand(save, stream))
+            ? SerializationLog.TryWrite(
+                m_Files,
+                nameof(ObjectRepositoriesContainer),
+                path,
+                stream => WriteByHand(save, stream)
+            )
             : Write(save.Whole(), path);
 
     public void Rehearse(SaveInTheMaking save)
@@ -44,16 +49,25 @@ public class JsonFileSerializer(IJsonSettings settings) : IFileSerializer, IJson
     private static void WriteByHand(SaveInTheMaking save, Stream stream)
     {
         Dictionary<string, EscapedText> escaped = [];
-        foreach (SaveInTheMaking.Made made in save.Copies)
-            escaped[made.Key] = new EscapedText(made);
-        SaveFileText.Write(
-            save.InOrder(),
-            stream,
-            record =>
-                record.Key is { } key && escaped.TryGetValue(key, out EscapedText? text)
-                    ? text.For(record)
-                    : null
-        );
+        try
+        {
+            foreach (SaveInTheMaking.Made made in save.Copies)
+                escaped[made.Key] = new EscapedText(made);
+            SaveFileText.Write(
+                save.InOrder(),
+                stream,
+                record =>
+                    record.Key is { } key && escaped.TryGetValue(key, out EscapedText? text)
+                        ? text.For(record)
+                        : null
+            );
+        }
+        finally
+        {
+            foreach (EscapedText text in escaped.Values)
+                text.Release();
+            save.Finish();
+        }
     }
 
     /// <summary>

@@ -66,7 +66,17 @@ internal ref struct SaveFileText
     {
         List<ArraySegment<byte>> pieces = [];
         var file = new SaveFileText(null, pieces);
-        file.Body(chars);
+        try
+        {
+            file.Body(chars);
+        }
+        catch
+        {
+            // No one else holds these buffers yet.
+            ArrayPool<byte>.Shared.Return(file.m_Buffer);
+            pieces.ForEach(piece => ArrayPool<byte>.Shared.Return(piece.Array!));
+            throw;
+        }
         pieces.Add(new(file.m_Buffer, 0, file.m_At));
         return pieces;
     }
@@ -130,14 +140,8 @@ internal ref struct SaveFileText
             else
             {
                 Ascii("\"");
-                foreach (List<ArraySegment<byte>> piece in escaped.Pieces())
-                {
-                    foreach (ArraySegment<byte> bytes in piece)
-                    {
-                        Bytes(bytes);
-                        ArrayPool<byte>.Shared.Return(bytes.Array!);
-                    }
-                }
+                foreach (ArraySegment<byte> bytes in escaped.Pieces())
+                    Bytes(bytes);
                 Ascii("\"");
             }
         }
@@ -277,8 +281,10 @@ internal ref struct SaveFileText
     {
         if (m_Pieces is not null)
         {
+            // Rented first: a buffer is never both a piece and the one still being filled.
+            byte[] next = ArrayPool<byte>.Shared.Rent(BufferSize);
             m_Pieces.Add(new(m_Buffer, 0, m_At));
-            m_Buffer = ArrayPool<byte>.Shared.Rent(BufferSize);
+            m_Buffer = next;
         }
         else
             m_Stream!.Write(m_Buffer, 0, m_At);
