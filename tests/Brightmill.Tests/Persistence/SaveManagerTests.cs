@@ -223,6 +223,115 @@ public sealed class SaveManagerTests
         Assert.Equal(System.Text.Encoding.UTF8.GetBytes(text), File.ReadAllBytes(path));
     }
 
+    // A file that breaks off inside a long copy's text, at the disk or in the data, leaves the last file and is
+    // told as the plain path tells it, after what the copies' texts logged; the next save, whose long copy gives
+    // back its last text unchanged, writes the plain path's bytes.
+    [Theory]
+    [InlineData(true, "Data60.json could not be written: No space left on device")]
+    [InlineData(false, "Serialization >>> ObjectRepositoriesContainer has incorrect format")]
+    public void ASaveFileThatBreaksOffMidwayLeavesTheLastOneAndSaysWhy(bool isDiskError, string told)
+    {
+        var disk = new BreakingFileSystem();
+        using var sandbox = new Sandbox(new HeadlessHost { Files = disk });
+        var table = new NodeTable(
+            new Dictionary<string, Type> { ["Long"] = typeof(Copied), ["Broken"] = typeof(Copied) },
+            new JsonMemorySerializer(new StubEncoder())
+        );
+        table.Read(new([new("Long", """{"m_Level":1}"""), new("Broken", """{"m_Level":2}""")]));
+        ((Copied)table.Nodes["Long"]).Extra = string.Concat(Enumerable.Repeat("line \"ё\"\n", 20_000));
+        string path = sandbox.Host.PathOf("Data/Data60.json");
+        var serializer = new JsonFileSerializer();
+        Assert.Null(Saved(out _));
+        byte[] last = File.ReadAllBytes(path);
+
+        ((Copied)table.Nodes["Broken"]).Extra = new Fragile();
+        disk.BreakAfter = 100_000;
+        disk.Failure = isDiskError
+            ? new IOException("No space left on device", 28)
+            : new InvalidOperationException("not a stream of text");
+        Assert.NotNull(Saved(out _));
+
+        Assert.Equal(last, File.ReadAllBytes(path));
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(path)!, "*.tmp"));
+        List<string> errors = [.. sandbox.UnexpectedErrors.Select(entry => entry.Message)];
+        Assert.InRange(
+            errors.FindIndex(error => error.Contains("Copied has incorrect format")),
+            0,
+            errors.FindIndex(error => error.Contains(told)) - 1
+        );
+        sandbox.ExpectError(told);
+        if (!isDiskError)
+            sandbox.ExpectError("not a stream of text");
+
+        disk.BreakAfter = null;
+        Assert.Null(Saved(out ObjectRepositoriesContainer whole));
+        JsonSerializerSettings form = new JsonStandardSettings().GetStandardSettings();
+        Assert.Equal(
+            System.Text.Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(whole, form)),
+            File.ReadAllBytes(path)
+        );
+        Assert.Contains("\"m_Level\": 2", whole.ObjectRepositories![1]!.Text);
+        // Once for each save, though each was asked for whole as well.
+        Assert.Equal(2, sandbox.ExpectError("Copied has incorrect format"));
+        Assert.Equal(2, sandbox.ExpectError("Fragile has no stored name"));
+
+        // As the game's writer does: the file, then the whole save for the cloud.
+        Exception? Saved(out ObjectRepositoriesContainer whole)
+        {
+            NodeTable.SnapshotTaken taken = table.Take();
+            SaveInTheMaking made = taken.Begin();
+            Exception? failure = serializer.Write(made, path);
+            whole = made.Whole();
+            taken.Keep();
+            return failure;
+        }
+    }
+
+    /// <summary>A disk whose saves' streams fail once so many bytes are written.</summary>
+    private sealed class BreakingFileSystem : UnflushedFileSystem
+    {
+        public int? BreakAfter { get; set; }
+        public Exception Failure { get; set; } = new IOException("No space left on device", 28);
+
+        public override void Write(string path, Action<Stream> write) =>
+            base.Write(
+                path,
+                stream => write(BreakAfter is { } limit ? new Breaking(stream, limit, Failure) : stream)
+            );
+
+        private sealed class Breaking(Stream inner, int limit, Exception failure) : Stream
+        {
+            private long m_Written;
+
+            public override bool CanRead => false;
+            public override bool CanSeek => false;
+            public override bool CanWrite => true;
+            public override long Length => m_Written;
+            public override long Position
+            {
+                get => m_Written;
+                set => throw new NotSupportedException();
+            }
+
+            public override void Write(byte[] buffer, int offset, int count)
+            {
+                if (m_Written + count > limit)
+                    throw failure;
+                inner.Write(buffer, offset, count);
+                m_Written += count;
+            }
+
+            public override void Flush() => inner.Flush();
+
+            public override int Read(byte[] buffer, int offset, int count) =>
+                throw new NotSupportedException();
+
+            public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+            public override void SetLength(long value) => throw new NotSupportedException();
+        }
+    }
+
     // A change far into a long text, too, where the part alike is taken over from the last one.
     [Fact]
     public void ANodeChangedBetweenTwoSavesIsWrittenAnewAndAnUnchangedOneKeepsItsText()
