@@ -58,11 +58,10 @@ internal sealed class EscapedText
     /// </summary>
     public void Release()
     {
-        // Waited for without throwing: what failed was reported where the file met it.
-        Task.WaitAny(m_Begun);
+        Settle(m_Begun);
         for (int i = 0; i < m_Escaping.Length; i++)
         {
-            Task.WaitAny(m_Escaping[i]);
+            Settle(m_Escaping[i]);
             foreach (ArraySegment<byte> bytes in m_Pieces[i] ?? [])
             {
                 if (bytes.Array is { } array)
@@ -72,13 +71,29 @@ internal sealed class EscapedText
         }
     }
 
-    // Only the writer's thread waits, and only for work on the pool, which no frame loop has to finish. A failure
+    // Only the writer's thread waits, and only for work on the pool, which no frame loop has to finish; a piece
+    // that the writer queued itself and no thread has begun runs on the writer, however busy the pool. A failure
     // is thrown as itself, not in the task's wrapper, so that the file's log names it as the plain path would.
     private static void Wait(Task task)
     {
-        Task.WaitAny(task);
-        if (task.Exception is { } failure)
-            ExceptionDispatchInfo.Throw(failure.InnerException ?? failure);
+        try
+        {
+            Task.WaitAll(task);
+        }
+        catch (AggregateException failure) when (failure.InnerExceptions is [var inner])
+        {
+            ExceptionDispatchInfo.Throw(inner);
+        }
+    }
+
+    // What failed was told where the file met it, if it did.
+    private static void Settle(Task task)
+    {
+        try
+        {
+            Task.WaitAll(task);
+        }
+        catch (AggregateException) { }
     }
 
     private void Begin(string? text)
