@@ -56,8 +56,10 @@ public static class ReachableState
     }
 
     /// <summary>
-    /// Both guides take the player as new at the same first start, and a new player stays in the tutorial until
-    /// it is done; the starter tasks keep a record of each task from their first start and tick what is done.
+    /// Both guides take the player as new at the same first start, and a new player is in the tutorial from then
+    /// on; the starter tasks keep a record of each task from their first start and tick what is done. A start
+    /// after quitting half way runs the tutorial's group again from its first step, its upgrade too, so a new
+    /// player can climb levels in it without finishing it, but not without having begun it.
     /// </summary>
     private static IEnumerable<string> FirstStepFaults(SaveContents save)
     {
@@ -77,10 +79,10 @@ public static class ReachableState
         if (
             isNewToTutorial
             && isPastTheFirstSteps
-            && tutorial?["groups"]?[TutorialConstants.StartTutorialKey]?["status"]?.Value<int>()
-                != (int)TutorialStatus.Completed
+            && (tutorial?["groups"]?[TutorialConstants.StartTutorialKey]?["status"]?.Value<int>() ?? 0)
+                == (int)TutorialStatus.InActive
         )
-            yield return $"A new player at clicker level {clickerLevel} has not finished the tutorial.";
+            yield return $"A new player at clicker level {clickerLevel} has not begun the tutorial.";
 
         if (!isNewToQuests || quests!["is_reward_received"]?.Value<bool>() == true)
             yield break;

@@ -44,18 +44,21 @@ public sealed class ReachableStateTests
         AssertFault(fault, ReachableState.FaultsOf(save, isGuided: false));
     }
 
-    // A new player far past the first steps finished the tutorial and keeps the starter tasks' records, ticked.
+    // A new player far past the first steps began the tutorial, which quitting half way runs again from its
+    // start, and keeps the starter tasks' records, ticked.
     [Theory]
     [InlineData(25, true, "{ main_screen_tutorial: { status: 2 } }", true, "{}", true, null)]
+    [InlineData(25, true, "{ main_screen_tutorial: { status: 1 } }", true, "{}", true, null)]
     [InlineData(25, false, "{}", true, "{}", true, "the starter tasks as new")]
+    [InlineData(25, true, "{}", true, "{}", true, "not begun the tutorial")]
     [InlineData(
         25,
         true,
-        "{ main_screen_tutorial: { status: 1 } }",
+        "{ main_screen_tutorial: { status: 0 } }",
         true,
         "{}",
         true,
-        "not finished the tutorial"
+        "not begun the tutorial"
     )]
     [InlineData(
         25,
