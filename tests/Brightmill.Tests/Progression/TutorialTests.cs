@@ -149,6 +149,14 @@ public sealed class TutorialTests
             TutorialHintView.AnimationScaleFactor - 0.05f,
             TutorialHintView.AnimationScaleFactor
         );
+        // Round after round it takes the same few sizes, whose letters are rasterised once, not new ones each frame.
+        var taken = new HashSet<float>();
+        for (int frame = 0; frame < 120; frame++)
+        {
+            player.Wait(0.05, 0.05);
+            taken.Add(line.Scale.X);
+        }
+        Assert.InRange(taken.Count, 5, 21);
         // It keeps the loop awake, at a gentle rate: on the tutorial loops' beat, when it would have moved a step,
         // a second at most, but where other work of the game falls due sooner.
         int onBeat = 0;

@@ -23,6 +23,9 @@ public sealed class TutorialHintView : Pressable, IDisposable
     /// </summary>
     private const float ContinueStep = 2;
 
+    // A twentieth of the pulse's growth: half a point at the corner of its letters, well under its step.
+    private const float ContinueSizeStep = (AnimationScaleFactor - 1) / 20;
+
     private readonly Label m_BubbleText = Texts.Body().Wrapped().Centered();
     private readonly Label m_ContinueText = Texts.Small("tutor/continue").Colored(Theme.Gain).Centered();
     private Tween? m_ContinueAnimation;
@@ -66,7 +69,7 @@ public sealed class TutorialHintView : Pressable, IDisposable
             m_ContinueAnimation = Tween
                 .To(
                     () => m_ContinueText.Scale,
-                    scale => m_ContinueText.Scale = scale,
+                    scale => m_ContinueText.Scale = Snapped(scale),
                     new Vector2(AnimationScaleFactor),
                     AnimationScaleTime
                 )
@@ -74,6 +77,13 @@ public sealed class TutorialHintView : Pressable, IDisposable
                 .SetTravel(ContinueTravel, ContinueStep)
                 .SetLoops(-1, LoopType.Yoyo);
     }
+
+    /// <summary>
+    /// The pulse's scale on a fixed ladder of sizes, so that every round draws the letters at sizes whose glyphs are
+    /// already rasterised and cached, instead of at a new size in each frame.
+    /// </summary>
+    private static Vector2 Snapped(Vector2 scale) =>
+        new(1 + MathF.Round((scale.X - 1) / ContinueSizeStep) * ContinueSizeStep);
 
     /// <summary>How far the corner of the line's letters farthest from its pivot goes as it grows.</summary>
     private float ContinueTravel()
