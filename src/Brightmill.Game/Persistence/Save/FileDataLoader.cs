@@ -47,9 +47,6 @@ public sealed class FileDataLoader(IFileSerializer serializer) : IDataLoader
         return Written(serializer.Write(container, path), path);
     }
 
-    /// <inheritdoc cref="Write(ObjectRepositoriesContainer?, string)"/>
-    public Exception? Write(SaveInTheMaking save, string path) => Written(serializer.Write(save, path), path);
-
     private static Exception? Written(Exception? failure, string path)
     {
         // A line a minute for as long as the game runs: only a developer wants them, failures are errors.

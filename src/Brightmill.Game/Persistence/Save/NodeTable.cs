@@ -166,7 +166,7 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
     /// <paramref name="write"/>, so that the first save of the run finds its code compiled and optimised. It
     /// touches no live node, and what goes wrong in it does not matter.
     /// </summary>
-    public Action WarmUp(int passes, Action<SaveInTheMaking> write)
+    public Action WarmUp(int passes, Action<ObjectRepositoriesContainer> write)
     {
         WarmUpCopies copies = CopiesForWarmUp();
         return () =>
@@ -205,13 +205,13 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
                 m_Copies = copies;
             });
 
-        public void Rehearse(int passes, Action<SaveInTheMaking> write) =>
+        public void Rehearse(int passes, Action<ObjectRepositoriesContainer> write) =>
             Log.Kept(() =>
             {
                 for (int pass = 0; m_Copies is not null && pass < passes; pass++)
                 {
                     SnapshotTaken taken = m_Copies.Take();
-                    write(taken.Begin());
+                    write(taken.Finish());
                     taken.Keep();
                 }
             });
@@ -323,27 +323,50 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
         List<(string Key, object Copy, string? Last)> copies
     )
     {
-        private SaveInTheMaking? m_Making;
+        private List<ObjectRepository> m_Written = [];
 
         /// <summary>The whole save, the copies' texts included; a copy that cannot be written keeps its last good text.</summary>
         public ObjectRepositoriesContainer Finish() => Begin().Whole();
 
         /// <summary>
         /// Begins the copies' texts, each on a thread of the pool, the longest first, so that no core is left
-        /// writing a long one alone at the end. An unchanged copy gives back its last text, so that it is not held
-        /// anew.
+        /// writing a long one alone at the end. A copy takes the place of its last good text, or comes last when it
+        /// has none. An unchanged copy gives back its last text, so that it is not held anew.
         /// </summary>
         public SaveInTheMaking Begin()
         {
-            var made = new SaveInTheMaking.Made[copies.Count];
-            foreach (
-                int c in Enumerable.Range(0, copies.Count).OrderByDescending(c => copies[c].Last?.Length ?? 0)
-            )
+            var texts = new string?[copies.Count];
+            var logs = new List<LogEntry>[copies.Count];
+            Task[] made =
+            [
+                .. Enumerable
+                    .Range(0, copies.Count)
+                    .OrderByDescending(c => copies[c].Last?.Length ?? 0)
+                    .Select(c =>
+                        Task.Run(() =>
+                            logs[c] = Log.Kept(() =>
+                                texts[c] = serializer.Save(copies[c].Copy, copies[c].Last)
+                            )
+                        )
+                    ),
+            ];
+            return new SaveInTheMaking(() =>
             {
-                (string key, object copy, string? last) = copies[c];
-                made[c] = new SaveInTheMaking.Made(key, () => serializer.Save(copy, last));
-            }
-            return m_Making = new SaveInTheMaking(taken.ObjectRepositories!, made);
+                // Only the writer's thread waits, and only for work on the pool, which no frame loop has to finish.
+                Task.WaitAll(made);
+                var save = new DataFull();
+                save.AddAllData(taken.ObjectRepositories!);
+                List<ObjectRepository> written = [];
+                for (int c = 0; c < copies.Count; c++)
+                {
+                    logs[c].ForEach(Log.Write);
+                    if (texts[c] is { Length: > 0 } text)
+                        written.Add(new ObjectRepository(copies[c].Key, text));
+                }
+                written.ForEach(save.Add);
+                m_Written = written;
+                return save.GetContainer();
+            });
         }
 
         /// <summary>On the main thread, once finished: the table keeps the copies' texts, unless a later snapshot's are kept.</summary>
@@ -352,7 +375,7 @@ internal sealed class NodeTable(IReadOnlyDictionary<string, Type> dataNameToType
             if (number < table.m_Kept)
                 return;
             table.m_Kept = number;
-            foreach (ObjectRepository record in m_Making?.Written() ?? [])
+            foreach (ObjectRepository record in m_Written)
                 table.m_LastGood.Add(record);
         }
     }

@@ -70,7 +70,7 @@ public sealed partial class SaveFolder
         }
         bool isAnnounced = m_DataLoader.SaveHistory(next, PathOf(FileNextHistory));
         thrown?.Throw();
-        if (m_DataLoader.Write(made!, path) is { } failure)
+        if (m_DataLoader.Write(made!.Whole(), path) is { } failure)
             return failure;
         m_FileHistoryData = next;
         if (!isAnnounced)

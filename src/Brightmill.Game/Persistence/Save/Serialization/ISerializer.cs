@@ -38,11 +38,8 @@ public interface IFileSerializer
     /// <summary>An empty file exists but gives no object.</summary>
     Result<T> Load<T>(string path);
 
-    /// <summary>As <see cref="Write"/>, for a save whose records may still be in the making.</summary>
-    Exception? Write(SaveInTheMaking save, string path) => Write(save.Whole(), path);
-
-    /// <summary>Writes the save as <see cref="Write(SaveInTheMaking, string)"/> would, but to nowhere, so that its code is compiled before it counts.</summary>
-    void Rehearse(SaveInTheMaking save) { }
+    /// <summary>Writes the data as <see cref="Write"/> would, but to nowhere, so that its code is compiled before it counts.</summary>
+    void Rehearse(object data) { }
 }
 
 public interface IJsonSerializer

@@ -23,52 +23,7 @@ public class JsonFileSerializer(IJsonSettings settings) : IFileSerializer, IJson
     public Exception? Write(object data, string path) =>
         SerializationLog.TryWrite(m_Files, data, path, stream => Serialize(data, stream));
 
-    /// <summary>
-    /// A save written by hand goes into its file as its records are made: the file up to the large nodes' texts
-    /// is written while they are still being made on other cores.
-    /// </summary>
-    public Exception? Write(SaveInTheMaking save, string path) =>
-        m_WritesSavesByHand
-            ? SerializationLog.TryWrite(
-                m_Files,
-                nameof(ObjectRepositoriesContainer),
-                path,
-                stream => WriteByHand(save, stream)
-            )
-            : Write(save.Whole(), path);
-
-    public void Rehearse(SaveInTheMaking save)
-    {
-        if (m_WritesSavesByHand)
-            WriteByHand(save, Stream.Null);
-        else
-            Serialize(save.Whole(), Stream.Null);
-    }
-
-    // The copies' texts, the long ones, are escaped side by side as each is made.
-    private static void WriteByHand(SaveInTheMaking save, Stream stream)
-    {
-        Dictionary<string, EscapedText> escaped = [];
-        try
-        {
-            foreach (SaveInTheMaking.Made made in save.Copies)
-                escaped[made.Key] = new EscapedText(made);
-            SaveFileText.Write(
-                save.InOrder(),
-                stream,
-                record =>
-                    record.Key is { } key && escaped.TryGetValue(key, out EscapedText? text)
-                        ? text.For(record)
-                        : null
-            );
-        }
-        finally
-        {
-            foreach (EscapedText text in escaped.Values)
-                text.Release();
-            save.Finish();
-        }
-    }
+    public void Rehearse(object data) => Serialize(data, Stream.Null);
 
     /// <summary>
     /// The text that <see cref="JsonConvert.SerializeObject(object, JsonSerializerSettings)"/> gives, in UTF-8

@@ -23,33 +23,22 @@ internal ref struct SaveFileText
         .. Enumerable.Range(0, 0x80).Where(c => s_Escapes[c] == 0).Select(c => (char)c),
     ]);
 
-    private readonly Stream? m_Stream;
-    private readonly List<ArraySegment<byte>>? m_Pieces;
-    private byte[] m_Buffer;
+    private readonly Stream m_Stream;
+    private readonly byte[] m_Buffer;
     private int m_At;
 
-    private SaveFileText(Stream? stream, List<ArraySegment<byte>>? pieces = null)
+    private SaveFileText(Stream stream)
     {
         m_Stream = stream;
-        m_Pieces = pieces;
         m_Buffer = ArrayPool<byte>.Shared.Rent(BufferSize);
     }
 
-    public static void Write(ObjectRepositoriesContainer save, Stream stream) =>
-        Write(save.ObjectRepositories, stream);
-
-    /// <summary>A save's records as they come, each written as soon as it is given.</summary>
-    /// <param name="escaped">A record's text already escaped, where there is one.</param>
-    public static void Write(
-        IEnumerable<ObjectRepository?>? records,
-        Stream stream,
-        Func<ObjectRepository, EscapedText?>? escaped = null
-    )
+    public static void Write(ObjectRepositoriesContainer save, Stream stream)
     {
         var file = new SaveFileText(stream);
         try
         {
-            file.Container(records, escaped);
+            file.Container(save);
             file.Flush();
         }
         finally
@@ -58,35 +47,9 @@ internal ref struct SaveFileText
         }
     }
 
-    /// <summary>
-    /// Those chars of a text as they stand between its quotes in the file, in buffers of the pool, which the file
-    /// gives back once it has copied them.
-    /// </summary>
-    public static List<ArraySegment<byte>> Escaped(ReadOnlySpan<char> chars)
+    private void Container(ObjectRepositoriesContainer save)
     {
-        List<ArraySegment<byte>> pieces = [];
-        var file = new SaveFileText(null, pieces);
-        try
-        {
-            file.Body(chars);
-        }
-        catch
-        {
-            // No one else holds these buffers yet.
-            ArrayPool<byte>.Shared.Return(file.m_Buffer);
-            pieces.ForEach(piece => ArrayPool<byte>.Shared.Return(piece.Array!));
-            throw;
-        }
-        pieces.Add(new(file.m_Buffer, 0, file.m_At));
-        return pieces;
-    }
-
-    private void Container(
-        IEnumerable<ObjectRepository?>? records,
-        Func<ObjectRepository, EscapedText?>? escaped
-    )
-    {
-        if (records is null)
+        if (save.ObjectRepositories is not { } records)
         {
             Ascii("{}");
             return;
@@ -94,23 +57,21 @@ internal ref struct SaveFileText
         Ascii("{");
         Line(1);
         Ascii("\"ObjectRepositories\": [");
-        bool isFirst = true;
-        foreach (ObjectRepository? record in records)
+        for (int i = 0; i < records.Count; i++)
         {
-            if (!isFirst)
+            if (i > 0)
                 Ascii(",");
-            isFirst = false;
             Line(2);
-            Record(record, record is null ? null : escaped?.Invoke(record));
+            Record(records[i]);
         }
-        if (!isFirst)
+        if (records.Count > 0)
             Line(1);
         Ascii("]");
         Line(0);
         Ascii("}");
     }
 
-    private void Record(ObjectRepository? record, EscapedText? escaped)
+    private void Record(ObjectRepository? record)
     {
         if (record is null)
         {
@@ -135,15 +96,7 @@ internal ref struct SaveFileText
                 Ascii(",");
             Line(3);
             Ascii("\"m_Object\": ");
-            if (escaped is null)
-                Quoted(text);
-            else
-            {
-                Ascii("\"");
-                foreach (ArraySegment<byte> bytes in escaped.Pieces())
-                    Bytes(bytes);
-                Ascii("\"");
-            }
+            Quoted(text);
         }
         Line(2);
         Ascii("}");
@@ -169,12 +122,7 @@ internal ref struct SaveFileText
     private void Quoted(string text)
     {
         Ascii("\"");
-        Body(text);
-        Ascii("\"");
-    }
-
-    private void Body(ReadOnlySpan<char> rest)
-    {
+        ReadOnlySpan<char> rest = text;
         while (true)
         {
             int plain = rest.IndexOfAnyExcept(s_Plain);
@@ -184,20 +132,7 @@ internal ref struct SaveFileText
             rest = rest[plain..];
             rest = rest[Other(rest)..];
         }
-    }
-
-    private void Bytes(ReadOnlySpan<byte> rest)
-    {
-        while (true)
-        {
-            int taken = Math.Min(m_Buffer.Length - m_At, rest.Length);
-            rest[..taken].CopyTo(m_Buffer.AsSpan(m_At));
-            m_At += taken;
-            if (taken == rest.Length)
-                return;
-            rest = rest[taken..];
-            Flush();
-        }
+        Ascii("\"");
     }
 
     private void Narrowed(ReadOnlySpan<char> run)
@@ -279,15 +214,7 @@ internal ref struct SaveFileText
 
     private void Flush()
     {
-        if (m_Pieces is not null)
-        {
-            // Rented first: a buffer is never both a piece and the one still being filled.
-            byte[] next = ArrayPool<byte>.Shared.Rent(BufferSize);
-            m_Pieces.Add(new(m_Buffer, 0, m_At));
-            m_Buffer = next;
-        }
-        else
-            m_Stream!.Write(m_Buffer, 0, m_At);
+        m_Stream.Write(m_Buffer, 0, m_At);
         m_At = 0;
     }
 

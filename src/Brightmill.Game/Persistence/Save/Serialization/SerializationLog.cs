@@ -2,13 +2,10 @@ namespace Brightmill.Game.Persistence.Save.Serialization;
 
 internal static class SerializationLog
 {
-    public static void IncorrectFormat(object data, Exception exception) =>
-        IncorrectFormat(data.GetType().Name, exception);
-
-    private static void IncorrectFormat(string dataName, Exception exception)
+    public static void IncorrectFormat(object data, Exception exception)
     {
         Log.Error(exception.Message);
-        Log.Error($"Serialization >>> {dataName} has incorrect format");
+        Log.Error($"Serialization >>> {data.GetType().Name} has incorrect format");
     }
 
     public static Result<T> Unreadable<T>(Exception exception)
@@ -26,12 +23,7 @@ internal static class SerializationLog
 
     /// <summary>Replaces a file in one step; a failure is logged, leaves it as it was, and is returned.</summary>
     /// <param name="encode">Writes the data into the file's stream; what it throws is a fault of the data.</param>
-    public static Exception? TryWrite(IFileSystem files, object data, string path, Action<Stream> encode) =>
-        TryWrite(files, data.GetType().Name, path, encode);
-
-    /// <inheritdoc cref="TryWrite(IFileSystem, object, string, Action{Stream})"/>
-    /// <param name="dataName">What the file holds, as a failure names it.</param>
-    public static Exception? TryWrite(IFileSystem files, string dataName, string path, Action<Stream> encode)
+    public static Exception? TryWrite(IFileSystem files, object data, string path, Action<Stream> encode)
     {
         try
         {
@@ -45,7 +37,7 @@ internal static class SerializationLog
         }
         catch (Exception exception)
         {
-            IncorrectFormat(dataName, exception);
+            IncorrectFormat(data, exception);
             return exception;
         }
     }
